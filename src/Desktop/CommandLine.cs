@@ -1,0 +1,64 @@
+using System.Globalization;
+
+namespace IronColumn.Desktop;
+
+/// <summary>The executable's options. Unknown options are reported, not guessed at.</summary>
+public sealed class CommandLine
+{
+    public bool Headless;
+    public string? Scene;
+    public double? Seconds;
+    public int? Frames;
+    public int? Seed;
+    public string? DataDir;
+    public bool LogToConsole;
+    public readonly List<string> Errors = new();
+    public readonly Dictionary<string, string?> Extra = new(StringComparer.Ordinal);
+
+    /// <summary>Options that later parts of the program read through <see cref="Extra"/>; each takes a value unless listed as a flag.</summary>
+    public static readonly HashSet<string> ExtraFlags = new(StringComparer.Ordinal);
+    public static readonly HashSet<string> ExtraValues = new(StringComparer.Ordinal);
+
+    public static CommandLine Parse(string[] args)
+    {
+        var cl = new CommandLine();
+        for (int i = 0; i < args.Length; i++)
+        {
+            string a = args[i];
+            string? Next()
+            {
+                if (i + 1 < args.Length) return args[++i];
+                cl.Errors.Add($"{a} needs a value");
+                return null;
+            }
+            switch (a)
+            {
+                case "--headless": cl.Headless = true; break;
+                case "--log": cl.LogToConsole = true; break;
+                case "--scene": cl.Scene = Next(); break;
+                case "--data": cl.DataDir = Next(); break;
+                case "--seconds":
+                    if (double.TryParse(Next(), NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s >= 0) cl.Seconds = s;
+                    else cl.Errors.Add("--seconds needs a number");
+                    break;
+                case "--frames":
+                    if (int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) && f >= 0) cl.Frames = f;
+                    else cl.Errors.Add("--frames needs a whole number");
+                    break;
+                case "--seed":
+                    if (int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed)) cl.Seed = seed;
+                    else cl.Errors.Add("--seed needs a whole number");
+                    break;
+                default:
+                    if (ExtraFlags.Contains(a)) cl.Extra[a] = null;
+                    else if (ExtraValues.Contains(a)) cl.Extra[a] = Next();
+                    else cl.Errors.Add($"unknown option {a}");
+                    break;
+            }
+        }
+        return cl;
+    }
+
+    /// <summary>The frame budget: --frames, else --seconds at 60 frames a second, else none.</summary>
+    public int? FrameLimit => Frames ?? (Seconds is double s ? (int)Math.Ceiling(s * 60 - 1e-6) : null);
+}

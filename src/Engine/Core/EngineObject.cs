@@ -1,0 +1,58 @@
+namespace IronColumn.Engine.Core;
+
+/// <summary>
+/// Base of everything that lives in a scene. A destroyed object counts as none: it compares
+/// equal to null and converts to false from the moment Destroy is called, although the
+/// memory and fields stay readable until nothing references it.
+/// Pitfall: the null-conditional operators (?. and ??) bypass the overloaded equality and see
+/// a destroyed object as alive. Use <see cref="EngineObjectExtensions.Alive{T}"/> before them.
+/// </summary>
+public abstract class EngineObject
+{
+    private static long nextId;
+
+    /// <summary>Creation sequence number; ordering by it is the creation order.</summary>
+    public long InstanceId { get; } = Interlocked.Increment(ref nextId);
+
+    internal bool destroyed;
+
+    public bool IsDestroyed => destroyed;
+
+    public static bool operator ==(EngineObject? a, EngineObject? b)
+    {
+        bool aNone = a is null || a.destroyed;
+        bool bNone = b is null || b.destroyed;
+        if (aNone || bNone) return aNone && bNone;
+        return ReferenceEquals(a, b);
+    }
+
+    public static bool operator !=(EngineObject? a, EngineObject? b) => !(a == b);
+
+    public static implicit operator bool(EngineObject? o) => o is not null && !o.destroyed;
+
+    public override bool Equals(object? obj) => ReferenceEquals(this, obj);
+
+    public override int GetHashCode() => InstanceId.GetHashCode();
+
+    /// <summary>Destroys an object or a component, now (end of frame) or after a delay in scaled time.</summary>
+    public static void Destroy(EngineObject? target, float delay = 0f)
+    {
+        if (target is null || target.destroyed) return;
+        if (delay > 0f)
+        {
+            Runtime.Scheduler.ScheduleDestroy(target, delay);
+            return;
+        }
+        switch (target)
+        {
+            case GameObject go: Runtime.DestroyObject(go); break;
+            case Component c: Runtime.DestroyComponent(c); break;
+        }
+    }
+}
+
+public static class EngineObjectExtensions
+{
+    /// <summary>The object itself, or null when it is null or destroyed; safe before ?. and ??.</summary>
+    public static T? Alive<T>(this T? o) where T : EngineObject => o is null || o.destroyed ? null : o;
+}

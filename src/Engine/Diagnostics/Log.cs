@@ -1,0 +1,85 @@
+using System.Globalization;
+using IronColumn.Engine.Timing;
+
+namespace IronColumn.Engine.Diagnostics;
+
+/// <summary>
+/// Short labelled lines ("InitGame", "GunHitTar: ...") with no levels. Lines go to the log file
+/// of the data folder when one is opened, to the console when asked, and to any capture.
+/// </summary>
+public static class Log
+{
+    private static readonly object gate = new();
+    private static StreamWriter? file;
+    private static readonly List<Action<string>> listeners = new();
+
+    public static bool ToConsole { get; set; }
+
+    /// <summary>Opens (appending) the log file; a failure leaves logging to the other sinks.</summary>
+    public static void OpenFile(string path)
+    {
+        lock (gate)
+        {
+            try
+            {
+                file?.Dispose();
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            }
+            catch (Exception e)
+            {
+                file = null;
+                Console.Error.WriteLine($"Log: cannot open {path}: {e.Message}");
+            }
+        }
+    }
+
+    public static void CloseFile()
+    {
+        lock (gate) { file?.Dispose(); file = null; }
+    }
+
+    public static void Line(string text)
+    {
+        lock (gate)
+        {
+            if (ToConsole) Console.WriteLine(text);
+            if (file != null)
+            {
+                try
+                {
+                    file.Write(Clock.Now.ToString("yyyy-MM-dd HH:mm:ss.fff ", CultureInfo.InvariantCulture));
+                    file.WriteLine(text);
+                }
+                catch (IOException) { }
+            }
+            foreach (var l in listeners) l(text);
+        }
+    }
+
+    /// <summary>Collects every line until the returned handle is disposed; for tests.</summary>
+    public static LogCapture Capture() => new();
+
+    internal static void AddListener(Action<string> l) { lock (gate) listeners.Add(l); }
+    internal static void RemoveListener(Action<string> l) { lock (gate) listeners.Remove(l); }
+}
+
+public sealed class LogCapture : IDisposable
+{
+    private readonly List<string> lines = new();
+    private readonly Action<string> sink;
+
+    internal LogCapture()
+    {
+        sink = s => { lock (lines) lines.Add(s); };
+        Log.AddListener(sink);
+    }
+
+    public IReadOnlyList<string> Lines { get { lock (lines) return lines.ToArray(); } }
+
+    public bool Contains(string fragment) => Lines.Any(l => l.Contains(fragment, StringComparison.Ordinal));
+
+    public int Count(string fragment) => Lines.Count(l => l.Contains(fragment, StringComparison.Ordinal));
+
+    public void Dispose() => Log.RemoveListener(sink);
+}

@@ -1,0 +1,90 @@
+using System.Numerics;
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Diagnostics;
+
+namespace IronColumn.Engine.Scenes;
+
+/// <summary>A registered object template: a builder that makes a fresh tree each time.</summary>
+public sealed class Template
+{
+    public string Path { get; }
+    internal readonly Func<GameObject> build;
+    internal Template(string path, Func<GameObject> build) { Path = path; this.build = build; }
+    public override string ToString() => Path;
+}
+
+/// <summary>
+/// Object templates registered by path ("EnemyUnit/EN221002"), matched without regard to case.
+/// Instantiating runs the builder as one construction: the tree is placed, then every Awake of
+/// the tree runs, then OnEnable; Start waits for the next phase, after the caller filled fields.
+/// </summary>
+public static class Templates
+{
+    private static readonly Dictionary<string, Template> registry = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly HashSet<string> reportedMissing = new(StringComparer.OrdinalIgnoreCase);
+
+    public static void Register(string path, Func<GameObject> build) => registry[path] = new Template(path, build);
+
+    public static bool Exists(string path) => registry.ContainsKey(path);
+
+    public static IEnumerable<string> Paths => registry.Keys;
+
+    /// <summary>The template at a path, or null with one log line.</summary>
+    public static Template? Load(string path)
+    {
+        if (registry.TryGetValue(path, out var t)) return t;
+        if (reportedMissing.Add(path)) Log.Line($"Template not found: {path}");
+        return null;
+    }
+
+    public static GameObject? Instantiate(string path, Transform? parent = null) =>
+        Instantiate(Load(path), parent);
+
+    public static GameObject? Instantiate(string path, Vector3 position, float angle, Transform? parent = null) =>
+        Instantiate(Load(path), position, angle, parent);
+
+    public static GameObject? Instantiate(Template? template, Transform? parent = null)
+    {
+        if (template == null) return null;
+        return Build(template, go =>
+        {
+            if (parent != null) go.Transform.SetParent(parent, false);
+        });
+    }
+
+    public static GameObject? Instantiate(Template? template, Vector3 position, float angle, Transform? parent = null)
+    {
+        if (template == null) return null;
+        return Build(template, go =>
+        {
+            if (parent != null) go.Transform.SetParent(parent, false);
+            go.Transform.Position = position;
+            go.Transform.Angle = angle;
+        });
+    }
+
+    private static GameObject? Build(Template template, Action<GameObject> place)
+    {
+        Runtime.BeginConstruction();
+        GameObject? go = null;
+        try
+        {
+            go = template.build();
+            go.Name = go.Name == "GameObject" ? template.Path[(template.Path.LastIndexOf('/') + 1)..] : go.Name;
+            place(go);
+        }
+        catch (Exception e)
+        {
+            Log.Line($"Template {template.Path}: {e}");
+            if (go != null) EngineObject.Destroy(go);
+            go = null;
+        }
+        finally
+        {
+            Runtime.EndConstruction();
+        }
+        return go;
+    }
+
+    internal static void ForgetMissingReports() => reportedMissing.Clear();
+}

@@ -1,0 +1,16 @@
+using IronColumn.Game.Content;
+
+namespace IronColumn.Game;
+
+/// <summary>Registers every scene and template the game builds in code.</summary>
+public static class GameContent
+{
+    private static bool registered;
+
+    public static void RegisterAll()
+    {
+        if (registered) return;
+        registered = true;
+        DemoScene.Register();
+    }
+}
