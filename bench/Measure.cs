@@ -1,0 +1,29 @@
+using System.Diagnostics;
+
+namespace IronColumn.Bench;
+
+/// <summary>Times repeated steps and counts the bytes they allocate on this thread.</summary>
+public static class Measure
+{
+    public readonly record struct Figures(double MedianMs, double P95Ms, double MeanMs, double BytesPerStep);
+
+    public static Figures Steps(int warmup, int count, Action step)
+    {
+        for (int i = 0; i < warmup; i++) step();
+        var times = new double[count];
+        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        var sw = new Stopwatch();
+        for (int i = 0; i < count; i++)
+        {
+            sw.Restart();
+            step();
+            times[i] = sw.Elapsed.TotalMilliseconds;
+        }
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        Array.Sort(times);
+        return new Figures(times[count / 2], times[(int)(count * 0.95)], times.Average(), (double)bytes / count);
+    }
+
+    public static void Print(string label, Figures f) =>
+        Console.WriteLine($"{label}: median {f.MedianMs:F4} ms, p95 {f.P95Ms:F4} ms, mean {f.MeanMs:F4} ms, {f.BytesPerStep:F1} bytes allocated per step");
+}
