@@ -32,7 +32,7 @@ internal sealed class TickList<T> where T : class
             for (int i = 0; i < n; i++)
             {
                 var (owner, tick) = span[i];
-                if (!owner.live || !owner.started) continue;
+                if (!owner.live || !owner.started || owner.destroyed) continue;
                 try { call(tick); }
                 catch (Exception e) { Runtime.LogTickException(owner, e); }
             }

@@ -1,0 +1,22 @@
+using IronColumn.Bench;
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Hosting;
+
+namespace IronColumn.Engine.Tests.Core;
+
+public class SteadyStateTests
+{
+    [Fact]
+    public void TheLoadSceneAllocatesNothingPerFrameOnceWarm()
+    {
+        using var env = TestEnvironment.Start();
+        var workers = CoreLoad.Build(500, 200);
+        env.Step(120);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        env.Step(300);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, bytes);
+        Assert.True(workers.Sum(w => w.pings) > 200);
+        Assert.Equal(200, Runtime.PendingDelayedCalls);
+    }
+}
