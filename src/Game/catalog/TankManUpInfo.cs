@@ -1,0 +1,10 @@
+namespace IronColumn.Game.Catalog;
+
+/// <summary>What the tank man gains at one quality.</summary>
+public sealed class TankManUpInfo
+{
+    /// <summary>Index into the ability-icon bank (alibityIcons).</summary>
+    public int iconIndex;
+    /// <summary>Null when the text table has no row for the key.</summary>
+    public string? upDes;
+}
