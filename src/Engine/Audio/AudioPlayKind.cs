@@ -1,0 +1,8 @@
+namespace IronColumn.Engine.Audio;
+
+public enum AudioPlayKind
+{
+    OneShot,
+    SourceStart,
+    SourceStop,
+}
