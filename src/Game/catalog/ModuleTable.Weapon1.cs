@@ -1,0 +1,64 @@
+namespace IronColumn.Game.Catalog;
+
+// Weapon modules, families 00 to 17. Module(ID, applied once at set-up, num1, num2, num3).
+public sealed partial class ModuleManager
+{
+    private void InitModule1400001() => Module(1400001, true, 0f, 0f, 0f);
+    private void InitModule1400002() => Module(1400002, true, 0f, 0f, 0f);
+    private void InitModule1400003() => Module(1400003, true, 0f, 0f, 0f);
+    private void InitModule1400004() => Module(1400004, true, 0f, 0f, 0f);
+    private void InitModule1400005() => Module(1400005, true, 0f, 0f, 0f);
+    private void InitModule1400010() => Module(1400010, true, 0f, 0f, 0f);
+    private void InitModule1400021() => Module(1400021, true, 10f, 3f, 5f);
+    private void InitModule1400022() => Module(1400022, true, 15f, 3f, 5f);
+    private void InitModule1400023() => Module(1400023, true, 30f, 3f, 5f);
+    private void InitModule1400024() => Module(1400024, true, 55f, 3f, 5f);
+    private void InitModule1400025() => Module(1400025, true, 100f, 3f, 5f);
+    private void InitModule1400030() => Module(1400030, true, 0f, 0f, 0f);
+    private void InitModule1400041() => Module(1400041, true, 0f, 0f, 0.04f);
+    private void InitModule1400042() => Module(1400042, true, 0f, 0f, 0.048f);
+    private void InitModule1400043() => Module(1400043, true, 0f, 0f, 0.056f);
+    private void InitModule1400044() => Module(1400044, true, 0f, 0f, 0.067f);
+    private void InitModule1400045() => Module(1400045, true, 0f, 0f, 0.083f);
+    private void InitModule1400050() => Module(1400050, true, 0f, 0f, 0f);
+    private void InitModule1400061() => Module(1400061, true, 0f, 0f, 0f);
+    private void InitModule1400062() => Module(1400062, true, 0f, 0f, 0f);
+    private void InitModule1400063() => Module(1400063, true, 0f, 0f, 0f);
+    private void InitModule1400064() => Module(1400064, true, 0f, 0f, 0f);
+    private void InitModule1400065() => Module(1400065, true, 0f, 0f, 0f);
+    private void InitModule1400070() => Module(1400070, true, 10f, 2f, 0f);
+    private void InitModule1400081() => Module(1400081, true, 5f, 0f, 0f);
+    private void InitModule1400082() => Module(1400082, true, 10f, 0f, 0f);
+    private void InitModule1400083() => Module(1400083, true, 20f, 0f, 0f);
+    private void InitModule1400084() => Module(1400084, true, 30f, 0f, 0f);
+    private void InitModule1400085() => Module(1400085, true, 50f, 0f, 0f);
+    private void InitModule1400090() => Module(1400090, true, 30f, 0f, 0f);
+    private void InitModule1400101() => Module(1400101, true, 10f, 0f, 0f);
+    private void InitModule1400102() => Module(1400102, true, 20f, 0f, 0f);
+    private void InitModule1400103() => Module(1400103, true, 30f, 0f, 0f);
+    private void InitModule1400104() => Module(1400104, true, 40f, 0f, 0f);
+    private void InitModule1400105() => Module(1400105, true, 50f, 0f, 0f);
+    private void InitModule1400111() => Module(1400111, true, 10f, 0f, 0f);
+    private void InitModule1400112() => Module(1400112, true, 20f, 0f, 0f);
+    private void InitModule1400113() => Module(1400113, true, 30f, 0f, 0f);
+    private void InitModule1400114() => Module(1400114, true, 40f, 0f, 0f);
+    private void InitModule1400115() => Module(1400115, true, 50f, 0f, 0f);
+    private void InitModule1400120() => Module(1400120, true, 0f, 0f, 0f);
+    private void InitModule1400131() => Module(1400131, true, 0f, 0f, 0f);
+    private void InitModule1400132() => Module(1400132, true, 0f, 0f, 0f);
+    private void InitModule1400133() => Module(1400133, true, 0f, 0f, 0f);
+    private void InitModule1400134() => Module(1400134, true, 0f, 0f, 0f);
+    private void InitModule1400135() => Module(1400135, true, 0f, 0f, 0f);
+    private void InitModule1400140() => Module(1400140, true, 0f, 0f, 0f);
+    private void InitModule1400151() => Module(1400151, true, 0f, 0f, 0f);
+    private void InitModule1400152() => Module(1400152, true, 0f, 0f, 0f);
+    private void InitModule1400153() => Module(1400153, true, 0f, 0f, 0f);
+    private void InitModule1400154() => Module(1400154, true, 0f, 0f, 0f);
+    private void InitModule1400155() => Module(1400155, true, 0f, 0f, 0f);
+    private void InitModule1400160() => Module(1400160, true, 0f, 0f, 0f);
+    private void InitModule1400171() => Module(1400171, false, 3f, 0f, 0f);
+    private void InitModule1400172() => Module(1400172, false, 3f, 0f, 0f);
+    private void InitModule1400173() => Module(1400173, false, 3f, 0f, 0f);
+    private void InitModule1400174() => Module(1400174, false, 3f, 0f, 0f);
+    private void InitModule1400175() => Module(1400175, false, 3f, 0f, 0f);
+}

@@ -1,0 +1,64 @@
+namespace IronColumn.Game.Catalog;
+
+// Weapon modules, families 18 to 35. Module(ID, applied once at set-up, num1, num2, num3).
+public sealed partial class ModuleManager
+{
+    private void InitModule1400180() => Module(1400180, true, 0.3f, 0f, 0f);
+    private void InitModule1400191() => Module(1400191, true, 5f, 0f, 0f);
+    private void InitModule1400192() => Module(1400192, true, 10f, 0f, 0f);
+    private void InitModule1400193() => Module(1400193, true, 15f, 0f, 0f);
+    private void InitModule1400194() => Module(1400194, true, 20f, 0f, 0f);
+    private void InitModule1400195() => Module(1400195, true, 25f, 0f, 0f);
+    private void InitModule1400200() => Module(1400200, true, 0f, 0f, 0f);
+    private void InitModule1400211() => Module(1400211, true, 0f, 0f, 0f);
+    private void InitModule1400212() => Module(1400212, true, 0f, 0f, 0f);
+    private void InitModule1400213() => Module(1400213, true, 0f, 0f, 0f);
+    private void InitModule1400214() => Module(1400214, true, 0f, 0f, 0f);
+    private void InitModule1400215() => Module(1400215, true, 0f, 0f, 0f);
+    private void InitModule1400220() => Module(1400220, true, 0f, 0f, 0f);
+    private void InitModule1400231() => Module(1400231, true, 20f, 0f, 0f);
+    private void InitModule1400232() => Module(1400232, true, 30f, 0f, 0f);
+    private void InitModule1400233() => Module(1400233, true, 40f, 0f, 0f);
+    private void InitModule1400234() => Module(1400234, true, 50f, 0f, 0f);
+    private void InitModule1400235() => Module(1400235, true, 100f, 0f, 0f);
+    private void InitModule1400240() => Module(1400240, true, 0f, 0f, 0f);
+    private void InitModule1400251() => Module(1400251, true, 0.9f, 0f, 0f);
+    private void InitModule1400252() => Module(1400252, true, 0.85f, 0f, 0f);
+    private void InitModule1400253() => Module(1400253, true, 0.8f, 0f, 0f);
+    private void InitModule1400254() => Module(1400254, true, 0.75f, 0f, 0f);
+    private void InitModule1400255() => Module(1400255, true, 0.7f, 0f, 0f);
+    private void InitModule1400260() => Module(1400260, false, 3f, 0f, 0f);
+    private void InitModule1400271() => Module(1400271, true, 5f, 0f, 0f);
+    private void InitModule1400272() => Module(1400272, true, 10f, 0f, 0f);
+    private void InitModule1400273() => Module(1400273, true, 15f, 0f, 0f);
+    private void InitModule1400274() => Module(1400274, true, 20f, 0f, 0f);
+    private void InitModule1400275() => Module(1400275, true, 25f, 0f, 0f);
+    private void InitModule1400281() => Module(1400281, true, 1.1f, 0f, 0f);
+    private void InitModule1400282() => Module(1400282, true, 1.15f, 0f, 0f);
+    private void InitModule1400283() => Module(1400283, true, 1.25f, 0f, 0f);
+    private void InitModule1400284() => Module(1400284, true, 1.35f, 0f, 0f);
+    private void InitModule1400285() => Module(1400285, true, 1.5f, 0f, 0f);
+    private void InitModule1400290() => Module(1400290, true, 0f, 0f, 0f);
+    private void InitModule1400301() => Module(1400301, true, 1f, 0f, 0f);
+    private void InitModule1400302() => Module(1400302, true, 2f, 0f, 0f);
+    private void InitModule1400303() => Module(1400303, true, 3f, 0f, 0f);
+    private void InitModule1400304() => Module(1400304, true, 4f, 0f, 0f);
+    private void InitModule1400305() => Module(1400305, true, 5f, 0f, 0f);
+    private void InitModule1400311() => Module(1400311, true, 0.02f, 0f, 0f);
+    private void InitModule1400312() => Module(1400312, true, 0.04f, 0f, 0f);
+    private void InitModule1400313() => Module(1400313, true, 0.06f, 0f, 0f);
+    private void InitModule1400314() => Module(1400314, true, 0.08f, 0f, 0f);
+    private void InitModule1400315() => Module(1400315, true, 0.1f, 0f, 0f);
+    private void InitModule1400320() => Module(1400320, true, 0f, 0f, 0f);
+    private void InitModule1400331() => Module(1400331, true, 5f, 0f, 0f);
+    private void InitModule1400332() => Module(1400332, true, 10f, 0f, 0f);
+    private void InitModule1400333() => Module(1400333, true, 15f, 0f, 0f);
+    private void InitModule1400334() => Module(1400334, true, 20f, 0f, 0f);
+    private void InitModule1400335() => Module(1400335, true, 25f, 0f, 0f);
+    private void InitModule1400341() => Module(1400341, true, 30f, 3f, 33.75f);
+    private void InitModule1400342() => Module(1400342, true, 40f, 3f, 33.75f);
+    private void InitModule1400343() => Module(1400343, true, 55f, 3f, 33.75f);
+    private void InitModule1400344() => Module(1400344, true, 75f, 3f, 33.75f);
+    private void InitModule1400345() => Module(1400345, true, 100f, 3f, 33.75f);
+    private void InitModule1400350() => Module(1400350, true, 0f, 0f, 0f);
+}

@@ -1,0 +1,68 @@
+namespace IronColumn.Game.Catalog;
+
+// Weapon modules, families 36 to 52. Module(ID, applied once at set-up, num1, num2, num3).
+public sealed partial class ModuleManager
+{
+    private void InitModule1400361() => Module(1400361, true, 5f, 0f, 0f);
+    private void InitModule1400362() => Module(1400362, true, 10f, 0f, 0f);
+    private void InitModule1400363() => Module(1400363, true, 15f, 0f, 0f);
+    private void InitModule1400364() => Module(1400364, true, 20f, 0f, 0f);
+    private void InitModule1400365() => Module(1400365, true, 25f, 0f, 0f);
+    private void InitModule1400370() => Module(1400370, true, 0f, 0f, 0f);
+    private void InitModule1400381() => Module(1400381, true, 5f, 0f, 0f);
+    private void InitModule1400382() => Module(1400382, true, 10f, 0f, 0f);
+    private void InitModule1400383() => Module(1400383, true, 15f, 0f, 0f);
+    private void InitModule1400384() => Module(1400384, true, 20f, 0f, 0f);
+    private void InitModule1400385() => Module(1400385, true, 25f, 0f, 0f);
+    private void InitModule1400391() => Module(1400391, true, 10f, 0f, 0f);
+    private void InitModule1400392() => Module(1400392, true, 15f, 0f, 0f);
+    private void InitModule1400393() => Module(1400393, true, 20f, 0f, 0f);
+    private void InitModule1400394() => Module(1400394, true, 25f, 0f, 0f);
+    private void InitModule1400395() => Module(1400395, true, 30f, 0f, 0f);
+    private void InitModule1400400() => Module(1400400, true, 0f, 0f, 0f);
+    private void InitModule1400411() => Module(1400411, true, 5f, 0f, 0f);
+    private void InitModule1400412() => Module(1400412, true, 10f, 0f, 0f);
+    private void InitModule1400413() => Module(1400413, true, 20f, 0f, 0f);
+    private void InitModule1400414() => Module(1400414, true, 30f, 0f, 0f);
+    private void InitModule1400415() => Module(1400415, true, 50f, 0f, 0f);
+    private void InitModule1400420() => Module(1400420, false, 3f, 0f, 0f);
+    private void InitModule1400431() => Module(1400431, true, 0f, 0f, 0f);
+    private void InitModule1400432() => Module(1400432, true, 0f, 0f, 0f);
+    private void InitModule1400433() => Module(1400433, true, 0f, 0f, 0f);
+    private void InitModule1400434() => Module(1400434, true, 0f, 0f, 0f);
+    private void InitModule1400435() => Module(1400435, true, 0f, 0f, 0f);
+    private void InitModule1400441() => Module(1400441, true, 1.06f, 0f, 0f);
+    private void InitModule1400442() => Module(1400442, true, 1.43f, 0f, 0f);
+    private void InitModule1400443() => Module(1400443, true, 1.93f, 0f, 0f);
+    private void InitModule1400444() => Module(1400444, true, 2.6f, 0f, 0f);
+    private void InitModule1400445() => Module(1400445, true, 3.52f, 0f, 0f);
+    private void InitModule1400450() => Module(1400450, true, 0f, 0f, 0f);
+    private void InitModule1400461() => Module(1400461, true, 0f, 0f, 0f);
+    private void InitModule1400462() => Module(1400462, true, 0f, 0f, 0f);
+    private void InitModule1400463() => Module(1400463, true, 0f, 0f, 0f);
+    private void InitModule1400464() => Module(1400464, true, 0f, 0f, 0f);
+    private void InitModule1400465() => Module(1400465, true, 0f, 0f, 0f);
+    private void InitModule1400471() => Module(1400471, true, 30f, 3f, 11.25f);
+    private void InitModule1400472() => Module(1400472, true, 40f, 3f, 11.25f);
+    private void InitModule1400473() => Module(1400473, true, 55f, 3f, 11.25f);
+    private void InitModule1400474() => Module(1400474, true, 75f, 3f, 11.25f);
+    private void InitModule1400475() => Module(1400475, true, 100f, 3f, 13.5f);
+    private void InitModule1400476() => Module(1400476, true, 0f, 0f, 0f);
+    private void InitModule1400481() => Module(1400481, true, 0f, 0f, 0f);
+    private void InitModule1400482() => Module(1400482, true, 0f, 0f, 0f);
+    private void InitModule1400483() => Module(1400483, true, 0f, 0f, 0f);
+    private void InitModule1400484() => Module(1400484, true, 0f, 0f, 0f);
+    private void InitModule1400485() => Module(1400485, true, 0f, 0f, 0f);
+    private void InitModule1400490() => Module(1400490, true, 0f, 0f, 0f);
+    private void InitModule1400501() => Module(1400501, true, 0f, 0f, 0f);
+    private void InitModule1400502() => Module(1400502, true, 0f, 0f, 0f);
+    private void InitModule1400503() => Module(1400503, true, 0f, 0f, 0f);
+    private void InitModule1400504() => Module(1400504, true, 0f, 0f, 0f);
+    private void InitModule1400505() => Module(1400505, true, 0f, 0f, 0f);
+    private void InitModule1400511() => Module(1400511, true, 1.1f, 0f, 0f);
+    private void InitModule1400512() => Module(1400512, true, 1.2f, 0f, 0f);
+    private void InitModule1400513() => Module(1400513, true, 1.3f, 0f, 0f);
+    private void InitModule1400514() => Module(1400514, true, 1.5f, 0f, 0f);
+    private void InitModule1400515() => Module(1400515, true, 2f, 0f, 0f);
+    private void InitModule1400520() => Module(1400520, true, 0f, 0f, 0f);
+}

@@ -1,0 +1,66 @@
+namespace IronColumn.Game.Catalog;
+
+// Weapon modules, families 53 to 69. Module(ID, applied once at set-up, num1, num2, num3).
+public sealed partial class ModuleManager
+{
+    private void InitModule1400531() => Module(1400531, true, 0f, 0f, 0f);
+    private void InitModule1400532() => Module(1400532, true, 0f, 0f, 0f);
+    private void InitModule1400533() => Module(1400533, true, 0f, 0f, 0f);
+    private void InitModule1400534() => Module(1400534, true, 0f, 0f, 0f);
+    private void InitModule1400535() => Module(1400535, true, 0f, 0f, 0f);
+    private void InitModule1400541() => Module(1400541, true, 3f, 0f, 0f);
+    private void InitModule1400542() => Module(1400542, true, 5f, 0f, 0f);
+    private void InitModule1400543() => Module(1400543, true, 10f, 0f, 0f);
+    private void InitModule1400544() => Module(1400544, true, 15f, 0f, 0f);
+    private void InitModule1400545() => Module(1400545, true, 20f, 0f, 0f);
+    private void InitModule1400550() => Module(1400550, true, 0f, 0f, 0f);
+    private void InitModule1400561() => Module(1400561, true, 2f, 3f, 1f);
+    private void InitModule1400562() => Module(1400562, true, 4f, 3f, 1.75f);
+    private void InitModule1400563() => Module(1400563, true, 7f, 3f, 3.2f);
+    private void InitModule1400564() => Module(1400564, true, 12f, 3f, 5.85f);
+    private void InitModule1400565() => Module(1400565, true, 30f, 3f, 14.42f);
+    private void InitModule1400571() => Module(1400571, true, 1.5f, 1.3f, 0f);
+    private void InitModule1400572() => Module(1400572, true, 1.5f, 1.75f, 0f);
+    private void InitModule1400573() => Module(1400573, true, 1.5f, 2.37f, 0f);
+    private void InitModule1400574() => Module(1400574, true, 1.5f, 3.2f, 0f);
+    private void InitModule1400575() => Module(1400575, true, 1.5f, 4.33f, 0f);
+    private void InitModule1400591() => Module(1400591, false, 3f, 0f, 0f);
+    private void InitModule1400592() => Module(1400592, false, 3f, 0f, 0f);
+    private void InitModule1400593() => Module(1400593, false, 3f, 0f, 0f);
+    private void InitModule1400594() => Module(1400594, false, 3f, 0f, 0f);
+    private void InitModule1400595() => Module(1400595, false, 3f, 0f, 0f);
+    private void InitModule1400600() => Module(1400600, false, 5f, 0f, 200f);
+    private void InitModule1400611() => Module(1400611, true, 0f, 0f, 0.12f);
+    private void InitModule1400612() => Module(1400612, true, 0f, 0f, 0.15f);
+    private void InitModule1400613() => Module(1400613, true, 0f, 0f, 0.2f);
+    private void InitModule1400614() => Module(1400614, true, 0f, 0f, 0.25f);
+    private void InitModule1400615() => Module(1400615, true, 0f, 0f, 0.3f);
+    private void InitModule1400620() => Module(1400620, true, 0f, 0f, 0f);
+    private void InitModule1400631() => Module(1400631, true, 0.1f, 0f, 0f);
+    private void InitModule1400632() => Module(1400632, true, 0.2f, 0f, 0f);
+    private void InitModule1400633() => Module(1400633, true, 0.3f, 0f, 0f);
+    private void InitModule1400634() => Module(1400634, true, 0.4f, 0f, 0f);
+    private void InitModule1400635() => Module(1400635, true, 0.5f, 0f, 0f);
+    private void InitModule1400641() => Module(1400641, false, 35f, 0f, 1800220f);
+    private void InitModule1400642() => Module(1400642, false, 30f, 5f, 1800220f);
+    private void InitModule1400643() => Module(1400643, false, 25f, 5f, 1800220f);
+    private void InitModule1400644() => Module(1400644, false, 20f, 5f, 1800220f);
+    private void InitModule1400645() => Module(1400645, false, 15f, 5f, 1800220f);
+    private void InitModule1400650() => Module(1400650, false, 15f, 15f, 0f);
+    private void InitModule1400661() => Module(1400661, true, 20f, 0f, 0f);
+    private void InitModule1400662() => Module(1400662, true, 40f, 0f, 0f);
+    private void InitModule1400663() => Module(1400663, true, 60f, 0f, 0f);
+    private void InitModule1400664() => Module(1400664, true, 80f, 0f, 0f);
+    private void InitModule1400665() => Module(1400665, true, 100f, 0f, 0f);
+    private void InitModule1400671() => Module(1400671, true, 0.25f, 0f, 0f);
+    private void InitModule1400672() => Module(1400672, true, 0.3f, 0f, 0f);
+    private void InitModule1400673() => Module(1400673, true, 0.35f, 0f, 0f);
+    private void InitModule1400674() => Module(1400674, true, 0.4f, 0f, 0f);
+    private void InitModule1400675() => Module(1400675, true, 0.5f, 0f, 0f);
+    private void InitModule1400680() => Module(1400680, true, 0f, 0f, 0f);
+    private void InitModule1400691() => Module(1400691, true, 1.1f, 0f, 0f);
+    private void InitModule1400692() => Module(1400692, true, 1.15f, 0f, 0f);
+    private void InitModule1400693() => Module(1400693, true, 1.25f, 0f, 0f);
+    private void InitModule1400694() => Module(1400694, true, 1.35f, 0f, 0f);
+    private void InitModule1400695() => Module(1400695, true, 1.5f, 0f, 0f);
+}
