@@ -1,0 +1,174 @@
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Diagnostics;
+using IronColumn.Engine.Hosting;
+using IronColumn.Engine.Timing;
+using IronColumn.Game.Meta;
+
+namespace IronColumn.Game.Core;
+
+/// <summary>
+/// The one game-wide component. Created with the start scene, it makes itself the single
+/// instance, sets the game clock, loads the save and fills every catalogue, then survives every
+/// scene load. Its tick counts 60 s of scaled game time: a paused battle freezes the clock, the
+/// online power points and the trial timers alike.
+/// </summary>
+public sealed partial class GameManager : Component, IUpdatable
+{
+    public const int MaxPowerPt = 25;
+    public const float TickSeconds = 60f;
+
+    public static GameManager? _instance;
+
+    public GameData gameData;
+    public TaskManager taskMgr;
+    public CDManager cdMgr;
+
+    public int[] unlockQuality;
+    public int newestNormalLevel = 1;
+    public int curMissionID;
+    public bool isNormalMode = true;
+    public bool inBattle;
+    public bool[] tutorials;
+    public int maxLevel;
+    public bool isChina = true;
+    public bool canSell;
+    public DateTime curTime;
+    private float timer = TickSeconds;
+    private int powerPTCount;
+    public float musicVolume;
+    public float soundVolume;
+    public int powerPtNum;
+    public DateTime powerPtUpTime;
+    public int gameVersion = 1;
+    private readonly ADAgent adAgent;
+    public int adState = -1;
+    public bool adError;
+    // Nothing is armed until a video is shown.
+    private bool haveDoneReward = true;
+
+    public GameManager()
+    {
+        gameData = new GameData();
+        taskMgr = new TaskManager();
+        cdMgr = new CDManager();
+        CreateCatalogues();
+        unlockQuality = new int[5];
+        tutorials = new bool[11];
+        adAgent = new ADAgent();
+    }
+
+    /// <summary>True once this instance ran its start-up; a duplicate never does.</summary>
+    public bool Initialised { get; private set; }
+
+    protected override void Awake()
+    {
+        var current = _instance.Alive();
+        if (current != null && current != this)
+        {
+            Destroy(GameObject);
+            return;
+        }
+        _instance = this;
+        GetCurTime();
+        InitGame();
+        adAgent.InitADAgent();
+        InitStatistics();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_instance == this) _instance = null;
+    }
+
+    public DateTime GetCurTime()
+    {
+        curTime = Clock.UtcNow.AddHours(8);
+        return curTime;
+    }
+
+    public void InitGame()
+    {
+        Log.Line("InitGame0");
+        for (int i = 0; i < unlockQuality.Length; i++) unlockQuality[i] = 1;
+        if (gameVersion == 1) LoadSavedGame();
+
+        LaunguageManager._instance.Alive()?.InitLaunguage();
+        InitCatalogues();
+        cdMgr.InitCDData();
+        InitLateCatalogues();
+        taskMgr.InitTaskMgr();
+        LoadDailyTaskData();
+
+        SaveGameLevels();
+        SaveCDData();
+        SaveItemData();
+        RelockTrialAll();
+        SaveVehicleData();
+        SaveTroopData();
+        SaveWeaponData();
+        SaveTankManData();
+        SaveSignTaskRewardIDs();
+
+        // Escape is the back key on the desktop; it leaves the game from any scene.
+        Application.BackKeyQuits = true;
+        Runtime.KeepOnLoad(GameObject);
+        Initialised = true;
+        Log.Line("InitGame");
+    }
+
+    /// <summary>The load steps of the start-up, in their order; every step falls back to its default.</summary>
+    internal void LoadSavedGame()
+    {
+        SaveBackup.BeginLoad();
+        gameData.LoadPowerPtInfo();
+        SaveBackup.LoadedText(GameData.PowerRecordName, gameData.powerPtInfos);
+        CalPowerPT();
+        gameData.LoadGameData();
+        if (gameData.cdData.Length > 0) LoadCDData();
+        if (gameData.unlockQualityData.Length > 0) LoadUnlockQuality();
+        if (gameData.itemData.Length > 0) LoadItemData();
+        // The tank list is cleared even by an empty section.
+        LoadVehicleData();
+        if (gameData.weaponData.Length > 0) LoadWeaponData();
+        if (gameData.troopData.Length > 0) LoadTroopData();
+        if (gameData.tankManData.Length > 0) LoadTankManData();
+        if (gameData.normalLevel < 1) gameData.normalLevel = 1;
+        else newestNormalLevel = gameData.normalLevel;
+        if (gameData.soundVolume.Length == 0)
+        {
+            musicVolume = 1f;
+            soundVolume = 1f;
+            SaveSoundVolume();
+        }
+        else LoadSoundVolume();
+        if (gameData.tutorialData.Length > 0) LoadTutorials();
+        else
+        {
+            Array.Fill(tutorials, false);
+            SaveTutorials();
+        }
+        if (gameData.missionData.Length > 0) LoadMission();
+        if (gameData.operateMissionData.Length > 0) LoadOperateMission();
+        LoadSignTaskData();
+        LoadSignTaskRewardIDs();
+        LoadMainTaskData();
+    }
+
+    public void Update()
+    {
+        if (timer > 0f)
+        {
+            timer -= Time.DeltaTime;
+            return;
+        }
+        if (powerPTCount > 7)
+        {
+            AddPowerPt();
+            powerPTCount = 0;
+        }
+        else powerPTCount++;
+        GetCurTime();
+        cdMgr.RefreshCDDatas();
+        timer = TickSeconds;
+    }
+}

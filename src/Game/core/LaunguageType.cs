@@ -1,0 +1,7 @@
+namespace IronColumn.Game.Core;
+
+public enum LaunguageType
+{
+    English = 0,
+    Chinese = 1,
+}
