@@ -15,10 +15,10 @@ public sealed class GuidePanel : Component
         if (gm == null) return;
         foreach (var id in trialAllIDs)
         {
-            if (id < 110000 && CatalogFind.Vehicle(gm, id) is { possess: 0 } v) v.possess = 1;
-            else if (id is >= 110000 and < 120000 && CatalogFind.Weapon(gm, id) is { possess: 0 } w) w.possess = 1;
-            else if (id is >= 120000 and < 130000 && CatalogFind.Troop(gm, id) is { possess: 0 } t) t.possess = 1;
-            else if (id is >= 130000 and <= 139999 && CatalogFind.TankMan(gm, id) is { possess: 0 } m) m.possess = 1;
+            if (id < 110000 && gm.vehicleMgr.GetPlayerVehicleDataByID(id) is { possess: 0 } v) v.possess = 1;
+            else if (id is >= 110000 and < 120000 && gm.weaponMgr.GetPlayerWeaponDataByID(id) is { possess: 0 } w) w.possess = 1;
+            else if (id is >= 120000 and < 130000 && gm.troopMgr.GetPlayerTroopDataByID(id) is { possess: 0 } t) t.possess = 1;
+            else if (id is >= 130000 and <= 139999 && gm.tankManMgr.GetTankManDataByID(id) is { possess: 0 } m) m.possess = 1;
         }
         trialAllIDs.Clear();
     }

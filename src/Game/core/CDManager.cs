@@ -71,13 +71,13 @@ public sealed class CDManager
         }
     }
 
-    private static TimeSpan ItemDuration(GameManager mgr, int id) => CatalogFind.Item(mgr, id)?.needTime ?? TimeSpan.Zero;
+    private static TimeSpan ItemDuration(GameManager mgr, int id) => mgr.itemMgr.GetItemDataByID(id)?.needTime ?? TimeSpan.Zero;
 
     private static void EndTrial(GameManager mgr, MainMenu? menu, int id)
     {
         if (id < 110000)
         {
-            var d = CatalogFind.Vehicle(mgr, id);
+            var d = mgr.vehicleMgr.GetPlayerVehicleDataByID(id);
             if (d != null && d.possess == 1)
             {
                 d.possess = 0;
@@ -87,7 +87,7 @@ public sealed class CDManager
         }
         else if (id < 120000)
         {
-            var d = CatalogFind.Weapon(mgr, id);
+            var d = mgr.weaponMgr.GetPlayerWeaponDataByID(id);
             if (d != null && d.possess == 1)
             {
                 d.possess = 0;
@@ -98,7 +98,7 @@ public sealed class CDManager
         }
         else if (id < 130000)
         {
-            var d = CatalogFind.Troop(mgr, id);
+            var d = mgr.troopMgr.GetPlayerTroopDataByID(id);
             if (d != null && d.possess == 1)
             {
                 d.possess = 0;
@@ -108,7 +108,7 @@ public sealed class CDManager
         }
         else if (id <= 139999)
         {
-            var d = CatalogFind.TankMan(mgr, id);
+            var d = mgr.tankManMgr.GetTankManDataByID(id);
             if (d != null && d.possess == 1)
             {
                 d.possess = 0;

@@ -1,3 +1,4 @@
+using IronColumn.Engine.Core;
 using IronColumn.Game.Catalog;
 
 namespace IronColumn.Game.Core;
@@ -14,6 +15,9 @@ public sealed partial class GameManager
     public SkillManager skillMgr = null!;
     public MissionManager missionMgr = null!;
 
+    /// <summary>What the catalogues reach of the game core: ratio tables, texts and section saves.</summary>
+    public CatalogContext catalogContext = null!;
+
     private void CreateCatalogues()
     {
         itemMgr = new ItemManager();
@@ -24,18 +28,43 @@ public sealed partial class GameManager
         tankManMgr = new TankManManager();
         skillMgr = new SkillManager();
         missionMgr = new MissionManager();
+        catalogContext = new CatalogContext(gameData.ratios)
+        {
+            SetTxt = key => LaunguageManager._instance.Alive()?.SetTxt(key),
+            SaveWeaponData = SaveWeaponData,
+            SaveVehicleData = SaveVehicleData,
+            SaveTroopData = SaveTroopData,
+            SaveTankManData = SaveTankManData,
+            vehicleMgr = vehicleMgr,
+            weaponMgr = weaponMgr,
+            troopMgr = troopMgr,
+            tankManMgr = tankManMgr,
+        };
     }
 
     /// <summary>Ratio tables, then the catalogues that merge the loaded records, in start-up order.</summary>
     private void InitCatalogues()
     {
-        // CATALOGUE START-UP: ratio tables (InitGameData), then items, modules, weapons, the tank,
-        // troops and the tank man; wired once the catalogue managers' start-up functions land.
+        gameData.InitGameData();
+        UnitManager.RatioSource = () => gameData.ratios;
+        itemMgr.InitItemManager(catalogContext);
+        moduleMgr.InitModuleManager();
+        weaponMgr.InitWeaponManager(catalogContext);
+        vehicleMgr.InitVehicleManager(catalogContext);
+        troopMgr.InitTroopManager(catalogContext);
+        tankManMgr.InitTankManManager(catalogContext);
     }
 
     /// <summary>Skills and missions come after the trial timers have ended what ran out.</summary>
     private void InitLateCatalogues()
     {
-        // CATALOGUE START-UP: skills, then missions; wired once the managers land.
+        skillMgr.InitSkillManager(catalogContext);
+        missionMgr.InitMissionManager(catalogContext);
     }
+
+    public int[] CalQualityLevel(int totalLv) => LevelScale.CalQualityLevel(totalLv);
+
+    public int CalQuality(int level) => LevelScale.CalQuality(level);
+
+    public int CalMaxLevel(int quality) => LevelScale.CalMaxLevel(quality);
 }
