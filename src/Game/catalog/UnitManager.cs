@@ -30,6 +30,9 @@ public sealed partial class UnitManager : Component
     private static readonly int[] GoldFactors = { 10, 11, 12, 13, 14, 16, 18, 19, 21, 24 };
     private static LevelRatios? standalone;
 
+    // A runtime reset drops every object without destroying it; the singleton must not outlive that.
+    static UnitManager() => Runtime.ResetSystems += () => _instance = null;
+
     protected override void Awake()
     {
         if (_instance != null && !ReferenceEquals(_instance, this))
