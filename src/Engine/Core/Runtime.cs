@@ -51,6 +51,8 @@ public static class Runtime
     /// <summary>Clears every object, call, time and system state; tests start from here.</summary>
     public static void Reset()
     {
+        // Old objects must read as none afterwards, or a stale singleton would leak into the next run.
+        foreach (var o in objects) MarkDestroyed(o);
         objects.Clear();
         roots.Clear();
         updates.Clear();

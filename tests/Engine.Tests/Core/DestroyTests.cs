@@ -135,3 +135,17 @@ public class DestroyTests
         Assert.True(env.Log.Contains("Nowhere"));
     }
 }
+
+public class ResetTests
+{
+    [Fact]
+    public void AResetLeavesNoStaleSingletonBehind()
+    {
+        using (TestEnvironment.Start())
+        {
+            new GameObject("S").AddComponent<Singleton>();
+            Assert.True(Singleton.instance != null);
+        }
+        Assert.True(Singleton.instance == null);
+    }
+}
