@@ -1,0 +1,77 @@
+using IronColumn.Engine.Core;
+
+namespace IronColumn.Engine.UI;
+
+/// <summary>
+/// Keeps at most one of its active toggles on, and exactly one unless <see cref="AllowSwitchOff"/>:
+/// when toggles join with none on, the first one is turned on; when several join on, the first
+/// keeps its state and the rest are turned off.
+/// </summary>
+public sealed class ToggleGroup : Component
+{
+    private readonly List<Toggle> toggles = new(4);
+
+    public bool AllowSwitchOff { get; set; }
+
+    public IReadOnlyList<Toggle> Toggles => toggles;
+
+    /// <summary>The toggle that is on, or null.</summary>
+    public Toggle? ActiveToggle
+    {
+        get
+        {
+            foreach (var t in toggles) if (t && t.IsOn) return t;
+            return null;
+        }
+    }
+
+    public bool AnyTogglesOn() => ActiveToggle != null;
+
+    public void SetAllTogglesOff(bool notify = true)
+    {
+        bool keep = AllowSwitchOff;
+        AllowSwitchOff = true;
+        foreach (var t in toggles.ToArray()) if (t) t.Set(false, notify);
+        AllowSwitchOff = keep;
+    }
+
+    internal void Register(Toggle t)
+    {
+        if (!toggles.Contains(t)) toggles.Add(t);
+        EnsureValidState();
+    }
+
+    internal void Unregister(Toggle t)
+    {
+        toggles.Remove(t);
+        EnsureValidState();
+    }
+
+    internal bool IsOnlyOn(Toggle t)
+    {
+        foreach (var o in toggles)
+            if (o != t && o && o.IsOn) return false;
+        return t.IsOn;
+    }
+
+    internal void TurnOthersOff(Toggle on, bool notify)
+    {
+        foreach (var o in toggles.ToArray())
+            if (o != on && o && o.IsOn) o.ForceOff(notify);
+    }
+
+    private void EnsureValidState()
+    {
+        toggles.RemoveAll(static t => !t);
+        Toggle? first = null;
+        foreach (var t in toggles.ToArray())
+        {
+            if (!t.IsOn) continue;
+            if (first == null) first = t;
+            else t.ForceOff(true);
+        }
+        if (first == null && !AllowSwitchOff && toggles.Count > 0) toggles[0].Set(true, true);
+    }
+
+    protected override void OnDestroy() => toggles.Clear();
+}

@@ -1,0 +1,207 @@
+using System.Numerics;
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Input;
+
+namespace IronColumn.Engine.UI;
+
+/// <summary>
+/// Routes the primary pointer to widgets, once a frame after Update. The UI sees the pointer first:
+/// a press on a graphic that takes the pointer belongs to the UI until it is released (the input
+/// model's over-UI test says so to the world), and a press on nothing is the world's.
+/// <para>
+/// A press goes to the nearest press or click handler above the hit graphic, and may become a drag
+/// of the nearest drag handler once it moves <see cref="DragThreshold"/> pixels. When the drag
+/// handler is another object (a scroll view around a button), the press is cancelled: the button
+/// does not click. A click needs the release over the same handler. Handlers that are destroyed,
+/// disabled or hidden during a press receive nothing more.
+/// </para>
+/// </summary>
+public static class UIEventSystem
+{
+    private static readonly PointerEventData data = new();
+    private static bool pressed;
+    private static int pointerId = -1;
+    private static Component? pressHandler;
+    private static Component? dragHandler;
+    private static bool dragging;
+    private static bool eligibleForClick;
+    private static Selectable? hovered;
+    private static Selectable? pressedSelectable;
+
+    /// <summary>Screen pixels a press must move before it becomes a drag.</summary>
+    public static float DragThreshold { get; set; } = 10f;
+
+    /// <summary>True while a press that began on the UI is held.</summary>
+    public static bool PointerCaptured => pressed;
+
+    /// <summary>The graphic under the pointer in the last processed frame.</summary>
+    public static Graphic? HoveredGraphic { get; private set; }
+
+    /// <summary>Whether the UI takes the pointer at a screen point (or holds a press that began on it).</summary>
+    public static bool IsPointerOverUI(Vector2 screen)
+    {
+        if (pressed) return true;
+        return UISystem.Raycast(screen) != null;
+    }
+
+    internal static void Reset()
+    {
+        pressed = false;
+        pointerId = -1;
+        pressHandler = dragHandler = null;
+        dragging = eligibleForClick = false;
+        hovered = pressedSelectable = null;
+        HoveredGraphic = null;
+    }
+
+    internal static void Process()
+    {
+        var primary = InputSystem.Primary;
+        Vector2 pos = primary?.Position ?? InputSystem.Position;
+        var hit = UISystem.RaycastBuilt(pos);
+        HoveredGraphic = hit;
+        SetHovered(FindHandler<Selectable>(hit) as Selectable);
+
+        if (primary is { } p)
+        {
+            if (p.Phase == PointerPhase.Began && !pressed) Press(p, hit);
+            else if (pressed && p.Id == pointerId)
+            {
+                if (p.Phase is PointerPhase.Moved or PointerPhase.Ended) Move(p);
+                if (p.Phase == PointerPhase.Ended) Release(p);
+            }
+        }
+        else if (pressed) Cancel();
+
+        float wheel = InputSystem.ScrollDelta;
+        if (wheel != 0f)
+        {
+            var handler = FindHandler<IScrollHandler>(hit);
+            if (handler != null)
+            {
+                data.Position = pos;
+                data.ScrollDelta = wheel;
+                Guard(handler, h => ((IScrollHandler)h).OnScroll(data));
+            }
+        }
+    }
+
+    private static void Press(Pointer p, Graphic? hit)
+    {
+        if (hit == null) return;   // the world's press
+        pressed = true;
+        pointerId = p.Id;
+        dragging = false;
+        eligibleForClick = true;
+        data.Position = data.PressPosition = p.Position;
+        data.Delta = Vector2.Zero;
+        data.Dragging = false;
+        data.UseDragThreshold = true;
+        data.PressTarget = hit.GameObject;
+
+        pressHandler = FindHandler<IPointerDownHandler, IPointerClickHandler>(hit);
+        dragHandler = FindHandler<IDragHandler>(hit);
+        pressedSelectable = pressHandler as Selectable;
+        if (pressedSelectable != null) pressedSelectable.IsPressed = true;
+        if (pressHandler is IPointerDownHandler down) Guard(pressHandler, _ => down.OnPointerDown(data));
+        if (dragHandler is IInitializePotentialDragHandler init) Guard(dragHandler, _ => init.OnInitializePotentialDrag(data));
+    }
+
+    private static void Move(Pointer p)
+    {
+        var delta = p.Position - data.Position;
+        data.Position = p.Position;
+        data.Delta = delta;
+        if (!Usable(dragHandler)) dragHandler = null;
+        if (!dragging && dragHandler != null)
+        {
+            bool far = Vector2.Distance(p.Position, data.PressPosition) >= DragThreshold;
+            if (far || !data.UseDragThreshold)
+            {
+                dragging = true;
+                data.Dragging = true;
+                if (dragHandler != pressHandler) CancelPress();
+                if (dragHandler is IBeginDragHandler begin) Guard(dragHandler, _ => begin.OnBeginDrag(data));
+            }
+        }
+        if (dragging && dragHandler is IDragHandler drag && delta != Vector2.Zero && Usable(dragHandler))
+            Guard(dragHandler, _ => drag.OnDrag(data));
+    }
+
+    private static void Release(Pointer p)
+    {
+        data.Position = p.Position;
+        var press = pressHandler;
+        if (press is IPointerUpHandler up && Usable(press)) Guard(press, _ => up.OnPointerUp(data));
+        if (eligibleForClick && press is IPointerClickHandler click && Usable(press))
+        {
+            // The release must land on the same handler, with the layout as it is now.
+            var over = UISystem.Raycast(p.Position);
+            if (FindHandler<IPointerDownHandler, IPointerClickHandler>(over) == press) Guard(press, _ => click.OnPointerClick(data));
+        }
+        if (dragging && dragHandler is IEndDragHandler end && Usable(dragHandler)) Guard(dragHandler, _ => end.OnEndDrag(data));
+        EndPress();
+    }
+
+    private static void Cancel()
+    {
+        if (dragging && dragHandler is IEndDragHandler end && Usable(dragHandler)) Guard(dragHandler, _ => end.OnEndDrag(data));
+        EndPress();
+    }
+
+    private static void CancelPress()
+    {
+        if (pressHandler is IPointerUpHandler up && Usable(pressHandler)) Guard(pressHandler, _ => up.OnPointerUp(data));
+        eligibleForClick = false;
+        if (pressedSelectable != null) pressedSelectable.IsPressed = false;
+        pressedSelectable = null;
+        pressHandler = null;
+    }
+
+    private static void EndPress()
+    {
+        if (pressedSelectable != null) pressedSelectable.IsPressed = false;
+        pressed = false;
+        pointerId = -1;
+        pressHandler = dragHandler = null;
+        pressedSelectable = null;
+        dragging = eligibleForClick = false;
+        data.Dragging = false;
+    }
+
+    private static void SetHovered(Selectable? s)
+    {
+        if (hovered == s) return;
+        if (hovered is not null) hovered.IsHovered = false;
+        hovered = s;
+        if (s is not null) s.IsHovered = true;
+    }
+
+    private static bool Usable(Component? c) => c is not null && !c.IsDestroyed && c.IsActiveAndEnabled;
+
+    private static void Guard(Component c, Action<Component> call)
+    {
+        try { call(c); }
+        catch (Exception e) { Diagnostics.Log.Line($"UI {c.GetType().Name} on {c.GameObject.Name}: {e}"); }
+    }
+
+    private static Component? FindHandler<T>(Graphic? hit) where T : class => FindHandler<T, T>(hit);
+
+    // From the hit graphic's object up its parents: the first live component that is either type.
+    private static Component? FindHandler<T1, T2>(Graphic? hit) where T1 : class where T2 : class
+    {
+        if (hit == null) return null;
+        for (var t = hit.Transform; t != null; t = t.Parent)
+        {
+            var comps = t.GameObject.components;
+            for (int i = 0; i < comps.Count; i++)
+            {
+                var c = comps[i];
+                if (c.IsDestroyed || !c.IsActiveAndEnabled) continue;
+                if (c is T1 || c is T2) return c;
+            }
+        }
+        return null;
+    }
+
+}
