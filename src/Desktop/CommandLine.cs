@@ -12,6 +12,11 @@ public sealed class CommandLine
     public int? Seed;
     public string? DataDir;
     public bool LogToConsole;
+    public string? Screenshot;
+    public string? Script;
+    public (int Width, int Height)? Windowed;
+    public bool Fullscreen;
+    public bool Bench;
     public readonly List<string> Errors = new();
     public readonly Dictionary<string, string?> Extra = new(StringComparer.Ordinal);
 
@@ -37,6 +42,14 @@ public sealed class CommandLine
                 case "--log": cl.LogToConsole = true; break;
                 case "--scene": cl.Scene = Next(); break;
                 case "--data": cl.DataDir = Next(); break;
+                case "--screenshot": cl.Screenshot = Next(); break;
+                case "--script": cl.Script = Next(); break;
+                case "--fullscreen": cl.Fullscreen = true; break;
+                case "--bench": cl.Bench = true; break;
+                case "--windowed":
+                    if (ParseSize(Next()) is { } size) cl.Windowed = size;
+                    else cl.Errors.Add("--windowed needs a size such as 1280x720 (320x180 to 7680x4320)");
+                    break;
                 case "--seconds":
                     if (double.TryParse(Next(), NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s >= 0) cl.Seconds = s;
                     else cl.Errors.Add("--seconds needs a number");
@@ -57,6 +70,17 @@ public sealed class CommandLine
             }
         }
         return cl;
+    }
+
+    internal static (int, int)? ParseSize(string? text)
+    {
+        if (text == null) return null;
+        var parts = text.ToLowerInvariant().Split('x');
+        if (parts.Length != 2) return null;
+        if (!int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int w)) return null;
+        if (!int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h)) return null;
+        if (w < 320 || h < 180 || w > 7680 || h > 4320) return null;
+        return (w, h);
     }
 
     /// <summary>The frame budget: --frames, else --seconds at 60 frames a second, else none.</summary>

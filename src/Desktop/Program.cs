@@ -1,7 +1,12 @@
+using IronColumn.Desktop.Host;
+using IronColumn.Desktop.Input;
+using IronColumn.Desktop.Scenes;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Diagnostics;
 using IronColumn.Engine.Hosting;
+using IronColumn.Engine.Input;
 using IronColumn.Engine.Randomness;
+using IronColumn.Engine.Rendering.Pictures;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Storage;
 using IronColumn.Game;
@@ -10,7 +15,8 @@ namespace IronColumn.Desktop;
 
 public static class Program
 {
-    public const string DefaultScene = "Demo";
+    /// <summary>The scene the game opens on when none is named.</summary>
+    public const string DefaultScene = "SpriteDemo";
 
     public static int Main(string[] args)
     {
@@ -25,22 +31,57 @@ public static class Program
         Log.OpenFile(DataFolder.File("game.log"));
         if (cl.Seed is int seed) Rng.Seed(seed); else Rng.SeedFromClock();
 
+        BasicPictures.Register();
         GameContent.RegisterAll();
+        HostScenes.Register();
         var scene = cl.Scene ?? DefaultScene;
         if (!SceneRegistry.Exists(scene))
         {
             Console.Error.WriteLine($"unknown scene {scene}; scenes: {string.Join(", ", SceneRegistry.Names)}");
             return 2;
         }
-        return RunHeadless(scene, cl);
+        InputScript? script = null;
+        if (cl.Script != null)
+        {
+            if (!File.Exists(cl.Script))
+            {
+                Console.Error.WriteLine($"no script file {cl.Script}");
+                return 2;
+            }
+            script = ScriptFile.Load(cl.Script);
+        }
+        int code = cl.Headless ? RunHeadless(scene, cl, script) : RunWindow(scene, cl, script);
+        Log.CloseFile();
+        return code;
     }
 
-    private static int RunHeadless(string scene, CommandLine cl)
+    private static int RunHeadless(string scene, CommandLine cl, InputScript? script)
     {
+        if (cl.Screenshot != null) Log.Line("Headless: --screenshot needs the window; no picture is saved");
         int frames = cl.FrameLimit ?? HeadlessHost.FramesFor(10);
-        HeadlessHost.Run(scene, frames);
+        if (!SceneRegistry.LoadNow(scene)) return 2;
+        script?.Start();
+        HeadlessHost.Step(frames);
+        script?.Stop();
         Log.Line($"Headless: {frames} frames, {Runtime.ObjectCount} objects, scene {SceneRegistry.ActiveSceneName}");
-        Log.CloseFile();
         return 0;
+    }
+
+    private static int RunWindow(string scene, CommandLine cl, InputScript? script)
+    {
+        try
+        {
+            using var game = new DesktopGame(scene, cl, script);
+            game.Run();
+            return game.ExitCode;
+        }
+        catch (Exception e) when (e is InvalidOperationException or DllNotFoundException or TypeInitializationException
+                                      or Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException)
+        {
+            // No display or GL: say so plainly; --headless still runs the game.
+            Log.Line($"Host: cannot open the window: {e.GetType().Name}: {e.Message}");
+            Console.Error.WriteLine($"cannot open the window ({e.Message}); is a display available? --headless runs without one");
+            return 3;
+        }
     }
 }

@@ -2,13 +2,12 @@ namespace IronColumn.Engine.Audio.Synthesis;
 
 /// <summary>
 /// A synthesised clip: layers mixed together, then scaled by <see cref="Volume"/> and kept
-/// below full scale. <see cref="Loop"/> marks music and engine hums that a source repeats.
+/// below full scale. Whether a clip loops is the playing source's choice, not the recipe's.
 /// </summary>
 public sealed class SoundRecipe
 {
     public List<SoundLayer> Layers { get; } = new();
     public float Volume { get; set; } = 1f;
-    public bool Loop { get; set; }
     /// <summary>Seeds the noise, so a clip sounds the same on every run and every machine.</summary>
     public int Seed { get; set; } = 1;
 
@@ -30,12 +29,6 @@ public sealed class SoundRecipe
     /// <summary>A note of a tune: a steady pitch at a time.</summary>
     public SoundRecipe Note(Waveform wave, float hz, float start, float length, float volume = 1f, Envelope? envelope = null) =>
         Tone(wave, hz, hz, length, volume, envelope ?? Envelope.Pluck, start);
-
-    public SoundRecipe Looping()
-    {
-        Loop = true;
-        return this;
-    }
 
     /// <summary>Equal-tempered frequency of a MIDI note number (69 = A4 = 440 Hz).</summary>
     public static float Midi(int note) => 440f * MathF.Pow(2f, (note - 69) / 12f);

@@ -1,0 +1,133 @@
+using System.Numerics;
+using IronColumn.Engine.Rendering;
+using Microsoft.Xna.Framework.Graphics;
+using XnaVector2 = Microsoft.Xna.Framework.Vector2;
+
+namespace IronColumn.Desktop.Drawing;
+
+/// <summary>
+/// Draws the main camera's view of the scene: sprites and lines in the engine's draw order,
+/// world y up mapped to view pixels y down.
+/// </summary>
+public sealed class WorldDrawer
+{
+    private readonly QuadBatch batch;
+    private readonly PictureTextures pictures;
+    private readonly List<DrawItem> items = new(4096);
+    private Vector2 camera, halfSize;
+    private float viewW, viewH, pixelsPerUnit;
+    public int SpritesDrawn { get; private set; }
+    public int LinesDrawn { get; private set; }
+
+    public WorldDrawer(QuadBatch batch, PictureTextures pictures)
+    {
+        this.batch = batch;
+        this.pictures = pictures;
+    }
+
+    public void Draw(Camera cam, int viewWidth, int viewHeight)
+    {
+        SpritesDrawn = LinesDrawn = 0;
+        var p = cam.Transform.Position;
+        camera = new Vector2(p.X, p.Y);
+        halfSize = cam.HalfSize;
+        viewW = viewWidth;
+        viewH = viewHeight;
+        pixelsPerUnit = viewH / (2f * halfSize.Y);
+        DrawOrder.Build(items);
+        foreach (var item in items)
+        {
+            if (item.Sprite is { } s) DrawSprite(s);
+            else if (item.Line is { } l) DrawLine(l);
+        }
+    }
+
+    private XnaVector2 ToView(Vector2 world) => new(
+        (world.X - camera.X) / (2f * halfSize.X) * viewW + viewW / 2f,
+        viewH / 2f - (world.Y - camera.Y) / (2f * halfSize.Y) * viewH);
+
+    private void DrawSprite(SpriteRenderer s)
+    {
+        if (s.Color.A <= 0f || string.IsNullOrEmpty(s.Picture)) return;
+        var m = s.Transform.LocalToWorld;
+        float sx = new Vector2(m.M11, m.M12).Length(), sy = new Vector2(m.M21, m.M22).Length();
+        var recipe = Engine.Rendering.Pictures.PictureRegistry.Get(s.Picture);
+        if (recipe == null) return;
+        float onScreen = Math.Max(Math.Abs(s.Size.X) * sx * pixelsPerUnit / recipe.Width, Math.Abs(s.Size.Y) * sy * pixelsPerUnit / recipe.Height);
+        var entry = pictures.Get(recipe, onScreen);
+        var color = Colors.Premultiplied(s.Color);
+        var lo = new Vector2(-s.Pivot.X * s.Size.X, -s.Pivot.Y * s.Size.Y);
+        var hi = lo + s.Size;
+        float u0 = s.FlipX ? 1 : 0, u1 = 1 - u0, v0 = s.FlipY ? 1 : 0, v1 = 1 - v0;   // v0 is the top edge's v
+
+        var uvBorder = recipe.Borders;   // pixels: left, bottom, right, top
+        var border = s.Border;           // world units: left, bottom, right, top
+        if (border == Vector4.Zero && uvBorder != Vector4.Zero) border = uvBorder / recipe.PixelsPerUnit;
+        if (uvBorder == Vector4.Zero && border != Vector4.Zero) uvBorder = border * recipe.PixelsPerUnit;
+        if (s.DrawMode != SpriteDrawMode.Sliced || border == Vector4.Zero)
+        {
+            Cell(entry.Texture, m, lo.X, hi.X, lo.Y, hi.Y, u0, u1, v1, v0, color);
+            SpritesDrawn++;
+            return;
+        }
+        // Nine-slice: corners keep their size; a size smaller than the borders shrinks them evenly.
+        float w = hi.X - lo.X, h = hi.Y - lo.Y;
+        float bx = Math.Min(1f, Math.Abs(w) / Math.Max(border.X + border.Z, 1e-6f));
+        float by = Math.Min(1f, Math.Abs(h) / Math.Max(border.Y + border.W, 1e-6f));
+        float[] xs = { lo.X, lo.X + border.X * bx * MathF.Sign(w), hi.X - border.Z * bx * MathF.Sign(w), hi.X };
+        float[] ys = { lo.Y, lo.Y + border.Y * by * MathF.Sign(h), hi.Y - border.W * by * MathF.Sign(h), hi.Y };
+        float[] us = { 0, uvBorder.X / recipe.Width, 1 - uvBorder.Z / recipe.Width, 1 };
+        float[] vs = { 1, 1 - uvBorder.Y / recipe.Height, uvBorder.W / recipe.Height, 0 };   // bottom to top
+        if (s.FlipX) for (int i = 0; i < 4; i++) us[i] = 1 - us[i];
+        if (s.FlipY) for (int i = 0; i < 4; i++) vs[i] = 1 - vs[i];
+        for (int j = 0; j < 3; j++)
+            for (int i = 0; i < 3; i++)
+                Cell(entry.Texture, m, xs[i], xs[i + 1], ys[j], ys[j + 1], us[i], us[i + 1], vs[j], vs[j + 1], color);
+        SpritesDrawn++;
+    }
+
+    /// <summary>One local rectangle [x0,x1] x [y0,y1] (y up) with its texture coordinates at the bottom (vb) and top (vt).</summary>
+    private void Cell(Texture2D tex, Matrix3x2 m, float x0, float x1, float y0, float y1, float u0, float u1, float vb, float vt, Microsoft.Xna.Framework.Color color)
+    {
+        var tl = ToView(Vector2.Transform(new Vector2(x0, y1), m));
+        var tr = ToView(Vector2.Transform(new Vector2(x1, y1), m));
+        var bl = ToView(Vector2.Transform(new Vector2(x0, y0), m));
+        var br = ToView(Vector2.Transform(new Vector2(x1, y0), m));
+        batch.Quad(tex, tl, tr, bl, br, new XnaVector2(u0, vt), new XnaVector2(u1, vb), color);
+    }
+
+    private void DrawLine(LineRenderer l)
+    {
+        int n = l.PositionCount;
+        if (n < 2) return;
+        var tex = pictures.Get(l.Picture)?.Texture ?? pictures.White;
+        float total = 0;
+        for (int i = 1; i < n; i++) total += Vector2.Distance(l.GetWorldPosition(i - 1), l.GetWorldPosition(i));
+        float along = 0;
+        var a = l.GetWorldPosition(0);
+        for (int i = 1; i < n; i++)
+        {
+            var b = l.GetWorldPosition(i);
+            float len = Vector2.Distance(a, b);
+            if (len < 1e-6f) continue;
+            float t0 = total > 0 ? along / total : 0, t1 = total > 0 ? (along + len) / total : 1;
+            along += len;
+            var va = ToView(a);
+            var vb = ToView(b);
+            var d = vb - va;
+            if (d.LengthSquared() < 1e-8f) { a = b; continue; }
+            d.Normalize();
+            var normal = new XnaVector2(-d.Y, d.X);
+            // Lines stay at least a pixel wide so thin ones never vanish between pixel rows.
+            float wa = Math.Max(1f, Lerp(l.StartWidth, l.EndWidth, t0) * pixelsPerUnit) / 2f;
+            float wb = Math.Max(1f, Lerp(l.StartWidth, l.EndWidth, t1) * pixelsPerUnit) / 2f;
+            var ca = Colors.Premultiplied(Color.Lerp(l.StartColor, l.EndColor, t0));
+            var cb = Colors.Premultiplied(Color.Lerp(l.StartColor, l.EndColor, t1));
+            batch.Quad(tex, va + normal * wa, vb + normal * wb, va - normal * wa, vb - normal * wb, ca, cb, ca, cb);
+            a = b;
+        }
+        LinesDrawn++;
+    }
+
+    private static float Lerp(float a, float b, float t) => a + (b - a) * t;
+}

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using IronColumn.Desktop.Capture;
+using IronColumn.Engine.Diagnostics;
+using IronColumn.Engine.Rendering;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace IronColumn.Desktop.Host;
+
+public sealed partial class DesktopGame
+{
+    protected override void Draw(GameTime gameTime)
+    {
+        var device = GraphicsDevice;
+        var pp = device.PresentationParameters;
+        device.Viewport = new Viewport(0, 0, pp.BackBufferWidth, pp.BackBufferHeight);
+        device.Clear(Microsoft.Xna.Framework.Color.Black);   // the bars around the game view
+        device.Viewport = new Viewport(view.X, view.Y, view.Width, view.Height);
+
+        var cam = Camera.Main;
+        device.Clear(cam != null ? Drawing.Colors.Opaque(cam.BackgroundColor) : new Microsoft.Xna.Framework.Color(24, 26, 30));
+        batch!.Begin(view.Width, view.Height);
+        if (cam != null) world!.Draw(cam, view.Width, view.Height);
+        DrawUi();
+        batch.Flush();
+
+        if (!firstFrameDrawn)
+        {
+            firstFrameDrawn = true;
+            var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            Log.Line($"Host: first frame drawn {sinceStart.TotalSeconds:F3} s after process start");
+        }
+        if (exitAfterDraw)
+        {
+            if (options.Screenshot != null) SaveScreenshot(options.Screenshot);
+            Log.Line($"Host: drew {world!.SpritesDrawn} sprites, {world.LinesDrawn} lines, {batch.QuadsDrawn} quads in {batch.DrawCalls} draw calls");
+        }
+        base.Draw(gameTime);
+        if (frameClock.IsRunning) frameTimes.Add(frameClock.Elapsed.TotalMilliseconds);
+        if (exitAfterDraw) Exit();
+    }
+
+    private void SaveScreenshot(string path)
+    {
+        try
+        {
+            var data = new Microsoft.Xna.Framework.Color[view.Width * view.Height];
+            GraphicsDevice.GetBackBufferData(new Rectangle(view.X, view.Y, view.Width, view.Height), data, 0, data.Length);
+            var rgba = new byte[data.Length * 4];
+            for (int i = 0; i < data.Length; i++)
+            {
+                var c = data[i];
+                rgba[4 * i] = c.R;
+                rgba[4 * i + 1] = c.G;
+                rgba[4 * i + 2] = c.B;
+                rgba[4 * i + 3] = 255;   // the frame is opaque; stray alpha from blending is not part of the picture
+            }
+            PngFile.Write(path, view.Width, view.Height, rgba);
+            Log.Line($"Host: screenshot {view.Width}x{view.Height} saved to {path}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or InvalidOperationException)
+        {
+            Log.Line($"Host: cannot save screenshot {path}: {e.Message}");
+            ExitCode = 1;
+        }
+    }
+}

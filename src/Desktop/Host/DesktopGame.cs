@@ -1,0 +1,167 @@
+using System.Diagnostics;
+using IronColumn.Desktop.Audio;
+using IronColumn.Desktop.Drawing;
+using IronColumn.Desktop.Text;
+using IronColumn.Engine.Audio;
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Diagnostics;
+using IronColumn.Engine.Input;
+using IronColumn.Engine.Rendering;
+using IronColumn.Engine.Scenes;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace IronColumn.Desktop.Host;
+
+/// <summary>
+/// The window: owns the MonoGame loop, steps the engine one frame per update and draws it.
+/// With a frame budget (screenshots, smoke runs, benchmarks) every frame is exactly 1/60 s of
+/// game time, whatever the machine's speed, so such runs are repeatable; otherwise the loop is
+/// MonoGame's fixed 60 Hz step.
+/// </summary>
+public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
+{
+    public const float FrameTime = 1f / 60f;
+
+    private readonly GraphicsDeviceManager graphics;
+    private readonly string scene;
+    private readonly CommandLine options;
+    private readonly int? frameLimit;
+    private readonly InputScript? script;
+    private readonly Stopwatch frameClock = new();
+    private readonly FrameTimes frameTimes = new();
+    private DesktopAudio? audio;
+    private QuadBatch? batch;
+    private PictureTextures? pictures;
+    private TextRenderer? text;
+    private WorldDrawer? world;
+    private int frames;
+    private bool firstFrameDrawn;
+    private bool exitAfterDraw;
+    private (int X, int Y, int Width, int Height) view;
+
+    public int ExitCode { get; private set; }
+
+    public DesktopGame(string scene, CommandLine options, InputScript? script)
+    {
+        this.scene = scene;
+        this.options = options;
+        this.script = script;
+        frameLimit = options.FrameLimit;
+        var size = options.Windowed ?? (1280, 720);
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = size.Item1,
+            PreferredBackBufferHeight = size.Item2,
+            // Timed runs measure the machine, not the display's refresh.
+            SynchronizeWithVerticalRetrace = frameLimit == null && !options.Bench,
+            HardwareModeSwitch = false,
+            IsFullScreen = options.Fullscreen,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        IsFixedTimeStep = frameLimit == null;
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60.0);
+        IsMouseVisible = true;
+        Window.Title = "Iron Column";
+        Window.AllowUserResizing = true;
+        Window.ClientSizeChanged += OnResize;
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        audio = new DesktopAudio();
+        AudioPlayer.Backend = audio;
+        batch = new QuadBatch(GraphicsDevice);
+        pictures = new PictureTextures(GraphicsDevice);
+        text = new TextRenderer();
+        world = new WorldDrawer(batch, pictures);
+        InitUi();
+        UpdateView();
+        Log.Line($"Host: window {GraphicsDevice.PresentationParameters.BackBufferWidth}x{GraphicsDevice.PresentationParameters.BackBufferHeight}, {GraphicsDevice.Adapter.Description}");
+        if (!SceneRegistry.LoadNow(scene))
+        {
+            Log.Line($"Host: cannot load scene {scene}");
+            ExitCode = 2;
+            Exit();
+        }
+        script?.Start();
+    }
+
+    private void OnResize(object? sender, EventArgs e)
+    {
+        var b = Window.ClientBounds;
+        if (b.Width <= 0 || b.Height <= 0) return;
+        if (graphics.PreferredBackBufferWidth == b.Width && graphics.PreferredBackBufferHeight == b.Height) return;
+        graphics.PreferredBackBufferWidth = b.Width;
+        graphics.PreferredBackBufferHeight = b.Height;
+        graphics.ApplyChanges();
+        UpdateView();
+    }
+
+    private void UpdateView()
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        view = GameView.Fit(pp.BackBufferWidth, pp.BackBufferHeight);
+        Screen.SetSize(view.Width, view.Height);
+    }
+
+    private void ToggleFullscreen()
+    {
+        if (!graphics.IsFullScreen)
+        {
+            windowedSize = (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight);
+            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            graphics.PreferredBackBufferWidth = mode.Width;
+            graphics.PreferredBackBufferHeight = mode.Height;
+        }
+        else
+        {
+            graphics.PreferredBackBufferWidth = windowedSize.Width;
+            graphics.PreferredBackBufferHeight = windowedSize.Height;
+        }
+        graphics.IsFullScreen = !graphics.IsFullScreen;
+        graphics.ApplyChanges();
+        UpdateView();
+    }
+
+    private (int Width, int Height) windowedSize = (1280, 720);
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (exitAfterDraw) return;
+        frameClock.Restart();
+        UpdateView();
+        if (script == null) ReadDeviceInput();   // a scripted run is fed by its script alone, so it repeats exactly
+        script?.Feed();
+        InputSystem.BeginFrame();
+        float dt = frameLimit != null ? FrameTime : (float)gameTime.ElapsedGameTime.TotalSeconds;
+        Runtime.Frame(dt);
+        audio?.Update();
+        frames++;
+        if (frameLimit is int limit && frames >= limit) exitAfterDraw = true;
+        base.Update(gameTime);
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        Shutdown();
+        base.OnExiting(sender, args);
+    }
+
+    private bool shutDown;
+
+    private void Shutdown()
+    {
+        if (shutDown) return;
+        shutDown = true;
+        Log.Line($"Host: {frames} frames, scene {SceneRegistry.ActiveSceneName}, {Runtime.ObjectCount} objects");
+        if (text != null) Log.Line($"Text: drew {text.Drawn}");
+        if (options.Bench) Log.Line($"Bench: {frameTimes.Summary()}");
+        AudioPlayer.Backend = SilentAudioBackend.Instance;
+        audio?.Dispose();
+        pictures?.Dispose();
+        text?.Dispose();
+        batch?.Dispose();
+    }
+}
