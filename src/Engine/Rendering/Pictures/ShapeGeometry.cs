@@ -5,11 +5,11 @@ namespace IronColumn.Engine.Rendering.Pictures;
 /// <summary>Turns shapes into closed contours (fill) and stroke pieces, scaled to the target pixels.</summary>
 public static class ShapeGeometry
 {
-    /// <summary>Segments for a curve of this radius in target pixels: dense enough that the flat sides stay under a tenth of a pixel.</summary>
+    /// <summary>Segments for a curve of this radius in target pixels: dense enough that the flat sides stay within 0.02 px of the curve.</summary>
     public static int CurveSegments(float radius, float sweepDegrees = 360f)
     {
         if (radius <= 0.5f) return Math.Max(4, (int)(sweepDegrees / 45f));
-        double step = 2 * Math.Acos(Math.Max(-1, 1 - 0.1 / radius));
+        double step = 2 * Math.Acos(Math.Max(-1, 1 - 0.02 / radius));
         int n = (int)Math.Ceiling(sweepDegrees * Math.PI / 180.0 / step);
         return Math.Clamp(n, 4, 1024);
     }

@@ -1,0 +1,70 @@
+using System.Text.RegularExpressions;
+using IronColumn.Desktop.Capture;
+
+namespace IronColumn.Desktop.Tests;
+
+/// <summary>The real executable in a real window: it draws, saves the frame and exits cleanly.</summary>
+public class WindowSmokeTests : IDisposable
+{
+    private readonly string dir = Path.Combine(Path.GetTempPath(), "ic-smoke-" + Guid.NewGuid().ToString("N"));
+
+    public WindowSmokeTests() => Directory.CreateDirectory(dir);
+
+    public void Dispose()
+    {
+        try { Directory.Delete(dir, true); } catch (IOException) { }
+    }
+
+    private (WindowRun.Result Run, int Width, int Height, byte[] Rgba) Shoot(string scene, string size, int frames = 20)
+    {
+        var png = Path.Combine(dir, scene + "-" + size + ".png");
+        var run = WindowRun.Run("--scene", scene, "--frames", frames.ToString(), "--windowed", size,
+            "--screenshot", png, "--log", "--data", Path.Combine(dir, "data"));
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}:\n{run.Output}");
+        Assert.True(File.Exists(png), run.Output);
+        var (w, h, rgba) = PngFile.Read(png);
+        return (run, w, h, rgba);
+    }
+
+    /// <summary>Distinct colours and the share of pixels unlike the most common one: a blank or one-colour frame has neither.</summary>
+    private static (int Colours, double Varied) Variety(byte[] rgba)
+    {
+        var counts = new Dictionary<int, int>();
+        for (int i = 0; i < rgba.Length; i += 4)
+        {
+            int key = (rgba[i] << 16) | (rgba[i + 1] << 8) | rgba[i + 2];
+            counts[key] = counts.GetValueOrDefault(key) + 1;
+        }
+        int top = counts.Values.Max();
+        return (counts.Count, 1.0 - (double)top / (rgba.Length / 4));
+    }
+
+    private static long Count(string output, string pattern)
+    {
+        var m = Regex.Match(output, pattern);
+        Assert.True(m.Success, $"no \"{pattern}\" in:\n{output}");
+        return long.Parse(m.Groups[1].Value);
+    }
+
+    [WindowTheory]
+    [InlineData("1280x720", 1280, 720)]
+    [InlineData("1920x1080", 1920, 1080)]
+    public void SpriteSceneDrawsItsPicturesAtTheWindowSize(string size, int w, int h)
+    {
+        var (run, width, height, rgba) = Shoot("SpriteDemo", size);
+        Assert.Equal((w, h), (width, height));
+        var (colours, varied) = Variety(rgba);
+        Assert.True(colours > 200 && varied > 0.5, $"{colours} colours, {varied:P0} varied");
+        Assert.True(Count(run.Output, @"drew (\d+) sprites") >= 8, run.Output);
+        Assert.True(Count(run.Output, @"(\d+) lines") >= 1, run.Output);
+        Assert.Contains("first frame drawn", run.Output);
+    }
+
+    [WindowFact]
+    public void UnknownSceneFailsWithANameListAndNoWindow()
+    {
+        var run = WindowRun.Run("--scene", "NoSuchScene", "--frames", "1");
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("SpriteDemo", run.Output);
+    }
+}
