@@ -4,12 +4,13 @@ namespace IronColumn.Engine.UI;
 
 /// <summary>
 /// Keeps at most one of its active toggles on, and exactly one unless <see cref="AllowSwitchOff"/>:
-/// when toggles join with none on, the first one is turned on; when several join on, the first
-/// keeps its state and the rest are turned off.
+/// when several join on, the first keeps its state and the rest are turned off; when the group
+/// starts (or a toggle leaves or joins later) with none on, the first one is turned on.
 /// </summary>
 public sealed class ToggleGroup : Component
 {
     private readonly List<Toggle> toggles = new(4);
+    private bool groupStarted;
 
     public bool AllowSwitchOff { get; set; }
 
@@ -38,13 +39,21 @@ public sealed class ToggleGroup : Component
     internal void Register(Toggle t)
     {
         if (!toggles.Contains(t)) toggles.Add(t);
-        EnsureValidState();
+        // While a screen is being built its toggles join one by one; wait for all of them before
+        // choosing one to turn on.
+        EnsureValidState(turnOnFirst: groupStarted);
+    }
+
+    protected override void Start()
+    {
+        groupStarted = true;
+        EnsureValidState(turnOnFirst: true);
     }
 
     internal void Unregister(Toggle t)
     {
         toggles.Remove(t);
-        EnsureValidState();
+        EnsureValidState(turnOnFirst: groupStarted);
     }
 
     internal bool IsOnlyOn(Toggle t)
@@ -60,7 +69,7 @@ public sealed class ToggleGroup : Component
             if (o != on && o && o.IsOn) o.ForceOff(notify);
     }
 
-    private void EnsureValidState()
+    private void EnsureValidState(bool turnOnFirst)
     {
         toggles.RemoveAll(static t => !t);
         Toggle? first = null;
@@ -70,7 +79,7 @@ public sealed class ToggleGroup : Component
             if (first == null) first = t;
             else t.ForceOff(true);
         }
-        if (first == null && !AllowSwitchOff && toggles.Count > 0) toggles[0].Set(true, true);
+        if (turnOnFirst && first == null && !AllowSwitchOff && toggles.Count > 0) toggles[0].Set(true, true);
     }
 
     protected override void OnDestroy() => toggles.Clear();
