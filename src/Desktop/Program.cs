@@ -20,12 +20,16 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        CommandLine.ExtraValues.Add("--catalog");
+        CommandLine.ExtraValues.Add("--level");
         var cl = CommandLine.Parse(args);
         if (cl.Errors.Count > 0)
         {
             foreach (var e in cl.Errors) Console.Error.WriteLine(e);
             return 2;
         }
+        if (cl.Extra.TryGetValue("--catalog", out var catalog))
+            return IronColumn.Game.Catalog.CatalogPrinter.Run(catalog, cl.Extra.GetValueOrDefault("--level"), Console.Out);
         if (cl.DataDir != null) DataFolder.Path = cl.DataDir;
         Log.ToConsole = cl.LogToConsole;
         Log.OpenFile(DataFolder.File("game.log"));

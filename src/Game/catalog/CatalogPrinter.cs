@@ -12,6 +12,20 @@ public static class CatalogPrinter
 {
     public static readonly string[] Names = { "weapons", "tank", "troops", "tankman", "skills", "modules", "enemies", "items", "missions" };
 
+    /// <summary>The command-line entry: English texts, level 1 unless given. Returns the exit code.</summary>
+    public static int Run(string? name, string? levelText, TextWriter o)
+    {
+        int level = 1;
+        if (levelText != null && !int.TryParse(levelText, NumberStyles.Integer, CultureInfo.InvariantCulture, out level))
+        {
+            o.WriteLine("--level needs a whole number");
+            return 2;
+        }
+        var english = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var row in IronColumn.Game.Core.TextTable.Rows) english[row.Key] = row.English;
+        return Print(name ?? "", level, o, key => english.TryGetValue(key, out var v) ? v : null) ? 0 : 2;
+    }
+
     /// <summary>Returns false (and writes why) for an unknown catalogue or a level out of range.</summary>
     public static bool Print(string name, int level, TextWriter o, Func<string, string?> text)
     {
