@@ -14,15 +14,17 @@ public static class ModuleGrades
     {
         if (moduleIDs.Length < 2) return;
         bool first = moduleIDs[0] > 0;
+        // An empty entry 1 (-1 in a saved record without a row) must stay empty, not turn into a bare grade.
+        if (moduleIDs[1] <= 0 && !first) return;
         if (first)
         {
             switch (quality)
             {
                 case >= 2 and <= 5: moduleIDs[0] = WithGrade(moduleIDs[0], quality - 1); break;
-                case >= 6 and <= 9: moduleIDs[1] = WithGrade(moduleIDs[1], quality - 5); break;
+                case >= 6 and <= 9: SetIfPresent(moduleIDs, 1, quality - 5); break;
                 case 10:
                     moduleIDs[0] = WithGrade(moduleIDs[0], 5);
-                    moduleIDs[1] = WithGrade(moduleIDs[1], 5);
+                    SetIfPresent(moduleIDs, 1, 5);
                     break;
             }
         }
@@ -30,5 +32,10 @@ public static class ModuleGrades
         {
             moduleIDs[1] = WithGrade(moduleIDs[1], quality / 2);
         }
+    }
+
+    private static void SetIfPresent(int[] moduleIDs, int i, int grade)
+    {
+        if (moduleIDs[i] > 0) moduleIDs[i] = WithGrade(moduleIDs[i], grade);
     }
 }
