@@ -1,0 +1,451 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Timing;
+
+namespace IronColumn.Engine.Physics;
+
+internal static partial class PhysicsWorld
+{
+    // A jump longer than this in one step is a placement, not a movement to sweep.
+    private const float TeleportDistance = 25f;
+    private const float TouchTolerance = 1e-3f;
+
+    private static Collider2D[] snapshot = new Collider2D[2048];
+    private static int snapshotCount;
+    private static bool[] isLarge = new bool[2048];
+    private static Vector2[] sweptMin = new Vector2[2048], sweptMax = new Vector2[2048];
+    private static readonly SpatialHash contactGrid = new();
+    private static readonly SpatialHash blockerGrid = new();
+    private static readonly List<ContactRecord> records = new(4096);
+    private static readonly Dictionary<long, int> pairIndex = new(4096);
+    private static readonly List<ContactEvent> events = new(1024);
+    private static long stepCount;
+    private static int blockerQuery;
+    private static bool stepping;
+
+    internal static long StepCount => stepCount;
+    internal static int ContactCount => records.Count;
+
+    /// <summary>One fixed step: move bodies, find contacts, then tell both sides of each change.</summary>
+    internal static void Step()
+    {
+        if (stepping) return;
+        stepping = true;
+        try
+        {
+            stepCount++;
+            float dt = Time.FixedDeltaTime;
+            TakeSnapshot();
+            MoveKinematic(dt);
+            for (int i = 0; i < snapshotCount; i++) snapshot[i].UpdateShape();
+            MoveDynamic(dt);
+            FindContacts();
+            EndContacts();
+            FinishStep();
+        }
+        finally { stepping = false; }
+        Dispatch();
+    }
+
+    private static void TakeSnapshot()
+    {
+        int n = Colliders.Count;
+        if (snapshot.Length < n)
+        {
+            int size = Math.Max(n, snapshot.Length * 2);
+            snapshot = new Collider2D[size];
+            sweptMin = new Vector2[size];
+            sweptMax = new Vector2[size];
+        }
+        snapshotCount = 0;
+        for (int i = 0; i < n; i++)
+        {
+            var c = Colliders[i];
+            if (c.destroyed || c.GameObject.destroyed) continue;
+            c.stepIndex = snapshotCount;
+            c.stamp = -1;
+            snapshot[snapshotCount++] = c;
+        }
+    }
+
+    private static void MoveKinematic(float dt)
+    {
+        foreach (var b in Bodies)
+        {
+            if (b.destroyed || b.BodyType != RigidbodyType2D.Kinematic) continue;
+            if (b.Velocity != Vector2.Zero)
+            {
+                var p = b.Transform.Position;
+                b.Transform.Position = new Vector3(p.X + b.Velocity.X * dt, p.Y + b.Velocity.Y * dt, p.Z);
+            }
+            Turn(b, dt);
+        }
+    }
+
+    private static void Turn(Rigidbody2D b, float dt)
+    {
+        if (!b.FreezeRotation && b.AngularVelocity != 0f)
+        {
+            b.Transform.Angle += b.AngularVelocity * dt;
+            b.movedStep = stepCount;
+        }
+    }
+
+    private static void MoveDynamic(float dt)
+    {
+        bool anyDynamic = false;
+        foreach (var b in Bodies)
+            if (!b.destroyed && b.BodyType == RigidbodyType2D.Dynamic) { anyDynamic = true; break; }
+        if (!anyDynamic) return;
+
+        // Shapes before the dynamic bodies move; blockers are solids that no dynamic body carries.
+        blockerGrid.Clear(snapshotCount);
+        for (int i = 0; i < snapshotCount; i++)
+        {
+            var c = snapshot[i];
+            if (c.IsTrigger || (c.body != null && c.body.BodyType == RigidbodyType2D.Dynamic)) continue;
+            blockerGrid.Insert(i, c.center - c.half, c.center + c.half);
+        }
+
+        var gravity = Physics2D.Gravity;
+        foreach (var b in Bodies)
+        {
+            if (b.destroyed || b.BodyType != RigidbodyType2D.Dynamic) continue;
+            var v = b.Velocity + gravity * (b.GravityScale * dt);
+            var moved = Depenetrate(b);
+            var d = v * dt;
+            for (int iter = 0; iter < 4 && d.LengthSquared() > 1e-14f; iter++)
+            {
+                if (!Sweep(b, moved, d, out float t, out var n))
+                {
+                    moved += d;
+                    break;
+                }
+                moved += d * t;
+                var rest = d * (1f - t);
+                d = rest - n * Vector2.Dot(rest, n);
+                float into = Vector2.Dot(v, n);
+                if (into < 0f) v -= n * into;
+            }
+            b.Velocity = v;
+            if (moved != Vector2.Zero)
+            {
+                var p = b.Transform.Position;
+                b.Transform.Position = new Vector3(p.X + moved.X, p.Y + moved.Y, p.Z);
+                b.movedStep = stepCount;
+            }
+            Turn(b, dt);
+        }
+    }
+
+    private static bool Blocks(Collider2D own, Collider2D other) =>
+        other.body != own.body && other.GameObject != own.GameObject && !Physics2D.IgnoresLayers(own.GameObject.Layer, other.GameObject.Layer);
+
+    /// <summary>Pushes the body out of solids it sank into (placed there, or a blocker moved onto it).</summary>
+    private static Vector2 Depenetrate(Rigidbody2D b)
+    {
+        var push = Vector2.Zero;
+        foreach (var c in BodySolids(b))
+        {
+            var p = c.center + push;
+            var h = c.half;
+            int q = ++blockerQuery;
+            ForBlockers(p - h, p + h, q, (c, p, h), static (in (Collider2D own, Vector2 p, Vector2 h) s, Collider2D o, ref Vector2 acc) =>
+            {
+                if (!Blocks(s.own, o)) return;
+                var pp = s.p + acc;
+                float px = (o.half.X + s.h.X) - MathF.Abs(pp.X - o.center.X);
+                float py = (o.half.Y + s.h.Y) - MathF.Abs(pp.Y - o.center.Y);
+                if (px <= TouchTolerance || py <= TouchTolerance) return;
+                if (px < py) acc.X += pp.X >= o.center.X ? px : -px;
+                else acc.Y += pp.Y >= o.center.Y ? py : -py;
+            }, ref push);
+        }
+        return push;
+    }
+
+    /// <summary>The earliest blocker the body meets moving by <paramref name="d"/> from <paramref name="moved"/>.</summary>
+    private static bool Sweep(Rigidbody2D b, Vector2 moved, Vector2 d, out float bestT, out Vector2 bestN)
+    {
+        var state = new SweepState { T = 2f };
+        foreach (var c in BodySolids(b))
+        {
+            var p = c.center + moved;
+            var h = c.half;
+            var lo = Vector2.Min(p, p + d) - h - new Vector2(Geometry.Skin);
+            var hi = Vector2.Max(p, p + d) + h + new Vector2(Geometry.Skin);
+            int q = ++blockerQuery;
+            ForBlockers(lo, hi, q, (c, p, h, d), static (in (Collider2D own, Vector2 p, Vector2 h, Vector2 d) s, Collider2D o, ref SweepState st) =>
+            {
+                if (!Blocks(s.own, o)) return;
+                var eh = o.half + s.h;
+                float px = eh.X - MathF.Abs(s.p.X - o.center.X);
+                float py = eh.Y - MathF.Abs(s.p.Y - o.center.Y);
+                if (px > -TouchTolerance && py > -TouchTolerance)
+                {
+                    // Touching: only motion into the surface is stopped.
+                    var n = px < py ? new Vector2(s.p.X >= o.center.X ? 1f : -1f, 0f) : new Vector2(0f, s.p.Y >= o.center.Y ? 1f : -1f);
+                    if (Vector2.Dot(s.d, n) < 0f && 0f < st.T) { st.T = 0f; st.N = n; }
+                    return;
+                }
+                if (Geometry.SegmentBox(s.p, s.d, o.center - eh, o.center + eh, out float t, out var normal) && t < st.T && normal != default)
+                {
+                    st.T = t;
+                    st.N = normal;
+                }
+            }, ref state);
+        }
+        bestT = state.T;
+        bestN = state.N;
+        return bestT <= 1f;
+    }
+
+    private struct SweepState
+    {
+        public float T;
+        public Vector2 N;
+    }
+
+    private delegate void BlockerVisitor<TS, TA>(in TS state, Collider2D other, ref TA acc);
+
+    private static void ForBlockers<TS, TA>(Vector2 lo, Vector2 hi, int query, TS state, BlockerVisitor<TS, TA> visit, ref TA acc)
+    {
+        foreach (int i in blockerGrid.Large) Visit(i, lo, hi, query, state, visit, ref acc);
+        int x0 = SpatialHash.Cell(lo.X), x1 = SpatialHash.Cell(hi.X), y0 = SpatialHash.Cell(lo.Y), y1 = SpatialHash.Cell(hi.Y);
+        if ((long)(x1 - x0 + 1) * (y1 - y0 + 1) > 4096) { x1 = x0 + 63; y1 = y0 + 63; }
+        for (int cy = y0; cy <= y1; cy++)
+        for (int cx = x0; cx <= x1; cx++)
+            for (int e = blockerGrid.First(cx, cy); e >= 0; e = blockerGrid.Next(e, cx, cy))
+                Visit(blockerGrid.ItemAt(e), lo, hi, query, state, visit, ref acc);
+    }
+
+    private static void Visit<TS, TA>(int i, Vector2 lo, Vector2 hi, int query, TS state, BlockerVisitor<TS, TA> visit, ref TA acc)
+    {
+        var o = snapshot[i];
+        if (o.stamp == query) return;
+        o.stamp = query;
+        if (!Geometry.BoxesOverlap(lo, hi, o.center - o.half, o.center + o.half)) return;
+        visit(in state, o, ref acc);
+    }
+
+    /// <summary>The body's live solid colliders.</summary>
+    private static BodySolidEnumerable BodySolids(Rigidbody2D b) => new(b);
+
+    private readonly struct BodySolidEnumerable(Rigidbody2D body)
+    {
+        public BodySolidEnumerator GetEnumerator() => new(body);
+    }
+
+    private struct BodySolidEnumerator(Rigidbody2D body)
+    {
+        private int i = -1;
+        public Collider2D Current => body.colliders[i];
+
+        public bool MoveNext()
+        {
+            var list = body.colliders;
+            while (++i < list.Count)
+            {
+                var c = list[i];
+                if (!c.IsTrigger && c.registryIndex >= 0 && !c.destroyed) return true;
+            }
+            return false;
+        }
+    }
+
+    private static void FindContacts()
+    {
+        contactGrid.Clear(snapshotCount);
+        for (int i = 0; i < snapshotCount; i++)
+        {
+            var c = snapshot[i];
+            if (c.body != null && c.body.movedStep == stepCount) c.UpdateShape();
+            c.arrivedThisStep = !c.hasPrev;
+            if (!c.hasPrev || Vector2.DistanceSquared(c.center, c.prevCenter) > TeleportDistance * TeleportDistance)
+            {
+                c.movedThisStep = c.hasPrev;
+                c.prevCenter = c.center;
+                c.prevHalf = c.half;
+            }
+            else c.movedThisStep = c.center != c.prevCenter || c.half != c.prevHalf;
+            var ext = Vector2.Max(c.half, c.prevHalf) + new Vector2(Geometry.Skin);
+            var lo = Vector2.Min(c.center, c.prevCenter) - ext;
+            var hi = Vector2.Max(c.center, c.prevCenter) + ext;
+            sweptMin[i] = lo;
+            sweptMax[i] = hi;
+            contactGrid.Insert(i, lo, hi);
+            c.stamp = -1;
+        }
+
+        var large = contactGrid.Large;
+        if (isLarge.Length < snapshotCount) isLarge = new bool[snapshot.Length];
+        Array.Clear(isLarge, 0, snapshotCount);
+        foreach (int k in large) isLarge[k] = true;
+        for (int i = 0; i < snapshotCount; i++)
+        {
+            var a = snapshot[i];
+            if (isLarge[i])
+            {
+                // Large against large, once per pair; large against the rest is handled from the rest.
+                for (int k = 0; k < large.Count; k++)
+                    if (large[k] > i) Consider(a, snapshot[large[k]], i, large[k]);
+                continue;
+            }
+            for (int k = 0; k < large.Count; k++) Consider(a, snapshot[large[k]], i, large[k]);
+
+            var lo = sweptMin[i];
+            var hi = sweptMax[i];
+            int x0 = SpatialHash.Cell(lo.X), x1 = SpatialHash.Cell(hi.X), y0 = SpatialHash.Cell(lo.Y), y1 = SpatialHash.Cell(hi.Y);
+            for (int cy = y0; cy <= y1; cy++)
+            for (int cx = x0; cx <= x1; cx++)
+                for (int e = contactGrid.First(cx, cy); e >= 0; e = contactGrid.Next(e, cx, cy))
+                {
+                    int j = contactGrid.ItemAt(e);
+                    if (j <= i) continue;
+                    var b = snapshot[j];
+                    if (b.stamp == i) continue;
+                    b.stamp = i;
+                    Consider(a, b, i, j);
+                }
+        }
+        ApplyCorrections();
+    }
+
+    private static void Consider(Collider2D a, Collider2D b, int i, int j)
+    {
+        if (!Geometry.BoxesOverlap(sweptMin[i], sweptMax[i], sweptMin[j], sweptMax[j])) return;
+        if (a.GameObject == b.GameObject || (a.body != null && a.body == b.body)) return;
+        bool trigger = a.IsTrigger || b.IsTrigger;
+        // Two still pieces of scenery keep whatever contact they had; scenery placed against
+        // scenery is no contact, but a trigger placed over it is.
+        if (a.body == null && b.body == null && !a.movedThisStep && !b.movedThisStep
+            && (!trigger || (!a.arrivedThisStep && !b.arrivedThisStep))) return;
+        if (Physics2D.IgnoresLayers(a.GameObject.Layer, b.GameObject.Layer)) return;
+        if (!Geometry.SweptTouch(a, b, trigger ? 0f : Geometry.Skin)) return;
+        Touch(a, b, trigger);
+        if (!trigger && a.body is { BodyType: RigidbodyType2D.Dynamic } ba && b.body is { BodyType: RigidbodyType2D.Dynamic } bb
+            && Geometry.Penetration(a, b, out var n, out float depth))
+        {
+            ba.correction += n * (depth * 0.5f);
+            bb.correction -= n * (depth * 0.5f);
+            float approach = Vector2.Dot(ba.Velocity - bb.Velocity, n);
+            if (approach < 0f)
+            {
+                ba.Velocity -= n * (approach * 0.5f);
+                bb.Velocity += n * (approach * 0.5f);
+            }
+        }
+    }
+
+    private static void Touch(Collider2D a, Collider2D b, bool trigger)
+    {
+        if (a.contactId > b.contactId) (a, b) = (b, a);
+        long key = ((long)a.contactId << 32) | (uint)b.contactId;
+        if (pairIndex.TryGetValue(key, out int slot))
+        {
+            CollectionsMarshal.AsSpan(records)[slot].Step = stepCount;
+            return;
+        }
+        pairIndex[key] = records.Count;
+        records.Add(new ContactRecord { A = a, B = b, IdA = a.contactId, IdB = b.contactId, Trigger = trigger, Step = stepCount });
+        if (trigger) events.Add(new ContactEvent(ContactEventKind.TriggerEnter, a, b, default, default, default));
+        else
+        {
+            ContactGeometry(a, b, out var point, out var normal);
+            events.Add(new ContactEvent(ContactEventKind.CollisionEnter, a, b, point, normal, Velocity(a) - Velocity(b)));
+        }
+    }
+
+    private static Vector2 Velocity(Collider2D c) => c.body?.Velocity ?? Vector2.Zero;
+
+    /// <summary>An approximate contact point and the normal from b towards a, on the axis of least overlap.</summary>
+    private static void ContactGeometry(Collider2D a, Collider2D b, out Vector2 point, out Vector2 normal)
+    {
+        var d = a.center - b.center;
+        var h = a.half + b.half;
+        float px = h.X - MathF.Abs(d.X), py = h.Y - MathF.Abs(d.Y);
+        normal = px < py ? new Vector2(d.X >= 0f ? 1f : -1f, 0f) : new Vector2(0f, d.Y >= 0f ? 1f : -1f);
+        var lo = Vector2.Max(a.center - a.half, b.center - b.half);
+        var hi = Vector2.Min(a.center + a.half, b.center + b.half);
+        point = (lo + hi) * 0.5f;
+    }
+
+    private static void ApplyCorrections()
+    {
+        foreach (var b in Bodies)
+        {
+            if (b.correction == Vector2.Zero) continue;
+            var p = b.Transform.Position;
+            b.Transform.Position = new Vector3(p.X + b.correction.X, p.Y + b.correction.Y, p.Z);
+            b.correction = Vector2.Zero;
+            foreach (var c in b.colliders)
+                if (c.registryIndex >= 0) c.UpdateShape();
+        }
+    }
+
+    private static bool InStep(Collider2D c, int id) =>
+        c.contactId == id && c.registryIndex >= 0 && !c.destroyed && !c.GameObject.destroyed
+        && c.stepIndex < snapshotCount && snapshot[c.stepIndex] == (object)c;
+
+    /// <summary>Ends the contacts that were not touched in this step, or whose collider left.</summary>
+    private static void EndContacts()
+    {
+        for (int r = records.Count - 1; r >= 0; r--)
+        {
+            ref var rec = ref CollectionsMarshal.AsSpan(records)[r];
+            if (rec.Step == stepCount) continue;
+            bool aIn = InStep(rec.A, rec.IdA), bIn = InStep(rec.B, rec.IdB);
+            if (aIn && bIn && rec.A.body == null && rec.B.body == null && !rec.A.movedThisStep && !rec.B.movedThisStep)
+            {
+                rec.Step = stepCount;
+                continue;
+            }
+            if (rec.Trigger) events.Add(new ContactEvent(ContactEventKind.TriggerExit, rec.A, rec.B, default, default, default));
+            else events.Add(new ContactEvent(ContactEventKind.CollisionExit, rec.A, rec.B, rec.A.center, default, Velocity(rec.A) - Velocity(rec.B)));
+            pairIndex.Remove(((long)rec.IdA << 32) | (uint)rec.IdB);
+            int last = records.Count - 1;
+            if (r != last)
+            {
+                var moved = records[last];
+                records[r] = moved;
+                pairIndex[((long)moved.IdA << 32) | (uint)moved.IdB] = r;
+            }
+            records.RemoveAt(last);
+        }
+    }
+
+    private static void FinishStep()
+    {
+        for (int i = 0; i < snapshotCount; i++)
+        {
+            var c = snapshot[i];
+            c.prevCenter = c.center;
+            c.prevHalf = c.half;
+            c.hasPrev = true;
+        }
+        BuildQueryGridFromStep();
+    }
+
+    private static void Dispatch()
+    {
+        for (int i = 0; i < events.Count; i++)
+        {
+            var e = events[i];
+            switch (e.Kind)
+            {
+                case ContactEventKind.TriggerEnter:
+                case ContactEventKind.TriggerExit:
+                    ContactDispatch.Trigger(e.A, e.B, e.Kind == ContactEventKind.TriggerEnter);
+                    ContactDispatch.Trigger(e.B, e.A, e.Kind == ContactEventKind.TriggerEnter);
+                    break;
+                default:
+                    bool enter = e.Kind == ContactEventKind.CollisionEnter;
+                    ContactDispatch.Collision(e.A, new Collision2D(e.B, e.A, e.Point, e.Normal, e.RelativeVelocity), enter);
+                    ContactDispatch.Collision(e.B, new Collision2D(e.A, e.B, e.Point, -e.Normal, -e.RelativeVelocity), enter);
+                    break;
+            }
+        }
+        events.Clear();
+    }
+}
