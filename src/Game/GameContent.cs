@@ -13,5 +13,6 @@ public static class GameContent
         registered = true;
         DemoScene.Register();
         SpriteDemoScene.Register();
+        Content.Battle.BattleContent.Register();
     }
 }

@@ -15,6 +15,13 @@ public static class Log
 
     public static bool ToConsole { get; set; }
 
+    /// <summary>Whether any sink takes lines; hot paths test it before building a line, so that a
+    /// run without a log allocates nothing for its debug lines.</summary>
+    public static bool Enabled
+    {
+        get { lock (gate) return ToConsole || file != null || listeners.Count > 0; }
+    }
+
     /// <summary>Opens (appending) the log file; a failure leaves logging to the other sinks.</summary>
     public static void OpenFile(string path)
     {

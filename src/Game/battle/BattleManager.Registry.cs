@@ -1,0 +1,152 @@
+using System.Numerics;
+using IronColumn.Engine.Core;
+using IronColumn.Game.Catalog;
+
+namespace IronColumn.Game.Battle;
+
+// The registry of live units and the nearest-unit queries. Lists hold the units' objects; every
+// query sorts its list in place before it answers, so callers always get the nearest first.
+public sealed partial class BattleManager
+{
+    /// <summary>Registers a unit by its tag; a unit already listed is not added twice.</summary>
+    public void AddUnit(Unit unit)
+    {
+        var go = unit.GameObject;
+        switch (unit.Tag)
+        {
+            case "Enemy":
+                if (allEnemies.Contains(go)) return;
+                AddByGround(go, unit.groundType, allEnemies, groundEnemies, airEnemies);
+                SortEnemiesByDistance();
+                break;
+            case "Friend":
+                if (allFriends.Contains(go)) return;
+                AddByGround(go, unit.groundType, allFriends, groundFriends, airFriends);
+                ResetEnemyTar();
+                break;
+            case "Player":
+                towerTank = unit;
+                towerTankComp = unit.GetComponent<TowerTank>();
+                break;
+        }
+    }
+
+    private static void AddByGround(GameObject go, GroundType ground, List<GameObject> all, List<GameObject> groundList, List<GameObject> airList)
+    {
+        all.Add(go);
+        if (ground is GroundType.GROUND or GroundType.ALL) groundList.Add(go);
+        if (ground is GroundType.AIR or GroundType.ALL) airList.Add(go);
+    }
+
+    /// <summary>Takes a unit out of every list it is in, whatever its tag says now.</summary>
+    /// <returns>Whether it was listed anywhere.</returns>
+    public bool LeaveLists(GameObject go)
+    {
+        bool any = allEnemies.Remove(go);
+        any |= groundEnemies.Remove(go);
+        any |= airEnemies.Remove(go);
+        any |= allFriends.Remove(go);
+        any |= groundFriends.Remove(go);
+        any |= airFriends.Remove(go);
+        any |= checkEnemies.Remove(go);
+        return any;
+    }
+
+    public void ResetEnemyTar()
+    {
+        foreach (var go in allEnemies)
+        {
+            if (go == null) continue;
+            var u = go.GetComponent<Unit>();
+            if (u == null) continue;
+            u.moveTarget = null;
+            u.atkTarget = null;
+        }
+    }
+
+    public void SortEnemiesByDistance()
+    {
+        SortByDistance(allEnemies);
+        if (groundEnemies.Count > 1) SortByDistance(groundEnemies);
+        if (airEnemies.Count > 1) SortByDistance(airEnemies);
+    }
+
+    public List<GameObject> SortByDistance(List<GameObject> list)
+    {
+        if (towerTank == null) return list;
+        var p = towerTank.Transform.Position;
+        return SortByDistance(new Vector2(p.X, p.Y), list);
+    }
+
+    /// <summary>
+    /// Selection sort, nearest first: a later entry replaces the choice only when strictly nearer,
+    /// so ties keep the order the selection leaves them in. Destroyed entries count as infinitely
+    /// far and sink to the back, so they never hide a live unit from the queries.
+    /// </summary>
+    public List<GameObject> SortByDistance(Vector2 pos, List<GameObject> list)
+    {
+        int n = list.Count;
+        if (towerTank == null || n < 2) return list;
+        if (sortDistances.Length < n) sortDistances = new float[Math.Max(n, sortDistances.Length * 2)];
+        var d = sortDistances;
+        for (int k = 0; k < n; k++)
+        {
+            var go = list[k];
+            if (go == null) { d[k] = float.PositiveInfinity; continue; }
+            var q = go.Transform.Position;
+            d[k] = Vector2.Distance(pos, new Vector2(q.X, q.Y));
+        }
+        for (int i = 0; i < n - 1; i++)
+        {
+            int best = i;
+            for (int j = i + 1; j < n; j++)
+                if (d[j] < d[best]) best = j;
+            if (best == i) continue;
+            (list[i], list[best]) = (list[best], list[i]);
+            (d[i], d[best]) = (d[best], d[i]);
+        }
+        return list;
+    }
+
+    private static GameObject? First(List<GameObject> list) => list.Count == 0 ? null : list[0].Alive();
+
+    public GameObject? GetClosestEnemy() => First(SortByDistance(allEnemies));
+
+    public GameObject? GetClosestGroundEnemy() => First(SortByDistance(groundEnemies));
+
+    /// <summary>The first air enemy in the order of the last registry change; not re-sorted.</summary>
+    public GameObject? GetClosestAirEnemy() => First(airEnemies);
+
+    public GameObject? GetClosestEnemy(Transform pos) => First(SortByDistance(Flat(pos), allEnemies));
+
+    public GameObject? GetClosestPlayerUnit(Transform pos) => ClosestFriendOrTank(pos, allFriends);
+
+    public GameObject? GetClosestPlayerGroundUnit(Transform pos) => ClosestFriendOrTank(pos, groundFriends);
+
+    public GameObject? GetClosestPlayerAirUnit(Transform pos)
+    {
+        if (airFriends.Count == 0) return null;
+        var first = First(SortByDistance(Flat(pos), airFriends));
+        if (first == null) return null;
+        if (towerTank != null)
+        {
+            var p = Flat(pos);
+            float tank = Vector2.Distance(p, Flat(towerTank.Transform));
+            float friend = Vector2.Distance(p, Flat(first.Transform));
+            if (tank < friend) return towerTank.GameObject;
+        }
+        return first;
+    }
+
+    private GameObject? ClosestFriendOrTank(Transform pos, List<GameObject> list)
+    {
+        if (list.Count == 0) return towerTank != null ? towerTank.GameObject : null;
+        return First(SortByDistance(Flat(pos), list));
+    }
+
+    private static Vector2 Flat(Transform t)
+    {
+        var p = t.Position;
+        return new Vector2(p.X, p.Y);
+    }
+}

@@ -1,0 +1,13 @@
+namespace IronColumn.Game.Content.Battle;
+
+/// <summary>Every template and scene of the battle core.</summary>
+public static class BattleContent
+{
+    public static void Register()
+    {
+        TankTemplates.Register();
+        BattleTemplates.Register();
+        StandInWeaponTemplates.Register();
+        SandboxScene.Register();
+    }
+}

@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Numerics;
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Scenes;
+using IronColumn.Game.Battle;
+using static IronColumn.Game.Content.Battle.BattleArt;
+
+namespace IronColumn.Game.Content.Battle;
+
+/// <summary>
+/// The player's tank at its eight stages, "Tank/Tank100001" to "Tank/Tank100008": a hull that grows
+/// with the stage and as many stacked turret places as the stage's layout has turrets, each with two
+/// cannon mounts and its folded and built positions.
+/// </summary>
+public static class TankTemplates
+{
+    public const int FirstID = 100001;
+
+    /// <summary>Turret places per stage: 1, 2, 3, then 4.</summary>
+    public static int TurretCount(int stage) => Math.Clamp(stage, 1, 4);
+
+    public static void Register()
+    {
+        for (int stage = 1; stage <= 8; stage++)
+        {
+            int s = stage;
+            Templates.Register("Tank/Tank" + (FirstID + s - 1).ToString(CultureInfo.InvariantCulture), () => Build(s));
+        }
+    }
+
+    private static GameObject Build(int stage)
+    {
+        DefineLayers();
+        float hullW = 2.4f + 0.2f * stage;
+        float hullH = 0.8f + 0.05f * stage;
+        var root = new GameObject("Tank" + (FirstID + stage - 1).ToString(CultureInfo.InvariantCulture)) { Tag = "Player" };
+        Sprite(root, Box, Olive, new Vector2(hullW, hullH), 10);
+        SpriteChild(root, "Tracks", new Vector3(0f, -hullH * 0.5f, 0f), Box, SteelDark, new Vector2(hullW * 1.05f, 0.35f), 11);
+
+        var unit = root.AddComponent<Unit>();
+        unit.ID = FirstID;
+        unit.moveLimit = new Vector2(-100000f, 100000f);
+        var body = Child(root, "EffectPt", Vector3.Zero);
+        unit.effectPts = new[] { body.Transform };
+        Child(root, "BuffPoint", new Vector3(0f, hullH + 0.6f, 0f));
+
+        var tank = root.AddComponent<TowerTank>();
+        var main = Child(root, "MainCannonPt", new Vector3(hullW * 0.45f, hullH * 0.3f, 0f));
+        SpriteChild(root, "MainCannon", new Vector3(hullW * 0.35f, hullH * 0.3f, 0f), Box, SteelDark, new Vector2(0.9f, 0.18f), 9);
+        tank.mainCannonPt = main.Transform;
+        var light = SpriteChild(root, "BuildLight", new Vector3(-hullW * 0.35f, hullH * 0.5f + 0.1f, 0f), Circle, Light, new Vector2(0.3f, 0.3f), 40);
+        light.SetActive(false);
+        tank.buildLight = light;
+
+        int n = TurretCount(stage);
+        var build = new Transform[n];
+        var fold = new Transform[n];
+        var parent = root;
+        float baseY = hullH * 0.5f + 0.25f;
+        for (int j = 0; j < n; j++)
+        {
+            float w = 1.5f - 0.15f * j + 0.05f * stage;
+            float y = j == 0 ? baseY : 0.5f;
+            // The places of turret j move with turret j - 1, so a stacked turret slides with its base.
+            build[j] = Child(parent, "TurBuild" + (j + 1), new Vector3(0f, y, 0f)).Transform;
+            fold[j] = Child(parent, "TurFold" + (j + 1), new Vector3(0f, y - 0.45f, 0f)).Transform;
+            var turret = SpriteChild(parent, "Turret" + (j + 1), new Vector3(0f, y - 0.45f, 0f), Box, j % 2 == 0 ? Steel : OliveDark, new Vector2(w, 0.45f), 12 + j);
+            Child(turret, "Cannon1", new Vector3(w * 0.35f, 0.05f, 0f));
+            Child(turret, "Cannon2", new Vector3(-w * 0.1f, 0.15f, 0f));
+            parent = turret;
+        }
+        tank.turBuildPos = build;
+        tank.turFoldPos = fold;
+        return root;
+    }
+}

@@ -1,0 +1,25 @@
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Randomness;
+using IronColumn.Engine.Scenes;
+using IronColumn.Game.Battle;
+
+namespace IronColumn.Game.Weapons;
+
+/// <summary>STAND-IN for the sprint box: an enemy it touches while the tank sprints takes its damage.</summary>
+public sealed class SprintBox : Component
+{
+    public float damage;
+    public Unit? unit;
+
+    /// <summary>Another object entered the box's trigger.</summary>
+    public void OnContact(GameObject other)
+    {
+        if (unit == null || unit.Tag != "Player" || other == null || other.Tag != "Enemy") return;
+        var u = other.GetComponent<Unit>();
+        if (u == null) return;
+        u.SetUnitHP(-damage);
+        GameLink.PlayAudio("ExplosionMiddle");
+        var fx = Templates.Instantiate("Effect/ExpCircle1", other.Transform.Position, 0f);
+        if (fx != null) fx.Transform.LocalScale *= Rng.Visual.Range(0.4f, 0.7f);
+    }
+}
