@@ -164,9 +164,12 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
                 }
                 else if (Inertia)
                 {
-                    v *= MathF.Pow(DecelerationRate, dt);
+                    // Integrate the decay over the step exactly, so the glide's length does not depend on the frame rate.
+                    float decay = MathF.Pow(DecelerationRate, dt);
+                    float k = -MathF.Log(DecelerationRate);
+                    p += k > 1e-6f ? v * (1f - decay) / k : v * dt;
+                    v *= decay;
                     if (MathF.Abs(v) < 1f) v = 0f;
-                    p += v * dt;
                 }
                 else v = 0f;
                 Set(ref velocity, axis, v);
