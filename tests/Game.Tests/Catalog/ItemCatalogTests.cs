@@ -90,8 +90,11 @@ public class ItemCatalogTests
         Assert.Equal(8, eight.Count);
         Assert.DoesNotContain(eight, i => i.itemID is 1130010 or 1140010);
 
+        // Nine come from the eleven of the first three groups: the rest (more DEFENCE lines) stays out.
         var nine = f.Items.CalNeedItems(9, 0);
         Assert.Equal(9, nine.Count);
+        Assert.True(nine.Count(i => i.itemID == 1110010) <= 1);
+        Assert.True(nine.Count(i => i.itemID == 1130010) <= 2);
         var all = f.Items.CalNeedItems(1000, 0);
         Assert.Equal(36, all.Count);
     }
