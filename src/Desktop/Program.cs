@@ -36,6 +36,8 @@ public static class Program
         if (cl.Seed is int seed) Rng.Seed(seed); else Rng.SeedFromClock();
 
         BasicPictures.Register();
+        // Native sizes of UI images come from the recipes, with or without a window.
+        Engine.UI.Image.PictureSize = name => PictureRegistry.Get(name) is { } r ? new System.Numerics.Vector2(r.Width, r.Height) : null;
         GameContent.RegisterAll();
         HostScenes.Register();
         var scene = cl.Scene ?? DefaultScene;

@@ -15,11 +15,11 @@ public class WindowSmokeTests : IDisposable
         try { Directory.Delete(dir, true); } catch (IOException) { }
     }
 
-    private (WindowRun.Result Run, int Width, int Height, byte[] Rgba) Shoot(string scene, string size, int frames = 20)
+    private (WindowRun.Result Run, int Width, int Height, byte[] Rgba) Shoot(string scene, string size, int frames = 20, params string[] more)
     {
         var png = Path.Combine(dir, scene + "-" + size + ".png");
-        var run = WindowRun.Run("--scene", scene, "--frames", frames.ToString(), "--windowed", size,
-            "--screenshot", png, "--log", "--data", Path.Combine(dir, "data"));
+        var run = WindowRun.Run(new[] { "--scene", scene, "--frames", frames.ToString(), "--windowed", size,
+            "--screenshot", png, "--log", "--data", Path.Combine(dir, "data") }.Concat(more).ToArray());
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}:\n{run.Output}");
         Assert.True(File.Exists(png), run.Output);
         var (w, h, rgba) = PngFile.Read(png);
@@ -58,6 +58,17 @@ public class WindowSmokeTests : IDisposable
         Assert.True(Count(run.Output, @"drew (\d+) sprites") >= 8, run.Output);
         Assert.True(Count(run.Output, @"(\d+) lines") >= 1, run.Output);
         Assert.Contains("first frame drawn", run.Output);
+        Assert.True(Count(run.Output, @"Text: drew (\d+) Latin") > 0 && Count(run.Output, @"Latin, (\d+) CJK") > 0, run.Output);
+        Assert.DoesNotContain("has no glyph", run.Output);
+    }
+
+    [WindowFact]
+    public void ScriptedTapPressesTheDemoButtonAndItsSoundPlaysSilently()
+    {
+        var script = Path.Combine(dir, "tap.txt");
+        File.WriteAllText(script, "# the button sits at the lower right\n5 tap 1120 75\n");
+        var (run, _, _, _) = Shoot("SpriteDemo", "1280x720", 20, "--script", script);
+        Assert.Equal(1, Count(run.Output, @"Audio: (\d+) sounds played"));
     }
 
     [WindowFact]

@@ -17,6 +17,8 @@ public sealed class DesktopAudio : IAudioBackend, IDisposable
     private bool silent;
 
     public bool Silent => silent;
+    /// <summary>Sounds asked for, heard or not: a silent run still shows that its sounds were played.</summary>
+    public int Requested { get; private set; }
 
     public DesktopAudio()
     {
@@ -33,12 +35,14 @@ public sealed class DesktopAudio : IAudioBackend, IDisposable
 
     public void PlayOneShot(AudioClip clip, float volume)
     {
+        Requested++;
         if (silent || volume <= 0f) return;
         Guard(() => Effect(clip)?.Play(volume, 0f, 0f));
     }
 
     public void Start(AudioSource source)
     {
+        Requested++;
         Stop(source);
         if (silent || source.Clip == null) return;
         Guard(() =>

@@ -81,6 +81,18 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
         vertices[v + 3].Color = cbr;
     }
 
+    /// <summary>A triangle, as a quad whose last corner repeats the second (its other half is empty).</summary>
+    public void Triangle(Texture2D tex, Vector2 a, Vector2 b, Vector2 c, Vector2 uvA, Vector2 uvB, Vector2 uvC, Color color)
+    {
+        if (texture != tex || quads == MaxQuads) { Flush(); texture = tex; }
+        int v = quads * 4;
+        vertices[v] = new VertexPositionColorTexture(new Vector3(a, 0), color, uvA);
+        vertices[v + 1] = new VertexPositionColorTexture(new Vector3(b, 0), color, uvB);
+        vertices[v + 2] = new VertexPositionColorTexture(new Vector3(c, 0), color, uvC);
+        vertices[v + 3] = vertices[v + 1];
+        quads++;
+    }
+
     public void DrawQuad(Texture2D tex, ref VertexPositionColorTexture topLeft, ref VertexPositionColorTexture topRight,
         ref VertexPositionColorTexture bottomLeft, ref VertexPositionColorTexture bottomRight)
     {

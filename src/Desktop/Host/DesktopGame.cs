@@ -157,6 +157,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         shutDown = true;
         Log.Line($"Host: {frames} frames, scene {SceneRegistry.ActiveSceneName}, {Runtime.ObjectCount} objects");
         if (text != null) Log.Line($"Text: drew {text.Drawn}");
+        if (audio != null) Log.Line($"Audio: {audio.Requested} sounds played{(audio.Silent ? " (silent)" : "")}");
         if (options.Bench) Log.Line($"Bench: {frameTimes.Summary()}");
         AudioPlayer.Backend = SilentAudioBackend.Instance;
         audio?.Dispose();

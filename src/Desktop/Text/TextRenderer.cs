@@ -1,7 +1,7 @@
 using FontStashSharp;
 using IronColumn.Engine.Diagnostics;
 using Microsoft.Xna.Framework;
-using Microsoft.Xna.Framework.Graphics;
+using FontStashSharp.Interfaces;
 
 namespace IronColumn.Desktop.Text;
 
@@ -53,14 +53,25 @@ public sealed class TextRenderer : IDisposable
 
     public float LineHeight(float pixelSize) => Font(pixelSize)?.LineHeight ?? pixelSize * 1.2f;
 
-    public void Draw(SpriteBatch batch, string text, Vector2 position, float pixelSize, Color color)
+    /// <summary>
+    /// Draws characters [start, start + length) of <paramref name="text"/> with the line box's
+    /// top-left at <paramref name="topLeft"/>. Glyphs come from the nearest whole pixel size and
+    /// are scaled the last fraction, so they stay sharp and keep the measured width.
+    /// </summary>
+    public void Draw(IFontStashRenderer2 renderer, string text, int start, int length, Vector2 topLeft, float pixelSize, Color color)
     {
-        if (string.IsNullOrEmpty(text)) return;
+        if (length <= 0 || pixelSize < 1f) return;
         var f = Font(pixelSize);
         if (f == null) return;
+        float k = pixelSize / f.FontSize;
+        f.DrawText(renderer, new StringSegment(text, start, length), topLeft, color, 0f, Vector2.Zero, new Vector2(k, k));
+    }
+
+    /// <summary>Checks a whole string's glyphs (once per distinct string) and counts its characters as drawn.</summary>
+    public void NoteDrawn(string text)
+    {
         Check(text);
         Drawn.Add(text);
-        f.DrawText(batch, text, position, color);
     }
 
     private void Check(string text)

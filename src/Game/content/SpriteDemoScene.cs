@@ -1,4 +1,5 @@
 using System.Numerics;
+using IronColumn.Engine.Audio.Synthesis;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Rendering.Pictures;
@@ -14,6 +15,7 @@ namespace IronColumn.Game.Content;
 public static class SpriteDemoScene
 {
     public const string Name = "SpriteDemo";
+    public const string ClickSound = "Demo/Fire";
 
     private static readonly Rgba Outline = Rgba.Hex("#1E2226");
     private static readonly Rgba Olive = Rgba.Hex("#6B7A3A");
@@ -35,6 +37,10 @@ public static class SpriteDemoScene
             .Circle(32, 32, 10, Steel.Lighter(0.2f), new Outline(Outline, 3))
             .Polyline(new Outline(Outline, 4), false, new Vector2(32, 8), new Vector2(32, 20)));
         PictureRegistry.Register("Demo/Star", () => StarRecipe());
+
+        SynthesizedClips.Register(ClickSound, () => new SoundRecipe()
+            .Noise(0.35f, 0.8f, lowPassHz: 1800)
+            .Tone(Waveform.Square, 180, 50, 0.25f, 0.5f));
 
         SceneRegistry.Register(Name, Build);
     }
@@ -81,7 +87,7 @@ public static class SpriteDemoScene
         Sprite("Star", "Demo/Star", new Vector2(0, 2.6f), new Vector2(1.6f, 1.6f), "Effect", 0);
 
         // A stretched panel keeps its rounded corners: nine-slice.
-        var panel = Sprite("Panel", BasicPictures.Panel, new Vector2(-5.5f, 3f), new Vector2(5f, 2.4f), "Effect", 0);
+        var panel = Sprite("Panel", BasicPictures.Panel, new Vector2(-4.5f, 0.6f), new Vector2(3.4f, 1.1f), "Effect", 0);
         panel.Color = new Color(0.85f, 0.88f, 0.8f, 0.9f);
         panel.DrawMode = SpriteDrawMode.Sliced;
         panel.Border = new Vector4(0.28f, 0.28f, 0.28f, 0.28f);
@@ -98,6 +104,8 @@ public static class SpriteDemoScene
         shot.StartColor = new Color(1f, 0.85f, 0.3f);
         shot.EndColor = new Color(1f, 0.3f, 0.1f, 0.4f);
         shot.SortingLayerName = "Effect";
+
+        SpriteDemoUi.Build();
     }
 
     private static SpriteRenderer Sprite(string name, string picture, Vector2 at, Vector2 size, string layer, int order)
