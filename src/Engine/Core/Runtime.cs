@@ -358,6 +358,13 @@ public static class Runtime
             if (!o.destroyed && o.Tag == tag && o.ActiveInHierarchy) results.Add(o);
     }
 
+    /// <summary>Visits every live object in creation order.</summary>
+    public static void ForEachObject(Action<GameObject> visit)
+    {
+        for (int i = 0; i < objects.Count; i++)
+            if (!objects[i].destroyed) visit(objects[i]);
+    }
+
     /// <summary>Every live component of a type in creation order of their objects.</summary>
     public static void FindComponents<T>(List<T> results, bool includeInactive = false) where T : class
     {
