@@ -19,7 +19,12 @@ public sealed class LaunguageManager : Component
 
     protected override void Awake()
     {
-        if (_instance.Alive() == null) _instance = this;
+        if (_instance.Alive() == null)
+        {
+            _instance = this;
+            // One instance serves every scene of the run.
+            Runtime.KeepOnLoad(GameObject);
+        }
         else if (_instance != this) Destroy(this);
         InitTxtInfo();
     }
