@@ -16,7 +16,7 @@ namespace IronColumn.Desktop;
 public static class Program
 {
     /// <summary>The scene the game opens on when none is named.</summary>
-    public const string DefaultScene = "SpriteDemo";
+    public const string DefaultScene = "Start";
 
     public static int Main(string[] args)
     {

@@ -14,5 +14,7 @@ public static class GameContent
         DemoScene.Register();
         SpriteDemoScene.Register();
         Content.Battle.BattleContent.Register();
+        Core.StartScene.Register();
+        Base.BaseScenePlaceholder.Register();
     }
 }

@@ -41,7 +41,16 @@ public sealed partial class MainMenu : Component
     /// <summary>How many info-panel redraws each kind had; the workshops replace these with real redraws.</summary>
     public int tankInfoRedraws, weaponInfoRedraws, troopInfoRedraws, tankManInfoRedraws;
 
+    public SettingMenu? settingMenu;
+    public GameObject? mask;
+
     protected override void Awake() => _instance = this;
+
+    protected override void Start()
+    {
+        settingMenu.Alive()?.InitSettingMenu(true, mask);
+        RefreshPowerPt();
+    }
 
     protected override void OnDestroy()
     {

@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Hosting;
+using IronColumn.Engine.Scenes;
+using IronColumn.Engine.Storage;
+using IronColumn.Game;
+using IronColumn.Game.Core;
+
+namespace IronColumn.Bench;
+
+/// <summary>From an empty runtime to the start scene's first frame: texts, save, every catalogue.</summary>
+public sealed class CoreStartUpBenchmark : IBenchmark
+{
+    public string Name => "core-startup";
+    public string Description => "start scene to its first frame with every catalogue built (first start and a later start)";
+
+    public void Run(string[] args)
+    {
+        using var env = TestEnvironment.Start();
+        GameContent.RegisterAll();
+        var sw = Stopwatch.StartNew();
+        SceneRegistry.LoadNow(StartScene.Name);
+        HeadlessHost.Step();
+        Console.WriteLine($"first start (empty store, in-process, cold): {sw.Elapsed.TotalMilliseconds:F1} ms");
+
+        var times = new List<double>();
+        for (int i = 0; i < 20; i++)
+        {
+            Runtime.Reset();
+            Prefs.Reload();
+            SecureStore.Reset();
+            GameManager._instance = null;
+            LaunguageManager._instance = null;
+            sw.Restart();
+            SceneRegistry.LoadNow(StartScene.Name);
+            HeadlessHost.Step();
+            times.Add(sw.Elapsed.TotalMilliseconds);
+        }
+        times.Sort();
+        Console.WriteLine($"later start (stored save, warm): median {times[times.Count / 2]:F1} ms, max {times[^1]:F1} ms");
+        Console.WriteLine("process start to first frame: run `time dotnet src/Desktop/bin/Release/net10.0/IronColumn.dll --headless --frames 1`");
+    }
+}
+
+/// <summary>One save operation: rebuild a section and write the whole save string through the encrypted store.</summary>
+public sealed class CoreSaveBenchmark : IBenchmark
+{
+    public string Name => "core-save";
+    public string Description => "rebuild the weapon section and write the whole save string through the encrypted store";
+
+    public void Run(string[] args)
+    {
+        using var env = TestEnvironment.Start();
+        GameContent.RegisterAll();
+        SceneRegistry.LoadNow(StartScene.Name);
+        HeadlessHost.Step();
+        var gm = GameManager._instance!;
+        Console.WriteLine($"save string: {gm.gameData.dataInfos.Length} characters");
+        var f = Measure.Steps(20, 300, gm.SaveWeaponData);
+        Measure.Print("SaveWeaponData", f);
+    }
+}
