@@ -62,12 +62,12 @@ public static class CatalogLint
             foreach (var id in man.skillIDs.Concat(man.specialSkillIDs))
                 if (id > 0 && set.skillMgr.GetSkillDataByID(id) == null) problems.Add($"tank man {man.ID}: skill {id} names no skill");
         }
+        buffExists ??= id => id is >= 1800000 and <= 1800250;
         foreach (var s in set.skillMgr.skillDatas)
-        {
-            if (s.buffID == 0) continue;
-            bool exists = buffExists?.Invoke(s.buffID) ?? s.buffID is >= 1800000 and <= 1800250;
-            if (!exists) problems.Add($"skill {s.ID}: buffID {s.buffID} names no buff");
-        }
+            if (s.buffID != 0 && !buffExists(s.buffID)) problems.Add($"skill {s.ID}: buffID {s.buffID} names no buff");
+        // A few periodic modules carry the buff they apply in num3.
+        foreach (var m in modules)
+            if (m.num3 >= 1800000f && !buffExists((int)m.num3)) problems.Add($"module {m.ID}: num3 {(int)m.num3} names no buff");
         return problems;
     }
 

@@ -13,7 +13,9 @@ public class CatalogLintTests
         var f = CatalogFixture.Built();
         var enemies = new GameObject("UnitManager").AddComponent<UnitManager>();
         enemies.Build(1, f.Ratios);
-        Assert.Empty(CatalogLint.Check(f.set, enemies));
+        var buffs = new GameObject("BuffManager").AddComponent<IronColumn.Game.Battle.BuffManager>();
+        if (buffs.buffDatas.Count == 0) buffs.InitBuffs();
+        Assert.Empty(CatalogLint.Check(f.set, enemies, id => buffs.GetBuffDataByID(id) != null));
     }
 
     [Fact]
@@ -37,10 +39,12 @@ public class CatalogLintTests
         f.Weapons.GetPlayerWeaponDataByID(111002)!.moduleIDs[2] = 1400031;
         f.TankMen.equipedTankman!.skillIDs[3] = 160009;
         f.Modules.moduleDatas.Add(new ModuleData { ID = 1400001 });
+        f.Skills.GetSkillDataByID(160002)!.buffID = 1800021;
         var problems = CatalogLint.Check(f.set);
         Assert.Contains("weapon 111002: moduleIDs[2] 1400031 names no module", problems);
         Assert.Contains("tank man 130001: skill 160009 names no skill", problems);
         Assert.Contains("module 1400001: listed 2 times", problems);
         Assert.Contains("modules: 269 rows, expected 268", problems);
+        Assert.Contains("skill 160002: buffID 1800021 names no buff", CatalogLint.Check(f.set, null, id => id % 10 == 0));
     }
 }
