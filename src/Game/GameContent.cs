@@ -13,6 +13,7 @@ public static class GameContent
         registered = true;
         DemoScene.Register();
         SpriteDemoScene.Register();
+        Content.Gallery.UIGalleryScene.Register();
         Content.Battle.BattleContent.Register();
         Core.StartScene.Register();
         Base.BaseScenePlaceholder.Register();

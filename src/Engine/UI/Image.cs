@@ -1,5 +1,6 @@
 using System.Numerics;
 using IronColumn.Engine.Diagnostics;
+using IronColumn.Engine.Rendering.Pictures;
 
 namespace IronColumn.Engine.UI;
 
@@ -12,7 +13,7 @@ public sealed class Image : Graphic
 {
     private float fillAmount = 1f;
 
-    /// <summary>Looks up a picture's size in pixels; the host (or the picture registry) sets it.</summary>
+    /// <summary>Overrides where a picture's pixel size comes from (the picture registry by default).</summary>
     public static Func<string, Vector2?>? PictureSize { get; set; }
 
     public string? Picture { get; set; }
@@ -32,7 +33,16 @@ public sealed class Image : Graphic
     }
 
     /// <summary>The picture's size in pixels, or null when unknown.</summary>
-    public Vector2? NativeSize => Picture == null ? null : PictureSize?.Invoke(Picture);
+    public Vector2? NativeSize
+    {
+        get
+        {
+            if (Picture == null) return null;
+            if (PictureSize != null) return PictureSize(Picture);
+            var recipe = PictureRegistry.Get(Picture);
+            return recipe == null ? null : new Vector2(recipe.Width, recipe.Height);
+        }
+    }
 
     public override float PreferredWidth => NativeSize?.X ?? 0f;
     public override float PreferredHeight => NativeSize?.Y ?? 0f;
