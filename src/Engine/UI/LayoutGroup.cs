@@ -10,7 +10,8 @@ namespace IronColumn.Engine.UI;
 /// </summary>
 public abstract class LayoutGroup : Component
 {
-    private static readonly List<RectTransform> buffer = new(64);
+    // One per group: a group measuring a child group must not clear the list it is iterating.
+    private readonly List<RectTransform> buffer = new(8);
 
     public RectOffset Padding { get; set; }
     public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;

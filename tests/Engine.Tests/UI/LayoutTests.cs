@@ -126,4 +126,27 @@ public class LayoutTests
         env.Step();
         Assert.Equal(300f, panel.Size.Y);
     }
+
+    [Fact]
+    public void A_row_sizing_children_that_are_groups_themselves_keeps_its_own_children()
+    {
+        using var env = TestEnvironment.Start(1);
+        var canvas = NewCanvas();
+        var panel = Rect("Row", canvas.Transform, new Vector2(500f, 100f));
+        var row = panel.GameObject.AddComponent<HorizontalLayoutGroup>();
+        row.ChildControlWidth = true;
+        var cells = new List<RectTransform>();
+        for (int i = 0; i < 3; i++)
+        {
+            var cell = Rect("Cell" + i, panel.Transform, new Vector2(10f, 50f));
+            var inner = cell.GameObject.AddComponent<HorizontalLayoutGroup>();
+            inner.Spacing = 2f;
+            Rect("Star", cell.Transform, new Vector2(20f, 20f));
+            Rect("Star", cell.Transform, new Vector2(20f, 20f));
+            cells.Add(cell);
+        }
+        env.Step();
+        Assert.Equal(new[] { 42f, 42f, 42f }, cells.Select(c => c.Size.X));
+        Assert.Equal(new[] { Left, Left + 42f, Left + 84f }, cells.Select(c => c.ScreenRect.X));
+    }
 }

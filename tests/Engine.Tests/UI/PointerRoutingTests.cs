@@ -218,6 +218,37 @@ public class PointerRoutingTests
     }
 }
 
+public class CanvasGroupTests
+{
+    [Fact]
+    public void Nested_groups_multiply_alpha_and_a_non_interactable_group_disables_buttons_below()
+    {
+        using var env = TestEnvironment.Start(1);
+        var canvas = NewCanvas();
+        var outer = Rect("Outer", canvas.Transform, new Vector2(500f, 500f));
+        outer.GameObject.AddComponent<CanvasGroup>().Alpha = 0.5f;
+        var inner = Rect("Inner", outer.Transform, new Vector2(400f, 400f));
+        var group = inner.GameObject.AddComponent<CanvasGroup>();
+        group.Alpha = 0.5f;
+        var button = Button("Btn", inner.Transform, new Vector2(200f, 100f));
+        int clicks = 0;
+        button.OnClick.AddListener(() => clicks++);
+        env.Step();
+        var item = UISystem.BuildDrawList().Single(i => i.Graphic.Name == "Btn");
+        Assert.Equal(0.25f, item.Color.A, 4);
+
+        group.Interactable = false;
+        env.Step();
+        Click(env, Center(button));
+        Assert.Equal(0, clicks);
+        Assert.False(button.IsInteractable());
+        group.Interactable = true;
+        env.Step();
+        Click(env, Center(button));
+        Assert.Equal(1, clicks);
+    }
+}
+
 public sealed class ClickCounter : Component
 {
     public int Clicks;
