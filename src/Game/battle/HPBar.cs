@@ -1,47 +1,44 @@
 using System.Numerics;
 using IronColumn.Engine.Core;
+using IronColumn.Engine.Diagnostics;
 using IronColumn.Engine.Timing;
 
 namespace IronColumn.Game.Battle;
 
-/// <summary>
-/// The floating HP bar over a non-player unit: its "Fill" child is scaled to the HP fraction, and
-/// the bar shows for 3 s after every change.
-/// </summary>
-public sealed class HPBar : Component, IUpdatable
+/// <summary>The small hit-point bar over a unit, shown for 3 s after each change.</summary>
+public sealed class HPBar : Component, IFixedUpdatable
 {
-    public const float ShowTime = 3f;
-
-    public Transform? unit;
-    public float fill = 1f;
+    private Transform? hpBar;
+    public float hpBarScale0 = 1f;
     private float showTimer;
-    private Transform? fillT;
-    private Transform? body;
+    public Transform? unit;
+
+    public float ShowTimer => showTimer;
 
     protected override void Awake()
     {
-        body = Transform.Find("Body");
-        fillT = Transform.Find("Body/Fill");
-        if (body != null) body.GameObject.SetActive(false);
+        hpBar = Transform.Find("HP");
+        if (hpBar != null) hpBarScale0 = MathF.Abs(hpBar.LocalScale.X);
+        GameObject.SetActive(false);
     }
 
     public void SetUnitHPBar(float scale)
     {
-        fill = Math.Clamp(scale, 0f, 1f);
-        if (fillT != null)
-        {
-            var s = fillT.LocalScale;
-            fillT.LocalScale = new Vector3(fill, s.Y, s.Z);
-            fillT.LocalPosition = new Vector3((fill - 1f) * 0.5f, fillT.LocalPosition.Y, 0f);
-        }
-        showTimer = ShowTime;
-        if (body != null && !body.GameObject.ActiveSelf) body.GameObject.SetActive(true);
+        GameObject.SetActive(true);
+        showTimer = 3f;
+        Log.Line("HBBar:" + hpBarScale0.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (hpBar != null) hpBar.LocalScale = new Vector3(hpBarScale0 * scale, 1f, 1f);
     }
 
-    public void Update()
+    public void FixedUpdate()
     {
-        if (showTimer <= 0f) return;
-        showTimer -= Time.DeltaTime;
-        if (showTimer <= 0f && body != null) body.GameObject.SetActive(false);
+        if (showTimer > 0f)
+        {
+            showTimer -= Time.FixedDeltaTime;
+            float sx = MathF.Abs(Transform.LocalScale.X);
+            if (unit != null && unit.LocalScale.X < 0f) sx = -sx;
+            Transform.LocalScale = new Vector3(sx, 1f, 1f);
+        }
+        if (showTimer <= 0f) GameObject.SetActive(false);
     }
 }

@@ -1,0 +1,47 @@
+using System.Numerics;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Troops: waves from both sides, so marines at the tank's feet pay off.</summary>
+public static class Mission100002
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 100002,
+        sceneLimit = new Vector2(-12f, 70f),
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 16f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 34f,
+                waves = new[]
+                {
+                    Wave(1f, Group(4f, 4, Right(Rifleman))),
+                    Wave(1.1f, Group(2f, 3, Right(Rifleman)), Group(3f, 3, Left(Scout))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 44f,
+                guardX = 36f,
+                tankLimit = new Vector2(28f, 52f),
+                cameraLimit = new Vector2(22f, 70f),
+                quiteOnFinish = true,
+                tutorialMode = 2,
+                waveUpGrade = new Vector2(1.1f, 0.15f),
+                waves = new[]
+                {
+                    Wave(1f, Group(2f, 4, AnySide(Rifleman)), Group(4f, 3, Right(Scout))),
+                    Wave(1f, Group(2f, 4, Right(Rifleman), Right(Marksman)), Group(4f, 4, Left(Rifleman))),
+                    Wave(1f, Group(2f, 5, AnySide(Scout), Right(Rifleman))),
+                },
+            },
+        },
+    };
+}

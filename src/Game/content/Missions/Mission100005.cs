@@ -1,0 +1,61 @@
+using System.Numerics;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Everything so far, from both sides, ending with a heavy gunner and his escort.</summary>
+public static class Mission100005
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 100005,
+        sceneLimit = new Vector2(-12f, 100f),
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 16f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 34f,
+                waveUpGrade = new Vector2(1.1f, 0.1f),
+                waves = new[]
+                {
+                    Wave(1f, Group(4f, 5, Right(Rifleman), Right(Scout))),
+                    Wave(1f, Group(2f, 4, Right(Rifleman), Right(Rocketeer)), Group(3f, 3, Left(Scout))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 44f,
+                guardX = 36f,
+                tankLimit = new Vector2(28f, 52f),
+                cameraLimit = new Vector2(22f, 62f),
+                next = new[] { 2 },
+                newGuardX = 66f,
+                waveUpGrade = new Vector2(1.2f, 0.15f),
+                waves = new[]
+                {
+                    Wave(1f, Group(2f, 6, AnySide(Rifleman), Right(Marksman))),
+                    Wave(1f, Group(2f, 4, Right(Rocketeer)), Group(2f, 4, Left(Rifleman), Left(Scout))),
+                    Wave(1f, Group(2f, 6, Right(Rifleman), Right(Scout), Right(Rocketeer))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 76f,
+                guardX = 68f,
+                tankLimit = new Vector2(60f, 86f),
+                cameraLimit = new Vector2(54f, 100f),
+                quiteOnFinish = true,
+                waves = new[]
+                {
+                    Wave(1.3f, Group(2f, 5, Right(Rifleman), Right(Marksman)), Group(3f, 4, Left(Scout))),
+                    Wave(1.4f, Group(2f, 4, Right(Rocketeer), Right(Rifleman)), Group(4f, 1, Right(HeavyGunner)), Group(1f, 3, Right(Rifleman))),
+                },
+            },
+        },
+    };
+}
