@@ -38,7 +38,7 @@ public static class BattleSceneBuilder
         camGo.Transform.Position = new Vector3(d.tankBornX + 3f, d.groundY + 2.15f, -10f);
         var cam = camGo.AddComponent<Camera>();
         cam.OrthographicSize = CameraHalfHeight;
-        cam.BackgroundColor = BattleLook.Sky;
+        cam.BackgroundColor = BattleMap.Sky;
         camGo.AddComponent<SoundManager>();
         var mc = camGo.AddComponent<MainCamera>();
         mc.sceneLimt = d.sceneLimit;

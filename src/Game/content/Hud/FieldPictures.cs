@@ -1,0 +1,71 @@
+using System.Numerics;
+using IronColumn.Engine.Rendering;
+using IronColumn.Engine.Rendering.Pictures;
+
+namespace IronColumn.Game.Content.Hud;
+
+/// <summary>World pictures of the battle field that the HUD's templates and the map use.</summary>
+public static class FieldPictures
+{
+    public const string UnitLayer = "Unit";
+    public const string EffectLayer = "Effect";
+    public const string FocusRing = "Field/FocusRing";
+    public const string FocusRingInner = "Field/FocusRingInner";
+    public const string FocusArrow = "Field/FocusArrow";
+    public const string Pod = "Field/TroopDrop";
+    public const string TailFlame = "Field/TailFlame";
+    public const string Ground = "Field/Ground";
+    public const string Hills = "Field/Hills";
+    public const string Cloud = "Field/Cloud";
+
+    private static readonly Outline Ink = new(Rgba.Hex("#1E2226"), 4f);
+    private static readonly Rgba Red = Rgba.Hex("#E8483B");
+    private static bool registered;
+
+    public static void Register()
+    {
+        if (registered) return;
+        registered = true;
+        // Appended only when missing, so the battle's own layer table keeps its order.
+        SortingLayers.Add(UnitLayer);
+        SortingLayers.Add(EffectLayer);
+        PictureRegistry.Register(FocusRing, () => Dashed(128, 56, 8, Red));
+        PictureRegistry.Register(FocusRingInner, () => Dashed(128, 44, 6, Red.Lighter(0.3f)));
+        PictureRegistry.Register(FocusArrow, () => new PictureRecipe(64, 64)
+            .Polygon(Red, new Outline(Rgba.Hex("#1E2226"), 3f), new Vector2(8, 8), new Vector2(56, 8), new Vector2(32, 44)));
+        PictureRegistry.Register(Pod, () => new PictureRecipe(110, 150).WithBorders(40, 30, 40, 30)
+            .Polygon(Rgba.Hex("#8A96A3"), Ink, new Vector2(20, 40), new Vector2(55, 4), new Vector2(90, 40), new Vector2(96, 120), new Vector2(14, 120))
+            .Rect(30, 60, 50, 36, Rgba.Hex("#6B7A3A"), Ink)
+            .Polygon(Rgba.Hex("#4A525C"), Ink, new Vector2(14, 120), new Vector2(96, 120), new Vector2(106, 146), new Vector2(4, 146)));
+        PictureRegistry.Register(TailFlame, () => new PictureRecipe(60, 80)
+            .Polygon(Rgba.Hex("#F28C28"), null, new Vector2(6, 0), new Vector2(54, 0), new Vector2(30, 78))
+            .Polygon(Rgba.Hex("#FFE27A"), null, new Vector2(18, 0), new Vector2(42, 0), new Vector2(30, 46)));
+        PictureRegistry.Register(Ground, () => new PictureRecipe(128, 128).WithBorders(0, 0, 0, 40)
+            .Rect(0, 0, 128, 128, Paint.Linear(new Vector2(0, 0), new Vector2(0, 128), Rgba.Hex("#7A6A4A"), Rgba.Hex("#4E4330")))
+            .Rect(0, 0, 128, 18, Rgba.Hex("#6E8A3E"))
+            .Polyline(new Outline(Rgba.Hex("#1E2226"), 4f), false, new Vector2(0, 18), new Vector2(128, 18)));
+        PictureRegistry.Register(Hills, () => new PictureRecipe(512, 160)
+            .Polygon(Rgba.Hex("#8FA7A8"), null, new Vector2(0, 160), new Vector2(0, 90), new Vector2(90, 40), new Vector2(190, 100), new Vector2(300, 30), new Vector2(420, 90), new Vector2(512, 60), new Vector2(512, 160)));
+        PictureRegistry.Register(Cloud, () => new PictureRecipe(256, 110)
+            .Circle(80, 64, 42, Rgba.White.WithAlpha(220)).Circle(140, 48, 48, Rgba.White.WithAlpha(220)).Circle(190, 70, 34, Rgba.White.WithAlpha(220))
+            .Rect(60, 70, 150, 36, Rgba.White.WithAlpha(220)));
+    }
+
+    private static PictureRecipe Dashed(int size, float r, float width, Rgba colour)
+    {
+        var p = new PictureRecipe(size, size);
+        float c = size / 2f;
+        for (int i = 0; i < 8; i++)
+        {
+            float a0 = i * MathF.PI / 4f, a1 = a0 + MathF.PI / 6f;
+            var pts = new Vector2[6];
+            for (int k = 0; k < 6; k++)
+            {
+                float a = a0 + (a1 - a0) * k / 5f;
+                pts[k] = new Vector2(c + r * MathF.Cos(a), c + r * MathF.Sin(a));
+            }
+            p.Polyline(new Outline(colour, width), false, pts);
+        }
+        return p;
+    }
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Physics;
+using IronColumn.Engine.Randomness;
+using IronColumn.Engine.Rendering;
+using IronColumn.Game.Content.Hud;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>The ground and the backdrop of a battle map.</summary>
+public static class BattleMap
+{
+    public const float GroundDepth = 6f;
+    public static readonly Color Sky = Color.FromBytes(150, 196, 222);
+
+    public static void BuildGround(MissionDescription d)
+    {
+        FieldPictures.Register();
+        // Wider than the scene limits, so pods and units near an end still land.
+        float left = d.sceneLimit.X - 20f, right = d.sceneLimit.Y + 20f;
+        var ground = new GameObject("Ground") { Tag = "Ground" };
+        ground.Transform.Position = new Vector3((left + right) / 2f, d.groundY - GroundDepth / 2f, 0f);
+        var box = ground.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(right - left, GroundDepth);
+        var body = ground.AddComponent<Rigidbody2D>();
+        body.BodyType = RigidbodyType2D.Static;
+        var sr = ground.AddComponent<SpriteRenderer>();
+        sr.Picture = FieldPictures.Ground;
+        sr.Size = new Vector2(right - left, GroundDepth);
+        sr.DrawMode = SpriteDrawMode.Sliced;
+        sr.Border = new Vector4(0f, 0f, 0f, 1.2f);
+        sr.SortingOrder = -10;
+
+        var back = new GameObject("Backdrop");
+        // Looks only: the backdrop's layout must not move the seeded battle.
+        var rng = Rng.Visual;
+        for (float x = left; x < right; x += 16f)
+        {
+            Decor(back.Transform, FieldPictures.Hills, new Vector3(x + 8f, d.groundY + 1.2f, 0f), new Vector2(16f, 5f), -30, 0.75f);
+            Decor(back.Transform, FieldPictures.Cloud, new Vector3(x + rng.Range(0f, 12f), d.groundY + rng.Range(5.5f, 7.5f), 0f), new Vector2(3.2f, 1.4f), -40, 0.9f);
+        }
+    }
+
+    private static void Decor(Transform parent, string picture, Vector3 pos, Vector2 size, int order, float alpha)
+    {
+        var go = new GameObject(picture);
+        go.Transform.SetParent(parent, false);
+        go.Transform.Position = pos;
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.Picture = picture;
+        sr.Size = size;
+        sr.SortingOrder = order;
+        sr.Color = Color.White.WithAlpha(alpha);
+    }
+}
