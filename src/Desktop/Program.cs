@@ -22,6 +22,8 @@ public static class Program
     {
         CommandLine.ExtraValues.Add("--catalog");
         CommandLine.ExtraValues.Add("--level");
+        CommandLine.ExtraValues.Add("--mission");
+        CommandLine.ExtraFlags.Add("--autoplay");
         var cl = CommandLine.Parse(args);
         if (cl.Errors.Count > 0)
         {
@@ -41,6 +43,15 @@ public static class Program
         GameContent.RegisterAll();
         HostScenes.Register();
         var scene = cl.Scene ?? DefaultScene;
+        if (cl.Extra.TryGetValue("--mission", out var mission) && mission != null) scene = mission;
+        bool autoplay = cl.Extra.ContainsKey("--autoplay");
+        if (autoplay && cl.Headless && mission != null)
+        {
+            int result = IronColumn.Game.Content.Missions.AutoplayRun.RunTool(mission, Console.Out);
+            Log.CloseFile();
+            return result;
+        }
+        if (autoplay) IronColumn.Game.Content.Missions.AutoplayRun.AttachOnLoad();
         if (!SceneRegistry.Exists(scene))
         {
             Console.Error.WriteLine($"unknown scene {scene}; scenes: {string.Join(", ", SceneRegistry.Names)}");

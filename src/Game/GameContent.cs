@@ -17,5 +17,7 @@ public static class GameContent
         Content.Battle.BattleContent.Register();
         Core.StartScene.Register();
         Base.BaseScenePlaceholder.Register();
+        Content.Hud.HudTemplates.Register();
+        Content.Missions.Missions.Register();
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class BattleMenu
     /// <summary>The skill whose target tap is pending, if any.</summary>
     public SkillBtn? waitingSkill;
 
-    public void InitTroopBtnPanel(Turret[] turrets)
+    public void InitTroopBtnPanel(Turret?[] turrets)
     {
         var picked = new TroopData?[4];
         var troops = gameMgr.Alive()?.troopMgr?.playerTroopData;

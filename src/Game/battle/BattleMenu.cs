@@ -284,8 +284,9 @@ public sealed partial class BattleMenu : Component, IUpdatable
     private bool Armed(int turIndex, bool recordSaysArmed)
     {
         var turrets = Mgr?.towerTankComp.Alive()?.turrets;
-        if (turrets == null || turIndex >= turrets.Length || turrets[turIndex] == null) return recordSaysArmed;
-        foreach (var g in turrets[turIndex].guns)
+        var tur = turrets != null && turIndex < turrets.Length ? turrets[turIndex] : null;
+        if (tur == null) return recordSaysArmed;
+        foreach (var g in tur.guns)
             if (g.Alive() != null) return true;
         return false;
     }

@@ -75,12 +75,25 @@ public sealed class TouchManager : Component, IUpdatable
         Physics2D.OverlapPointAll(touchPos, hits);
         if (InputSystem.IsPointerOverUI(touch.Position)) return;
         Touch(hits);
-        if (setSkillPos)
-        {
-            Play("FocusAttack");
-            setSkillPos = false;
-            Menu?.LaunchCurSkill();
-        }
+        LaunchWaitingSkill();
+    }
+
+    /// <summary>A tap on the battlefield at a world point, as a tap that missed the HUD would act.</summary>
+    public void TapWorld(Vector2 world)
+    {
+        touchPos = world;
+        hits.Clear();
+        Physics2D.OverlapPointAll(touchPos, hits);
+        Touch(hits);
+        LaunchWaitingSkill();
+    }
+
+    private void LaunchWaitingSkill()
+    {
+        if (!setSkillPos) return;
+        Play("FocusAttack");
+        Menu?.LaunchCurSkill();
+        setSkillPos = false;
     }
 
     private BattleMenu? Menu => battleMenu.Alive() ?? BattleMenu._instance.Alive();

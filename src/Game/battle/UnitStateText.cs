@@ -1,5 +1,7 @@
 using System.Numerics;
 using IronColumn.Engine.Core;
+using IronColumn.Engine.Rendering;
+using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Engine.UI;
 
@@ -42,4 +44,24 @@ public sealed class UnitStateText : Component, IUpdatable
     }
 
     public void DestroySelf() => Destroy(GameObject);
+
+    /// <summary>Creates the text over a unit with the given words.</summary>
+    public static void ShowText(string words, Unit unit)
+    {
+        var go = Templates.Instantiate("UI/UnitState");
+        if (go == null) return;
+        var t = go.GetComponent<UnitStateText>();
+        if (t != null) t.text = words;
+        PlaceOverUnit(go, unit);
+    }
+
+    /// <summary>Puts a pop-up under the scene's "Canvas" at the unit's screen position.</summary>
+    public static void PlaceOverUnit(GameObject popup, Unit unit)
+    {
+        var canvas = GameObject.Find("Canvas");
+        if (canvas != null) popup.Transform.SetParent(canvas.Transform, false);
+        var cam = Camera.Main;
+        var p = unit.Transform.Position;
+        popup.Transform.Position = cam != null ? cam.WorldToScreenPoint(p) with { Z = 0f } : new Vector3(p.X, p.Y, 0f);
+    }
 }

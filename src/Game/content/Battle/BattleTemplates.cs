@@ -83,10 +83,10 @@ public static class BattleTemplates
     {
         var bar = Child(unit, "HPBar", new Vector3(0f, height, 0f));
         bar.AddComponent<HPBar>();
-        var body = Child(bar, "Body", Vector3.Zero);
-        Sprite(body, Square, new Color(0.1f, 0.1f, 0.1f, 0.8f), new Vector2(width, 0.12f), 80, EffectLayer);
-        var fill = Child(body, "Fill", Vector3.Zero);
-        Sprite(fill, Square, new Color(0.85f, 0.2f, 0.15f), new Vector2(width, 0.08f), 81, EffectLayer);
+        Sprite(bar, Square, new Color(0.1f, 0.1f, 0.1f, 0.8f), new Vector2(width, 0.12f), 80, EffectLayer);
+        // The fill "HP" is scaled in x from its left end.
+        var fill = Child(bar, "HP", new Vector3(-width / 2f, 0f, 0f));
+        Sprite(fill, Square, new Color(0.85f, 0.2f, 0.15f), new Vector2(width, 0.08f), 81, EffectLayer).Pivot = new Vector2(0f, 0.5f);
         return bar;
     }
 

@@ -73,7 +73,7 @@ public static class BattleHud
         var split = Node("SplitLine", bar.Transform, new Vector2(0f, 0.5f), new Vector2(96f, 0f), new Vector2(100f, 28f));
         RectTransform.Of(split).Pivot = new Vector2(0f, 0.5f);
         Img(split, HudPictures.Ticks, Color.White).Type = ImageType.Tiled;
-        Label("Label", bar.Transform, new Vector2(0f, 0.5f), new Vector2(45f, 0f), new Vector2(80f, 40f), "HP", 26, Light);
+        Label(Node("Label", bar.Transform, new Vector2(0f, 0.5f), new Vector2(45f, 0f), new Vector2(80f, 40f)), "HP", 26, Light);
 
         var en = Node("ENPTIcon", top.Transform, new Vector2(0.5f, 0.5f), new Vector2(-40f, 0f), new Vector2(86f, 86f));
         Img(en, HudPictures.Energy, Color.White);

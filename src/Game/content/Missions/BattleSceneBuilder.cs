@@ -25,6 +25,13 @@ public static class BattleSceneBuilder
 
     public static void Build(MissionDescription d)
     {
+        Content.Battle.BattleArt.DefineLayers();
+        // Entered directly (a test, --mission): make the game-wide objects the start scene would have.
+        if (GameManager._instance.Alive() == null)
+        {
+            if (LaunguageManager._instance.Alive() == null) new GameObject("LaunguageManager").AddComponent<LaunguageManager>();
+            new GameObject("GameManager").AddComponent<GameManager>();
+        }
         var managers = new GameObject("BattleManager");
         var bornPt = new GameObject("TankBornPoint");
         bornPt.Transform.Position = new Vector3(d.tankBornX, d.groundY + 0.6f, 0f);

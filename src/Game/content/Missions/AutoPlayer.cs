@@ -1,0 +1,143 @@
+using System.Numerics;
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Timing;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Content.Hud;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>
+/// A simple player for a battle scene, acting only through the HUD and taps: closes the advisor,
+/// builds and upgrades turrets when energy allows, chooses and fires skills, calls troops and
+/// taps the nearest enemy. It thinks twice a second of game time.
+/// </summary>
+public sealed class AutoPlayer : Component, IUpdatable
+{
+    public const float ThinkInterval = 0.5f;
+    private float wait = 1f;
+
+    public void Update()
+    {
+        // The advisor pauses the battle; a player reads it and presses OK.
+        var advisor = GameObject.Find("Guide")?.GetComponent<AdvisorBox>();
+        if (advisor != null)
+        {
+            advisor.PressOK();
+            return;
+        }
+        if (Time.TimeScale == 0f) return;
+        wait -= Time.DeltaTime;
+        if (wait > 0f) return;
+        wait = ThinkInterval;
+        Think();
+    }
+
+    private static void Think()
+    {
+        var mgr = BattleManager._instance.Alive();
+        var menu = BattleMenu._instance.Alive();
+        var touch = TouchManager._instance.Alive();
+        if (mgr == null || menu == null || mgr.gameOver || mgr.towerTank.Alive() == null) return;
+        if (BuildOrUpgrade(mgr, menu)) return;
+        ChooseSkill(menu);
+        FireSkills(mgr, menu, touch);
+        CallTroops(mgr, menu);
+        FocusNearest(mgr, touch);
+    }
+
+    private static bool BuildOrUpgrade(BattleManager mgr, BattleMenu menu)
+    {
+        var tank = mgr.towerTankComp.Alive();
+        if (tank == null) return false;
+        foreach (var b in menu.buildTankBtns)
+        {
+            var t = b.Alive() != null && b.turIndex < tank.turrets.Length ? tank.turrets[b.turIndex] : null;
+            if (t != null && !t.build && mgr.totalENPT >= BuildTankBtn.BuildCost) { b.OnClick(); return true; }
+        }
+        foreach (var b in menu.buildTankBtns)
+        {
+            var t = b.Alive() != null && b.turIndex < tank.turrets.Length ? tank.turrets[b.turIndex] : null;
+            if (t != null && t.build && b.haveSetWeapon && t.turLevel < t.maxTurLevel && mgr.totalENPT >= BuildTankBtn.UpgradeCost) { b.OnClick(); return true; }
+        }
+        return false;
+    }
+
+    private static void ChooseSkill(BattleMenu menu)
+    {
+        foreach (var s in menu.skillBtns)
+        {
+            if (s.Alive() == null || s.actived || !s.Open) continue;
+            s.OnShowBtnClick();
+            menu.OnSkillDesPanelClick();
+            return;
+        }
+    }
+
+    private static void FireSkills(BattleManager mgr, BattleMenu menu, TouchManager? touch)
+    {
+        var target = Nearest(mgr);
+        if (target == null) return;
+        foreach (var s in Chosen(menu))
+        {
+            if (s.Cooling || s.skillData == null) continue;
+            s.OnBtnClick();
+            if (s.skillData.setTarSkill && touch != null && touch.setSkillPos)
+            {
+                var p = target.Transform.Position;
+                touch.TapWorld(new Vector2(p.X, p.Y));
+            }
+            return;
+        }
+    }
+
+    private static IEnumerable<SkillBtn> Chosen(BattleMenu menu)
+    {
+        var kill = menu.KillSkillBtn.Alive();
+        if (kill != null && kill.actived) yield return kill;
+        foreach (var s in menu.skillBtns)
+            if (s.Alive() != null && s.actived) yield return s;
+    }
+
+    private static void CallTroops(BattleManager mgr, BattleMenu menu)
+    {
+        bool upgradesLeft = false;
+        var tank = mgr.towerTankComp.Alive();
+        if (tank != null)
+            foreach (var t in tank.turrets)
+                if (t != null && (!t.build || t.turLevel < t.maxTurLevel)) upgradesLeft = true;
+        foreach (var b in menu.troopBtns)
+        {
+            if (b.Alive() == null || !b.Interactable || b.troopData == null || b.leftNum <= 0) continue;
+            // Keep enough for the next upgrade while one is still to be had.
+            int reserve = upgradesLeft ? BuildTankBtn.UpgradeCost : 0;
+            if (mgr.totalENPT >= b.troopData.needEnPt + reserve) b.OnBtnClick();
+        }
+    }
+
+    private static void FocusNearest(BattleManager mgr, TouchManager? touch)
+    {
+        if (touch == null) return;
+        var atk = AttackManager._instance.Alive();
+        if (atk != null && atk.focusTar != null) return;
+        var target = Nearest(mgr);
+        if (target == null) return;
+        var p = target.Transform.Position;
+        touch.TapWorld(new Vector2(p.X, p.Y + 0.3f));
+    }
+
+    private static Unit? Nearest(BattleManager mgr)
+    {
+        var tank = mgr.towerTank.Alive();
+        if (tank == null) return null;
+        Unit? best = null;
+        float bestD = float.MaxValue;
+        foreach (var go in mgr.allEnemies)
+        {
+            var u = go.Alive()?.GetComponent<Unit>();
+            if (u == null || !u.activeUnit) continue;
+            float d = MathF.Abs(u.Transform.Position.X - tank.Transform.Position.X);
+            if (d < bestD) { bestD = d; best = u; }
+        }
+        return best;
+    }
+}
