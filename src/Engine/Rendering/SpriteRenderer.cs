@@ -13,7 +13,7 @@ namespace IronColumn.Engine.Rendering;
 /// nine-slice: corners keep their size, edges and centre stretch.
 /// Draw order: see <see cref="DrawOrder"/>.
 /// </summary>
-public sealed class SpriteRenderer : Component
+public sealed class SpriteRenderer : Component, Animation.IAnimatedAlpha
 {
     internal int registryIndex = -1;
 

@@ -1,0 +1,9 @@
+namespace IronColumn.Engine.Animation;
+
+public enum AnimatorParameterType
+{
+    Int,
+    Bool,
+    Float,
+    Trigger,
+}
