@@ -220,8 +220,6 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
 
     private static float AxisOffset(float viewMin, float viewMax, float min, float max)
     {
-        // Content smaller than the view keeps its near edge (left, top) at the view's.
-        if (max - min <= viewMax - viewMin) return 0f;
         if (min > viewMin) return viewMin - min;
         if (max < viewMax) return viewMax - max;
         return 0f;
@@ -237,8 +235,9 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
         view = LocalBox(parent, c);
         content.GetWorldCorners(c);
         bounds = LocalBox(parent, c);
-        // Smaller content counts as filling the view from its top-left, so it never drifts.
-        if (bounds.Width < view.Width) bounds = new UIRect(view.X, bounds.Y, view.Width, bounds.Height);
+        // Smaller content counts as filling the view from its left and top edges, so it springs
+        // back to the view's top-left instead of drifting.
+        if (bounds.Width < view.Width) bounds = new UIRect(bounds.X, bounds.Y, view.Width, bounds.Height);
         if (bounds.Height < view.Height) bounds = new UIRect(bounds.X, bounds.YMax - view.Height, bounds.Width, view.Height);
     }
 

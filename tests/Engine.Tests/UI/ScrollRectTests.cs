@@ -119,4 +119,20 @@ public class ScrollRectTests
         env.Step(400);
         Assert.InRange(content.AnchoredPosition.Y, 199f, 200.01f);
     }
+
+    [Fact]
+    public void Content_smaller_than_the_view_springs_back_to_the_top()
+    {
+        using var env = TestEnvironment.Start(1);
+        var canvas = NewCanvas();
+        var (_, content) = ScrollViewFixture.Build(canvas.Transform, new Vector2(400f, 400f), new Vector2(400f, 150f));
+        env.Step();
+        Drag(env, new Vector2(960f, 700f), new Vector2(960f, 450f), 4);
+        Assert.True(content.AnchoredPosition.Y < -1f);
+        env.Step(300);
+        Assert.Equal(0f, content.AnchoredPosition.Y, 2);
+        Drag(env, new Vector2(960f, 500f), new Vector2(960f, 700f), 4);
+        env.Step(300);
+        Assert.Equal(0f, content.AnchoredPosition.Y, 2);
+    }
 }
