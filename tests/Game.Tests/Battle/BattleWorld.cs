@@ -51,6 +51,7 @@ internal sealed class BattleWorld
             var cam = new GameObject("Main Camera") { Tag = Engine.Rendering.Camera.MainCameraTag };
             cam.AddComponent<Engine.Rendering.Camera>().OrthographicSize = 5f;
             w.Camera = cam.AddComponent<MainCamera>();
+            w.Camera.sceneLimt = new Vector2(-1000f, 1000f);
         }
         if (withTank) w.Menu = new GameObject("Canvas").AddComponent<BattleMenu>();
         new GameObject("UnitManager").AddComponent<UnitManager>();
