@@ -30,6 +30,7 @@ public abstract class Collider2D : Component
     internal int stamp = -1;
     internal int queryStamp;
     internal Rigidbody2D? body;
+    internal Transform? attachedParent;
 
     public Vector2 Offset
     {

@@ -63,6 +63,8 @@ internal static partial class PhysicsWorld
         {
             var c = Colliders[i];
             if (c.destroyed || c.GameObject.destroyed) continue;
+            // Re-parented since it was attached: it may belong to another body now.
+            if (c.Transform.Parent != c.attachedParent) AttachToBody(c);
             c.stepIndex = snapshotCount;
             c.stamp = -1;
             snapshot[snapshotCount++] = c;
@@ -312,6 +314,9 @@ internal static partial class PhysicsWorld
         ApplyCorrections();
     }
 
+    /// <summary>Colliders that nothing moves but their transform: no body, or a static one.</summary>
+    private static bool IsScenery(Collider2D c) => c.body == null || c.body.BodyType == RigidbodyType2D.Static;
+
     private static void Consider(Collider2D a, Collider2D b, int i, int j)
     {
         if (!Geometry.BoxesOverlap(sweptMin[i], sweptMax[i], sweptMin[j], sweptMax[j])) return;
@@ -319,7 +324,7 @@ internal static partial class PhysicsWorld
         bool trigger = a.IsTrigger || b.IsTrigger;
         // Two still pieces of scenery keep whatever contact they had; scenery placed against
         // scenery is no contact, but a trigger placed over it is.
-        if (a.body == null && b.body == null && !a.movedThisStep && !b.movedThisStep
+        if (IsScenery(a) && IsScenery(b) && !a.movedThisStep && !b.movedThisStep
             && (!trigger || (!a.arrivedThisStep && !b.arrivedThisStep))) return;
         if (Physics2D.IgnoresLayers(a.GameObject.Layer, b.GameObject.Layer)) return;
         if (!Geometry.SweptTouch(a, b, trigger ? 0f : Geometry.Skin)) return;
@@ -396,7 +401,7 @@ internal static partial class PhysicsWorld
             ref var rec = ref CollectionsMarshal.AsSpan(records)[r];
             if (rec.Step == stepCount) continue;
             bool aIn = InStep(rec.A, rec.IdA), bIn = InStep(rec.B, rec.IdB);
-            if (aIn && bIn && rec.A.body == null && rec.B.body == null && !rec.A.movedThisStep && !rec.B.movedThisStep)
+            if (aIn && bIn && IsScenery(rec.A) && IsScenery(rec.B) && !rec.A.movedThisStep && !rec.B.movedThisStep)
             {
                 rec.Step = stepCount;
                 continue;

@@ -82,6 +82,7 @@ internal static partial class PhysicsWorld
     {
         c.body?.colliders.Remove(c);
         c.body = null;
+        c.attachedParent = c.Transform.Parent;
         for (var t = c.Transform; t != null; t = t.Parent)
         {
             var comps = t.GameObject.components;

@@ -133,3 +133,44 @@ public class BodyTests
         Assert.Equal(new[] { "hit:Ground" }, feetLog.Events);
     }
 }
+
+public class SceneryBodyTests
+{
+    [Fact]
+    public void A_ground_with_a_static_body_holds_units_and_a_kinematic_trigger_pod_lands_on_it_once()
+    {
+        using var env = TestEnvironment.Start();
+        var ground = Box("Ground", new Vector2(0f, -1f), new Vector2(60f, 2f));
+        Body(ground, RigidbodyType2D.Static);
+        var unit = Box("unit", new Vector2(3f, 2f), new Vector2(1f, 1f));
+        Body(unit);
+        var pod = Box("pod", new Vector2(-3f, 12f), new Vector2(1f, 1.4f), trigger: true);
+        var podBody = Body(pod, RigidbodyType2D.Kinematic, gravityScale: 0f);
+        podBody.Velocity = new Vector2(0f, -15f);
+        Log(pod).OnEnter = other => { if (other.Name == "Ground") podBody.Velocity = Vector2.Zero; };
+        env.StepSeconds(2f);
+        Assert.InRange(Y(unit), 0.49f, 0.52f);
+        Assert.Equal(new[] { "enter:Ground" }, Log(pod).Events);
+        Assert.InRange(Y(pod), -0.3f, 0.71f);
+        Assert.Equal(new[] { "hit:unit", "enter:pod" }, Log(ground).Events);
+    }
+
+    [Fact]
+    public void A_collider_moved_under_another_body_follows_that_body()
+    {
+        using var env = TestEnvironment.Start();
+        var carrier = new GameObject("carrier");
+        var rb = carrier.AddComponent<Rigidbody2D>();
+        rb.GravityScale = 0f;
+        rb.Velocity = new Vector2(5f, 0f);
+        var part = Box("part", new Vector2(0f, 3f), new Vector2(0.5f, 0.5f), trigger: true);
+        env.Step(3);
+        Assert.Null(part.AttachedRigidbody);
+        part.Transform.SetParent(carrier.Transform, true);
+        env.Step(3);
+        Assert.Same(rb, part.AttachedRigidbody);
+        part.Transform.SetParent(null, true);
+        env.Step(2);
+        Assert.Null(part.AttachedRigidbody);
+    }
+}
