@@ -28,7 +28,12 @@ public abstract class Selectable : Component
     /// <summary>Interactable here and in every enclosing canvas group.</summary>
     public bool IsInteractable() => Interactable && groupsAllow && IsActiveAndEnabled && !IsDestroyed;
 
-    protected override void Awake()
+    // Also at Start: a builder may add the graphic after the selectable.
+    protected override void Awake() => FindTarget();
+
+    protected override void Start() => FindTarget();
+
+    private void FindTarget()
     {
         if (TargetGraphic == null) TargetGraphic = GetComponent<Graphic>();
     }

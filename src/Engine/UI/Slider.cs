@@ -64,7 +64,11 @@ public sealed class Slider : Selectable, IPointerDownHandler, IInitializePotenti
         if (notify) OnValueChanged.Invoke(v);
     }
 
-    protected override void Start() => UpdateVisuals();
+    protected override void Start()
+    {
+        base.Start();
+        UpdateVisuals();
+    }
 
     private int Axis => Direction is SliderDirection.LeftToRight or SliderDirection.RightToLeft ? 0 : 1;
     private bool Reversed => Direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom;

@@ -12,6 +12,7 @@ public sealed class Text : Graphic
 
     private string text = "";
     private readonly List<(int Start, int Length, float Width)> raw = new();
+    private static readonly List<(int Start, int Length, float Width)> scratch = new();
     private readonly List<TextLine> lines = new();
     private string? cachedText;
     private float cachedSize = -1f, cachedWidth = -1f, cachedHeight = -1f, cachedSpacing;
@@ -58,9 +59,8 @@ public sealed class Text : Graphic
         get
         {
             float w = 0f;
-            TextLayout.Break(text, FontSize, float.PositiveInfinity, measurer, raw);
-            foreach (var l in raw) w = MathF.Max(w, l.Width);
-            cachedText = null;
+            TextLayout.Break(text, FontSize, float.PositiveInfinity, measurer, scratch);
+            foreach (var l in scratch) w = MathF.Max(w, l.Width);
             return w;
         }
     }
@@ -71,9 +71,8 @@ public sealed class Text : Graphic
         get
         {
             float width = HorizontalOverflow == HorizontalWrapMode.Wrap ? RectTransform.Size.X : float.PositiveInfinity;
-            TextLayout.Break(text, FontSize, width, measurer, raw);
-            cachedText = null;
-            return raw.Count * LineHeight;
+            TextLayout.Break(text, FontSize, width, measurer, scratch);
+            return scratch.Count * LineHeight;
         }
     }
 

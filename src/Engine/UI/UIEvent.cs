@@ -11,25 +11,36 @@ namespace IronColumn.Engine.UI;
 public sealed class UIEvent
 {
     private readonly List<Action> listeners = new(2);
+    private Action[]? snapshot;
 
     public int ListenerCount => listeners.Count;
 
-    public void AddListener(Action listener) => listeners.Add(listener);
+    public void AddListener(Action listener)
+    {
+        listeners.Add(listener);
+        snapshot = null;
+    }
 
     /// <summary>Removes one registration of the listener (the latest added).</summary>
     public void RemoveListener(Action listener)
     {
         int i = listeners.LastIndexOf(listener);
         if (i >= 0) listeners.RemoveAt(i);
+        snapshot = null;
     }
 
-    public void RemoveAllListeners() => listeners.Clear();
+    public void RemoveAllListeners()
+    {
+        listeners.Clear();
+        snapshot = null;
+    }
 
     public void Invoke()
     {
         if (listeners.Count == 0) return;
-        var snapshot = listeners.ToArray();
-        foreach (var l in snapshot)
+        // The array is replaced, never changed, when listeners change, so a running loop keeps its own.
+        var current = snapshot ??= listeners.ToArray();
+        foreach (var l in current)
         {
             if (UIEventGuard.TargetGone(l)) continue;
             try { l(); }
@@ -42,24 +53,35 @@ public sealed class UIEvent
 public sealed class UIEvent<T>
 {
     private readonly List<Action<T>> listeners = new(2);
+    private Action<T>[]? snapshot;
 
     public int ListenerCount => listeners.Count;
 
-    public void AddListener(Action<T> listener) => listeners.Add(listener);
+    public void AddListener(Action<T> listener)
+    {
+        listeners.Add(listener);
+        snapshot = null;
+    }
 
     public void RemoveListener(Action<T> listener)
     {
         int i = listeners.LastIndexOf(listener);
         if (i >= 0) listeners.RemoveAt(i);
+        snapshot = null;
     }
 
-    public void RemoveAllListeners() => listeners.Clear();
+    public void RemoveAllListeners()
+    {
+        listeners.Clear();
+        snapshot = null;
+    }
 
     public void Invoke(T value)
     {
         if (listeners.Count == 0) return;
-        var snapshot = listeners.ToArray();
-        foreach (var l in snapshot)
+        // The array is replaced, never changed, when listeners change, so a running loop keeps its own.
+        var current = snapshot ??= listeners.ToArray();
+        foreach (var l in current)
         {
             if (UIEventGuard.TargetGone(l)) continue;
             try { l(value); }
