@@ -1,27 +1,40 @@
 using IronColumn.Engine.Diagnostics;
 using IronColumn.Engine.Rendering.Pictures;
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace IronColumn.Desktop.Drawing;
 
 /// <summary>
-/// Textures of picture recipes, rasterised on first use and kept. A picture drawn much larger
-/// than its recipe gets a sharper copy at 2x or 4x; smaller draws use the mipmaps.
+/// Textures of picture recipes, rasterised on first use and kept. Small pictures share atlas
+/// pages; large ones get a texture of their own. A picture drawn much larger than its recipe gets
+/// a sharper copy at 2x or 4x; smaller draws use the mipmaps.
 /// </summary>
 public sealed class PictureTextures : IDisposable
 {
-    public sealed record Entry(Texture2D Texture, PictureRecipe Recipe, float Scale);
+    /// <summary>Where a picture lives: its texture and the part of it (texture coordinates) it covers.</summary>
+    public sealed record Entry(Texture2D Texture, PictureRecipe Recipe, float Scale, Vector2 UvMin, Vector2 UvMax)
+    {
+        /// <summary>A coordinate in the picture's own 0..1 square as one in the texture.</summary>
+        public Vector2 Uv(float u, float v) => new(UvMin.X + (UvMax.X - UvMin.X) * u, UvMin.Y + (UvMax.Y - UvMin.Y) * v);
+    }
 
+    // Past this a picture is big enough to be worth its own texture and would crowd a page.
+    private const int AtlasLimit = 512;
     private readonly GraphicsDevice device;
     private readonly Dictionary<(PictureRecipe, int), Entry> cache = new();
+    private readonly List<AtlasPage> pages = new();
+    private readonly List<Texture2D> own = new();
     public int Rasterised { get; private set; }
-    public Texture2D White { get; }
+    public Entry White { get; }
 
     public PictureTextures(GraphicsDevice device)
     {
         this.device = device;
-        White = new Texture2D(device, 1, 1, false, SurfaceFormat.Color);
-        White.SetData(new byte[] { 255, 255, 255, 255 });
+        var tex = new Texture2D(device, 1, 1, false, SurfaceFormat.Color);
+        tex.SetData(new byte[] { 255, 255, 255, 255 });
+        own.Add(tex);
+        White = new Entry(tex, new PictureRecipe(1, 1), 1, Vector2.Zero, Vector2.One);
     }
 
     /// <summary>The named picture, or null when there is none (the registry logs that once).</summary>
@@ -34,17 +47,34 @@ public sealed class PictureTextures : IDisposable
     public Entry Get(PictureRecipe recipe, float onScreenScale = 1f)
     {
         int bucket = onScreenScale > 2.5f ? 4 : onScreenScale > 1.25f ? 2 : 1;
-        // Never upscale past the texture size limit.
         while (bucket > 1 && Math.Max(recipe.Width, recipe.Height) * bucket > 4096) bucket /= 2;
         if (cache.TryGetValue((recipe, bucket), out var e)) return e;
-        e = new Entry(Upload(PictureRasterizer.Rasterize(recipe, bucket)), recipe, bucket);
+        var image = PictureRasterizer.Rasterize(recipe, bucket);
+        e = Place(image, recipe, bucket);
         cache[(recipe, bucket)] = e;
         Rasterised++;
         return e;
     }
 
-    private Texture2D Upload(RgbaImage image)
+    /// <summary>Pictures were placed on a page since the last upload; what was drawn with that page is stale.</summary>
+    public bool PendingUpload => pages.Any(p => p.Dirty);
+
+    /// <summary>Sends pages that changed to the GPU.</summary>
+    public void Upload()
     {
+        foreach (var p in pages) p.Upload();
+    }
+
+    private Entry Place(RgbaImage image, PictureRecipe recipe, int bucket)
+    {
+        if (Math.Max(image.Width, image.Height) <= AtlasLimit)
+        {
+            foreach (var page in pages)
+                if (page.TryAdd(image) is { } at) return InPage(page, at, image, recipe, bucket);
+            var fresh = new AtlasPage(device);
+            pages.Add(fresh);
+            if (fresh.TryAdd(image) is { } first) return InPage(fresh, first, image, recipe, bucket);
+        }
         var tex = new Texture2D(device, image.Width, image.Height, true, SurfaceFormat.Color);
         tex.SetData(0, null, image.Pixels, 0, image.Pixels.Length);
         var level = image;
@@ -53,14 +83,23 @@ public sealed class PictureTextures : IDisposable
             level = Mipmap.Half(level);
             tex.SetData(i, null, level.Pixels, 0, level.Pixels.Length);
         }
-        return tex;
+        own.Add(tex);
+        return new Entry(tex, recipe, bucket, Vector2.Zero, Vector2.One);
+    }
+
+    private static Entry InPage(AtlasPage page, (int X, int Y) at, RgbaImage image, PictureRecipe recipe, int bucket)
+    {
+        const float s = AtlasPage.Size;
+        return new Entry(page.Texture, recipe, bucket, new Vector2(at.X / s, at.Y / s), new Vector2((at.X + image.Width) / s, (at.Y + image.Height) / s));
     }
 
     public void Dispose()
     {
-        foreach (var e in cache.Values) e.Texture.Dispose();
+        Log.Line($"Pictures: {Rasterised} made, {pages.Count} atlas pages");
+        foreach (var p in pages) p.Dispose();
+        foreach (var t in own) t.Dispose();
+        pages.Clear();
+        own.Clear();
         cache.Clear();
-        White.Dispose();
-        Log.Line($"Pictures: {Rasterised} textures made");
     }
 }

@@ -72,9 +72,9 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
     }
 
     /// <summary>A quad with a colour per corner (line gradients).</summary>
-    public void Quad(Texture2D tex, Vector2 tl, Vector2 tr, Vector2 bl, Vector2 br, Color ctl, Color ctr, Color cbl, Color cbr)
+    public void Quad(Texture2D tex, Vector2 tl, Vector2 tr, Vector2 bl, Vector2 br, Vector2 uv0, Vector2 uv1, Color ctl, Color ctr, Color cbl, Color cbr)
     {
-        Quad(tex, tl, tr, bl, br, Vector2.Zero, Vector2.One, ctl);
+        Quad(tex, tl, tr, bl, br, uv0, uv1, ctl);
         int v = (quads - 1) * 4;
         vertices[v + 1].Color = ctr;
         vertices[v + 2].Color = cbl;

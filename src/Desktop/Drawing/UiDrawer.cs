@@ -2,7 +2,6 @@ using System.Numerics;
 using IronColumn.Desktop.Text;
 using IronColumn.Engine.Rendering.Pictures;
 using IronColumn.Engine.UI;
-using Microsoft.Xna.Framework.Graphics;
 using EngineColor = IronColumn.Engine.Rendering.Color;
 using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
 using XnaVector2 = Microsoft.Xna.Framework.Vector2;
@@ -99,13 +98,13 @@ public sealed class UiDrawer
         float scale = new Vector2(m.M11, m.M12).Length();
         var recipe = img.Picture == null ? null : PictureRegistry.Get(img.Picture);
         if (img.Picture != null && recipe == null) return;   // an unknown picture draws nothing; the registry logged it
-        Texture2D tex;
+        PictureTextures.Entry tex;
         if (recipe == null) tex = pictures.White;
         else
         {
             float onScreen = Math.Max(Math.Abs(rect.Width) * scale / recipe.Width, Math.Abs(rect.Height) * scale / recipe.Height);
             if (img.Type is ImageType.Sliced or ImageType.Tiled) onScreen = scale;
-            tex = pictures.Get(recipe, onScreen).Texture;
+            tex = pictures.Get(recipe, onScreen);
         }
         var col = Colors.Premultiplied(color);
 
@@ -115,8 +114,8 @@ public sealed class UiDrawer
             if (n < 3) return;
             var p0 = Local(rect, fill[0]);
             for (int i = 1; i + 1 < n; i++)
-                batch.Triangle(tex, ToView(m, p0), ToView(m, Local(rect, fill[i])), ToView(m, Local(rect, fill[i + 1])),
-                    Uv(fill[0]), Uv(fill[i]), Uv(fill[i + 1]), col);
+                batch.Triangle(tex.Texture, ToView(m, p0), ToView(m, Local(rect, fill[i])), ToView(m, Local(rect, fill[i + 1])),
+                    Uv(tex, fill[0]), Uv(tex, fill[i]), Uv(tex, fill[i + 1]), col);
             return;
         }
         if (img.Type == ImageType.Sliced && recipe != null && recipe.Borders != Vector4.Zero)
@@ -133,9 +132,9 @@ public sealed class UiDrawer
     }
 
     private static Vector2 Local(UIRect r, Vector2 unit) => new(r.X + unit.X * r.Width, r.Y + unit.Y * r.Height);
-    private static XnaVector2 Uv(Vector2 unit) => new(unit.X, 1 - unit.Y);
+    private static XnaVector2 Uv(PictureTextures.Entry e, Vector2 unit) => e.Uv(unit.X, 1 - unit.Y);
 
-    private void Sliced(Texture2D tex, Matrix3x2 m, UIRect r, PictureRecipe recipe, Microsoft.Xna.Framework.Color col)
+    private void Sliced(PictureTextures.Entry tex, Matrix3x2 m, UIRect r, PictureRecipe recipe, Microsoft.Xna.Framework.Color col)
     {
         var b = recipe.Borders;   // left, bottom, right, top, in pixels = canvas units
         float kx = Math.Min(1f, r.Width / Math.Max(b.X + b.Z, 1e-6f));
@@ -150,7 +149,7 @@ public sealed class UiDrawer
                     Cell(tex, m, xs[i], xs[i + 1], ys[j], ys[j + 1], us[i], us[i + 1], vs[j], vs[j + 1], col);
     }
 
-    private void Tiled(Texture2D tex, Matrix3x2 m, UIRect r, PictureRecipe recipe, Microsoft.Xna.Framework.Color col)
+    private void Tiled(PictureTextures.Entry tex, Matrix3x2 m, UIRect r, PictureRecipe recipe, Microsoft.Xna.Framework.Color col)
     {
         // Tiles at the picture's own size from the lower-left corner; the last row and column are cut.
         float tw = recipe.Width, th = recipe.Height;
@@ -165,9 +164,9 @@ public sealed class UiDrawer
             }
     }
 
-    private void Cell(Texture2D tex, in Matrix3x2 m, float x0, float x1, float y0, float y1, float u0, float u1, float vb, float vt, Microsoft.Xna.Framework.Color col) =>
-        batch.Quad(tex, ToView(m, new Vector2(x0, y1)), ToView(m, new Vector2(x1, y1)), ToView(m, new Vector2(x0, y0)), ToView(m, new Vector2(x1, y0)),
-            new XnaVector2(u0, vt), new XnaVector2(u1, vb), col);
+    private void Cell(PictureTextures.Entry tex, in Matrix3x2 m, float x0, float x1, float y0, float y1, float u0, float u1, float vb, float vt, Microsoft.Xna.Framework.Color col) =>
+        batch.Quad(tex.Texture, ToView(m, new Vector2(x0, y1)), ToView(m, new Vector2(x1, y1)), ToView(m, new Vector2(x0, y0)), ToView(m, new Vector2(x1, y0)),
+            tex.Uv(u0, vt), tex.Uv(u1, vb), col);
 
     private void DrawText(Engine.UI.Text t, EngineColor color, Vector2 offset)
     {

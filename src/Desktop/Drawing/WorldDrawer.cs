@@ -1,6 +1,5 @@
 using System.Numerics;
 using IronColumn.Engine.Rendering;
-using Microsoft.Xna.Framework.Graphics;
 using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace IronColumn.Desktop.Drawing;
@@ -66,7 +65,7 @@ public sealed class WorldDrawer
         if (uvBorder == Vector4.Zero && border != Vector4.Zero) uvBorder = border * recipe.PixelsPerUnit;
         if (s.DrawMode != SpriteDrawMode.Sliced || border == Vector4.Zero)
         {
-            Cell(entry.Texture, m, lo.X, hi.X, lo.Y, hi.Y, u0, u1, v1, v0, color);
+            Cell(entry, m, lo.X, hi.X, lo.Y, hi.Y, u0, u1, v1, v0, color);
             SpritesDrawn++;
             return;
         }
@@ -82,25 +81,25 @@ public sealed class WorldDrawer
         if (s.FlipY) for (int i = 0; i < 4; i++) vs[i] = 1 - vs[i];
         for (int j = 0; j < 3; j++)
             for (int i = 0; i < 3; i++)
-                Cell(entry.Texture, m, xs[i], xs[i + 1], ys[j], ys[j + 1], us[i], us[i + 1], vs[j], vs[j + 1], color);
+                Cell(entry, m, xs[i], xs[i + 1], ys[j], ys[j + 1], us[i], us[i + 1], vs[j], vs[j + 1], color);
         SpritesDrawn++;
     }
 
     /// <summary>One local rectangle [x0,x1] x [y0,y1] (y up) with its texture coordinates at the bottom (vb) and top (vt).</summary>
-    private void Cell(Texture2D tex, Matrix3x2 m, float x0, float x1, float y0, float y1, float u0, float u1, float vb, float vt, Microsoft.Xna.Framework.Color color)
+    private void Cell(PictureTextures.Entry e, Matrix3x2 m, float x0, float x1, float y0, float y1, float u0, float u1, float vb, float vt, Microsoft.Xna.Framework.Color color)
     {
         var tl = ToView(Vector2.Transform(new Vector2(x0, y1), m));
         var tr = ToView(Vector2.Transform(new Vector2(x1, y1), m));
         var bl = ToView(Vector2.Transform(new Vector2(x0, y0), m));
         var br = ToView(Vector2.Transform(new Vector2(x1, y0), m));
-        batch.Quad(tex, tl, tr, bl, br, new XnaVector2(u0, vt), new XnaVector2(u1, vb), color);
+        batch.Quad(e.Texture, tl, tr, bl, br, e.Uv(u0, vt), e.Uv(u1, vb), color);
     }
 
     private void DrawLine(LineRenderer l)
     {
         int n = l.PositionCount;
         if (n < 2) return;
-        var tex = pictures.Get(l.Picture)?.Texture ?? pictures.White;
+        var pic = pictures.Get(l.Picture) ?? pictures.White;
         float total = 0;
         for (int i = 1; i < n; i++) total += Vector2.Distance(l.GetWorldPosition(i - 1), l.GetWorldPosition(i));
         float along = 0;
@@ -123,7 +122,7 @@ public sealed class WorldDrawer
             float wb = Math.Max(1f, Lerp(l.StartWidth, l.EndWidth, t1) * pixelsPerUnit) / 2f;
             var ca = Colors.Premultiplied(Color.Lerp(l.StartColor, l.EndColor, t0));
             var cb = Colors.Premultiplied(Color.Lerp(l.StartColor, l.EndColor, t1));
-            batch.Quad(tex, va + normal * wa, vb + normal * wb, va - normal * wa, vb - normal * wb, ca, cb, ca, cb);
+            batch.Quad(pic.Texture, va + normal * wa, vb + normal * wb, va - normal * wa, vb - normal * wb, pic.Uv(0, 0), pic.Uv(1, 1), ca, cb, ca, cb);
             a = b;
         }
         LinesDrawn++;

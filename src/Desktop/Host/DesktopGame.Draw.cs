@@ -17,12 +17,14 @@ public sealed partial class DesktopGame
         device.Clear(Microsoft.Xna.Framework.Color.Black);   // the bars around the game view
         device.Viewport = new Viewport(view.X, view.Y, view.Width, view.Height);
 
-        var cam = Camera.Main;
-        device.Clear(cam != null ? Drawing.Colors.Opaque(cam.BackgroundColor) : new Microsoft.Xna.Framework.Color(24, 26, 30));
-        batch!.Begin(view.Width, view.Height);
-        if (cam != null) world!.Draw(cam, view.Width, view.Height);
-        DrawUi();
-        batch.Flush();
+        DrawScene();
+        if (pictures!.PendingUpload)
+        {
+            // New pictures were packed while drawing: upload their pages once and draw the frame again,
+            // rather than uploading a page at every batch that follows an addition.
+            pictures.Upload();
+            DrawScene();
+        }
 
         if (!firstFrameDrawn)
         {
@@ -33,11 +35,21 @@ public sealed partial class DesktopGame
         if (exitAfterDraw)
         {
             if (options.Screenshot != null) SaveScreenshot(options.Screenshot);
-            Log.Line($"Host: drew {world!.SpritesDrawn} sprites, {world.LinesDrawn} lines, {batch.QuadsDrawn} quads in {batch.DrawCalls} draw calls");
+            Log.Line($"Host: drew {world!.SpritesDrawn} sprites, {world.LinesDrawn} lines, {batch!.QuadsDrawn} quads in {batch.DrawCalls} draw calls");
         }
         base.Draw(gameTime);
         if (frameClock.IsRunning) frameTimes.Add(frameClock.Elapsed.TotalMilliseconds);
         if (exitAfterDraw) Exit();
+    }
+
+    private void DrawScene()
+    {
+        var cam = Camera.Main;
+        GraphicsDevice.Clear(cam != null ? Drawing.Colors.Opaque(cam.BackgroundColor) : new Microsoft.Xna.Framework.Color(24, 26, 30));
+        batch!.Begin(view.Width, view.Height);
+        if (cam != null) world!.Draw(cam, view.Width, view.Height);
+        DrawUi();
+        batch.Flush();
     }
 
     private void SaveScreenshot(string path)
