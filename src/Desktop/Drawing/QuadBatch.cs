@@ -19,6 +19,9 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
     private readonly short[] indices = new short[MaxQuads * 6];
     private readonly RasterizerState scissorOn = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly RasterizerState scissorOff = new() { CullMode = CullMode.None };
+    // Bilinear within the nearest mip level: a quarter of trilinear's texture reads, which software GL feels,
+    // and the mip chain still keeps shrunken pictures from shimmering.
+    private readonly SamplerState sampler = new() { Filter = TextureFilter.LinearMipPoint, AddressU = TextureAddressMode.Clamp, AddressV = TextureAddressMode.Clamp };
     private Texture2D? texture;
     private int quads;
     private Rectangle? clip;
@@ -110,7 +113,7 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
         if (quads == 0 || texture == null) { quads = 0; return; }
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
+        device.SamplerStates[0] = sampler;
         if (clip is Rectangle r)
         {
             device.RasterizerState = scissorOn;
@@ -133,5 +136,6 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
         effect.Dispose();
         scissorOn.Dispose();
         scissorOff.Dispose();
+        sampler.Dispose();
     }
 }

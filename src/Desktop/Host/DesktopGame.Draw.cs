@@ -17,6 +17,7 @@ public sealed partial class DesktopGame
         device.Clear(Microsoft.Xna.Framework.Color.Black);   // the bars around the game view
         device.Viewport = new Viewport(view.X, view.Y, view.Width, view.Height);
 
+        part.Restart();
         DrawScene();
         if (pictures!.PendingUpload)
         {
@@ -26,6 +27,7 @@ public sealed partial class DesktopGame
             DrawScene();
         }
 
+        drawTimes.Add(part.Elapsed.TotalMilliseconds);
         if (!firstFrameDrawn)
         {
             firstFrameDrawn = true;
@@ -38,7 +40,6 @@ public sealed partial class DesktopGame
             Log.Line($"Host: drew {world!.SpritesDrawn} sprites, {world.LinesDrawn} lines, {batch!.QuadsDrawn} quads in {batch.DrawCalls} draw calls");
         }
         base.Draw(gameTime);
-        if (frameClock.IsRunning) frameTimes.Add(frameClock.Elapsed.TotalMilliseconds);
         if (exitAfterDraw) Exit();
     }
 

@@ -30,6 +30,9 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly InputScript? script;
     private readonly Stopwatch frameClock = new();
     private readonly FrameTimes frameTimes = new();
+    private readonly FrameTimes engineTimes = new();
+    private readonly FrameTimes drawTimes = new();
+    private readonly Stopwatch part = new();
     private DesktopAudio? audio;
     private QuadBatch? batch;
     private PictureTextures? pictures;
@@ -130,13 +133,17 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         if (exitAfterDraw) return;
+        // From one update to the next: the whole frame, the buffer swap (where software GL does its work) included.
+        if (frameClock.IsRunning) frameTimes.Add(frameClock.Elapsed.TotalMilliseconds);
         frameClock.Restart();
         UpdateView();
         if (script == null) ReadDeviceInput();   // a scripted run is fed by its script alone, so it repeats exactly
         script?.Feed();
         InputSystem.BeginFrame();
         float dt = frameLimit != null ? FrameTime : (float)gameTime.ElapsedGameTime.TotalSeconds;
+        part.Restart();
         Runtime.Frame(dt);
+        engineTimes.Add(part.Elapsed.TotalMilliseconds);
         audio?.Update();
         frames++;
         if (frameLimit is int limit && frames >= limit) exitAfterDraw = true;
@@ -158,7 +165,11 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         Log.Line($"Host: {frames} frames, scene {SceneRegistry.ActiveSceneName}, {Runtime.ObjectCount} objects");
         if (text != null) Log.Line($"Text: drew {text.Drawn}");
         if (audio != null) Log.Line($"Audio: {audio.Requested} sounds played{(audio.Silent ? " (silent)" : "")}");
-        if (options.Bench) Log.Line($"Bench: {frameTimes.Summary()}");
+        if (options.Bench)
+        {
+            Log.Line($"Bench: {frameTimes.Summary()}");
+            Log.Line($"Bench: engine frame {engineTimes.Percentiles()}; drawing submitted {drawTimes.Percentiles()}");
+        }
         AudioPlayer.Backend = SilentAudioBackend.Instance;
         audio?.Dispose();
         pictures?.Dispose();

@@ -9,6 +9,14 @@ public sealed class FrameTimes
 
     public void Add(double milliseconds) => ms.Add(milliseconds);
 
+    public string Percentiles()
+    {
+        if (ms.Count == 0) return "no frames";
+        var sorted = ms.OrderBy(x => x).ToArray();
+        double P(double q) => sorted[Math.Min(sorted.Length - 1, (int)(q * sorted.Length))];
+        return $"ms p50 {P(0.5):F2} p90 {P(0.9):F2} p99 {P(0.99):F2}";
+    }
+
     public string Summary()
     {
         if (ms.Count == 0) return "no frames";

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace IronColumn.Bench;
+
+/// <summary>
+/// The desktop host under Xvfb with software GL: frame rate and frame-time percentiles of the
+/// stress scene (3,000 moving sprites, 200 changing texts, 50 lines), and the time from process
+/// start to the first drawn frame. Builds the game in Release first.
+/// </summary>
+public sealed class HostBench : IBenchmark
+{
+    public string Name => "host";
+    public string Description => "window under Xvfb: stress scene fps and frame times, start-up to first frame";
+
+    public void Run(string[] args)
+    {
+        int frames = args.Length > 0 && int.TryParse(args[0], out int f) ? f : 600;
+        var root = FindRoot();
+        if (root == null) { Console.WriteLine("host: cannot find the repository root"); return; }
+        if (!File.Exists("/usr/bin/xvfb-run")) { Console.WriteLine("host: xvfb-run is missing (bash tools/setup.sh installs it)"); return; }
+        var build = Exec("dotnet", root, "build", "src/Desktop", "-c", "Release", "-nologo", "-v", "q");
+        if (build.Code != 0) { Console.WriteLine("host: build failed\n" + build.Output); return; }
+        var exe = Path.Combine(root, "src/Desktop/bin/Release/net10.0/IronColumn.dll");
+
+        foreach (var size in new[] { "1280x720", "1920x1080" })
+        {
+            var run = Game(root, exe, "--scene", "HostStress", "--frames", frames.ToString(CultureInfo.InvariantCulture), "--bench", "--windowed", size);
+            var bench = Regex.Match(run, @"Bench: (.*)");
+            var drew = Regex.Match(run, @"Host: drew (.*)");
+            Console.WriteLine($"stress {size}: {(bench.Success ? bench.Groups[1].Value : "no figures:\n" + run)}");
+            if (drew.Success) Console.WriteLine($"  last frame: {drew.Groups[1].Value}");
+        }
+
+        var starts = new List<double>();
+        for (int i = 0; i < 5; i++)
+        {
+            var run = Game(root, exe, "--scene", "SpriteDemo", "--frames", "1");
+            var m = Regex.Match(run, @"first frame drawn ([0-9.]+) s");
+            if (m.Success) starts.Add(double.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture));
+        }
+        if (starts.Count == 0) { Console.WriteLine("start-up: no figure"); return; }
+        starts.Sort();
+        Console.WriteLine($"start-up to first drawn frame (SpriteDemo, {starts.Count} runs): median {starts[starts.Count / 2]:F3} s, best {starts[0]:F3} s, worst {starts[^1]:F3} s");
+    }
+
+    private static string Game(string root, string exe, params string[] args)
+    {
+        var all = new List<string> { "-a", "-s", "-screen 0 1920x1080x24", "dotnet", exe };
+        all.AddRange(args);
+        all.AddRange(new[] { "--log", "--data", Path.Combine(Path.GetTempPath(), "ic-bench-data") });
+        return Exec("xvfb-run", root, all.ToArray()).Output;
+    }
+
+    private static (int Code, string Output) Exec(string file, string dir, params string[] args)
+    {
+        var psi = new ProcessStartInfo(file) { WorkingDirectory = dir, RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        psi.Environment["ALSOFT_DRIVERS"] = "null";
+        using var p = Process.Start(psi)!;
+        var err = p.StandardError.ReadToEndAsync();
+        string output = p.StandardOutput.ReadToEnd();
+        p.WaitForExit();
+        return (p.ExitCode, output + err.Result);
+    }
+
+    private static string? FindRoot()
+    {
+        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
+            if (File.Exists(Path.Combine(d.FullName, "IronColumn.slnx"))) return d.FullName;
+        return null;
+    }
+}
