@@ -1,5 +1,6 @@
 using System.Numerics;
 using IronColumn.Engine.Core;
+using IronColumn.Engine.Physics;
 using IronColumn.Engine.Randomness;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
@@ -12,7 +13,7 @@ namespace IronColumn.Game.Battle;
 /// it; it sizes itself to its radius when it starts, hurts every unit of the other side whose
 /// collider enters it (the tank at most once per enemy blast) and destroys itself after its life.
 /// </summary>
-public sealed partial class AOEDamage : Component, IUpdatable
+public sealed partial class AOEDamage : Component, IUpdatable, ITriggerEnter2D
 {
     /// <summary>A buff applied by chance at each damaging contact.</summary>
     public sealed class AOEBuff
@@ -125,6 +126,8 @@ public sealed partial class AOEDamage : Component, IUpdatable
     public void AOEDoBuff(int buffID, float randomRate) => aoeBuffs.Add(new AOEBuff { buffID = buffID, buffRate = randomRate });
 
     // ---- contacts ----
+
+    public void OnTriggerEnter2D(Collider2D other) => OnContact(other.GameObject);
 
     /// <summary>A collider of <paramref name="o"/> entered the area.</summary>
     public void OnContact(GameObject o)

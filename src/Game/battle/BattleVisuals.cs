@@ -1,5 +1,6 @@
 using System.Numerics;
 using IronColumn.Engine.Core;
+using IronColumn.Engine.Physics;
 using IronColumn.Engine.Rendering;
 
 namespace IronColumn.Game.Battle;
@@ -70,7 +71,9 @@ public static class BattleVisuals
     public static Vector3 FeetOf(Unit unit)
     {
         var p = unit.Transform.Position;
-        var s = unit.Transform.LossyScale;
-        return new Vector3(p.X, p.Y - MathF.Abs(s.Y) * 0.5f, p.Z);
+        var box = unit.GetComponent<BoxCollider2D>();
+        if (box == null) return p;
+        float sy = MathF.Abs(unit.Transform.LossyScale.Y);
+        return new Vector3(p.X, p.Y + (box.Offset.Y - box.Size.Y * 0.5f) * sy, p.Z);
     }
 }

@@ -1,4 +1,5 @@
 using IronColumn.Engine.Core;
+using IronColumn.Engine.Physics;
 using IronColumn.Engine.Randomness;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
@@ -6,10 +7,12 @@ using IronColumn.Game.Battle;
 namespace IronColumn.Game.Weapons;
 
 /// <summary>STAND-IN for the sprint box: an enemy it touches while the tank sprints takes its damage.</summary>
-public sealed class SprintBox : Component
+public sealed class SprintBox : Component, ITriggerEnter2D
 {
     public float damage;
     public Unit? unit;
+
+    public void OnTriggerEnter2D(Collider2D other) => OnContact(other.GameObject);
 
     /// <summary>Another object entered the box's trigger.</summary>
     public void OnContact(GameObject other)

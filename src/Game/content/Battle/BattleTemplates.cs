@@ -1,5 +1,6 @@
 using System.Numerics;
 using IronColumn.Engine.Core;
+using IronColumn.Engine.Physics;
 using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
@@ -52,6 +53,7 @@ public static class BattleTemplates
     {
         // Unit size: the blast scales itself to its radius when it starts.
         var go = new GameObject("AOEDamage");
+        go.AddComponent<BoxCollider2D>().IsTrigger = true;
         go.AddComponent<AOEDamage>();
         return go;
     }
@@ -74,6 +76,9 @@ public static class BattleTemplates
     private static GameObject BuildSprintBox()
     {
         var go = new GameObject("SprintBox");
+        var box = go.AddComponent<BoxCollider2D>();
+        box.IsTrigger = true;
+        box.Size = new Vector2(1.2f, 1.2f);
         go.AddComponent<SprintBox>();
         return go;
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using IronColumn.Engine.Core;
+using IronColumn.Engine.Physics;
 using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
@@ -77,6 +78,10 @@ public static class SandboxScene
         SpriteChild(go, "Head", new Vector3(0f, 0.6f, 0f), Circle, DarkRed, new Vector2(0.4f, 0.4f), 11);
         var pt = Child(go, "EffectPt", new Vector3(0f, 0.1f, 0f));
         BattleTemplates.AddHPBar(go, 1.1f, 0.8f);
+        var body = go.AddComponent<BoxCollider2D>();
+        body.IsTrigger = true;
+        body.Size = new Vector2(0.7f, 1.3f);
+        body.Offset = new Vector2(0f, 0.2f);
         var unit = go.AddComponent<Unit>();
         unit.ID = DummyEnemyID;
         unit.actionMode = ActionMode.TRAIL;

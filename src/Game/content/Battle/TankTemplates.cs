@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using IronColumn.Engine.Core;
+using IronColumn.Engine.Physics;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using static IronColumn.Game.Content.Battle.BattleArt;
@@ -37,6 +38,9 @@ public static class TankTemplates
         Sprite(root, Box, Olive, new Vector2(hullW, hullH), 10);
         SpriteChild(root, "Tracks", new Vector3(0f, -hullH * 0.5f, 0f), Box, SteelDark, new Vector2(hullW * 1.05f, 0.35f), 11);
 
+        var hull = root.AddComponent<BoxCollider2D>();
+        hull.IsTrigger = true;
+        hull.Size = new Vector2(hullW, hullH + 0.35f);
         var unit = root.AddComponent<Unit>();
         unit.ID = FirstID;
         unit.moveLimit = new Vector2(-100000f, 100000f);
