@@ -51,5 +51,13 @@ public class UIGalleryTests
         env.Step(60);
         Assert.Equal(0, clicks);
         Assert.True(scroll.NormalizedPosition.Y < 1f);
+
+        // A plain click on a button shows in the status line.
+        var upgrade = RectTransform.Of(GameObject.Find("UpgradeBtn")!).ScreenRect.Center;
+        InputSystem.PointerDown(0, upgrade);
+        env.Step();
+        InputSystem.PointerUp(0, upgrade);
+        env.Step();
+        Assert.Equal("Clicked: Upgrade", GameObject.Find("Status")!.GetComponent<Text>()!.Value);
     }
 }

@@ -51,15 +51,18 @@ public static class UIGalleryScene
         bg.RectTransform.Stretch();
 
         Label("Title", root, "UI Gallery / 界面示例", new Vector2(0f, 1f), new Vector2(40f, -30f), new Vector2(900f, 60f), 44);
-        BuildButtons(root);
+        // Says what the pointer last did, so scripted runs can see their clicks on a screenshot.
+        var status = Label("Status", root, "", new Vector2(0f, 1f), new Vector2(40f, -680f), new Vector2(900f, 40f), 28);
+        status.Color = Gold;
+        BuildButtons(root, status);
         BuildToggles(root);
         BuildSlider(root);
         BuildTexts(root);
         BuildFills(root);
-        BuildGrid(root);
+        BuildGrid(root, status);
     }
 
-    private static void BuildButtons(Transform root)
+    private static void BuildButtons(Transform root, Text status)
     {
         var row = Node("Buttons", root, new Vector2(0f, 1f), new Vector2(40f, -120f), new Vector2(900f, 90f));
         var h = row.GameObject.AddComponent<HorizontalLayoutGroup>();
@@ -71,6 +74,8 @@ public static class UIGalleryScene
             img.Picture = BasicPictures.RoundedBox;
             img.Type = ImageType.Sliced;
             var button = img.GameObject.AddComponent<Button>();
+            string caption = c[0];
+            button.OnClick.AddListener(() => status.Value = "Clicked: " + caption);
             var text = Label("Text", img.Transform, c[0], new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(240f, 70f), 36);
             text.Alignment = TextAnchor.MiddleCenter;
             text.RaycastTarget = false;
@@ -98,7 +103,8 @@ public static class UIGalleryScene
             toggle.Graphic = check;
             toggle.SetIsOnWithoutNotify(i == 0);
             toggle.Group = group;
-            var label = Label("Label", box.Transform, names[i], new Vector2(0f, 0.5f), new Vector2(60f, 18f), new Vector2(120f, 36f), 28);
+            var label = Label("Label", box.Transform, names[i], new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(120f, 40f), 28);
+            label.Alignment = TextAnchor.MiddleLeft;
             label.RaycastTarget = false;
         }
     }
@@ -167,7 +173,7 @@ public static class UIGalleryScene
         }
     }
 
-    private static void BuildGrid(Transform root)
+    private static void BuildGrid(Transform root, Text status)
     {
         var view = Panel("ScrollView", root, new Vector2(820f, 900f), Vector2.Zero, Color.FromBytes(46, 52, 58));
         view.RectTransform.SetAnchors(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f));
@@ -188,15 +194,15 @@ public static class UIGalleryScene
         content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         scroll.Content = content;
 
-        for (int i = 0; i < 100; i++) BuildCell(content.Transform, i);
+        for (int i = 0; i < 100; i++) BuildCell(content.Transform, i, status);
     }
 
-    private static void BuildCell(Transform parent, int index)
+    private static void BuildCell(Transform parent, int index, Text status)
     {
         var cell = Panel("Cell" + index, parent, Vector2.Zero, Vector2.Zero, Steel);
         cell.Picture = BasicPictures.Panel;
         cell.Type = ImageType.Sliced;
-        cell.GameObject.AddComponent<Button>();
+        cell.GameObject.AddComponent<Button>().OnClick.AddListener(() => status.Value = "Clicked: Lv." + (index + 1));
         var level = Label("Level", cell.Transform, "Lv." + (index + 1), new Vector2(0.5f, 1f), new Vector2(0f, -14f), new Vector2(160f, 40f), 28);
         level.Alignment = TextAnchor.UpperCenter;
         level.RaycastTarget = false;
