@@ -15,6 +15,7 @@ public static class GameContent
         SpriteDemoScene.Register();
         Content.Gallery.UIGalleryScene.Register();
         Content.Battle.BattleContent.Register();
+        Content.Arms.ArmsContent.Register();
         Core.StartScene.Register();
         Base.BaseScenePlaceholder.Register();
         Content.Hud.HudTemplates.Register();

@@ -102,7 +102,8 @@ internal sealed class Scheduler
             if (call.version != top.version) continue;
             if (call.cancelled) { Return(call); continue; }
 
-            if (call.destroyTarget != null)
+            // "is not null": a target destroyed meanwhile compares equal to null, yet this is still a destroy call.
+            if (call.destroyTarget is not null)
             {
                 var target = call.destroyTarget;
                 Return(call);

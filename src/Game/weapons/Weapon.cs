@@ -1,17 +1,16 @@
 using System.Numerics;
 using IronColumn.Engine.Core;
-using IronColumn.Engine.Timing;
+using IronColumn.Engine.Diagnostics;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
 
 namespace IronColumn.Game.Weapons;
 
 /// <summary>
-/// STAND-IN for the weapons subsystem's cannon component: the fields and operations the battle
-/// core uses, plus the least gun pattern that lets a mounted cannon fight (pick a target through
-/// the attack service, hit it once per interval). The weapons engineer replaces it.
+/// A turret cannon's battle stats, copied from its catalogue record when the tank mounts it.
+/// Bullets, area damage and the damage formulas read it; the gun behaviour beside it aims and fires.
 /// </summary>
-public sealed class Weapon : Component, IUpdatable
+public sealed class Weapon : Component
 {
     public int ID;
     public Unit? unit;
@@ -21,22 +20,26 @@ public sealed class Weapon : Component, IUpdatable
     public float atkSpd;
     public float atkRange;
     public Vector2 aoeRange;
-    public GroundType groundType;
-    public WeaponENType eNType;
-    public SizeType atkSizeType = SizeType.ALL;
-    public float atkOrigin;
     public int level;
+    public GroundType groundType;
     public UnitType weaponType;
-    public ModuleData?[] modules = new ModuleData?[5];
+    public WeaponENType eNType;
+    public SizeType atkSizeType;
+    public float atkOrigin;
+    /// <summary>Attack debt, 0 or negative: the part of a cut that the floor of 0 kept from applying.</summary>
     public float subAtk;
+    public ModuleData?[] modules = new ModuleData?[5];
 
-    private float atkTimer;
-
+    /// <summary>Loads the stats of the player's record of <see cref="ID"/>; the creator sets <see cref="unit"/> first.</summary>
     public void InitWeapon(bool activeModule)
     {
-        var mgr = GameLink.weaponMgr;
-        var data = mgr?.GetPlayerWeaponDataByID(ID);
-        if (data == null) return;
+        var data = GameLink.weaponMgr?.GetPlayerWeaponDataByID(ID);
+        if (data == null)
+        {
+            // The template's own values stay, so a cannon without a record still fires harmlessly.
+            Log.Line("InitWeapon: no weapon record " + ID);
+            return;
+        }
         level = data.level;
         groundType = data.groundType;
         weaponType = data.wpType;
@@ -46,7 +49,7 @@ public sealed class Weapon : Component, IUpdatable
         atkSpd = data.atkSpd;
         atkRange = data.atkRange;
         aoeRange = data.aoeRange;
-        atk = atkOrigin = Unit.Round2(mgr!.CallWeaponAttr(data, 0));
+        atk = atkOrigin = FloatRound(GameLink.weaponMgr!.CallWeaponAttr(data, 0), 2);
         for (int i = 0; i < modules.Length; i++)
         {
             int id = i < data.moduleIDs.Length ? data.moduleIDs[i] : 0;
@@ -55,29 +58,45 @@ public sealed class Weapon : Component, IUpdatable
         if (activeModule) GetComponent<Module>()?.InitModule();
     }
 
-    public void SetWeaponSoringOrder(int order) { }
-
+    /// <summary>
+    /// Adds to the attack with a floor of 0. A cut below 0 is kept as debt in <see cref="subAtk"/>,
+    /// and later raises pay the debt first, so a boost and its undo always cancel out.
+    /// </summary>
     public void SetAtk(float value, bool ignorGodMod)
     {
-        BattleLog.Line("SetAttack:", value);
-        if (value < 0f && unit != null && unit.godMode && !ignorGodMod) return;
-        ReversibleStat.Change(ref atk, ref subAtk, 0f, value);
+        Log.Line("SetAttack:" + value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (value < 0f)
+        {
+            if (unit != null && unit.godMode && !ignorGodMod) return;
+            atk += value;
+            if (atk < 0f)
+            {
+                subAtk += atk;
+                atk = 0f;
+            }
+        }
+        else if (subAtk >= 0f)
+        {
+            atk += value;
+        }
+        else if (subAtk <= -value)
+        {
+            subAtk += value;
+        }
+        else
+        {
+            atk += value + subAtk;
+            subAtk = 0f;
+        }
+        atk = FloatRound(atk, 2);
     }
 
-    public void Update()
+    public static float FloatRound(float value, int digits)
     {
-        if (atkTimer > 0f) atkTimer -= Time.DeltaTime;
-        var owner = unit;
-        var attack = AttackManager._instance.Alive();
-        if (owner == null || attack == null || owner.cantAttack) return;
-        var tar = atkTarget.Live();
-        if (tar == null || !AttackManager.InReach(owner.Transform.Position, tar.Position, atkRange))
-            tar = attack.SetGunTarget(this);
-        if (tar == null || atkTimer > 0f) return;
-        var target = tar.GameObject.GetComponentInParent<Unit>();
-        if (target == null || !target.activeUnit) return;
-        atkTimer = atkSpd;
-        attack.FaceTarget(Transform, tar);
-        target.SetUnitHP(-attack.CalDamage(this, target));
+        float p = MathF.Pow(10f, digits);
+        return MathF.Floor(value * p + 0.5f) / p;
     }
+
+    /// <summary>The tank hands every cannon a sorting order; cannons draw by their own sprites' order.</summary>
+    public void SetWeaponSoringOrder(int order) { }
 }

@@ -75,6 +75,8 @@ public static class SandboxScene
         go.Transform.Position = new Vector3(x, 0.45f, 0f);
         go.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
         Sprite(go, Box, Rust, new Vector2(0.7f, 0.9f), 10);
+        // Cannon bullets hit what they touch.
+        go.AddComponent<Engine.Physics.BoxCollider2D>().Size = new Vector2(0.7f, 0.9f);
         SpriteChild(go, "Head", new Vector3(0f, 0.6f, 0f), Circle, DarkRed, new Vector2(0.4f, 0.4f), 11);
         var pt = Child(go, "EffectPt", new Vector3(0f, 0.1f, 0f));
         BattleTemplates.AddHPBar(go, 1.1f, 0.8f);

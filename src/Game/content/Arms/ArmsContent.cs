@@ -1,0 +1,18 @@
+namespace IronColumn.Game.Content.Arms;
+
+/// <summary>Registers the cannons, bullets, effects, troops and enemies with their pictures.</summary>
+public static class ArmsContent
+{
+    public static void Register()
+    {
+        CannonPictures.Register();
+        BulletPictures.Register();
+        EffectPictures.Register();
+        SoldierPictures.Register();
+        EffectTemplates.Register();
+        BulletTemplates.Register();
+        WeaponTemplates.Register();
+        TroopTemplates.Register();
+        EnemyTemplates.Register();
+    }
+}

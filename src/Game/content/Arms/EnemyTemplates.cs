@@ -1,0 +1,48 @@
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Scenes;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using IronColumn.Game.Units;
+
+namespace IronColumn.Game.Content.Arms;
+
+/// <summary>"EnemyUnit/EN" + enemy ID, assembled from each kind's archetype row.</summary>
+public static class EnemyTemplates
+{
+    public static string Path(int id) => "EnemyUnit/EN" + id;
+
+    public static void Register()
+    {
+        foreach (var kind in EnemyKinds.All)
+        {
+            var k = kind;
+            Templates.Register(Path(k.ID), () => Build(k));
+        }
+    }
+
+    public static GameObject Build(EnemyKind kind)
+    {
+        // Spawners set the action mode when they wake the enemy; TRAIL until then.
+        var root = SoldierTemplate.Build("EN" + kind.ID, "Enemy", kind.ID, enemy: true, kind.Gear, kind.Size, ActionMode.TRAIL);
+        switch (kind.Archetype)
+        {
+            case EnemyArchetype.Rifleman:
+                root.AddComponent<Marrine1>();
+                break;
+            case EnemyArchetype.Gunner:
+            case EnemyArchetype.Rocketeer:
+                // The gun turns an unseen aim object at the shoulder, so a mirrored soldier never
+                // draws its weapon backwards; shots leave from the muzzle flash at the arm's end.
+                var aim = ArmsBuild.Child(root, "GunAim", SoldierTemplate.Shoulder);
+                var gun = aim.AddComponent<UnitShootGun>();
+                gun.unit = root.GetComponent<Unit>();
+                gun.bulletName = kind.BulletName;
+                gun.bulletScale = kind.BulletScale;
+                gun.soundName = kind.Archetype == EnemyArchetype.Rocketeer ? "RocketFire" : "MachineGunFire";
+                gun.firePoint = root.Transform.Find("Body/ArmL/GunL/MachineGunFire1");
+                gun.canSetUnitAngle = true;
+                break;
+        }
+        return root;
+    }
+}

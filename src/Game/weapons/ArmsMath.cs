@@ -1,0 +1,45 @@
+using System.Numerics;
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Randomness;
+
+namespace IronColumn.Game.Weapons;
+
+/// <summary>Small rules that every gun and bullet shares.</summary>
+public static class ArmsMath
+{
+    /// <summary>Sprites point up, so an object aimed along a direction turns to its angle minus 90.</summary>
+    public static float AimAngle(Vector2 dir) => MathF.Atan2(dir.Y, dir.X) * 57.29578f - 90f;
+
+    public static float AimAngle(Vector3 from, Vector3 to) => AimAngle(new Vector2(to.X - from.X, to.Y - from.Y));
+
+    public static Vector2 Direction(Vector3 from, Vector3 to)
+    {
+        var d = new Vector2(to.X - from.X, to.Y - from.Y);
+        float len = d.Length();
+        return len > 1e-6f ? d / len : Vector2.Zero;
+    }
+
+    /// <summary>A fresh percent roll: 100 always succeeds, 0 or less never does.</summary>
+    public static bool Roll(int rate) => rate > 0 && Rng.Range(0, 100) < rate;
+
+    /// <summary>
+    /// Explosion pictures are drawn at different sizes, so an area radius above 0 rescales the two
+    /// families that stand for it; every other effect keeps the scale it was given.
+    /// </summary>
+    public static float EffectScaleFor(string? effectName, float radius, float current)
+    {
+        if (radius <= 0f) return current;
+        return effectName switch
+        {
+            "ExpCircle1" or "FREXP1" => radius / 5f,
+            "ENEXP1" or "ThunderSplash" => radius / 1.5f,
+            _ => current,
+        };
+    }
+
+    /// <summary>A target point whose object has been destroyed counts as none.</summary>
+    public static Transform? Live(Transform? t) => t != null && t.GameObject != null ? t : null;
+
+    /// <summary>The x distance that every range test uses; heights never matter.</summary>
+    public static float DistanceX(Vector3 a, Vector3 b) => MathF.Abs(a.X - b.X);
+}
