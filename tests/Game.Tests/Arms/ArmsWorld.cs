@@ -39,6 +39,9 @@ internal sealed class ArmsWorld : IDisposable
         Camera = new GameObject("MainCamera").AddComponent<MainCamera>();
         Runtime.EndConstruction();
         Battle.mainCamera = Camera;
+        // A still camera at the origin: these tests place the view themselves.
+        Camera.Enabled = false;
+        Camera.Transform.Position = Vector3.Zero;
         Battle.halfCamSize = new Vector2(8f, 4.5f);
         Tank = MakeUnit("Tank", "Player", Vector3.Zero, hp: 1000f);
         Battle.towerTank = Tank;

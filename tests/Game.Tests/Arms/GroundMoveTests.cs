@@ -142,12 +142,14 @@ public class GroundMoveTests
     public void A_dormant_enemy_walks_toward_the_camera_without_stopping()
     {
         using var w = new ArmsWorld();
-        var (u, _) = Walker(w, "Enemy", 30f, ActionMode.TRAIL, moveRange: 0f);
+        var (u, _) = Walker(w, "Enemy", 30f, ActionMode.TRAIL, moveRange: 5f);
         u.activeUnit = false;
-        w.Camera.Transform.Position = new Vector3(29.99f, 0f, 0f);
+        w.Camera.Transform.Position = new Vector3(27f, 0f, 0f);
         u.moveTarget = w.Camera.Transform;
-        w.Env.Step(2);
-        Assert.True(u.Transform.Position.X < 29.99f);
+        w.Env.StepSeconds(0.5);
+        // No stopping distance: an active unit with this move range would have stood still.
+        Assert.Equal(28.5f, u.Transform.Position.X, 0.06f);
+        Assert.Equal(UnitPose.Moving, UnitPose.Get(u));
     }
 
     [Fact]
