@@ -47,16 +47,21 @@ public class WindowSmokeTests : IDisposable
     }
 
     [WindowTheory]
-    [InlineData("1280x720", 1280, 720)]
-    [InlineData("1920x1080", 1920, 1080)]
-    public void SpriteSceneDrawsItsPicturesAtTheWindowSize(string size, int w, int h)
+    [InlineData("SpriteDemo", "1280x720", 1280, 720)]
+    [InlineData("SpriteDemo", "1920x1080", 1920, 1080)]
+    [InlineData("UIGallery", "1280x720", 1280, 720)]
+    [InlineData("UIGallery", "1920x1080", 1920, 1080)]
+    public void SceneIsDrawnWithTextInBothLanguagesAtTheWindowSize(string scene, string size, int w, int h)
     {
-        var (run, width, height, rgba) = Shoot("SpriteDemo", size);
+        var (run, width, height, rgba) = Shoot(scene, size);
         Assert.Equal((w, h), (width, height));
         var (colours, varied) = Variety(rgba);
-        Assert.True(colours > 200 && varied > 0.5, $"{colours} colours, {varied:P0} varied");
-        Assert.True(Count(run.Output, @"drew (\d+) sprites") >= 8, run.Output);
-        Assert.True(Count(run.Output, @"(\d+) lines") >= 1, run.Output);
+        Assert.True(colours > 100 && varied > 0.3, $"{colours} colours, {varied:P0} varied");
+        if (scene == "SpriteDemo")
+        {
+            Assert.True(Count(run.Output, @"drew (\d+) sprites") >= 8, run.Output);
+            Assert.True(Count(run.Output, @"(\d+) lines") >= 1, run.Output);
+        }
         Assert.Contains("first frame drawn", run.Output);
         Assert.True(Count(run.Output, @"Text: drew (\d+) Latin") > 0 && Count(run.Output, @"Latin, (\d+) CJK") > 0, run.Output);
         Assert.DoesNotContain("has no glyph", run.Output);

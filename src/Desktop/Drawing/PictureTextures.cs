@@ -31,10 +31,15 @@ public sealed class PictureTextures : IDisposable
     public PictureTextures(GraphicsDevice device)
     {
         this.device = device;
-        var tex = new Texture2D(device, 1, 1, false, SurfaceFormat.Color);
-        tex.SetData(new byte[] { 255, 255, 255, 255 });
-        own.Add(tex);
-        White = new Entry(tex, new PictureRecipe(1, 1), 1, Vector2.Zero, Vector2.One);
+        // Plain rectangles sample the middle of a white block on the first page, so they batch
+        // with pictures; the block is big enough that the first mip levels stay white there.
+        var block = new RgbaImage(8, 8);
+        Array.Fill(block.Pixels, (byte)255);
+        var page = new AtlasPage(device);
+        pages.Add(page);
+        var at = page.TryAdd(block)!.Value;
+        const float s = AtlasPage.Size;
+        White = new Entry(page.Texture, new PictureRecipe(1, 1), 1, new Vector2((at.X + 3) / s, (at.Y + 3) / s), new Vector2((at.X + 5) / s, (at.Y + 5) / s));
     }
 
     /// <summary>The named picture, or null when there is none (the registry logs that once).</summary>
