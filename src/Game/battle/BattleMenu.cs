@@ -36,6 +36,7 @@ public sealed partial class BattleMenu : Component, IUpdatable
     private Button? pauseBtn;
     private GameObject? pausePanel;
     private Button? settingBtn, continueGameBtn;
+    public SettingMenu? settingMenu;
     public Transform? tankCtrlPanel;
     private readonly Vector2[] tankBuildBtnPos =
     {
@@ -100,6 +101,10 @@ public sealed partial class BattleMenu : Component, IUpdatable
         tankCtrlPanel = ctrl?.Transform;
         ctrl?.GetComponent<Button>()?.OnClick.AddListener(CloseTankCtrlPanel);
         pausePanel?.SetActive(false);
+        settingMenu = Find("SettingMenu")?.GetComponent<SettingMenu>();
+        settingMenu?.InitSettingMenu(false, pausePanel);
+        SettingMenu.ResumeBattle = OnCotinueGameClick;
+        SettingMenu.LoseBattle = QuitBattle;
 
         CloseTankCtrlPanel();
 
@@ -127,8 +132,14 @@ public sealed partial class BattleMenu : Component, IUpdatable
 
     protected override void OnDestroy()
     {
-        if (_instance == this) _instance = null;
+        if (_instance != this) return;
+        _instance = null;
+        SettingMenu.ResumeBattle = null;
+        SettingMenu.LoseBattle = null;
     }
+
+    /// <summary>Quitting from the settings panel gives the battle up.</summary>
+    private void QuitBattle() => Mgr?.LevelComplete(false);
 
     private GameObject? Find(string path)
     {
@@ -323,10 +334,16 @@ public sealed partial class BattleMenu : Component, IUpdatable
         Play("BtnClick");
         mask?.SetActive(true);
         Time.TimeScale = 0f;
-        pausePanel?.SetActive(true);
+        // The settings panel hides the pause panel when it opens; without one the pause panel shows.
+        if (settingMenu.Alive() != null) settingMenu!.ShowSettingMenu();
+        else pausePanel?.SetActive(true);
     }
 
-    public void OnSettingBtnClick() => Play("BtnClick");
+    public void OnSettingBtnClick()
+    {
+        Play("BtnClick");
+        settingMenu.Alive()?.ShowSettingMenu();
+    }
 
     public void OnCotinueGameClick()
     {

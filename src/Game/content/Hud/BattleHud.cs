@@ -4,6 +4,7 @@ using IronColumn.Engine.Rendering;
 using IronColumn.Engine.UI;
 using IronColumn.Game.Base;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 using IronColumn.Game.Meta;
 using static IronColumn.Game.Content.Hud.Ui;
 
@@ -39,6 +40,7 @@ public static class BattleHud
 
         BuildTopPanel(root);
         BuildPausePanel(root);
+        SettingPanel.Build(root);
         BuildTankCtrl(root);
         BuildTroopPanel(root);
         BuildSkillPanel(root);
@@ -77,7 +79,7 @@ public static class BattleHud
 
         var en = Node("ENPTIcon", top.Transform, new Vector2(0.5f, 0.5f), new Vector2(-40f, 0f), new Vector2(86f, 86f));
         Img(en, HudPictures.Energy, Color.White);
-        var enText = Label("Text", en.Transform, new Vector2(120f, 0f), new Vector2(160f, 70f), "100", 48, HudColors.Gold);
+        var enText = Label("Text", en.Transform, new Vector2(140f, 0f), new Vector2(170f, 70f), "100", 48, HudColors.Gold);
         enText.Alignment = TextAnchor.MiddleLeft;
 
         var pause = Node("PauseBtn", top.Transform, new Vector2(1f, 0.5f), new Vector2(-90f, 0f), new Vector2(100f, 100f));
@@ -124,6 +126,7 @@ public static class BattleHud
             Img("Bolt", pt.Transform, new Vector2(-36f, 0f), new Vector2(34f, 34f), HudPictures.Energy, Color.White);
             Label("PTNum", pt.Transform, new Vector2(14f, 0f), new Vector2(70f, 38f), "", 30, HudColors.Gold);
             Covers(b.Transform, 150f);
+            b.AddComponent<TroopBtn>();
         }
     }
 

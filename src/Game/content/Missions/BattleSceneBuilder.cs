@@ -41,12 +41,14 @@ public static class BattleSceneBuilder
         managers.AddComponent<AttackManager>();
         managers.AddComponent<BuffManager>();
 
-        var camGo = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+        var cam = CoreUi.MainCamera(null);
+        var camGo = cam.GameObject;
         camGo.Transform.Position = new Vector3(d.tankBornX + 3f, d.groundY + 2.15f, -10f);
-        var cam = camGo.AddComponent<Camera>();
         cam.OrthographicSize = CameraHalfHeight;
         cam.BackgroundColor = BattleMap.Sky;
-        camGo.AddComponent<SoundManager>();
+        var sound = new GameObject("SoundManager").AddComponent<SoundManager>();
+        sound.audioSource = camGo.GetComponents<Engine.Audio.AudioSource>()[1];
+        sound.audioClipArray = SoundManager.ClipsNamed(SoundManager.CodeClipNames);
         var mc = camGo.AddComponent<MainCamera>();
         mc.sceneLimt = d.sceneLimit;
 
