@@ -25,8 +25,13 @@ public sealed class BuildTankBtn : Component, IUpdatable
     private float timer = 1f;
     private Button? button;
 
-    protected override void Awake()
+    // The buttons are created under the control panel, which is often hidden, so their Awake may
+    // not have run yet when the HUD sets them up: every entry point finds the children first.
+    protected override void Awake() => FindChildren();
+
+    private void FindChildren()
     {
+        if (button != null) return;
         icon = Transform.Find("Icon")?.GameObject.GetComponent<Image>();
         mask = Transform.Find("Mask")?.GameObject;
         upIcon = Transform.Find("Up")?.GameObject;
@@ -44,6 +49,7 @@ public sealed class BuildTankBtn : Component, IUpdatable
 
     public void InitBtn(int turNum, bool setWp)
     {
+        FindChildren();
         var bank = Menu?.iMGResources;
         (int entry, Color tint)? look = weaponType switch
         {
@@ -79,6 +85,7 @@ public sealed class BuildTankBtn : Component, IUpdatable
 
     public void SetBtn(TowerTank? tank)
     {
+        FindChildren();
         var tur = MyTurret(tank);
         if (tank == null || tur == null) return;
         int energy = Mgr?.totalENPT ?? 0;
@@ -117,6 +124,7 @@ public sealed class BuildTankBtn : Component, IUpdatable
 
     public void OnClick()
     {
+        FindChildren();
         var mgr = Mgr;
         var menu = Menu;
         var tank = mgr?.towerTankComp.Alive();

@@ -41,9 +41,14 @@ internal sealed class FlowWorld
     }
 
     /// <summary>Builds the scene of a description.</summary>
-    public static FlowWorld Build(MissionDescription d)
+    public static FlowWorld Build(MissionDescription d, Action<GameManager>? before = null)
     {
         ResetSingletons();
+        Runtime.BeginConstruction();
+        new GameObject("LaunguageManager").AddComponent<LaunguageManager>();
+        var gm = new GameObject("GameManager").AddComponent<GameManager>();
+        Runtime.EndConstruction();
+        before?.Invoke(gm);
         Runtime.BeginConstruction();
         BattleSceneBuilder.Build(d);
         Runtime.EndConstruction();
