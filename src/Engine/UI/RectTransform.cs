@@ -12,8 +12,9 @@ namespace IronColumn.Engine.UI;
 /// <para>
 /// The Transform's local position stays the truth for where the object is, so game code may move a
 /// widget by its Transform or by its anchored position. On each sync: a Transform moved since the
-/// last sync updates the anchored position; a parent that changed size moves the widget with its
-/// anchors; after re-parenting with the world position kept, the widget stays where it was on screen,
+/// last sync updates the anchored position (against the parent rect as it is then); a parent that
+/// changes size first settles its children, so a move made before the change is carried along by the
+/// anchors and a move made after it stays where it was put; after re-parenting with the world position kept, the widget stays where it was on screen,
 /// and after re-parenting with the local values kept (templates instantiated under a parent), it keeps
 /// its anchored position in the new parent.
 /// </para>
@@ -40,19 +41,20 @@ public sealed class RectTransform : Component
     public Vector2 AnchorMin
     {
         get => anchorMin;
-        set { Sync(); anchorMin = value; Sync(); }
+        set { if (anchorMin != value) { BeforeRectChange(); anchorMin = value; Sync(); } }
     }
 
     public Vector2 AnchorMax
     {
         get => anchorMax;
-        set { Sync(); anchorMax = value; Sync(); }
+        set { if (anchorMax != value) { BeforeRectChange(); anchorMax = value; Sync(); } }
     }
 
     /// <summary>Sets both anchors to one point.</summary>
     public void SetAnchors(Vector2 min, Vector2 max)
     {
-        Sync();
+        if (anchorMin == min && anchorMax == max) return;
+        BeforeRectChange();
         anchorMin = min;
         anchorMax = max;
         Sync();
@@ -62,7 +64,7 @@ public sealed class RectTransform : Component
     public Vector2 Pivot
     {
         get => pivot;
-        set { Sync(); pivot = value; Sync(); }
+        set { if (pivot != value) { BeforeRectChange(); pivot = value; Sync(); } }
     }
 
     public Vector2 AnchoredPosition
@@ -74,7 +76,12 @@ public sealed class RectTransform : Component
     public Vector2 SizeDelta
     {
         get => sizeDelta;
-        set { if (!canvasRoot) sizeDelta = value; }
+        set
+        {
+            if (canvasRoot || sizeDelta == value) return;
+            BeforeRectChange();
+            sizeDelta = value;
+        }
     }
 
     /// <summary>The rect's size in its own units (before scale).</summary>
@@ -104,7 +111,7 @@ public sealed class RectTransform : Component
         get { Sync(); return anchoredPosition - sizeDelta * pivot; }
         set
         {
-            Sync();
+            BeforeRectChange();
             var d = value - (anchoredPosition - sizeDelta * pivot);
             sizeDelta -= d;
             anchoredPosition += d * (Vector2.One - pivot);
@@ -118,7 +125,7 @@ public sealed class RectTransform : Component
         get { Sync(); return anchoredPosition + sizeDelta * (Vector2.One - pivot); }
         set
         {
-            Sync();
+            BeforeRectChange();
             var d = value - (anchoredPosition + sizeDelta * (Vector2.One - pivot));
             sizeDelta += d;
             anchoredPosition += d * pivot;
@@ -146,7 +153,7 @@ public sealed class RectTransform : Component
     /// <summary>Fills the parent rect exactly (anchors 0..1, no offsets).</summary>
     public void Stretch()
     {
-        Sync();
+        BeforeRectChange();
         anchorMin = Vector2.Zero;
         anchorMax = Vector2.One;
         sizeDelta = Vector2.Zero;
@@ -215,6 +222,8 @@ public sealed class RectTransform : Component
 
     internal void SetCanvasRoot(Vector2 size)
     {
+        if (canvasRoot && sizeDelta == size) return;
+        SyncDescendants(Transform);
         canvasRoot = true;
         anchorMin = anchorMax = pivot = new Vector2(0.5f, 0.5f);
         anchoredPosition = Vector2.Zero;
@@ -231,6 +240,24 @@ public sealed class RectTransform : Component
     {
         var prt = ParentRectOf(Transform);
         return prt == null ? Vector2.Zero : prt.Size;
+    }
+
+    // Children place themselves against this rect: settle where they are now, before it changes,
+    // so that a move made before the change is kept and the change then carries them by their anchors.
+    private void BeforeRectChange()
+    {
+        Sync();
+        SyncDescendants(Transform);
+    }
+
+    private static void SyncDescendants(Transform t)
+    {
+        for (int i = 0; i < t.ChildCount; i++)
+        {
+            var child = t.GetChild(i);
+            child.GameObject.GetComponent<RectTransform>()?.Sync();
+            SyncDescendants(child);
+        }
     }
 
     /// <summary>Syncs every rect from the root down to this one, so world values are current.</summary>
@@ -276,7 +303,7 @@ public sealed class RectTransform : Component
                 bool localKept = local == lastLocal && world != lastWorld;
                 if (!localKept) anchoredPosition = local - anchorRef;
             }
-            else if (local != lastLocal) anchoredPosition = local - lastRef;
+            else if (local != lastLocal) anchoredPosition = local - anchorRef;
 
             var want = anchorRef + anchoredPosition;
             if (want != local)

@@ -155,4 +155,31 @@ public class RectTransformTests
         rt.SetAnchors(Vector2.One, Vector2.One);
         AssertRect(new UIRect(1930f, 1090f, 100f, 100f), rt.ScreenRect);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_move_and_a_parent_resize_in_one_frame_apply_in_the_order_they_were_made(bool moveFirst)
+    {
+        using var env = TestEnvironment.Start(1);
+        var canvas = NewCanvas();
+        var bar = Rect("Bar", canvas.Transform, new Vector2(300f, 40f), anchorMin: Vector2.Zero, pivot: Vector2.Zero);
+        var tip = Rect("Tip", bar.Transform, new Vector2(10f, 10f), Vector2.Zero, new Vector2(1f, 0.5f));
+        env.Step();
+        if (moveFirst)
+        {
+            tip.Transform.Position = new Vector3(100f, 20f, 0f);
+            bar.SizeDelta = new Vector2(500f, 40f);
+            // Moved 200 left of the right edge, then the edge moved 200 right.
+            AssertNear(new Vector2(300f, 20f), new Vector2(tip.ScreenRect.Center.X, tip.ScreenRect.Center.Y));
+        }
+        else
+        {
+            bar.SizeDelta = new Vector2(500f, 40f);
+            tip.Transform.Position = new Vector3(100f, 20f, 0f);
+            AssertNear(new Vector2(100f, 20f), new Vector2(tip.ScreenRect.Center.X, tip.ScreenRect.Center.Y));
+        }
+        env.Step();
+        AssertNear(moveFirst ? new Vector2(-200f, 0f) : new Vector2(-400f, 0f), tip.AnchoredPosition);
+    }
 }
