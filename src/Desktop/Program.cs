@@ -24,6 +24,7 @@ public static class Program
         CommandLine.ExtraValues.Add("--level");
         CommandLine.ExtraValues.Add("--mission");
         CommandLine.ExtraFlags.Add("--autoplay");
+        CommandLine.ExtraFlags.Add("--dump-save");
         var cl = CommandLine.Parse(args);
         if (cl.Errors.Count > 0)
         {
@@ -33,6 +34,7 @@ public static class Program
         if (cl.Extra.TryGetValue("--catalog", out var catalog))
             return IronColumn.Game.Catalog.CatalogPrinter.Run(catalog, cl.Extra.GetValueOrDefault("--level"), Console.Out);
         if (cl.DataDir != null) DataFolder.Path = cl.DataDir;
+        if (cl.Extra.ContainsKey("--dump-save")) return IronColumn.Game.Core.SaveDump.Run(Console.Out);
         Log.ToConsole = cl.LogToConsole;
         Log.OpenFile(DataFolder.File("game.log"));
         if (cl.Seed is int seed) Rng.Seed(seed); else Rng.SeedFromClock();
