@@ -80,7 +80,7 @@ public static class Program
         int frames = cl.FrameLimit ?? HeadlessHost.FramesFor(10);
         if (!SceneRegistry.LoadNow(scene)) return 2;
         script?.Start();
-        HeadlessHost.Step(frames);
+        for (int i = 0; i < frames && !Application.QuitRequested; i++) HeadlessHost.Step();
         script?.Stop();
         Log.Line($"Headless: {frames} frames, {Runtime.ObjectCount} objects, scene {SceneRegistry.ActiveSceneName}");
         return 0;

@@ -147,6 +147,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         audio?.Update();
         frames++;
         if (frameLimit is int limit && frames >= limit) exitAfterDraw = true;
+        if (Engine.Hosting.Application.QuitRequested) exitAfterDraw = true;
         base.Update(gameTime);
     }
 

@@ -30,7 +30,9 @@ public sealed partial class GameManager
 
     public void SaveMainTaskData() => WriteTaskRecord(MainTaskKey, IdStates(taskMgr.mainTaskDatas));
 
-    public void SaveDailyTaskData()
+    public void SaveDailyTaskData() => WriteTaskRecord(DailyTaskKey, DailyTaskText());
+
+    internal string DailyTaskText()
     {
         var sb = new StringBuilder();
         for (int i = 0; i < 3; i++)
@@ -41,7 +43,7 @@ public sealed partial class GameManager
               .Add(t?.rewardItemIDs is { Length: > 0 } r ? r[0] : 0).Add(t?.rewardNum ?? 0)
               .Add(SafeText(t?.taskDes ?? "")).Add(TypeCode(t?.dailyTaskType ?? DailyTaskType.NORMALBATTLE));
         }
-        WriteTaskRecord(DailyTaskKey, sb.ToString());
+        return sb.ToString();
     }
 
     public static int TypeCode(DailyTaskType type) => type switch
@@ -60,10 +62,11 @@ public sealed partial class GameManager
         _ => DailyTaskType.NORMALBATTLE,
     };
 
-    public void LoadSignTaskData()
+    public void LoadSignTaskData() => ReadSignTasks(ReadTaskRecord(SignTaskKey));
+
+    internal void ReadSignTasks(string text)
     {
         taskMgr.signTaskDatas.Clear();
-        var text = ReadTaskRecord(SignTaskKey);
         if (SaveText.Values(text).Length < 2)
         {
             if (text.Length > 0) SaveRecords.Report("LoadSignTaskData", "fewer than 2 values");
@@ -72,9 +75,10 @@ public sealed partial class GameManager
         ReadIdStates("LoadSignTaskData", text, taskMgr.signTaskDatas);
     }
 
-    public void LoadSignTaskRewardIDs()
+    public void LoadSignTaskRewardIDs() => ReadSignRewardIDs(ReadTaskRecord(SignRewardKey));
+
+    internal void ReadSignRewardIDs(string text)
     {
-        var text = ReadTaskRecord(SignRewardKey);
         if (text.Length == 0) return;
         var values = SaveText.Values(text);
         bool ok = values.Length == 7;
@@ -88,17 +92,19 @@ public sealed partial class GameManager
         else if (!ok) Log.Line($"LoadSignTaskRewardIDs: {values.Length} values, read the first 7");
     }
 
-    public void LoadMainTaskData()
+    public void LoadMainTaskData() => ReadMainTasks(ReadTaskRecord(MainTaskKey));
+
+    internal void ReadMainTasks(string text)
     {
-        var text = ReadTaskRecord(MainTaskKey);
         if (text.Length == 0) return;
         taskMgr.mainTaskDatas.Clear();
         ReadIdStates("LoadMainTaskData", text, taskMgr.mainTaskDatas);
     }
 
-    public void LoadDailyTaskData()
+    public void LoadDailyTaskData() => ReadDailyTasks(ReadTaskRecord(DailyTaskKey));
+
+    internal void ReadDailyTasks(string text)
     {
-        var text = ReadTaskRecord(DailyTaskKey);
         if (text.Length == 0)
         {
             taskMgr.RenewDailyTask();

@@ -1,6 +1,7 @@
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Diagnostics;
 using IronColumn.Engine.Hosting;
+using IronColumn.Engine.Input;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Meta;
 
@@ -156,6 +157,8 @@ public sealed partial class GameManager : Component, IUpdatable
 
     public void Update()
     {
+        // The back key leaves the app in every scene; the home key does nothing on the desktop.
+        if (Application.BackKeyQuits && InputSystem.GetKeyDown(Key.Back)) Application.Quit();
         if (timer > 0f)
         {
             timer -= Time.DeltaTime;

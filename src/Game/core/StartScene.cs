@@ -14,7 +14,11 @@ public static class StartScene
     public const string Name = "Start";
     public const string MusicClip = "StartMusic";
 
-    public static void Register() => SceneRegistry.Register(Name, Build);
+    public static void Register()
+    {
+        CoreSounds.Register();
+        SceneRegistry.Register(Name, Build);
+    }
 
     public static void Build()
     {

@@ -122,3 +122,18 @@ public class PowerPointTests
         Assert.NotNull(LaunguageManager._instance.Alive());
     }
 }
+
+public class BackKeyTests
+{
+    [Fact]
+    public void TheBackKeyLeavesTheAppOnceTheGameHasStarted()
+    {
+        using var env = TestEnvironment.Start();
+        CoreWorld.Start();
+        env.Step();
+        Assert.False(Application.QuitRequested);
+        Engine.Input.InputSystem.KeyDown(Engine.Input.Key.Back);
+        env.Step();
+        Assert.True(Application.QuitRequested);
+    }
+}
