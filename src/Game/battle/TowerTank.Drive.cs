@@ -182,6 +182,7 @@ public sealed partial class TowerTank
     public void LaunchMainGunBullet()
     {
         if (unit == null) return;
+        BattleLog.Line("LaunchMainGunBullet");
         GameLink.PlayAudio("TankFire");
         var pt = mainCannonPt.Live() != null ? mainCannonPt!.Position : Transform.Position;
         var shell = Templates.Instantiate("Bullet/BLThrow1", pt, 0f);
