@@ -108,6 +108,10 @@ public sealed class Buff
         OnStart?.Invoke();
     }
 
+    // Summed float steps drift (fifty 0.02 s steps fall short of 1 s); a boundary reached within
+    // this margin counts as reached, so a duration or interval ends on its exact step.
+    private const float Margin = 1e-4f;
+
     public void OnTick(float delayTime)
     {
         if (_persistAllLevel)
@@ -116,12 +120,12 @@ public sealed class Buff
             return;
         }
         _CurTime += delayTime;
-        if (_CurTime < PersistentTime)
+        if (_CurTime < PersistentTime - Margin)
         {
             if (CallFrequency > 0f)
             {
                 _curCallFrequency += delayTime;
-                if (_curCallFrequency < CallFrequency) return;
+                if (_curCallFrequency < CallFrequency - Margin) return;
                 _curCallFrequency = 0f;
                 CallBack();
             }
