@@ -81,7 +81,7 @@ public static class UIEventSystem
             {
                 data.Position = pos;
                 data.ScrollDelta = wheel;
-                Guard(handler, h => ((IScrollHandler)h).OnScroll(data));
+                Guard((IScrollHandler)handler, static (h, d) => h.OnScroll(d));
             }
         }
     }
@@ -103,8 +103,8 @@ public static class UIEventSystem
         dragHandler = FindHandler<IDragHandler>(hit);
         pressedSelectable = pressHandler as Selectable;
         if (pressedSelectable != null) pressedSelectable.IsPressed = true;
-        if (pressHandler is IPointerDownHandler down) Guard(pressHandler, _ => down.OnPointerDown(data));
-        if (dragHandler is IInitializePotentialDragHandler init) Guard(dragHandler, _ => init.OnInitializePotentialDrag(data));
+        if (pressHandler is IPointerDownHandler down) Guard(down, static (h, d) => h.OnPointerDown(d));
+        if (dragHandler is IInitializePotentialDragHandler init) Guard(init, static (h, d) => h.OnInitializePotentialDrag(d));
     }
 
     private static void Move(Pointer p)
@@ -121,37 +121,37 @@ public static class UIEventSystem
                 dragging = true;
                 data.Dragging = true;
                 if (dragHandler != pressHandler) CancelPress();
-                if (dragHandler is IBeginDragHandler begin) Guard(dragHandler, _ => begin.OnBeginDrag(data));
+                if (dragHandler is IBeginDragHandler begin) Guard(begin, static (h, d) => h.OnBeginDrag(d));
             }
         }
         if (dragging && dragHandler is IDragHandler drag && delta != Vector2.Zero && Usable(dragHandler))
-            Guard(dragHandler, _ => drag.OnDrag(data));
+            Guard(drag, static (h, d) => h.OnDrag(d));
     }
 
     private static void Release(Pointer p)
     {
         data.Position = p.Position;
         var press = pressHandler;
-        if (press is IPointerUpHandler up && Usable(press)) Guard(press, _ => up.OnPointerUp(data));
+        if (press is IPointerUpHandler up && Usable(press)) Guard(up, static (h, d) => h.OnPointerUp(d));
         if (eligibleForClick && press is IPointerClickHandler click && Usable(press))
         {
             // The release must land on the same handler, with the layout as it is now.
             var over = UISystem.Raycast(p.Position);
-            if (FindHandler<IPointerDownHandler, IPointerClickHandler>(over) == press) Guard(press, _ => click.OnPointerClick(data));
+            if (FindHandler<IPointerDownHandler, IPointerClickHandler>(over) == press) Guard(click, static (h, d) => h.OnPointerClick(d));
         }
-        if (dragging && dragHandler is IEndDragHandler end && Usable(dragHandler)) Guard(dragHandler, _ => end.OnEndDrag(data));
+        if (dragging && dragHandler is IEndDragHandler end && Usable(dragHandler)) Guard(end, static (h, d) => h.OnEndDrag(d));
         EndPress();
     }
 
     private static void Cancel()
     {
-        if (dragging && dragHandler is IEndDragHandler end && Usable(dragHandler)) Guard(dragHandler, _ => end.OnEndDrag(data));
+        if (dragging && dragHandler is IEndDragHandler end && Usable(dragHandler)) Guard(end, static (h, d) => h.OnEndDrag(d));
         EndPress();
     }
 
     private static void CancelPress()
     {
-        if (pressHandler is IPointerUpHandler up && Usable(pressHandler)) Guard(pressHandler, _ => up.OnPointerUp(data));
+        if (pressHandler is IPointerUpHandler up && Usable(pressHandler)) Guard(up, static (h, d) => h.OnPointerUp(d));
         eligibleForClick = false;
         if (pressedSelectable != null) pressedSelectable.IsPressed = false;
         pressedSelectable = null;
@@ -179,10 +179,15 @@ public static class UIEventSystem
 
     private static bool Usable(Component? c) => c is not null && !c.IsDestroyed && c.IsActiveAndEnabled;
 
-    private static void Guard(Component c, Action<Component> call)
+    // Static callbacks with the handler passed in, so routing a drag allocates nothing per frame.
+    private static void Guard<T>(T handler, Action<T, PointerEventData> call) where T : class
     {
-        try { call(c); }
-        catch (Exception e) { Diagnostics.Log.Line($"UI {c.GetType().Name} on {c.GameObject.Name}: {e}"); }
+        try { call(handler, data); }
+        catch (Exception e)
+        {
+            var c = handler as Component;
+            Diagnostics.Log.Line($"UI {handler.GetType().Name} on {c?.GameObject.Name}: {e}");
+        }
     }
 
     private static Component? FindHandler<T>(Graphic? hit) where T : class => FindHandler<T, T>(hit);
