@@ -73,6 +73,35 @@ public class UnitTableTests
         Assert.Equal(energy, u.energyPT);
     }
 
+    // Rows by the common rule, among them one ID of each merged group (221012, 222019, 223023, 223034).
+    [Theory]
+    [InlineData(221012, UnitType.BALANCE, GroundType.GROUND, GroundType.GROUND, SizeType.MILLDE, SizeType.SMALL, 8, 1.5f, 1.5f, 2f / 3f, 2f / 3f, 6, 1.5f, 3f, 0f, 3f)]
+    [InlineData(221014, UnitType.BALANCE, GroundType.GROUND, GroundType.GROUND, SizeType.LARGE, SizeType.ALL, 60, 40f, 1f, 1.25f, 1f / 3f, 1, 3f, 50f, 3.5f, 10f)]
+    [InlineData(222002, UnitType.SHOOT, GroundType.GROUND, GroundType.GROUND, SizeType.SMALL, SizeType.SMALL, 2, 0.9f * 0.8f, 1f, 1.25f, 0.9f * 1.25f, 1, 1.3f, 7f, 0f, 3f)]
+    [InlineData(222004, UnitType.SHOOT, GroundType.AIR, GroundType.ALL, SizeType.SMALL, SizeType.SMALL, 1, 0.9f, 1f, 1.25f, 0.9f, 1, 0.1f, 5f, 0f, 4f)]
+    [InlineData(222019, UnitType.SHOOT, GroundType.AIR, GroundType.ALL, SizeType.MILLDE, SizeType.ALL, 8, 0.9f, 1f, 1.25f, 0.9f, 2, 2f, 10f, 0f, 3.5f)]
+    [InlineData(223015, UnitType.BOMB, GroundType.GROUND, GroundType.ALL, SizeType.SMALL, SizeType.ALL, 2, 2f / 3f, 2f / 3f, 1.5f, 1.5f, 6, 2f, 8f, 0.28f, 3f)]
+    [InlineData(223023, UnitType.BOMB, GroundType.AIR, GroundType.ALL, SizeType.MILLDE, SizeType.ALL, 8, 0.9f, 1f, 1.25f, 0.9f, 4, 3f, 12f, 1.5f, 3.5f)]
+    [InlineData(223034, UnitType.BOMB, GroundType.GROUND, GroundType.ALL, SizeType.LARGE, SizeType.ALL, 16, 2f / 3f, 2f / 3f, 1.5f, 1.5f, 12, 2f, 10f, 1f, 3f)]
+    [InlineData(200011, UnitType.BALANCE, GroundType.GROUND, GroundType.ALL, SizeType.LARGE, SizeType.ALL, 18, 1f, 1f, 1f, 1f, 18, 2f, 50f, 1.5f, 0f)]
+    [InlineData(224005, UnitType.SUPPORT, GroundType.AIR, GroundType.ALL, SizeType.LARGE, SizeType.ALL, 30, 2f / 3f, 2f / 3f, 1.5f, 2f / 3f, 10, 5f, 50f, 0f, 1f)]
+    public void Rows_hold_their_kind_values_and_grow_with_the_root_of_supply(int id, UnitType type, GroundType groundType, GroundType atkType,
+        SizeType sizeType, SizeType atkSizeType, int supply, float kH, float armour, float shield, float kD,
+        int bulletNum, float atkSpd, float atkRange, float aoe, float moveSpd)
+    {
+        using var env = TestEnvironment.Start(5);
+        var u = Table(1).GetUnitDataByID(id)!;
+        float root = MathF.Sqrt(supply);
+        Assert.Equal((type, groundType, atkType, sizeType, atkSizeType), (u.type, u.groundType, u.atkType, u.sizeType, u.atkSizeType));
+        Assert.Equal((supply, supply, 0, 0f, 20f), (u.supply, u.energyPT, u.sciencePT, u.hpRecoverVolume, u.mobility));
+        Assert.Equal(7f * kH * root, u.maxHp, 1e-5f);
+        Assert.Equal(1.11f * armour, u.maxArmor, 1e-6f);
+        Assert.Equal(1.11f * shield, u.maxShield, 1e-6f);
+        Assert.Equal(0.7f * kD * root, u.dps, 1e-5f);
+        Assert.Equal((bulletNum, atkSpd, atkRange, moveSpd), (u.bulletNum, u.atkSpd, u.atkRange, u.moveSpd));
+        Assert.Equal(new System.Numerics.Vector2(aoe, aoe), u.aoeRange);
+    }
+
     [Fact]
     public void Exception_rows_use_their_own_rules()
     {

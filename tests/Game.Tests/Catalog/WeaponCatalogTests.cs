@@ -51,6 +51,47 @@ public class WeaponCatalogTests
         Assert.Equal(dps, w.dps, 1e-6f);
     }
 
+    // Battle values of rows chosen to cover every damage kind, target set, size and area shape.
+    [Theory]
+    [InlineData(111004, WeaponENType.PH, GroundType.GROUND, SizeType.LARGE, 6f, 1f, 3f, 1f)]
+    [InlineData(111009, WeaponENType.PH, GroundType.GROUND, SizeType.MILLDE, 48f, 1.8f, 5f, 0f)]
+    [InlineData(112003, WeaponENType.PH, GroundType.GROUND, SizeType.MILLDE, 4f, 1.5f, 4f, 2f)]
+    [InlineData(112004, WeaponENType.PH, GroundType.ALL, SizeType.SMALL, 1f, 0.01f, 20f, 0f)]
+    [InlineData(112011, WeaponENType.PH, GroundType.ALL, SizeType.SMALL, 3f, 0.1f, 8f, 0f)]
+    [InlineData(113004, WeaponENType.EN, GroundType.AIR, SizeType.MILLDE, 5f, 2f, 12f, 0f)]
+    [InlineData(113005, WeaponENType.EN, GroundType.GROUND, SizeType.MILLDE, 5f, 1.2f, 10f, 1.25f)]
+    [InlineData(113011, WeaponENType.EN, GroundType.ALL, SizeType.LARGE, 5f, 1.5f, 12f, 2.5f)]
+    [InlineData(113013, WeaponENType.EN, GroundType.GROUND, SizeType.SMALL, 13f, 1f, 10f, 0f)]
+    [InlineData(114002, WeaponENType.EN, GroundType.ALL, SizeType.ALL, 3f, 0.1f, 10f, 0f)]
+    public void Rows_hold_their_battle_values(int id, WeaponENType enType, GroundType groundType, SizeType sizeType,
+        float bulletNum, float atkSpd, float atkRange, float aoe)
+    {
+        var w = CatalogFixture.Built().Weapons.GetPlayerWeaponDataByID(id)!;
+        Assert.Equal((enType, groundType, sizeType), (w.enType, w.groundType, w.sizeType));
+        Assert.Equal((bulletNum, atkSpd, atkRange), (w.bulletNum, w.atkSpd, w.atkRange));
+        Assert.Equal(new System.Numerics.Vector2(aoe, aoe), w.aoeRange);
+    }
+
+    // Shop values, icons and default modules; the ability icons are not in ID order (112006, 113005).
+    [Theory]
+    [InlineData(111006, 5, 50, 2000, 40, -1, 1, -1, 1400080, 1400090)]
+    [InlineData(111009, 8, 80, -1, 400, 1, 1, 1400150, 1400690, 1400160)]
+    [InlineData(112006, 17, 170, 5000, 100, -1, 1, -1, 1400360, 1400370)]
+    [InlineData(112007, 18, 130, 5000, 400, -1, 1, -1, 1400250, 1400260)]
+    [InlineData(112009, 20, 160, -1, 400, 1, 2, 1400330, 1400340, 1400350)]
+    [InlineData(113004, 28, 210, -1, 400, 1, 1, 1400460, 1400470, 1400476)]
+    [InlineData(113005, 29, 360, 4000, 80, -1, 1, -1, 1400480, 1400490)]
+    [InlineData(114001, 39, 280, -1, 400, 1, 1, 1400630, 1400640, 1400650)]
+    [InlineData(114008, 46, 260, 5000, 100, -1, 1, -1, 1400590, 1400600)]
+    public void Rows_hold_their_shop_values_icons_and_default_modules(int id, int iconIndex, int abilityIconBase, int goldPT, int energyPT,
+        int sciencePT, int moduleSlotNum, int m0, int m1, int m2)
+    {
+        var w = CatalogFixture.Built().Weapons.GetPlayerWeaponDataByID(id)!;
+        Assert.Equal((iconIndex, goldPT, energyPT, sciencePT, moduleSlotNum), (w.iconIndex, w.goldPT, w.energyPT, w.sciencePT, w.moduleSlotNum));
+        Assert.Equal(Enumerable.Range(abilityIconBase, 10), w.wpUpInfos.Select(u => u.iconIndex));
+        Assert.Equal(new[] { m0, m1, m2, -1, -1 }, w.moduleIDs);
+    }
+
     [Fact]
     public void The_shield_row_leaves_its_shot_values_at_zero_and_its_up_infos_are_keyed_by_quality()
     {
