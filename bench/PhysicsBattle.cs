@@ -8,7 +8,7 @@ namespace IronColumn.Bench;
 /// <summary>
 /// A battle-like physics load: solid units resting on the ground, trigger bullets flying through
 /// them (wrapping round at the ends) and ray casts every step from a fixed-update component.
-/// Figures per fixed step: the physics step alone, and a whole frame of one step.
+/// Figures per fixed step: physics with the ray casts, physics alone, and a whole frame of one step.
 /// </summary>
 public sealed class PhysicsBattle : IBenchmark
 {
@@ -24,14 +24,25 @@ public sealed class PhysicsBattle : IBenchmark
         // Let the units settle and every bullet reach steady flight.
         for (int i = 0; i < 100; i++) Runtime.Frame(Time.FixedStep);
 
-        var frame = Measure.Steps(200, steps, static () => Runtime.Frame(Time.FixedStep));
-        Measure.Print($"frame with one fixed step ({units} units, {bullets} bullets, {rays} rays)", frame);
-        var physics = Measure.Steps(200, steps, static () => PhysicsWorld.Step());
-        Measure.Print("physics step alone", physics);
         var caster = Runtime.FindComponent<RayCaster>()!;
-        var casts = Measure.Steps(200, steps, () => { Physics2D.SyncTransforms(); caster.FixedUpdate(); });
-        Measure.Print($"{rays} ray casts after a full sync", casts);
-        Console.WriteLine($"contacts begun so far: {BulletHits.Total}, ray hits in last step: {RayCaster.LastHits}, live contacts: {PhysicsWorld.ContactCount}");
+        var wrappers = new List<BulletHits>();
+        Runtime.FindComponents(wrappers);
+        var step = Measure.Steps(200, steps, () =>
+        {
+            foreach (var w in wrappers) w.FixedUpdate();
+            PhysicsWorld.Step();
+            caster.FixedUpdate();
+        });
+        Measure.Print($"fixed step: physics and {rays} ray casts ({units} units, {bullets} bullets)", step);
+        var physics = Measure.Steps(200, steps, () =>
+        {
+            foreach (var w in wrappers) w.FixedUpdate();
+            PhysicsWorld.Step();
+        });
+        Measure.Print("physics step without ray casts", physics);
+        var frame = Measure.Steps(200, steps, static () => Runtime.Frame(Time.FixedStep));
+        Measure.Print("whole frame of one fixed step (with the bullets' own fixed updates)", frame);
+        Console.WriteLine($"contacts begun: {BulletHits.Total}, ray hits in the last step: {RayCaster.LastHits} of {rays}, live contacts: {PhysicsWorld.ContactCount}");
         Runtime.Reset();
     }
 

@@ -29,6 +29,8 @@ public abstract class Collider2D : Component
     internal int stepIndex;
     internal int stamp = -1;
     internal int queryStamp;
+    internal long sapStep = -1;
+    internal int layer;              // the object's layer, read once per step
     internal Rigidbody2D? body;
     internal Transform? attachedParent;
 

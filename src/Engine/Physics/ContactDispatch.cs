@@ -15,7 +15,7 @@ internal static class ContactDispatch
         var go = own.GameObject;
         TriggerTo(go, other, enter);
         var body = own.body;
-        if (body != null && body.GameObject != go && !body.GameObject.destroyed) TriggerTo(body.GameObject, other, enter);
+        if (body is not null && !ReferenceEquals(body.GameObject, go) && !body.GameObject.destroyed) TriggerTo(body.GameObject, other, enter);
     }
 
     public static void Collision(Collider2D own, in Collision2D collision, bool enter)
@@ -23,7 +23,7 @@ internal static class ContactDispatch
         var go = own.GameObject;
         CollisionTo(go, collision, enter);
         var body = own.body;
-        if (body != null && body.GameObject != go && !body.GameObject.destroyed) CollisionTo(body.GameObject, collision, enter);
+        if (body is not null && !ReferenceEquals(body.GameObject, go) && !body.GameObject.destroyed) CollisionTo(body.GameObject, collision, enter);
     }
 
     private static void TriggerTo(GameObject go, Collider2D other, bool enter)

@@ -79,28 +79,28 @@ internal static class Geometry
             || SegmentCircle(p, d, c + new Vector2(-h.X, h.Y), r, out _, out _);
     }
 
-    /// <summary>Whether the two colliders touched at any moment between their last and their current place.</summary>
-    public static bool SweptTouch(Collider2D a, Collider2D b, float skin)
+    /// <summary>Whether two colliders touched at any moment between their last and their current place.</summary>
+    public static bool SweptTouch(in StepShape a, in StepShape b, float skin)
     {
-        var rel = (a.center - a.prevCenter) - (b.center - b.prevCenter);
-        var pa = a.prevCenter;
-        var pb = b.prevCenter;
-        bool ca = a.IsCircle, cb = b.IsCircle;
+        var rel = (a.Center - a.PrevCenter) - (b.Center - b.PrevCenter);
+        var pa = a.PrevCenter;
+        var pb = b.PrevCenter;
+        bool ca = a.Has(ShapeFlags.Circle), cb = b.Has(ShapeFlags.Circle);
         if (!ca && !cb)
         {
-            var h = a.half + b.half + new Vector2(skin, skin);
+            var h = a.Half + b.Half + new Vector2(skin, skin);
             return SegmentBox(pa, rel, pb - h, pb + h, out _, out _);
         }
-        if (ca && cb) return SegmentCircle(pa, rel, pb, a.radius + b.radius + skin, out _, out _);
-        if (ca) return SegmentRoundedBox(pa, rel, pb, b.half + new Vector2(skin, skin), a.radius);
-        return SegmentRoundedBox(pb, -rel, pa, a.half + new Vector2(skin, skin), b.radius);
+        if (ca && cb) return SegmentCircle(pa, rel, pb, a.Radius + b.Radius + skin, out _, out _);
+        if (ca) return SegmentRoundedBox(pa, rel, pb, b.Half + new Vector2(skin, skin), a.Radius);
+        return SegmentRoundedBox(pb, -rel, pa, a.Half + new Vector2(skin, skin), b.Radius);
     }
 
-    /// <summary>Whether the two current shapes overlap by more than <paramref name="tolerance"/>; the normal points from b to a.</summary>
-    public static bool Penetration(Collider2D a, Collider2D b, out Vector2 normal, out float depth)
+    /// <summary>Whether the two current shapes overlap; the normal points from b to a.</summary>
+    public static bool Penetration(in StepShape a, in StepShape b, out Vector2 normal, out float depth)
     {
-        var d = a.center - b.center;
-        var h = a.half + b.half;
+        var d = a.Center - b.Center;
+        var h = a.Half + b.Half;
         float px = h.X - MathF.Abs(d.X), py = h.Y - MathF.Abs(d.Y);
         normal = default;
         depth = 0f;

@@ -13,9 +13,11 @@ internal static partial class PhysicsWorld
 
     private static Collider2D[] snapshot = new Collider2D[2048];
     private static int snapshotCount;
-    private static bool[] isLarge = new bool[2048];
-    private static Vector2[] sweptMin = new Vector2[2048], sweptMax = new Vector2[2048];
-    private static readonly SpatialHash contactGrid = new();
+    private static StepShape[] shapes = new StepShape[2048];
+    private const float LargeWidth = 32f;
+    private static readonly List<Collider2D> sapOrder = new(2048);
+    private static int[] sapIndex = new int[2048];
+    private static readonly List<int> large = new(16);
     private static readonly SpatialHash blockerGrid = new();
     private static readonly List<ContactRecord> records = new(4096);
     private static readonly Dictionary<long, int> pairIndex = new(4096);
@@ -55,8 +57,7 @@ internal static partial class PhysicsWorld
         {
             int size = Math.Max(n, snapshot.Length * 2);
             snapshot = new Collider2D[size];
-            sweptMin = new Vector2[size];
-            sweptMax = new Vector2[size];
+            shapes = new StepShape[size];
         }
         snapshotCount = 0;
         for (int i = 0; i < n; i++)
@@ -66,6 +67,7 @@ internal static partial class PhysicsWorld
             // Re-parented since it was attached: it may belong to another body now.
             if (c.Transform.Parent != c.attachedParent) AttachToBody(c);
             c.stepIndex = snapshotCount;
+            c.layer = c.GameObject.Layer;
             c.stamp = -1;
             snapshot[snapshotCount++] = c;
         }
@@ -106,7 +108,7 @@ internal static partial class PhysicsWorld
         for (int i = 0; i < snapshotCount; i++)
         {
             var c = snapshot[i];
-            if (c.IsTrigger || (c.body != null && c.body.BodyType == RigidbodyType2D.Dynamic)) continue;
+            if (c.IsTrigger || (c.body is { BodyType: RigidbodyType2D.Dynamic })) continue;
             blockerGrid.Insert(i, c.center - c.half, c.center + c.half);
         }
 
@@ -142,7 +144,7 @@ internal static partial class PhysicsWorld
     }
 
     private static bool Blocks(Collider2D own, Collider2D other) =>
-        other.body != own.body && other.GameObject != own.GameObject && !Physics2D.IgnoresLayers(own.GameObject.Layer, other.GameObject.Layer);
+        !ReferenceEquals(other.body, own.body) && !ReferenceEquals(other.GameObject, own.GameObject) && !Physics2D.IgnoresLayers(own.GameObject.Layer, other.GameObject.Layer);
 
     /// <summary>Pushes the body out of solids it sank into (placed there, or a blocker moved onto it).</summary>
     private static Vector2 Depenetrate(Rigidbody2D b)
@@ -258,11 +260,11 @@ internal static partial class PhysicsWorld
 
     private static void FindContacts()
     {
-        contactGrid.Clear(snapshotCount);
         for (int i = 0; i < snapshotCount; i++)
         {
             var c = snapshot[i];
-            if (c.body != null && c.body.movedStep == stepCount) c.UpdateShape();
+            var body = c.body;
+            if (body is not null && body.movedStep == stepCount) c.UpdateShape();
             c.arrivedThisStep = !c.hasPrev;
             if (!c.hasPrev || Vector2.DistanceSquared(c.center, c.prevCenter) > TeleportDistance * TeleportDistance)
             {
@@ -274,64 +276,131 @@ internal static partial class PhysicsWorld
             var ext = Vector2.Max(c.half, c.prevHalf) + new Vector2(Geometry.Skin);
             var lo = Vector2.Min(c.center, c.prevCenter) - ext;
             var hi = Vector2.Max(c.center, c.prevCenter) + ext;
-            sweptMin[i] = lo;
-            sweptMax[i] = hi;
-            contactGrid.Insert(i, lo, hi);
-            c.stamp = -1;
+
+            var flags = ShapeFlags.None;
+            if (c.IsCircle) flags |= ShapeFlags.Circle;
+            if (c.IsTrigger) flags |= ShapeFlags.Trigger;
+            if (body is null || body.BodyType == RigidbodyType2D.Static) flags |= ShapeFlags.Scenery;
+            else if (body.BodyType == RigidbodyType2D.Dynamic) flags |= ShapeFlags.Dynamic;
+            if (c.movedThisStep) flags |= ShapeFlags.Moved;
+            if (c.arrivedThisStep) flags |= ShapeFlags.Arrived;
+            ref var s = ref shapes[i];
+            s.Center = c.center;
+            s.Half = c.half;
+            s.PrevCenter = c.prevCenter;
+            s.Radius = c.radius;
+            s.Min = lo;
+            s.Max = hi;
+            s.ObjectId = c.GameObject.InstanceId;
+            s.BodyIndex = body is null ? -1 : body.registryIndex;
+            s.ContactId = c.contactId;
+            s.Layer = c.layer;
+            s.Flags = flags;
         }
 
-        var large = contactGrid.Large;
-        if (isLarge.Length < snapshotCount) isLarge = new bool[snapshot.Length];
-        Array.Clear(isLarge, 0, snapshotCount);
-        foreach (int k in large) isLarge[k] = true;
-        for (int i = 0; i < snapshotCount; i++)
+        SortAlongX();
+        // Pairs overlapping along x, found by sweeping the sorted list; wide colliders (the ground)
+        // are kept out of the sweep and tested against everything.
+        large.Clear();
+        var all = shapes;
+        int n = sapOrder.Count;
+        for (int k = 0; k < n; k++)
         {
-            var a = snapshot[i];
-            if (isLarge[i])
+            int i = sapIndex[k];
+            if (all[i].Max.X - all[i].Min.X > LargeWidth)
             {
-                // Large against large, once per pair; large against the rest is handled from the rest.
-                for (int k = 0; k < large.Count; k++)
-                    if (large[k] > i) Consider(a, snapshot[large[k]], i, large[k]);
+                large.Add(i);
                 continue;
             }
-            for (int k = 0; k < large.Count; k++) Consider(a, snapshot[large[k]], i, large[k]);
-
-            var lo = sweptMin[i];
-            var hi = sweptMax[i];
-            int x0 = SpatialHash.Cell(lo.X), x1 = SpatialHash.Cell(hi.X), y0 = SpatialHash.Cell(lo.Y), y1 = SpatialHash.Cell(hi.Y);
-            for (int cy = y0; cy <= y1; cy++)
-            for (int cx = x0; cx <= x1; cx++)
-                for (int e = contactGrid.First(cx, cy); e >= 0; e = contactGrid.Next(e, cx, cy))
-                {
-                    int j = contactGrid.ItemAt(e);
-                    if (j <= i) continue;
-                    var b = snapshot[j];
-                    if (b.stamp == i) continue;
-                    b.stamp = i;
-                    Consider(a, b, i, j);
-                }
+            float maxX = all[i].Max.X;
+            for (int m = k + 1; m < n; m++)
+            {
+                int j = sapIndex[m];
+                if (all[j].Min.X > maxX) break;
+                if (all[j].Max.X - all[j].Min.X > LargeWidth) continue;
+                Consider(i, j);
+            }
+        }
+        for (int a = 0; a < large.Count; a++)
+        {
+            int l = large[a];
+            for (int k = 0; k < n; k++)
+            {
+                int i = sapIndex[k];
+                if (i == l) continue;
+                bool otherLarge = all[i].Max.X - all[i].Min.X > LargeWidth;
+                if (otherLarge && i < l) continue;   // each large pair once
+                Consider(l, i);
+            }
         }
         ApplyCorrections();
     }
 
-    /// <summary>Colliders that nothing moves but their transform: no body, or a static one.</summary>
-    private static bool IsScenery(Collider2D c) => c.body == null || c.body.BodyType == RigidbodyType2D.Static;
-
-    private static void Consider(Collider2D a, Collider2D b, int i, int j)
+    /// <summary>
+    /// Brings the persistent list of this step's colliders into order of their swept box's left
+    /// edge. Between steps the order barely changes, so an insertion sort is close to linear.
+    /// </summary>
+    private static void SortAlongX()
     {
-        if (!Geometry.BoxesOverlap(sweptMin[i], sweptMax[i], sweptMin[j], sweptMax[j])) return;
-        if (a.GameObject == b.GameObject || (a.body != null && a.body == b.body)) return;
-        bool trigger = a.IsTrigger || b.IsTrigger;
+        int w = 0;
+        for (int r = 0; r < sapOrder.Count; r++)
+        {
+            var c = sapOrder[r];
+            if (c.sapStep == stepCount || c.stepIndex >= snapshotCount || !ReferenceEquals(snapshot[c.stepIndex], c)) continue;
+            c.sapStep = stepCount;
+            sapOrder[w++] = c;
+        }
+        sapOrder.RemoveRange(w, sapOrder.Count - w);
+        for (int i = 0; i < snapshotCount; i++)
+        {
+            var c = snapshot[i];
+            if (c.sapStep == stepCount) continue;
+            c.sapStep = stepCount;
+            sapOrder.Add(c);
+        }
+        int n = sapOrder.Count;
+        if (sapIndex.Length < n) sapIndex = new int[Math.Max(n, sapIndex.Length * 2)];
+        var order = CollectionsMarshal.AsSpan(sapOrder);
+        var all = shapes;
+        for (int k = 0; k < n; k++) sapIndex[k] = order[k].stepIndex;
+        for (int k = 1; k < n; k++)
+        {
+            int idx = sapIndex[k];
+            var c = order[k];
+            float key = all[idx].Min.X;
+            int m = k - 1;
+            while (m >= 0 && all[sapIndex[m]].Min.X > key)
+            {
+                sapIndex[m + 1] = sapIndex[m];
+                order[m + 1] = order[m];
+                m--;
+            }
+            sapIndex[m + 1] = idx;
+            order[m + 1] = c;
+        }
+    }
+
+    /// <summary>Colliders that nothing moves but their transform: no body, or a static one.</summary>
+    private static bool IsScenery(Collider2D c) => c.body is null || c.body.BodyType == RigidbodyType2D.Static;
+
+    private static void Consider(int i, int j)
+    {
+        ref var a = ref shapes[i];
+        ref var b = ref shapes[j];
+        if (!Geometry.BoxesOverlap(a.Min, a.Max, b.Min, b.Max)) return;
+        if (Physics2D.IgnoresLayers(a.Layer, b.Layer)) return;
+        if (a.ObjectId == b.ObjectId || (a.BodyIndex >= 0 && a.BodyIndex == b.BodyIndex)) return;
+        bool trigger = ((a.Flags | b.Flags) & ShapeFlags.Trigger) != 0;
         // Two still pieces of scenery keep whatever contact they had; scenery placed against
         // scenery is no contact, but a trigger placed over it is.
-        if (IsScenery(a) && IsScenery(b) && !a.movedThisStep && !b.movedThisStep
-            && (!trigger || (!a.arrivedThisStep && !b.arrivedThisStep))) return;
-        if (Physics2D.IgnoresLayers(a.GameObject.Layer, b.GameObject.Layer)) return;
-        if (!Geometry.SweptTouch(a, b, trigger ? 0f : Geometry.Skin)) return;
-        Touch(a, b, trigger);
-        if (!trigger && a.body is { BodyType: RigidbodyType2D.Dynamic } ba && b.body is { BodyType: RigidbodyType2D.Dynamic } bb
-            && Geometry.Penetration(a, b, out var n, out float depth))
+        if (a.Has(ShapeFlags.Scenery) && b.Has(ShapeFlags.Scenery) && ((a.Flags | b.Flags) & ShapeFlags.Moved) == 0
+            && (!trigger || ((a.Flags | b.Flags) & ShapeFlags.Arrived) == 0)) return;
+        if (!Geometry.SweptTouch(in a, in b, trigger ? 0f : Geometry.Skin)) return;
+        Touch(i, j, trigger);
+        if (!trigger && a.Has(ShapeFlags.Dynamic) && b.Has(ShapeFlags.Dynamic) && Geometry.Penetration(in a, in b, out var n, out float depth))
         {
+            var ba = snapshot[i].body!;
+            var bb = snapshot[j].body!;
             ba.correction += n * (depth * 0.5f);
             bb.correction -= n * (depth * 0.5f);
             float approach = Vector2.Dot(ba.Velocity - bb.Velocity, n);
@@ -343,17 +412,20 @@ internal static partial class PhysicsWorld
         }
     }
 
-    private static void Touch(Collider2D a, Collider2D b, bool trigger)
+    private static void Touch(int i, int j, bool trigger)
     {
-        if (a.contactId > b.contactId) (a, b) = (b, a);
-        long key = ((long)a.contactId << 32) | (uint)b.contactId;
+        int idA = shapes[i].ContactId, idB = shapes[j].ContactId;
+        if (idA > idB) { (i, j) = (j, i); (idA, idB) = (idB, idA); }
+        long key = ((long)idA << 32) | (uint)idB;
         if (pairIndex.TryGetValue(key, out int slot))
         {
             CollectionsMarshal.AsSpan(records)[slot].Step = stepCount;
             return;
         }
+        var a = snapshot[i];
+        var b = snapshot[j];
         pairIndex[key] = records.Count;
-        records.Add(new ContactRecord { A = a, B = b, IdA = a.contactId, IdB = b.contactId, Trigger = trigger, Step = stepCount });
+        records.Add(new ContactRecord { A = a, B = b, IdA = idA, IdB = idB, Trigger = trigger, Step = stepCount });
         if (trigger) events.Add(new ContactEvent(ContactEventKind.TriggerEnter, a, b, default, default, default));
         else
         {

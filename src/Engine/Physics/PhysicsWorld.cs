@@ -105,6 +105,7 @@ internal static partial class PhysicsWorld
         Colliders.Clear();
         Bodies.Clear();
         records.Clear();
+        sapOrder.Clear();
         pairIndex.Clear();
         events.Clear();
         Array.Clear(snapshot);
