@@ -35,11 +35,12 @@ public sealed class UiDrawer
         view = viewRect;
         viewH = viewRect.H;
         ImagesDrawn = TextsDrawn = 0;
-        var list = UISystem.BuildDrawList();
+        // The frame's UI step has just laid out and listed the graphics; building the list again would lay out twice.
+        var list = UISystem.DrawList;
         for (int i = 0; i < list.Count; i++)
         {
             var item = list[i];
-            if (!item.Visible || item.Color.A <= 0f) continue;
+            if (!item.Visible || item.Color.A <= 0f || item.Graphic.IsDestroyed) continue;
             if (item.HasClip)
             {
                 var c = item.Clip;

@@ -13,6 +13,8 @@ public sealed class WorldDrawer
     private readonly QuadBatch batch;
     private readonly PictureTextures pictures;
     private readonly List<DrawItem> items = new(4096);
+    // Sprites share their picture strings, so a lookup by reference skips hashing the name each time; rebuilt every frame.
+    private readonly Dictionary<string, Engine.Rendering.Pictures.PictureRecipe?> recipes = new(ReferenceEqualityComparer.Instance);
     private Vector2 camera, halfSize;
     private float viewW, viewH, pixelsPerUnit;
     public int SpritesDrawn { get; private set; }
@@ -33,6 +35,7 @@ public sealed class WorldDrawer
         viewW = viewWidth;
         viewH = viewHeight;
         pixelsPerUnit = viewH / (2f * halfSize.Y);
+        recipes.Clear();
         DrawOrder.Build(items);
         foreach (var item in items)
         {
@@ -50,7 +53,8 @@ public sealed class WorldDrawer
         if (s.Color.A <= 0f || string.IsNullOrEmpty(s.Picture)) return;
         var m = s.Transform.LocalToWorld;
         float sx = new Vector2(m.M11, m.M12).Length(), sy = new Vector2(m.M21, m.M22).Length();
-        var recipe = Engine.Rendering.Pictures.PictureRegistry.Get(s.Picture);
+        if (!recipes.TryGetValue(s.Picture, out var recipe))
+            recipes[s.Picture] = recipe = Engine.Rendering.Pictures.PictureRegistry.Get(s.Picture);
         if (recipe == null) return;
         float onScreen = Math.Max(Math.Abs(s.Size.X) * sx * pixelsPerUnit / recipe.Width, Math.Abs(s.Size.Y) * sy * pixelsPerUnit / recipe.Height);
         var entry = pictures.Get(recipe, onScreen);
