@@ -56,7 +56,15 @@ public sealed class CoreSaveBenchmark : IBenchmark
         HeadlessHost.Step();
         var gm = GameManager._instance!;
         Console.WriteLine($"save string: {gm.gameData.dataInfos.Length} characters");
-        var f = Measure.Steps(20, 300, gm.SaveWeaponData);
-        Measure.Print("SaveWeaponData", f);
+        // Each step changes a weapon, so the section and the save string really change.
+        var weapon = gm.weaponMgr.playerWeaponData[3];
+        var f = Measure.Steps(20, 300, () =>
+        {
+            weapon.trialCount++;
+            gm.SaveWeaponData();
+        });
+        Measure.Print("SaveWeaponData after a change", f);
+        var same = Measure.Steps(20, 300, gm.SaveWeaponData);
+        Measure.Print("SaveWeaponData with nothing changed", same);
     }
 }

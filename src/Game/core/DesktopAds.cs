@@ -1,5 +1,8 @@
 using IronColumn.Engine.Core;
+using System.Numerics;
 using IronColumn.Engine.Diagnostics;
+using IronColumn.Engine.Rendering;
+using IronColumn.Engine.UI;
 
 namespace IronColumn.Game.Core;
 
@@ -44,10 +47,23 @@ public static class DesktopAds
     public static void ShowRewardedVideo()
     {
         if (!IsRewardedVideoReady) return;
-        var go = BuildCover?.Invoke() ?? new GameObject("AdCover");
+        var go = BuildCover?.Invoke() ?? DefaultCover();
         Runtime.KeepOnLoad(go);
         showing = go.AddComponent<AdCover>();
+        if (go.Transform.Find("Countdown")?.GameObject.GetComponent<Text>() is { } t)
+            showing.showCountdown = s => t.Value = "VIDEO  " + s;
         Log.Line("DesktopAds: video shown");
+    }
+
+    /// <summary>A canvas above every screen: a dark cover that takes every touch, and the seconds left.</summary>
+    private static GameObject DefaultCover()
+    {
+        var canvas = CoreUi.Canvas("AdCover", sortOrder: 1000);
+        var cover = CoreUi.Image("Cover", canvas.Transform, new Vector2(1920, 1080), new Color(0.05f, 0.05f, 0.06f, 0.96f));
+        cover.RectTransform.SetAnchors(Vector2.Zero, Vector2.One);
+        cover.RectTransform.SizeDelta = Vector2.Zero;
+        CoreUi.Text("Countdown", canvas.Transform, new Vector2(900, 120), "", 72);
+        return canvas.GameObject;
     }
 
     internal static void Finished(AdCover cover)

@@ -16,9 +16,22 @@ public static class RecordStore
         {
             var key = name + "." + f.Name;
             var value = f.GetValue(record);
-            if (f.FieldType == typeof(string)) SecureStore.SetString(key, (string?)value ?? "");
-            else if (f.FieldType == typeof(int)) SecureStore.SetInt(key, (int)value!);
-            else if (f.FieldType == typeof(float)) SecureStore.SetFloat(key, (float)value!);
+            // An unchanged entry is not sealed again: every write is a durable file replace.
+            if (f.FieldType == typeof(string))
+            {
+                var text = (string?)value ?? "";
+                if (!SecureStore.HasKey(key) || SecureStore.GetString(key, "\0") != text) SecureStore.SetString(key, text);
+            }
+            else if (f.FieldType == typeof(int))
+            {
+                int n = (int)value!;
+                if (!SecureStore.HasKey(key) || SecureStore.GetInt(key, ~n) != n) SecureStore.SetInt(key, n);
+            }
+            else if (f.FieldType == typeof(float))
+            {
+                float v = (float)value!;
+                if (!SecureStore.HasKey(key) || !SecureStore.GetFloat(key, float.NaN).Equals(v)) SecureStore.SetFloat(key, v);
+            }
         }
     }
 

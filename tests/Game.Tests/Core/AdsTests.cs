@@ -28,7 +28,12 @@ public class AdsTests
         gm.ShowAds();
         env.Step();
         Assert.Equal(3, gm.powerPtNum);
+        // The video covers the window and counts down; no second video is ready meanwhile.
+        var cover = Engine.Core.GameObject.Find("AdCover")!;
+        Assert.Equal("VIDEO  3", cover.Transform.Find("Countdown")!.GameObject.GetComponent<Engine.UI.Text>()!.Value);
+        Assert.False(DesktopAds.IsRewardedVideoReady);
         WatchVideo(env);
+        Assert.True(cover == null);
         Assert.Equal(25, gm.powerPtNum);
         Assert.StartsWith("25|", RecordStore.GetValue<IA>(GameData.PowerRecordName).dataInfos);
 
