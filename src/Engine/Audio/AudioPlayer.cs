@@ -40,7 +40,8 @@ public static class AudioPlayer
     {
         float v = ClampVolume(volumeScale);
         Record(new AudioPlay(AudioPlayKind.OneShot, clip.Name, v, false, Time.UnscaledTime, null));
-        Guard(() => backend.PlayOneShot(clip, v));
+        try { backend.PlayOneShot(clip, v); }
+        catch (Exception e) { Failed(e); }
     }
 
     public static AudioRecorder StartRecording()
@@ -58,9 +59,5 @@ public static class AudioPlayer
     }
 
     // A failing device must not take the game down with it.
-    internal static void Guard(Action call)
-    {
-        try { call(); }
-        catch (Exception e) { Diagnostics.Log.Line($"AudioBackend failed: {e.Message}"); }
-    }
+    internal static void Failed(Exception e) => Diagnostics.Log.Line($"AudioBackend failed: {e.Message}");
 }

@@ -78,7 +78,8 @@ public sealed class AudioSource : Component
         playing = true;
         startedAt = Time.UnscaledTime;
         AudioPlayer.Record(new AudioPlay(AudioPlayKind.SourceStart, Clip.Name, EffectiveVolume, loop, startedAt, this));
-        AudioPlayer.Guard(() => AudioPlayer.Backend.Start(this));
+        try { AudioPlayer.Backend.Start(this); }
+        catch (Exception e) { AudioPlayer.Failed(e); }
     }
 
     public void Stop()
@@ -86,7 +87,8 @@ public sealed class AudioSource : Component
         if (!playing) return;
         playing = false;
         AudioPlayer.Record(new AudioPlay(AudioPlayKind.SourceStop, Clip?.Name ?? "", 0f, loop, Time.UnscaledTime, this));
-        AudioPlayer.Guard(() => AudioPlayer.Backend.Stop(this));
+        try { AudioPlayer.Backend.Stop(this); }
+        catch (Exception e) { AudioPlayer.Failed(e); }
     }
 
     /// <summary>Plays a clip once at this source's volume times the scale, beside its own clip.</summary>
@@ -98,7 +100,9 @@ public sealed class AudioSource : Component
 
     private void Changed()
     {
-        if (playing) AudioPlayer.Guard(() => AudioPlayer.Backend.Changed(this));
+        if (!playing) return;
+        try { AudioPlayer.Backend.Changed(this); }
+        catch (Exception e) { AudioPlayer.Failed(e); }
     }
 
     protected override void OnEnable()

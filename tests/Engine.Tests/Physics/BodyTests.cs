@@ -174,3 +174,43 @@ public class SceneryBodyTests
         Assert.Null(part.AttachedRigidbody);
     }
 }
+
+public class BodyPairTests
+{
+    [Fact]
+    public void Two_dynamic_bodies_dropped_into_each_other_separate_and_meet_once()
+    {
+        using var env = TestEnvironment.Start();
+        Box("Ground", new Vector2(0f, -0.5f), new Vector2(40f, 1f));
+        var a = Box("a", new Vector2(0f, 0.5f), new Vector2(1f, 1f));
+        var b = Box("b", new Vector2(0.6f, 0.5f), new Vector2(1f, 1f));
+        Body(a);
+        Body(b);
+        env.StepSeconds(1f);
+        float gap = b.Transform.Position.X - a.Transform.Position.X;
+        Assert.InRange(gap, 0.99f, 1.05f);
+        Assert.Equal(1, Log(a).Count("hit:b"));
+        Assert.Equal(1, Log(b).Count("hit:a"));
+    }
+
+    [Fact]
+    public void A_moving_kinematic_platform_stops_a_falling_body_and_a_removed_body_leaves_a_static_collider()
+    {
+        using var env = TestEnvironment.Start();
+        var platform = Box("platform", new Vector2(0f, 0f), new Vector2(6f, 0.5f));
+        var lift = Body(platform, RigidbodyType2D.Kinematic);
+        lift.Velocity = new Vector2(0f, 1f);
+        var crate = Box("crate", new Vector2(0f, 3f), new Vector2(1f, 1f));
+        Body(crate);
+        env.StepSeconds(1.5f);
+        Assert.Contains("hit:platform", Log(crate).Events);
+        Assert.True(Y(crate) > Y(platform) + 0.5f);
+
+        EngineObject.Destroy(lift);
+        env.Step(2);
+        Assert.Null(platform.AttachedRigidbody);
+        float y = Y(platform);
+        env.StepSeconds(0.5f);
+        Assert.Equal(y, Y(platform));
+    }
+}
