@@ -36,13 +36,13 @@ public sealed class HostBench : IBenchmark
         var starts = new List<double>();
         for (int i = 0; i < 5; i++)
         {
-            var run = Game(root, exe, "--scene", "SpriteDemo", "--frames", "1");
+            var run = Game(root, exe, "--frames", "1");   // the scene the game opens on
             var m = Regex.Match(run, @"first frame drawn ([0-9.]+) s");
             if (m.Success) starts.Add(double.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture));
         }
         if (starts.Count == 0) { Console.WriteLine("start-up: no figure"); return; }
         starts.Sort();
-        Console.WriteLine($"start-up to first drawn frame (SpriteDemo, {starts.Count} runs): median {starts[starts.Count / 2]:F3} s, best {starts[0]:F3} s, worst {starts[^1]:F3} s");
+        Console.WriteLine($"start-up to first drawn frame (default scene, {starts.Count} runs): median {starts[starts.Count / 2]:F3} s, best {starts[0]:F3} s, worst {starts[^1]:F3} s");
     }
 
     private static string Game(string root, string exe, params string[] args)
