@@ -50,7 +50,8 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         this.scene = scene;
         this.options = options;
         this.script = script;
-        frameLimit = options.FrameLimit;
+        // A screenshot with no budget is taken after one second, so the command still ends.
+        frameLimit = options.FrameLimit ?? (options.Screenshot != null ? 60 : null);
         var size = options.Windowed ?? (1280, 720);
         graphics = new GraphicsDeviceManager(this)
         {
