@@ -15,6 +15,7 @@ public sealed class AutoPlayer : Component, IUpdatable
 {
     public const float ThinkInterval = 0.5f;
     private float wait = 1f;
+    private float report = 10f;
 
     public void Update()
     {
@@ -30,6 +31,24 @@ public sealed class AutoPlayer : Component, IUpdatable
         if (wait > 0f) return;
         wait = ThinkInterval;
         Think();
+        report -= ThinkInterval;
+        if (report <= 0f)
+        {
+            report = 10f;
+            Status();
+        }
+    }
+
+    /// <summary>One log line of the battle's state, so a lost run can be read afterwards.</summary>
+    private static void Status()
+    {
+        var mgr = BattleManager._instance.Alive();
+        var tank = mgr?.towerTank.Alive();
+        if (mgr == null || tank == null) return;
+        var tt = mgr.towerTankComp.Alive();
+        var levels = tt == null ? "" : string.Join(",", tt.turrets.Select(t => t == null ? "-" : t.build ? t.turLevel.ToString(System.Globalization.CultureInfo.InvariantCulture) : "0"));
+        Engine.Diagnostics.Log.Line(FormattableString.Invariant(
+            $"Autoplay: t {mgr.battleTimer:0} hp {tank.hp:0}/{tank.maxHp:0} x {tank.Transform.Position.X:0.0} en {mgr.totalENPT} turrets {levels} enemies {mgr.allEnemies.Count}/{mgr.checkEnemies.Count} friends {mgr.allFriends.Count} kills {mgr.destroyNum} focus {AttackManager._instance.Alive()?.focusTar?.Position.X ?? -999:0.0} gun {(tt?.turrets[0]?.guns[0]?.atkTarget?.Position.X ?? -999):0.0} at {string.Join(",", mgr.allEnemies.Take(4).Select(e => e.Transform.Position.X.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture)))}"));
     }
 
     private static void Think()
@@ -105,11 +124,12 @@ public sealed class AutoPlayer : Component, IUpdatable
         if (tank != null)
             foreach (var t in tank.turrets)
                 if (t != null && (!t.build || t.turLevel < t.maxTurLevel)) upgradesLeft = true;
+        // Troops when the field is busy; otherwise save for the next build or upgrade while one is left.
+        bool busy = mgr.allEnemies.Count >= 3;
         foreach (var b in menu.troopBtns)
         {
             if (b.Alive() == null || !b.Interactable || b.troopData == null || b.leftNum <= 0) continue;
-            // Keep enough for the next upgrade while one is still to be had.
-            int reserve = upgradesLeft ? BuildTankBtn.UpgradeCost : 0;
+            int reserve = upgradesLeft && !busy ? BuildTankBtn.UpgradeCost : 0;
             if (mgr.totalENPT >= b.troopData.needEnPt + reserve) b.OnBtnClick();
         }
     }
