@@ -158,7 +158,7 @@ public static class BattleHud
 
     private static Guide BuildAdvisor(Transform root)
     {
-        var box = Node("Guide", root, BottomCentre, new Vector2(0f, 330f), new Vector2(1200f, 300f));
+        var box = Node("Guide", root, TopCentre, new Vector2(0f, -330f), new Vector2(1200f, 300f));
         Img(box, HudPictures.Panel, Color.FromBytes(36, 44, 52, 245), true);
         Img("Face", box.Transform, new Vector2(-480f, 10f), new Vector2(180f, 180f), HudPictures.TankMan, Color.White);
         Label("Text", box.Transform, new Vector2(90f, 30f), new Vector2(900f, 200f), "", 36, Light, TextAnchor.MiddleLeft);
