@@ -70,8 +70,8 @@ public sealed class UnitShootGun : Component, IUpdatable
             u.atkTarget = null;
             return;
         }
-        attackMgr?.FaceTarget(Transform, target, 5f);
-        if (gun2 != null) attackMgr?.FaceTarget(gun2, target, 5f);
+        ArmsMath.TurnToward(Transform, target.Position, 5f);
+        if (gun2 != null) ArmsMath.TurnToward(gun2, target.Position, 5f);
         if (canSetUnitState) UnitPose.Set(u, UnitPose.AimLevel);
         if (attackSpdTimer > 0f)
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Randomness;
+using IronColumn.Engine.Timing;
 
 namespace IronColumn.Game.Weapons;
 
@@ -35,6 +36,21 @@ public static class ArmsMath
             "ENEXP1" or "ThunderSplash" => radius / 1.5f,
             _ => current,
         };
+    }
+
+    /// <summary>
+    /// Turns an aimed object (drawn pointing up) toward a point by at most <paramref name="rotateSpd"/>
+    /// x 100 degrees per second. Under a mirrored parent (a tank or soldier facing left) the drawing
+    /// mirrors the angle, so the angle that points the barrel at the target is the mirrored one;
+    /// without this a left-facing tank would fire its cannons away from the enemy.
+    /// </summary>
+    public static void TurnToward(Transform self, Vector3 target, float rotateSpd)
+    {
+        float want = AimAngle(self.Position, target);
+        if (self.LossyScale.X < 0f) want = -want;
+        float step = Time.DeltaTime * rotateSpd * 100f;
+        float delta = ((want - self.Angle) % 360f + 540f) % 360f - 180f;
+        self.Angle = MathF.Abs(delta) <= step ? want : self.Angle + MathF.Sign(delta) * step;
     }
 
     /// <summary>A target point whose object has been destroyed counts as none.</summary>

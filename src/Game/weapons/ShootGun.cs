@@ -82,7 +82,7 @@ public sealed class ShootGun : Component, IUpdatable
             w.atkTarget = null;
             return;
         }
-        attackMgr?.FaceTarget(Transform, w.atkTarget, 5f);
+        ArmsMath.TurnToward(Transform, w.atkTarget.Position, 5f);
         if (attackSpdTimer > 0f)
         {
             attackSpdTimer -= Time.DeltaTime;

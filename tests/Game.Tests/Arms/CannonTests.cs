@@ -46,6 +46,24 @@ public class CannonTests
         Assert.Equal(!replaced, gun.atkTarget!.IsChildOf(near.Transform));
     }
 
+    [Theory]
+    [InlineData(1f, 4f)]
+    [InlineData(-1f, -4f)]
+    [InlineData(-1f, 4f)]
+    [InlineData(1f, -4f)]
+    public void A_cannon_fires_at_its_target_whichever_way_the_tank_faces(float facing, float enemyX)
+    {
+        using var w = new ArmsWorld();
+        w.Tank.Transform.LocalScale = new Vector3(facing, 1f, 1f);
+        var gun = w.Cannon(112001);
+        var enemy = w.Enemy(enemyX, 0.5f, 1e6f);
+        w.Env.StepSeconds(0.5);
+        var shot = ArmsWorld.All<BLShootGun>().Last();
+        Assert.Equal(MathF.Sign(enemyX), MathF.Sign(shot.dir.X));
+        w.Env.StepSeconds(1.0);
+        Assert.True(enemy.hp < 1e6f);
+    }
+
     [Fact]
     public void An_owner_that_cannot_attack_drops_its_target_every_frame_and_never_fires()
     {
