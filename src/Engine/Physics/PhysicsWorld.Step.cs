@@ -152,10 +152,11 @@ internal static partial class PhysicsWorld
         var push = Vector2.Zero;
         foreach (var c in BodySolids(b))
         {
-            var p = c.center + push;
+            // The visitor adds the push found so far to this start, for every collider of the body.
+            var p = c.center;
             var h = c.half;
             int q = ++blockerQuery;
-            ForBlockers(p - h, p + h, q, (c, p, h), static (in (Collider2D own, Vector2 p, Vector2 h) s, Collider2D o, ref Vector2 acc) =>
+            ForBlockers(p + push - h, p + push + h, q, (c, p, h), static (in (Collider2D own, Vector2 p, Vector2 h) s, Collider2D o, ref Vector2 acc) =>
             {
                 if (!Blocks(s.own, o)) return;
                 var pp = s.p + acc;
@@ -504,11 +505,22 @@ internal static partial class PhysicsWorld
         BuildQueryGridFromStep();
     }
 
+    // Ends go out before beginnings, so a collider re-enabled between two steps is left
+    // inside (its old contact ends, then its new one begins).
     private static void Dispatch()
+    {
+        Dispatch(enters: false);
+        Dispatch(enters: true);
+        events.Clear();
+    }
+
+    private static void Dispatch(bool enters)
     {
         for (int i = 0; i < events.Count; i++)
         {
             var e = events[i];
+            bool isEnter = e.Kind is ContactEventKind.TriggerEnter or ContactEventKind.CollisionEnter;
+            if (isEnter != enters) continue;
             switch (e.Kind)
             {
                 case ContactEventKind.TriggerEnter:
@@ -523,6 +535,5 @@ internal static partial class PhysicsWorld
                     break;
             }
         }
-        events.Clear();
     }
 }

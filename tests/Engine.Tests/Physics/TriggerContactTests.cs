@@ -119,6 +119,20 @@ public class TriggerContactTests
     }
 
     [Fact]
+    public void A_collider_disabled_and_enabled_between_two_steps_ends_its_old_contact_before_the_new_one_begins()
+    {
+        using var env = TestEnvironment.Start();
+        var unit = Box("unit", Vector2.Zero, new Vector2(1f, 1f));
+        Body(unit, RigidbodyType2D.Kinematic);
+        var blast = Box("blast", Vector2.Zero, new Vector2(2f, 2f), trigger: true);
+        env.Step(3);
+        blast.Enabled = false;
+        blast.Enabled = true;
+        env.Step(3);
+        Assert.Equal(new[] { "enter:blast", "exit:blast", "enter:blast" }, Log(unit).Events);
+    }
+
+    [Fact]
     public void Two_colliders_of_one_object_in_an_area_are_two_contacts()
     {
         using var env = TestEnvironment.Start();
