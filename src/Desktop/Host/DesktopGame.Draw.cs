@@ -13,8 +13,12 @@ public sealed partial class DesktopGame
     {
         var device = GraphicsDevice;
         var pp = device.PresentationParameters;
-        device.Viewport = new Viewport(0, 0, pp.BackBufferWidth, pp.BackBufferHeight);
-        device.Clear(Microsoft.Xna.Framework.Color.Black);   // the bars around the game view
+        if (view.Width != pp.BackBufferWidth || view.Height != pp.BackBufferHeight)
+        {
+            // Bars around the game view; a 16:9 window has none and saves a full-screen clear.
+            device.Viewport = new Viewport(0, 0, pp.BackBufferWidth, pp.BackBufferHeight);
+            device.Clear(Microsoft.Xna.Framework.Color.Black);
+        }
         device.Viewport = new Viewport(view.X, view.Y, view.Width, view.Height);
 
         part.Restart();
