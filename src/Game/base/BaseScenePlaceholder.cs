@@ -53,6 +53,7 @@ public static class BaseScenePlaceholder
                 new Vector2(-780 + (i % 6) * 310, 250 - (i / 6) * 120));
             b.OnClick.AddListener(() => StartMission(id));
         }
+        CoreUi.Text("Notice", root, new Vector2(1400, 140), "", 40, new Vector2(0, -420));
         if (missions.Count == 0)
             CoreUi.Text("NoMissions", root, new Vector2(1400, 80), T("CantBattle"), 40, new Vector2(0, 200));
 
@@ -82,12 +83,21 @@ public static class BaseScenePlaceholder
         return list;
     }
 
+    /// <summary>A mission start needs more than 4 power points and costs 5.</summary>
     private static void StartMission(int id)
     {
         var gm = GameManager._instance.Alive();
         SoundManager._instance.Alive()?.PlayAudio("LevelBtnClick");
         if (gm != null)
         {
+            if (gm.powerPtNum <= 4)
+            {
+                if (GameObject.Find("Notice")?.GetComponent<Text>() is { } notice)
+                    notice.Value = LaunguageManager._instance.Alive()?.SetTxt("PowerPTLow") ?? "";
+                return;
+            }
+            gm.powerPtNum = Math.Max(0, gm.powerPtNum - 5);
+            gm.SavePowerPT();
             gm.curMissionID = id;
             gm.isNormalMode = id < 200000;
         }

@@ -1,4 +1,5 @@
 using IronColumn.Engine.Core;
+using IronColumn.Engine.Diagnostics;
 using IronColumn.Game.Base;
 using IronColumn.Game.Meta;
 
@@ -31,16 +32,26 @@ public sealed partial class GameManager
         if (haveDoneReward) return;
         haveDoneReward = true;
         var menu = MainMenu._instance.Alive();
-        switch (adState)
+        bool given = adState switch
         {
-            case 0: menu?.DoAddPowerPt(); break;
-            case 1: menu?.guide.Alive()?.GetComponent<Guide>()?.DoSkipMission(); break;
-            case 2: RewardPanel._instance.Alive()?.DoDoubleReward(); break;
-            case 3: menu?.DoTrail(); break;
-            case 4: menu?.guidePanel.Alive()?.DoTrialAll(); break;
-            case 5: RewardPanel._instance.Alive()?.DoAddReward(); break;
-            case 6: TaskRewardPanel._instance.Alive()?.DoDoubleReward(); break;
-        }
+            0 => Give(menu, m => m.DoAddPowerPt()),
+            1 => Give(menu?.guide.Alive()?.GetComponent<Guide>(), g => g.DoSkipMission()),
+            2 => Give(RewardPanel._instance.Alive(), p => p.DoDoubleReward()),
+            3 => Give(menu, m => m.DoTrail()),
+            4 => Give(menu?.guidePanel.Alive(), p => p.DoTrialAll()),
+            5 => Give(RewardPanel._instance.Alive(), p => p.DoAddReward()),
+            6 => Give(TaskRewardPanel._instance.Alive(), p => p.DoDoubleReward()),
+            _ => true,
+        };
+        // The screen that asked is gone (a scene changed while the video played): nothing to give it to.
+        if (!given) Log.Line($"DoADRewards: no screen for reason {adState}; reward dropped");
+    }
+
+    private static bool Give<T>(T? screen, Action<T> reward) where T : class
+    {
+        if (screen == null) return false;
+        reward(screen);
+        return true;
     }
 
     /// <summary>Whether a reward is armed: a video was shown and its reward not yet given.</summary>

@@ -125,3 +125,26 @@ public class SettingMenuTests
         }
     }
 }
+
+public class BasePlaceholderTests
+{
+    [Theory]
+    [InlineData(25, true, 20)]
+    [InlineData(5, true, 0)]
+    [InlineData(4, false, 4)]
+    public void AMissionStartNeedsMoreThanFourPointsAndCostsFive(int points, bool starts, int left)
+    {
+        using var env = TestEnvironment.Start();
+        var gm = CoreWorld.Start();
+        SceneRegistry.Register("100001", () => new GameObject("Battle"));
+        BaseScenePlaceholder.Register();
+        SceneRegistry.LoadNow(BaseScenePlaceholder.Name);
+        env.Step();
+        gm.powerPtNum = points;
+        GameObject.Find("Mission100001")!.GetComponent<Button>()!.Press();
+        env.Step();
+        Assert.Equal(starts ? "100001" : "MainMenu", SceneRegistry.ActiveSceneName);
+        Assert.Equal(left, gm.powerPtNum);
+        Assert.Equal(starts ? 100001 : 0, gm.curMissionID);
+    }
+}

@@ -94,3 +94,22 @@ public class StartUpTests
         Assert.Equal(starts, env.Log.Count("InitGame0"));
     }
 }
+
+public class SaveDumpTests
+{
+    [Fact]
+    public void TheDumpNamesEverySectionAndTheRecords()
+    {
+        using var env = TestEnvironment.Start();
+        var gm = CoreWorld.Start();
+        var output = new StringWriter();
+        Assert.Equal(0, SaveDump.Run(output));
+        var lines = output.ToString().Split('\n');
+        Assert.Contains("IA.dataVersion: 1", lines);
+        Assert.Contains(" 7 normalLevel: 1", lines);
+        Assert.Contains(" 8 soundVolume: 1|1", lines);
+        Assert.Contains("15 unlockQualityData: ", lines);
+        Assert.Contains("PowerPts: 25|" + SaveText.Date(gm.curTime), lines);
+        Assert.Contains(lines, l => l.StartsWith("DailyTaskData: 2000001|"));
+    }
+}
