@@ -1,4 +1,5 @@
 using System.Numerics;
+using IronColumn.Engine.Animation;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Randomness;
 using IronColumn.Game.Catalog;
@@ -56,6 +57,7 @@ public sealed partial class Unit : Component, IFixedUpdatable
     public bool escape;
     public ActionMode actionMode;
     public Transform? atkTarget;
+    public Animator? unitAnim;
     public HPBar? hpBar;
     public bool godMode;
     public bool cantHeal;
@@ -83,6 +85,7 @@ public sealed partial class Unit : Component, IFixedUpdatable
     {
         battleMgr = BattleManager._instance;
         battleMenu = BattleMenu._instance;
+        if (unitAnim == null) unitAnim = GetComponent<Animator>();
         var bar = Transform.Find("HPBar");
         if (bar != null && Tag != "Player")
         {

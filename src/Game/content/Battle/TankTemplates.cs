@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using IronColumn.Engine.Animation;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Physics;
 using IronColumn.Engine.Scenes;
@@ -19,6 +20,14 @@ public static class TankTemplates
 
     /// <summary>Turret places per stage: 1, 2, 3, then 4.</summary>
     public static int TurretCount(int stage) => Math.Clamp(stage, 1, 4);
+
+    // Idle and moving by "UnitState"; "SetFire" is the kill skill's muzzle.
+    private static readonly AnimatorController Controller = new AnimatorController("Tank")
+        .Int("UnitState").Trigger("SetFire")
+        .State("Idle", null)
+        .State("Move", null, "Move")
+        .Transition("Idle", "Move", AnimatorCondition.Equal("UnitState", 1))
+        .Transition("Move", "Idle", AnimatorCondition.Equal("UnitState", 0));
 
     public static void Register()
     {
@@ -48,6 +57,7 @@ public static class TankTemplates
         unit.effectPts = new[] { body.Transform };
         Child(root, "BuffPoint", new Vector3(0f, hullH + 0.6f, 0f));
 
+        root.AddComponent<Animator>().Controller = Controller;
         var tank = root.AddComponent<TowerTank>();
         var main = Child(root, "MainCannonPt", new Vector3(hullW * 0.45f, hullH * 0.3f, 0f));
         SpriteChild(root, "MainCannon", new Vector3(hullW * 0.35f, hullH * 0.3f, 0f), Box, SteelDark, new Vector2(0.9f, 0.18f), 9);
