@@ -159,3 +159,33 @@ public class SaveStringTests
         Assert.False(SaveText.TryDate("27/12/2026 14:05:09", out _));
     }
 }
+
+public class SaveStringLimitTests
+{
+    [Fact]
+    public void ExtraSectionsAreIgnoredWithALogLine()
+    {
+        using var env = TestEnvironment.Start();
+        var data = new GameData();
+        var text = string.Join("=", Enumerable.Range(0, 17).Select(i => i == 6 ? "7" : ""));
+        Assert.False(data.ApplySaveString(text));
+        Assert.Equal(7, data.normalLevel);
+        Assert.True(env.Log.Contains("LoadGameData: damaged save section (17 sections)"));
+    }
+
+    [Theory]
+    [InlineData("True|False|True|", true, false)]
+    [InlineData("True|False|True|True|True|True|True|True|True|True|True|True|", true, true)]
+    [InlineData("True|Maybe|True|", true, true)]
+    public void TutorialFlagsReadWhatParses(string section, bool first, bool damaged)
+    {
+        using var env = TestEnvironment.Start();
+        var gm = CoreWorld.Start();
+        Array.Fill(gm.tutorials, false);
+        gm.gameData.tutorialData = section;
+        gm.LoadTutorials();
+        Assert.Equal(first, gm.tutorials[0]);
+        Assert.True(gm.tutorials[2]);
+        Assert.Equal(damaged, env.Log.Contains("LoadTutorials: damaged"));
+    }
+}
