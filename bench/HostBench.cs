@@ -27,9 +27,11 @@ public sealed class HostBench : IBenchmark
         foreach (var size in new[] { "1280x720", "1920x1080" })
         {
             var run = Game(root, exe, "--scene", "HostStress", "--frames", frames.ToString(CultureInfo.InvariantCulture), "--bench", "--windowed", size);
-            var bench = Regex.Match(run, @"Bench: (.*)");
+            var bench = Regex.Match(run, @"Bench: (\d+ frames.*)");
+            var parts = Regex.Match(run, @"Bench: (engine frame.*)");
             var drew = Regex.Match(run, @"Host: drew (.*)");
             Console.WriteLine($"stress {size}: {(bench.Success ? bench.Groups[1].Value : "no figures:\n" + run)}");
+            if (parts.Success) Console.WriteLine($"  {parts.Groups[1].Value}");
             if (drew.Success) Console.WriteLine($"  last frame: {drew.Groups[1].Value}");
         }
 

@@ -127,6 +127,13 @@ public sealed class WorldDrawer
             var ca = Colors.Premultiplied(Color.Lerp(l.StartColor, l.EndColor, t0));
             var cb = Colors.Premultiplied(Color.Lerp(l.StartColor, l.EndColor, t1));
             batch.Quad(pic.Texture, va + normal * wa, vb + normal * wb, va - normal * wa, vb - normal * wb, pic.Uv(0, 0), pic.Uv(1, 1), ca, cb, ca, cb);
+            // A round join keeps thick bends from showing a notch between segments.
+            if (i < n - 1 && wb >= 1.5f && l.Picture == null && pictures.Get(Engine.Rendering.Pictures.BasicPictures.Circle) is { } disc)
+            {
+                var r = new XnaVector2(wb, wb);
+                var q = new XnaVector2(wb, -wb);
+                batch.Quad(disc.Texture, vb - r, vb + q, vb - q, vb + r, disc.Uv(0, 0), disc.Uv(1, 1), cb);
+            }
             a = b;
         }
         LinesDrawn++;
