@@ -13,6 +13,8 @@ public sealed partial class Animator
     private double time;              // seconds into the current state
     private bool entered;             // the state's time-0 events are still due
     private readonly Dictionary<AnimationClip, Transform?[]> targets = new();
+    private AnimationClip? lastClip;
+    private Transform?[]? lastTargets;
 
     /// <summary>The state playing on layer 0 (the only layer); an empty name before the first update.</summary>
     public AnimatorStateInfo GetCurrentStateInfo(int layer = 0)
@@ -193,7 +195,14 @@ public sealed partial class Animator
         for (int i = 0; i < clip.Tracks.Count; i++)
         {
             var target = resolved[i];
-            if (target == null || target.GameObject.destroyed) continue;
+            if (target == null) continue;
+            if (target.GameObject.destroyed)
+            {
+                // Look the path up again next time: a new child of that name may take its place.
+                targets.Remove(clip);
+                lastClip = null;
+                continue;
+            }
             var track = clip.Tracks[i];
             var v = track.Sample(t);
             switch (track.Property)
@@ -213,8 +222,16 @@ public sealed partial class Animator
 
     private Transform?[] Targets(AnimationClip clip)
     {
-        if (targets.TryGetValue(clip, out var found) && Array.TrueForAll(found, static t => t is null || !t.GameObject.destroyed)) return found;
-        found = new Transform?[clip.Tracks.Count];
+        if (ReferenceEquals(clip, lastClip)) return lastTargets!;
+        if (!targets.TryGetValue(clip, out var found)) found = Resolve(clip);
+        lastClip = clip;
+        lastTargets = found;
+        return found;
+    }
+
+    private Transform?[] Resolve(AnimationClip clip)
+    {
+        var found = new Transform?[clip.Tracks.Count];
         for (int i = 0; i < found.Length; i++)
         {
             var path = clip.Tracks[i].Path;
