@@ -186,4 +186,25 @@ public class GroundMoveTests
         Assert.Equal(pose, UnitPose.Get(u));
         GC.KeepAlive(e);
     }
+
+    // attack type of the walker, ground type of the focus: which enemy it walks to
+    [Theory]
+    [InlineData(GroundType.AIR, GroundType.AIR, "focus")]
+    [InlineData(GroundType.AIR, GroundType.GROUND, "air")]
+    [InlineData(GroundType.GROUND, GroundType.GROUND, "focus")]
+    [InlineData(GroundType.GROUND, GroundType.AIR, "ground")]
+    [InlineData(GroundType.ALL, GroundType.AIR, "focus")]
+    public void A_friendly_walker_follows_a_focus_target_only_of_a_kind_it_can_attack(GroundType atkType, GroundType focusKind, string expected)
+    {
+        using var w = new ArmsWorld();
+        var ground = w.Enemy(12f, 0f, 100f, GroundType.GROUND);
+        var air = w.Enemy(14f, 3f, 100f, GroundType.AIR);
+        var focus = w.Enemy(30f, 0f, 100f, focusKind);
+        w.Attack.focusTar = focus.Transform;
+        var (u, _) = Walker(w, "Friend", 0f, ActionMode.TRAIL);
+        u.atkType = atkType;
+        w.Env.Step(1);
+        var want = expected switch { "focus" => focus, "air" => air, _ => ground };
+        Assert.Same(want.Transform, u.moveTarget);
+    }
 }

@@ -38,6 +38,7 @@ public static class SoldierTemplate
         var aim = ArmsBuild.Child(root, "AimPoint", new Vector3(0f, 0.5f, 0f));
         HPBarTemplate.Attach(root, new Vector3(0f, 1.05f, 0f), enemy);
 
+        root.AddComponent<SoldierGait>();
         var unit = root.AddComponent<Unit>();
         unit.ID = id;
         unit.effectPts = new[] { aim.Transform };
