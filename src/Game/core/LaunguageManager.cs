@@ -17,6 +17,8 @@ public sealed class LaunguageManager : Component
     /// <summary>Where the system language comes from; tests replace it.</summary>
     public static Func<LaunguageType> SystemLanguageSource = SystemLanguage.Detect;
 
+    static LaunguageManager() => Runtime.ResetSystems += () => SystemLanguageSource = SystemLanguage.Detect;
+
     protected override void Awake()
     {
         if (_instance.Alive() == null)

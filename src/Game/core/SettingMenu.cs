@@ -34,6 +34,8 @@ public sealed class SettingMenu : Component
     /// <summary>Ends the battle as lost (the battle manager).</summary>
     public static Action? LoseBattle;
 
+    static SettingMenu() => Runtime.ResetSystems += () => { ResumeBattle = null; LoseBattle = null; };
+
     public bool IsMainMenu => isMainMenu;
     public Slider? MusicBar => musicBar;
     public Slider? SoundBar => soundBar;
