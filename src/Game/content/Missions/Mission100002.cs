@@ -34,7 +34,7 @@ public static class Mission100002
                 cameraLimit = new Vector2(22f, 70f),
                 quiteOnFinish = true,
                 tutorialMode = 2,
-                waveUpGrade = new Vector2(1.1f, 0.15f),
+                waveUpGrade = new Vector2(1.2f, 0.2f),
                 waves = new[]
                 {
                     Wave(1f, Group(2f, 4, AnySide(Rifleman)), Group(4f, 3, Right(Scout))),

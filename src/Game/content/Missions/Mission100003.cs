@@ -34,7 +34,7 @@ public static class Mission100003
                 cameraLimit = new Vector2(22f, 74f),
                 quiteOnFinish = true,
                 tutorialMode = 3,
-                waveUpGrade = new Vector2(1.1f, 0.15f),
+                waveUpGrade = new Vector2(1.3f, 0.2f),
                 waves = new[]
                 {
                     Wave(1f, Group(2f, 6, Right(Rifleman), Right(Scout))),

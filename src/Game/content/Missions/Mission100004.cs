@@ -35,7 +35,7 @@ public static class Mission100004
                 cameraLimit = new Vector2(22f, 62f),
                 next = new[] { 2 },
                 newGuardX = 64f,
-                waveUpGrade = new Vector2(1.1f, 0.1f),
+                waveUpGrade = new Vector2(1.3f, 0.15f),
                 waves = new[]
                 {
                     Wave(1f, Group(2f, 5, Right(Rifleman), Right(Scout)), Group(3f, 2, Right(Marksman))),
@@ -49,7 +49,7 @@ public static class Mission100004
                 tankLimit = new Vector2(58f, 82f),
                 cameraLimit = new Vector2(52f, 96f),
                 quiteOnFinish = true,
-                waveUpGrade = new Vector2(1.2f, 0.1f),
+                waveUpGrade = new Vector2(1.5f, 0.2f),
                 waves = new[]
                 {
                     Wave(1f, Group(2f, 6, Right(Rifleman), Right(Marksman), Right(Rocketeer))),

@@ -20,7 +20,7 @@ public static class Mission100005
                 cameraLimit = new Vector2(-12f, 26f),
                 next = new[] { 1 },
                 newGuardX = 34f,
-                waveUpGrade = new Vector2(1.1f, 0.1f),
+                waveUpGrade = new Vector2(1.3f, 0.2f),
                 waves = new[]
                 {
                     Wave(1f, Group(4f, 5, Right(Rifleman), Right(Scout))),
@@ -35,7 +35,7 @@ public static class Mission100005
                 cameraLimit = new Vector2(22f, 62f),
                 next = new[] { 2 },
                 newGuardX = 66f,
-                waveUpGrade = new Vector2(1.2f, 0.15f),
+                waveUpGrade = new Vector2(1.6f, 0.25f),
                 waves = new[]
                 {
                     Wave(1f, Group(2f, 6, AnySide(Rifleman), Right(Marksman))),
@@ -52,8 +52,8 @@ public static class Mission100005
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.3f, Group(2f, 5, Right(Rifleman), Right(Marksman)), Group(3f, 4, Left(Scout))),
-                    Wave(1.4f, Group(2f, 4, Right(Rocketeer), Right(Rifleman)), Group(4f, 1, Right(HeavyGunner)), Group(1f, 3, Right(Rifleman))),
+                    Wave(1.8f, Group(2f, 6, Right(Rifleman), Right(Marksman)), Group(3f, 4, Left(Scout))),
+                    Wave(1.9f, Group(2f, 5, Right(Rocketeer), Right(Rifleman)), Group(4f, 1, Right(HeavyGunner)), Group(1f, 4, Right(Rifleman), Left(Scout))),
                 },
             },
         },
