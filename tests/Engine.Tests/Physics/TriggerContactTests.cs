@@ -55,10 +55,11 @@ public class TriggerContactTests
         Assert.Equal(new[] { "enter:area", "exit:area" }, Log(unit).Events);
     }
 
-    public enum Arrival { Created, Activated, ColliderEnabled, ScaledUp }
+    public enum Arrival { Created, Instantiated, Activated, ColliderEnabled, ScaledUp }
 
     [Theory]
     [InlineData(Arrival.Created)]
+    [InlineData(Arrival.Instantiated)]
     [InlineData(Arrival.Activated)]
     [InlineData(Arrival.ColliderEnabled)]
     [InlineData(Arrival.ScaledUp)]
@@ -68,7 +69,7 @@ public class TriggerContactTests
         var unit = Box("unit", Vector2.Zero, new Vector2(1f, 1f));
         Body(unit, RigidbodyType2D.Kinematic);
         BoxCollider2D? blast = null;
-        if (how != Arrival.Created)
+        if (how is not Arrival.Created and not Arrival.Instantiated)
         {
             blast = Box("blast", new Vector2(0.9f, 0f), new Vector2(1f, 1f), trigger: true);
             if (how == Arrival.Activated) blast.GameObject.SetActive(false);
@@ -81,6 +82,11 @@ public class TriggerContactTests
         switch (how)
         {
             case Arrival.Created: blast = Box("blast", new Vector2(0.9f, 0f), new Vector2(1f, 1f), trigger: true); break;
+            case Arrival.Instantiated:
+                // Built elsewhere and placed by the instantiation, inside a scope that defers its enable.
+                IronColumn.Engine.Scenes.Templates.Register("Bullet/TestBlast", () => Box("blast", new Vector2(-50f, 0f), new Vector2(1f, 1f), trigger: true).GameObject);
+                blast = IronColumn.Engine.Scenes.Templates.Instantiate("Bullet/TestBlast", new Vector3(0.9f, 0f, 0f), 0f)!.GetComponent<BoxCollider2D>();
+                break;
             case Arrival.Activated: blast!.GameObject.SetActive(true); break;
             case Arrival.ColliderEnabled: blast!.Enabled = true; break;
             case Arrival.ScaledUp: blast!.Transform.LocalScale = new Vector3(2f, 2f, 0f); break;
