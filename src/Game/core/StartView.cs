@@ -55,7 +55,11 @@ public sealed class StartView : Component, IUpdatable
             audioSources[0].Mute = audioSources[0].Volume < SettingMenu.MuteBelow;
             audioSources[0].Play();
         }
-        if (audioSources.Length > 1) audioSources[1].Volume = gm?.soundVolume ?? 1f;
+        if (audioSources.Length > 1)
+        {
+            audioSources[1].Volume = gm?.soundVolume ?? 1f;
+            audioSources[1].Mute = audioSources[1].Volume < SettingMenu.MuteBelow;
+        }
         switch (laungMgr.Alive()?.launguage)
         {
             case LaunguageType.Chinese:
