@@ -17,6 +17,7 @@ public static class Physics2D
     public const int AllLayers = ~0;
 
     private static readonly int[] ignore = new int[32];
+    private static readonly HashSet<string> reportedLayers = new(StringComparer.Ordinal);
 
     /// <summary>World units per second squared; scaled per body by its gravity scale.</summary>
     public static Vector2 Gravity { get; set; } = new(0f, -9.81f);
@@ -27,8 +28,12 @@ public static class Physics2D
         PhysicsWorld.Raycast(origin, direction, distance, layerMask, QueriesHitTriggers);
 
     /// <summary>A ray cast against the colliders of one named layer.</summary>
-    public static RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance, string layerName) =>
-        PhysicsWorld.Raycast(origin, direction, distance, Layers.Mask(layerName), QueriesHitTriggers);
+    public static RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance, string layerName)
+    {
+        int mask = Layers.Mask(layerName);
+        if (mask == 0 && reportedLayers.Add(layerName)) Diagnostics.Log.Line($"Physics2D layer unknown '{layerName}': the ray hits nothing");
+        return PhysicsWorld.Raycast(origin, direction, distance, mask, QueriesHitTriggers);
+    }
 
     /// <summary>The earliest created collider at the point, or null.</summary>
     public static Collider2D? OverlapPoint(Vector2 point, int layerMask = AllLayers)

@@ -66,6 +66,23 @@ public class QueryTests
         Assert.False(Physics2D.Raycast(new Vector2(6f, 1f), Vector2.UnitX, 30f, 1 << UnitLayer));
     }
 
+    [Fact]
+    public void A_ray_cast_against_a_layer_by_name_hits_that_layer_and_an_unknown_name_hits_nothing()
+    {
+        using var env = TestEnvironment.Start();
+        string before = IronColumn.Engine.Core.Layers.LayerToName(GroundLayer);
+        IronColumn.Engine.Core.Layers.Define(GroundLayer, "TestGround");
+        try
+        {
+            Scene();
+            Assert.Equal("ground", Physics2D.Raycast(new Vector2(3f, 5f), -Vector2.UnitY, 20f, "TestGround").Collider?.Name);
+            Assert.False(Physics2D.Raycast(new Vector2(3f, 5f), -Vector2.UnitY, 20f, "NoSuchLayer"));
+            Assert.False(Physics2D.Raycast(new Vector2(3f, 5f), -Vector2.UnitY, 20f, "NoSuchLayer"));
+            Assert.Equal(1, env.Log.Count("layer unknown 'NoSuchLayer'"));
+        }
+        finally { IronColumn.Engine.Core.Layers.Define(GroundLayer, before); }
+    }
+
     [Theory]
     [InlineData(3f, 0f, Physics2D.AllLayers, "ground|near")]
     [InlineData(3f, 0f, GroundMask, "ground")]
