@@ -132,6 +132,8 @@ public class CannonTests
         var gun = w.Cannon(id);
         var shoot = gun.GetComponent<ShootGun>()!;
         Assert.Equal(bullet, shoot.bulletName);
+        Assert.True(Engine.Audio.AudioClips.Contains(shoot.soundName), shoot.soundName);
+        Assert.Contains(shoot.soundName, IronColumn.Game.Core.SoundManager.CodeClipNames);
         Assert.NotNull(gun.Transform.Find("FirePoint"));
         Assert.NotNull(gun.Transform.Find("FireEffect"));
         Assert.True(gun.atk > 0f);

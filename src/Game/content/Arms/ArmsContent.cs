@@ -9,6 +9,7 @@ public static class ArmsContent
         BulletPictures.Register();
         EffectPictures.Register();
         SoldierPictures.Register();
+        ArmsSounds.Register();
         EffectTemplates.Register();
         BulletTemplates.Register();
         WeaponTemplates.Register();

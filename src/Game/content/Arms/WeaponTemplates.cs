@@ -28,10 +28,10 @@ public static class WeaponTemplates
 
     private static void InitGun111006() => Cannon(111006, "BLRocketFist", "RocketFire", speed: 8f, life: 0.7f, bulletScale: 0.6f, expScale: 0.4f, spread: 0f);
     private static void InitGun112001() => Cannon(112001, "BLMachineGun", "MachineGunFire", speed: 16f, life: 0.7f, bulletScale: 0.5f, expScale: 0.5f, spread: 0f);
-    private static void InitGun112003() => Cannon(112003, "BLShotGun", "ShotGunFire", speed: 12f, life: 0.6f, bulletScale: 0.5f, expScale: 0.4f, spread: 14f);
+    private static void InitGun112003() => Cannon(112003, "BLShotGun", "TankFire", speed: 12f, life: 0.6f, bulletScale: 0.5f, expScale: 0.4f, spread: 14f);
     private static void InitGun112006() => Cannon(112006, "BLSniperGrenade", "SniperFire", speed: 20f, life: 1.1f, bulletScale: 0.6f, expScale: 0.5f, spread: 0f);
-    private static void InitGun112007() => Cannon(112007, "BLBlaster", "LazerFire", speed: 18f, life: 0.8f, bulletScale: 0.5f, expScale: 0.5f, spread: 0f);
-    private static void InitGun112011() => Cannon(112011, "BLWave", "WaveFire", speed: 10f, life: 1.2f, bulletScale: 0.6f, expScale: 0.5f, spread: 0f);
+    private static void InitGun112007() => Cannon(112007, "BLBlaster", "EnergyFire", speed: 18f, life: 0.8f, bulletScale: 0.5f, expScale: 0.5f, spread: 0f);
+    private static void InitGun112011() => Cannon(112011, "BLWave", "ShiningFire", speed: 10f, life: 1.2f, bulletScale: 0.6f, expScale: 0.5f, spread: 0f);
     private static void InitGun113001() => Cannon(113001, "BLRocket1", "RocketFire", speed: 10f, life: 1.4f, bulletScale: 0.6f, expScale: 0.6f, spread: 0f);
 
     private static void Cannon(int id, string bullet, string sound, float speed, float life, float bulletScale, float expScale, float spread) =>
