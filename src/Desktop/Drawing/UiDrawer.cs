@@ -45,8 +45,11 @@ public sealed class UiDrawer
             {
                 var c = item.Clip;
                 if (c.Width <= 0 || c.Height <= 0) continue;
-                batch.SetClip(new XnaRectangle(view.X + (int)MathF.Floor(c.X), view.Y + (int)MathF.Floor(viewH - c.YMax),
-                    (int)MathF.Ceiling(c.Width), (int)MathF.Ceiling(c.Height)));
+                var r = XnaRectangle.Intersect(
+                    new XnaRectangle(view.X + (int)MathF.Floor(c.X), view.Y + (int)MathF.Floor(viewH - c.YMax), (int)MathF.Ceiling(c.Width) + 1, (int)MathF.Ceiling(c.Height) + 1),
+                    new XnaRectangle(view.X, view.Y, view.W, view.H));
+                if (r.Width <= 0 || r.Height <= 0) continue;
+                batch.SetClip(r);
             }
             else batch.SetClip(null);
 
@@ -176,6 +179,8 @@ public sealed class UiDrawer
         var m = Matrix3x2.CreateTranslation(offset) * t.RectTransform.Transform.LocalToWorld;
         float scale = new Vector2(m.M11, m.M12).Length();
         float px = t.FontSize * scale;
+        // Screen y points down, so a turn that is counter-clockwise in the canvas is negative here.
+        float angle = -MathF.Atan2(m.M12, m.M11);
         var col = Colors.Premultiplied(color);
         var lines = t.Lines;
         if (offset == Vector2.Zero) text.NoteDrawn(value);
@@ -183,7 +188,7 @@ public sealed class UiDrawer
         {
             var line = lines[i];
             if (line.Length <= 0) continue;
-            text.Draw(batch, value, line.Start, line.Length, ToView(m, new Vector2(line.X, line.Y)), px, col);
+            text.Draw(batch, value, line.Start, line.Length, ToView(m, new Vector2(line.X, line.Y)), px, col, angle);
         }
     }
 }

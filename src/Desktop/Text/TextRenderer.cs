@@ -58,13 +58,13 @@ public sealed class TextRenderer : IDisposable
     /// top-left at <paramref name="topLeft"/>. Glyphs come from the nearest whole pixel size and
     /// are scaled the last fraction, so they stay sharp and keep the measured width.
     /// </summary>
-    public void Draw(IFontStashRenderer2 renderer, string text, int start, int length, Vector2 topLeft, float pixelSize, Color color)
+    public void Draw(IFontStashRenderer2 renderer, string text, int start, int length, Vector2 topLeft, float pixelSize, Color color, float radians = 0f)
     {
         if (length <= 0 || pixelSize < 1f) return;
         var f = Font(pixelSize);
         if (f == null) return;
         float k = pixelSize / f.FontSize;
-        f.DrawText(renderer, new StringSegment(text, start, length), topLeft, color, 0f, Vector2.Zero, new Vector2(k, k));
+        f.DrawText(renderer, new StringSegment(text, start, length), topLeft, color, radians, Vector2.Zero, new Vector2(k, k));
     }
 
     /// <summary>Checks a whole string's glyphs (once per distinct string) and counts its characters as drawn.</summary>

@@ -22,6 +22,10 @@ public static class SpriteDemoUi
         Label(panel, "Line", "Sprites, lines and text: 精灵、线条和文字", 30, new Vector2(30, -104), new Color(0.25f, 0.27f, 0.3f));
         Label(panel, "Hint", "Click the button · 点击按钮", 26, new Vector2(30, -150), new Color(0.4f, 0.3f, 0.2f));
 
+        // A turned stamp shows that text follows its widget's rotation.
+        var stamp = Label(panel, "Stamp", "DEMO 演示", 34, new Vector2(560, -130), new Color(0.65f, 0.2f, 0.15f, 0.85f));
+        stamp.Transform.LocalAngle = 12f;
+
         var btn = Child(canvas.Transform, "PlayButton", new Vector2(1, 0), new Vector2(-60, 60), new Vector2(340, 110));
         btn.Pivot = new Vector2(1, 0);
         var img = btn.GameObject.AddComponent<Image>();
