@@ -27,3 +27,20 @@ public class AutoplaySweepTests
         Assert.True(r.kills >= 20, r.Line);
     }
 }
+
+public class AutoplayRepeatTests
+{
+    [Fact]
+    public void The_same_seed_plays_the_same_battle()
+    {
+        AutoplayResult Run()
+        {
+            using var env = TestEnvironment.Start(4242);
+            FlowWorld.ResetSingletons();
+            return AutoplayRun.Play(100002);
+        }
+        var a = Run();
+        var b = Run();
+        Assert.Equal(a, b);
+    }
+}
