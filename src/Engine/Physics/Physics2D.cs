@@ -6,7 +6,8 @@ namespace IronColumn.Engine.Physics;
 /// <summary>
 /// Settings and queries of the 2D physics.
 /// <c>Raycast(origin, direction, distance, layerMask)</c> returns the nearest hit (a ray that starts
-/// inside a collider hits it at the origin); <c>OverlapPointAll</c> lists every collider at a point
+/// inside a collider hits it at the origin, and one of no direction picks the first collider at the
+/// origin); <c>OverlapPointAll</c> lists every collider at a point
 /// in creation order. Layer masks are bit masks of <see cref="Layers"/>. Queries see colliders where
 /// the last fixed step left them (refreshed at the first query of each frame, or by
 /// <see cref="SyncTransforms"/>); triggers are hit unless <see cref="QueriesHitTriggers"/> is off.

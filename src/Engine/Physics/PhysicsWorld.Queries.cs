@@ -13,6 +13,7 @@ internal static partial class PhysicsWorld
     private static int queryCount;
     private static readonly SpatialHash queryGrid = new();
     private static readonly List<Collider2D> pendingAdded = new(64);
+    private static readonly List<Collider2D> pointScratch = new(8);
     private static long querySyncedFrame = -1;
     private static int queryStamp;
     private static Vector2 worldMin, worldMax;
@@ -99,7 +100,8 @@ internal static partial class PhysicsWorld
     internal static RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance, int layerMask, bool hitTriggers)
     {
         float len = direction.Length();
-        if (len < 1e-9f || float.IsNaN(distance) || distance < 0f || float.IsNaN(origin.X) || float.IsNaN(origin.Y)) return default;
+        if (float.IsNaN(len) || float.IsNaN(distance) || distance < 0f || float.IsNaN(origin.X) || float.IsNaN(origin.Y)) return default;
+        if (len < 1e-9f) return PointHit(origin, layerMask, hitTriggers);
         EnsureSynced();
         var dir = direction / len;
         if (distance > MaxRayDistance) distance = MaxRayDistance;
@@ -146,6 +148,16 @@ internal static partial class PhysicsWorld
 
         if (best.C == null) return default;
         return new RaycastHit2D(best.C, origin + delta * best.T, best.N, best.T * distance, best.T);
+    }
+
+    /// <summary>A ray of no direction, the usual way to pick what is under a tap: the first collider at the point.</summary>
+    private static RaycastHit2D PointHit(Vector2 point, int layerMask, bool hitTriggers)
+    {
+        pointScratch.Clear();
+        OverlapPoint(point, layerMask, hitTriggers, pointScratch);
+        var hit = pointScratch.Count > 0 ? new RaycastHit2D(pointScratch[0], point, Vector2.Zero, 0f, 0f) : default;
+        pointScratch.Clear();
+        return hit;
     }
 
     internal static int OverlapPoint(Vector2 point, int layerMask, bool hitTriggers, List<Collider2D> results)

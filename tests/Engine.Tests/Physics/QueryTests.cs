@@ -33,6 +33,9 @@ public class QueryTests
     [InlineData(150f, 5f, 0f, -1f, 20f, -1, "ground", 150f, 0f)]
     [InlineData(-50f, 3f, 1f, -0.05f, 100f, GroundMask, "ground", 10f, 0f)]
     [InlineData(3f, 1f, 1f, 0f, 20f, UnitMask, "near", 3f, 1f)]
+    [InlineData(3f, 1f, 0f, 0f, 0f, Physics2D.AllLayers, "near", 3f, 1f)]
+    [InlineData(3f, 1f, 0f, 0f, 0f, GroundMask, null, 0f, 0f)]
+    [InlineData(7f, 0.5f, 1f, 0f, 0f, UnitMask, "far", 7f, 0.5f)]
     public void Ray_casts_respect_the_maskand_return_the_nearest_hit(float ox, float oy, float dx, float dy, float dist, int mask, string? expected, float hx, float hy)
     {
         using var env = TestEnvironment.Start();
