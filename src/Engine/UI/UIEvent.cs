@@ -1,6 +1,3 @@
-using IronColumn.Engine.Core;
-using IronColumn.Engine.Diagnostics;
-
 namespace IronColumn.Engine.UI;
 
 /// <summary>
@@ -10,41 +7,21 @@ namespace IronColumn.Engine.UI;
 /// </summary>
 public sealed class UIEvent
 {
-    private readonly List<Action> listeners = new(2);
-    private Action[]? snapshot;
+    private readonly ListenerList<Action> listeners = new();
 
     public int ListenerCount => listeners.Count;
-
-    public void AddListener(Action listener)
-    {
-        listeners.Add(listener);
-        snapshot = null;
-    }
-
+    public void AddListener(Action listener) => listeners.Add(listener);
     /// <summary>Removes one registration of the listener (the latest added).</summary>
-    public void RemoveListener(Action listener)
-    {
-        int i = listeners.LastIndexOf(listener);
-        if (i >= 0) listeners.RemoveAt(i);
-        snapshot = null;
-    }
-
-    public void RemoveAllListeners()
-    {
-        listeners.Clear();
-        snapshot = null;
-    }
+    public void RemoveListener(Action listener) => listeners.Remove(listener);
+    public void RemoveAllListeners() => listeners.Clear();
 
     public void Invoke()
     {
-        if (listeners.Count == 0) return;
-        // The array is replaced, never changed, when listeners change, so a running loop keeps its own.
-        var current = snapshot ??= listeners.ToArray();
-        foreach (var l in current)
+        foreach (var l in listeners.Snapshot())
         {
-            if (UIEventGuard.TargetGone(l)) continue;
+            if (ListenerList<Action>.TargetGone(l)) continue;
             try { l(); }
-            catch (Exception e) { UIEventGuard.Report(l, e); }
+            catch (Exception e) { ListenerList<Action>.Report(l, e); }
         }
     }
 }
@@ -52,49 +29,20 @@ public sealed class UIEvent
 /// <summary>A list of listeners that take a value (a toggle's state, a slider's value).</summary>
 public sealed class UIEvent<T>
 {
-    private readonly List<Action<T>> listeners = new(2);
-    private Action<T>[]? snapshot;
+    private readonly ListenerList<Action<T>> listeners = new();
 
     public int ListenerCount => listeners.Count;
-
-    public void AddListener(Action<T> listener)
-    {
-        listeners.Add(listener);
-        snapshot = null;
-    }
-
-    public void RemoveListener(Action<T> listener)
-    {
-        int i = listeners.LastIndexOf(listener);
-        if (i >= 0) listeners.RemoveAt(i);
-        snapshot = null;
-    }
-
-    public void RemoveAllListeners()
-    {
-        listeners.Clear();
-        snapshot = null;
-    }
+    public void AddListener(Action<T> listener) => listeners.Add(listener);
+    public void RemoveListener(Action<T> listener) => listeners.Remove(listener);
+    public void RemoveAllListeners() => listeners.Clear();
 
     public void Invoke(T value)
     {
-        if (listeners.Count == 0) return;
-        // The array is replaced, never changed, when listeners change, so a running loop keeps its own.
-        var current = snapshot ??= listeners.ToArray();
-        foreach (var l in current)
+        foreach (var l in listeners.Snapshot())
         {
-            if (UIEventGuard.TargetGone(l)) continue;
+            if (ListenerList<Action<T>>.TargetGone(l)) continue;
             try { l(value); }
-            catch (Exception e) { UIEventGuard.Report(l, e); }
+            catch (Exception e) { ListenerList<Action<T>>.Report(l, e); }
         }
     }
-}
-
-internal static class UIEventGuard
-{
-    // A lambda's target is its closure and cannot be checked; a method group's target is the component.
-    public static bool TargetGone(Delegate d) => d.Target is EngineObject o && o.IsDestroyed;
-
-    public static void Report(Delegate d, Exception e) =>
-        Log.Line($"UI listener {d.Method.DeclaringType?.Name}.{d.Method.Name}: {e}");
 }
