@@ -23,6 +23,13 @@ public sealed class LineRenderer : Component
     public string SortingLayerName { get; set; } = SortingLayers.Default;
     public int SortingOrder { get; set; }
 
+    /// <summary>The sorting layer as its position in <see cref="SortingLayers"/>, for code that passes layers as numbers.</summary>
+    public int SortingLayerID
+    {
+        get => SortingLayers.IndexOf(SortingLayerName);
+        set => SortingLayerName = SortingLayers.NameAt(value);
+    }
+
     /// <summary>Sets both ends' width.</summary>
     public float Width
     {

@@ -38,6 +38,9 @@ public static class SortingLayers
 
     public static bool Exists(string name) => index.ContainsKey(name);
 
+    /// <summary>The name at a position of the table; outside it, "Default".</summary>
+    public static string NameAt(int position) => position >= 0 && position < names.Count ? names[position] : Default;
+
     /// <summary>The layer's position from the bottom; unknown names sort as "Default".</summary>
     public static int IndexOf(string? name)
     {

@@ -28,6 +28,13 @@ public sealed class SpriteRenderer : Component, Animation.IAnimatedAlpha
     public string SortingLayerName { get; set; } = SortingLayers.Default;
     public int SortingOrder { get; set; }
 
+    /// <summary>The sorting layer as its position in <see cref="SortingLayers"/>, for code that passes layers as numbers.</summary>
+    public int SortingLayerID
+    {
+        get => SortingLayers.IndexOf(SortingLayerName);
+        set => SortingLayerName = SortingLayers.NameAt(value);
+    }
+
     public float Alpha
     {
         get => Color.A;

@@ -57,6 +57,20 @@ public class DrawOrderTests
     }
 
     [Fact]
+    public void A_sorting_layer_passed_as_a_number_names_the_same_layer()
+    {
+        using var env = TestEnvironment.Start();
+        SortingLayers.Define("Back", "Default", "Unit");
+        var group = new GameObject("g").AddComponent<SortingGroup>();
+        group.SortingLayerName = "Unit";
+        var effect = Sprite("effect", "Default", 0);
+        effect.SortingLayerID = group.SortingLayerID;
+        Assert.Equal("Unit", effect.SortingLayerName);
+        effect.SortingLayerID = 99;
+        Assert.Equal("Default", effect.SortingLayerName);
+    }
+
+    [Fact]
     public void Unknown_layer_draws_as_default_and_is_logged_once()
     {
         using var env = TestEnvironment.Start();
