@@ -80,10 +80,18 @@ public static class UISystem
 
     internal static void CanvasOrderChanged() => orderDirty = true;
 
+    // A fault in one frame's UI work is logged and the frame goes on; the next frame rebuilds from scratch.
     private static void OnFrame()
     {
-        Rebuild();
-        UIEventSystem.Process();
+        try
+        {
+            Rebuild();
+            UIEventSystem.Process();
+        }
+        catch (Exception e)
+        {
+            Diagnostics.Log.Line($"UI frame: {e}");
+        }
     }
 
     private static void Reset()

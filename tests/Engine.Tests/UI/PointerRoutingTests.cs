@@ -168,6 +168,20 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void World_code_sees_presses_and_releases_that_belong_to_the_ui_in_its_own_update()
+    {
+        using var env = TestEnvironment.Start(1);
+        var canvas = NewCanvas();
+        var panel = Image("Panel", canvas.Transform, new Vector2(400f, 400f));
+        var world = new GameObject("BaseView").AddComponent<WorldTouch>();
+        env.Step();
+        // On the panel; dragged off it before release; then on empty screen.
+        Drag(env, new Vector2(960f, 540f), new Vector2(100f, 100f), 3);
+        Click(env, new Vector2(100f, 100f));
+        Assert.Equal(new[] { true, true, false, false }, world.PressesOverUI);
+    }
+
+    [Fact]
     public void A_press_on_nothing_goes_to_the_world()
     {
         using var env = TestEnvironment.Start(1);
@@ -246,6 +260,17 @@ public class CanvasGroupTests
         env.Step();
         Click(env, Center(button));
         Assert.Equal(1, clicks);
+    }
+}
+
+/// <summary>A world-side reader of the pointer, as a base view or a battlefield tap handler is.</summary>
+public sealed class WorldTouch : Component, IUpdatable
+{
+    public readonly List<bool> PressesOverUI = new();
+
+    public void Update()
+    {
+        if (InputSystem.GetPointerDown() || InputSystem.GetPointerUp()) PressesOverUI.Add(InputSystem.IsPointerOverUI());
     }
 }
 
