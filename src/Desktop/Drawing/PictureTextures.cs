@@ -61,15 +61,6 @@ public sealed class PictureTextures : IDisposable
         return e;
     }
 
-    /// <summary>Pictures were placed on a page since the last upload; what was drawn with that page is stale.</summary>
-    public bool PendingUpload => pages.Any(p => p.Dirty);
-
-    /// <summary>Sends pages that changed to the GPU.</summary>
-    public void Upload()
-    {
-        foreach (var p in pages) p.Upload();
-    }
-
     private Entry Place(RgbaImage image, PictureRecipe recipe, int bucket)
     {
         if (Math.Max(image.Width, image.Height) <= AtlasLimit)

@@ -23,13 +23,6 @@ public sealed partial class DesktopGame
 
         part.Restart();
         DrawScene();
-        if (pictures!.PendingUpload)
-        {
-            // New pictures were packed while drawing: upload their pages once and draw the frame again,
-            // rather than uploading a page at every batch that follows an addition.
-            pictures.Upload();
-            DrawScene();
-        }
 
         drawTimes.Add(part.Elapsed.TotalMilliseconds);
         if (!firstFrameDrawn)
