@@ -239,7 +239,8 @@ public sealed partial class BattleMenu : Component, IUpdatable
     {
         var mgr = Mgr;
         var tank = mgr?.towerTank.Alive();
-        if (tank == null || tankCtrlPanel == null) return;
+        // A dead tank lingers for a moment before it is removed; it has no panel to open.
+        if (tank == null || tank.isDead || tankCtrlPanel == null) return;
         Play("PanelIn");
         PlaceOverTank(tank);
         tankCtrlPanel.GameObject.SetActive(true);
