@@ -1,6 +1,6 @@
 namespace IronColumn.Engine.Animation;
 
-/// <summary>What a track drives on its target: local position, local angle (z, degrees), local scale, alpha, or the active flag.</summary>
+/// <summary>What a track drives on its target: local position, local angle (z, degrees), local scale, alpha, the active flag, or whether its colliders are on.</summary>
 public enum AnimatedProperty
 {
     Position,
@@ -8,4 +8,5 @@ public enum AnimatedProperty
     Scale,
     Alpha,
     Active,
+    CollidersEnabled,
 }

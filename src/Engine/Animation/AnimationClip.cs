@@ -48,6 +48,10 @@ public sealed class AnimationClip
     public AnimationClip Active(string path, params (float time, bool active)[] keys) =>
         Add(path, AnimatedProperty.Active, keys.Select(k => (k.time, new Vector3(k.active ? 1f : 0f, 0f, 0f))).ToArray());
 
+    /// <summary>Switches the target's colliders on and off, as a flame's bursts open and close its contacts.</summary>
+    public AnimationClip CollidersEnabled(string path, params (float time, bool enabled)[] keys) =>
+        Add(path, AnimatedProperty.CollidersEnabled, keys.Select(k => (k.time, new Vector3(k.enabled ? 1f : 0f, 0f, 0f))).ToArray());
+
     public AnimationClip Event(float time, string method, object? argument = null)
     {
         if (string.IsNullOrEmpty(method)) throw new ArgumentException("an event needs a method name", nameof(method));

@@ -5,7 +5,7 @@ namespace IronColumn.Engine.Animation;
 /// <summary>
 /// Keys of one property of one object, found by a slash path from the animator's object ("" is the
 /// object itself). Values are linear between keys and hold before the first and after the last;
-/// the active flag steps (a key's value holds until the next key). Rotation and alpha use X.
+/// on/off tracks step (a key's value holds until the next key). Rotation and alpha use X.
 /// </summary>
 public sealed class AnimationTrack
 {
@@ -33,7 +33,7 @@ public sealed class AnimationTrack
         if (t >= times[last]) return values[last];
         int i = 1;
         while (times[i] < t) i++;
-        if (Property == AnimatedProperty.Active) return times[i] == t ? values[i] : values[i - 1];
+        if (Property is AnimatedProperty.Active or AnimatedProperty.CollidersEnabled) return times[i] == t ? values[i] : values[i - 1];
         float span = times[i] - times[i - 1];
         float f = span > 0f ? (t - times[i - 1]) / span : 1f;
         return Vector3.Lerp(values[i - 1], values[i], f);

@@ -211,6 +211,11 @@ public sealed partial class Animator
                 case AnimatedProperty.Rotation: target.LocalAngle = v.X; break;
                 case AnimatedProperty.Scale: target.LocalScale = v; break;
                 case AnimatedProperty.Active: target.GameObject.SetActive(v.X >= 0.5f); break;
+                case AnimatedProperty.CollidersEnabled:
+                    var cs = target.GameObject.components;
+                    for (int k = 0; k < cs.Count; k++)
+                        if (!cs[k].destroyed && cs[k] is Physics.Collider2D col) col.Enabled = v.X >= 0.5f;
+                    break;
                 case AnimatedProperty.Alpha:
                     var comps = target.GameObject.components;
                     for (int k = 0; k < comps.Count; k++)

@@ -196,6 +196,26 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void A_collider_track_opens_and_closes_contacts_for_each_burst()
+    {
+        using var env = TestEnvironment.Start();
+        var burst = new AnimationClip("Burst", 0.4f, loop: true).CollidersEnabled("Flame", (0f, false), (0.2f, true));
+        var (anim, _) = Make(new AnimatorController("Flamer").State("Burst", burst));
+        var flame = new GameObject("Flame");
+        flame.Transform.SetParent(anim.Transform, false);
+        var box = flame.AddComponent<IronColumn.Engine.Physics.BoxCollider2D>();
+        box.IsTrigger = true;
+        var target = new GameObject("target");
+        target.AddComponent<IronColumn.Engine.Physics.BoxCollider2D>();
+        target.AddComponent<IronColumn.Engine.Physics.Rigidbody2D>().BodyType = IronColumn.Engine.Physics.RigidbodyType2D.Kinematic;
+        var log = target.AddComponent<IronColumn.Engine.Tests.Physics.ContactLog>();
+        env.StepSeconds(2f);
+        // Five passes of 0.4 s, each opening the flame for its second half.
+        Assert.Equal(5, log.Count("enter:Flame"));
+        Assert.InRange(log.Count("exit:Flame"), 4, 5);
+    }
+
+    [Fact]
     public void Active_and_scale_tracks_drive_children_and_two_runs_agree()
     {
         string Run()
