@@ -59,6 +59,21 @@ public class DeviceInputTests
     }
 
     [Fact]
+    public void WheelScrollsByNotchesOfItsChangeOnly()
+    {
+        using var env = Engine.Hosting.TestEnvironment.Start();
+        var dev = new DeviceInput();
+        dev.Wheel(960);          // the first reading is only where the total starts
+        env.Step();
+        Assert.Equal(0f, InputSystem.ScrollDelta);
+        dev.Wheel(720);
+        env.Step();
+        Assert.Equal(-2f, InputSystem.ScrollDelta);
+        env.Step();
+        Assert.Equal(0f, InputSystem.ScrollDelta);
+    }
+
+    [Fact]
     public void ATouchThatVanishesStillEnds()
     {
         using var env = Engine.Hosting.TestEnvironment.Start();

@@ -28,6 +28,7 @@ public sealed partial class DesktopGame
         var b = Window.ClientBounds;
         bool inside = mouse.X >= 0 && mouse.Y >= 0 && mouse.X < b.Width && mouse.Y < b.Height;
         devices.Mouse(mouse.LeftButton == ButtonState.Pressed, inside, GameView.ToScreen(view, mouse.X, mouse.Y));
+        devices.Wheel(mouse.ScrollWheelValue);
 
         TouchCollection state;
         try { state = TouchPanel.GetState(); }

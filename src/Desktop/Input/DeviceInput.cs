@@ -16,6 +16,7 @@ public sealed class DeviceInput
     private bool mouseDown, backDown, active = true;
     private Vector2 lastMouse;
     private bool hasMouse;
+    private int? lastWheel;
     private readonly Dictionary<int, Vector2> touches = new();
     private readonly HashSet<int> seen = new();
 
@@ -55,6 +56,13 @@ public sealed class DeviceInput
         if (!hasMouse || screen != lastMouse) InputSystem.Hover(screen);
         lastMouse = screen;
         hasMouse = true;
+    }
+
+    /// <summary>The wheel's running total as the platform reports it (120 a notch); only its change scrolls.</summary>
+    public void Wheel(int total)
+    {
+        if (active && lastWheel is int before && total != before) InputSystem.Scroll((total - before) / 120f);
+        lastWheel = total;
     }
 
     public void Back(bool escapeDown)
