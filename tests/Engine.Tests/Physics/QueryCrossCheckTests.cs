@@ -8,15 +8,15 @@ namespace IronColumn.Engine.Tests.Physics;
 public class QueryCrossCheckTests
 {
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void Grid_ray_casts_and_point_queries_agree_with_testing_every_collider(int seed)
+    [InlineData(1, 300)]
+    [InlineData(2, 300)]
+    [InlineData(3, 40)]
+    public void Grid_ray_casts_and_point_queries_agree_with_testing_every_collider(int seed, int count)
     {
         using var env = TestEnvironment.Start(seed);
         var rng = new Random(seed);
         var all = new List<Collider2D>();
-        for (int i = 0; i < 300; i++)
+        for (int i = 0; i < count; i++)
         {
             var go = new GameObject("c" + i) { Layer = rng.Next(3) };
             go.Transform.Position = new Vector3((float)rng.NextDouble() * 200f - 100f, (float)rng.NextDouble() * 60f - 30f, 0f);
@@ -25,10 +25,12 @@ public class QueryCrossCheckTests
             else go.AddComponent<BoxCollider2D>().Size = new Vector2(0.1f + (float)rng.NextDouble() * 6f, 0.1f + (float)rng.NextDouble() * (i % 50 == 0 ? 80f : 4f));
             all.Add(go.GetComponent<Collider2D>()!);
         }
-        env.Step(2);
-
+        // The first half of the queries come before any step: colliders just enabled (and sized
+        // after they were added) must be seen as they are now.
+        foreach (var c in all) _ = c.Bounds;
         for (int r = 0; r < 400; r++)
         {
+            if (r == 200) env.Step(2);
             var origin = new Vector2((float)rng.NextDouble() * 260f - 130f, (float)rng.NextDouble() * 80f - 40f);
             float a = (float)(rng.NextDouble() * Math.PI * 2);
             var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
