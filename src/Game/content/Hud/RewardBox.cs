@@ -35,23 +35,20 @@ public sealed class RewardBox : Component, IUpdatable
         wait -= Time.UnscaledDeltaTime;
         if (wait > 0f) return;
         shown = true;
-        var lang = LaunguageManager._instance.Alive();
-        string T(string key, string fallback)
-        {
-            var s = lang?.SetTxt(key);
-            return string.IsNullOrEmpty(s) ? fallback : s;
-        }
+        // The text table has no words for this stand-in screen; it carries its own in both languages.
+        bool zh = LaunguageManager._instance.Alive()?.launguage == LaunguageType.Chinese;
+        string T(string en, string cn) => zh ? cn : en;
         var title = panel?.Transform.Find("Title")?.GameObject.GetComponent<Text>();
         if (title != null)
         {
-            title.Value = win ? T("Win", "Victory") : T("Lose", "Defeat");
+            title.Value = win ? T("Victory", "胜利") : T("Defeat", "失败");
             title.Color = win ? HudColors.Gold : HudColors.Red;
         }
         var info = panel?.Transform.Find("Info")?.GameObject.GetComponent<Text>();
         int kills = BattleManager._instance.Alive()?.destroyNum ?? 0;
-        if (info != null) info.Value = "x " + kills.ToString(CultureInfo.InvariantCulture);
+        if (info != null) info.Value = T("Enemies destroyed: ", "击毁敌人: ") + kills.ToString(CultureInfo.InvariantCulture);
         var back = panel?.Transform.Find("BackBtn/Text")?.GameObject.GetComponent<Text>();
-        if (back != null) back.Value = T("Back", "Base");
+        if (back != null) back.Value = T("Back to base", "返回基地");
         panel?.SetActive(true);
     }
 

@@ -37,7 +37,7 @@ public static class BattleMap
         for (float x = left; x < right; x += 16f)
         {
             Decor(back.Transform, FieldPictures.Hills, new Vector3(x + 8f, d.groundY + 1.2f, 0f), new Vector2(16f, 5f), -30, 0.75f);
-            Decor(back.Transform, FieldPictures.Cloud, new Vector3(x + rng.Range(0f, 12f), d.groundY + rng.Range(5.5f, 7.5f), 0f), new Vector2(3.2f, 1.4f), -40, 0.9f);
+            Decor(back.Transform, FieldPictures.Cloud, new Vector3(x + rng.Range(0f, 12f), d.groundY + rng.Range(4.2f, 5.6f), 0f), new Vector2(3.2f, 1.4f), -40, 0.9f);
         }
     }
 
