@@ -52,6 +52,8 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
         DrawCalls = 0;
         QuadsDrawn = 0;
         clip = null;
+        quads = 0;   // whatever a failed pass left behind is dropped, not drawn into this one
+        texture = null;
     }
 
     /// <summary>Limits drawing to a rectangle of back-buffer pixels, or lifts the limit with null.</summary>

@@ -22,7 +22,7 @@ public sealed partial class DesktopGame
         device.Viewport = new Viewport(view.X, view.Y, view.Width, view.Height);
 
         part.Restart();
-        DrawScene();
+        Guard("drawing", DrawScene);
 
         drawTimes.Add(part.Elapsed.TotalMilliseconds);
         if (!firstFrameDrawn)

@@ -143,7 +143,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         InputSystem.BeginFrame();
         float dt = frameLimit != null ? FrameTime : (float)gameTime.ElapsedGameTime.TotalSeconds;
         part.Restart();
-        Runtime.Frame(dt);
+        Guard("frame", () => Runtime.Frame(dt));
         engineTimes.Add(part.Elapsed.TotalMilliseconds);
         audio?.Update();
         frames++;
@@ -156,6 +156,19 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     {
         Shutdown();
         base.OnExiting(sender, args);
+    }
+
+    private readonly HashSet<string> reportedFaults = new();
+
+    // A fault that escapes the engine or the drawing is logged once and the game goes on, rather
+    // than closing the window on the player; the same fault every frame is not logged again.
+    private void Guard(string what, Action step)
+    {
+        try { step(); }
+        catch (Exception e)
+        {
+            if (reportedFaults.Add(what + e.GetType().Name + e.Message)) Log.Line($"Host: {what} failed: {e}");
+        }
     }
 
     private bool shutDown;
