@@ -171,4 +171,28 @@ public class WaveTests
         Assert.False(w.Battle.gameOver);
         Assert.Equal(6, ce.WaveCount);
     }
+
+    [Fact]
+    public void Sky_spawns_fall_in_between_the_tank_limits_above_the_view()
+    {
+        using var env = TestEnvironment.Start(18);
+        var (w, ce) = Start(env, new EventPointDescription { tankLimit = new Vector2(-4f, 10f), waves = new[] { Wave(1f, Group(100f, 1, Sky(TestKinds.A))) } });
+        var cam = w.Camera.Transform.Position;
+        for (int i = 0; i < 30; i++)
+        {
+            var p = ce.SpawnPoint(w.Battle, Sky(TestKinds.A));
+            Assert.InRange(p.X, -2f, 8f);
+            Assert.Equal(cam.Y + w.Battle.halfCamSize.Y + 2f, p.Y, 3);
+        }
+    }
+
+    [Fact]
+    public void A_wave_whose_enemy_template_is_missing_logs_it_and_does_not_stall_the_point()
+    {
+        using var env = TestEnvironment.Start(19);
+        var (w, _) = Start(env, new EventPointDescription { waves = new[] { Wave(1f, Group(0.5f, 2, Right(987654))) } });
+        env.StepSeconds(2);
+        Assert.True(env.Log.Contains("EnemyUnit/EN987654"));
+        Assert.True(w.Battle.gameOver);
+    }
 }
