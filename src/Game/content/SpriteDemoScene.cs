@@ -4,7 +4,6 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Rendering.Pictures;
 using IronColumn.Engine.Scenes;
-using IronColumn.Engine.Timing;
 
 namespace IronColumn.Game.Content;
 
@@ -119,9 +118,4 @@ public static class SpriteDemoScene
         s.SortingOrder = order;
         return s;
     }
-}
-
-public sealed class DemoSpinner : Component, IUpdatable
-{
-    public void Update() => Transform.LocalAngle = (Transform.LocalAngle - 120f * Time.DeltaTime) % 360f;
 }
