@@ -136,8 +136,9 @@ public class BasePlaceholderTests
     {
         using var env = TestEnvironment.Start();
         var gm = CoreWorld.Start();
-        SceneRegistry.Register("100001", () => new GameObject("Battle"));
-        BaseScenePlaceholder.Register();
+        // The game's own battle scenes: the registry outlives a test, so none is replaced here.
+        GameContent.RegisterAll();
+        Assert.True(SceneRegistry.Exists("100001"));
         SceneRegistry.LoadNow(BaseScenePlaceholder.Name);
         env.Step();
         gm.powerPtNum = points;
