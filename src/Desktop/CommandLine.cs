@@ -17,6 +17,7 @@ public sealed class CommandLine
     public (int Width, int Height)? Windowed;
     public bool Fullscreen;
     public bool Bench;
+    public string? PicturesDir;
     public readonly List<string> Errors = new();
     public readonly Dictionary<string, string?> Extra = new(StringComparer.Ordinal);
 
@@ -46,6 +47,7 @@ public sealed class CommandLine
                 case "--script": cl.Script = Next(); break;
                 case "--fullscreen": cl.Fullscreen = true; break;
                 case "--bench": cl.Bench = true; break;
+                case "--pictures": cl.PicturesDir = Next(); break;
                 case "--windowed":
                     if (ParseSize(Next()) is { } size) cl.Windowed = size;
                     else cl.Errors.Add("--windowed needs a size such as 1280x720 (320x180 to 7680x4320)");

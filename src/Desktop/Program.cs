@@ -44,6 +44,12 @@ public static class Program
         Engine.UI.Image.PictureSize = name => PictureRegistry.Get(name) is { } r ? new System.Numerics.Vector2(r.Width, r.Height) : null;
         GameContent.RegisterAll();
         HostScenes.Register();
+        if (cl.PicturesDir != null)
+        {
+            Capture.PictureExport.WriteAll(cl.PicturesDir);
+            Log.CloseFile();
+            return 0;
+        }
         var scene = cl.Scene ?? DefaultScene;
         if (cl.Extra.TryGetValue("--mission", out var mission) && mission != null) scene = mission;
         bool autoplay = cl.Extra.ContainsKey("--autoplay");

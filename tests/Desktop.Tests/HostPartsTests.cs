@@ -54,6 +54,16 @@ public class HostPartsTests
         finally { File.Delete(path); }
     }
 
+    [Theory]
+    [InlineData("Tank/Tank100001", "Tank_Tank100001.png")]
+    [InlineData("../../etc/passwd", "______etc_passwd.png")]
+    [InlineData("", "_.png")]
+    [InlineData("图标/1", "___1.png")]
+    public void PictureFileNamesStayInsideTheFolder(string name, string file)
+    {
+        Assert.Equal(file, Capture.PictureExport.FileName(name));
+    }
+
     [Fact]
     public void ScriptFileAddsDragsToTheEngineScript()
     {
