@@ -20,5 +20,6 @@ public static class GameContent
         Base.BaseScenePlaceholder.Register();
         Content.Hud.HudTemplates.Register();
         Content.Missions.Missions.Register();
+        Content.Cannons.CannonsContent.Register();
     }
 }

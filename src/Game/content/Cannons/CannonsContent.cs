@@ -1,0 +1,14 @@
+namespace IronColumn.Game.Content.Cannons;
+
+/// <summary>Registers the cannons beyond the straight-bullet ones, with their shots, arcs and effects.</summary>
+public static class CannonsContent
+{
+    public static void Register()
+    {
+        CannonsPictures.Register();
+        CannonsEffectPictures.Register();
+        HitScanTemplates.Register();
+        ShellTemplates.Register();
+        LightningTemplates.Register();
+    }
+}

@@ -1,0 +1,54 @@
+using System.Numerics;
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Physics;
+using IronColumn.Engine.Scenes;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using IronColumn.Game.Tests.Arms;
+using IronColumn.Game.Weapons;
+
+namespace IronColumn.Game.Tests.Cannons;
+
+/// <summary>
+/// The bare battle of the weapon tests with a solid ground whose top is at y 0, the tank at the
+/// origin and dummy enemies placed by x.
+/// </summary>
+internal sealed class CannonWorld : IDisposable
+{
+    public readonly ArmsWorld Arms;
+    public GameObject? GroundObject;
+
+    public CannonWorld(int seed = 11, bool ground = true)
+    {
+        Arms = new ArmsWorld(seed);
+        if (ground) GroundObject = MakeGround();
+    }
+
+    public Engine.Hosting.TestEnvironment Env => Arms.Env;
+    public Unit Tank => Arms.Tank;
+    public AttackManager Attack => Arms.Attack;
+    public BattleManager Battle => Arms.Battle;
+
+    public Unit Enemy(float x, float y = 0.5f, float hp = 1e6f, GroundType ground = GroundType.GROUND) => Arms.Enemy(x, y, hp, ground);
+
+    public Weapon Cannon(int id) => Arms.Cannon(id);
+
+    public static GameObject MakeGround()
+    {
+        Runtime.BeginConstruction();
+        var g = new GameObject("Ground") { Tag = "Ground" };
+        g.Layer = GroundLayer.Index;
+        g.Transform.Position = new Vector3(0f, -1f, 0f);
+        g.AddComponent<BoxCollider2D>().Size = new Vector2(400f, 2f);
+        g.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Static;
+        Runtime.EndConstruction();
+        return g;
+    }
+
+    public static int Count<T>() where T : Component => ArmsWorld.All<T>().Count;
+
+    /// <summary>One-shot effects of a template name that are still showing.</summary>
+    public static int CountNamed(string name) => ArmsWorld.All<Content.Arms.FlashFade>().Count(f => f.GameObject.Name == name && !f.GameObject.IsDestroyed);
+
+    public void Dispose() => Arms.Dispose();
+}
