@@ -25,6 +25,14 @@ public static class WindowRun
 
     public static Result Run(params string[] gameArgs)
     {
+        var r = RunOnce(gameArgs);
+        // Two runs can race for the same free display number; the loser simply tries again.
+        if (r.ExitCode != 0 && r.Output.Contains("Xvfb failed to start", StringComparison.Ordinal)) r = RunOnce(gameArgs);
+        return r;
+    }
+
+    private static Result RunOnce(string[] gameArgs)
+    {
         var exe = Path.Combine(AppContext.BaseDirectory, "IronColumn.dll");
         var psi = new ProcessStartInfo(XvfbRun!)
         {
