@@ -7,7 +7,7 @@ using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
 using IronColumn.Game.Core;
-using IronColumn.Game.Meta;
+using IronColumn.Game.Content.Hud;
 using static IronColumn.Game.Content.Battle.BattleArt;
 
 namespace IronColumn.Game.Content.Battle;
@@ -37,29 +37,29 @@ public static class SandboxScene
             if (LaunguageManager._instance.Alive() == null) new GameObject("LaunguageManager").AddComponent<LaunguageManager>();
             new GameObject("GameManager").AddComponent<GameManager>();
         }
-        new GameObject("SoundManager").AddComponent<SoundManager>();
-
         var born = new GameObject("TankBornPoint");
         born.Transform.Position = new Vector3(0f, 0.75f, 0f);
         var battle = new GameObject("BattleManager").AddComponent<BattleManager>();
         battle.tankBornPoint = born.Transform;
 
-        var camGo = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-        camGo.Transform.Position = new Vector3(3f, 2.9f, -10f);
-        camGo.AddComponent<Camera>().OrthographicSize = 5f;
-        camGo.AddComponent<MainCamera>().sceneLimt = SceneLimits;
+        var cam = CoreUi.MainCamera(null);
+        cam.GameObject.Transform.Position = new Vector3(3f, 2.9f, -10f);
+        cam.OrthographicSize = 5f;
+        cam.BackgroundColor = Missions.BattleMap.Sky;
+        var sound = new GameObject("SoundManager").AddComponent<SoundManager>();
+        sound.audioSource = cam.GameObject.GetComponents<Engine.Audio.AudioSource>()[1];
+        sound.audioClipArray = SoundManager.ClipsNamed(SoundManager.CodeClipNames);
+        cam.GameObject.AddComponent<MainCamera>().sceneLimt = SceneLimits;
 
-        var canvas = new GameObject("Canvas");
-        canvas.AddComponent<BattleMenu>();
+        BattleHud.Build();
         new GameObject("UnitManager").AddComponent<UnitManager>();
         new GameObject("AttackManager").AddComponent<AttackManager>();
         new GameObject("BuffManager").AddComponent<BuffManager>();
         new GameObject("TouchManager").AddComponent<TouchManager>();
-        new GameObject("RewardPanel").AddComponent<RewardPanel>();
 
         var ground = new GameObject("Ground") { Tag = "Ground" };
-        ground.Transform.Position = new Vector3((SceneLimits.X + SceneLimits.Y) / 2f, -0.5f, 0f);
-        Sprite(ground, Square, new Color(0.45f, 0.38f, 0.28f), new Vector2(SceneLimits.Y - SceneLimits.X, 1f), 0, "Background");
+        ground.Transform.Position = new Vector3((SceneLimits.X + SceneLimits.Y) / 2f, -3f, 0f);
+        Sprite(ground, Square, new Color(0.45f, 0.38f, 0.28f), new Vector2(SceneLimits.Y - SceneLimits.X + 40f, 6f), 0, "Background");
 
         var end = new GameObject("SandboxEnd");
         end.Transform.Position = new Vector3(SceneLimits.Y - 6f, 0.75f, 0f);
