@@ -141,12 +141,8 @@ public sealed class UiDrawer
     private void Sliced(PictureTextures.Entry tex, Matrix3x2 m, UIRect r, PictureRecipe recipe, Microsoft.Xna.Framework.Color col)
     {
         var b = recipe.Borders;   // left, bottom, right, top, in pixels = canvas units
-        float kx = Math.Min(1f, r.Width / Math.Max(b.X + b.Z, 1e-6f));
-        float ky = Math.Min(1f, r.Height / Math.Max(b.Y + b.W, 1e-6f));
-        float[] xs = { r.X, r.X + b.X * kx, r.XMax - b.Z * kx, r.XMax };
-        float[] ys = { r.Y, r.Y + b.Y * ky, r.YMax - b.W * ky, r.YMax };
-        float[] us = { 0, b.X / recipe.Width, 1 - b.Z / recipe.Width, 1 };
-        float[] vs = { 1, 1 - b.Y / recipe.Height, b.W / recipe.Height, 0 };
+        Span<float> xs = stackalloc float[4], ys = stackalloc float[4], us = stackalloc float[4], vs = stackalloc float[4];
+        NineSlice.Grid(r.Min, r.Size, b, new Vector4(b.X / recipe.Width, b.Y / recipe.Height, b.Z / recipe.Width, b.W / recipe.Height), xs, ys, us, vs);
         for (int j = 0; j < 3; j++)
             for (int i = 0; i < 3; i++)
                 if (xs[i + 1] > xs[i] && ys[j + 1] > ys[j])

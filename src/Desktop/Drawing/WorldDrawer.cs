@@ -73,14 +73,8 @@ public sealed class WorldDrawer
             SpritesDrawn++;
             return;
         }
-        // Nine-slice: corners keep their size; a size smaller than the borders shrinks them evenly.
-        float w = hi.X - lo.X, h = hi.Y - lo.Y;
-        float bx = Math.Min(1f, Math.Abs(w) / Math.Max(border.X + border.Z, 1e-6f));
-        float by = Math.Min(1f, Math.Abs(h) / Math.Max(border.Y + border.W, 1e-6f));
-        float[] xs = { lo.X, lo.X + border.X * bx * MathF.Sign(w), hi.X - border.Z * bx * MathF.Sign(w), hi.X };
-        float[] ys = { lo.Y, lo.Y + border.Y * by * MathF.Sign(h), hi.Y - border.W * by * MathF.Sign(h), hi.Y };
-        float[] us = { 0, uvBorder.X / recipe.Width, 1 - uvBorder.Z / recipe.Width, 1 };
-        float[] vs = { 1, 1 - uvBorder.Y / recipe.Height, uvBorder.W / recipe.Height, 0 };   // bottom to top
+        Span<float> xs = stackalloc float[4], ys = stackalloc float[4], us = stackalloc float[4], vs = stackalloc float[4];
+        NineSlice.Grid(lo, s.Size, border, new Vector4(uvBorder.X / recipe.Width, uvBorder.Y / recipe.Height, uvBorder.Z / recipe.Width, uvBorder.W / recipe.Height), xs, ys, us, vs);
         if (s.FlipX) for (int i = 0; i < 4; i++) us[i] = 1 - us[i];
         if (s.FlipY) for (int i = 0; i < 4; i++) vs[i] = 1 - vs[i];
         for (int j = 0; j < 3; j++)
