@@ -12,7 +12,7 @@ namespace IronColumn.Game.Battle;
 /// registry of live units by side and ground type. It must be created before every other battle
 /// manager (camera, HUD, enemy table), which read it when they are created.
 /// </summary>
-public sealed partial class BattleManager : Component, IUpdatable
+public sealed partial class BattleManager : Component, IUpdatable, Engine.Diagnostics.IHashState
 {
     public delegate void CheckEventPtEnd();
 
@@ -74,6 +74,15 @@ public sealed partial class BattleManager : Component, IUpdatable
     }
 
     public void Update() => battleTimer = Time.TimeSinceStart;
+
+    public void AddToHash(ref Engine.Diagnostics.StateHash hash)
+    {
+        hash.Add(totalENPT);
+        hash.Add(destroyNum);
+        hash.Add(gameOver);
+        hash.Add(allEnemies.Count);
+        hash.Add(allFriends.Count);
+    }
 
     /// <summary>Half the main camera's view in world units (x: width, y: height).</summary>
     public Vector2 CalCameraVeiwSize() => BattleVisuals.HalfViewSize();

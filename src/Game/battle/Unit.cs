@@ -1,6 +1,7 @@
 using System.Numerics;
 using IronColumn.Engine.Animation;
 using IronColumn.Engine.Core;
+using IronColumn.Engine.Diagnostics;
 using IronColumn.Engine.Randomness;
 using IronColumn.Game.Catalog;
 using IronColumn.Game.Weapons;
@@ -13,7 +14,7 @@ namespace IronColumn.Game.Battle;
 /// flags, running buffs and three callbacks. Behaviours, the tank, weapons and bullets read and
 /// write its public fields directly.
 /// </summary>
-public sealed partial class Unit : Component, IFixedUpdatable
+public sealed partial class Unit : Component, IFixedUpdatable, IHashState
 {
     public delegate void BeforeDeadAction();
     public delegate void AfterDeadAction();
@@ -80,6 +81,23 @@ public sealed partial class Unit : Component, IFixedUpdatable
     public bool dieExp;
 
     internal bool InitedUnit => initedUnit;
+
+    public void AddToHash(ref StateHash hash)
+    {
+        hash.Add(hp);
+        hash.Add(maxHp);
+        hash.Add(armor);
+        hash.Add(shield);
+        hash.Add(atk);
+        hash.Add(activeUnit);
+        hash.Add(isDead);
+        hash.Add(buffs.Count);
+        foreach (var b in buffs)
+        {
+            hash.Add(b.buffID);
+            hash.Add(b.GetCurTime);
+        }
+    }
 
     protected override void Awake()
     {

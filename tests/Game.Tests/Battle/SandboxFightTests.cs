@@ -50,4 +50,27 @@ public class SandboxFightTests
         Assert.Equal(x, tankUnit.Transform.Position.X);
         Assert.Equal(1, env.Log.Count("SetRewardsPanel:"));
     }
+
+    private static List<ulong> Hashes(int seed)
+    {
+        using var env = TestEnvironment.Start(seed);
+        GameContent.RegisterAll();
+        Buff.ResetPool();
+        Game.Core.GameManager._instance = null;
+        SceneRegistry.LoadNow(SandboxScene.Name);
+        var hashes = new List<ulong>();
+        for (int s = 0; s < 30; s++)
+        {
+            env.StepSeconds(1);
+            hashes.Add(Engine.Diagnostics.StateHash.OfWorld());
+        }
+        Assert.True(BattleManager._instance!.gameOver);
+        return hashes;
+    }
+
+    [Fact]
+    public void TheSameSeedFightsTheSameBattle()
+    {
+        Assert.Equal(Hashes(11), Hashes(11));
+    }
 }
