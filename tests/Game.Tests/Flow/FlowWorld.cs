@@ -27,6 +27,8 @@ internal sealed class FlowWorld
     public static void ResetSingletons()
     {
         GameContent.RegisterAll();
+        // The scene registry outlives tests, and other tests register stand-ins under mission IDs.
+        Missions.Register();
         Buff.ResetPool();
         UnitAnimation.Reset();
         LaunguageManager.SystemLanguageSource = () => LaunguageType.English;
