@@ -14,6 +14,7 @@ internal static class BattleArt
     public const string Ring = "Basic/Ring";
     public const string Triangle = "Basic/Triangle";
 
+    public static readonly Color White = Color.White;
     public static readonly Color Olive = new(0.42f, 0.48f, 0.25f);
     public static readonly Color OliveDark = new(0.30f, 0.35f, 0.18f);
     public static readonly Color Steel = new(0.55f, 0.60f, 0.64f);

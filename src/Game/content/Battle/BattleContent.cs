@@ -5,6 +5,7 @@ public static class BattleContent
 {
     public static void Register()
     {
+        BattlePictures.Register();
         TankTemplates.Register();
         BattleTemplates.Register();
         StandInWeaponTemplates.Register();

@@ -35,8 +35,8 @@ public static class BattleTemplates
     {
         Templates.Register("Bullet/AOEDamage", BuildAOEDamage);
         Templates.Register("Bullet/BLThrow1", BuildThrowShell);
-        Templates.Register("Effect/ExpCircle1", () => Effect("ExpCircle1", Circle, Fire, 5f, 0.5f));
-        Templates.Register("Effect/ExpCircle2", () => Effect("ExpCircle2", Circle, Smoke, 1.5f, 0.6f));
+        Templates.Register("Effect/ExpCircle1", () => Effect("ExpCircle1", BattlePictures.Blast, White, 5f, 0.5f));
+        Templates.Register("Effect/ExpCircle2", () => Effect("ExpCircle2", BattlePictures.Smoke, White, 1.5f, 0.6f));
         Templates.Register("Effect/CanonFire1", () => Effect("CanonFire1", Triangle, Light, 1f, 0.15f));
         Templates.Register("UI/UnitState", BuildStateText);
         Templates.Register("Buff/AddHP", () => Effect("AddHP", Circle, HealGreen, 0.8f, 0.8f));

@@ -74,14 +74,11 @@ public static class SandboxScene
         var go = new GameObject("EN" + DummyEnemyID.ToString(CultureInfo.InvariantCulture)) { Tag = "Enemy" };
         go.Transform.Position = new Vector3(x, 0.45f, 0f);
         go.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
-        Sprite(go, Box, Rust, new Vector2(0.7f, 0.9f), 10);
-        // Cannon bullets hit what they touch.
-        go.AddComponent<Engine.Physics.BoxCollider2D>().Size = new Vector2(0.7f, 0.9f);
-        SpriteChild(go, "Head", new Vector3(0f, 0.6f, 0f), Circle, DarkRed, new Vector2(0.4f, 0.4f), 11);
+        Sprite(go, BattlePictures.Dummy, White, new Vector2(0.75f, 1.25f), 10).Pivot = new Vector2(0.5f, 0.4f);
         var pt = Child(go, "EffectPt", new Vector3(0f, 0.1f, 0f));
         BattleTemplates.AddHPBar(go, 1.1f, 0.8f);
+        // Solid, so that cannon bullets hit what they touch; blasts are triggers and still see it.
         var body = go.AddComponent<BoxCollider2D>();
-        body.IsTrigger = true;
         body.Size = new Vector2(0.7f, 1.3f);
         body.Offset = new Vector2(0f, 0.2f);
         var unit = go.AddComponent<Unit>();

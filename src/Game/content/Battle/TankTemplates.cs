@@ -44,8 +44,8 @@ public static class TankTemplates
         float hullW = 2.4f + 0.2f * stage;
         float hullH = 0.8f + 0.05f * stage;
         var root = new GameObject("Tank" + (FirstID + stage - 1).ToString(CultureInfo.InvariantCulture)) { Tag = "Player" };
-        Sprite(root, Box, Olive, new Vector2(hullW, hullH), 10);
-        SpriteChild(root, "Tracks", new Vector3(0f, -hullH * 0.5f, 0f), Box, SteelDark, new Vector2(hullW * 1.05f, 0.35f), 11);
+        Sprite(root, BattlePictures.Hull, White, new Vector2(hullW, hullH), 10);
+        SpriteChild(root, "Tracks", new Vector3(0f, -hullH * 0.5f, 0f), BattlePictures.Track, White, new Vector2(hullW * 1.05f, 0.4f), 11);
 
         var hull = root.AddComponent<BoxCollider2D>();
         hull.IsTrigger = true;
@@ -60,7 +60,7 @@ public static class TankTemplates
         root.AddComponent<Animator>().Controller = Controller;
         var tank = root.AddComponent<TowerTank>();
         var main = Child(root, "MainCannonPt", new Vector3(hullW * 0.45f, hullH * 0.3f, 0f));
-        SpriteChild(root, "MainCannon", new Vector3(hullW * 0.35f, hullH * 0.3f, 0f), Box, SteelDark, new Vector2(0.9f, 0.18f), 9);
+        SpriteChild(root, "MainCannon", new Vector3(hullW * 0.38f, hullH * 0.3f, 0f), BattlePictures.MainGun, White, new Vector2(0.9f, 0.22f), 9);
         tank.mainCannonPt = main.Transform;
         var light = SpriteChild(root, "BuildLight", new Vector3(-hullW * 0.35f, hullH * 0.5f + 0.1f, 0f), Circle, Light, new Vector2(0.3f, 0.3f), 40);
         light.SetActive(false);
@@ -78,7 +78,7 @@ public static class TankTemplates
             // The places of turret j move with turret j - 1, so a stacked turret slides with its base.
             build[j] = Child(parent, "TurBuild" + (j + 1), new Vector3(0f, y, 0f)).Transform;
             fold[j] = Child(parent, "TurFold" + (j + 1), new Vector3(0f, y - 0.45f, 0f)).Transform;
-            var turret = SpriteChild(parent, "Turret" + (j + 1), new Vector3(0f, y - 0.45f, 0f), Box, j % 2 == 0 ? Steel : OliveDark, new Vector2(w, 0.45f), 12 + j);
+            var turret = SpriteChild(parent, "Turret" + (j + 1), new Vector3(0f, y - 0.45f, 0f), j % 2 == 0 ? BattlePictures.TurretSteel : BattlePictures.TurretOlive, White, new Vector2(w, 0.45f), 12 + j);
             Child(turret, "Cannon1", new Vector3(w * 0.35f, 0.05f, 0f));
             Child(turret, "Cannon2", new Vector3(-w * 0.1f, 0.15f, 0f));
             parent = turret;
