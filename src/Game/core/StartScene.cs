@@ -17,6 +17,7 @@ public static class StartScene
     public static void Register()
     {
         CoreSounds.Register();
+        TitlePictures.Register();
         SceneRegistry.Register(Name, Build);
     }
 
@@ -52,6 +53,14 @@ public static class StartScene
         foreach (var y in new[] { 180f, -180f })
             CoreUi.Image("Band", plate.Transform, new Vector2(1400, 40), CoreUi.Olive, new Vector2(0, y)).RaycastTarget = false;
         CoreUi.Text("Hint", parent, new Vector2(1200, 80), hint, 44, new Vector2(0, -330)).Transform.SetParent(plate.Transform, true);
+        // A column of tanks rolls under the name.
+        for (int i = 0; i < 3; i++)
+        {
+            var tank = CoreUi.Image("Tank" + i, parent, new Vector2(300, 150), Color.White, new Vector2(-420 + i * 420, -200));
+            tank.Picture = TitlePictures.Tank;
+            tank.RaycastTarget = false;
+            tank.Transform.SetParent(plate.Transform, true);
+        }
     }
 
     /// <summary>The blinking title: the game's name in large letters over the plate.</summary>
