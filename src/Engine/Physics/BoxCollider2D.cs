@@ -21,12 +21,4 @@ public sealed class BoxCollider2D : Collider2D
         halfExtents = new Vector2(MathF.Abs(axisX.X) * hw + MathF.Abs(axisY.X) * hh, MathF.Abs(axisX.Y) * hw + MathF.Abs(axisY.Y) * hh);
         worldRadius = 0f;
     }
-
-    internal override void ComputeOrientation(Vector2 axisX, Vector2 axisY)
-    {
-        float lx = axisX.Length(), ly = axisY.Length();
-        axis = lx > 1e-12f ? axisX / lx : Vector2.UnitX;
-        ext = new Vector2(lx * Size.X * 0.5f, ly * Size.Y * 0.5f);
-        turned = MathF.Abs(axis.X) < 0.99999f && MathF.Abs(axis.Y) < 0.99999f;
-    }
 }

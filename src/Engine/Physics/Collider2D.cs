@@ -10,8 +10,7 @@ namespace IronColumn.Engine.Physics;
 /// Contacts are reported to the components of the collider's object (and of its body's object)
 /// that implement <see cref="ITriggerEnter2D"/>, <see cref="ITriggerExit2D"/>,
 /// <see cref="ICollisionEnter2D"/> or <see cref="ICollisionExit2D"/>.
-/// Turned boxes are exact for contacts and queries; a dynamic body is stopped by the axis-aligned
-/// box around a turned solid.
+/// Queries and contacts use the axis-aligned box around a turned box.
 /// </summary>
 public abstract class Collider2D : Component
 {
@@ -19,9 +18,7 @@ public abstract class Collider2D : Component
     private bool isTrigger;
 
     // World shape as of the last physics step or sync.
-    internal Vector2 center, half;   // half: of the axis-aligned box around the shape
-    internal Vector2 axis = Vector2.UnitX, ext;   // a box's own x direction (unit) and half size along it and its normal
-    internal bool turned;            // a box not aligned with the world axes
+    internal Vector2 center, half;
     internal float radius;
     internal Vector2 prevCenter, prevHalf;
     internal bool hasPrev;
@@ -70,10 +67,7 @@ public abstract class Collider2D : Component
         var m = Transform.LocalToWorld;
         center = Vector2.Transform(offset, m);
         ComputeExtent(new Vector2(m.M11, m.M12), new Vector2(m.M21, m.M22), out half, out radius);
-        if (!IsCircle) ComputeOrientation(new Vector2(m.M11, m.M12), new Vector2(m.M21, m.M22));
     }
-
-    internal virtual void ComputeOrientation(Vector2 axisX, Vector2 axisY) { }
 
     /// <summary>Half extents of the world box, given the world images of the local unit axes.</summary>
     internal abstract void ComputeExtent(Vector2 axisX, Vector2 axisY, out Vector2 halfExtents, out float worldRadius);

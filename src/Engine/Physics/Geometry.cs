@@ -88,52 +88,12 @@ internal static class Geometry
         bool ca = a.Has(ShapeFlags.Circle), cb = b.Has(ShapeFlags.Circle);
         if (!ca && !cb)
         {
-            if (a.Has(ShapeFlags.Turned) || b.Has(ShapeFlags.Turned)) return MovingBoxes(pa, a.Axis, a.Ext, pb, b.Axis, b.Ext, rel, skin);
             var h = a.Half + b.Half + new Vector2(skin, skin);
             return SegmentBox(pa, rel, pb - h, pb + h, out _, out _);
         }
         if (ca && cb) return SegmentCircle(pa, rel, pb, a.Radius + b.Radius + skin, out _, out _);
-        if (ca) return CircleAgainstBox(pa, rel, a.Radius, pb, in b, skin);
-        return CircleAgainstBox(pb, -rel, b.Radius, pa, in a, skin);
-    }
-
-    private static bool CircleAgainstBox(Vector2 p, Vector2 d, float r, Vector2 boxCenter, in StepShape box, float skin)
-    {
-        if (!box.Has(ShapeFlags.Turned)) return SegmentRoundedBox(p, d, boxCenter, box.Half + new Vector2(skin, skin), r);
-        // In the box's own frame the box is axis-aligned.
-        var u = box.Axis;
-        var v = new Vector2(-u.Y, u.X);
-        var q = p - boxCenter;
-        return SegmentRoundedBox(new Vector2(Vector2.Dot(q, u), Vector2.Dot(q, v)), new Vector2(Vector2.Dot(d, u), Vector2.Dot(d, v)),
-            Vector2.Zero, box.Ext + new Vector2(skin, skin), r);
-    }
-
-    /// <summary>
-    /// Whether box A moving by <paramref name="d"/> meets box B, by separating axes: on each of the
-    /// four axes the projections overlap during some interval of the move; the move touches when
-    /// the four intervals have a common moment.
-    /// </summary>
-    public static bool MovingBoxes(Vector2 pa, Vector2 ua, Vector2 ea, Vector2 pb, Vector2 ub, Vector2 eb, Vector2 d, float skin)
-    {
-        var va = new Vector2(-ua.Y, ua.X);
-        var vb = new Vector2(-ub.Y, ub.X);
-        float tEnter = 0f, tExit = 1f;
-        return Axis(ua) && Axis(va) && Axis(ub) && Axis(vb);
-
-        bool Axis(Vector2 n)
-        {
-            float ra = ea.X * MathF.Abs(Vector2.Dot(ua, n)) + ea.Y * MathF.Abs(Vector2.Dot(va, n));
-            float rb = eb.X * MathF.Abs(Vector2.Dot(ub, n)) + eb.Y * MathF.Abs(Vector2.Dot(vb, n));
-            float reach = ra + rb + skin;
-            float gap = Vector2.Dot(pa - pb, n);
-            float speed = Vector2.Dot(d, n);
-            if (MathF.Abs(speed) < 1e-12f) return MathF.Abs(gap) <= reach;
-            float t1 = (-reach - gap) / speed, t2 = (reach - gap) / speed;
-            if (t1 > t2) (t1, t2) = (t2, t1);
-            if (t1 > tEnter) tEnter = t1;
-            if (t2 < tExit) tExit = t2;
-            return tEnter <= tExit;
-        }
+        if (ca) return SegmentRoundedBox(pa, rel, pb, b.Half + new Vector2(skin, skin), a.Radius);
+        return SegmentRoundedBox(pb, -rel, pa, a.Half + new Vector2(skin, skin), b.Radius);
     }
 
     /// <summary>Whether the two current shapes overlap; the normal points from b to a.</summary>
@@ -154,26 +114,15 @@ internal static class Geometry
     {
         if (c.IsCircle) return Vector2.DistanceSquared(point, c.center) <= c.radius * c.radius;
         var d = point - c.center;
-        if (!c.turned) return MathF.Abs(d.X) <= c.half.X && MathF.Abs(d.Y) <= c.half.Y;
-        var u = c.axis;
-        return MathF.Abs(Vector2.Dot(d, u)) <= c.ext.X && MathF.Abs(u.X * d.Y - u.Y * d.X) <= c.ext.Y;
+        return MathF.Abs(d.X) <= c.half.X && MathF.Abs(d.Y) <= c.half.Y;
     }
 
     /// <summary>A ray of <paramref name="delta"/> against the collider's current shape; inside the shape hits at once.</summary>
     public static bool Ray(Collider2D c, Vector2 origin, Vector2 delta, out float t, out Vector2 normal)
     {
-        bool hit;
-        if (c.IsCircle) hit = SegmentCircle(origin, delta, c.center, c.radius, out t, out normal);
-        else if (!c.turned) hit = SegmentBox(origin, delta, c.center - c.half, c.center + c.half, out t, out normal);
-        else
-        {
-            // In the box's own frame, then the normal back to the world.
-            var u = c.axis;
-            var v = new Vector2(-u.Y, u.X);
-            var q = origin - c.center;
-            hit = SegmentBox(new Vector2(Vector2.Dot(q, u), Vector2.Dot(q, v)), new Vector2(Vector2.Dot(delta, u), Vector2.Dot(delta, v)), -c.ext, c.ext, out t, out var local);
-            normal = u * local.X + v * local.Y;
-        }
+        bool hit = c.IsCircle
+            ? SegmentCircle(origin, delta, c.center, c.radius, out t, out normal)
+            : SegmentBox(origin, delta, c.center - c.half, c.center + c.half, out t, out normal);
         if (hit && normal == default)
         {
             float len = delta.Length();

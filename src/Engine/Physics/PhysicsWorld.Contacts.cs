@@ -27,7 +27,6 @@ internal static partial class PhysicsWorld
 
             var flags = ShapeFlags.None;
             if (c.IsCircle) flags |= ShapeFlags.Circle;
-            else if (c.turned) flags |= ShapeFlags.Turned;
             if (c.IsTrigger) flags |= ShapeFlags.Trigger;
             if (body is null || body.BodyType == RigidbodyType2D.Static) flags |= ShapeFlags.Scenery;
             else if (body.BodyType == RigidbodyType2D.Dynamic) flags |= ShapeFlags.Dynamic;
@@ -36,8 +35,6 @@ internal static partial class PhysicsWorld
             ref var s = ref shapes[i];
             s.Center = c.center;
             s.Half = c.half;
-            s.Axis = c.axis;
-            s.Ext = c.ext;
             s.PrevCenter = c.prevCenter;
             s.Radius = c.radius;
             s.Min = lo;

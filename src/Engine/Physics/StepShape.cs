@@ -12,7 +12,6 @@ internal enum ShapeFlags : byte
     Moved = 8,
     Arrived = 16,
     Dynamic = 32,
-    Turned = 64,
 }
 
 /// <summary>
@@ -22,7 +21,6 @@ internal enum ShapeFlags : byte
 internal struct StepShape
 {
     public Vector2 Center, Half, PrevCenter;
-    public Vector2 Axis, Ext;        // a box's own x direction and half size along it and its normal
     public Vector2 Min, Max;         // the box swept from the last step's place to this one
     public float Radius;
     public long ObjectId;
