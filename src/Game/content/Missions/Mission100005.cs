@@ -52,8 +52,8 @@ public static class Mission100005
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.8f, Group(2f, 6, Right(Rifleman), Right(Marksman)), Group(3f, 4, Left(Scout))),
-                    Wave(1.9f, Group(2f, 5, Right(Rocketeer), Right(Rifleman)), Group(4f, 1, Right(HeavyGunner)), Group(1f, 4, Right(Rifleman), Left(Scout))),
+                    Wave(1.5f, Group(2f, 6, Right(Rifleman), Right(Marksman)), Group(3f, 4, Left(Scout))),
+                    Wave(1.6f, Group(2f, 5, Right(Rocketeer), Right(Rifleman)), Group(4f, 1, Right(HeavyGunner)), Group(1f, 4, Right(Rifleman), Left(Scout))),
                 },
             },
         },
