@@ -12,8 +12,6 @@ public static class GroundLayer
     public const string Name = "Ground";
     public const int Mask = 1 << Index;
 
-    static GroundLayer() => Layers.Define(Index, Name);
-
-    /// <summary>Names the layer; the first use of <see cref="Index"/> does it too.</summary>
+    /// <summary>Names the layer, for lookups by name; the casts use <see cref="Mask"/> directly.</summary>
     public static void Define() => Layers.Define(Index, Name);
 }

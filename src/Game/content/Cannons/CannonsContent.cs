@@ -5,10 +5,13 @@ public static class CannonsContent
 {
     public static void Register()
     {
+        Weapons.GroundLayer.Define();
         CannonsPictures.Register();
         CannonsEffectPictures.Register();
         HitScanTemplates.Register();
         ShellTemplates.Register();
         LightningTemplates.Register();
+        StrafeTemplates.Register();
+        CannonRangeScene.Register();
     }
 }

@@ -21,6 +21,7 @@ public static class CannonsPictures
         Reg(113011, FlashCannon);
         Reg(112008, LaserGun);
         Reg(112010, LightningGun);
+        Reg(113013, LaserSweeper);
         CannonsPictures2.Register();
     }
 
@@ -94,5 +95,16 @@ public static class CannonsPictures
         r.Polyline(new Outline(ArmsPalette.PlasmaCore, 2f), false, new Vector2(18, 12), new Vector2(26, 20), new Vector2(32, 10), new Vector2(38, 22), new Vector2(46, 12));
         Barrel(r, p, 32, 60, 16, 96);
         r.RoundedBox(16, 80, 32, 24, 6, p.Main, ArmsPalette.Line);
+    }
+
+    // A squat emitter head on a swivel with a wide red lens.
+    private static void LaserSweeper(PictureRecipe r, ArmsPalette p)
+    {
+        Barrel(r, p, 32, 40, 14, 96);
+        r.RoundedBox(12, 8, 40, 38, 8, Steel(p, 12, 52), ArmsPalette.Line);
+        r.Ellipse(32, 14, 14, 6, Rgba.Hex("#FF4A3A"), ArmsPalette.Thin);
+        r.Ellipse(32, 13, 7, 3, Rgba.Hex("#FFD0C0"));
+        r.Rect(14, 30, 36, 5, p.Dark);
+        r.RoundedBox(14, 80, 36, 24, 6, p.Main, ArmsPalette.Line);
     }
 }

@@ -1,0 +1,58 @@
+using System.Globalization;
+using System.Numerics;
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Scenes;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using IronColumn.Game.Content.Battle;
+using IronColumn.Game.Weapons;
+using static IronColumn.Game.Content.Battle.BattleArt;
+
+namespace IronColumn.Game.Content.Cannons;
+
+/// <summary>
+/// Sets the range up once the catalogues exist: a post per cannon of <see cref="CannonIDs"/>,
+/// each the owner of its cannon, and dummy enemies that hold their place.
+/// </summary>
+public sealed class CannonRangeDirector : Component
+{
+    /// <summary>The cannons shown, left to right; the command line can replace the list.</summary>
+    public static int[] CannonIDs = { 112002, 112009, 113011, 112008, 112010, 113013 };
+
+    protected override void Start()
+    {
+        var battle = BattleManager._instance;
+        if (battle == null) return;
+        for (int i = 0; i < CannonIDs.Length; i++)
+        {
+            var post = Post(-7f + i * 1.6f);
+            if (i == 0) battle.towerTank = post;
+            var go = Templates.Instantiate("Weapon/" + CannonIDs[i].ToString(CultureInfo.InvariantCulture), post.Transform.Position + new Vector3(0f, 0.9f, 0f), 0f, post.Transform);
+            var w = go != null ? go.GetComponent<Weapon>() : null;
+            if (w == null) continue;
+            go!.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
+            w.unit = post;
+            w.InitWeapon(true);
+            w.atkRange = 30f;
+        }
+        foreach (float x in new[] { 4f, 6f, 8.5f, 11f })
+        {
+            var e = SandboxScene.DummyEnemy(x);
+            e.ActiveEnemy(1000f, ActionMode.HOLD);
+            e.cantMove = true;
+            e.cantAttack = true;
+        }
+    }
+
+    private static Unit Post(float x)
+    {
+        var go = new GameObject("Post") { Tag = "Player" };
+        go.Transform.Position = new Vector3(x, 0.4f, 0f);
+        Sprite(go, Box, SteelDark, new Vector2(0.5f, 0.8f), 9);
+        var u = go.AddComponent<Unit>();
+        u.maxHp = u.hp = u.maxHPOrigin = 1e6f;
+        u.armor = u.shield = 1f;
+        u.activeUnit = true;
+        return u;
+    }
+}
