@@ -126,7 +126,7 @@ public sealed class AutoPlayer : Component, IUpdatable
                 if (t != null && (!t.build || t.turLevel < t.maxTurLevel)) upgradesLeft = true;
         // Save for the next build or upgrade while one is left, unless the tank is in trouble.
         var unit = mgr.towerTank.Alive();
-        bool busy = mgr.allEnemies.Count >= 5 || (unit != null && unit.hp < unit.maxHp * 0.5f);
+        bool busy = unit != null && unit.hp < unit.maxHp * 0.5f;
         foreach (var b in menu.troopBtns)
         {
             if (b.Alive() == null || !b.Interactable || b.troopData == null || b.leftNum <= 0) continue;
