@@ -38,7 +38,34 @@ public sealed class CoreStartUpBenchmark : IBenchmark
         }
         times.Sort();
         Console.WriteLine($"later start (stored save, warm): median {times[times.Count / 2]:F1} ms, max {times[^1]:F1} ms");
-        Console.WriteLine("process start to first frame: run `time dotnet src/Desktop/bin/Release/net10.0/IronColumn.dll --headless --frames 1`");
+        ProcessStart();
+    }
+
+    /// <summary>A whole process: the headless game on a fresh data folder, one frame of the start scene.</summary>
+    private static void ProcessStart()
+    {
+        var dll = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../../src/Desktop/bin/Release/net10.0/IronColumn.dll"));
+        if (!File.Exists(dll))
+        {
+            Console.WriteLine($"process start: build src/Desktop in Release first ({dll} is missing)");
+            return;
+        }
+        var times = new List<double>();
+        for (int i = 0; i < 5; i++)
+        {
+            var data = Path.Combine(Path.GetTempPath(), "ic-bench-" + Guid.NewGuid().ToString("N"));
+            var psi = new ProcessStartInfo("dotnet", $"\"{dll}\" --headless --frames 1 --data \"{data}\"") { RedirectStandardOutput = true, RedirectStandardError = true };
+            var sw = Stopwatch.StartNew();
+            using (var p = Process.Start(psi)!)
+            {
+                p.StandardOutput.ReadToEnd();
+                p.WaitForExit();
+            }
+            times.Add(sw.Elapsed.TotalMilliseconds);
+            try { Directory.Delete(data, true); } catch (IOException) { }
+        }
+        times.Sort();
+        Console.WriteLine($"process start to the first frame and exit (headless, first start): median {times[2]:F0} ms, max {times[^1]:F0} ms");
     }
 }
 
