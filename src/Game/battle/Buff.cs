@@ -135,7 +135,10 @@ public sealed class Buff
             }
             return;
         }
+        int mine = serial;
         CallBack();
+        // The effect closed this buff (and the pool may have handed it out again): stop here.
+        if (serial != mine) return;
         if (BuffShutDownType == BuffShutDownType.Layer)
         {
             SubLayer();

@@ -221,4 +221,34 @@ public class BattleManagerTests
         Assert.Empty(w.Battle.allEnemies);
         Assert.Empty(w.Battle.checkEnemies);
     }
+
+    [Fact]
+    public void EffectMarksAreRefreshedNotDoubledAndNeedAnAnchor()
+    {
+        using var env = TestEnvironment.Start();
+        var w = BattleWorld.Start();
+        var u = w.Registered("Enemy", 5f);
+        w.Battle.MultyEffects("Buff", "FireBurnning", u, 2f);
+        w.Battle.MultyEffects("Buff", "FireBurnning", u, 4f);
+        var marks = u.Transform.Children.Where(c => c.Name == "FireBurnning").ToList();
+        Assert.Single(marks);
+        Assert.Equal(4f, marks[0].GameObject.GetComponent<Weapons.SelfDestroy>()!.lifeTimer);
+        Assert.Equal(new[] { u.Transform }, u.effectPts);
+
+        // No HP bar and no "BuffPoint": nothing is shown.
+        w.Battle.HPBarEffect("Buff", "Vertigo", u, 1f);
+        Assert.DoesNotContain(u.Transform.Children, c => c.Name == "Vertigo");
+        var anchor = new GameObject("BuffPoint");
+        anchor.Transform.SetParent(u.Transform, false);
+        w.Battle.HPBarEffect("Buff", "Vertigo", u, 1f);
+        w.Battle.HPBarEffect("Buff", "Vertigo", u, 3f);
+        Assert.Single(anchor.Transform.Children);
+        Assert.Equal(0.3f, anchor.Transform.Children[0].Position.Y - anchor.Transform.Position.Y, 3);
+
+        w.Battle.MultyExplodes(null, 0, 0);
+        w.Battle.MultyExplodes(new[] { u.Transform, anchor.Transform }, 0, 7);
+        var blasts = new List<Engine.Rendering.SpriteRenderer>();
+        Runtime.FindComponents(blasts);
+        Assert.Equal(2, blasts.Count(r => r.GameObject.Name == "ExpCircle2" && r.SortingOrder == 7));
+    }
 }

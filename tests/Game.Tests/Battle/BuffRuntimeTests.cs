@@ -144,4 +144,23 @@ public class BuffRuntimeTests
         Assert.Equal(2f, c.GetPersistentTime);
         Assert.Equal(3, Buff.buffCount);
     }
+
+    [Fact]
+    public void ABuffWhoseEffectClosesItAtExpiryLeavesTheReusedInstanceUntouched()
+    {
+        using var env = TestEnvironment.Start();
+        Buff.ResetPool();
+        Buff? again = null;
+        Buff buff = null!;
+        buff = Buff.Create(Def(0f, 0f, shut: BuffShutDownType.Layer, max: 3), () =>
+        {
+            buff.CloseBuff();
+            again = Buff.Create(Def(5f, 1f, max: 3), null);
+            again.StartBuff();
+        });
+        buff.OnTick(Step);
+        Assert.Same(buff, again);
+        Assert.False(again!.IsFinsh);
+        Assert.Equal(1, again.GetLimit);
+    }
 }
