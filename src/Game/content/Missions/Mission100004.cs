@@ -53,7 +53,7 @@ public static class Mission100004
                 waves = new[]
                 {
                     Wave(1f, Group(2f, 6, Right(Rifleman), Right(Marksman), Right(Rocketeer))),
-                    Wave(1f, Group(2f, 4, AnySide(Scout)), Group(3f, 4, Right(Rifleman), Right(Rocketeer))),
+                    Wave(1f, Group(2f, 4, AnySide(Scout)), Group(3f, 4, Right(Shieldman), Right(Rifleman), Right(Rocketeer))),
                 },
             },
         },

@@ -39,7 +39,7 @@ public static class Mission100005
                 waves = new[]
                 {
                     Wave(1f, Group(2f, 6, AnySide(Rifleman), Right(Marksman))),
-                    Wave(1f, Group(2f, 4, Right(Rocketeer)), Group(2f, 4, Left(Rifleman), Left(Scout))),
+                    Wave(1f, Group(2f, 4, Right(Rocketeer), Right(Grenadier)), Group(2f, 4, Left(Rifleman), Left(Scout))),
                     Wave(1f, Group(2f, 6, Right(Rifleman), Right(Scout), Right(Rocketeer))),
                 },
             },
@@ -52,7 +52,7 @@ public static class Mission100005
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.5f, Group(2f, 6, Right(Rifleman), Right(Marksman)), Group(3f, 4, Left(Scout))),
+                    Wave(1.5f, Group(2f, 6, Right(Shieldman), Right(Rifleman), Right(Marksman)), Group(3f, 4, Left(Scout))),
                     Wave(1.6f, Group(2f, 5, Right(Rocketeer), Right(Rifleman)), Group(4f, 1, Right(HeavyGunner)), Group(1f, 4, Right(Rifleman), Left(Scout))),
                 },
             },
