@@ -1,4 +1,7 @@
 using System.Numerics;
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Hosting;
+using IronColumn.Engine.Rendering.Pictures;
 using IronColumn.Engine.UI;
 
 namespace IronColumn.Engine.Tests.UI;
@@ -126,5 +129,35 @@ public class ImageFillTests
         float d1 = Cross(a, b, q), d2 = Cross(b, c, q), d3 = Cross(c, a, q);
         bool neg = d1 < 0 || d2 < 0 || d3 < 0, pos = d1 > 0 || d2 > 0 || d3 > 0;
         return !(neg && pos);
+    }
+
+    [Theory]
+    [InlineData(200f, 100f, 0f, 25f, 100f, 50f)]    // wide picture in a square: bars above and below
+    [InlineData(50f, 100f, 25f, 0f, 50f, 100f)]     // tall picture: bars left and right
+    [InlineData(100f, 100f, 0f, 0f, 100f, 100f)]
+    public void Preserve_aspect_fits_and_centres_the_picture(float w, float h, float x, float y, float dw, float dh)
+    {
+        using var env = TestEnvironment.Start(1);
+        PictureRegistry.Register("Test/Pic", () => new PictureRecipe((int)w, (int)h));
+        var img = new GameObject("Img").AddComponent<Image>();
+        img.Picture = "Test/Pic";
+        img.PreserveAspect = true;
+        var r = img.GetDrawRect(new UIRect(0f, 0f, 100f, 100f));
+        UIFixture.AssertRect(new UIRect(x, y, dw, dh), r);
+
+        img.SetNativeSize();
+        Assert.Equal(new Vector2(w, h), img.RectTransform.Size);
+    }
+
+    [Fact]
+    public void Native_size_of_a_missing_picture_is_logged_and_leaves_the_size()
+    {
+        using var env = TestEnvironment.Start(1);
+        var img = new GameObject("Img").AddComponent<Image>();
+        img.Picture = "Test/NoSuchPicture";
+        img.RectTransform.SizeDelta = new Vector2(30f, 40f);
+        img.SetNativeSize();
+        Assert.Equal(new Vector2(30f, 40f), img.RectTransform.Size);
+        Assert.True(env.Log.Contains("Test/NoSuchPicture"));
     }
 }

@@ -135,4 +135,24 @@ public class ScrollRectTests
         env.Step(300);
         Assert.Equal(0f, content.AnchoredPosition.Y, 2);
     }
+
+    [Fact]
+    public void A_horizontal_view_scrolls_sideways_and_stops_at_its_right_edge()
+    {
+        using var env = TestEnvironment.Start(1);
+        var canvas = NewCanvas();
+        var view = Rect("Row", canvas.Transform, new Vector2(400f, 200f));
+        view.GameObject.AddComponent<Image>();
+        view.GameObject.AddComponent<Mask>();
+        var scroll = view.GameObject.AddComponent<ScrollRect>();
+        scroll.Vertical = false;
+        var content = Rect("Content", view.Transform, new Vector2(1400f, 200f), Vector2.Zero, new Vector2(0f, 0.5f), pivot: new Vector2(0f, 0.5f));
+        scroll.Content = content;
+        env.Step();
+        for (int i = 0; i < 4; i++) Drag(env, new Vector2(1140f, 540f), new Vector2(800f, 560f), 3);
+        env.Step(600);
+        Assert.Equal(-1000f, content.AnchoredPosition.X, 2);
+        Assert.Equal(0f, content.AnchoredPosition.Y);
+        Assert.Equal(1f, scroll.NormalizedPosition.X, 3);
+    }
 }

@@ -143,4 +143,20 @@ public class ToggleSliderTests
         Assert.Equal(0.25f, seen[0], 3);
         Assert.Equal(0.75f, seen[^1], 3);
     }
+
+    [Theory]
+    [InlineData(SliderDirection.LeftToRight, 0f, 0f, 0.3f, 1f)]
+    [InlineData(SliderDirection.RightToLeft, 0.7f, 0f, 1f, 1f)]
+    [InlineData(SliderDirection.BottomToTop, 0f, 0f, 1f, 0.3f)]
+    [InlineData(SliderDirection.TopToBottom, 0f, 0.7f, 1f, 1f)]
+    public void The_fill_grows_from_the_start_of_the_direction(SliderDirection dir, float minX, float minY, float maxX, float maxY)
+    {
+        using var env = TestEnvironment.Start(1);
+        var canvas = NewCanvas();
+        var slider = MakeSlider(canvas.Transform);
+        slider.Direction = dir;
+        slider.Value = 0.3f;
+        AssertNear(new Vector2(minX, minY), slider.FillRect!.AnchorMin, 1e-4f);
+        AssertNear(new Vector2(maxX, maxY), slider.FillRect!.AnchorMax, 1e-4f);
+    }
 }
