@@ -93,9 +93,8 @@ public sealed class BattleStepBenchmark : IBenchmark
         // Fewer steps than a second, so that no buff runs out while the keeper is not ticking.
         const int passes = 40;
         bool any = false;
-        foreach (var (type, list) in byType)
+        static void Tick(List<Component> list, int passes)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int p = 0; p < passes; p++)
             {
                 for (int i = 0; i < list.Count; i++)
@@ -106,6 +105,13 @@ public sealed class BattleStepBenchmark : IBenchmark
                     if (c is ILateUpdatable lu) lu.LateUpdate();
                 }
             }
+        }
+        // A first round lets the runtime finish compiling the ticks, which allocates on its own.
+        foreach (var list in byType.Values) Tick(list, 5);
+        foreach (var (type, list) in byType)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Tick(list, passes);
             double bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)passes;
             if (bytes < 1) continue;
             any = true;
