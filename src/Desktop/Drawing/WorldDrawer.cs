@@ -57,6 +57,7 @@ public sealed class WorldDrawer
             recipes[s.Picture] = recipe = Engine.Rendering.Pictures.PictureRegistry.Get(s.Picture);
         if (recipe == null) return;
         float onScreen = Math.Max(Math.Abs(s.Size.X) * sx * pixelsPerUnit / recipe.Width, Math.Abs(s.Size.Y) * sy * pixelsPerUnit / recipe.Height);
+        if (OffView(m, s.Pivot, s.Size)) return;
         var entry = pictures.Get(recipe, onScreen);
         var color = Colors.Premultiplied(s.Color);
         var lo = new Vector2(-s.Pivot.X * s.Size.X, -s.Pivot.Y * s.Size.Y);
@@ -81,6 +82,19 @@ public sealed class WorldDrawer
             for (int i = 0; i < 3; i++)
                 Cell(entry, m, xs[i], xs[i + 1], ys[j], ys[j + 1], us[i], us[i + 1], vs[j], vs[j + 1], color);
         SpritesDrawn++;
+    }
+
+    // A side-scrolling map keeps most of its sprites beyond the view: skip those before any texture work.
+    private bool OffView(in Matrix3x2 m, Vector2 pivot, Vector2 size)
+    {
+        var lo = new Vector2(-pivot.X * size.X, -pivot.Y * size.Y);
+        var a = ToView(Vector2.Transform(lo, m));
+        var b = ToView(Vector2.Transform(lo + size, m));
+        var c = ToView(Vector2.Transform(new Vector2(lo.X, lo.Y + size.Y), m));
+        var d = ToView(Vector2.Transform(new Vector2(lo.X + size.X, lo.Y), m));
+        float minX = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), maxX = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
+        float minY = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)), maxY = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
+        return maxX < 0 || minX > viewW || maxY < 0 || minY > viewH;
     }
 
     /// <summary>One local rectangle [x0,x1] x [y0,y1] (y up) with its texture coordinates at the bottom (vb) and top (vt).</summary>

@@ -62,6 +62,8 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
             HardwareModeSwitch = false,
             IsFullScreen = options.Fullscreen,
             GraphicsProfile = GraphicsProfile.HiDef,
+            // 2D in painter's order never tests depth; without the buffer each clear writes half as much.
+            PreferredDepthStencilFormat = DepthFormat.None,
         };
         IsFixedTimeStep = frameLimit == null;
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60.0);
