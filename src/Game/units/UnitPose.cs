@@ -21,7 +21,12 @@ public static class UnitPose
     public static int Get(Unit unit) => UnitAnimation.GetInteger(unit.GameObject, "UnitState");
 
     /// <summary>Whether the unit is in its walking state (the one tagged "Move"), which an idle pose must not cut.</summary>
-    public static bool InMoveState(Unit unit) => Get(unit) == Moving;
+    public static bool InMoveState(Unit unit)
+    {
+        var anim = unit.unitAnim.Alive();
+        if (anim != null && anim.HasParameter("UnitState")) return anim.GetCurrentStateInfo(0).IsTag("Move");
+        return Get(unit) == Moving;
+    }
 
     /// <summary>More than 40 degrees above the horizontal is the up pose, more than 40 below the down pose.</summary>
     public static int AimState(float folded)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using IronColumn.Engine.Animation;
 using IronColumn.Engine.Core;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
@@ -38,7 +39,7 @@ public static class SoldierTemplate
         var aim = ArmsBuild.Child(root, "AimPoint", new Vector3(0f, 0.5f, 0f));
         HPBarTemplate.Attach(root, new Vector3(0f, 1.05f, 0f), enemy);
 
-        root.AddComponent<SoldierGait>();
+        root.AddComponent<Animator>().Controller = ArmsAnimations.Soldier;
         var unit = root.AddComponent<Unit>();
         unit.ID = id;
         unit.effectPts = new[] { aim.Transform };
