@@ -15,6 +15,7 @@ public class SandboxFightTests
         GameContent.RegisterAll();
         Buff.ResetPool();
         Game.Core.GameManager._instance = null;
+        using var sounds = Engine.Audio.AudioPlayer.StartRecording();
         SceneRegistry.LoadNow(SandboxScene.Name);
         var battle = BattleManager._instance!;
         var tank = battle.towerTankComp!;
@@ -41,6 +42,11 @@ public class SandboxFightTests
         Assert.Equal(20 + 2 * SandboxScene.EnemyXs.Length, battle.totalENPT);
         Assert.True(RewardPanel._instance!.lastResult);
         Assert.True(env.Log.Contains("Sandbox: won with 6 kills"));
+
+        // Each small dummy dies with the death sound at 0.7 of the sound volume.
+        var deaths = sounds.Plays.Where(p => p.ClipName == "ExplosionWhenDie").ToList();
+        Assert.Equal(SandboxScene.EnemyXs.Length, deaths.Count);
+        Assert.All(deaths, p => Assert.Equal(0.7f, p.Volume, 2));
 
         // Frozen for good: nothing moves after the win and the battle ends only once.
         var tankUnit = battle.towerTank!;

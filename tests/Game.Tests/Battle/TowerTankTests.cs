@@ -226,4 +226,26 @@ public class TowerTankTests
         Assert.True(unit.Transform.LocalScale.X < 0f);
         Assert.Equal(0, UnitAnimation.GetInteger(unit.GameObject, "UnitState"));
     }
+
+    [Fact]
+    public void TheGunsOfBuiltTurretsAreListedAndATapClearsAllButTheSupportTurrets()
+    {
+        using var env = TestEnvironment.Start();
+        var w = Tank(4);
+        var tank = w.Battle.towerTankComp!;
+        var shoot = Mount(tank.turrets[1]!, 0, 6f);
+        var support = Mount(tank.turrets[3]!, 0, 6f);
+        Mount(tank.turrets[2]!, 0, 6f);
+        tank.BuildTurret(1);
+        tank.BuildTurret(3);
+        var guns = tank.GetAllTankGuns();
+        Assert.Equal(new[] { shoot, support }, guns);
+        Assert.NotSame(guns, tank.GetAllTankGuns());
+        var mark = new GameObject("Target").Transform;
+        shoot.atkTarget = mark;
+        support.atkTarget = mark;
+        tank.TankWeaponNullTar();
+        Assert.Null(shoot.atkTarget);
+        Assert.Same(mark, support.atkTarget);
+    }
 }

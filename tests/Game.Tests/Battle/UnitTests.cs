@@ -251,4 +251,22 @@ public class UnitTests
         Assert.Equal(energy, w.Battle.totalENPT);
         Assert.Equal(0, w.Battle.destroyNum);
     }
+
+    [Theory]
+    [InlineData(4f, 2f)]
+    [InlineData(0f, 1f)]
+    [InlineData(1f, 1f)]
+    public void ALandingTroopIsScaledByTheSquareRootOfTheEnhancement(float enhance, float factor)
+    {
+        using var env = TestEnvironment.Start();
+        BattleWorld.Start();
+        var u = BattleWorld.Bare("Friend");
+        u.hp = 60f;
+        u.EnhanceUnit(enhance);
+        Assert.Equal(100f * factor, u.maxHp, 3);
+        Assert.Equal(100f * factor, u.maxHPOrigin, 3);
+        Assert.Equal(60f * factor, u.hp, 3);
+        Assert.Equal(10f * factor, u.atk, 3);
+        Assert.Equal(u.atk, u.atkOrigin);
+    }
 }
