@@ -39,6 +39,18 @@ public class WindowSmokeTests : IDisposable
         return (counts.Count, 1.0 - (double)top / (rgba.Length / 4));
     }
 
+    private static (int R, int G, int B) At(byte[] rgba, int w, int h, float fx, float fy)
+    {
+        int cx = (int)(fx * w), cy = (int)(fy * h), r = 0, g = 0, b = 0, n = 0;
+        for (int y = cy - 1; y <= cy + 1; y++)
+            for (int x = cx - 1; x <= cx + 1; x++)
+            {
+                int i = (y * w + x) * 4;
+                r += rgba[i]; g += rgba[i + 1]; b += rgba[i + 2]; n++;
+            }
+        return (r / n, g / n, b / n);
+    }
+
     private static long Count(string output, string pattern)
     {
         var m = Regex.Match(output, pattern);
@@ -59,6 +71,15 @@ public class WindowSmokeTests : IDisposable
         Assert.True(colours > 100 && varied > 0.3, $"{colours} colours, {varied:P0} varied");
         if (scene == "SpriteDemo")
         {
+            // Where the demo puts things: our olive tank left, the mirrored rust one right, sky above.
+            var (r1, g1, _) = At(rgba, w, h, 316f / 1280, 527f / 720);
+            var (r2, g2, _) = At(rgba, w, h, 964f / 1280, 527f / 720);
+            var (r3, _, b3) = At(rgba, w, h, 0.5f, 10f / 720);
+            Assert.True(g1 > r1 && r2 > g2 + 40 && b3 > r3, $"tank {r1},{g1} enemy {r2},{g2} sky {r3},{b3}");
+            // Barrels face each other: steel on ours to the right of its turret, dark red on the flipped enemy's left.
+            var (r4, _, b4) = At(rgba, w, h, 372f / 1280, 472f / 720);
+            var (r5, g5, _) = At(rgba, w, h, 885f / 1280, 472f / 720);
+            Assert.True(b4 > r4 && r5 > g5 + 50 && r5 < 150, $"our barrel {r4},{b4} enemy barrel {r5},{g5}");
             Assert.True(Count(run.Output, @"drew (\d+) sprites") >= 8, run.Output);
             Assert.True(Count(run.Output, @"(\d+) lines") >= 1, run.Output);
         }
