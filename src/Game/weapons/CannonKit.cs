@@ -72,4 +72,16 @@ public static class CannonKit
     }
 
     public static float Angle2D(Vector3 from, Vector3 to) => MathF.Atan2(to.Y - from.Y, to.X - from.X) * 57.29578f;
+
+    /// <summary>
+    /// The angle a barrel is drawn at, mirrors of its parents included: a gun under a left-facing
+    /// tank keeps a mirrored angle of its own, so objects that copy its aim must read this one.
+    /// </summary>
+    public static float VisualAngle(Transform t)
+    {
+        var o = t.TransformPoint(Vector2.Zero);
+        var up = t.TransformPoint(Vector2.UnitY) - o;
+        float a = ArmsMath.AimAngle(up);
+        return (a % 360f + 360f) % 360f;
+    }
 }

@@ -17,15 +17,18 @@ namespace IronColumn.Game.Content.Cannons;
 public sealed class CannonRangeDirector : Component
 {
     /// <summary>The cannons shown, left to right; the command line can replace the list.</summary>
-    public static int[] CannonIDs = { 112002, 112009, 113011, 112008, 112010, 113013 };
+    public static int[] CannonIDs = { 112002, 112009, 113011, 112008, 112010, 113013, 111002, 111007, 111009 };
 
     protected override void Start()
     {
         var battle = BattleManager._instance;
         if (battle == null) return;
+        int far = 0, near = 0;
         for (int i = 0; i < CannonIDs.Length; i++)
         {
-            var post = Post(-7f + i * 1.6f);
+            // Close-range cannons stand right before the enemies, the others in a row behind.
+            bool close = GameLink.weaponMgr?.GetPlayerWeaponDataByID(CannonIDs[i])?.atkRange <= 5f;
+            var post = Post(close ? 1.3f + near++ * 0.8f : -6f + far++ * 1.2f);
             if (i == 0) battle.towerTank = post;
             var go = Templates.Instantiate("Weapon/" + CannonIDs[i].ToString(CultureInfo.InvariantCulture), post.Transform.Position + new Vector3(0f, 0.9f, 0f), 0f, post.Transform);
             var w = go != null ? go.GetComponent<Weapon>() : null;
@@ -33,7 +36,7 @@ public sealed class CannonRangeDirector : Component
             go!.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
             w.unit = post;
             w.InitWeapon(true);
-            w.atkRange = 30f;
+            if (!close) w.atkRange = 30f;
         }
         foreach (float x in new[] { 4f, 6f, 8.5f, 11f })
         {

@@ -12,6 +12,7 @@ public static class CannonsContent
         ShellTemplates.Register();
         LightningTemplates.Register();
         StrafeTemplates.Register();
+        FlameTemplates.Register();
         CannonRangeScene.Register();
     }
 }

@@ -8,7 +8,44 @@ namespace IronColumn.Game.Content.Cannons;
 /// <summary>The close-range and field cannons: flame nozzles, blades, drills, saws, launchers.</summary>
 public static class CannonsPictures2
 {
+    public static readonly Rgba Ice = Rgba.Hex("#A8E4FF");
+    public static readonly Rgba IceCore = Rgba.Hex("#E8F8FF");
+
     public static void Register()
     {
+        Reg(111002, FlameGun);
+        Reg(111007, IcicleLauncher);
+        Reg(111009, MeteorBlade);
+    }
+
+    // A wide nozzle over a round fuel tank, a pilot flame at the lip.
+    private static void FlameGun(PictureRecipe r, ArmsPalette p)
+    {
+        r.Polygon(Steel(p, 16, 48), ArmsPalette.Line, new Vector2(14, 14), new Vector2(50, 14), new Vector2(40, 46), new Vector2(24, 46));
+        r.Rect(14, 14, 36, 6, p.MetalDark, ArmsPalette.Thin);
+        r.Polygon(ArmsPalette.FireOuter, null, new Vector2(24, 14), new Vector2(40, 14), new Vector2(32, 2));
+        Barrel(r, p, 32, 44, 12, 70);
+        r.Circle(32, 82, 20, Paint.Linear(new Vector2(12, 62), new Vector2(52, 102), p.Main, p.Dark), ArmsPalette.Line);
+        r.Rect(22, 78, 20, 6, ArmsPalette.FireOuter, ArmsPalette.Thin);
+    }
+
+    // A crystal-tipped tube with frost fins.
+    private static void IcicleLauncher(PictureRecipe r, ArmsPalette p)
+    {
+        Barrel(r, p, 32, 30, 14, 96);
+        for (int i = 0; i < 3; i++) r.Rect(18, 44 + i * 14, 28, 5, Ice, ArmsPalette.Thin);
+        r.Polygon(Ice, ArmsPalette.Line, new Vector2(22, 32), new Vector2(42, 32), new Vector2(32, 2));
+        r.Polygon(IceCore, null, new Vector2(28, 28), new Vector2(36, 28), new Vector2(32, 10));
+        r.RoundedBox(16, 80, 32, 24, 6, p.Main, ArmsPalette.Line);
+    }
+
+    // A long curved blade on a hilt.
+    private static void MeteorBlade(PictureRecipe r, ArmsPalette p)
+    {
+        r.Polygon(Paint.Linear(new Vector2(24, 0), new Vector2(44, 0), p.Metal.Lighter(0.3f), p.MetalDark), ArmsPalette.Line,
+            new Vector2(26, 70), new Vector2(22, 30), new Vector2(30, 2), new Vector2(42, 26), new Vector2(38, 70));
+        r.Polyline(new Outline(ArmsPalette.PlasmaCore, 2f), false, new Vector2(29, 64), new Vector2(27, 30), new Vector2(31, 10));
+        r.Rect(14, 68, 36, 8, p.Accent, ArmsPalette.Line);
+        r.RoundedBox(22, 76, 20, 28, 5, p.Main, ArmsPalette.Line);
     }
 }

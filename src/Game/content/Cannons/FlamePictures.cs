@@ -1,9 +1,57 @@
+using System.Numerics;
+using IronColumn.Engine.Rendering.Pictures;
+using IronColumn.Game.Content.Arms;
+
 namespace IronColumn.Game.Content.Cannons;
 
-/// <summary>Flames, frost, blades and sparks of the close-range cannons.</summary>
+/// <summary>Flames, frost and blade swings of the close-range cannons, drawn from their root (bottom) outward.</summary>
 public static class FlamePictures
 {
+    public const string Flame = "Cannons/Flame";
+    public const string Frost = "Cannons/Frost";
+    public const string Slash = "Cannons/Slash";
+
     public static void Register()
     {
+        PictureRegistry.Register(Flame, () => new PictureRecipe(64, 192).WithPivot(0.5f, 0f)
+            .Polygon(ArmsPalette.FireOuter.WithAlpha(220), null, Tongue(32, 190, 30, 0))
+            .Polygon(ArmsPalette.FireMid, null, Tongue(32, 186, 20, 40))
+            .Polygon(ArmsPalette.FireCore, null, Tongue(32, 182, 9, 90))
+            .Circle(22, 50, 8, ArmsPalette.Smoke.WithAlpha(140))
+            .Circle(42, 34, 6, ArmsPalette.Smoke.WithAlpha(120)));
+        PictureRegistry.Register(Frost, () => new PictureRecipe(64, 192).WithPivot(0.5f, 0f)
+            .Polygon(CannonsPictures2.Ice.WithAlpha(170), null, Tongue(32, 190, 30, 0))
+            .Polygon(CannonsPictures2.IceCore.WithAlpha(220), null, Tongue(32, 186, 14, 50))
+            .Polygon(Rgba.White, new Outline(CannonsPictures2.Ice, 2f), new Vector2(18, 60), new Vector2(24, 40), new Vector2(28, 64))
+            .Polygon(Rgba.White, new Outline(CannonsPictures2.Ice, 2f), new Vector2(38, 30), new Vector2(44, 10), new Vector2(48, 36))
+            .Polygon(Rgba.White, new Outline(CannonsPictures2.Ice, 2f), new Vector2(30, 100), new Vector2(36, 84), new Vector2(40, 104)));
+        // A crescent swept by the blade, bright at its edge.
+        PictureRegistry.Register(Slash, () => new PictureRecipe(128, 256).WithPivot(0.5f, 0f)
+            .Polygon(ArmsPalette.Plasma.WithAlpha(150), null, Crescent(64, 0, 120, 250, 0.55f))
+            .Polygon(ArmsPalette.PlasmaCore.WithAlpha(230), null, Crescent(64, 0, 110, 246, 0.8f)));
+    }
+
+    // A flame tongue from a narrow root at the bottom (y = height) to a wide, flickering tip.
+    private static Vector2[] Tongue(float cx, float bottom, float halfWidth, float top) =>
+    [
+        new(cx - 4, bottom), new(cx - halfWidth * 0.6f, bottom - (bottom - top) * 0.35f), new(cx - halfWidth, bottom - (bottom - top) * 0.7f),
+        new(cx - halfWidth * 0.5f, top + 10), new(cx - halfWidth * 0.2f, top + 22), new(cx, top), new(cx + halfWidth * 0.3f, top + 18),
+        new(cx + halfWidth * 0.6f, top + 8), new(cx + halfWidth, bottom - (bottom - top) * 0.7f), new(cx + halfWidth * 0.6f, bottom - (bottom - top) * 0.35f), new(cx + 4, bottom),
+    ];
+
+    // An arc band bulging to the right: outer edge a half ellipse, inner edge a thinner one.
+    private static Vector2[] Crescent(float cx, float top, float width, float height, float inner)
+    {
+        const int n = 12;
+        var pts = new Vector2[n * 2];
+        for (int i = 0; i < n; i++)
+        {
+            float t = i / (float)(n - 1);
+            float a = MathF.PI * t;
+            float y = top + height * (1f - t);
+            pts[i] = new Vector2(cx + MathF.Sin(a) * width / 2f, y);
+            pts[n * 2 - 1 - i] = new Vector2(cx + MathF.Sin(a) * width / 2f * inner - width * 0.05f, y);
+        }
+        return pts;
     }
 }

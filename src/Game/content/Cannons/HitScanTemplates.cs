@@ -8,7 +8,7 @@ namespace IronColumn.Game.Content.Cannons;
 
 /// <summary>
 /// "Weapon/" + ID for the cannons whose hit lands at once: a streak for the armour piercer, a
-/// bolt for the thunder gun, a blast for the flash cannon (its effect at scale 1 spans its area).
+/// bolt for the thunder gun, a blast for the flash cannon (drawn about as wide as the area it hurts).
 /// </summary>
 public static class HitScanTemplates
 {
@@ -19,7 +19,7 @@ public static class HitScanTemplates
         InitGun113011();
         Templates.Register("Effect/PierceHit", () => Hit("PierceHit", CannonsEffectPictures.Streak, new Vector2(0.24f, 1.8f)));
         Templates.Register("Effect/ThunderSplash", () => Hit("ThunderSplash", CannonsEffectPictures.Bolt, new Vector2(0.5f, 1.9f)));
-        Templates.Register("Effect/FlashExp", () => CannonsBuild.Fading("FlashExp", CannonsEffectPictures.FlashRing, new Vector2(5f, 5f), new Vector2(0.5f, 0.5f), 0.4f, 0.5f, 1.1f));
+        Templates.Register("Effect/FlashExp", () => CannonsBuild.Fading("FlashExp", CannonsEffectPictures.FlashRing, new Vector2(2.8f, 2.8f), new Vector2(0.5f, 0.5f), 0.4f, 0.5f, 1.1f));
     }
 
     private static void InitGun112002() => Gun(112002, "PierceHit", "SniperFire", randomHit: true, scale: 1f);

@@ -1,0 +1,106 @@
+using System.Numerics;
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Scenes;
+using IronColumn.Engine.Timing;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
+
+namespace IronColumn.Game.Weapons;
+
+/// <summary>
+/// The flame thrower: close up it breathes a flame burst every interval, and the flame object
+/// burns what it touches. A tank cannon (with a <see cref="Weapon"/>) or a unit's own gun.
+/// </summary>
+public sealed class FireGun : Component, IUpdatable
+{
+    public AttackManager? attackMgr;
+    public SoundManager? soundMgr;
+    public BattleManager? battleMgr;
+    public Unit? unit;
+    public Weapon? weapon;
+    public float fireScale = 1f;
+    public bool doubleLength;
+    public string effectName = "BLFireGun";
+    public string soundName = "FireGunFire";
+    public BurstAnimator? fireAnim;
+    public float atkTimer = 0.5f;
+    public bool haveDmg;
+    public float skill1Rate;
+    public bool activeArmorDown;
+    public Transform? firePoint;
+
+    protected override void Start()
+    {
+        attackMgr = AttackManager._instance;
+        soundMgr = SoundManager._instance;
+        battleMgr = BattleManager._instance;
+        if (weapon != null) unit = weapon.unit;
+        firePoint = Transform.Find("FirePoint") ?? Transform;
+        if (doubleLength)
+        {
+            if (effectName == "BLFireGun") effectName = "BLFireGunDouble";
+            else if (effectName == "SnowSplash") fireScale *= 1.5f;
+        }
+        var flame = Templates.Instantiate("Bullet/" + effectName, firePoint.Position, Transform.Angle, firePoint);
+        if (flame == null) return;
+        flame.Transform.LocalScale *= fireScale;
+        fireAnim = flame.GetComponent<BurstAnimator>();
+    }
+
+    private Transform? Target
+    {
+        get => weapon != null ? weapon.atkTarget : unit != null ? unit.atkTarget : null;
+        set
+        {
+            if (weapon != null) weapon.atkTarget = value;
+            else if (unit != null) unit.atkTarget = value;
+        }
+    }
+
+    public void Update()
+    {
+        if (unit == null && weapon != null) unit = weapon.unit;
+        if (unit == null) return;
+        if (unit.cantAttack)
+        {
+            HoldFire();
+            return;
+        }
+        attackMgr ??= AttackManager._instance;
+        if (weapon != null && !unit.CompareTag("Enemy"))
+        {
+            var focus = CloseRange.Focus(attackMgr, weapon, unit, Target);
+            if (focus != null) weapon.atkTarget = focus;
+        }
+        var tar = ArmsMath.Live(Target);
+        if (tar == null)
+        {
+            HoldFire();
+            CloseRange.Pick(attackMgr, weapon, unit);
+            return;
+        }
+        ArmsMath.TurnToward(Transform, tar.Position, 5f);
+        float range = weapon != null ? weapon.atkRange : unit.atkRange;
+        var from = weapon != null ? unit.Transform : Transform;
+        if (CloseRange.InReach(from, tar, range, needBox: false)) openFire();
+        else Target = null;
+    }
+
+    public void openFire()
+    {
+        if (atkTimer > 0f)
+        {
+            atkTimer -= Time.DeltaTime;
+            return;
+        }
+        ArmsSound.Play(soundName);
+        fireAnim.Alive()?.SetTrigger("SetFire");
+        haveDmg = false;
+        atkTimer = weapon != null ? weapon.atkSpd : unit != null ? unit.atkSpd : 1f;
+    }
+
+    /// <summary>For animation events: the same as a burst on the timer.</summary>
+    public void AttackToTar() => openFire();
+
+    public void HoldFire() => Target = null;
+}
