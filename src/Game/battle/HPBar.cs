@@ -17,16 +17,24 @@ public sealed class HPBar : Component, IFixedUpdatable
 
     protected override void Awake()
     {
+        FindFill();
+        GameObject.SetActive(false);
+    }
+
+    // A bar put together outside a template wakes before its fill child exists: look again on use.
+    private void FindFill()
+    {
+        if (hpBar != null) return;
         hpBar = Transform.Find("HP");
         if (hpBar != null) hpBarScale0 = MathF.Abs(hpBar.LocalScale.X);
-        GameObject.SetActive(false);
     }
 
     public void SetUnitHPBar(float scale)
     {
+        FindFill();
         GameObject.SetActive(true);
         showTimer = 3f;
-        Log.Line("HBBar:" + hpBarScale0.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (Log.Enabled) Log.Line("HBBar:" + hpBarScale0.ToString(System.Globalization.CultureInfo.InvariantCulture));
         if (hpBar != null) hpBar.LocalScale = new Vector3(hpBarScale0 * scale, 1f, 1f);
     }
 
