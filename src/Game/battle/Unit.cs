@@ -154,10 +154,7 @@ public sealed partial class Unit : Component, IFixedUpdatable, IHashState
         quality = data.quality;
         level = data.level;
         var attr = GameLink.troopMgr!.CallTroopAttr(data, 0);
-        maxHp = hp = maxHPOrigin = attr[0];
-        armor = armorOrigin = attr[1];
-        shield = shieldOrigin = attr[2];
-        mobility = mobilityOrigin = attr[3];
+        TakeAttributes(attr);
         atk = atkOrigin = attr[4];
         hpRecoverVolume = data.hpRecoverVolume;
         atkType = data.atkType;
@@ -187,16 +184,21 @@ public sealed partial class Unit : Component, IFixedUpdatable, IHashState
         SetUnitBorn();
     }
 
+    /// <summary>HP, armour, shield and mobility from a catalogue's attribute row, with their starting values.</summary>
+    private void TakeAttributes(float[] attr)
+    {
+        maxHp = hp = maxHPOrigin = attr[0];
+        armor = armorOrigin = attr[1];
+        shield = shieldOrigin = attr[2];
+        mobility = mobilityOrigin = attr[3];
+    }
+
     /// <summary>Loads the tank's stats, builds its turrets and the HUD parts.</summary>
     public void InitPlayer()
     {
         var data = GameLink.vehicleMgr?.GetPlayerVehicleDataByID(ID);
         if (data == null) return;
-        var attr = GameLink.vehicleMgr!.CallVehicleAttr(data, 0);
-        maxHp = hp = maxHPOrigin = attr[0];
-        armor = armorOrigin = attr[1];
-        shield = shieldOrigin = attr[2];
-        mobility = mobilityOrigin = attr[3];
+        TakeAttributes(GameLink.vehicleMgr!.CallVehicleAttr(data, 0));
         hpRecoverVolume = data.hpRecoverVolume;
         killSkillID = data.killSkillID;
         type = data.type;
@@ -227,10 +229,7 @@ public sealed partial class Unit : Component, IFixedUpdatable, IHashState
         atkType = data.atkType;
         level = data.level;
         var attr = unitMgr!.CallUnitAttr(data);
-        maxHp = maxHPOrigin = hp = attr[0];
-        armor = armorOrigin = attr[1];
-        shield = shieldOrigin = attr[2];
-        mobility = mobilityOrigin = attr[3];
+        TakeAttributes(attr);
         atk = atkOrigin = attr[4];
         hpRecoverVolume = data.hpRecoverVolume;
         bulletNum = data.bulletNum;

@@ -67,13 +67,13 @@ public class BattleManagerTests
         Assert.False(tank.canBuild);
     }
 
-    internal static void SetTurrets(TowerTank tank, string spec)
+    internal static void SetTurrets(TowerTank tank, string places)
     {
-        for (int i = 0; i < spec.Length && i < tank.turrets.Length; i++)
+        for (int i = 0; i < places.Length && i < tank.turrets.Length; i++)
         {
             var t = tank.turrets[i] ??= new Turret();
-            t.build = spec[i] != 'u';
-            t.turLevel = spec[i] == 'u' ? 1 : spec[i] - '0';
+            t.build = places[i] != 'u';
+            t.turLevel = places[i] == 'u' ? 1 : places[i] - '0';
         }
     }
 
