@@ -30,6 +30,29 @@ public class HudLayoutTests
         Assert.Null(GameObject.Find("TroopBtn1"));
     }
 
+    [Theory]
+    [InlineData(1, new[] { 0 })]
+    [InlineData(3, new[] { 2, 3, 4 })]
+    [InlineData(10, new[] { 5, 6, 7, 8 })]
+    public void Build_buttons_take_the_positions_for_the_tanks_turret_count(int quality, int[] entries)
+    {
+        using var env = TestEnvironment.Start(10);
+        var w = FlowWorld.Build(FlowWorld.Map(new EventPointDescription()), gm => gm.vehicleMgr.equipedVehicleData!.quality = quality);
+        env.Step(2);
+        var positions = new Vector2[]
+        {
+            new(-156f, -45.7f), new(157.9f, 3f), new(-166f, -63f), new(133f, -99f), new(9f, 141f),
+            new(-47.48926f, -156.5933f), new(145.4168f, -76.68901f), new(-130.3008f, 40.19577f), new(63.71396f, 120.5593f),
+        };
+        Assert.Equal(entries.Length, w.Menu.buildTankBtns.Count);
+        for (int n = 0; n < entries.Length; n++)
+        {
+            Assert.Equal(positions[entries[n]], RectTransform.Of(w.Menu.buildTankBtns[n].GameObject).AnchoredPosition);
+            Assert.Equal(n, w.Menu.buildTankBtns[n].turIndex);
+        }
+        Assert.Equal(entries.Length, w.Menu.troopBtns.Count);
+    }
+
     [Fact]
     public void The_hp_bar_is_sized_by_quality_with_one_tick_per_100_hp()
     {
