@@ -16,11 +16,14 @@ public sealed class AtlasPage : IDisposable
     public const int Size = 2048;
     public const int Margin = 4;
     private readonly byte[][] levels;
+    private readonly int rows;
     private int shelfX, shelfY, shelfH;
     public Texture2D Texture { get; }
 
-    public AtlasPage(GraphicsDevice device)
+    /// <param name="pictureRows">Rows from the top that pictures may use; the rest is left to the text renderer's glyphs.</param>
+    public AtlasPage(GraphicsDevice device, int pictureRows = Size)
     {
+        rows = Math.Clamp(pictureRows, 1, Size);
         Texture = new Texture2D(device, Size, Size, true, SurfaceFormat.Color);
         levels = new byte[Texture.LevelCount][];
         for (int i = 0; i < levels.Length; i++)
@@ -43,7 +46,7 @@ public sealed class AtlasPage : IDisposable
             shelfX = 0;
             shelfH = 0;
         }
-        if (shelfY + h > Size) return null;
+        if (shelfY + h > rows) return null;
         int cx = shelfX, cy = shelfY;
         int x = cx + Margin, y = cy + Margin;
         var base0 = levels[0];

@@ -28,6 +28,14 @@ public sealed class PictureTextures : IDisposable
     public int Rasterised { get; private set; }
     public Entry White { get; }
 
+    /// <summary>
+    /// The first page's lower half, where the text renderer packs its glyphs: text and pictures then
+    /// share one texture and a UI screen draws in a few batches. Glyphs are drawn at their own pixel
+    /// size, so only the page's full-size level matters for them.
+    /// </summary>
+    public Texture2D GlyphTexture => pages[0].Texture;
+    public Rectangle GlyphUsedSpace => new(0, 0, AtlasPage.Size, AtlasPage.Size / 2);
+
     public PictureTextures(GraphicsDevice device)
     {
         this.device = device;
@@ -35,7 +43,7 @@ public sealed class PictureTextures : IDisposable
         // with pictures; the block is big enough that the first mip levels stay white there.
         var block = new RgbaImage(8, 8);
         Array.Fill(block.Pixels, (byte)255);
-        var page = new AtlasPage(device);
+        var page = new AtlasPage(device, AtlasPage.Size / 2);
         pages.Add(page);
         var at = page.TryAdd(block)!.Value;
         const float s = AtlasPage.Size;

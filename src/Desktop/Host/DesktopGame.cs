@@ -80,7 +80,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         AudioPlayer.Backend = audio;
         batch = new QuadBatch(GraphicsDevice);
         pictures = new PictureTextures(GraphicsDevice);
-        text = new TextRenderer();
+        text = new TextRenderer(pictures.GlyphTexture, pictures.GlyphUsedSpace);
         world = new WorldDrawer(batch, pictures);
         InitUi();
         UpdateView();

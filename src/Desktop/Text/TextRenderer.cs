@@ -19,12 +19,19 @@ public sealed class TextRenderer : IDisposable
     public string FaceName { get; } = "none";
     public bool Available => fonts != null;
 
-    public TextRenderer()
+    /// <param name="sharedTexture">A texture whose space outside <paramref name="usedSpace"/> takes the first glyphs; null for the renderer's own.</param>
+    public TextRenderer(Microsoft.Xna.Framework.Graphics.Texture2D? sharedTexture = null, Rectangle usedSpace = default)
     {
         var found = FontLocator.Locate();
         if (found == null) return;
-        // Premultiplied glyphs match the sprite batch's blending of every other texture.
-        fonts = new FontSystem(new FontSystemSettings { PremultiplyAlpha = true, TextureWidth = 2048, TextureHeight = 2048 });
+        // Premultiplied glyphs match the blending of every other texture we make.
+        var settings = new FontSystemSettings { PremultiplyAlpha = true, TextureWidth = 2048, TextureHeight = 2048 };
+        if (sharedTexture != null && sharedTexture.Width == settings.TextureWidth && sharedTexture.Height == settings.TextureHeight)
+        {
+            settings.ExistingTexture = sharedTexture;
+            settings.ExistingTextureUsedSpace = usedSpace;
+        }
+        fonts = new FontSystem(settings);
         fonts.AddFont(found.Data);
         coverage = new GlyphCoverage(found.Data);
         fonts.DefaultCharacter = coverage.Has('\u25A1') ? '\u25A1' : '?';
