@@ -15,6 +15,7 @@ public static class BulletPictures
     public const string Fist = "Arms/BulletFist";
     public const string EnemyTracer = "Arms/ENBulletTracer";
     public const string EnemyRocket = "Arms/ENBulletRocket";
+    public const string EnemyMagic = "Arms/ENBulletMagic";
 
     public static void Register()
     {
@@ -26,6 +27,9 @@ public static class BulletPictures
         PictureRegistry.Register(Plasma, () => new PictureRecipe(32, 64)
             .Ellipse(16, 32, 14, 30, ArmsPalette.Plasma.WithAlpha(150))
             .Ellipse(16, 30, 8, 22, ArmsPalette.PlasmaCore));
+        PictureRegistry.Register(EnemyMagic, () => new PictureRecipe(32, 64)
+            .Ellipse(16, 32, 14, 30, Rgba.Hex("#C040FF").WithAlpha(150))
+            .Ellipse(16, 30, 8, 22, Rgba.Hex("#F4D8FF")));
         PictureRegistry.Register(Rocket, () => RocketPicture(ArmsPalette.Player));
         PictureRegistry.Register(EnemyRocket, () => RocketPicture(ArmsPalette.Enemy));
         PictureRegistry.Register(Grenade, () => new PictureRecipe(32, 40)

@@ -20,6 +20,7 @@ public static class BulletTemplates
         InitFRBLRocket1();
         InitENBullet1();
         InitENBLRocket1();
+        InitENMagicBL1();
     }
 
     private static void InitBLMachineGun() => Cannon("BLMachineGun", BulletPictures.Tracer, new Vector2(0.16f, 0.64f), "GunSplash1", jitter: 0.04f);
@@ -33,6 +34,19 @@ public static class BulletTemplates
     private static void InitFRBLRocket1() => UnitShot("FRBLRocket1", BulletPictures.Rocket, new Vector2(0.2f, 0.6f), "FREXP1", speed: 8f, effectScale: 0.3f);
     private static void InitENBullet1() => UnitShot("ENBullet1", BulletPictures.EnemyTracer, new Vector2(0.16f, 0.64f), "GunSplash1", speed: 12f, effectScale: 0.5f);
     private static void InitENBLRocket1() => UnitShot("ENBLRocket1", BulletPictures.EnemyRocket, new Vector2(0.2f, 0.6f), "ENEXP1", speed: 7f, effectScale: 0.5f);
+
+    private static void InitENMagicBL1() => Templates.Register("Bullet/ENMagicBL1", () =>
+    {
+        var root = new GameObject("ENMagicBL1");
+        var size = new Vector2(0.22f, 0.44f);
+        ArmsBuild.Sprite(root, BulletPictures.EnemyMagic, size, new Vector2(0.5f, 0.5f), ArmsBuild.OrderBullet);
+        ArmsBuild.ShotBody(root, size * 0.8f);
+        var bl = root.AddComponent<UnitBLMagicGun>();
+        bl.effectName = "ENEXP1";
+        bl.effectScale = 0.3f;
+        bl.speed = 7f;
+        return root;
+    });
 
     private static void Cannon(string name, string picture, Vector2 size, string effect, float jitter) =>
         Templates.Register("Bullet/" + name, () =>

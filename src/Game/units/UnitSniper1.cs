@@ -1,0 +1,89 @@
+using System.Numerics;
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Randomness;
+using IronColumn.Engine.Scenes;
+using IronColumn.Engine.Timing;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Weapons;
+
+namespace IronColumn.Game.Units;
+
+/// <summary>The marksman: aims both arms like a rifleman and lands one slow, hard hit at once.</summary>
+public sealed class UnitSniper1 : Component, IUpdatable
+{
+    public Unit? unit;
+    public AttackManager? attackMgr;
+    public Transform? armL;
+    public Transform? armR;
+    public FlashAnimator? fireAnim;
+    public string effectName = "GunSplash1";
+    public float atkTimer;
+
+    private Transform? flash;
+
+    protected override void Awake()
+    {
+        armL = Transform.Find("Body/ArmL");
+        armR = Transform.Find("Body/ArmR");
+        flash = armL?.Find("GunL");
+        if (flash != null) fireAnim = flash.GameObject.GetComponentInChildren<FlashAnimator>(true);
+    }
+
+    protected override void Start()
+    {
+        unit ??= GetComponent<Unit>();
+        attackMgr = AttackManager._instance;
+    }
+
+    public void Update()
+    {
+        var u = unit;
+        if (u == null || !u.activeUnit) return;
+        if (u.cantAttack)
+        {
+            u.atkTarget = null;
+            return;
+        }
+        var target = ArmsMath.Live(u.atkTarget);
+        if (target == null)
+        {
+            UnitTargeting.Pick(attackMgr, u, Tag, ownObject: true);
+            return;
+        }
+        if (ArmsMath.DistanceX(target.Position, Transform.Position) > u.atkRange)
+        {
+            u.atkTarget = null;
+            return;
+        }
+        var from = (armL ?? Transform).Position;
+        float a = UnitPose.AngleDegrees(from, target.Position);
+        float f = attackMgr != null ? attackMgr.CheckAngle(a) : a;
+        if (!UnitPose.FaceToward(u, target.Position.X)) a -= 180f;
+        if (armL != null) armL.Angle = a;
+        if (armR != null) armR.Angle = a;
+        UnitPose.Set(u, UnitPose.AimState(f));
+        if (atkTimer > 0f)
+        {
+            atkTimer -= Time.DeltaTime;
+            return;
+        }
+        DoDamage();
+        atkTimer = u.atkSpd;
+    }
+
+    public void DoDamage()
+    {
+        var u = unit;
+        var target = u != null ? ArmsMath.Live(u.atkTarget) : null;
+        if (u == null || target == null) return;
+        fireAnim.Alive()?.SetTrigger("SetFire");
+        ArmsSound.Play("SniperFire", 0.5f);
+        var defender = target.GameObject.GetComponentInParent<Unit>();
+        if (defender == null) return;
+        defender.SetUnitHP(-(attackMgr != null ? attackMgr.CalDamage(u, defender) : 0f));
+        var from = (flash ?? Transform).Position;
+        var at = defender.Transform.Position + new Vector3(0f, Rng.Visual.Range(-0.1f, 0.1f), 0f);
+        var fx = Templates.Instantiate("Effect/" + effectName, at, ArmsMath.AimAngle(from, defender.Transform.Position));
+        if (fx != null) fx.Transform.LocalScale *= 0.7f;
+    }
+}

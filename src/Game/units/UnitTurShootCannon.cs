@@ -1,0 +1,87 @@
+using System.Numerics;
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Scenes;
+using IronColumn.Engine.Timing;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Weapons;
+
+namespace IronColumn.Game.Units;
+
+/// <summary>
+/// A mounted turret of a vehicle or building: keeps its own target and interval, turns toward the
+/// target and fires a salvo from every muzzle. Its split divides the unit's damage over the barrels.
+/// </summary>
+public sealed class UnitTurShootCannon : Component, IUpdatable
+{
+    public AttackManager? attackMgr;
+    public Unit? unit;
+    public Transform? target;
+    public float atkRange;
+    public float atkSpd = 0.1f;
+    public int bulletNum;
+    public string bulletPath = "Bullet/";
+    public string bulletName = "";
+    public float bulletScale = 0.5f;
+    public float expScale = 0.5f;
+    public string soundName = "MachineGunFire";
+    public Transform[] firePoints = Array.Empty<Transform>();
+    public float atkSpdTimer;
+
+    protected override void Awake() => unit ??= GetComponentInParent<Unit>();
+
+    protected override void Start()
+    {
+        attackMgr = AttackManager._instance;
+        if (unit == null) return;
+        if (atkRange == 0f) atkRange = unit.atkRange;
+        if (atkSpd == 0f) atkSpd = unit.atkSpd;
+    }
+
+    public void Update()
+    {
+        var u = unit;
+        if (u == null || !u.activeUnit || u.cantAttack) return;
+        target = ArmsMath.Live(target);
+        if (target == null)
+        {
+            target = UnitTargeting.Pick(attackMgr, u, u.Tag, ownObject: false);
+            return;
+        }
+        if (ArmsMath.DistanceX(target.Position, u.Transform.Position) > atkRange)
+        {
+            target = null;
+            return;
+        }
+        ArmsMath.TurnToward(Transform, target.Position, 5f);
+        if (atkSpdTimer > 0f)
+        {
+            atkSpdTimer -= Time.DeltaTime;
+            return;
+        }
+        LaunchBullet();
+        atkSpdTimer = atkSpd;
+    }
+
+    public void LaunchBullet()
+    {
+        if (unit == null || target == null) return;
+        ArmsSound.Play(soundName, 0.5f);
+        float angle = ArmsMath.AimAngle(Transform.Position, target.Position);
+        var dir = ArmsMath.Direction(Transform.Position, target.Position);
+        foreach (var point in firePoints)
+        {
+            if (point == null || point.GameObject == null) continue;
+            point.GameObject.GetComponent<FlashAnimator>().Alive()?.SetTrigger("SetFire");
+            var go = Templates.Instantiate(bulletPath + bulletName, point.Position, angle);
+            if (go == null) continue;
+            go.Transform.LocalScale *= bulletScale;
+            var bl = go.GetComponent<UnitBLShootGun>();
+            if (bl == null) continue;
+            bl.dir = dir;
+            bl.unit = unit;
+            bl.atkSpd = atkSpd;
+            if (bulletNum > 0) bl.bulletNUm = bulletNum;
+            bl.effectScale = expScale;
+        }
+    }
+}
