@@ -12,21 +12,26 @@ using IronColumn.Game.Meta;
 
 namespace IronColumn.Bench;
 
-/// <summary>Keeps every unit's buffs running: each second the same buffs are applied again (a repeat).</summary>
+/// <summary>Keeps every unit's buffs running: each second the same buffs are applied again.</summary>
 public sealed class BuffKeeper : Component, IUpdatable
 {
     public readonly List<Unit> enemies = new();
     public readonly List<Unit> troops = new();
     public Unit? tank;
     private float timer;
+    private int rounds;
 
     public void Apply()
     {
+        // Every third second a 2 s debuff is applied afresh: it has run out since, so the new one
+        // comes from the pool; the others are repeats that only restart their time.
+        bool fresh = rounds++ % 3 == 0;
         foreach (var u in enemies)
         {
             u.DoBuff(1800160);   // burn, every 0.5 s
             u.DoBuff(1800070);   // slower attacks
             u.DoBuff(1800071);   // slower movement
+            if (fresh) u.DoBuff(1800130);   // cannot heal, 2 s
         }
         foreach (var u in troops)
         {
