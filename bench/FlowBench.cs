@@ -21,23 +21,25 @@ public sealed class FlowAutoplayBench : IBenchmark
         int seed = args.Length > 1 && int.TryParse(args[1], out int s) ? s : 1;
         using var env = TestEnvironment.Start(seed);
         Game.GameContent.RegisterAll();
+        // A frame's time is the time from its start to the next frame's start.
         var frames = new List<double>(60000);
         var sw = new Stopwatch();
-        void Tick() => sw.Restart();
-        void Tock() => frames.Add(sw.Elapsed.TotalMilliseconds);
+        void Tick()
+        {
+            if (sw.IsRunning) frames.Add(sw.Elapsed.TotalMilliseconds);
+            sw.Restart();
+        }
         HeadlessHost.BeforeFrame += Tick;
-        Engine.Core.Runtime.FrameSystems += Tock;
         var wall = Stopwatch.StartNew();
         var r = AutoplayRun.Play(mission);
         wall.Stop();
         HeadlessHost.BeforeFrame -= Tick;
-        Engine.Core.Runtime.FrameSystems -= Tock;
         Console.WriteLine(r.Line);
         double ratio = r.seconds / wall.Elapsed.TotalSeconds;
         Console.WriteLine(FormattableString.Invariant($"simulated {r.seconds:F1} s in {wall.Elapsed.TotalSeconds:F2} s wall: {ratio:F0} times real time ({frames.Count} frames)"));
         if (frames.Count == 0) return;
         frames.Sort();
-        Console.WriteLine(FormattableString.Invariant($"frame (before the frame's systems): median {frames[frames.Count / 2]:F3} ms, p99 {frames[(int)(frames.Count * 0.99)]:F3} ms, worst {frames[^1]:F3} ms"));
+        Console.WriteLine(FormattableString.Invariant($"whole frame: median {frames[frames.Count / 2]:F3} ms, p99 {frames[(int)(frames.Count * 0.99)]:F3} ms, worst {frames[^1]:F3} ms"));
     }
 }
 
