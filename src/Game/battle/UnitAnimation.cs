@@ -27,8 +27,7 @@ public static class UnitAnimation
             anim.SetInteger(name, value);
             return;
         }
-        // Destroyed objects are dropped now and then, so the memory stays small.
-        if (remembered.Count > 4096) remembered.Clear();
+        if (remembered.Count >= 1024 && !remembered.ContainsKey((go, name))) ForgetDestroyed();
         remembered[(go, name)] = value;
     }
 
@@ -42,4 +41,15 @@ public static class UnitAnimation
     public static void SetTrigger(GameObject go, string name) => AnimatorOf(go, name)?.SetTrigger(name);
 
     internal static void Reset() => remembered.Clear();
+
+    private static readonly List<(GameObject, string)> stale = new();
+
+    // Objects destroyed since are dropped when the memory fills, so it only holds live units.
+    private static void ForgetDestroyed()
+    {
+        foreach (var key in remembered.Keys)
+            if (key.Item1 == null) stale.Add(key);
+        foreach (var key in stale) remembered.Remove(key);
+        stale.Clear();
+    }
 }

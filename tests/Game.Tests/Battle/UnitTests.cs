@@ -269,4 +269,24 @@ public class UnitTests
         Assert.Equal(10f * factor, u.atk, 3);
         Assert.Equal(u.atk, u.atkOrigin);
     }
+
+    [Fact]
+    public void PoseValuesOfObjectsWithoutAnAnimatorSurviveTheSweepOfDestroyedOnes()
+    {
+        using var env = TestEnvironment.Start();
+        UnitAnimation.Reset();
+        var keep = new List<GameObject>();
+        for (int i = 0; i < 1100; i++)
+        {
+            var go = new GameObject("Pose" + i);
+            UnitAnimation.SetInteger(go, "UnitState", i % 7);
+            if (i % 10 == 0) keep.Add(go);
+            else EngineObject.Destroy(go);
+        }
+        env.Step();
+        var late = new GameObject("Late");
+        UnitAnimation.SetInteger(late, "UnitState", 4);
+        Assert.Equal(4, UnitAnimation.GetInteger(late, "UnitState"));
+        for (int i = 0; i < keep.Count; i++) Assert.Equal(i * 10 % 7, UnitAnimation.GetInteger(keep[i], "UnitState"));
+    }
 }
