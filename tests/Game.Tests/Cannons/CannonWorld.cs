@@ -31,7 +31,13 @@ internal sealed class CannonWorld : IDisposable
 
     public Unit Enemy(float x, float y = 0.5f, float hp = 1e6f, GroundType ground = GroundType.GROUND) => Arms.Enemy(x, y, hp, ground);
 
-    public Weapon Cannon(int id) => Arms.Cannon(id);
+    /// <summary>A cannon on the tank at the mount's scale of 0.8, as the turret set-up places it.</summary>
+    public Weapon Cannon(int id)
+    {
+        var w = Arms.Cannon(id);
+        w.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
+        return w;
+    }
 
     public static GameObject MakeGround()
     {

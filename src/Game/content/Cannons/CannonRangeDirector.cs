@@ -17,7 +17,7 @@ namespace IronColumn.Game.Content.Cannons;
 public sealed class CannonRangeDirector : Component
 {
     /// <summary>The cannons shown, left to right; the command line can replace the list.</summary>
-    public static int[] CannonIDs = { 112002, 112009, 113011, 112008, 112010, 113013, 111002, 111007, 111009 };
+    public static int[] CannonIDs = { 112002, 112009, 113011, 112008, 112010, 113013, 111002, 111007, 111009, 111003, 111001 };
 
     protected override void Start()
     {
@@ -28,7 +28,7 @@ public sealed class CannonRangeDirector : Component
         {
             // Close-range cannons stand right before the enemies, the others in a row behind.
             bool close = GameLink.weaponMgr?.GetPlayerWeaponDataByID(CannonIDs[i])?.atkRange <= 5f;
-            var post = Post(close ? 1.3f + near++ * 0.8f : -6f + far++ * 1.2f);
+            var post = Post(close ? 0.6f + near++ * 0.65f : -6f + far++ * 1.2f);
             if (i == 0) battle.towerTank = post;
             var go = Templates.Instantiate("Weapon/" + CannonIDs[i].ToString(CultureInfo.InvariantCulture), post.Transform.Position + new Vector3(0f, 0.9f, 0f), 0f, post.Transform);
             var w = go != null ? go.GetComponent<Weapon>() : null;

@@ -13,6 +13,7 @@ public static class CannonsContent
         LightningTemplates.Register();
         StrafeTemplates.Register();
         FlameTemplates.Register();
+        MeleeTemplates.Register();
         CannonRangeScene.Register();
     }
 }

@@ -16,6 +16,8 @@ public static class CannonsPictures2
         Reg(111002, FlameGun);
         Reg(111007, IcicleLauncher);
         Reg(111009, MeteorBlade);
+        Reg(111003, Driller);
+        Reg(111001, Shredder);
     }
 
     // A wide nozzle over a round fuel tank, a pilot flame at the lip.
@@ -47,5 +49,22 @@ public static class CannonsPictures2
         r.Polyline(new Outline(ArmsPalette.PlasmaCore, 2f), false, new Vector2(29, 64), new Vector2(27, 30), new Vector2(31, 10));
         r.Rect(14, 68, 36, 8, p.Accent, ArmsPalette.Line);
         r.RoundedBox(22, 76, 20, 28, 5, p.Main, ArmsPalette.Line);
+    }
+
+    // A motor housing with a chuck; the drill head itself runs out on its stick.
+    private static void Driller(PictureRecipe r, ArmsPalette p)
+    {
+        r.Rect(26, 40, 12, 30, p.MetalDark, ArmsPalette.Line);
+        r.RoundedBox(12, 62, 40, 40, 8, p.Main, ArmsPalette.Line);
+        for (int i = 0; i < 3; i++) r.Rect(16, 70 + i * 9, 32, 4, p.Dark);
+        r.Rect(20, 34, 24, 10, p.Metal, ArmsPalette.Thin);
+    }
+
+    // A round hub with a guard; the blade circles it on its stick.
+    private static void Shredder(PictureRecipe r, ArmsPalette p)
+    {
+        r.Circle(32, 70, 24, Paint.Linear(new Vector2(8, 46), new Vector2(56, 94), p.Main, p.Dark), ArmsPalette.Line);
+        r.Circle(32, 70, 10, p.Metal, ArmsPalette.Thin);
+        r.Polygon(p.Accent, ArmsPalette.Thin, new Vector2(26, 70), new Vector2(38, 70), new Vector2(32, 58));
     }
 }

@@ -10,6 +10,9 @@ public static class FlamePictures
     public const string Flame = "Cannons/Flame";
     public const string Frost = "Cannons/Frost";
     public const string Slash = "Cannons/Slash";
+    public const string DrillHead = "Cannons/DrillHead";
+    public const string SawBlade = "Cannons/SawBlade";
+    public const string Rod = "Cannons/Rod";
 
     public static void Register()
     {
@@ -29,6 +32,21 @@ public static class FlamePictures
         PictureRegistry.Register(Slash, () => new PictureRecipe(128, 256).WithPivot(0.5f, 0f)
             .Polygon(ArmsPalette.Plasma.WithAlpha(150), null, Crescent(64, 0, 120, 250, 0.55f))
             .Polygon(ArmsPalette.PlasmaCore.WithAlpha(230), null, Crescent(64, 0, 110, 246, 0.8f)));
+        var p = ArmsPalette.Player;
+        PictureRegistry.Register(DrillHead, () => new PictureRecipe(48, 80).WithPivot(0.5f, 0.1f)
+            .Polygon(Paint.Linear(new Vector2(8, 0), new Vector2(40, 0), p.Metal.Lighter(0.25f), p.MetalDark), ArmsPalette.Line,
+                new Vector2(6, 66), new Vector2(42, 66), new Vector2(24, 2))
+            .Polyline(new Outline(ArmsPalette.Ink, 2.5f), false, new Vector2(10, 56), new Vector2(36, 48))
+            .Polyline(new Outline(ArmsPalette.Ink, 2.5f), false, new Vector2(14, 40), new Vector2(32, 32))
+            .Polyline(new Outline(ArmsPalette.Ink, 2.5f), false, new Vector2(18, 24), new Vector2(28, 18))
+            .Rect(10, 64, 28, 12, p.Accent, ArmsPalette.Thin));
+        PictureRegistry.Register(SawBlade, () => new PictureRecipe(96, 96)
+            .Polygon(Paint.Linear(new Vector2(0, 0), new Vector2(96, 96), p.Metal.Lighter(0.3f), p.MetalDark), ArmsPalette.Line, EffectPictures.Star(48, 48, 46, 36, 12, 0f))
+            .Circle(48, 48, 24, p.Metal, ArmsPalette.Thin)
+            .Circle(48, 48, 9, p.Accent, ArmsPalette.Thin));
+        // Ten pixels a unit tall: its owner stretches it to the distance it spans.
+        PictureRegistry.Register(Rod, () => new PictureRecipe(16, 16).WithPivot(0.5f, 0f)
+            .Rect(3, 0, 10, 16, Paint.Linear(new Vector2(3, 0), new Vector2(13, 0), p.Metal, p.MetalDark)));
     }
 
     // A flame tongue from a narrow root at the bottom (y = height) to a wide, flickering tip.
