@@ -1,7 +1,5 @@
 using System.Numerics;
 using IronColumn.Engine.Core;
-using IronColumn.Engine.Randomness;
-using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Weapons;
@@ -68,13 +66,7 @@ public sealed class Marrine1 : Component, IUpdatable
     public void AttackToTar(Transform target)
     {
         var u = unit!;
-        var armPos = (weapon1 ?? Transform).Position;
-        float a = UnitPose.AngleDegrees(armPos, target.Position);
-        float f = attackMgr != null ? attackMgr.CheckAngle(a) : a;
-        if (!UnitPose.FaceToward(u, target.Position.X)) a -= 180f;
-        if (weapon1 != null) weapon1.Angle = a;
-        if (weapon2 != null) weapon2.Angle = a;
-        UnitPose.Set(u, UnitPose.AimState(f));
+        MarineAim.Aim(u, weapon1, weapon2, target, attackMgr);
         if (atkSpdTimer > 0f)
         {
             atkSpdTimer -= Time.DeltaTime;
@@ -93,32 +85,13 @@ public sealed class Marrine1 : Component, IUpdatable
         ArmsSound.Play("MachineGunFire", 0.2f);
         var defender = target.GameObject.GetComponentInParent<Unit>();
         if (defender == null) return;
-        float d = attackMgr != null ? attackMgr.CalDamage(u, defender) : 0f;
-        defender.SetUnitHP(-d);
-
+        defender.SetUnitHP(-(attackMgr != null ? attackMgr.CalDamage(u, defender) : 0f));
         var from = (flash ?? Transform).Position;
-        var at = defender.Transform.Position;
-        float r = ArmsMath.AimAngle(from, at);
-        // The splash's jitter is looks only, so it draws from the visual random source.
-        var splashAt = at + new Vector3(0f, Rng.Visual.Range(-0.1f, 0.1f), 0f);
-        var fx = Templates.Instantiate("Effect/" + effectName, splashAt, r);
-        if (fx != null) fx.Transform.LocalScale *= 0.6f;
-
+        MarineAim.Splash(effectName, from, defender, 0.6f);
         if (ArmsMath.Roll(rocketRate))
-            DoRocket(flash ?? Transform, r, ArmsMath.Direction(from, at));
+            DoRocket(flash ?? Transform, ArmsMath.AimAngle(from, defender.Transform.Position), ArmsMath.Direction(from, defender.Transform.Position));
     }
 
-    public void DoRocket(Transform firePoint, float rotation, Vector2 direction)
-    {
-        ArmsSound.Play("RocketFire", 0.5f);
-        var go = Templates.Instantiate("Bullet/FRBLRocket1", firePoint.Position, rotation);
-        var bl = go != null ? go.GetComponent<UnitBLShootGun>() : null;
-        if (bl == null) return;
-        bl.dir = direction;
-        bl.unit = unit;
-        bl.soundName = "ExplosionSmall";
-        bl.aoeRange = 1f;
-        bl.atkSpd = 1f;
-        bl.bulletNUm = 2;
-    }
+    public void DoRocket(Transform firePoint, float rotation, Vector2 direction) =>
+        MarineAim.Rocket(unit!, firePoint, rotation, direction, 1f, 2);
 }
