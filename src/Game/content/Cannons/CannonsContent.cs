@@ -14,6 +14,7 @@ public static class CannonsContent
         StrafeTemplates.Register();
         FlameTemplates.Register();
         MeleeTemplates.Register();
+        DartTemplates.Register();
         CannonRangeScene.Register();
     }
 }

@@ -18,6 +18,7 @@ public static class CannonsPictures2
         Reg(111009, MeteorBlade);
         Reg(111003, Driller);
         Reg(111001, Shredder);
+        Reg(111008, Darts);
     }
 
     // A wide nozzle over a round fuel tank, a pilot flame at the lip.
@@ -66,5 +67,18 @@ public static class CannonsPictures2
         r.Circle(32, 70, 24, Paint.Linear(new Vector2(8, 46), new Vector2(56, 94), p.Main, p.Dark), ArmsPalette.Line);
         r.Circle(32, 70, 10, p.Metal, ArmsPalette.Thin);
         r.Polygon(p.Accent, ArmsPalette.Thin, new Vector2(26, 70), new Vector2(38, 70), new Vector2(32, 58));
+    }
+
+    // A drum of stacked saw discs with a throwing slot on top.
+    private static void Darts(PictureRecipe r, ArmsPalette p)
+    {
+        r.Circle(32, 64, 26, Paint.Linear(new Vector2(6, 38), new Vector2(58, 90), p.Main, p.Dark), ArmsPalette.Line);
+        for (int i = 0; i < 4; i++)
+        {
+            float a = i * MathF.PI / 2f;
+            r.Circle(32 + MathF.Cos(a) * 14, 64 + MathF.Sin(a) * 14, 7, p.Metal.Lighter(0.2f), ArmsPalette.Thin);
+        }
+        r.Rect(24, 20, 16, 22, p.MetalDark, ArmsPalette.Line);
+        r.Polygon(p.Metal.Lighter(0.3f), ArmsPalette.Thin, EffectPictures.Star(32, 18, 10, 6, 6, 0f));
     }
 }
