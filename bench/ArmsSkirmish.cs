@@ -12,7 +12,8 @@ namespace IronColumn.Bench;
 
 /// <summary>
 /// A standing fight on the first mission's map: marines of all four troops against every enemy
-/// kind, toughened so that nobody falls during the measure. Frame cost of the soldiers, guns and bullets.
+/// kind, all in god mode so that the whole cast keeps shooting through the measure. Frame cost of
+/// the soldiers, guns, bullets and hit effects.
 /// </summary>
 public sealed class ArmsSkirmishBench : IBenchmark
 {
@@ -36,20 +37,26 @@ public sealed class ArmsSkirmishBench : IBenchmark
             var go = Templates.Instantiate("PlayerUnit/FR" + Troops[i % Troops.Length], new Vector3(2f + 0.15f * i, 0.5f, 0f), 0f);
             var u = go?.GetComponent<Unit>();
             if (u == null) continue;
-            u.EnhanceUnit(400f);
             u.actionMode = ActionMode.HOLD;
+            u.godMode = true;
         }
         var kinds = EnemyKinds.All;
         var cam = battle.mainCamera != null ? battle.mainCamera.Transform.Position.X : 0f;
         for (int i = 0; i < enemies; i++)
         {
             var go = Templates.Instantiate(EnemyTemplates.Path(kinds[i % kinds.Count].ID), new Vector3(cam + 1f + 0.12f * i, 0.5f, 0f), 0f);
-            go?.GetComponent<Unit>()?.ActiveEnemy(400f, ActionMode.HOLD);
+            var u = go?.GetComponent<Unit>();
+            if (u == null) continue;
+            u.ActiveEnemy(1f, ActionMode.HOLD);
+            u.godMode = true;
         }
+        // The first mission opens with its tutorial box, which pauses the battle: play on regardless.
+        Engine.Timing.Time.TimeScale = 1f;
         env.Step(30);
         int bulletsBefore = CountBullets();
         var f = Measure.Steps(120, 1200, () => HeadlessHost.Step());
         Measure.Print("frame (1/60 s)", f);
+        if (Engine.Timing.Time.TimeScale == 0f) Console.WriteLine("paused: the figures are not a fight's");
         Console.WriteLine($"{battle.allFriends.Count} troops and {battle.allEnemies.Count} enemies standing; {CountBullets()} bullets in flight (was {bulletsBefore}); " +
             $"budget share {f.MedianMs / (1000.0 / 60.0) * 100:F1}% of a 60 Hz frame, {1000.0 / 60.0 / f.MeanMs:F0} times real time");
     }
