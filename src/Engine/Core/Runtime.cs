@@ -199,14 +199,25 @@ public static class Runtime
     internal static void OnHierarchyActiveChanged(GameObject root, bool active)
     {
         if (root.underConstruction) return;
-        var list = new List<Component>();
-        CollectComponents(root, list);
-        if (active)
+        // Pooled: SetActive runs in hot paths (blinking lights) and may nest through OnEnable.
+        var list = listPool.Count > 0 ? listPool.Pop() : new List<Component>(16);
+        try
         {
-            foreach (var c in list) if (c.GameObject.ActiveInHierarchy) Wake(c);
+            CollectComponents(root, list);
+            if (active)
+            {
+                foreach (var c in list) if (c.GameObject.ActiveInHierarchy) Wake(c);
+            }
+            foreach (var c in list) RefreshComponent(c);
         }
-        foreach (var c in list) RefreshComponent(c);
+        finally
+        {
+            list.Clear();
+            listPool.Push(list);
+        }
     }
+
+    private static readonly Stack<List<Component>> listPool = new();
 
     private static void CollectComponents(GameObject go, List<Component> list)
     {

@@ -20,3 +20,21 @@ public class SteadyStateTests
         Assert.Equal(200, Runtime.PendingDelayedCalls);
     }
 }
+
+public class SetActiveAllocationTests
+{
+    [Fact]
+    public void TogglingAnObjectOnAndOffAllocatesNothingOnceWarm()
+    {
+        using var env = TestEnvironment.Start();
+        var light = new GameObject("Light");
+        light.AddComponent<LoadWorker>();
+        new GameObject("Child").Transform.SetParent(light.Transform);
+        light.SetActive(false);
+        light.SetActive(true);
+        env.Step();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) light.SetActive(i % 2 == 0);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
