@@ -11,13 +11,25 @@ public sealed class Guide : Component
 {
     public enum GuideType
     {
-        NORMAL = 0,
+        TIP = 0,
         OKTOCLOSE = 1,
         OKTOCLOSEL = 2,
+        GETNEWITEM = 3,
+        SELLTANK = 4,
+        SELLTROOP = 5,
+        SELLTANKMAN = 6,
+        SELLTRAIL = 7,
+        REACTIVEMUST = 8,
+        STARTMISSION = 9,
+        STARTMISSIONCANSKIP = 10,
+        MISSIONINACTIVE = 11,
+        TRAILALL = 12,
     }
 
     public string shownText = "";
     public GuideType shownType;
+    /// <summary>0 normal, 1 cute, 2 happy.</summary>
+    public int face;
 
     public void SetGuide(string text, GuideType type)
     {
@@ -32,6 +44,11 @@ public sealed class Guide : Component
         SoundManager._instance.Alive()?.PlayAudio("BtnClick");
         Time.TimeScale = 1f;
         HideGuide();
+    }
+
+    public void SetGuideFace(int type)
+    {
+        if (type is >= 0 and <= 2) face = type;
     }
 
     public void HideGuide() => GameObject.SetActive(false);

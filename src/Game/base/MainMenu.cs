@@ -13,8 +13,24 @@ public sealed partial class MainMenu : Component
 {
     public enum UIPanel
     {
-        NONE = 0,
+        MAIN = 0,
+        MAP = 1,
+        MISSIONSHOW = 2,
+        VEHICLEINFO = 3,
+        VEHICLEUPGRADE = 4,
+        VEHICLESET = 5,
+        VEHICLESETWPINFO = 6,
+        VEHICLESETWPUPGRADE = 7,
+        VEHICLESETABILITYINFO = 8,
+        VEHICLEBUY = 9,
         WEAPONINFO = 10,
+        WEAPONUPGRADE = 11,
+        TROOPINFO = 12,
+        TROOPUPGRADE = 13,
+        TANKMANINFO = 14,
+        TANKMANUPGRADE = 15,
+        ABILITYINFO = 16,
+        MATERIALMIXER = 17,
     }
 
     public static MainMenu? _instance;
@@ -37,9 +53,6 @@ public sealed partial class MainMenu : Component
     public GameObject? addPowerConfirmBtn;
     public GameObject? addPowerIconCover;
     public GameObject? buyPanel;
-
-    /// <summary>How many info-panel redraws each kind had; the workshops replace these with real redraws.</summary>
-    public int tankInfoRedraws, weaponInfoRedraws, troopInfoRedraws, tankManInfoRedraws;
 
     public SettingMenu? settingMenu;
     public GameObject? mask;
@@ -76,21 +89,4 @@ public sealed partial class MainMenu : Component
         RefreshPowerPt();
         gm.SavePowerPT();
     }
-
-    public void DoTrail()
-    {
-        SoundManager._instance.Alive()?.PlayAudio("RewardOut");
-        buyPanel.Alive()?.SetActive(false);
-        var gm = GameManager._instance.Alive();
-        if (gm == null) return;
-        if (gm.cdMgr.GetCDDataByID(buyID) == null) gm.cdMgr.AddCDData(buyID);
-        TrialHelper.PutOnTrial(gm, buyID);
-        guide.Alive()?.GetComponent<Guide>()?.SetGuide(LaunguageManager._instance.Alive()?.SetTxt("GuideTrail") ?? "", Guide.GuideType.OKTOCLOSEL);
-        gm.DoStatiscics(10, buyID.ToString(System.Globalization.CultureInfo.InvariantCulture));
-    }
-
-    public void RefreshTankInfoPanel() => tankInfoRedraws++;
-    public void RefreshWeaponInfoPanel() => weaponInfoRedraws++;
-    public void RefreshTroopInfoPanel() => troopInfoRedraws++;
-    public void RefreshTankManInfoPanel() => tankManInfoRedraws++;
 }

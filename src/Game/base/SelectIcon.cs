@@ -3,7 +3,7 @@ using IronColumn.Engine.Core;
 namespace IronColumn.Game.Base;
 
 /// <summary>A cell of a workshop list: its item and the objects that show it locked.</summary>
-public sealed class SelectIcon : Component
+public sealed partial class SelectIcon : Component
 {
     public int id;
     public GameObject? lockIcon;

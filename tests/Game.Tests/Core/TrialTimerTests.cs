@@ -125,6 +125,8 @@ public class TrialTimerTests
         var other = Cell(112003);
         menu.curUIPanel = MainMenu.UIPanel.WEAPONINFO;
         menu.curWeaponData = gm.weaponMgr.GetPlayerWeaponDataByID(112002);
+        menu.gunTrialTxt = new GameObject("GunTrial").AddComponent<Engine.UI.Text>();
+        menu.tankManTrialTxt = new GameObject("TankManTrial").AddComponent<Engine.UI.Text>();
         gm.cdMgr.AddCDData(112002);
         TrialHelper.PutOnTrial(gm, 112002);
         gm.tankManMgr.tankManDatas[0].possess = 1;
@@ -134,10 +136,11 @@ public class TrialTimerTests
         Assert.True(cannon.lockIcon!.ActiveSelf);
         Assert.True(cannon.mask!.ActiveSelf);
         Assert.False(other.lockIcon!.ActiveSelf);
-        Assert.Equal(1, menu.weaponInfoRedraws);
+        // The shown cannon's panel was redrawn with its locked caption.
+        Assert.Equal("Locked", menu.gunTrialTxt.Value);
         // The tank man's trial ended too, but no tank-man panel was shown.
         Assert.Equal(0, gm.tankManMgr.tankManDatas[0].possess);
-        Assert.Equal(0, menu.tankManInfoRedraws);
+        Assert.Equal("", menu.tankManTrialTxt.Value);
     }
 
     [Fact]

@@ -1,0 +1,68 @@
+using IronColumn.Engine.Core;
+using IronColumn.Engine.UI;
+using IronColumn.Game.Core;
+
+namespace IronColumn.Game.Base;
+
+// STAND-IN for the main menu frame (navigation fields, edge-panel states, the tip line) that the
+// workshops call. The frame's own file replaces this one: delete it when the frame lands.
+public sealed partial class MainMenu
+{
+    public Text? menuTitle;
+    public Text? bottom1Title;
+    public Text? cashTxt;
+    public Text? tipsTxt;
+    public GameObject? tips;
+    public GameObject? topPanel, rightPanel, bottomPanel1, bottomPanelMask;
+    public IMGResources? iMGResources;
+    public SelectIcon? curSelIconLList;
+    public List<SelectIcon> listLSelectIcons = new();
+    public int topPanelState, leftPanelState, rightPanelState, bottomPanel1State;
+
+    public void SetTopPanelState(int state)
+    {
+        topPanelState = state;
+        if (state == 1) Ui.Show(topPanel, true);
+    }
+
+    public void SetLeftPanelState(int state)
+    {
+        leftPanelState = state;
+        if (state == 1) Ui.Show(leftPanel, true);
+    }
+
+    public void SetRightPanelState(int state)
+    {
+        rightPanelState = state;
+        if (state == 1) Ui.Show(rightPanel, true);
+    }
+
+    public void SetBottomPanel1State(int state)
+    {
+        bottomPanel1State = state;
+        if (state != 1) return;
+        Ui.Show(bottomPanel1, true);
+        Ui.Show(bottomPanelMask, true);
+    }
+
+    public void SetTips(string text, float lastTime)
+    {
+        Ui.Set(tipsTxt, text);
+        Ui.Show(tips, true);
+        Invoke(nameof(CloseTips), lastTime);
+    }
+
+    public void CloseTips()
+    {
+        Ui.Show(tips, false);
+        CancelInvoke(nameof(CloseTips));
+    }
+
+    public GameObject? infoTip;
+
+    public void ShowInfoTip(int type, int quality, bool max)
+    {
+        Play("Tips");
+        Ui.Show(infoTip, true);
+    }
+}
