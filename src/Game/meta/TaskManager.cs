@@ -1,79 +1,144 @@
 using IronColumn.Engine.Core;
-using IronColumn.Engine.Randomness;
+using IronColumn.Engine.Diagnostics;
 using IronColumn.Engine.Storage;
 using IronColumn.Engine.Timing;
+using IronColumn.Game.Catalog;
 using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Meta;
 
 /// <summary>
-/// Tasks, sign-in and shop bundles. This holds what the game core needs of it (the records it
-/// saves and loads, the start-up and the daily renewal); the task screens build on it.
+/// The task system: the seven sign-in days, the twenty main tasks, the three daily slots and the
+/// shop bundles. Every date test here works on local calendar days.
 /// </summary>
-public sealed class TaskManager
+public sealed partial class TaskManager
 {
+    public const string signCountPrefs = "SignCount";
+    public const string lastRefreshDayPrefs = "LastRefreshDay";
+    public const string lastDailyTaskRefresh = "lastDailyTaskRefresh";
+    public const string haveSetNewDailyTaskPrefs = "HaveSetNewDailyTask";
+
+    public GameManager? gameMgr;
+    public LaunguageManager? laungMgr;
     public List<TaskData> signTaskDatas = new();
     public List<TaskData> mainTaskDatas = new();
-    public List<TaskData> goods = new();
+    public List<GoodsData> goodsDatas = new();
     public int rewardItemNum = 5;
+    public int signCount;
+    public DateTime today;
     public int[] signTaskRewardIDs = new int[7];
     public TaskData?[] dailyTasks = new TaskData?[3];
     public TaskData?[] supplyAdGoods = new TaskData?[7];
-    public int signCount;
+    /// <summary>Whole days added to the current date in every date test (a testing aid; 0 in play).</summary>
+    public int textAddDayNum;
 
-    private GameManager? gameMgr;
-    private LaunguageManager? laungMgr;
+    private GameManager? GM => gameMgr.Alive() ?? GameManager._instance.Alive();
+
+    private string Txt(string key) => (laungMgr.Alive() ?? LaunguageManager._instance.Alive())?.SetTxt(key) ?? "";
 
     public void InitTaskMgr()
     {
-        gameMgr = GameManager._instance;
-        laungMgr = LaunguageManager._instance;
-        for (int id = 1000001; id <= 1000007; id++) Ensure(signTaskDatas, id);
-        for (int id = 3000001; id <= 3000020; id++) Ensure(mainTaskDatas, id);
-        for (int id = 9000001; id <= 9000004; id++) Ensure(goods, id);
-        signCount = Prefs.GetInt("SignCount", 0);
+        gameMgr = GameManager._instance.Alive();
+        laungMgr = LaunguageManager._instance.Alive();
+        InitTaskDatas();
+        RefreshDailySupply();
+        signCount = Prefs.GetInt(signCountPrefs, 0);
+        Log.Line("SignCount:" + signCount);
     }
 
-    private static void Ensure(List<TaskData> list, int id)
+    public TaskData? GetTaskDataByID(int id, List<TaskData> list)
     {
-        foreach (var t in list) if (t.id == id) return;
-        list.Add(new TaskData { id = id });
+        foreach (var t in list) if (t.id == id) return t;
+        return null;
     }
 
-    public void SaveSignCount() => Prefs.SetInt("SignCount", signCount);
-
-    /// <summary>Fills every empty daily slot with a fresh task and saves the daily tasks.</summary>
-    public void RenewDailyTask()
+    public GoodsData? GetGoodsDataByID(int id)
     {
-        for (int i = 0; i < dailyTasks.Length; i++)
+        foreach (var g in goodsDatas) if (g.id == id) return g;
+        return null;
+    }
+
+    /// <summary>The local date-time the tests compare, shifted by <see cref="textAddDayNum"/>; kept in <see cref="today"/>.</summary>
+    private DateTime NowForTests()
+    {
+        today = Clock.Now.AddDays(textAddDayNum);
+        return today;
+    }
+
+    /// <summary>Whole calendar days from start to end, by their local dates.</summary>
+    public int DateDiff(DateTime start, DateTime end) => (int)(end.Date - start.Date).TotalDays;
+
+    /// <summary>A stored date, or the smallest date when absent; an unreadable one is logged and counts as absent.</summary>
+    private static DateTime StoredDate(string key)
+    {
+        var text = Prefs.GetString(key, "");
+        if (text.Length == 0) return DateTime.MinValue;
+        if (SaveText.TryDate(text, out var t)) return t;
+        Log.Line($"TaskManager: unreadable date in {key}: '{text}'");
+        return DateTime.MinValue;
+    }
+
+    private int DaysSinceWeekStart() => DateDiff(StoredDate(lastRefreshDayPrefs), NowForTests());
+
+    /// <summary>Today's index in the sign-in week; 0 outside 0..6 (a finished week or a clock set back).</summary>
+    public int CalDailySignDayCount()
+    {
+        int d = DaysSinceWeekStart();
+        return d is >= 0 and < 7 ? d : 0;
+    }
+
+    /// <summary>Keeps the sign-in week or starts a new one.</summary>
+    public void RefreshDailySupply()
+    {
+        int d = DaysSinceWeekStart();
+        // A week stamped in the future (the clock went back) restarts too: no day index would fit it.
+        if (d >= 0 && d < signTaskDatas.Count && CanContinueDailySign()) return;
+        Prefs.SetString(lastRefreshDayPrefs, SaveText.Date(today));
+        Prefs.DeleteKey(signCountPrefs);
+        RenewDailySupplies();
+    }
+
+    public bool CanContinueDailySign()
+    {
+        int d = DaysSinceWeekStart();
+        Log.Line("CanContinueDailySign:lastRefreshTime:" + Prefs.GetString(lastRefreshDayPrefs, "") + ";dayInterval:" + d);
+        if (d < 1) return true;
+        return d - 1 < signTaskDatas.Count && signTaskDatas[d - 1].taskState == 3;
+    }
+
+    /// <summary>A new sign-in week: day 1 open, fresh rewards for the material days, saved.</summary>
+    public void RenewDailySupplies()
+    {
+        signCount = 0;
+        var items = GM?.itemMgr;
+        for (int i = 0; i < signTaskDatas.Count && i < signTaskRewardIDs.Length; i++)
         {
-            if (dailyTasks[i] != null) continue;
-            var type = (DailyTaskType)Rng.Range(0, 4);
-            dailyTasks[i] = new TaskData
+            var day = signTaskDatas[i];
+            int fixedItem = day.rewardItemIDs is { Length: > 0 } r ? r[0] : 0;
+            int offset = i switch { 2 => 0, 5 => 1, 6 => 2, _ => -1 };
+            int reward = fixedItem;
+            if (offset >= 0 && items != null)
             {
-                id = 2000000 + i + 1,
-                taskState = 1,
-                rewardItemIDs = [990001],
-                rewardNum = 500,
-                taskDes = DailyText(type),
-                dailyTaskType = type,
-            };
+                var need = items.CalNeedItems(1, offset);
+                if (need.Count > 0) reward = need[0].itemID;
+            }
+            signTaskRewardIDs[i] = reward;
+            day.taskState = i == 0 ? 1 : 0;
         }
-        Prefs.SetString("lastDailyTaskRefresh", Clock.Now.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture));
-        Prefs.DeleteKey("HaveSetNewDailyTask");
-        (gameMgr ?? GameManager._instance).Alive()?.SaveDailyTaskData();
+        var gm = GM;
+        if (gm == null) return;
+        gm.SaveSignTaskData();
+        gm.SaveSignTaskRewardIDs();
     }
 
-    private string DailyText(DailyTaskType type)
+    public bool CanOpenSupplyShop()
     {
-        var lm = laungMgr ?? LaunguageManager._instance;
-        string key = type switch
-        {
-            DailyTaskType.CHALANGEBATTLE => "TaskChalangeBattle",
-            DailyTaskType.COMBINE => "TaskCombine",
-            DailyTaskType.SPECIALUNIT => "TaskSpecial2",
-            _ => "TaskNormalBattle",
-        };
-        return lm.Alive()?.SetTxt(key) ?? "";
+        signCount = Prefs.GetInt(signCountPrefs, 0);
+        return signCount >= signTaskDatas.Count;
     }
+
+    public void SaveSignCount() => Prefs.SetInt(signCountPrefs, signCount);
+
+    /// <summary>Swaps a random one of the first n - i entries into place n - 1 - i, for each i.</summary>
+    public static void ListShuffle<T>(List<T> list) => ItemManager.ListShuffle(list);
 }

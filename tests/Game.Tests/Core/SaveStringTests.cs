@@ -126,6 +126,8 @@ public class SaveStringTests
         using var env = TestEnvironment.Start();
         Prefs.SetString("SignTastRewardIDs", "1|2|3|4|5|6|7|8|9|");
         Prefs.SetString("SignTaskData", "1000001|3|1000002|1|");
+        // The sign-in week began today, so the start-up keeps it and its reward IDs.
+        Prefs.SetString("LastRefreshDay", SaveText.Date(env.Clock.Now));
         var gm = CoreWorld.Start();
         Assert.Equal([1, 2, 3, 4, 5, 6, 7], gm.taskMgr.signTaskRewardIDs);
         Assert.Equal("1|2|3|4|5|6|7|", Prefs.GetString("SignTastRewardIDs"));

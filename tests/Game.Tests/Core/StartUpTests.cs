@@ -43,7 +43,9 @@ public class StartUpTests
         Assert.Equal(0, power.dataVersion);
         Assert.Equal("25|" + SaveText.Date(gm.curTime), power.dataInfos);
         Assert.Equal(21, SaveText.Values(Prefs.GetString("DailyTaskData")).Length);
-        Assert.Equal("0|0|0|0|0|0|0|", Prefs.GetString("SignTastRewardIDs"));
+        // The first start opens a sign-in week, which picks the reward of each day.
+        Assert.Equal(string.Concat(gm.taskMgr.signTaskRewardIDs.Select(i => i + "|")), Prefs.GetString("SignTastRewardIDs"));
+        Assert.StartsWith("990001|990002|", Prefs.GetString("SignTastRewardIDs"));
         Assert.True(env.Log.Contains("InitGame0"));
         Assert.True(env.Log.Contains("InitGame"));
     }
