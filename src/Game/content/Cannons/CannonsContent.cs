@@ -15,6 +15,7 @@ public static class CannonsContent
         FlameTemplates.Register();
         MeleeTemplates.Register();
         DartTemplates.Register();
+        FieldGunTemplates.Register();
         CannonRangeScene.Register();
     }
 }

@@ -19,6 +19,7 @@ public static class CannonsPictures2
         Reg(111003, Driller);
         Reg(111001, Shredder);
         Reg(111008, Darts);
+        Reg(114002, Constructer);
     }
 
     // A wide nozzle over a round fuel tank, a pilot flame at the lip.
@@ -80,5 +81,17 @@ public static class CannonsPictures2
         }
         r.Rect(24, 20, 16, 22, p.MetalDark, ArmsPalette.Line);
         r.Polygon(p.Metal.Lighter(0.3f), ArmsPalette.Thin, EffectPictures.Star(32, 18, 10, 6, 6, 0f));
+    }
+
+    // A hatch with a crane arm that drops the field cannons.
+    private static void Constructer(PictureRecipe r, ArmsPalette p)
+    {
+        r.RoundedBox(10, 54, 44, 50, 6, p.Main, ArmsPalette.Line);
+        r.Rect(16, 60, 32, 10, ArmsPalette.Ink);
+        r.Rect(18, 62, 28, 6, p.Accent);
+        Barrel(r, p, 32, 16, 8, 56);
+        r.Rect(18, 12, 28, 8, p.MetalDark, ArmsPalette.Thin);
+        r.Polyline(new Outline(ArmsPalette.Ink, 2f), false, new Vector2(44, 20), new Vector2(44, 34));
+        r.Polygon(p.Accent, ArmsPalette.Thin, new Vector2(40, 34), new Vector2(48, 34), new Vector2(44, 40));
     }
 }

@@ -13,6 +13,8 @@ public static class FlamePictures
     public const string DrillHead = "Cannons/DrillHead";
     public const string SawBlade = "Cannons/SawBlade";
     public const string Rod = "Cannons/Rod";
+    public const string Pod = "Cannons/Pod";
+    public const string FieldGun = "Cannons/FieldGun";
 
     public static void Register()
     {
@@ -44,6 +46,15 @@ public static class FlamePictures
             .Polygon(Paint.Linear(new Vector2(0, 0), new Vector2(96, 96), p.Metal.Lighter(0.3f), p.MetalDark), ArmsPalette.Line, EffectPictures.Star(48, 48, 46, 36, 12, 0f))
             .Circle(48, 48, 24, p.Metal, ArmsPalette.Thin)
             .Circle(48, 48, 9, p.Accent, ArmsPalette.Thin));
+        // The drop pod, and the small laser turret that unfolds from it on landing.
+        PictureRegistry.Register(Pod, () => new PictureRecipe(64, 64)
+            .Polygon(p.Accent, ArmsPalette.Thin, new Vector2(20, 10), new Vector2(44, 10), new Vector2(32, 0))
+            .RoundedBox(12, 10, 40, 50, 8, Paint.Linear(new Vector2(12, 0), new Vector2(52, 0), p.Main, p.Dark), ArmsPalette.Line)
+            .Rect(12, 30, 40, 6, p.MetalDark));
+        PictureRegistry.Register(FieldGun, () => new PictureRecipe(64, 64).WithPivot(0.5f, 0f)
+            .Rect(28, 6, 8, 30, p.MetalDark, ArmsPalette.Thin)
+            .Circle(32, 10, 7, ArmsPalette.Plasma, ArmsPalette.Thin)
+            .Polygon(p.Metal, ArmsPalette.Line, new Vector2(14, 62), new Vector2(50, 62), new Vector2(42, 34), new Vector2(22, 34)));
         // Ten pixels a unit tall: its owner stretches it to the distance it spans.
         PictureRegistry.Register(Rod, () => new PictureRecipe(16, 16).WithPivot(0.5f, 0f)
             .Rect(3, 0, 10, 16, Paint.Linear(new Vector2(3, 0), new Vector2(13, 0), p.Metal, p.MetalDark)));
