@@ -17,7 +17,7 @@ namespace IronColumn.Game.Content.Cannons;
 public sealed class CannonRangeDirector : Component
 {
     /// <summary>The cannons shown, left to right; the command line can replace the list.</summary>
-    public static int[] CannonIDs = { 112002, 112009, 113011, 112008, 112010, 113013, 111002, 111007, 111009, 111003, 111001, 111008, 114002 };
+    public static int[] CannonIDs = { 112002, 112009, 113011, 112008, 112010, 113013, 111002, 111007, 111009, 111003, 111001, 111008, 114002, 113004 };
 
     protected override void Start()
     {

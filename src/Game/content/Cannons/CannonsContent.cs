@@ -16,6 +16,7 @@ public static class CannonsContent
         MeleeTemplates.Register();
         DartTemplates.Register();
         FieldGunTemplates.Register();
+        MissileTemplates.Register();
         CannonRangeScene.Register();
     }
 }

@@ -20,6 +20,7 @@ public static class CannonsPictures2
         Reg(111001, Shredder);
         Reg(111008, Darts);
         Reg(114002, Constructer);
+        Reg(113004, MissileLauncher);
     }
 
     // A wide nozzle over a round fuel tank, a pilot flame at the lip.
@@ -93,5 +94,19 @@ public static class CannonsPictures2
         r.Rect(18, 12, 28, 8, p.MetalDark, ArmsPalette.Thin);
         r.Polyline(new Outline(ArmsPalette.Ink, 2f), false, new Vector2(44, 20), new Vector2(44, 34));
         r.Polygon(p.Accent, ArmsPalette.Thin, new Vector2(40, 34), new Vector2(48, 34), new Vector2(44, 40));
+    }
+
+    // A box of four tubes with nose cones showing.
+    private static void MissileLauncher(PictureRecipe r, ArmsPalette p)
+    {
+        r.RoundedBox(6, 14, 52, 64, 6, Paint.Linear(new Vector2(6, 0), new Vector2(58, 0), p.Main, p.Dark), ArmsPalette.Line);
+        for (int row = 0; row < 2; row++)
+            for (int col = 0; col < 2; col++)
+            {
+                float x = 20 + col * 24, y = 28 + row * 26;
+                r.Circle(x, y, 9, ArmsPalette.Ink);
+                r.Polygon(p.Accent, ArmsPalette.Thin, new Vector2(x - 5, y + 4), new Vector2(x + 5, y + 4), new Vector2(x, y - 6));
+            }
+        r.Rect(26, 78, 12, 22, p.MetalDark, ArmsPalette.Line);
     }
 }

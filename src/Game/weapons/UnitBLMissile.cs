@@ -1,0 +1,101 @@
+using System.Numerics;
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Physics;
+using IronColumn.Engine.Randomness;
+using IronColumn.Engine.Timing;
+using IronColumn.Game.Battle;
+
+namespace IronColumn.Game.Weapons;
+
+/// <summary>
+/// A steering missile: it bends its heading toward a point, explodes there (or on the ground, or
+/// when its life runs out) into area damage. Units do not stop it.
+/// </summary>
+public sealed class UnitBLMissile : Component, IUpdatable, ITriggerEnter2D
+{
+    public float lifeTime = 3f;
+    public float lifeTimer;
+    public Vector3 dir;
+    public Vector3 Dir;
+    public float chaseStrenth = 20f;
+    public float speed = 5f;
+    public float effectScale = 0.5f;
+    public Unit? unit;
+    public Weapon? weapon;
+    public string effectName = "";
+    public float atkSpd;
+    public int bulletNum;
+    public Vector2 damageRadius;
+    public Vector3 tarPos;
+    public int burnningRate;
+    private bool exploded;
+
+    protected override void Start()
+    {
+        lifeTimer = lifeTime;
+        if (atkSpd == 0f) atkSpd = weapon != null ? weapon.atkSpd : unit != null ? unit.atkSpd : 0f;
+        if (bulletNum == 0) bulletNum = weapon != null ? (int)weapon.bulletNum : unit != null ? unit.bulletNum : 0;
+        if (damageRadius.X == 0f)
+        {
+            var r = weapon != null ? weapon.aoeRange : unit != null ? unit.aoeRange : Vector2.Zero;
+            damageRadius = new Vector2(r.X, r.X);
+        }
+        effectScale = ArmsMath.EffectScaleFor(effectName, damageRadius.X, effectScale);
+    }
+
+    public void Update()
+    {
+        if (exploded) return;
+        float dt = Time.DeltaTime;
+        if (lifeTimer <= 0f)
+        {
+            Explosion();
+            return;
+        }
+        lifeTimer -= dt;
+        var p = Transform.Position;
+        var to = new Vector2(tarPos.X - p.X, tarPos.Y - p.Y);
+        var d = to.LengthSquared() > 1e-12f ? Vector2.Normalize(to) : Vector2.Zero;
+        dir = new Vector3(d, 0f);
+        float t = Math.Clamp(chaseStrenth / 100f, 0f, 1f);
+        var h = Vector2.Lerp(new Vector2(Dir.X, Dir.Y), d, t);
+        if (h.LengthSquared() > 1e-12f) h = Vector2.Normalize(h);
+        Dir = new Vector3(h, 0f);
+        Transform.Position = p + Dir * speed * dt;
+        if (h != Vector2.Zero)
+        {
+            float want = ArmsMath.AimAngle(h);
+            float step = 1000f * dt;
+            float delta = ((want - Transform.Angle) % 360f + 540f) % 360f - 180f;
+            Transform.Angle = MathF.Abs(delta) <= step ? want : Transform.Angle + MathF.Sign(delta) * step;
+        }
+        var q = Transform.Position;
+        if (new Vector2(tarPos.X - q.X, tarPos.Y - q.Y).Length() < 0.5f) Explosion();
+    }
+
+    public void OnTriggerEnter2D(Collider2D other)
+    {
+        if (other.GameObject.CompareTag("Ground")) Explosion();
+    }
+
+    public void Explosion()
+    {
+        if (exploded) return;
+        exploded = true;
+        var at = Transform.Position;
+        ArmsSound.Play("ExplosionMiddle", 0.7f);
+        Destroy(GameObject);
+        CannonKit.Effect("Effect/" + effectName, at, 0f, effectScale);
+        var aoe = CannonKit.Area(at);
+        if (aoe == null) return;
+        if (weapon != null)
+        {
+            aoe.InitAOEDamage(weapon, damageRadius);
+            if (burnningRate > 0 && weapon.ID == 113004 && Rng.Range(0, 100) < burnningRate) aoe.AOEDoBuff(1800170, burnningRate);
+        }
+        else if (unit != null)
+        {
+            aoe.InitAOEDamage(unit, atkSpd, bulletNum, damageRadius);
+        }
+    }
+}
