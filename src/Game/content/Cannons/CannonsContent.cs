@@ -17,6 +17,7 @@ public static class CannonsContent
         DartTemplates.Register();
         FieldGunTemplates.Register();
         MissileTemplates.Register();
+        MineTemplates.Register();
         CannonRangeScene.Register();
     }
 }

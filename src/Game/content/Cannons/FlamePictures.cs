@@ -14,6 +14,7 @@ public static class FlamePictures
     public const string SawBlade = "Cannons/SawBlade";
     public const string Rod = "Cannons/Rod";
     public const string Pod = "Cannons/Pod";
+    public const string Mine = "Cannons/Mine";
     public const string FieldGun = "Cannons/FieldGun";
 
     public static void Register()
@@ -55,6 +56,10 @@ public static class FlamePictures
             .Rect(28, 6, 8, 30, p.MetalDark, ArmsPalette.Thin)
             .Circle(32, 10, 7, ArmsPalette.Plasma, ArmsPalette.Thin)
             .Polygon(p.Metal, ArmsPalette.Line, new Vector2(14, 62), new Vector2(50, 62), new Vector2(42, 34), new Vector2(22, 34)));
+        PictureRegistry.Register(Mine, () => new PictureRecipe(64, 64)
+            .Polygon(p.MetalDark, ArmsPalette.Line, EffectPictures.Star(32, 32, 30, 24, 8, 0f))
+            .Circle(32, 32, 20, p.Main, ArmsPalette.Thin)
+            .Circle(32, 32, 7, Rgba.Hex("#FF4A3A"), ArmsPalette.Thin));
         // Ten pixels a unit tall: its owner stretches it to the distance it spans.
         PictureRegistry.Register(Rod, () => new PictureRecipe(16, 16).WithPivot(0.5f, 0f)
             .Rect(3, 0, 10, 16, Paint.Linear(new Vector2(3, 0), new Vector2(13, 0), p.Metal, p.MetalDark)));
