@@ -21,5 +21,6 @@ public static class GameContent
         Content.Hud.HudTemplates.Register();
         Content.Missions.Missions.Register();
         Content.Cannons.CannonsContent.Register();
+        Content.Base.Workshops.WorkshopScene.Register();
     }
 }

@@ -62,6 +62,7 @@ public sealed partial class MainMenu : Component
     protected override void Start()
     {
         settingMenu.Alive()?.InitSettingMenu(true, mask);
+        BindWorkshops();
         RefreshPowerPt();
     }
 

@@ -5,7 +5,7 @@ using IronColumn.Game.Core;
 namespace IronColumn.Game.Base;
 
 // STAND-IN for the main menu frame (navigation fields, edge-panel states, the tip line) that the
-// workshops call. The frame's own file replaces this one: delete it when the frame lands.
+// workshops call. Folding hides a panel at once here; the frame slides it. The frame's own file replaces this one: delete it when the frame lands.
 public sealed partial class MainMenu
 {
     public Text? menuTitle;
@@ -22,27 +22,27 @@ public sealed partial class MainMenu
     public void SetTopPanelState(int state)
     {
         topPanelState = state;
-        if (state == 1) Ui.Show(topPanel, true);
+        if (state != 0) Ui.Show(topPanel, state == 1);
     }
 
     public void SetLeftPanelState(int state)
     {
         leftPanelState = state;
-        if (state == 1) Ui.Show(leftPanel, true);
+        if (state != 0) Ui.Show(leftPanel, state == 1);
     }
 
     public void SetRightPanelState(int state)
     {
         rightPanelState = state;
-        if (state == 1) Ui.Show(rightPanel, true);
+        if (state != 0) Ui.Show(rightPanel, state == 1);
     }
 
     public void SetBottomPanel1State(int state)
     {
         bottomPanel1State = state;
-        if (state != 1) return;
-        Ui.Show(bottomPanel1, true);
-        Ui.Show(bottomPanelMask, true);
+        if (state == 0) return;
+        Ui.Show(bottomPanel1, state == 1);
+        Ui.Show(bottomPanelMask, state == 1);
     }
 
     public void SetTips(string text, float lastTime)

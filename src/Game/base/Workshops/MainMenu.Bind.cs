@@ -1,0 +1,169 @@
+using IronColumn.Engine.Core;
+using IronColumn.Engine.UI;
+
+namespace IronColumn.Game.Base;
+
+// Finds the workshop widgets under the menu's edge panels by name and binds their buttons.
+// Widgets the scene lacks stay empty; every drawing step skips them.
+public sealed partial class MainMenu
+{
+    private bool workshopsBound;
+
+    public void BindWorkshops()
+    {
+        if (workshopsBound) return;
+        workshopsBound = true;
+        var root = Transform;
+        var right = root.Find("RightPanel");
+        var bottom = root.Find("BottomPanel1");
+        var left = root.Find("LeftPanel");
+        leftPanel ??= left?.GameObject;
+        topPanel ??= Ui.Obj(root, "TopPanel");
+        rightPanel ??= right?.GameObject;
+        bottomPanel1 ??= bottom?.GameObject;
+        bottomPanelMask ??= Ui.Obj(root, "BottomPanelMask");
+        leftPanelList ??= Ui.Obj(left, "ListPanel/List/Grid");
+        menuTitle ??= Ui.Find<Text>(root, "TopPanel/TitleBar/Text");
+        cashTxt ??= Ui.Find<Text>(root, "TopPanel/CashBar/Text");
+        bottom1Title ??= Ui.Find<Text>(bottom, "Title");
+        tips ??= Ui.Obj(root, "Tips");
+        tipsTxt ??= tips?.GetComponentInChildren<Text>(true);
+        infoTip ??= Ui.Obj(root, "InfoTip");
+        iMGResources ??= GetComponentInChildren<IMGResources>(true);
+        rightPanelBuyBtn ??= Ui.Find<Button>(right, "BuyBtn");
+        rightPanelBuyBtn.Alive()?.OnClick.AddListener(OnRightPanelBuyBtnClick);
+        occTabPanel ??= Ui.Obj(left, "OCCTabs");
+        for (int i = 0; i < 4; i++) occTabs[i] ??= Ui.Find<Toggle>(left, "OCCTabs/OCC" + (i + 1));
+        occTabs[0].Alive()?.OnValueChanged.AddListener(OnPanelLFightTabClick);
+        occTabs[1].Alive()?.OnValueChanged.AddListener(OnPanelLShootTabClick);
+        occTabs[2].Alive()?.OnValueChanged.AddListener(OnPanelLBombTabClick);
+        occTabs[3].Alive()?.OnValueChanged.AddListener(OnPanelLSupportTabClick);
+        BindTank(right, bottom);
+        BindGun(right, bottom);
+        BindTankSet(bottom);
+        BindBuy(root);
+        SetWorkshopCaptions();
+    }
+
+    private static void Caption(Component? c, string key) => Ui.Set(Ui.Find<Text>(c?.Transform, "Text"), T(key));
+
+    /// <summary>The fixed captions, in the language chosen at start-up.</summary>
+    private void SetWorkshopCaptions()
+    {
+        Caption(tankEquipBtn, "TankEquipBtn");
+        Caption(tankSetBtn, "TankSetBtn");
+        Caption(tankUpgradeBtn, "UpgradeBtn");
+        Caption(tankUnlockBtn, "Unlock");
+        Caption(tankAbilityViewBtn, "UpgradeBtn");
+        Caption(gunUpgradeBtn, "UpgradeBtn");
+        Caption(gunUnlockBtn, "Unlock");
+        Caption(gunAbilityViewBtn, "UpgradeBtn");
+        Caption(rightPanelBuyBtn, "Buy");
+        Caption(buyPanelTrialBtn, "TrialCt");
+        foreach (var p in new[] { tankUp, gunUp })
+        {
+            Ui.Set(Ui.Find<Text>(p.panel?.Transform, "NeedTxt"), T("Require"));
+            Ui.Set(Ui.Find<Text>(p.button?.Transform, "MAX"), T("MaxLv"));
+        }
+        string[] tabKeys = ["TankTypeDefence", "TankTypeShoot", "TankTypeBomb", "TankTypeSupport"];
+        for (int i = 0; i < 4; i++) Caption(occTabs[i], tabKeys[i]);
+    }
+
+    private static Button? Bound(Transform? t, string path, Action a)
+    {
+        var b = Ui.Find<Button>(t, path);
+        b.Alive()?.OnClick.AddListener(a);
+        return b;
+    }
+
+    private void BindTank(Transform? right, Transform? bottom)
+    {
+        var p = right?.Find("TankInfoPanel");
+        tankInfoPanel ??= p?.GameObject;
+        tankNameTxt ??= Ui.Find<Text>(p, "Name");
+        tankLevelTxt ??= Ui.Find<Text>(p, "Level");
+        tankStarList ??= p?.Find("StarList");
+        tankInfoImg ??= p?.Find("Info/Img");
+        tankInfo ??= Ui.Find<Text>(p, "Info/Text");
+        tankHP ??= Ui.Find<Text>(p, "Attribute/HP");
+        tankMOB ??= Ui.Find<Text>(p, "Attribute/MOB");
+        tankAMR ??= Ui.Find<Text>(p, "Attribute/AMR");
+        tankSIZE ??= Ui.Find<Text>(p, "Attribute/SIZE");
+        tankATK ??= Ui.Find<Text>(p, "Attribute/ATK");
+        tankENType ??= Ui.Find<Text>(p, "Attribute/ENType");
+        tankEquipBtn ??= Bound(p, "SelectBtn", OnTankEquipBtnClick);
+        tankSetBtn ??= Bound(p, "SetBtn", OntankSetBtnClick);
+        tankUpgradeBtn ??= Bound(p, "UpgradeBtn", OnTankUpgradeBtnClick);
+        tankUnlockBtn ??= Bound(p, "GetBtn", OnTankUnlockBtnClick);
+        tankAbilityViewBtn ??= Ui.Find<Button>(p, "AbilityBtn");
+        tankUpNewIcon ??= Ui.Obj(p, "UpgradeBtn/NewIcon");
+        tankTrialTxt ??= Ui.Find<Text>(p, "TrialIcon/TrialTxt");
+        guardInfoTxt ??= Ui.Find<Text>(p, "TurretInfo/GuardTurret/Text");
+        shootInfoTxt ??= Ui.Find<Text>(p, "TurretInfo/ShootTurret/Text");
+        bombInfoTxt ??= Ui.Find<Text>(p, "TurretInfo/BombTurret/Text");
+        supportInfoTxt ??= Ui.Find<Text>(p, "TurretInfo/SupportTurret/Text");
+        var u = bottom?.Find("TankUpgradePanel");
+        tankUpPanel ??= u?.GameObject;
+        tankUp = UpPanel.Bind(tankUpPanel);
+        tankUpHP ??= Ui.Find<Text>(u, "HP");
+        tankUpMOB ??= Ui.Find<Text>(u, "MOB");
+        tankUpAMR ??= Ui.Find<Text>(u, "AMR");
+        tankUpHPNx ??= Ui.Find<Text>(u, "HPNext");
+        tankUpMOBNx ??= Ui.Find<Text>(u, "MOBNext");
+        tankUpAMRNx ??= Ui.Find<Text>(u, "AMRNext");
+        tankAbilityList ??= tankUp.abilityList;
+        tankUp.button.Alive()?.OnClick.AddListener(OnTankUpBtnClick);
+    }
+
+    private void BindGun(Transform? right, Transform? bottom)
+    {
+        var p = right?.Find("GunInfoPanel");
+        gunInfoPanel ??= p?.GameObject;
+        gunNameTxt ??= Ui.Find<Text>(p, "Name");
+        gunLevelTxt ??= Ui.Find<Text>(p, "Level");
+        gunIcon ??= Ui.Find<Image>(p, "Info/GunIcon");
+        gunStarList ??= p?.Find("StarList");
+        gunInfo ??= Ui.Find<Text>(p, "Info/Text");
+        gunATK ??= Ui.Find<Text>(p, "Attribute/ATK");
+        gunENType ??= Ui.Find<Text>(p, "Attribute/ENType");
+        gunSize ??= Ui.Find<Text>(p, "Attribute/SIZE");
+        gunUpgradeBtn ??= Bound(p, "UpgradeBtn", OnWeaponUpgradeBtnClick);
+        gunUnlockBtn ??= Bound(p, "GetBtn", OnWeaponUnlockBtnClick);
+        gunAbilityViewBtn ??= Ui.Find<Button>(p, "AbilityBtn");
+        gunUpNewIcon ??= Ui.Obj(p, "UpgradeBtn/NewIcon");
+        gunTrialTxt ??= Ui.Find<Text>(p, "TrialIcon/TrialTxt");
+        var u = bottom?.Find("GunUpgradePanel");
+        gunUpPanel ??= u?.GameObject;
+        gunUp = UpPanel.Bind(gunUpPanel);
+        gunUpATK ??= Ui.Find<Text>(u, "ATK");
+        gunUpATKNx ??= Ui.Find<Text>(u, "ATKNext");
+        gunAbilityList ??= gunUp.abilityList;
+        gunUp.button.Alive()?.OnClick.AddListener(OnWeaponUpBtnClick);
+    }
+
+    private void BindTankSet(Transform? bottom)
+    {
+        var p = bottom?.Find("TankSetPanel");
+        tankSetPanel ??= p?.GameObject;
+        for (int i = 0; i < 8; i++) tankSetIcons[i] ??= Ui.Find<TankSetBtn>(p, "SelectIcon" + (i + 1));
+        tankSetListTitle ??= Ui.Find<Text>(p, "ListTitle");
+        tankSetHP ??= Ui.Find<Text>(p, "Attribute/HP");
+        tankSetMOB ??= Ui.Find<Text>(p, "Attribute/MOB");
+        tankSetAMR ??= Ui.Find<Text>(p, "Attribute/AMR");
+        tankSetATK ??= Ui.Find<Text>(p, "Attribute/ATK");
+        tankSetList ??= p?.Find("SelectList/Grid");
+        tankShowPanel ??= p?.Find("TankShow");
+    }
+
+    private void BindBuy(Transform root)
+    {
+        var p = root.Find("BuyPanel");
+        buyPanel ??= p?.GameObject;
+        buyPanelDes ??= Ui.Find<Text>(p, "MainInfo");
+        buyPanelTip ??= Ui.Find<Text>(p, "Tip");
+        buyPanelTrialBtn ??= Bound(p, "TrialBtn", OnBuyPanelTrialClick);
+        buyPanelBuyBtn ??= Ui.Find<Button>(p, "BuyBtn");
+        buyPanelCloseBtn ??= Bound(p, "CloseBtn", OnBuyPanelCloseBtnClick);
+        unlockPanel ??= Ui.Find<UnlockPanel>(root, "UnlockPanel");
+    }
+}

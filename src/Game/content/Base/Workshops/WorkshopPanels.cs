@@ -1,0 +1,292 @@
+using System.Numerics;
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Rendering;
+using IronColumn.Engine.UI;
+using IronColumn.Game.Base;
+using IronColumn.Game.Core;
+
+namespace IronColumn.Game.Content.Base.Workshops;
+
+/// <summary>
+/// Builds the workshop panels under the main menu's edge panels, by the child names that
+/// <see cref="MainMenu.BindWorkshops"/> looks up. Edge panels that the scene lacks are made here.
+/// </summary>
+public static class WorkshopPanels
+{
+    private static readonly Color PanelBg = Color.FromBytes(34, 40, 32, 235);
+    private static readonly Color Frame = Color.FromBytes(58, 66, 74);
+
+    public static void Build(Transform menuRoot)
+    {
+        WorkshopPictures.Register();
+        WorkshopTemplates.Register();
+        var left = Ensure(menuRoot, "LeftPanel", new Vector2(600, 860), new Vector2(-640, -60));
+        var right = Ensure(menuRoot, "RightPanel", new Vector2(760, 860), new Vector2(560, -60));
+        var bottom = Ensure(menuRoot, "BottomPanel1", new Vector2(1860, 880), new Vector2(0, -80));
+        Ensure(menuRoot, "TopPanel", new Vector2(1920, 110), new Vector2(0, 485));
+        if (left.Find("ListPanel/List/Grid") == null) ListPanel(left);
+        if (left.Find("OCCTabs") == null) Tabs(left);
+        if (bottom.Find("Title") == null) CoreUi.Text("Title", bottom, new Vector2(800, 60), "", 44, new Vector2(0, 400));
+        if (right.Find("BuyBtn") == null) CoreUi.Button("BuyBtn", right, new Vector2(220, 80), MainMenu.T("Buy"), new Vector2(240, 380));
+        TankInfo(right);
+        GunInfo(right);
+        TankUpgrade(bottom);
+        GunUpgrade(bottom);
+        TankSet(bottom);
+        BuyPanel(menuRoot);
+        UnlockPanelTree(menuRoot);
+        if (menuRoot.Find("Tips") == null)
+        {
+            var tips = CoreUi.Image("Tips", menuRoot, new Vector2(900, 80), new Color(0, 0, 0, 0.75f), new Vector2(0, 300));
+            CoreUi.Text("Text", tips.Transform, new Vector2(880, 70), "", 34);
+            tips.GameObject.SetActive(false);
+        }
+    }
+
+    private static Transform Ensure(Transform root, string name, Vector2 size, Vector2 at)
+    {
+        if (root.Find(name) is { } t) return t;
+        var img = CoreUi.Image(name, root, size, new Color(0, 0, 0, 0), at);
+        img.RaycastTarget = false;
+        return img.Transform;
+    }
+
+    private static Transform Box(Transform parent, string name, Vector2 size, Vector2 at)
+    {
+        var img = CoreUi.Image(name, parent, size, PanelBg, at);
+        img.GameObject.AddComponent<Engine.UI.Outline>();
+        return img.Transform;
+    }
+
+    private static Text Txt(Transform parent, string name, string value, int size, Vector2 at, float w = 340, TextAnchor align = TextAnchor.MiddleLeft)
+    {
+        var t = CoreUi.Text(name, parent, new Vector2(w, size + 14), value, size, at);
+        t.Alignment = align;
+        return t;
+    }
+
+    private static Transform Group(Transform parent, string name, Vector2 at, Vector2? size = null) =>
+        CoreUi.Rect(name, parent, size ?? new Vector2(10, 10), at).Transform;
+
+    private static Transform Row(Transform parent, string name, Vector2 size, Vector2 at, float spacing = 4)
+    {
+        var rt = CoreUi.Rect(name, parent, size, at);
+        var h = rt.GameObject.AddComponent<HorizontalLayoutGroup>();
+        h.Spacing = spacing;
+        h.ChildAlignment = TextAnchor.MiddleCenter;
+        return rt.Transform;
+    }
+
+    private static Button Btn(Transform parent, string name, string key, Vector2 at, Vector2? size = null) =>
+        CoreUi.Button(name, parent, size ?? new Vector2(220, 80), MainMenu.T(key), at);
+
+    private static void ListPanel(Transform left)
+    {
+        var panel = Box(left, "ListPanel", new Vector2(600, 760), new Vector2(0, -40));
+        var list = Group(panel, "List", Vector2.Zero, new Vector2(560, 720));
+        var grid = CoreUi.Rect("Grid", list, new Vector2(560, 720));
+        var g = grid.GameObject.AddComponent<GridLayoutGroup>();
+        g.CellSize = new Vector2(160, 160);
+        g.Spacing = new Vector2(20, 20);
+        g.Padding = new RectOffset(10, 10, 10, 10);
+        panel.GameObject.SetActive(false);
+    }
+
+    private static void Tabs(Transform left)
+    {
+        var tabs = Row(left, "OCCTabs", new Vector2(600, 70), new Vector2(0, 380), 8);
+        var group = tabs.GameObject.AddComponent<ToggleGroup>();
+        string[] keys = ["TankTypeDefence", "TankTypeShoot", "TankTypeBomb", "TankTypeSupport"];
+        for (int i = 0; i < 4; i++)
+        {
+            var img = CoreUi.Image("OCC" + (i + 1), tabs, new Vector2(140, 64), Frame);
+            var tg = img.GameObject.AddComponent<Toggle>();
+            tg.TargetGraphic = img;
+            var on = CoreUi.Image("On", img.Transform, new Vector2(140, 64), Color.FromBytes(107, 122, 58));
+            on.RaycastTarget = false;
+            tg.Graphic = on;
+            tg.Group = group;
+            tg.SetIsOnWithoutNotify(i == 0);
+            CoreUi.Text("Text", img.Transform, new Vector2(140, 64), MainMenu.T(keys[i]).Replace("Type : ", ""), 24);
+        }
+        tabs.GameObject.SetActive(false);
+    }
+
+    private static void InfoCommon(Transform p, bool equip)
+    {
+        Txt(p, "Name", "", 44, new Vector2(-120, 360), 460);
+        Txt(p, "Level", "", 30, new Vector2(260, 360), 200);
+        Row(p, "StarList", new Vector2(300, 30), new Vector2(-180, 315));
+        Group(p, "Info", new Vector2(0, 150));
+        Txt(p.Find("Info")!, "Text", "", 24, new Vector2(0, -110), 680, TextAnchor.UpperLeft);
+        var trial = Group(p, "TrialIcon", new Vector2(250, 315));
+        Txt(trial, "TrialTxt", "", 28, Vector2.Zero, 220, TextAnchor.MiddleRight);
+        if (equip) Btn(p, "SelectBtn", "TankEquipBtn", new Vector2(-250, -370));
+        var up = Btn(p, "UpgradeBtn", "UpgradeBtn", new Vector2(equip ? 250 : 0, -370));
+        var mark = CoreUi.Image("NewIcon", up.Transform, new Vector2(30, 30), Color.FromBytes(230, 60, 40), new Vector2(100, 34));
+        mark.RaycastTarget = false;
+        Btn(p, "GetBtn", "Unlock", new Vector2(-130, -370));
+        Btn(p, "AbilityBtn", "UpgradeBtn", new Vector2(130, -370));
+    }
+
+    private static void TankInfo(Transform right)
+    {
+        if (right.Find("TankInfoPanel") != null) return;
+        var p = Box(right, "TankInfoPanel", new Vector2(760, 860), Vector2.Zero);
+        InfoCommon(p, true);
+        Group(p.Find("Info")!, "Img", Vector2.Zero);
+        var attr = Group(p, "Attribute", new Vector2(-180, -130));
+        string[] names = ["HP", "AMR", "MOB", "SIZE", "ATK", "ENType"];
+        for (int i = 0; i < names.Length; i++) Txt(attr, names[i], "", 28, new Vector2(0, 60 - i * 40));
+        var turrets = Group(p, "TurretInfo", new Vector2(200, -130));
+        string[] kinds = ["GuardTurret", "ShootTurret", "BombTurret", "SupportTurret"];
+        for (int i = 0; i < 4; i++) Txt(Group(turrets, kinds[i], new Vector2(0, 60 - i * 40)), "Text", "", 26, Vector2.Zero, 320);
+        Btn(p, "SetBtn", "TankSetBtn", new Vector2(0, -370));
+        p.GameObject.SetActive(false);
+    }
+
+    private static void GunInfo(Transform right)
+    {
+        if (right.Find("GunInfoPanel") != null) return;
+        var p = Box(right, "GunInfoPanel", new Vector2(760, 860), Vector2.Zero);
+        InfoCommon(p, false);
+        var icon = CoreUi.Image("GunIcon", p.Find("Info")!, new Vector2(128, 128), Color.White, new Vector2(0, 40));
+        icon.RaycastTarget = false;
+        var attr = Group(p, "Attribute", new Vector2(-100, -160));
+        string[] names = ["ATK", "ENType", "SIZE"];
+        for (int i = 0; i < names.Length; i++) Txt(attr, names[i], "", 30, new Vector2(0, 40 - i * 46), 460);
+        p.GameObject.SetActive(false);
+    }
+
+    private static Transform UpFrame(Transform bottom, string name, string[] stats)
+    {
+        var p = Box(bottom, name, new Vector2(1700, 760), new Vector2(0, -30));
+        Txt(p, "TitleText", "", 38, new Vector2(-300, 320), 900);
+        var star = CoreUi.Image("Star", p, new Vector2(64, 64), WorkshopStars.StarColor, new Vector2(-760, 320));
+        star.Picture = WorkshopPictures.Star;
+        CoreUi.Text("Text", star.Transform, new Vector2(64, 64), "", 28).Color = Color.Black;
+        var pts = Group(p, "PTList", new Vector2(0, 250), new Vector2(1500, 30));
+        var grid = CoreUi.Rect("Grid", pts, new Vector2(1500, 30));
+        var g = grid.GameObject.AddComponent<GridLayoutGroup>();
+        g.CellSize = new Vector2(20, 24);
+        g.Spacing = new Vector2(4, 0);
+        g.Padding = new RectOffset(4, 4, 2, 2);
+        for (int i = 0; i < stats.Length; i++)
+        {
+            Txt(p, stats[i], "", 32, new Vector2(-560, 170 - i * 56), 420);
+            Txt(p, stats[i] + "Next", "", 32, new Vector2(-200, 170 - i * 56), 260).Color = Color.FromBytes(211, 255, 0);
+        }
+        Txt(p, "NeedTxt", MainMenu.T("Require"), 30, new Vector2(240, 170), 300);
+        Row(p, "MaterialList", new Vector2(600, 120), new Vector2(420, 90), 12);
+        Row(p, "AbilityList", new Vector2(1500, 100), new Vector2(0, -170), 8);
+        var b = Btn(p, "Button", "UpgradeBtn", new Vector2(420, -60), new Vector2(300, 90));
+        var gold = Group(b.Transform, "GoldIcon", Vector2.Zero);
+        CoreUi.Image("Coin", gold, new Vector2(40, 40), WorkshopStars.StarColor, new Vector2(-70, 0)).Picture = WorkshopPictures.MaterialIcon(0);
+        CoreUi.Text("Text", gold, new Vector2(160, 60), "", 34, new Vector2(30, 0));
+        var max = CoreUi.Text("MAX", b.Transform, new Vector2(280, 80), MainMenu.T("MaxLv"), 40);
+        max.GameObject.SetActive(false);
+        b.Transform.Find("Text")!.GameObject.SetActive(false);
+        p.GameObject.SetActive(false);
+        return p;
+    }
+
+    private static void TankUpgrade(Transform bottom)
+    {
+        if (bottom.Find("TankUpgradePanel") == null) UpFrame(bottom, "TankUpgradePanel", ["HP", "AMR", "MOB"]);
+    }
+
+    private static void GunUpgrade(Transform bottom)
+    {
+        if (bottom.Find("GunUpgradePanel") == null) UpFrame(bottom, "GunUpgradePanel", ["ATK"]);
+    }
+
+    /// <summary>Slot positions over the tank picture: two per turret tier, from the hull up.</summary>
+    private static readonly Vector2[] SlotPositions =
+    [
+        new(-720, -80), new(-420, -80), new(-720, 40), new(-420, 40), new(-720, 160), new(-420, 160), new(-720, 280), new(-420, 280),
+    ];
+
+    private static void TankSet(Transform bottom)
+    {
+        if (bottom.Find("TankSetPanel") != null) return;
+        var p = Box(bottom, "TankSetPanel", new Vector2(1700, 760), new Vector2(0, -30));
+        Group(p, "TankShow", new Vector2(-560, 40));
+        for (int i = 0; i < 8; i++) SlotButton(p, i);
+        var attr = Group(p, "Attribute", new Vector2(-560, -300));
+        string[] names = ["HP", "AMR", "MOB", "ATK"];
+        for (int i = 0; i < 4; i++) Txt(attr, names[i], "", 28, new Vector2(-240 + i * 180 + 90, 0), 200);
+        Txt(p, "ListTitle", "", 36, new Vector2(420, 330), 500);
+        var list = Group(p, "SelectList", new Vector2(420, -40), new Vector2(1080, 640));
+        var grid = CoreUi.Rect("Grid", list, new Vector2(1080, 640));
+        var g = grid.GameObject.AddComponent<GridLayoutGroup>();
+        g.CellSize = new Vector2(520, 140);
+        g.Spacing = new Vector2(16, 14);
+        p.GameObject.SetActive(false);
+    }
+
+    private static void SlotButton(Transform panel, int pos)
+    {
+        var bg = CoreUi.Image("SelectIcon" + (pos + 1), panel, new Vector2(120, 120), Frame, SlotPositions[pos]);
+        var b = bg.GameObject.AddComponent<Button>();
+        b.TargetGraphic = bg;
+        var s = bg.GameObject.AddComponent<TankSetBtn>();
+        s.button = b;
+        s.iconImg = CoreUi.Image("Icon", bg.Transform, new Vector2(96, 96), Color.White);
+        s.iconImg.RaycastTarget = false;
+        s.iconImg.PreserveAspect = true;
+        s.mask = CoreUi.Image("Mask", bg.Transform, new Vector2(120, 120), new Color(0, 0, 0, 0.55f)).GameObject;
+        s.mask.GetComponent<Image>()!.RaycastTarget = false;
+        var lockImg = CoreUi.Image("LockIcon", bg.Transform, new Vector2(44, 44), Color.White);
+        lockImg.Picture = WorkshopPictures.Lock;
+        lockImg.RaycastTarget = false;
+        s.lockIcon = lockImg.GameObject;
+        var sel = CoreUi.Image("SelectFrame", bg.Transform, new Vector2(130, 130), Color.FromBytes(211, 255, 0));
+        sel.Picture = WorkshopPictures.Frame;
+        sel.RaycastTarget = false;
+        s.selectIcon = sel.GameObject;
+        s.newIcon = new GameObject("NewIcon");
+        s.newIcon.Transform.SetParent(bg.Transform, false);
+        s.levelTxt = CoreUi.Text("Level", bg.Transform, new Vector2(50, 28), "", 22, new Vector2(36, -44));
+        s.starList = [Row(bg.Transform, "Stars1", new Vector2(100, 16), new Vector2(0, 50), 2), Row(bg.Transform, "Stars2", new Vector2(100, 16), new Vector2(0, 34), 2)];
+        foreach (var go in new[] { s.mask, s.lockIcon, s.selectIcon, s.newIcon }) go.SetActive(false);
+    }
+
+    private static void BuyPanel(Transform root)
+    {
+        if (root.Find("BuyPanel") != null) return;
+        var p = Box(root, "BuyPanel", new Vector2(900, 520), Vector2.Zero);
+        Txt(p, "MainInfo", "", 32, new Vector2(0, 120), 820, TextAnchor.MiddleCenter);
+        Txt(p, "Tip", "", 26, new Vector2(0, 30), 820, TextAnchor.MiddleCenter);
+        var buy = Btn(p, "BuyBtn", "Buy", new Vector2(-180, -160), new Vector2(280, 100));
+        CoreUi.Image("GoldIcon", buy.Transform, new Vector2(44, 44), Color.White, new Vector2(-100, 0)).Picture = WorkshopPictures.MaterialIcon(0);
+        Btn(p, "TrialBtn", "TrialCt", new Vector2(180, -160), new Vector2(280, 100));
+        Btn(p, "CloseBtn", "Close", new Vector2(400, 220), new Vector2(80, 80)).Transform.Find("Text")!.GameObject.GetComponent<Text>()!.Value = "X";
+        p.GameObject.SetActive(false);
+    }
+
+    private static void UnlockPanelTree(Transform root)
+    {
+        if (root.Find("UnlockPanel") != null) return;
+        var p = CoreUi.Image("UnlockPanel", root, new Vector2(1920, 1080), new Color(0, 0, 0, 0.7f));
+        p.GameObject.AddComponent<UnlockPanel>();
+        var ray = CoreUi.Image("RotateImg", p.Transform, new Vector2(600, 600), Color.FromBytes(255, 230, 120, 80), new Vector2(0, 60));
+        ray.Picture = WorkshopPictures.Star;
+        ray.RaycastTarget = false;
+        var s1 = CoreUi.Image("ShinningImg1", p.Transform, new Vector2(520, 520), new Color(1, 0.95f, 0.6f, 0.8f), new Vector2(0, 60));
+        s1.Picture = WorkshopPictures.Gear;
+        var s2 = CoreUi.Image("ShinningImg2", p.Transform, new Vector2(420, 420), new Color(1, 1, 1, 0.6f), new Vector2(0, 60));
+        s2.Picture = WorkshopPictures.Gear;
+        var wing = Group(p.Transform, "StarUpIcon", new Vector2(0, 60));
+        var body = Group(Group(wing, "Icon", Vector2.Zero), "RewardBody", Vector2.Zero);
+        var star = CoreUi.Image("Star", body, new Vector2(220, 220), WorkshopStars.StarColor);
+        star.Picture = WorkshopPictures.Star;
+        Group(body, "StarAnim", Vector2.Zero);
+        CoreUi.Image("ItemIcon", body, new Vector2(160, 160), Color.White);
+        CoreUi.Image("StarUpItemIcon", p.Transform, new Vector2(96, 96), Color.White, new Vector2(0, -200));
+        Group(p.Transform, "ShowImgParent", new Vector2(0, 60));
+        CoreUi.Text("Title", p.Transform, new Vector2(1200, 90), "", 64, new Vector2(0, 380));
+        CoreUi.Text("Des", p.Transform, new Vector2(1200, 80), "", 36, new Vector2(0, -300));
+        foreach (var img in p.GameObject.GetComponentsInChildren<Image>(true)) img.RaycastTarget = false;
+        p.GameObject.SetActive(false);
+    }
+}
