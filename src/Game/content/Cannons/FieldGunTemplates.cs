@@ -20,6 +20,8 @@ public static class FieldGunTemplates
     {
         InitGun114002();
         Templates.Register("Weapon/AutoSpdDownCannon", BuildAutoSpdDownCannon);
+        Templates.Register("Weapon/AutoDirectShootCannon", BuildAutoDirectShootCannon);
+        Templates.Register("Bullet/FRAutoGunBL", BuildFRAutoGunBL);
         Templates.Register("Effect/Generation", () => CannonsBuild.Fading("Generation", CannonsEffectPictures.FlashRing, new Vector2(1.4f, 1.4f), new Vector2(0.5f, 0.5f), 0.4f, 0.3f, 1.3f));
     }
 
@@ -52,6 +54,39 @@ public static class FieldGunTemplates
         gun.firepoint = fp.Transform;
         gun.effectPts = new[] { ArmsBuild.Child(root, "ExpPt", new Vector3(0f, 0.3f, 0f)).Transform };
         gun.effectPts[0].LocalScale = new Vector3(0.5f, 0.5f, 1f);
+        return root;
+    }
+
+    /// <summary>The support troop's machine-gun turret: a tripod and a turning barrel; the troop sets its owner and life.</summary>
+    private static GameObject BuildAutoDirectShootCannon()
+    {
+        var root = new GameObject("AutoDirectShootCannon");
+        root.AddComponent<Engine.Rendering.SortingGroup>().SortingLayerName = ArmsBuild.UnitLayer;
+        ArmsBuild.Sprite(root, FlamePictures.Pod, new Vector2(0.45f, 0.45f), new Vector2(0.5f, 0f), ArmsBuild.OrderCannon);
+        var barrel = ArmsBuild.Child(root, "GunBody", new Vector3(0f, 0.4f, 0f));
+        ArmsBuild.Sprite(barrel, CannonsPictures.Name(112002), new Vector2(0.2f, 0.4f), new Vector2(0.5f, 0.1f), ArmsBuild.OrderCannon + 1);
+        var fp = ArmsBuild.Child(barrel, "FirePoint", new Vector3(0f, 0.34f, 0f));
+        var gun = root.AddComponent<AutoDirectShootCannon>();
+        gun.gunBody = barrel.Transform;
+        gun.firePoint = fp.Transform;
+        gun.fireEffect = CannonsBuild.Flash(fp, new Vector2(0.2f, 0.28f));
+        gun.bulletName = "FRAutoGunBL";
+        gun.attackSpd = 0.4f;
+        gun.effectPts = new[] { ArmsBuild.Child(root, "ExpPt", new Vector3(0f, 0.25f, 0f)).Transform };
+        gun.effectPts[0].LocalScale = new Vector3(0.4f, 0.4f, 1f);
+        return root;
+    }
+
+    private static GameObject BuildFRAutoGunBL()
+    {
+        var root = new GameObject("FRAutoGunBL");
+        var size = new Vector2(0.12f, 0.48f);
+        ArmsBuild.Sprite(root, BulletPictures.Tracer, size, new Vector2(0.5f, 0.5f), ArmsBuild.OrderBullet);
+        ArmsBuild.ShotBody(root, size * 0.8f);
+        var bl = root.AddComponent<UnitBLShootGun>();
+        bl.effectName = "GunSplash1";
+        bl.speed = 12f;
+        bl.lifeTime = 1f;
         return root;
     }
 }
