@@ -180,7 +180,7 @@ public sealed partial class Unit : Component, IFixedUpdatable, IHashState
             modules[i] = id > 0 ? GameLink.moduleMgr?.GetModuleDataByID(id) : null;
         }
         activeUnit = true;
-        GetComponent<Module>()?.InitModule();
+        Module.Attach(this).InitModule();
         SetUnitBorn();
     }
 

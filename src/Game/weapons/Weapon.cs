@@ -55,7 +55,7 @@ public sealed class Weapon : Component
             int id = i < data.moduleIDs.Length ? data.moduleIDs[i] : 0;
             modules[i] = id > 0 ? GameLink.moduleMgr?.GetModuleDataByID(id) : null;
         }
-        if (activeModule) GetComponent<Module>()?.InitModule();
+        if (activeModule) Module.Attach(this).InitModule();
     }
 
     /// <summary>
