@@ -1,0 +1,36 @@
+using System.Globalization;
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Hosting;
+using IronColumn.Engine.Scenes;
+using IronColumn.Game.Content.Cannons;
+
+namespace IronColumn.Bench;
+
+/// <summary>
+/// The firing range with every beam, burst, blade, dart, drop and missile cannon at work on the
+/// same dummies: cost and allocation of a whole 1/60 s frame, headless.
+/// </summary>
+public sealed class CannonsBench : IBenchmark
+{
+    public string Name => "cannons";
+    public string Description => "firing range, every cannon kind busy: whole frame cost [copies enemies frames]";
+
+    public void Run(string[] args)
+    {
+        int copies = Arg(args, 0, 8), enemies = Arg(args, 1, 20), frames = Arg(args, 2, 3000);
+        using var env = TestEnvironment.Start(3);
+        Game.GameContent.RegisterAll();
+        CannonRangeDirector.Copies = copies;
+        CannonRangeDirector.Enemies = enemies;
+        SceneRegistry.LoadNow(CannonRangeScene.Name);
+        // Past the first drops, bursts and salvos, into the steady fight.
+        env.StepSeconds(5.0);
+        var f = Measure.Steps(300, frames, () => env.Step(1));
+        Measure.Print($"frame ({copies} x {CannonRangeDirector.CannonIDs.Length} cannons, {enemies} enemies)", f);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"enemies alive: {Game.Battle.BattleManager._instance?.allEnemies.Count}"));
+        CannonRangeDirector.Copies = 1;
+        CannonRangeDirector.Enemies = 4;
+    }
+
+    private static int Arg(string[] args, int i, int fallback) => args.Length > i && int.TryParse(args[i], out int v) ? v : fallback;
+}
