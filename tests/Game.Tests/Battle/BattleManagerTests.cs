@@ -167,7 +167,7 @@ public class BattleManagerTests
         w.Battle.CheckProtectNPC();
         Assert.True(w.Battle.gameOver);
         Assert.Equal(win, w.Reward.lastResult);
-        Assert.Equal(1, env.Log.Count("SetRewardsPanel:"));
+        Assert.Equal(1, env.Log.Count("SetRewards:"));
         Assert.True(enemy.cantMove && enemy.cantAttack && troop.cantMove && troop.cantAttack);
         Assert.True(w.Battle.towerTank!.cantMove && w.Battle.towerTank.cantAttack);
         string report = File.Exists(Analytics.FilePath) ? File.ReadAllText(Analytics.FilePath) : "";

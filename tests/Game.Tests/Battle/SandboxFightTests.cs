@@ -54,7 +54,7 @@ public class SandboxFightTests
         float x = tankUnit.Transform.Position.X;
         env.StepSeconds(3);
         Assert.Equal(x, tankUnit.Transform.Position.X);
-        Assert.Equal(1, env.Log.Count("SetRewardsPanel:"));
+        Assert.Equal(1, env.Log.Count("SetRewards:"));
     }
 
     private static List<ulong> Hashes(int seed)

@@ -70,7 +70,7 @@ public class AdsTests
         gm.adState = 2;
         WatchVideo(env);
         Assert.Equal(3, gm.powerPtNum);
-        Assert.Equal(1, panel.doubleRewards);
+        Assert.Equal(1, env.Log.Lines.Count(l => l.StartsWith("DoDoubleReward0:")));
     }
 
     [Fact]

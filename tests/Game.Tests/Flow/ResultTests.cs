@@ -2,7 +2,6 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Hosting;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
-using IronColumn.Game.Content.Hud;
 using IronColumn.Game.Content.Missions;
 
 namespace IronColumn.Game.Tests.Flow;
@@ -10,14 +9,13 @@ namespace IronColumn.Game.Tests.Flow;
 public class ResultTests
 {
     [Theory]
-    [InlineData(true, "Victory")]
-    [InlineData(false, "Defeat")]
-    public void The_result_box_shows_a_second_after_the_end_and_leads_back_to_the_base(bool win, string title)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_reward_panel_shows_a_second_after_the_end_and_leads_back_to_the_base(bool win)
     {
         using var env = TestEnvironment.Start(71);
         var w = FlowWorld.Build(FlowWorld.Map(new EventPointDescription()));
         env.Step(1);
-        var box = Runtime.FindComponent<RewardBox>()!;
         if (win) w.Battle.LevelComplete(true);
         else
         {
@@ -25,13 +23,15 @@ public class ResultTests
             w.Tank.UnitDead();
         }
         env.StepSeconds(0.9);
-        Assert.False(box.Shown);
+        Assert.False(w.Reward.GameObject.ActiveSelf);
         env.StepSeconds(0.2);
-        Assert.True(box.Shown);
-        var text = box.panel!.Transform.Find("Title")!.GameObject.GetComponent<Engine.UI.Text>()!.Value;
-        Assert.Equal(title, text);
+        Assert.True(w.Reward.GameObject.ActiveSelf);
         Assert.Equal(win, w.Reward.lastResult);
-        box.Back();
+        Assert.Equal(win, w.Reward.winWingL!.ActiveSelf);
+        Assert.Equal(!win, w.Reward.loseWingL!.ActiveSelf);
+        Assert.Equal(win, w.Reward.doubleRewardBtn!.GameObject.ActiveSelf);
+        Assert.Equal(!win, w.Reward.addRewardBtn!.GameObject.ActiveSelf);
+        w.Reward.continueBtn!.Press();
         env.Step(2);
         Assert.Equal("MainMenu", SceneRegistry.ActiveSceneName);
     }

@@ -171,22 +171,5 @@ public static class BattleHud
         return guide;
     }
 
-    private static RewardPanel BuildReward(Transform root)
-    {
-        var host = new GameObject("RewardPanel");
-        host.Transform.SetParent(root, false);
-        RectTransform.Of(host).Stretch();
-        var reward = host.AddComponent<RewardPanel>();
-        var view = host.AddComponent<RewardBox>();
-        var panel = Node("Panel", host.Transform, Vector2.Zero, new Vector2(760f, 520f));
-        Img(panel, HudPictures.Panel, Color.FromBytes(36, 44, 52, 250), true);
-        Label("Title", panel.Transform, new Vector2(0f, 150f), new Vector2(700f, 110f), "", 72, HudColors.Gold);
-        Label("Info", panel.Transform, new Vector2(0f, 20f), new Vector2(700f, 120f), "", 36, Light);
-        var back = Node("BackBtn", panel.Transform, new Vector2(0f, -170f), new Vector2(320f, 100f));
-        Btn(back, Img(back, HudPictures.Panel, Color.FromBytes(107, 122, 58), true));
-        Label("Text", back.Transform, Vector2.Zero, new Vector2(300f, 90f), "", 40, Light);
-        view.panel = panel;
-        panel.SetActive(false);
-        return reward;
-    }
+    private static RewardPanel BuildReward(Transform root) => Meta.RewardPanelView.Build(root);
 }

@@ -141,6 +141,10 @@ public static class HudTemplates
             HudPictures.TargetTip, HudPictures.TargetTip,
             HudPictures.ClassIcon(1), HudPictures.ClassIcon(2), HudPictures.ClassIcon(3), HudPictures.ClassIcon(4),
         };
+        // The reward panel's item icons and result captions.
+        Meta.MetaPictures.Register();
+        bank.materialIcons = Meta.MetaPictures.MaterialIcons;
+        bank.generalIcons = Meta.MetaPictures.WithCaptions(bank.generalIcons, battle: true);
         return go;
     }
 }

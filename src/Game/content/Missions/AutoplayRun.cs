@@ -68,5 +68,5 @@ public static class AutoplayRun
         return new AutoplayResult(missionID, outcome != null, outcome == true, Time.TimeSinceStart - start, m?.destroyNum ?? 0);
     }
 
-    private static bool Won() => Meta.RewardPanel._instance.Alive()?.lastResult == true;
+    private static bool Won() => IronColumn.Game.Meta.RewardPanel._instance.Alive()?.lastResult == true;
 }
