@@ -1,5 +1,4 @@
 using System.Globalization;
-using IronColumn.Engine.Core;
 using IronColumn.Engine.Hosting;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Content.Cannons;
