@@ -68,6 +68,23 @@ public sealed class AbilityIcon : Component
     {
         var menu = mainMenu.Alive() ?? MainMenu._instance.Alive();
         if (menu == null) return;
-        menu.ShowInfoTip(iconType, quality, max);
+        if (menu.curUIPanel == MainMenu.UIPanel.ABILITYINFO)
+        {
+            menu.Play("BtnClick");
+            RefreshAbilityPanelDes();
+        }
+        else menu.ShowInfoTip(iconType, quality, max);
+    }
+
+    /// <summary>Writes this perk's text and moves the panel's selection frame onto it.</summary>
+    public void RefreshAbilityPanelDes()
+    {
+        var menu = mainMenu.Alive() ?? MainMenu._instance.Alive();
+        if (menu == null) return;
+        menu.ShowAbilityPanelDes(iconType, quality, max);
+        if (menu.abilityPanelSelectIcon.Alive() is not { } frame) return;
+        frame.Transform.SetParent(Transform, false);
+        frame.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+        if (frame.GetComponent<RectTransform>() is { } rt) rt.AnchoredPosition = System.Numerics.Vector2.Zero;
     }
 }

@@ -10,8 +10,96 @@ namespace IronColumn.Game.Base;
 public sealed partial class MainMenu
 {
     public GameObject? abilityPanel;
+    public GameObject? abilityPanelSelectIcon;
+    public Text? abilityPanelTitle, abilityPanelStarLvTxt, abilityPanelDesTxt, abilityPanelTrailTxt;
+    public Transform? abilityPanelPtList, abilityPanelList;
     public Button? abilityPanelUnlockBtn;
-    public Text? abilityPanelTrailTxt;
+
+    public void ShowTankAbilityPanel() => AbilityClick(0);
+    public void ShowGunAbilityPanel() => AbilityClick(1);
+    public void ShowTroopAbilityPanel() => AbilityClick(2);
+    public void ShowTankmanAbilityPanel() => AbilityClick(3);
+
+    private void AbilityClick(int kind)
+    {
+        Play("BtnClick");
+        ShowAbilityPanel(kind);
+    }
+
+    public void ShowAbilityPanel(int type)
+    {
+        Ui.Set(bottom1Title, T("UpgradeBtn"));
+        abilityPanelUnlockBtn.Alive()?.OnClick.RemoveAllListeners();
+        RefreshAbilityPanel(type);
+        Ui.Show(abilityPanel, true);
+        if (curUIPanel == UIPanel.VEHICLESETWPINFO)
+        {
+            curUIPanel = UIPanel.VEHICLESETABILITYINFO;
+            Ui.Show(tankSetPanel, false);
+        }
+        else curUIPanel = UIPanel.ABILITYINFO;
+        SetLeftPanelState(-1);
+        SetRightPanelState(-1);
+        SetBottomPanel1State(1);
+    }
+
+    /// <summary>The record's name, quality, trial record and all its perks; the lowest perk reached is selected.</summary>
+    public void RefreshAbilityPanel(int type)
+    {
+        abilityPanelSelectIcon.Alive()?.Transform.SetParent(null, false);
+        ClearGrid(abilityPanelList);
+        Ui.Show(abilityPanelUnlockBtn, true);
+        var btn = abilityPanelUnlockBtn.Alive();
+        btn?.OnClick.RemoveAllListeners();
+        var (name, quality, qLevel, trials) = type switch
+        {
+            0 when curVehicleData is { } v => (v.name, v.quality, v.qLevel, v.trialCount),
+            1 when curWeaponData is { } w => (w.name, w.quality, w.qLevel, w.trialCount),
+            2 when curTroopData is { } t => (t.name, t.quality, t.qLevel, t.trialCount),
+            3 when curTankManData is { } m => (m.name, m.quality, m.qLevel, m.trialCount),
+            _ => ((string?)null, 0, 0, 0),
+        };
+        Ui.Set(abilityPanelTitle, name ?? "");
+        Ui.Set(abilityPanelStarLvTxt, Ui.Num(quality));
+        Ui.Set(abilityPanelDesTxt, PerkDes(type, quality - 1));
+        Ui.Set(abilityPanelTrailTxt, trials < 1 ? T("TrailInfo3") : T("TrailInfo1") + trials + T("TrailInfo2"));
+        switch (type)
+        {
+            case 0: btn?.OnClick.AddListener(OnTankUnlockBtnClick); break;
+            case 1: btn?.OnClick.AddListener(OnWeaponUnlockBtnClick); break;
+            case 2: btn?.OnClick.AddListener(OnTroopUnlockBtnClick); break;
+            case 3: btn?.OnClick.AddListener(OnTankManUnlockBtnClick); break;
+        }
+        var icons = new List<AbilityIcon>();
+        if (abilityPanelList != null)
+        {
+            if (type is >= 0 and <= 3) icons = FillStrip(abilityPanelList, type, type == 0);
+            else AddAbilityIcon(abilityPanelList, type, 10, true, icons);
+        }
+        SetLvPtsGrid(abilityPanelPtList, LevelScale.CalMaxLevel(quality), qLevel);
+        var pick = icons.FirstOrDefault(i => i.quality <= quality) ?? icons.FirstOrDefault();
+        pick?.RefreshAbilityPanelDes();
+    }
+
+    private string PerkDes(int kind, int entry)
+    {
+        string? Des<T>(T[] infos, Func<T, string?> pick) => entry >= 0 && entry < infos.Length ? pick(infos[entry]) : null;
+        return (kind switch
+        {
+            0 when curVehicleData is { } v => Des(v.tankUpInfos, i => i.upDes),
+            1 when curWeaponData is { } w => Des(w.wpUpInfos, i => i.upDes),
+            2 when curTroopData is { } t => Des(t.troopUpInfos, i => i.upDes),
+            3 when curTankManData is { } m => Des(m.tankManUpInfos, i => i.upDes),
+            _ => null,
+        }) ?? "";
+    }
+
+    public void ShowAbilityPanelDes(int type, int quality, bool max)
+    {
+        Engine.Diagnostics.Log.Line("ShowAbilityPanelDes:" + type + ":" + quality);
+        if (type is < 0 or > 3) return;
+        Ui.Set(abilityPanelDesTxt, PerkDes(type, max ? 0 : quality - 1));
+    }
 
     /// <summary>Quality, level and perk icon index (entry <paramref name="entry"/>) of the kind's current record.</summary>
     public (int quality, int level, int icon) PerkRecord(int kind, int entry)

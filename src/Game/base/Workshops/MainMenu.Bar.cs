@@ -9,7 +9,7 @@ namespace IronColumn.Game.Base;
 public sealed partial class MainMenu
 {
     public GameObject? tankManInfoPanel;
-    public Text? tankManNameTxt, tankManLevelTxt, tankManInfo, tankManTrialTxt;
+    public Text? tankManNameTxt, tankManLevelTxt, tankManInfo, tankManInfoBg, tankManTrialTxt, skillTxt, skillDes;
     public Image? tankManBanerImg;
     public Transform? tankManStarList;
     public Button? tankManEquipBtn, tankManUpgradeBtn, tankManUnlockBtn, tankManAbilityViewBtn;

@@ -41,6 +41,10 @@ public sealed partial class MainMenu
         BindTank(right, bottom);
         BindGun(right, bottom);
         BindTankSet(bottom);
+        BindTroop(right, bottom);
+        BindTankMan(right, bottom);
+        BindAbility(bottom);
+        BindMixer(bottom);
         BindBuy(root);
         SetWorkshopCaptions();
     }
@@ -60,7 +64,10 @@ public sealed partial class MainMenu
         Caption(gunAbilityViewBtn, "UpgradeBtn");
         Caption(rightPanelBuyBtn, "Buy");
         Caption(buyPanelTrialBtn, "TrialCt");
-        foreach (var p in new[] { tankUp, gunUp })
+        foreach (var b in new[] { troopEquipBtn, tankManEquipBtn }) Caption(b, "TankEquipBtn");
+        foreach (var b in new[] { troopUpgradeBtn, troopAbilityViewBtn, tankManUpgradeBtn, tankManAbilityViewBtn }) Caption(b, "UpgradeBtn");
+        foreach (var b in new[] { troopUnlockBtn, tankManUnlockBtn, abilityPanelUnlockBtn }) Caption(b, "Unlock");
+        foreach (var p in new[] { tankUp, gunUp, troopUp, tankManUp })
         {
             Ui.Set(Ui.Find<Text>(p.panel?.Transform, "NeedTxt"), T("Require"));
             Ui.Set(Ui.Find<Text>(p.button?.Transform, "MAX"), T("MaxLv"));
@@ -95,7 +102,7 @@ public sealed partial class MainMenu
         tankSetBtn ??= Bound(p, "SetBtn", OntankSetBtnClick);
         tankUpgradeBtn ??= Bound(p, "UpgradeBtn", OnTankUpgradeBtnClick);
         tankUnlockBtn ??= Bound(p, "GetBtn", OnTankUnlockBtnClick);
-        tankAbilityViewBtn ??= Ui.Find<Button>(p, "AbilityBtn");
+        tankAbilityViewBtn ??= Bound(p, "AbilityBtn", ShowTankAbilityPanel);
         tankUpNewIcon ??= Ui.Obj(p, "UpgradeBtn/NewIcon");
         tankTrialTxt ??= Ui.Find<Text>(p, "TrialIcon/TrialTxt");
         guardInfoTxt ??= Ui.Find<Text>(p, "TurretInfo/GuardTurret/Text");
@@ -129,7 +136,7 @@ public sealed partial class MainMenu
         gunSize ??= Ui.Find<Text>(p, "Attribute/SIZE");
         gunUpgradeBtn ??= Bound(p, "UpgradeBtn", OnWeaponUpgradeBtnClick);
         gunUnlockBtn ??= Bound(p, "GetBtn", OnWeaponUnlockBtnClick);
-        gunAbilityViewBtn ??= Ui.Find<Button>(p, "AbilityBtn");
+        gunAbilityViewBtn ??= Bound(p, "AbilityBtn", ShowGunAbilityPanel);
         gunUpNewIcon ??= Ui.Obj(p, "UpgradeBtn/NewIcon");
         gunTrialTxt ??= Ui.Find<Text>(p, "TrialIcon/TrialTxt");
         var u = bottom?.Find("GunUpgradePanel");
@@ -153,6 +160,95 @@ public sealed partial class MainMenu
         tankSetATK ??= Ui.Find<Text>(p, "Attribute/ATK");
         tankSetList ??= p?.Find("SelectList/Grid");
         tankShowPanel ??= p?.Find("TankShow");
+    }
+
+    private void BindTroop(Transform? right, Transform? bottom)
+    {
+        var p = right?.Find("TroopInfoPanel");
+        troopInfoPanel ??= p?.GameObject;
+        troopNameTxt ??= Ui.Find<Text>(p, "Name");
+        troopLevelTxt ??= Ui.Find<Text>(p, "Level");
+        troopStarList ??= p?.Find("StarList");
+        troopInfoImg ??= p?.Find("Info/Img");
+        troopInfo ??= Ui.Find<Text>(p, "Info/Text");
+        troopHP ??= Ui.Find<Text>(p, "Attribute/HP");
+        troopMOB ??= Ui.Find<Text>(p, "Attribute/MOB");
+        troopAMR ??= Ui.Find<Text>(p, "Attribute/AMR");
+        troopSIZE ??= Ui.Find<Text>(p, "Attribute/SIZE");
+        troopATK ??= Ui.Find<Text>(p, "Attribute/ATK");
+        troopType ??= Ui.Find<Text>(p, "Attribute/Type");
+        troopSuppress ??= Ui.Find<Text>(p, "Attribute/SUP");
+        troopEquipBtn ??= Bound(p, "SelectBtn", OnTroopEquipBtnClick);
+        troopUpgradeBtn ??= Bound(p, "UpgradeBtn", OnTroopUpgradeBtnClick);
+        troopUnlockBtn ??= Bound(p, "GetBtn", OnTroopUnlockBtnClick);
+        troopAbilityViewBtn ??= Bound(p, "AbilityBtn", ShowTroopAbilityPanel);
+        troopUpNewIcon ??= Ui.Obj(p, "UpgradeBtn/NewIcon");
+        troopTrialTxt ??= Ui.Find<Text>(p, "TrialIcon/TrialTxt");
+        var u = bottom?.Find("TroopUpgradePanel");
+        troopUpPanel ??= u?.GameObject;
+        troopUp = UpPanel.Bind(troopUpPanel);
+        troopUpHP ??= Ui.Find<Text>(u, "HP");
+        troopUpMOB ??= Ui.Find<Text>(u, "MOB");
+        troopUpAMR ??= Ui.Find<Text>(u, "AMR");
+        troopUpATK ??= Ui.Find<Text>(u, "ATK");
+        troopUpHPNx ??= Ui.Find<Text>(u, "HPNext");
+        troopUpMOBNx ??= Ui.Find<Text>(u, "MOBNext");
+        troopUpAMRNx ??= Ui.Find<Text>(u, "AMRNext");
+        troopUpATKNx ??= Ui.Find<Text>(u, "ATKNext");
+        troopAbilityList ??= troopUp.abilityList;
+        troopUp.button.Alive()?.OnClick.AddListener(OnTroopUpBtnClick);
+    }
+
+    private void BindTankMan(Transform? right, Transform? bottom)
+    {
+        var p = right?.Find("TankManInfoPanel");
+        tankManInfoPanel ??= p?.GameObject;
+        tankManNameTxt ??= Ui.Find<Text>(p, "Name");
+        tankManLevelTxt ??= Ui.Find<Text>(p, "Level");
+        tankManStarList ??= p?.Find("StarList");
+        tankManBanerImg ??= Ui.Find<Image>(p, "Banner/TankManImg");
+        tankManInfo ??= Ui.Find<Text>(p, "Banner/Info");
+        tankManInfoBg ??= Ui.Find<Text>(p, "Banner/InfoShadow");
+        skillTxt ??= Ui.Find<Text>(p, "SkillInfo/Text");
+        skillDes ??= Ui.Find<Text>(p, "SkillInfo/SkillDes/Text");
+        tankManEquipBtn ??= Bound(p, "SelectBtn", OnTankManEquipBtnClick);
+        tankManUpgradeBtn ??= Bound(p, "UpgradeBtn", OnTankManUpgradeBtnClick);
+        tankManUnlockBtn ??= Bound(p, "GetBtn", OnTankManUnlockBtnClick);
+        tankManAbilityViewBtn ??= Bound(p, "AbilityBtn", ShowTankmanAbilityPanel);
+        tankManUpNewIcon ??= Ui.Obj(p, "UpgradeBtn/NewIcon");
+        tankManTrialTxt ??= Ui.Find<Text>(p, "TrialIcon/TrialTxt");
+        var u = bottom?.Find("TankManUpgradePanel");
+        tankManUpPanel ??= u?.GameObject;
+        tankManUp = UpPanel.Bind(tankManUpPanel);
+        tankManAbilityList ??= tankManUp.abilityList;
+        tankManUp.button.Alive()?.OnClick.AddListener(OnTankManUpBtnClick);
+    }
+
+    private void BindAbility(Transform? bottom)
+    {
+        var p = bottom?.Find("AbilityInfoPanel");
+        abilityPanel ??= p?.GameObject;
+        abilityPanelSelectIcon ??= Ui.Obj(p, "SelectIcon");
+        abilityPanelTitle ??= Ui.Find<Text>(p, "TitleText");
+        abilityPanelPtList ??= p?.Find("PTList/Grid");
+        abilityPanelStarLvTxt ??= Ui.Find<Text>(p, "Star/Text");
+        abilityPanelDesTxt ??= Ui.Find<Text>(p, "AbilityDes");
+        abilityPanelTrailTxt ??= Ui.Find<Text>(p, "TrailTxt");
+        abilityPanelList ??= p?.Find("AbilityList");
+        abilityPanelUnlockBtn ??= Ui.Find<Button>(p, "GetBtn");
+    }
+
+    private void BindMixer(Transform? bottom)
+    {
+        var p = bottom?.Find("FacilityPanel");
+        matMixerPanel ??= p?.GameObject;
+        for (int i = 0; i < 4; i++) matIcons[i] ??= Ui.Find<MixMatIcon>(p, "MatBtn" + i);
+        matList ??= p?.Find("List/Grid");
+        matListTitle ??= Ui.Find<Text>(p, "ListTitle");
+        matFixBtn ??= Bound(p, "Button", OnMixBtnClick);
+        matFixSciencePt ??= Ui.Find<Text>(p, "SciencePT/Num");
+        Ui.Set(matListTitle, T("SelectMixMat"));
+        Caption(matFixBtn, "MatMix");
     }
 
     private void BindBuy(Transform root)

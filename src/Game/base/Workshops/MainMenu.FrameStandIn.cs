@@ -1,5 +1,6 @@
 using IronColumn.Engine.Core;
 using IronColumn.Engine.UI;
+using IronColumn.Game.Catalog;
 using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Base;
@@ -61,6 +62,12 @@ public sealed partial class MainMenu
     public GameObject? infoTip;
 
     public void ShowInfoTip(int type, int quality, bool max)
+    {
+        Play("Tips");
+        Ui.Show(infoTip, true);
+    }
+
+    public void ShowItemInfoTip(ItemData data)
     {
         Play("Tips");
         Ui.Show(infoTip, true);

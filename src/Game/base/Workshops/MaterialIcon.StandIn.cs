@@ -23,13 +23,20 @@ public sealed class MaterialIcon : Component
         (255, 200, 0, 255, 235, 0),
     };
 
-    public void SetIconColor(int quality, bool showGear)
+    /// <summary>Background and gear colours of a quality; outside 1 to 9 those of 10.</summary>
+    public static (Color bg, Color gear) ColorsOf(int quality)
     {
         var c = Colors[quality is >= 1 and <= 9 ? quality - 1 : 9];
+        return (Color.FromBytes(c.r, c.g, c.b), Color.FromBytes(c.gr, c.gg, c.gb));
+    }
+
+    public void SetIconColor(int quality, bool showGear)
+    {
+        var c = ColorsOf(quality);
         Ui.Show(gearIcon, showGear);
         Ui.Show(bgImg, true);
-        if (bgImg.Alive() is { } bg) bg.Color = Color.FromBytes(c.r, c.g, c.b);
-        if (gearIcon.Alive() is { } gear) gear.Color = Color.FromBytes(c.gr, c.gg, c.gb);
+        if (bgImg.Alive() is { } bg) bg.Color = c.bg;
+        if (gearIcon.Alive() is { } gear) gear.Color = c.gear;
     }
 
     public void SetStars(int quality) => WorkshopStars.Fill(starList, quality);

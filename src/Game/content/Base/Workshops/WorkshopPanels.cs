@@ -30,9 +30,15 @@ public static class WorkshopPanels
         if (right.Find("BuyBtn") == null) CoreUi.Button("BuyBtn", right, new Vector2(220, 80), MainMenu.T("Buy"), new Vector2(240, 380));
         TankInfo(right);
         GunInfo(right);
+        TroopInfo(right);
+        TankManInfo(right);
         TankUpgrade(bottom);
         GunUpgrade(bottom);
+        if (bottom.Find("TroopUpgradePanel") == null) UpFrame(bottom, "TroopUpgradePanel", ["HP", "AMR", "MOB", "ATK"]);
+        if (bottom.Find("TankManUpgradePanel") == null) UpFrame(bottom, "TankManUpgradePanel", []);
         TankSet(bottom);
+        AbilityInfo(bottom);
+        Mixer(bottom);
         BuyPanel(menuRoot);
         UnlockPanelTree(menuRoot);
         if (menuRoot.Find("Tips") == null)
@@ -155,6 +161,84 @@ public static class WorkshopPanels
         var attr = Group(p, "Attribute", new Vector2(-100, -160));
         string[] names = ["ATK", "ENType", "SIZE"];
         for (int i = 0; i < names.Length; i++) Txt(attr, names[i], "", 30, new Vector2(0, 40 - i * 46), 460);
+        p.GameObject.SetActive(false);
+    }
+
+    private static void TroopInfo(Transform right)
+    {
+        if (right.Find("TroopInfoPanel") != null) return;
+        var p = Box(right, "TroopInfoPanel", new Vector2(760, 860), Vector2.Zero);
+        InfoCommon(p, true);
+        Group(p.Find("Info")!, "Img", Vector2.Zero);
+        var attr = Group(p, "Attribute", new Vector2(-100, -150));
+        string[] names = ["HP", "AMR", "MOB", "SIZE", "SUP", "ATK", "Type"];
+        for (int i = 0; i < names.Length; i++) Txt(attr, names[i], "", 26, new Vector2(0, 80 - i * 34), 460);
+        p.GameObject.SetActive(false);
+    }
+
+    private static void TankManInfo(Transform right)
+    {
+        if (right.Find("TankManInfoPanel") != null) return;
+        var p = Box(right, "TankManInfoPanel", new Vector2(760, 860), Vector2.Zero);
+        InfoCommon(p, true);
+        var banner = CoreUi.Image("Banner", p, new Vector2(700, 260), Color.FromBytes(255, 201, 0), new Vector2(0, 150));
+        CoreUi.Image("BannerBgLight", banner.Transform, new Vector2(700, 260), new Color(1, 1, 1, 150 / 255f)).RaycastTarget = false;
+        CoreUi.Image("TankManImg", banner.Transform, new Vector2(200, 200), Color.White, new Vector2(-220, 0)).RaycastTarget = false;
+        Txt(banner.Transform, "InfoShadow", "", 24, new Vector2(102, -2), 420, TextAnchor.UpperLeft).Color = Color.Black;
+        Txt(banner.Transform, "Info", "", 24, new Vector2(100, 0), 420, TextAnchor.UpperLeft);
+        var skills = Group(p, "SkillInfo", new Vector2(0, -130));
+        Txt(skills, "Text", "", 30, new Vector2(-250, 110), 200);
+        for (int i = 1; i <= 5; i++) CoreUi.Image("Skill" + i, skills, new Vector2(100, 100), Frame, new Vector2(-260 + (i - 1) * 130, 30));
+        Txt(Group(skills, "SkillDes", new Vector2(0, -90)), "Text", "", 24, Vector2.Zero, 680);
+        p.GameObject.SetActive(false);
+    }
+
+    private static void Mixer(Transform bottom)
+    {
+        if (bottom.Find("FacilityPanel") != null) return;
+        var p = Box(bottom, "FacilityPanel", new Vector2(1700, 760), new Vector2(0, -30));
+        p.GameObject.AddComponent<Engine.Animation.Animator>();
+        Vector2[] at = [new(-450, 120), new(-700, -160), new(-450, -160), new(-200, -160)];
+        for (int i = 0; i < 4; i++)
+        {
+            var slot = WorkshopTemplates.MixSlot("MatBtn" + i, p, i == 0 ? 0 : 1);
+            slot.Transform.SetParent(p, false);
+            if (slot.GetComponent<RectTransform>() is { } rt) rt.AnchoredPosition = at[i];
+        }
+        var sci = Group(p, "SciencePT", new Vector2(-450, -300));
+        CoreUi.Image("Icon", sci, new Vector2(40, 40), Color.White, new Vector2(-80, 0)).Picture = WorkshopPictures.MaterialIcon(1);
+        Txt(sci, "Num", "", 30, new Vector2(30, 0), 160);
+        Btn(p, "Button", "MatMix", new Vector2(-450, 0), new Vector2(260, 80));
+        Txt(p, "ListTitle", "", 34, new Vector2(420, 330), 600);
+        var list = Group(p, "List", new Vector2(420, -40), new Vector2(780, 640));
+        var grid = CoreUi.Rect("Grid", list, new Vector2(780, 640));
+        var g = grid.GameObject.AddComponent<GridLayoutGroup>();
+        g.CellSize = new Vector2(120, 120);
+        g.Spacing = new Vector2(12, 12);
+        p.GameObject.SetActive(false);
+    }
+
+    private static void AbilityInfo(Transform bottom)
+    {
+        if (bottom.Find("AbilityInfoPanel") != null) return;
+        var p = Box(bottom, "AbilityInfoPanel", new Vector2(1700, 760), new Vector2(0, -30));
+        Txt(p, "TitleText", "", 40, new Vector2(-300, 320), 900);
+        var star = CoreUi.Image("Star", p, new Vector2(64, 64), WorkshopStars.StarColor, new Vector2(-760, 320));
+        star.Picture = WorkshopPictures.Star;
+        CoreUi.Text("Text", star.Transform, new Vector2(64, 64), "", 28).Color = Color.Black;
+        var pts = Group(p, "PTList", new Vector2(0, 250), new Vector2(1500, 30));
+        var grid = CoreUi.Rect("Grid", pts, new Vector2(1500, 30));
+        var g = grid.GameObject.AddComponent<GridLayoutGroup>();
+        g.CellSize = new Vector2(20, 24);
+        g.Spacing = new Vector2(4, 0);
+        g.Padding = new RectOffset(4, 4, 2, 2);
+        Row(p, "AbilityList", new Vector2(1500, 110), new Vector2(0, 130), 10);
+        Txt(p, "AbilityDes", "", 32, new Vector2(0, -20), 1400, TextAnchor.MiddleCenter);
+        Txt(p, "TrailTxt", "", 30, new Vector2(0, -140), 1400, TextAnchor.MiddleCenter);
+        Btn(p, "GetBtn", "Unlock", new Vector2(0, -270), new Vector2(300, 90));
+        var sel = CoreUi.Image("SelectIcon", p, new Vector2(100, 100), Color.FromBytes(211, 255, 0));
+        sel.Picture = WorkshopPictures.Frame;
+        sel.RaycastTarget = false;
         p.GameObject.SetActive(false);
     }
 

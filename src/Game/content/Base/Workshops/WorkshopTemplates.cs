@@ -20,6 +20,7 @@ public static class WorkshopTemplates
         RegisterIfMissing("UI/LvPt", () => CoreUi.Image("LvPt", null!, new Vector2(20, 24), Color.FromBytes(211, 255, 0)).GameObject);
         RegisterIfMissing("UI/MaterialIcon2", MaterialIcon2);
         RegisterIfMissing("UI/SelectIcon", SelectIconCell);
+        RegisterIfMissing("UI/MaterialIcon3", () => MixSlot("MaterialIcon3", null, 2));
         RegisterIfMissing("UI/TankSetItem", TankSetRow);
         RegisterIfMissing("UI/AbilityIcon", Ability);
         for (int n = 100001; n <= 100008; n++)
@@ -59,6 +60,26 @@ public static class WorkshopTemplates
         m.gearIcon = CoreUi.Image("Gear", bg.Transform, new Vector2(100, 100), Color.White);
         m.gearIcon.Picture = WorkshopPictures.Gear;
         m.iCon = CoreUi.Image("Icon", bg.Transform, new Vector2(80, 80), Color.White);
+        m.num = CoreUi.Text("Num", bg.Transform, new Vector2(110, 30), "", 22, new Vector2(0, -42));
+        m.starList = [StarRow(bg.Transform, "Stars1", new Vector2(0, 44)), StarRow(bg.Transform, "Stars2", new Vector2(0, 28))];
+        return bg.GameObject;
+    }
+
+    /// <summary>A mixer slot or material-list entry: coloured background, gear, icon, stars and count.</summary>
+    public static GameObject MixSlot(string name, Transform? parent, int iconType)
+    {
+        var bg = CoreUi.Image(name, parent!, new Vector2(110, 110), Color.Black);
+        var b = bg.GameObject.AddComponent<Button>();
+        b.TargetGraphic = bg;
+        var m = bg.GameObject.AddComponent<MixMatIcon>();
+        m.button = b;
+        m.iconType = iconType;
+        m.bgImg = bg;
+        m.gearIcon = CoreUi.Image("Gear", bg.Transform, new Vector2(100, 100), Color.White);
+        m.gearIcon.Picture = WorkshopPictures.Gear;
+        m.gearIcon.RaycastTarget = false;
+        m.iCon = CoreUi.Image("Icon", bg.Transform, new Vector2(80, 80), Color.White);
+        m.iCon.RaycastTarget = false;
         m.num = CoreUi.Text("Num", bg.Transform, new Vector2(110, 30), "", 22, new Vector2(0, -42));
         m.starList = [StarRow(bg.Transform, "Stars1", new Vector2(0, 44)), StarRow(bg.Transform, "Stars2", new Vector2(0, 28))];
         return bg.GameObject;
