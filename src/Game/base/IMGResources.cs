@@ -17,6 +17,7 @@ public sealed class IMGResources : Component
     public string[] generalIcons = Array.Empty<string>();
     public string[] materialIcons = Array.Empty<string>();
     public string[] tankManImgs = Array.Empty<string>();
+    public string[] goodsIcons = Array.Empty<string>();
 
     /// <summary>Entry <paramref name="index"/> of a list, or null when the index is outside it.</summary>
     public static string? Pick(string[] list, int index) => index >= 0 && index < list.Length ? list[index] : null;

@@ -1,5 +1,7 @@
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Diagnostics;
+using IronColumn.Engine.Rendering;
+using IronColumn.Engine.Timing;
 using IronColumn.Engine.UI;
 using IronColumn.Game.Base;
 using IronColumn.Game.Battle;
@@ -48,6 +50,38 @@ public static class MetaLink
     {
         if (Menu?.baseControl.Alive() is { } c) c.stopControl = locked;
     }
+
+    public static DateTime LocalToday() => Clock.Now.Date;
+
+    /// <summary>Writes the time left until the next local midnight, as hours:minutes:seconds.</summary>
+    public static void WriteTimeToMidnight(Text? text)
+    {
+        if (text == null) return;
+        var now = Clock.Now;
+        var left = now.Date.AddDays(1) - now;
+        text.Value = ((int)left.TotalHours).ToString("00", System.Globalization.CultureInfo.InvariantCulture) + ":" + left.ToString(@"mm\:ss", System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>After seven sign-ins the base screen's sign button leads to the shop.</summary>
+    public static void ShowShopFace(Action openShop) { }
+
+    public static void HideSignMarker() { }
+
+    public static (Color bg, Color gear) QualityColors(int quality)
+    {
+        var c = QualityTable[quality is >= 1 and <= 9 ? quality - 1 : 9];
+        return (Color.FromBytes(c.Item1, c.Item2, c.Item3), Color.FromBytes(c.Item4, c.Item5, c.Item6));
+    }
+
+    private static readonly (byte, byte, byte, byte, byte, byte)[] QualityTable =
+    [
+        (0, 0, 0, 255, 255, 255), (197, 255, 114, 197, 255, 114), (26, 255, 140, 119, 255, 187),
+        (0, 255, 255, 0, 255, 255), (62, 158, 255, 117, 185, 255), (98, 98, 255, 146, 146, 255),
+        (170, 86, 255, 211, 167, 255), (255, 98, 255, 255, 160, 255), (255, 83, 83, 255, 165, 165),
+        (255, 200, 0, 255, 235, 0),
+    ];
+
+    public static void SetStars(Transform?[] rows, int quality) => WorkshopStars.Fill(rows, quality);
 
     /// <summary>Destroys and detaches every child of a list container.</summary>
     public static void ClearGrid(Transform? grid)
