@@ -57,8 +57,11 @@ public static class SandboxScene
         new GameObject("BuffManager").AddComponent<BuffManager>();
         new GameObject("TouchManager").AddComponent<TouchManager>();
 
-        var ground = new GameObject("Ground") { Tag = "Ground" };
+        var ground = new GameObject("Ground") { Tag = "Ground", Layer = Weapons.GroundLayer.Index };
         ground.Transform.Position = new Vector3((SceneLimits.X + SceneLimits.Y) / 2f, -3f, 0f);
+        // Shells, mines and beams meet the floor through its collider.
+        ground.AddComponent<BoxCollider2D>().Size = new Vector2(SceneLimits.Y - SceneLimits.X + 40f, 6f);
+        ground.AddComponent<Engine.Physics.Rigidbody2D>().BodyType = Engine.Physics.RigidbodyType2D.Static;
         Sprite(ground, Square, new Color(0.45f, 0.38f, 0.28f), new Vector2(SceneLimits.Y - SceneLimits.X + 40f, 6f), 0, "Background");
 
         var end = new GameObject("SandboxEnd");
