@@ -100,28 +100,7 @@ public sealed class GroundMove : Component, IUpdatable
         if (!u.activeUnit && ArmsMath.Live(u.moveTarget) != null) return;
         var bm = BattleManager._instance;
         if (bm == null) return;
-        GameObject? candidate = null;
-        if (u.CompareTag("Friend"))
-        {
-            var focus = attackMgr != null ? attackMgr.focusTar : null;
-            var fu = focus != null ? focus.GameObject.GetComponent<Unit>() : null;
-            var focusObj = focus != null ? focus.GameObject : null;
-            candidate = u.atkType switch
-            {
-                GroundType.GROUND => fu != null && fu.groundType == GroundType.GROUND ? focusObj : bm.GetClosestGroundEnemy(),
-                GroundType.AIR => fu != null && fu.groundType == GroundType.AIR ? focusObj : bm.GetClosestAirEnemy(),
-                _ => focusObj ?? bm.GetClosestEnemy(),
-            };
-        }
-        else if (u.CompareTag("Enemy"))
-        {
-            candidate = u.atkType switch
-            {
-                GroundType.GROUND => bm.GetClosestPlayerGroundUnit(u.Transform),
-                GroundType.AIR => bm.GetClosestPlayerAirUnit(u.Transform),
-                _ => bm.GetClosestPlayerUnit(u.Transform),
-            };
-        }
+        var candidate = MoveTargets.ByAttackType(u, attackMgr, bm);
         if (candidate != null) u.moveTarget = candidate.Transform;
     }
 

@@ -14,20 +14,23 @@ namespace IronColumn.Game.Tests.Arms;
 public class ArmsTableTests
 {
     [Fact]
-    public void Every_enemy_kind_is_in_the_enemy_table_once_and_small_on_the_ground()
+    public void Every_enemy_kind_is_in_the_enemy_table_once_and_moves_as_its_row_says()
     {
         using var w = new ArmsWorld();
         var table = new GameObject("Units").AddComponent<UnitManager>();
         var ids = EnemyKinds.All.Select(k => k.ID).ToList();
         Assert.Equal(ids.Count, ids.Distinct().Count());
-        Assert.InRange(ids.Count, 5, 8);
+        Assert.InRange(ids.Count, 5, 103);
         foreach (var k in EnemyKinds.All)
         {
             var row = table.GetUnitDataByID(k.ID);
             Assert.True(row != null, $"kind {k.ID} has no enemy table row");
-            Assert.Equal(GroundType.GROUND, row!.groundType);
-            Assert.NotEqual(SizeType.LARGE, row.sizeType);
-            Assert.True(k.Archetype == EnemyArchetype.Rifleman || Templates.Exists("Bullet/" + k.BulletName), $"kind {k.ID}: bullet {k.BulletName}");
+            bool flies = k.Archetype is EnemyArchetype.AirGunner or EnemyArchetype.AirKamikaze;
+            Assert.True((flies ? GroundType.AIR : GroundType.GROUND) == row!.groundType, $"kind {k.ID} moves as {row.groundType}");
+            Assert.Equal(flies, MachinePictures.Flies(k.Look) && k.IsMachine);
+            if (!k.IsMachine) Assert.NotEqual(SizeType.LARGE, row.sizeType);
+            bool shoots = k.Archetype is EnemyArchetype.Gunner or EnemyArchetype.Rocketeer or EnemyArchetype.AirGunner or EnemyArchetype.VehicleGunner;
+            Assert.True(!shoots || Templates.Exists("Bullet/" + k.BulletName), $"kind {k.ID}: bullet {k.BulletName}");
         }
     }
 

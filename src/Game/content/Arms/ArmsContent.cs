@@ -9,11 +9,13 @@ public static class ArmsContent
         BulletPictures.Register();
         EffectPictures.Register();
         SoldierPictures.Register();
+        MachinePictures.Register();
         ArmsSounds.Register();
         EffectTemplates.Register();
         BulletTemplates.Register();
         WeaponTemplates.Register();
         TroopTemplates.Register();
         EnemyTemplates.Register();
+        MachineYardScene.Register();
     }
 }

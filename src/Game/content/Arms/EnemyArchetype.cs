@@ -12,7 +12,24 @@ public enum EnemyArchetype
     Gunner,
     /// <summary>Walks in and fires slow rockets that burst where they hit.</summary>
     Rocketeer,
+    /// <summary>Flies at a height over its target and fires visible bullets from a turning gun.</summary>
+    AirGunner,
+    /// <summary>Drives in and fires visible bullets from a turret.</summary>
+    VehicleGunner,
+    /// <summary>Flies straight at a target and blows itself up.</summary>
+    AirKamikaze,
+    /// <summary>Runs along the ground at a target and blows itself up.</summary>
+    GroundKamikaze,
+    /// <summary>A walking robot whose beam hits at once.</summary>
+    HitScanWalker,
+    /// <summary>Drives in and lands shells that show only as a blast at the target.</summary>
+    HitScanVehicle,
 }
 
 /// <summary>One enemy kind's template parameters; its stats come from the enemy table when it wakes.</summary>
-public sealed record EnemyKind(int ID, EnemyArchetype Archetype, SoldierGear Gear, float Size, string BulletName, float BulletScale);
+public sealed record EnemyKind(int ID, EnemyArchetype Archetype, SoldierGear Gear, float Size, string BulletName, float BulletScale,
+    MachineLook Look = MachineLook.Drone)
+{
+    /// <summary>Machines are drawn from their look; soldiers from their gear.</summary>
+    public bool IsMachine => Archetype is not (EnemyArchetype.Rifleman or EnemyArchetype.Gunner or EnemyArchetype.Rocketeer);
+}

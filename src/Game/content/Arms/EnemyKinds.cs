@@ -3,7 +3,8 @@ namespace IronColumn.Game.Content.Arms;
 /// <summary>
 /// The archetype table: one row per enemy kind that has a template. Small ground kinds of the
 /// enemy table whose figures fit a rifleman (short interval, single shots), a rocket trooper
-/// (a BOMB kind with a long interval) or a heavy gunner (armoured or shielded, steady fire).
+/// (a BOMB kind with a long interval) or a heavy gunner (armoured or shielded, steady fire);
+/// flying and driving machines, kamikazes and hit-scan robots by their movement kind and figures.
 /// </summary>
 public static class EnemyKinds
 {
@@ -30,6 +31,20 @@ public static class EnemyKinds
         Init222020();
         Init223001();
         Init223002();
+        Init222004();
+        Init222015();
+        Init222016();
+        Init222018();
+        Init222024();
+        Init222005();
+        Init222012();
+        Init222013();
+        Init222025();
+        Init222026();
+        Init223007();
+        Init223008();
+        Init222010();
+        Init221006();
     }
 
     // Armoured close-range gunner behind a shield.
@@ -43,6 +58,29 @@ public static class EnemyKinds
     // Two rockets per attack that burst over a radius of 1.
     private static void Init223001() => Add(new EnemyKind(223001, EnemyArchetype.Rocketeer, SoldierGear.Bazooka, 1.15f, "ENBLRocket1", 0.75f));
     private static void Init223002() => Add(new EnemyKind(223002, EnemyArchetype.Rocketeer, SoldierGear.Bazooka, 1.05f, "ENBLRocket1", 0.6f));
+
+    // Small fast drones and gunships: flying kinds with a short interval.
+    private static void Init222004() => Add(Machine(222004, EnemyArchetype.AirGunner, MachineLook.Drone, 1f, "ENBullet1", 0.4f));
+    private static void Init222015() => Add(Machine(222015, EnemyArchetype.AirGunner, MachineLook.Drone, 0.9f, "ENBullet1", 0.4f));
+    private static void Init222016() => Add(Machine(222016, EnemyArchetype.AirGunner, MachineLook.Gunship, 0.9f, "ENBullet1", 0.5f));
+    private static void Init222018() => Add(Machine(222018, EnemyArchetype.AirGunner, MachineLook.Gunship, 1f, "ENBullet1", 0.5f));
+    private static void Init222024() => Add(Machine(222024, EnemyArchetype.AirGunner, MachineLook.Jet, 1f, "ENBullet1", 0.5f));
+    // Medium ground kinds with steady fire: armoured cars and light tanks.
+    private static void Init222005() => Add(Machine(222005, EnemyArchetype.VehicleGunner, MachineLook.Buggy, 1f, "ENBullet1", 0.5f));
+    private static void Init222012() => Add(Machine(222012, EnemyArchetype.VehicleGunner, MachineLook.Buggy, 1.05f, "ENBullet1", 0.5f));
+    private static void Init222013() => Add(Machine(222013, EnemyArchetype.VehicleGunner, MachineLook.LightTank, 0.9f, "ENBullet1", 0.55f));
+    private static void Init222025() => Add(Machine(222025, EnemyArchetype.VehicleGunner, MachineLook.LightTank, 1f, "ENBullet1", 0.6f));
+    private static void Init222026() => Add(Machine(222026, EnemyArchetype.VehicleGunner, MachineLook.LightTank, 1.05f, "ENBullet1", 0.6f));
+    // BOMB kinds with a long interval, a wide reach and a blast of radius 1: they spend themselves.
+    private static void Init223007() => Add(Machine(223007, EnemyArchetype.AirKamikaze, MachineLook.BombDrone, 1f, "", 0f));
+    private static void Init223008() => Add(Machine(223008, EnemyArchetype.GroundKamikaze, MachineLook.BombBot, 1f, "", 0f));
+    // A very short interval split over two barrels reads as a beam.
+    private static void Init222010() => Add(Machine(222010, EnemyArchetype.HitScanWalker, MachineLook.LaserWalker, 1f, "", 0f));
+    // Slow, long-reach shots with a blast of radius 2: shells.
+    private static void Init221006() => Add(Machine(221006, EnemyArchetype.HitScanVehicle, MachineLook.Artillery, 1f, "", 0f));
+
+    private static EnemyKind Machine(int id, EnemyArchetype archetype, MachineLook look, float size, string bullet, float bulletScale) =>
+        new(id, archetype, SoldierGear.Rifle, size, bullet, bulletScale, look);
 
     private static void Add(EnemyKind kind) => kinds.Add(kind);
 }

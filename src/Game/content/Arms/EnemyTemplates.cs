@@ -22,6 +22,7 @@ public static class EnemyTemplates
 
     public static GameObject Build(EnemyKind kind)
     {
+        if (kind.IsMachine) return EnemyMachines.Build(kind);
         // Spawners set the action mode when they wake the enemy; TRAIL until then.
         var root = SoldierTemplate.Build("EN" + kind.ID, "Enemy", kind.ID, enemy: true, kind.Gear, kind.Size, ActionMode.TRAIL);
         switch (kind.Archetype)
