@@ -22,5 +22,6 @@ public static class GameContent
         Content.Missions.Missions.Register();
         Content.Cannons.CannonsContent.Register();
         Content.Base.Workshops.WorkshopScene.Register();
+        Content.Meta.MetaPanelsScene.Register();
     }
 }

@@ -99,7 +99,7 @@ public static class MetaPanelsView
         var main = TextButton("MainTaskBtn", root.Transform, new Vector2(-560f, 40f), new Vector2(200f, 120f), Color.FromBytes(200, 208, 214), "", 30);
         NewIcon(main.Transform, new Vector2(90f, 50f));
         // The daily tab's caption comes with the layout; the panel writes the main tab's.
-        MetaLink.SetText(daily.Transform, "Text", MetaLink.Txt("DailyTask"));
+        daily.Transform.Find("Text")!.GameObject.AddComponent<LocalText>().key = "DailyTask";
         CloseButton(root.Transform, new Vector2(610f, 390f));
         var list = Node("TaskList", root.Transform, new Vector2(60f, -30f), new Vector2(1080f, 700f));
         var scroll = list.AddComponent<ScrollRect>();
@@ -213,8 +213,9 @@ public static class MetaPanelsView
         Label("Text", timer.Transform, new Vector2(120f, 0f), new Vector2(200f, 56f), "", 34, Color.FromBytes(255, 226, 120), TextAnchor.MiddleLeft);
         var grid = Node("Grid", shelf.Transform, new Vector2(0f, -30f), new Vector2(1080f, 640f));
         var layout = grid.AddComponent<GridLayoutGroup>();
-        layout.CellSize = new Vector2(250f, 300f);
-        layout.Spacing = new Vector2(16f, 16f);
+        // Cells are laid out at their own size and shown 2.5 times larger, so the spacing makes the room.
+        layout.CellSize = new Vector2(100f, 120f);
+        layout.Spacing = new Vector2(160f, 195f);
         layout.ChildAlignment = TextAnchor.MiddleCenter;
 
         var buy = Window("BuyPanel", root.Transform, new Vector2(900f, 620f), out _);
