@@ -10,7 +10,7 @@ public sealed partial class MainMenu
 {
     public GameObject? tankManInfoPanel;
     public Text? tankManNameTxt, tankManLevelTxt, tankManInfo, tankManInfoBg, tankManTrialTxt, skillTxt, skillDes;
-    public Image? tankManBanerImg;
+    public Image? tankManBanerImg, tankManBanerBg, tankManBanerLight;
     public Transform? tankManStarList;
     public Button? tankManEquipBtn, tankManUpgradeBtn, tankManUnlockBtn, tankManAbilityViewBtn;
     public GameObject? tankManUpNewIcon;
@@ -64,6 +64,13 @@ public sealed partial class MainMenu
         Ui.Set(tankManLevelTxt, T("LvTxt") + " " + m.qLevel);
         Ui.Picture(tankManBanerImg, IMGResources.Pick(iMGResources.Alive()?.tankManImgs ?? [], m.iconIndex), false);
         Ui.Set(tankManInfo, m.des ?? "");
+        Ui.Set(tankManInfoBg, m.des ?? "");
+        if (m.ID == 130001)
+        {
+            if (tankManBanerBg.Alive() is { } bg) bg.Color = new Engine.Rendering.Color(1f, 201f / 255f, 0f, 1f);
+            if (tankManBanerLight.Alive() is { } light) light.Color = new Engine.Rendering.Color(1f, 1f, 1f, 150f / 255f);
+        }
+        RefreshInfoSkillTabs();
         if (m.possess is < 0 or > 2) return;
         bool held = m.possess is 1 or 2;
         Ui.Show(tankManEquipBtn, held);
@@ -115,6 +122,7 @@ public sealed partial class MainMenu
     {
         if (Gm is not { } gm || curTankManData is not { } m) return;
         DrawUpPanel(tankManUp, m.quality, m.qLevel, m.level, UpgradeRules.TankManPrice(gm.gameData, m), false);
+        RefreshUpSkillTabs(newOpen);
         SetTankManAbilityList();
     }
 }

@@ -217,8 +217,20 @@ public sealed partial class MainMenu
         tankManAbilityViewBtn ??= Bound(p, "AbilityBtn", ShowTankmanAbilityPanel);
         tankManUpNewIcon ??= Ui.Obj(p, "UpgradeBtn/NewIcon");
         tankManTrialTxt ??= Ui.Find<Text>(p, "TrialIcon/TrialTxt");
+        tankManBanerBg ??= Ui.Find<Image>(p, "Banner");
+        tankManBanerLight ??= Ui.Find<Image>(p, "Banner/BannerBgLight");
         var u = bottom?.Find("TankManUpgradePanel");
         tankManUpPanel ??= u?.GameObject;
+        skillUpDes ??= Ui.Find<Text>(u, "SkillInfo/SkillDes");
+        Action<bool>[] info = [OnSkill1TabClick, OnSkill2TabClick, OnSkill3TabClick, OnSkill4TabClick, OnSkill5TabClick];
+        Action<bool>[] up = [OnSkill1UpTabClick, OnSkill2UpTabClick, OnSkill3UpTabClick, OnSkill4UpTabClick, OnSkill5UpTabClick];
+        for (int i = 0; i < 5; i++)
+        {
+            skillTabs[i] ??= Ui.Find<Toggle>(p, "SkillInfo/Skill" + (i + 1));
+            skillTabs[i].Alive()?.OnValueChanged.AddListener(info[i]);
+            skillUpTabs[i] ??= Ui.Find<Toggle>(u, "SkillInfo/Skill" + (i + 1));
+            skillUpTabs[i].Alive()?.OnValueChanged.AddListener(up[i]);
+        }
         tankManUp = UpPanel.Bind(tankManUpPanel);
         tankManAbilityList ??= tankManUp.abilityList;
         tankManUp.button.Alive()?.OnClick.AddListener(OnTankManUpBtnClick);

@@ -35,7 +35,13 @@ public static class WorkshopPanels
         TankUpgrade(bottom);
         GunUpgrade(bottom);
         if (bottom.Find("TroopUpgradePanel") == null) UpFrame(bottom, "TroopUpgradePanel", ["HP", "AMR", "MOB", "ATK"]);
-        if (bottom.Find("TankManUpgradePanel") == null) UpFrame(bottom, "TankManUpgradePanel", []);
+        if (bottom.Find("TankManUpgradePanel") == null)
+        {
+            var man = UpFrame(bottom, "TankManUpgradePanel", []);
+            var skills = Group(man, "SkillInfo", new Vector2(-420, 60));
+            SkillTabs(skills, new Vector2(-260, 60));
+            Txt(skills, "SkillDes", "", 26, new Vector2(0, -60), 700, TextAnchor.UpperLeft);
+        }
         TankSet(bottom);
         AbilityInfo(bottom);
         Mixer(bottom);
@@ -188,7 +194,7 @@ public static class WorkshopPanels
         Txt(banner.Transform, "Info", "", 24, new Vector2(100, 0), 420, TextAnchor.UpperLeft);
         var skills = Group(p, "SkillInfo", new Vector2(0, -130));
         Txt(skills, "Text", "", 30, new Vector2(-250, 110), 200);
-        for (int i = 1; i <= 5; i++) CoreUi.Image("Skill" + i, skills, new Vector2(100, 100), Frame, new Vector2(-260 + (i - 1) * 130, 30));
+        SkillTabs(skills, new Vector2(-260, 30));
         Txt(Group(skills, "SkillDes", new Vector2(0, -90)), "Text", "", 24, Vector2.Zero, 680);
         p.GameObject.SetActive(false);
     }
@@ -216,6 +222,29 @@ public static class WorkshopPanels
         g.CellSize = new Vector2(120, 120);
         g.Spacing = new Vector2(12, 12);
         p.GameObject.SetActive(false);
+    }
+
+    /// <summary>Five skill toggles, each with its skill icon, selection frame and lock mask.</summary>
+    private static void SkillTabs(Transform parent, Vector2 first)
+    {
+        var group = parent.GameObject.AddComponent<ToggleGroup>();
+        for (int i = 0; i < 5; i++)
+        {
+            var img = CoreUi.Image("Skill" + (i + 1), parent, new Vector2(100, 100), Frame, first + new Vector2(i * 130, 0));
+            var tg = img.GameObject.AddComponent<Toggle>();
+            tg.TargetGraphic = img;
+            tg.Group = group;
+            var icon = img.GameObject.AddComponent<MainMenuSkillSelectIcon>();
+            icon.iconImg = CoreUi.Image("Icon", img.Transform, new Vector2(84, 84), Color.White);
+            icon.iconImg.RaycastTarget = false;
+            var sel = CoreUi.Image("SelectIcon", img.Transform, new Vector2(108, 108), Color.FromBytes(211, 255, 0));
+            sel.Picture = WorkshopPictures.Frame;
+            sel.RaycastTarget = false;
+            icon.selectIcon = sel.GameObject;
+            var mask = CoreUi.Image("Mask", img.Transform, new Vector2(100, 100), new Color(0, 0, 0, 0.6f));
+            mask.RaycastTarget = false;
+            icon.mask = mask.GameObject;
+        }
     }
 
     private static void AbilityInfo(Transform bottom)

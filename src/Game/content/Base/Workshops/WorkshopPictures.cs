@@ -93,6 +93,7 @@ public static class WorkshopPictures
         if (bank.generalIcons.Length == 0) bank.generalIcons = [Star, Star, SlotIcon(1), SlotIcon(2), SlotIcon(3), SlotIcon(4)];
         if (bank.troopIcons.Length == 0) bank.troopIcons = Enumerable.Range(0, 5).Select(i => MaterialIcon(6 + i % 4)).ToArray();
         if (bank.tankManIcons.Length == 0) bank.tankManIcons = [MaterialIcon(10)];
+        if (bank.skillIcons.Length == 0) bank.skillIcons = Enumerable.Range(0, 20).Select(i => AbilityIcon(100 + i * 7)).ToArray();
         if (bank.tankManImgs.Length == 0) bank.tankManImgs = [MaterialIcon(10)];
     }
 
