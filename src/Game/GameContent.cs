@@ -17,7 +17,7 @@ public static class GameContent
         Content.Battle.BattleContent.Register();
         Content.Arms.ArmsContent.Register();
         Core.StartScene.Register();
-        Base.BaseScenePlaceholder.Register();
+        Content.Base.BaseScene.Register();
         Content.Hud.HudTemplates.Register();
         Content.Missions.Missions.Register();
         Content.Cannons.CannonsContent.Register();

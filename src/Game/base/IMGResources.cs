@@ -12,11 +12,13 @@ public sealed class IMGResources : Component
     public string[] weaponIcons = Array.Empty<string>();
     public string[] troopIcons = Array.Empty<string>();
     public string[] tankManIcons = Array.Empty<string>();
-    public string[] skillIcons = Array.Empty<string>();
-    public string[] alibityIcons = Array.Empty<string>();
-    public string[] generalIcons = Array.Empty<string>();
-    public string[] materialIcons = Array.Empty<string>();
     public string[] tankManImgs = Array.Empty<string>();
+    public string[] skillIcons = Array.Empty<string>();
+    public string[] materialIcons = Array.Empty<string>();
+    public string[] generalIcons = Array.Empty<string>();
+    public string[] missionImgs = Array.Empty<string>();
+    public string[] alibityIcons = Array.Empty<string>();
+    public string[] moduleIcons = Array.Empty<string>();
     public string[] goodsIcons = Array.Empty<string>();
 
     /// <summary>Entry <paramref name="index"/> of a list, or null when the index is outside it.</summary>

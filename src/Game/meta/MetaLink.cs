@@ -36,9 +36,17 @@ public static class MetaLink
 
     public static void SetTips(string text, float seconds) => Menu?.SetTips(text, seconds);
 
-    public static void ShowItemInfoTip(ItemData data) => Log.Line("ItemInfoTip:" + data.itemID);
+    public static void ShowItemInfoTip(ItemData data)
+    {
+        if (Menu is { } menu) menu.ShowItemInfoTip(data);
+        else Log.Line("ItemInfoTip:" + data.itemID);
+    }
 
-    public static void SetTaskMarker(bool show) { }
+    public static void SetTaskMarker(bool show)
+    {
+        if (show) Menu?.ShowTaskNewIcon();
+        else Menu?.HideTaskNewIcon();
+    }
 
     public static void RefreshCash()
     {
@@ -63,9 +71,9 @@ public static class MetaLink
     }
 
     /// <summary>After seven sign-ins the base screen's sign button leads to the shop.</summary>
-    public static void ShowShopFace(Action openShop) { }
+    public static void ShowShopFace(Action openShop) => Menu?.ShowShopFace();
 
-    public static void HideSignMarker() { }
+    public static void HideSignMarker() => Menu?.signNewIcon.Alive()?.SetActive(false);
 
     public static (Color bg, Color gear) QualityColors(int quality)
     {

@@ -15,8 +15,8 @@ public class SettingMenuTests
     {
         AudioClips.Register(new AudioClip("BtnClick", 0.2f));
         CoreWorld.Start();
-        BaseScenePlaceholder.Register();
-        SceneRegistry.LoadNow(BaseScenePlaceholder.Name);
+        Content.Base.BaseScene.Register();
+        SceneRegistry.LoadNow(Content.Base.BaseScene.Name);
         env.Step();
         return Runtime.FindComponent<SettingMenu>() ?? FindInactive();
     }
@@ -139,13 +139,14 @@ public class BasePlaceholderTests
         // The game's own battle scenes: the registry outlives a test, so none is replaced here.
         GameContent.RegisterAll();
         Assert.True(SceneRegistry.Exists("100001"));
-        SceneRegistry.LoadNow(BaseScenePlaceholder.Name);
+        SceneRegistry.LoadNow(Content.Base.BaseScene.Name);
         env.Step();
         gm.powerPtNum = points;
-        GameObject.Find("Mission100001")!.GetComponent<Button>()!.Press();
-        env.Step();
+        gm.curMissionID = 100001;
+        MainMenu._instance!.CheckUnEquipItem(false);
+        GameObject.Find("StartBtn")!.GetComponent<Button>()!.Press();
+        env.StepSeconds(0.5);
         Assert.Equal(starts ? "100001" : "MainMenu", SceneRegistry.ActiveSceneName);
         Assert.Equal(left, gm.powerPtNum);
-        Assert.Equal(starts ? 100001 : 0, gm.curMissionID);
     }
 }

@@ -106,6 +106,8 @@ public class TrialTimerTests
         using var env = TestEnvironment.Start();
         var gm = CoreWorld.Start();
         var menu = new GameObject("MainMenu").AddComponent<MainMenu>();
+        // The base screen starts with its panels folded; the workshop list opens afterwards.
+        env.Step();
         menu.leftPanel = new GameObject("LeftPanel");
         menu.leftPanelList = new GameObject("List");
         menu.leftPanelList.Transform.SetParent(menu.leftPanel.Transform, false);

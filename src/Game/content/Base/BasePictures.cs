@@ -1,0 +1,199 @@
+using System.Numerics;
+using IronColumn.Engine.Rendering.Pictures;
+
+namespace IronColumn.Game.Content.Base;
+
+/// <summary>
+/// The base screen's pictures: flat shapes with dark outlines. Buildings, ground and sky; map
+/// points and rings; mission pictures and item icons generated from their index, so that no two
+/// look alike.
+/// </summary>
+public static class BasePictures
+{
+    public const string Sky = "Base/Sky";
+    public const string Ground = "Base/Ground";
+    public const string Hills = "Base/Hills";
+    public const string Panel = "Base/Panel";
+    public const string Map = "Base/Map";
+    public const string Star = "Base/Star";
+    public const string Lock = "Base/Lock";
+    public const string NewMark = "Base/New";
+    public const string Power = "Base/Power";
+    public const string Gold = "Base/Gold";
+    public const string Back = "Base/Back";
+    public const string Gear = "Base/Gear";
+    public const string Task = "Base/Task";
+    public const string Sign = "Base/Sign";
+    public const string Shop = "Base/Shop";
+    public const string Advisor = "Base/Advisor";
+    public const string Plus = "Base/Plus";
+    public const string Soldier = "Base/Soldier";
+    public const string Drone = "Base/Drone";
+    public const int MissionPictureCount = 20;
+    public const int IconCount = 24;
+
+    public static readonly string[] BuildingNames =
+        ["CMDCenter", "TankFactory", "CanonFactory", "Barrack", "Bar", "Facility", "ModuleStore", "GoldCollector", "GasCollector"];
+
+    public static string Building(int k) => "Base/Building" + k;
+    public static string Plate(int k) => "Base/Plate" + k;
+    public static string MapPoint(int kind) => "Base/MapPoint" + kind;
+    public static string MapRing(int kind) => "Base/MapRing" + kind;
+    public static string MissionPicture(int i) => "Base/Mission" + i;
+    public static string Icon(string kind, int i) => "Base/" + kind + i;
+
+    internal static readonly Rgba InkC = Rgba.Hex("#1A1D1A");
+    internal static readonly Outline Ink = new(InkC, 5f);
+    internal static readonly Outline Thin = new(InkC, 3f);
+    internal static readonly Rgba Olive = Rgba.Hex("#6B7A3A");
+    internal static readonly Rgba OliveDark = Rgba.Hex("#4B5628");
+    internal static readonly Rgba Steel = Rgba.Hex("#8A96A3");
+    internal static readonly Rgba SteelDark = Rgba.Hex("#4E5862");
+    internal static readonly Rgba Sand = Rgba.Hex("#D9C78E");
+    internal static readonly Rgba GoldC = Rgba.Hex("#F2C33A");
+    internal static readonly Rgba Glass = Rgba.Hex("#9FD6E8");
+
+    private static readonly Rgba[] Hues =
+    [
+        Rgba.Hex("#6B7A3A"), Rgba.Hex("#8A96A3"), Rgba.Hex("#B0703A"), Rgba.Hex("#5C7F8F"), Rgba.Hex("#9A5B7A"),
+        Rgba.Hex("#C9A640"), Rgba.Hex("#5E8C5A"), Rgba.Hex("#7A6AA8"), Rgba.Hex("#A84E3E"), Rgba.Hex("#4F6F9A"),
+    ];
+
+    internal static Rgba Hue(int i) => Hues[((i % Hues.Length) + Hues.Length) % Hues.Length];
+
+    private static bool registered;
+
+    public static void Register()
+    {
+        if (registered) return;
+        registered = true;
+        PictureRegistry.Register(Sky, () => new PictureRecipe(64, 256)
+            .Rect(0, 0, 64, 256, Paint.Linear(new Vector2(0, 0), new Vector2(0, 256), Rgba.Hex("#7FB4D6"), Rgba.Hex("#E8E0C0"))));
+        PictureRegistry.Register(Hills, () => new PictureRecipe(512, 128)
+            .Polygon(Rgba.Hex("#8FA07A"), null, new(0, 128), new(0, 70), new(90, 30), new(180, 64), new(270, 20), new(380, 58), new(460, 34), new(512, 60), new(512, 128)));
+        PictureRegistry.Register(Ground, () => new PictureRecipe(256, 128)
+            .Rect(0, 0, 256, 128, Paint.Linear(new Vector2(0, 0), new Vector2(0, 128), Rgba.Hex("#9C8A5A"), Rgba.Hex("#6E6040")))
+            .Rect(0, 0, 256, 10, Rgba.Hex("#7E8C4A")));
+        PictureRegistry.Register(Panel, () => new PictureRecipe(96, 96).WithBorders(30, 30, 30, 30)
+            .RoundedBox(3, 3, 90, 90, 20, Rgba.White, Ink));
+        PictureRegistry.Register(Map, MapRecipe);
+        PictureRegistry.Register(Star, () => StarRecipe(64, GoldC));
+        PictureRegistry.Register(Lock, () => new PictureRecipe(64, 64)
+            .RoundedBox(14, 26, 36, 32, 6, GoldC, Thin).Circle(32, 24, 12, null, new Outline(InkC, 5f)).Circle(32, 42, 4, InkC));
+        PictureRegistry.Register(NewMark, () => new PictureRecipe(64, 64).Circle(32, 32, 26, Rgba.Hex("#E8483B"), Thin).Rect(28, 14, 8, 24, Rgba.White).Rect(28, 42, 8, 8, Rgba.White));
+        PictureRegistry.Register(Power, () => new PictureRecipe(64, 64)
+            .Polygon(GoldC, Thin, new(36, 4), new(12, 36), new(30, 36), new(24, 60), new(52, 26), new(34, 26)));
+        PictureRegistry.Register(Gold, () => new PictureRecipe(64, 64).Circle(32, 32, 26, GoldC, Thin).Circle(32, 32, 15, null, new Outline(Rgba.Hex("#B08A20"), 4f)));
+        PictureRegistry.Register(Back, () => new PictureRecipe(96, 96).Circle(48, 48, 44, Olive, Ink)
+            .Polygon(Rgba.White, Thin, new(22, 48), new(50, 22), new(50, 38), new(74, 38), new(74, 58), new(50, 58), new(50, 74)));
+        PictureRegistry.Register(Gear, () => GearRecipe());
+        PictureRegistry.Register(Plus, () => new PictureRecipe(64, 64).Circle(32, 32, 28, Rgba.Hex("#5FAE45"), Thin)
+            .Rect(27, 14, 10, 36, Rgba.White).Rect(14, 27, 36, 10, Rgba.White));
+        PictureRegistry.Register(Task, () => new PictureRecipe(128, 128).Circle(64, 64, 58, Rgba.Hex("#3E5A78"), Ink)
+            .RoundedBox(36, 26, 56, 76, 8, Sand, Thin).Rect(46, 44, 36, 6, InkC).Rect(46, 60, 36, 6, InkC).Rect(46, 76, 24, 6, InkC));
+        PictureRegistry.Register(Sign, () => new PictureRecipe(128, 128).Circle(64, 64, 58, Rgba.Hex("#8A3E5A"), Ink)
+            .RoundedBox(30, 34, 68, 62, 8, Rgba.White, Thin).Rect(30, 34, 68, 16, Rgba.Hex("#E8483B"), Thin).Rect(42, 60, 12, 12, Olive).Rect(58, 60, 12, 12, Olive).Rect(74, 60, 12, 12, Steel));
+        PictureRegistry.Register(Shop, () => new PictureRecipe(128, 128).Circle(64, 64, 58, Rgba.Hex("#8A6A2A"), Ink)
+            .RoundedBox(30, 50, 68, 48, 6, Sand, Thin).Polygon(Rgba.Hex("#E8483B"), Thin, new(24, 52), new(104, 52), new(92, 30), new(36, 30)));
+        PictureRegistry.Register(Advisor, AdvisorRecipe);
+        PictureRegistry.Register(Soldier, () => new PictureRecipe(60, 80)
+            .Rect(18, 50, 9, 28, OliveDark, Thin).Rect(33, 50, 9, 28, OliveDark, Thin)
+            .RoundedBox(14, 24, 32, 32, 6, Olive, Thin).Circle(30, 16, 10, Rgba.Hex("#E8BC92"), Thin)
+            .Polygon(OliveDark, Thin, new(18, 12), new(42, 12), new(40, 4), new(20, 4)).Rect(36, 32, 24, 6, SteelDark, Thin));
+        PictureRegistry.Register(Drone, () => new PictureRecipe(120, 60)
+            .Rect(10, 10, 40, 6, SteelDark, Thin).Rect(70, 10, 40, 6, SteelDark, Thin)
+            .Rect(27, 14, 6, 14, SteelDark).Rect(87, 14, 6, 14, SteelDark)
+            .RoundedBox(28, 24, 64, 24, 10, Steel, Thin).Circle(60, 48, 7, Rgba.Hex("#E8483B"), Thin));
+        for (int k = 0; k < BuildingNames.Length; k++)
+        {
+            int kind = k;
+            PictureRegistry.Register(Building(kind), () => BuildingRecipes.Of(kind));
+            PictureRegistry.Register(Plate(kind), () => PlateRecipe(kind));
+        }
+        for (int m = 0; m < 3; m++)
+        {
+            int mode = m;
+            PictureRegistry.Register(MapPoint(mode), () => MapPointRecipe(mode));
+            PictureRegistry.Register(MapRing(mode), () => new PictureRecipe(160, 160)
+                .Circle(80, 80, 70, null, new Outline(mode == 0 ? Rgba.Hex("#FFD23A") : Rgba.Hex("#FF5AC8"), 8f)));
+        }
+        for (int i = 0; i < MissionPictureCount; i++)
+        {
+            int n = i;
+            PictureRegistry.Register(MissionPicture(n), () => MissionRecipe(n));
+        }
+        IconPictures.Register();
+    }
+
+    internal static PictureRecipe StarRecipe(int size, Rgba fill)
+    {
+        var pts = new Vector2[10];
+        float c = size / 2f;
+        for (int i = 0; i < 10; i++)
+        {
+            float r = i % 2 == 0 ? c - 3 : c * 0.42f;
+            float a = -MathF.PI / 2 + i * MathF.PI / 5;
+            pts[i] = new Vector2(c + r * MathF.Cos(a), c + r * MathF.Sin(a));
+        }
+        return new PictureRecipe(size, size).Polygon(fill, new Outline(InkC, 2.5f), pts);
+    }
+
+    private static PictureRecipe GearRecipe()
+    {
+        var r = new PictureRecipe(96, 96);
+        for (int i = 0; i < 8; i++)
+        {
+            float a = i * MathF.PI / 4;
+            r.Circle(48 + 34 * MathF.Cos(a), 48 + 34 * MathF.Sin(a), 9, Steel, Thin);
+        }
+        return r.Circle(48, 48, 34, Steel, Thin).Circle(48, 48, 13, SteelDark, Thin);
+    }
+
+    private static PictureRecipe PlateRecipe(int k) => new PictureRecipe(260, 56)
+        .RoundedBox(3, 3, 254, 50, 12, Rgba.Hex("#2A3036"), Thin)
+        .RoundedBox(10, 10, 36, 36, 8, Hue(k), Thin);
+
+    private static PictureRecipe MapPointRecipe(int mode)
+    {
+        var fill = mode switch { 0 => Rgba.Hex("#F2C33A"), 1 => Rgba.Hex("#C85AE0"), _ => Rgba.Hex("#FFFFFF") };
+        return new PictureRecipe(110, 110).Circle(55, 55, 48, fill, Ink).Circle(55, 55, 34, null, new Outline(InkC.WithAlpha(90), 3f));
+    }
+
+    private static PictureRecipe MapRecipe()
+    {
+        var r = new PictureRecipe(1024, 512)
+            .Rect(0, 0, 1024, 512, Rgba.Hex("#5E86A0"))
+            .Polygon(Rgba.Hex("#A8B47A"), Ink, new(40, 60), new(300, 30), new(520, 90), new(760, 40), new(990, 110), new(960, 460), new(700, 490), new(420, 440), new(160, 480), new(30, 300))
+            .Polygon(Rgba.Hex("#C9B98A"), Thin, new(560, 180), new(760, 150), new(880, 260), new(760, 380), new(600, 330))
+            .Polygon(Rgba.Hex("#7E9A5A"), Thin, new(120, 160), new(300, 120), new(380, 260), new(220, 330), new(110, 260));
+        for (int i = 0; i < 14; i++)
+            r.Polygon(Rgba.Hex("#6B7A5A"), Thin, new(80 + i * 62, 400 - (i % 3) * 40), new(104 + i * 62, 350 - (i % 3) * 40), new(128 + i * 62, 400 - (i % 3) * 40));
+        return r;
+    }
+
+    private static PictureRecipe MissionRecipe(int n)
+    {
+        var sky = Hue(n * 3 + 1).Lighter(0.35f);
+        var r = new PictureRecipe(200, 140)
+            .RoundedBox(2, 2, 196, 136, 14, Paint.Linear(new Vector2(0, 0), new Vector2(0, 140), sky, Rgba.Hex("#E8E0C0")), Ink);
+        int peaks = 2 + n % 3;
+        var pts = new List<Vector2> { new(6, 134) };
+        for (int i = 0; i <= peaks; i++) pts.Add(new Vector2(6 + i * 188f / peaks, 80 - ((n * 7 + i * 13) % 30)));
+        pts.Add(new(194, 134));
+        r.Polygon(Hue(n).Darker(0.2f), Thin, pts.ToArray());
+        // A small tank silhouette, placed by the index, so each picture differs.
+        float x = 30 + (n * 37) % 120;
+        r.RoundedBox(x, 100, 44, 14, 6, OliveDark, Thin).Rect(x + 10, 88, 22, 12, Olive, Thin).Rect(x + 30, 92, 24, 5, SteelDark);
+        if (n % 2 == 0) r.Circle(160 - (n * 11) % 100, 34, 14, Rgba.Hex("#FFE08A"), Thin);
+        return r;
+    }
+
+    private static PictureRecipe AdvisorRecipe() => new PictureRecipe(256, 256)
+        .Polygon(OliveDark, Ink, new(40, 256), new(216, 256), new(196, 196), new(60, 196))
+        .Ellipse(128, 130, 64, 72, Rgba.Hex("#E8BC92"), Ink)
+        .Polygon(Olive, Ink, new(52, 106), new(204, 106), new(188, 52), new(68, 52))
+        .Rect(56, 98, 144, 16, OliveDark, Thin)
+        .Circle(128, 78, 12, GoldC, Thin)
+        .Ellipse(104, 138, 8, 10, InkC).Ellipse(152, 138, 8, 10, InkC)
+        .Polyline(new Outline(InkC, 5f), false, new(106, 172), new(128, 182), new(150, 172));
+}
