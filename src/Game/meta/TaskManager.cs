@@ -1,3 +1,4 @@
+using System.Globalization;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Diagnostics;
 using IronColumn.Engine.Storage;
@@ -74,6 +75,9 @@ public sealed partial class TaskManager
         var text = Prefs.GetString(key, "");
         if (text.Length == 0) return DateTime.MinValue;
         if (SaveText.TryDate(text, out var t)) return t;
+        // Another writer may have used the platform's own date form; read it too.
+        if (DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.None, out t)) return t;
+        if (DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out t)) return t;
         Log.Line($"TaskManager: unreadable date in {key}: '{text}'");
         return DateTime.MinValue;
     }

@@ -144,4 +144,17 @@ public class SignWeekTests
         Assert.Equal([1, 0, 0, 0, 0, 0, 0], MetaWorld.SignStates(gm));
         Assert.Equal(SaveText.Date(env.Clock.Now), MetaWorld.StoredDay("LastRefreshDay"));
     }
+
+    [Fact]
+    public void AWeekStartWrittenInThePlatformsDateFormReadsBack()
+    {
+        using var env = TestEnvironment.Start();
+        var gm = MetaWorld.Start(env);
+        MetaWorld.SignToday(gm);
+        Prefs.SetString("LastRefreshDay", env.Clock.Now.ToString(System.Globalization.CultureInfo.CurrentCulture));
+        gm = MetaWorld.NextDays(env, 1);
+        Assert.Equal(1, gm.taskMgr.signCount);
+        Assert.Equal(1, gm.taskMgr.CalDailySignDayCount());
+        Assert.False(env.Log.Contains("unreadable date"));
+    }
 }
