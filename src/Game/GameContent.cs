@@ -23,5 +23,6 @@ public static class GameContent
         Content.Cannons.CannonsContent.Register();
         Content.Base.Workshops.WorkshopScene.Register();
         Content.Meta.MetaPanelsScene.Register();
+        Content.Devices.DevicesContent.Register();
     }
 }

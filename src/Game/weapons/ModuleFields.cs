@@ -37,6 +37,15 @@ public static class ModuleFields
         return true;
     }
 
+    /// <summary>Sets a reference field (an owner, a target) when its type accepts the value.</summary>
+    public static bool SetRef(GameObject go, string name, object? value)
+    {
+        if (Find(go, name) is not var (c, f)) return false;
+        if (value != null && !f.FieldType.IsInstanceOfType(value)) return false;
+        f.SetValue(c, value);
+        return true;
+    }
+
     public static bool SetBool(GameObject go, string name) => Set(go, name, 1f);
 
     /// <summary>Multiplies a float field by the factor.</summary>

@@ -1,0 +1,11 @@
+namespace IronColumn.Game.Content.Devices;
+
+/// <summary>Registers the drones, shields and their pictures; after the cannons, so these templates win.</summary>
+public static class DevicesContent
+{
+    public static void Register()
+    {
+        DevicesPictures.Register();
+        DroneTemplates.Register();
+    }
+}
