@@ -92,24 +92,25 @@ public sealed class StrafeGun : Component, IFixedUpdatable
         }
     }
 
+    // The barrel's angle is its own: under a left-facing tank the drawing mirrors it, so one
+    // band (100 to 260 degrees, through straight down) sweeps the ground ahead first and then
+    // behind, whichever way the tank faces. Swapping the bounds for a left-facing tank would pin
+    // the barrel at its start, trembling about straight up.
     private void Swing(Weapon w)
     {
         float z = Transform.Angle;
-        bool right = w.unit != null && w.unit.Transform.LocalScale.X > 0f;
-        // Facing left the halves change places; each turn heads back into the band between the
-        // two bounds, so a left-facing barrel sweeps the same arc instead of trembling at a bound.
         if (rotForward)
         {
-            if (right ? z > 260f : z < 100f)
+            if (z > 260f)
             {
                 rotForward = false;
-                rotDir = new Vector3(0f, 0f, right ? -1f : 1f);
+                rotDir = new Vector3(0f, 0f, -1f);
             }
         }
-        else if (right ? z < 100f : z > 260f)
+        else if (z < 100f)
         {
             rotForward = true;
-            rotDir = new Vector3(0f, 0f, right ? 1f : -1f);
+            rotDir = new Vector3(0f, 0f, 1f);
         }
         Transform.Angle = z + rotDir.Z * w.atkSpd;
     }
