@@ -34,7 +34,6 @@ public sealed class MaterialIcon : Component
     {
         var data = GameManager._instance.Alive()?.itemMgr.GetItemDataByID(id);
         if (data == null) return;
-        // Stand-in: without a base screen the battle's reward panel will show its own tip once it has one.
-        MainMenu._instance.Alive()?.ShowItemInfoTip(data);
+        Meta.MetaLink.ShowItemInfoTip(data);
     }
 }

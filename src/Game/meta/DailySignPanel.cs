@@ -47,7 +47,7 @@ public sealed class DailySignPanel : Component, IUpdatable
             lines[i - 1] = MetaLink.FindObject(Transform, "Line" + i);
             rewardIcons[i - 1] = MetaLink.Find<MaterialIcon>(Transform, "DailySupportBtn" + i);
             string day = (i == 1 ? MetaLink.Txt("Day1") : MetaLink.Txt("Day3")) + i.ToString(CultureInfo.InvariantCulture) + MetaLink.Txt("Day2");
-            MetaLink.SetText(rewardIcons[i - 1]?.Transform, "Name", day);
+            if (rewardIcons[i - 1]?.name.Alive() is { } label) label.Value = day;
         }
         if (timerTitle != null) timerTitle.Value = MetaLink.Txt("NextSign");
         if (titleTxt != null) titleTxt.Value = MetaLink.Txt("DailySupply");
@@ -143,7 +143,7 @@ public sealed class DailySignPanel : Component, IUpdatable
             }
             bool signed = tm.signTaskDatas[i].taskState == 3;
             SetLineColor(i, signed);
-            MetaLink.FindObject(icon?.Transform ?? Transform, "SelectIcon")?.SetActive(signed && icon != null);
+            icon?.selectIcon.Alive()?.SetActive(signed);
         }
     }
 

@@ -39,7 +39,8 @@ public static class MetaLink
     public static void ShowItemInfoTip(ItemData data)
     {
         if (Menu is { } menu) menu.ShowItemInfoTip(data);
-        else Log.Line("ItemInfoTip:" + data.itemID);
+        // Without a base screen (a battle) the reward panel shows its own tip.
+        else RewardPanel._instance.Alive()?.ShowItemInfoTip(data);
     }
 
     public static void SetTaskMarker(bool show)
@@ -71,7 +72,13 @@ public static class MetaLink
     }
 
     /// <summary>After seven sign-ins the base screen's sign button leads to the shop.</summary>
-    public static void ShowShopFace(Action openShop) => Menu?.ShowShopFace();
+    public static void ShowShopFace(Action openShop)
+    {
+        if (Menu is not { } menu) return;
+        menu.ShowShopFace();
+        // The face opens the shop through the sign-in panel, which closes itself and reports the opening.
+        Bind(menu.dailySignBtn, openShop);
+    }
 
     public static void HideSignMarker() => Menu?.signNewIcon.Alive()?.SetActive(false);
 

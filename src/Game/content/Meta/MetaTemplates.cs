@@ -35,11 +35,14 @@ public static class MetaTemplates
         icon.gearIcon = Img("Gear", go.Transform, new Vector2(0f, 10f), new Vector2(112f, 112f), MetaPictures.Gear, Color.White);
         icon.iCon = Img("Icon", go.Transform, new Vector2(0f, 10f), new Vector2(96f, 96f), MetaPictures.MaterialIcon(2), Color.White);
         icon.num = Label("Num", go.Transform, new Vector2(0f, -66f), new Vector2(140f, 36f), "", 28, Light);
-        Label("Name", go.Transform, new Vector2(0f, 90f), new Vector2(160f, 32f), "", 22, Light);
+        icon.name = Label("Name", go.Transform, new Vector2(0f, 90f), new Vector2(160f, 32f), "", 22, Light);
         icon.starList[0] = StarRow("StarList", go.Transform, -38f);
         icon.starList[1] = StarRow("StarList2", go.Transform, -24f);
         var select = Img("SelectIcon", go.Transform, new Vector2(0f, 10f), new Vector2(128f, 128f), MetaPictures.Frame, Color.FromBytes(120, 255, 90));
         select.GameObject.SetActive(false);
+        icon.selectIcon = select.GameObject;
+        // A tap shows the item's tip.
+        icon.button = Btn(go, icon.bgImg);
         return go;
     }
 
