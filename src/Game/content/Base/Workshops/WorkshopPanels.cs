@@ -207,6 +207,10 @@ public static class WorkshopPanels
         Vector2[] at = [new(-450, 120), new(-700, -160), new(-450, -160), new(-200, -160)];
         for (int i = 0; i < 4; i++)
         {
+            // An empty slot hides its own background; the frame behind shows where it is.
+            var under = CoreUi.Image("SlotFrame" + i, p, new Vector2(126, 126), Frame, at[i]);
+            under.Picture = WorkshopPictures.Frame;
+            under.RaycastTarget = false;
             var slot = WorkshopTemplates.MixSlot("MatBtn" + i, p, i == 0 ? 0 : 1);
             slot.Transform.SetParent(p, false);
             if (slot.GetComponent<RectTransform>() is { } rt) rt.AnchoredPosition = at[i];
@@ -251,8 +255,8 @@ public static class WorkshopPanels
     {
         if (bottom.Find("AbilityInfoPanel") != null) return;
         var p = Box(bottom, "AbilityInfoPanel", new Vector2(1700, 760), new Vector2(0, -30));
-        Txt(p, "TitleText", "", 40, new Vector2(-300, 320), 900);
-        var star = CoreUi.Image("Star", p, new Vector2(64, 64), WorkshopStars.StarColor, new Vector2(-760, 320));
+        Txt(p, "TitleText", "", 40, new Vector2(-230, 320), 900);
+        var star = CoreUi.Image("Star", p, new Vector2(64, 64), WorkshopStars.StarColor, new Vector2(-780, 320));
         star.Picture = WorkshopPictures.Star;
         CoreUi.Text("Text", star.Transform, new Vector2(64, 64), "", 28).Color = Color.Black;
         var pts = Group(p, "PTList", new Vector2(0, 250), new Vector2(1500, 30));
@@ -274,8 +278,8 @@ public static class WorkshopPanels
     private static Transform UpFrame(Transform bottom, string name, string[] stats)
     {
         var p = Box(bottom, name, new Vector2(1700, 760), new Vector2(0, -30));
-        Txt(p, "TitleText", "", 38, new Vector2(-300, 320), 900);
-        var star = CoreUi.Image("Star", p, new Vector2(64, 64), WorkshopStars.StarColor, new Vector2(-760, 320));
+        Txt(p, "TitleText", "", 38, new Vector2(-230, 320), 900);
+        var star = CoreUi.Image("Star", p, new Vector2(64, 64), WorkshopStars.StarColor, new Vector2(-780, 320));
         star.Picture = WorkshopPictures.Star;
         CoreUi.Text("Text", star.Transform, new Vector2(64, 64), "", 28).Color = Color.Black;
         var pts = Group(p, "PTList", new Vector2(0, 250), new Vector2(1500, 30));

@@ -10,7 +10,7 @@ namespace IronColumn.Game.Content.Base.Workshops;
 
 /// <summary>
 /// A scene to look at the workshop panels by themselves: the menu with its panels, opened at the
-/// screen named by IRONCOLUMN_WORKSHOP_VIEW (tank, tankup, tankset, gun, gunup, buy, unlock).
+/// screen named by IRONCOLUMN_WORKSHOP_VIEW (tank, tankup, tankset, gun, gunup, buy, unlock, barrack, bar, barup, mixer, ability).
 /// </summary>
 public static class WorkshopScene
 {

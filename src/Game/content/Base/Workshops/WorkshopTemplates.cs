@@ -23,6 +23,9 @@ public static class WorkshopTemplates
         RegisterIfMissing("UI/MaterialIcon3", () => MixSlot("MaterialIcon3", null, 2));
         RegisterIfMissing("UI/TankSetItem", TankSetRow);
         RegisterIfMissing("UI/AbilityIcon", Ability);
+        Arms.SoldierPictures.Register();
+        foreach (var (id, gear) in TroopGear)
+            RegisterIfMissing("UI/TroopEuipeIMG/Troop" + id, () => TroopPicture(gear));
         for (int n = 100001; n <= 100008; n++)
         {
             int stage = n - 100000;
@@ -34,6 +37,26 @@ public static class WorkshopTemplates
     private static void RegisterIfMissing(string path, Func<GameObject> build)
     {
         if (!Templates.Exists(path)) Templates.Register(path, build);
+    }
+
+    /// <summary>The gear each troop kind carries in its pictures.</summary>
+    public static readonly (int id, Arms.SoldierGear gear)[] TroopGear =
+    [
+        (121001, Arms.SoldierGear.Shield), (122001, Arms.SoldierGear.Rifle), (123001, Arms.SoldierGear.Bazooka),
+        (123002, Arms.SoldierGear.HeavyGun), (124001, Arms.SoldierGear.Medic),
+    ];
+
+    private static GameObject TroopPicture(Arms.SoldierGear gear)
+    {
+        var body = CoreUi.Image("Troop", null!, new Vector2(200, 260), Color.White);
+        body.Picture = Arms.SoldierPictures.Body(false, gear);
+        body.PreserveAspect = true;
+        body.RaycastTarget = false;
+        var arm = CoreUi.Image("Arm", body.Transform, new Vector2(200, 260), Color.White);
+        arm.Picture = Arms.SoldierPictures.Arm(false, gear);
+        arm.PreserveAspect = true;
+        arm.RaycastTarget = false;
+        return body.GameObject;
     }
 
     private static GameObject Star()

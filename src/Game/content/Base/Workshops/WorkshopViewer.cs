@@ -21,6 +21,11 @@ public sealed class WorkshopViewer : Component
             case "tankset": menu.ShowTankFactoryMenu(); menu.OntankSetBtnClick(); break;
             case "buy": menu.ShowCannonFactoryMenu(); menu.curID = 111002; menu.OnWeaponUnlockBtnClick(); break;
             case "unlock": menu.ShowTankFactoryMenu(); menu.OnGetNewItem(111002, true); break;
+            case "barrack": menu.ShowBarrackMenu(); break;
+            case "bar": menu.ShowBarMenu(); break;
+            case "barup": menu.ShowBarMenu(); menu.OnTankManUpgradeBtnClick(); break;
+            case "mixer": menu.ShowMatMixPanel(); break;
+            case "ability": menu.ShowCannonFactoryMenu(); menu.ShowGunAbilityPanel(); break;
             default: menu.ShowTankFactoryMenu(); break;
         }
         menu.Advisor?.HideGuide();
