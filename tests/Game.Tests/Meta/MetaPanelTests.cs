@@ -213,4 +213,23 @@ public class MetaPanelTests
         env.Step(1);
         Assert.Equal(rest, again.shop.itemGoods.Select(i => i.itemID));
     }
+
+    [Fact]
+    public void ThePopupsDoubleVideoRewardsOnceThroughTheAdProtocol()
+    {
+        using var env = TestEnvironment.Start();
+        var (gm, p) = World(env);
+        var item = gm.itemMgr.itemDatas.First(i => i.quality == 3);
+        int had = item.itemNum;
+        p.taskReward.SetTaskRewardsPanel(new Game.Catalog.ItemData { itemID = item.itemID, itemIconIndex = item.itemIconIndex, quality = 3, itemNum = 5 });
+        p.taskReward.OnDoubleRewardBtnClick();
+        Assert.Equal(6, gm.adState);
+        env.StepSeconds(10);
+        gm.DoADRewards();
+        gm.DoADRewards();
+        Assert.Equal(had + 5, item.itemNum);
+        Assert.Equal(["X 10"], PopupNumbers(p));
+        p.taskReward.continueBtn!.Press();
+        Assert.False(p.taskReward.GameObject.ActiveSelf);
+    }
 }
