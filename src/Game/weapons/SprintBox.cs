@@ -6,7 +6,10 @@ using IronColumn.Game.Battle;
 
 namespace IronColumn.Game.Weapons;
 
-/// <summary>STAND-IN for the sprint box: an enemy it touches while the tank sprints takes its damage.</summary>
+/// <summary>
+/// Rides on the tank for a damaging sprint: every enemy that enters it takes the box's damage,
+/// again each time it comes back in.
+/// </summary>
 public sealed class SprintBox : Component, ITriggerEnter2D
 {
     public float damage;
@@ -21,8 +24,13 @@ public sealed class SprintBox : Component, ITriggerEnter2D
         var u = other.GetComponent<Unit>();
         if (u == null) return;
         u.SetUnitHP(-damage);
+        Explosion(other.Transform.Position);
+    }
+
+    public void Explosion(System.Numerics.Vector3 position)
+    {
         GameLink.PlayAudio("ExplosionMiddle");
-        var fx = Templates.Instantiate("Effect/ExpCircle1", other.Transform.Position, 0f);
+        var fx = Templates.Instantiate("Effect/ExpCircle1", position, 0f);
         if (fx != null) fx.Transform.LocalScale *= Rng.Visual.Range(0.4f, 0.7f);
     }
 }

@@ -5,4 +5,5 @@ public enum UAVMode
 {
     ATTACK = 0,
     SHIELD = 1,
+    HEAL = 2,
 }

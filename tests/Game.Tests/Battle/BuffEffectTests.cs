@@ -209,7 +209,7 @@ public class BuffEffectTests
         Assert.NotNull(tank.Transform.Find("Shield1"));
         env.StepSeconds(2.2);
         Assert.NotNull(tank.Transform.Find("Shield1"));
-        Assert.Equal(1, Drones());   // each lives 2.7 s: at 3.3 s only the third is left
+        Assert.Equal(3, Drones());   // each lives 2.7 s from reaching its station, some 0.6 s out
         env.StepSeconds(0.3);
         Assert.Null(tank.Transform.Find("Shield1"));
     }

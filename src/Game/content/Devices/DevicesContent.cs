@@ -7,5 +7,6 @@ public static class DevicesContent
     {
         DevicesPictures.Register();
         DroneTemplates.Register();
+        SkillDroneTemplates.Register();
     }
 }
