@@ -10,6 +10,7 @@ public static class ArmsContent
         EffectPictures.Register();
         SoldierPictures.Register();
         MachinePictures.Register();
+        CloseCombatPictures.Register();
         ArmsSounds.Register();
         EffectTemplates.Register();
         BulletTemplates.Register();

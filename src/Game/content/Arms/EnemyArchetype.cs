@@ -24,6 +24,12 @@ public enum EnemyArchetype
     HitScanWalker,
     /// <summary>Drives in and lands shells that show only as a blast at the target.</summary>
     HitScanVehicle,
+    /// <summary>Walks up and cuts with a circular saw.</summary>
+    SawMan,
+    /// <summary>Walks up and cuts with a chainsaw.</summary>
+    ChainSawMan,
+    /// <summary>Walks up and burns what its flame reaches.</summary>
+    Flamer,
 }
 
 /// <summary>One enemy kind's template parameters; its stats come from the enemy table when it wakes.</summary>
@@ -31,5 +37,6 @@ public sealed record EnemyKind(int ID, EnemyArchetype Archetype, SoldierGear Gea
     MachineLook Look = MachineLook.Drone)
 {
     /// <summary>Machines are drawn from their look; soldiers from their gear.</summary>
-    public bool IsMachine => Archetype is not (EnemyArchetype.Rifleman or EnemyArchetype.Gunner or EnemyArchetype.Rocketeer);
+    public bool IsMachine => Archetype is not (EnemyArchetype.Rifleman or EnemyArchetype.Gunner or EnemyArchetype.Rocketeer
+        or EnemyArchetype.SawMan or EnemyArchetype.ChainSawMan or EnemyArchetype.Flamer);
 }

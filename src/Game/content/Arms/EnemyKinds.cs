@@ -45,6 +45,11 @@ public static class EnemyKinds
         Init223008();
         Init222010();
         Init221006();
+        Init221002();
+        Init221004();
+        Init221008();
+        Init221013();
+        Init222021();
     }
 
     // Armoured close-range gunner behind a shield.
@@ -78,6 +83,14 @@ public static class EnemyKinds
     private static void Init222010() => Add(Machine(222010, EnemyArchetype.HitScanWalker, MachineLook.LaserWalker, 1f, "", 0f));
     // Slow, long-reach shots with a blast of radius 2: shells.
     private static void Init221006() => Add(Machine(221006, EnemyArchetype.HitScanVehicle, MachineLook.Artillery, 1f, "", 0f));
+
+    // Small kinds whose reach is only a couple of units: they fight at arm's length.
+    private static void Init221002() => Add(new EnemyKind(221002, EnemyArchetype.SawMan, SoldierGear.Saw, 1f, "", 0f));
+    private static void Init221004() => Add(new EnemyKind(221004, EnemyArchetype.SawMan, SoldierGear.Saw, 1.08f, "", 0f));
+    private static void Init221008() => Add(new EnemyKind(221008, EnemyArchetype.ChainSawMan, SoldierGear.ChainSaw, 1f, "", 0f));
+    private static void Init221013() => Add(new EnemyKind(221013, EnemyArchetype.ChainSawMan, SoldierGear.ChainSaw, 1.08f, "", 0f));
+    // Four damage splits and a 2 s interval: bursts of flame.
+    private static void Init222021() => Add(new EnemyKind(222021, EnemyArchetype.Flamer, SoldierGear.Flamer, 1f, "", 0f));
 
     private static EnemyKind Machine(int id, EnemyArchetype archetype, MachineLook look, float size, string bullet, float bulletScale) =>
         new(id, archetype, SoldierGear.Rifle, size, bullet, bulletScale, look);

@@ -30,6 +30,15 @@ public static class EnemyTemplates
             case EnemyArchetype.Rifleman:
                 root.AddComponent<Marrine1>();
                 break;
+            case EnemyArchetype.SawMan:
+                CloseCombatTemplate.AddSaw(root);
+                break;
+            case EnemyArchetype.ChainSawMan:
+                CloseCombatTemplate.AddChainSaw(root);
+                break;
+            case EnemyArchetype.Flamer:
+                CloseCombatTemplate.AddFlamer(root, root.GetComponent<Unit>()!);
+                break;
             case EnemyArchetype.Gunner:
             case EnemyArchetype.Rocketeer:
                 // The gun turns an unseen aim object at the shoulder, so a mirrored soldier never

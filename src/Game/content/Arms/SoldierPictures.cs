@@ -4,7 +4,7 @@ using IronColumn.Engine.Rendering.Pictures;
 namespace IronColumn.Game.Content.Arms;
 
 /// <summary>What a soldier carries; it changes the silhouette so kinds read apart at a glance.</summary>
-public enum SoldierGear { Rifle, Shield, Bazooka, Medic, HeavyGun }
+public enum SoldierGear { Rifle, Shield, Bazooka, Medic, HeavyGun, Saw, ChainSaw, Flamer }
 
 /// <summary>
 /// Foot soldiers in three parts facing right: the body (feet at the bottom centre) and two arms
@@ -48,6 +48,12 @@ public static class SoldierPictures
         r.Rect(16, 56, 32, 5, p.Dark);
         if (gear == SoldierGear.Bazooka)
             r.RoundedBox(6, 30, 14, 24, 4, p.Metal, ArmsPalette.Thin);
+        if (gear == SoldierGear.Flamer)
+        {
+            // Fuel tanks on the back.
+            r.RoundedBox(6, 30, 10, 28, 4, p.Accent, ArmsPalette.Thin);
+            r.RoundedBox(2, 32, 8, 24, 3, p.Accent, ArmsPalette.Thin);
+        }
         if (gear == SoldierGear.Medic)
         {
             r.Rect(26, 40, 12, 4, Rgba.White);
@@ -95,6 +101,17 @@ public static class SoldierPictures
             case SoldierGear.Shield:
                 r.RoundedBox(20, 10, 36, 10, 3, p.MetalDark, ArmsPalette.Thin);
                 r.Rect(54, 12, 12, 5, p.Metal, ArmsPalette.Thin);
+                break;
+            case SoldierGear.ChainSaw:
+                // Motor block and a long toothed bar.
+                r.RoundedBox(16, 6, 24, 20, 4, p.Accent, ArmsPalette.Thin);
+                break;
+            case SoldierGear.Flamer:
+                r.RoundedBox(18, 9, 40, 12, 4, p.MetalDark, ArmsPalette.Line);
+                r.Rect(56, 11, 30, 6, p.Metal, ArmsPalette.Thin);
+                r.Rect(84, 9, 8, 10, ArmsPalette.Ink);
+                break;
+            case SoldierGear.Saw:
                 break;
             default:
                 r.RoundedBox(20, 10, 50, 9, 3, p.MetalDark, ArmsPalette.Thin);
