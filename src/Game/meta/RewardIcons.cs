@@ -59,5 +59,20 @@ public static class RewardIcons
 
     public static string[] MaterialPictures(IMGResources bank) => bank.materialIcons;
 
+    /// <summary>
+    /// A doubling video's grant: every shown amount once more to the stock, and the icons of each
+    /// item show the amount times the factor. The caller saves the items.
+    /// </summary>
+    public static void GrantAgain(List<ItemData> rewards, List<MaterialIcon> icons, int factor)
+    {
+        var items = Core.GameManager._instance.Alive()?.itemMgr;
+        foreach (var r in rewards)
+        {
+            if (items?.GetItemDataByID(r.itemID) is { } item) item.itemNum += r.itemNum;
+            foreach (var icon in icons)
+                if (icon.Alive() != null && icon.id == r.itemID) SetNum(icon, Amount(r.itemNum * factor));
+        }
+    }
+
     public static string Amount(int n) => "X " + n.ToString(CultureInfo.InvariantCulture);
 }

@@ -198,14 +198,8 @@ public sealed partial class RewardPanel : Component
     {
         Log.Line("DoDoubleReward0:" + rewards.Count);
         MetaLink.PlayAudio("LevelUp");
-        var gm = GameManager._instance.Alive();
-        foreach (var r in rewards)
-        {
-            if (gm?.itemMgr?.GetItemDataByID(r.itemID) is { } item) item.itemNum += r.itemNum;
-            foreach (var icon in materialIcons)
-                if (icon.Alive() != null && icon.id == r.itemID) RewardIcons.SetNum(icon, RewardIcons.Amount(r.itemNum * doubleCount));
-        }
-        gm?.SaveItemData();
+        RewardIcons.GrantAgain(rewards, materialIcons, doubleCount);
+        GameManager._instance.Alive()?.SaveItemData();
         doubleRewardBtn.Alive()?.GameObject.SetActive(false);
     }
 

@@ -80,14 +80,8 @@ public sealed class TaskRewardPanel : Component
     {
         Log.Line("DoDoubleReward0:" + rewards.Count);
         MetaLink.PlayAudio("LevelUp");
-        var gm = GameManager._instance.Alive();
-        foreach (var r in rewards)
-        {
-            if (gm?.itemMgr?.GetItemDataByID(r.itemID) is { } item) item.itemNum += r.itemNum;
-            foreach (var icon in materialIcons)
-                if (icon.Alive() != null && icon.id == r.itemID) RewardIcons.SetNum(icon, RewardIcons.Amount(2 * r.itemNum));
-        }
-        gm?.SaveItemData();
+        RewardIcons.GrantAgain(rewards, materialIcons, 2);
+        GameManager._instance.Alive()?.SaveItemData();
         doubleBtn.Alive()?.GameObject.SetActive(false);
     }
 
