@@ -28,6 +28,7 @@ public static class BasePictures
     public const string Advisor = "Base/Advisor";
     public const string Plus = "Base/Plus";
     public const string Soldier = "Base/Soldier";
+    public const string SelectFrame = "Base/SelectFrame";
     public const string Drone = "Base/Drone";
     public const int MissionPictureCount = 20;
     public const int IconCount = 24;
@@ -96,6 +97,8 @@ public static class BasePictures
         PictureRegistry.Register(Shop, () => new PictureRecipe(128, 128).Circle(64, 64, 58, Rgba.Hex("#8A6A2A"), Ink)
             .RoundedBox(30, 50, 68, 48, 6, Sand, Thin).Polygon(Rgba.Hex("#E8483B"), Thin, new(24, 52), new(104, 52), new(92, 30), new(36, 30)));
         PictureRegistry.Register(Advisor, AdvisorRecipe);
+        PictureRegistry.Register(SelectFrame, () => new PictureRecipe(136, 98)
+            .RoundedBox(4, 4, 128, 90, 14, null, new Outline(GoldC, 7f)));
         PictureRegistry.Register(Soldier, () => new PictureRecipe(60, 80)
             .Rect(18, 50, 9, 28, OliveDark, Thin).Rect(33, 50, 9, 28, OliveDark, Thin)
             .RoundedBox(14, 24, 32, 32, 6, Olive, Thin).Circle(30, 16, 10, Rgba.Hex("#E8BC92"), Thin)
@@ -161,13 +164,22 @@ public static class BasePictures
 
     private static PictureRecipe MapRecipe()
     {
-        var r = new PictureRecipe(1024, 512)
-            .Rect(0, 0, 1024, 512, Rgba.Hex("#5E86A0"))
-            .Polygon(Rgba.Hex("#A8B47A"), Ink, new(40, 60), new(300, 30), new(520, 90), new(760, 40), new(990, 110), new(960, 460), new(700, 490), new(420, 440), new(160, 480), new(30, 300))
-            .Polygon(Rgba.Hex("#C9B98A"), Thin, new(560, 180), new(760, 150), new(880, 260), new(760, 380), new(600, 330))
-            .Polygon(Rgba.Hex("#7E9A5A"), Thin, new(120, 160), new(300, 120), new(380, 260), new(220, 330), new(110, 260));
-        for (int i = 0; i < 14; i++)
-            r.Polygon(Rgba.Hex("#6B7A5A"), Thin, new(80 + i * 62, 400 - (i % 3) * 40), new(104 + i * 62, 350 - (i % 3) * 40), new(128 + i * 62, 400 - (i % 3) * 40));
+        const float W = 2000, H = 900;
+        Vector2 P(float x, float y) => new(x * W, y * H);
+        var r = new PictureRecipe((int)W, (int)H)
+            .Rect(0, 0, W, H, Rgba.Hex("#5E86A0"))
+            .Polygon(Rgba.Hex("#A8B47A"), Ink, P(0.08f, 0.16f), P(0.3f, 0.08f), P(0.52f, 0.14f), P(0.74f, 0.07f), P(0.93f, 0.18f),
+                P(0.95f, 0.5f), P(0.9f, 0.86f), P(0.66f, 0.93f), P(0.42f, 0.88f), P(0.18f, 0.94f), P(0.05f, 0.7f), P(0.06f, 0.4f))
+            .Polygon(Rgba.Hex("#C9B98A"), Thin, P(0.56f, 0.3f), P(0.7f, 0.26f), P(0.78f, 0.42f), P(0.7f, 0.6f), P(0.58f, 0.52f))
+            .Polygon(Rgba.Hex("#7E9A5A"), Thin, P(0.16f, 0.28f), P(0.3f, 0.22f), P(0.36f, 0.42f), P(0.24f, 0.52f), P(0.14f, 0.42f))
+            .Polygon(Rgba.Hex("#7E9A5A"), Thin, P(0.4f, 0.62f), P(0.52f, 0.66f), P(0.5f, 0.8f), P(0.38f, 0.78f))
+            .Ellipse(0.82f * W, 0.7f * H, 70, 40, Rgba.Hex("#5E86A0"), Thin)
+            .Ellipse(0.28f * W, 0.7f * H, 50, 30, Rgba.Hex("#5E86A0"), Thin);
+        for (int i = 0; i < 16; i++)
+        {
+            float x = (0.12f + i * 0.05f) * W, y = (0.34f + (i * 7 % 5) * 0.09f) * H;
+            r.Polygon(Rgba.Hex("#6B7A5A"), Thin, new(x, y), new(x + 22, y - 44), new(x + 44, y));
+        }
         return r;
     }
 

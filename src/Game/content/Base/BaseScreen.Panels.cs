@@ -22,8 +22,9 @@ public static partial class BaseScreen
     private static MapPoint[] MapPanel(Transform root)
     {
         var panel = Fill("MapPanel", root);
-        var bg = Node("PanelBg", panel.Transform, Vector2.Zero, new Vector2(2600, 1300));
-        Img("Map", bg.Transform, Vector2.Zero, new Vector2(2600, 1300), BasePictures.Map, Color.White, true);
+        // Large enough that the map still fills the screen when any chapter is brought to its middle.
+        var bg = Node("PanelBg", panel.Transform, Vector2.Zero, new Vector2(4000, 1800));
+        Img("Map", bg.Transform, Vector2.Zero, new Vector2(4000, 1800), BasePictures.Map, Color.White, true);
         var points = new MapPoint[ChapterPoints.Length];
         for (int i = 0; i < ChapterPoints.Length; i++)
         {
@@ -45,45 +46,46 @@ public static partial class BaseScreen
             mp.chapter = i + 1;
             points[i] = mp;
         }
-        var modes = Node("ModeBtn", panel.Transform, BottomLeft, new Vector2(330, 90), new Vector2(600, 100));
-        foreach (var (n, x, c) in new[] { ("NormalBtn", -150f, Color.FromBytes(40, 70, 90)), ("ChalangeBtn", 150f, Color.FromBytes(80, 30, 70)) })
+        var modes = Node("ModeBtn", panel.Transform, BottomRight, new Vector2(-112, 330), new Vector2(210, 200));
+        foreach (var (n, y, c) in new[] { ("NormalBtn", 50f, Color.FromBytes(40, 70, 90)), ("ChalangeBtn", -50f, Color.FromBytes(80, 30, 70)) })
         {
-            var b = Node(n, modes.Transform, new Vector2(x, 0), new Vector2(280, 90));
+            var b = Node(n, modes.Transform, new Vector2(0, y), new Vector2(200, 88));
             Btn(b, Img(b, BasePictures.Panel, c));
-            Label("Text", b.Transform, Vector2.Zero, new Vector2(260, 80), "", 36, Light);
+            Label("Text", b.Transform, Vector2.Zero, new Vector2(190, 80), "", 30, Light);
         }
         return points;
     }
 
     private static void MissionPanel(Transform root)
     {
-        var panel = Node("MissionPanel", root, new Vector2(0, 60), new Vector2(1500, 620));
-        var bg = Node("Bg", panel.Transform, Vector2.Zero, new Vector2(1500, 620));
+        var panel = Node("MissionPanel", root, new Vector2(0, 130), new Vector2(1480, 560));
+        var bg = Node("Bg", panel.Transform, Vector2.Zero, new Vector2(1480, 560));
         Img(bg, BasePictures.Panel, PanelDark, true);
-        Img("Line1", bg.Transform, new Vector2(0, 230), new Vector2(1420, 8), BasicPictures.White, Color.White);
-        Img("Line2", bg.Transform, new Vector2(0, -296), new Vector2(1420, 8), BasicPictures.White, Color.White);
-        var inner = Node("Panel", panel.Transform, Vector2.Zero, new Vector2(1500, 620));
-        Label("TitleText", inner.Transform, new Vector2(0, 270), new Vector2(800, 70), "", 48, Gold);
-        var info = Node("MissionInfo", inner.Transform, new Vector2(0, -200), new Vector2(1400, 150));
-        var view = Node("Viewport", info.Transform, Vector2.Zero, new Vector2(1400, 150));
-        var des = Label("Text", view.Transform, Vector2.Zero, new Vector2(1380, 140), "", 32, Light, TextAnchor.UpperLeft);
+        Img("Line1", bg.Transform, new Vector2(0, 200), new Vector2(1400, 8), BasicPictures.White, Color.White);
+        Img("Line2", bg.Transform, new Vector2(0, -262), new Vector2(1400, 8), BasicPictures.White, Color.White);
+        var inner = Node("Panel", panel.Transform, Vector2.Zero, new Vector2(1480, 560));
+        Label("TitleText", inner.Transform, new Vector2(0, 238), new Vector2(800, 64), "", 46, Gold);
+        var info = Node("MissionInfo", inner.Transform, new Vector2(0, -192), new Vector2(1380, 110));
+        var view = Node("Viewport", info.Transform, Vector2.Zero, new Vector2(1380, 110));
+        var des = Label("Text", view.Transform, Vector2.Zero, new Vector2(1360, 104), "", 30, Light, TextAnchor.UpperLeft);
         des.HorizontalOverflow = HorizontalWrapMode.Wrap;
-        var list = Node("MissionList", panel.Transform, new Vector2(0, 50), new Vector2(1420, 260));
-        var strip = Node("MissionImgBg", list.Transform, Vector2.Zero, new Vector2(1420, 260));
+        // The strip slides under a clipping window, so the chosen mission can sit in the middle.
+        var list = Node("MissionList", panel.Transform, new Vector2(0, 38), new Vector2(1420, 250));
+        Img(list, BasicPictures.White, new Color(0f, 0f, 0f, 0.2f));
+        list.AddComponent<Mask>();
+        var strip = Node("MissionImgBg", list.Transform, Vector2.Zero, new Vector2(1420, 250));
         for (int i = 0; i < 5; i++)
         {
-            var b = Node("MissionBtn" + (i + 1), strip.Transform, new Vector2(-560 + i * 280, 0), new Vector2(250, 175));
+            var b = Node("MissionBtn" + (i + 1), strip.Transform, new Vector2(-560 + i * 280, 12), new Vector2(250, 175));
             Btn(b, Img(b, BasePictures.MissionPicture(i), Color.White));
-            var sel = Img("SelectIcon", b.Transform, Vector2.Zero, new Vector2(270, 195), BasePictures.Panel, new Color(1f, 0.85f, 0.2f, 0.9f));
-            sel.GameObject.SetActive(false);
-            sel.Transform.SetSiblingIndex(0);
+            Img("SelectIcon", b.Transform, Vector2.Zero, new Vector2(272, 197), BasePictures.SelectFrame, Color.White).GameObject.SetActive(false);
             Img("LockIcon", b.Transform, new Vector2(0, 10), new Vector2(80, 80), BasePictures.Lock, Color.White).GameObject.SetActive(false);
             Img("NewIcon", b.Transform, new Vector2(105, 70), new Vector2(48, 48), BasePictures.NewMark, Color.White).GameObject.SetActive(false);
-            var t = Label("MissionTxt", b.Transform, new Vector2(0, -112), new Vector2(260, 44), "", 28, Light);
+            var t = Label("MissionTxt", b.Transform, new Vector2(0, -110), new Vector2(260, 40), "", 28, Light);
             t.GameObject.AddComponent<IronColumn.Engine.UI.Outline>();
             b.AddComponent<MissionBtn>();
         }
-        var close = Node("CloseBtn", panel.Transform, new Vector2(720, 280), new Vector2(84, 84));
+        var close = Node("CloseBtn", panel.Transform, new Vector2(700, 250), new Vector2(84, 84));
         Btn(close, Img(close, BasePictures.Panel, Color.FromBytes(168, 62, 52)));
         Label("Text", close.Transform, Vector2.Zero, new Vector2(80, 80), "X", 44, Light);
     }
