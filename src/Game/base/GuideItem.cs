@@ -20,8 +20,15 @@ public sealed class GuideItem : Component
     public MainMenu? mainMenu;
     public GameManager? gameMgr;
 
-    protected override void Awake()
+    private bool bound;
+
+    protected override void Awake() => Bind();
+
+    /// <summary>Binds the parts; also on the first set-up, as an entry made under a hidden list has not woken yet.</summary>
+    private void Bind()
     {
+        if (bound) return;
+        bound = true;
         itemName = Transform.Find("Title")?.GameObject.GetComponent<Text>();
         itemIcon = Transform.Find("ItemIcon")?.GameObject.GetComponent<Image>();
         starList = Transform.Find("StarList")?.GameObject;
@@ -37,6 +44,7 @@ public sealed class GuideItem : Component
 
     public void SetGuideItem(int itemID, GuideItemType itemType)
     {
+        Bind();
         Log.Line("SetGuideItem:" + itemID);
         var gm = gameMgr.Alive() ?? GameManager._instance.Alive();
         var bank = (mainMenu.Alive() ?? MainMenu._instance.Alive())?.iMGResources;
