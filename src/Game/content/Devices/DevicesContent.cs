@@ -8,5 +8,6 @@ public static class DevicesContent
         DevicesPictures.Register();
         DroneTemplates.Register();
         SkillDroneTemplates.Register();
+        ShieldTemplates.Register();
     }
 }
