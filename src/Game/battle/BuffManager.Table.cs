@@ -45,7 +45,7 @@ public sealed partial class BuffManager
     private void InitBuff1800160() => Def(1800160, ChangeHp, Loop, ResetTime, 0, 3f, 0.5f, -25f, 0f, Bad);
     private void InitBuff1800170() => Def(1800170, ChangeHp, Loop, ResetTime, 0, Choice('F').num2, 0.5f, -Choice('F').num3, Choice('F').num2, Bad);
     private void InitBuff1800171() => Def(1800171, ChangeHp, Loop, ResetTime, 0, 3f, 0.5f, -16.88f, 0f, Bad);
-    private void InitBuff1800180() => Def(1800180, BlackHole, Loop, ResetTime, 0, 2f, 0.1f, 0f, 0f, Bad);
+    private void InitBuff1800180() => Def(1800180, BuffType.BlackHole, Loop, ResetTime, 0, 2f, 0.1f, 0f, 0f, Bad);
     private void InitBuff1800190() => Def(1800190, ChangeHp, Loop, ResetTime, TopBurnLimit, Choice('G').num2, 0.5f, -Choice('G').num3, Choice('G').num2, Bad);
     private void InitBuff1800200() => Def(1800200, ChangeSPD, Once, ResetTime, 1, 3f, 0f, SlowOr('H', -0.1f), 0f, Bad);
     private void InitBuff1800201() => Def(1800201, ChangeAtkSpd, Once, ResetTime, 1, 3f, 0f, SlowOr('H', -0.1f), 0f, Bad);

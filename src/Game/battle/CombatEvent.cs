@@ -85,7 +85,7 @@ public sealed class CombatEvent : Component
         SpawnOne(group);
         // A last spawn that nobody waits for (not added to checkEnemies) would otherwise leave
         // the wave waiting for a death that never comes.
-        if (pendingSpawns == 0 && battleMgr.Alive() is { } mgr && mgr.checkEnemies.Count == 0) CheckWaveEnd();
+        if (pendingSpawns == 0 && battleMgr.Alive() is { } mgr && mgr.checkEnemies.Count <= (GetComponent<BossEvent>() != null ? 1 : 0)) CheckWaveEnd();
     }
 
     private void SpawnOne(GroupGen group)
@@ -107,57 +107,10 @@ public sealed class CombatEvent : Component
     /// <summary>Where a unit of this kind enters; a kind with genPos 3 keeps the side it first drew.</summary>
     public Vector2 SpawnPoint(BattleManager mgr, UnitGen kind)
     {
-        var camPos = mgr.mainCamera.Alive()?.Transform.Position ?? Vector3.Zero;
-        var h = mgr.halfCamSize;
-        float tankX = mgr.towerTank.Alive()?.Transform.Position.X ?? camPos.X;
-        if (kind.genPos == 2)
-        {
-            float l = eventPt?.tankLimitPtL?.Position.X ?? camPos.X - h.X;
-            float r = eventPt?.tankLimitPtR?.Position.X ?? camPos.X + h.X;
-            return new Vector2(Rng.Range(l + 2f, r - 2f), camPos.Y + h.Y + 2f);
-        }
-        if (tankX + 2f >= camPos.X + h.X) return LeftPoint(mgr, camPos);
-        if (tankX - 2f <= camPos.X - h.X) return RightPoint(mgr, camPos);
-        switch (kind.genPos)
-        {
-            case 0:
-            {
-                var p = RightPoint(mgr, camPos);
-                return p with { X = p.X + Rng.Range(0f, 2f) };
-            }
-            case 1:
-            {
-                var p = LeftPoint(mgr, camPos);
-                return p with { X = p.X - Rng.Range(0f, 2f) };
-            }
-            case 3:
-            {
-                int side = Rng.Range(-1, 1);
-                kind.genPos = side == 0 ? 0 : 1;
-                return SpawnPoint(mgr, kind);
-            }
-            default:
-                return Vector2.Zero;
-        }
+        var p = EventSpawn.Point(mgr, eventPt, kind.genPos, out int side);
+        if (side >= 0) kind.genPos = side;
+        return p;
     }
-
-    private Vector2 RightPoint(BattleManager mgr, Vector3 camPos)
-    {
-        if (eventPt?.genPtR != null) return Flat(eventPt.genPtR.Position);
-        var offs = mgr.mainCamera.Alive()?.genPtOffsets;
-        var o = offs is { Length: > 0 } ? offs[0] : new Vector2(mgr.halfCamSize.X + 4f, mgr.halfCamSize.Y - 1f);
-        return Flat(camPos) + o;
-    }
-
-    private Vector2 LeftPoint(BattleManager mgr, Vector3 camPos)
-    {
-        if (eventPt?.genPtL != null) return Flat(eventPt.genPtL.Position);
-        var offs = mgr.mainCamera.Alive()?.genPtOffsets;
-        var o = offs is { Length: > 1 } ? offs[1] : new Vector2(-mgr.halfCamSize.X - 4f, mgr.halfCamSize.Y - 1f);
-        return Flat(camPos) + o;
-    }
-
-    private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 
     public void CheckWaveEnd()
     {
@@ -167,14 +120,16 @@ public sealed class CombatEvent : Component
         var wave = CurrentWave;
         int groups = wave?.groupGens.Length ?? 0;
         int n = mgr.checkEnemies.Count;
-        if (n > 0 || groupGensIndex != groups || pendingSpawns > 0) return;
+        // Beside a boss the waves go on while only the boss is left, and never end the point.
+        bool beside = GetComponent<BossEvent>() != null;
+        if (n > (beside ? 1 : 0) || groupGensIndex != groups || pendingSpawns > 0) return;
         if (waveGensIndex + 1 < waveGens.Length)
         {
             waveGensIndex++;
             GenWave();
             return;
         }
-        if (eventPointType is EventPointType.LimitUnitFiledWar or EventPointType.LimitUnitMoveWar)
+        if (!beside && eventPointType is EventPointType.LimitUnitFiledWar or EventPointType.LimitUnitMoveWar)
         {
             if (handler != null) mgr.checkEventPtEnd -= handler;
             handler = null;

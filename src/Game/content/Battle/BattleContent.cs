@@ -8,6 +8,7 @@ public static class BattleContent
         BattlePictures.Register();
         TankTemplates.Register();
         BattleTemplates.Register();
+        EventTemplates.Register();
         StandInWeaponTemplates.Register();
         SandboxScene.Register();
     }

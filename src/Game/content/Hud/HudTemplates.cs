@@ -26,6 +26,8 @@ public static class HudTemplates
         Templates.Register("UI/SetFocus", FocusMarker);
         Templates.Register("UI/UnitState", StateText);
         Templates.Register("PlayerUnit/TroopDrop", Pod);
+        // Reinforcements come in the same pod as called troops.
+        Templates.Register("PlayerUnit/AirDrop", Pod);
         Templates.Register("BattleIMGRes", ImageBank);
     }
 

@@ -62,6 +62,7 @@ public static class BattleSceneBuilder
         new GameObject("TouchManager").AddComponent<TouchManager>();
 
         BuildEventPoints(d, hud);
+        EventScriptBuilder.PlaceSceneEnemies(d);
     }
 
     private static void BuildEventPoints(MissionDescription d, BattleHud.Tree hud)
@@ -100,11 +101,15 @@ public static class BattleSceneBuilder
             var scripts = new GameObject("EventScripts");
             scripts.Transform.SetParent(go.Transform, false);
             scripts.SetActive(false);
-            var ce = scripts.AddComponent<CombatEvent>();
-            ce.eventPt = ep;
-            ce.eventPointType = p.eventPointType;
-            ce.waveUpGrade = p.waveUpGrade;
-            ce.waveGens = p.waves;
+            if (EventScriptBuilder.WantsWaves(p))
+            {
+                var ce = scripts.AddComponent<CombatEvent>();
+                ce.eventPt = ep;
+                ce.eventPointType = p.eventPointType;
+                ce.waveUpGrade = p.waveUpGrade;
+                ce.waveGens = p.waves;
+            }
+            EventScriptBuilder.Add(d, p, ep, scripts, hud, (name, x) => Mark(name, x));
             if (p.tutorialMode is int mode)
             {
                 var tut = scripts.AddComponent<BattleTutorial>();

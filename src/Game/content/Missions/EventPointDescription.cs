@@ -28,6 +28,21 @@ public sealed class EventPointDescription
     public Vector2 waveUpGrade;
     public WaveGen[] waves = Array.Empty<WaveGen>();
 
+    /// <summary>Further scripts of the point; a point with any of them gets the wave script only when it has waves.</summary>
+    public RandomWaveDescription? randomWave;
+    public BossDescription? boss;
+    public GatherDescription? gather;
+    public ElevatorDescription? elevator;
+    public ClockDescription? clock;
+    public ReinforcementDescription? reinforcements;
+    public NpcDescription? npcs;
+
+    /// <summary>Enemies standing in the map, woken when this point activates.</summary>
+    public PlacedEnemyDescription[] placedEnemies = Array.Empty<PlacedEnemyDescription>();
+
+    public bool HasOtherScripts => randomWave != null || boss != null || gather != null || elevator != null || clock != null
+        || reinforcements != null || npcs != null || placedEnemies.Length > 0;
+
     /// <summary>A tutorial message shown when the point activates: 0, 2, 3 or 4; null for none.</summary>
     public int? tutorialMode;
 }

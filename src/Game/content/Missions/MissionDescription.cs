@@ -24,4 +24,7 @@ public sealed class MissionDescription
 
     /// <summary>The event points; the first is active from the start, the others wait to be chained.</summary>
     public EventPointDescription[] points = Array.Empty<EventPointDescription>();
+
+    /// <summary>Enemies standing in the map, each woken when it comes into view.</summary>
+    public PlacedEnemyDescription[] sceneEnemies = Array.Empty<PlacedEnemyDescription>();
 }

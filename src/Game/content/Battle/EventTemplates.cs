@@ -1,0 +1,37 @@
+using System.Numerics;
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Rendering;
+using IronColumn.Engine.Scenes;
+using IronColumn.Game.Battle;
+using static IronColumn.Game.Content.Battle.BattleArt;
+
+namespace IronColumn.Game.Content.Battle;
+
+/// <summary>The templates the stage scripts create: the spawn portal and the transport aircraft.</summary>
+public static class EventTemplates
+{
+    public static readonly Color Portal = new(0.45f, 0.2f, 0.75f, 0.85f);
+
+    public static void Register()
+    {
+        if (!Templates.Exists("Effect/BlackHole")) Templates.Register("Effect/BlackHole", BuildBlackHole);
+        if (!Templates.Exists("NPC/AirCraft")) Templates.Register("NPC/AirCraft", BuildAirCraft);
+    }
+
+    private static GameObject BuildBlackHole()
+    {
+        var go = new GameObject("BlackHole");
+        Sprite(go, Ring, Portal, new Vector2(2f, 2f), 5, EffectLayer);
+        SpriteChild(go, "Core", Vector3.Zero, Circle, new Color(0.1f, 0.02f, 0.2f, 0.9f), new Vector2(1.4f, 1.4f), 4);
+        go.AddComponent<BlackHole>();
+        return go;
+    }
+
+    private static GameObject BuildAirCraft()
+    {
+        var go = new GameObject("AirCraft");
+        Sprite(go, Box, SteelDark, new Vector2(3.2f, 0.8f), 60, EffectLayer);
+        SpriteChild(go, "Wing", new Vector3(0f, 0.2f, 0f), Box, Steel, new Vector2(1.2f, 0.25f), 61);
+        return go;
+    }
+}
