@@ -40,4 +40,23 @@ public class IconTests
         Assert.Equal(Color.FromBytes(r, g, b), icon.bgImg.Color);
         Assert.False(icon.gearIcon.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void TheChargingSweepRestartsAndTheBlinkStepsPerFrame()
+    {
+        using var env = TestEnvironment.Start();
+        var go = new GameObject("Fx");
+        var img = go.AddComponent<Image>();
+        img.Type = ImageType.Filled;
+        var sweep = go.AddComponent<UIChargingEffect>();
+        var blink = go.AddComponent<Test>();
+        env.StepSeconds(1);
+        Assert.Equal(0.2f, img.FillAmount, 2);
+        Assert.Equal(0.03f * 60, blink.a, 2);
+        // 0.8 a second: half a second later the fill has run out and started again.
+        env.StepSeconds(0.5);
+        Assert.InRange(img.FillAmount, 0.7f, 1f);
+        Assert.Equal(System.Math.Clamp(1.5f * System.MathF.Cos(blink.a), 0f, 1f), img.Color.A, 3);
+        _ = sweep;
+    }
 }

@@ -73,7 +73,9 @@ public static partial class BaseScreen
         var st = sign.Transform;
         Img("SignImg", st, Vector2.Zero, new Vector2(140, 140), BasePictures.Sign, Color.White);
         Img("ShopImg", st, Vector2.Zero, new Vector2(140, 140), BasePictures.Shop, Color.White).GameObject.SetActive(false);
-        Img("NewIcon", st, new Vector2(50, 50), new Vector2(44, 44), BasePictures.NewMark, Color.White).GameObject.SetActive(false);
+        var signNew = Img("NewIcon", st, new Vector2(50, 50), new Vector2(44, 44), BasePictures.NewMark, Color.White);
+        signNew.GameObject.AddComponent<Test>();
+        signNew.GameObject.SetActive(false);
         var timer = Label("Timer", st, new Vector2(0, -86), new Vector2(180, 40), "", 26, Light);
         timer.GameObject.AddComponent<IronColumn.Engine.UI.Outline>();
         timer.GameObject.SetActive(false);
@@ -99,7 +101,11 @@ public static partial class BaseScreen
         var power = Node("PowerBar", t, new Vector2(600, 0), new Vector2(380, 76));
         Btn(power, Img(power, BasePictures.Panel, Color.FromBytes(20, 24, 28)));
         var icon = Img("Power", power.Transform, new Vector2(-150, 0), new Vector2(64, 64), BasePictures.Power, Color.White);
-        Img("Cover", icon.Transform, Vector2.Zero, new Vector2(64, 64), BasePictures.Power, new Color(0f, 0f, 0f, 0.35f));
+        var charge = Img("Cover", icon.Transform, Vector2.Zero, new Vector2(64, 64), BasePictures.Power, new Color(0f, 0f, 0f, 0.35f));
+        // While the points are below the maximum the cover sweeps like a charging gauge.
+        charge.Type = ImageType.Filled;
+        charge.FillMethod = FillMethod.Vertical;
+        charge.GameObject.AddComponent<UIChargingEffect>();
         Label("Text", power.Transform, new Vector2(0, 0), new Vector2(220, 70), "", 38, Light);
         var add = Img("AddBtn", power.Transform, new Vector2(150, 0), new Vector2(60, 60), BasePictures.Plus, Color.White);
         Img("Cover", add.Transform, Vector2.Zero, new Vector2(60, 60), BasePictures.Plus, new Color(0f, 0f, 0f, 0.4f));
