@@ -85,7 +85,7 @@ public sealed class CombatEvent : Component
         SpawnOne(group);
         // A last spawn that nobody waits for (not added to checkEnemies) would otherwise leave
         // the wave waiting for a death that never comes.
-        if (pendingSpawns == 0 && battleMgr.Alive() is { } mgr && mgr.checkEnemies.Count <= (GetComponent<BossEvent>() != null ? 1 : 0)) CheckWaveEnd();
+        if (pendingSpawns == 0 && battleMgr.Alive() is { } mgr && mgr.checkEnemies.Count == 0) CheckWaveEnd();
     }
 
     private void SpawnOne(GroupGen group)
