@@ -89,18 +89,36 @@ public static class WorkshopPanels
         return rt.Transform;
     }
 
+    /// <summary>A clipped, vertically scrolling window whose child "Grid" lays out cells in fixed columns.</summary>
+    private static Transform ScrollGrid(Transform parent, string name, Vector2 size, Vector2 at, Vector2 cell, Vector2 spacing, int columns, RectOffset padding = default)
+    {
+        var view = CoreUi.Image(name, parent, size, new Color(1, 1, 1, 0.01f), at);
+        view.GameObject.AddComponent<Mask>();
+        var scroll = view.GameObject.AddComponent<ScrollRect>();
+        scroll.Horizontal = false;
+        var grid = CoreUi.Rect("Grid", view.Transform, new Vector2(size.X, size.Y));
+        grid.SetAnchors(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
+        grid.Pivot = new Vector2(0.5f, 1f);
+        grid.AnchoredPosition = Vector2.Zero;
+        var g = grid.GameObject.AddComponent<GridLayoutGroup>();
+        g.CellSize = cell;
+        g.Spacing = spacing;
+        g.Padding = padding;
+        g.Constraint = GridConstraint.FixedColumnCount;
+        g.ConstraintCount = columns;
+        g.ChildAlignment = TextAnchor.UpperCenter;
+        grid.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        scroll.Content = grid;
+        return view.Transform;
+    }
+
     private static Button Btn(Transform parent, string name, string key, Vector2 at, Vector2? size = null) =>
         CoreUi.Button(name, parent, size ?? new Vector2(220, 80), MainMenu.T(key), at);
 
     private static void ListPanel(Transform left)
     {
         var panel = Box(left, "ListPanel", new Vector2(600, 760), new Vector2(0, -40));
-        var list = Group(panel, "List", Vector2.Zero, new Vector2(560, 720));
-        var grid = CoreUi.Rect("Grid", list, new Vector2(560, 720));
-        var g = grid.GameObject.AddComponent<GridLayoutGroup>();
-        g.CellSize = new Vector2(160, 160);
-        g.Spacing = new Vector2(20, 20);
-        g.Padding = new RectOffset(10, 10, 10, 10);
+        ScrollGrid(panel, "List", new Vector2(560, 720), Vector2.Zero, new Vector2(160, 160), new Vector2(20, 20), 3, new RectOffset(10, 10, 10, 10));
         panel.GameObject.SetActive(false);
     }
 
@@ -202,7 +220,7 @@ public static class WorkshopPanels
     private static void Mixer(Transform bottom)
     {
         if (bottom.Find("FacilityPanel") != null) return;
-        var p = Box(bottom, "FacilityPanel", new Vector2(1700, 760), new Vector2(0, -30));
+        var p = Box(bottom, "FacilityPanel", new Vector2(1700, 720), new Vector2(0, -70));
         p.GameObject.AddComponent<Engine.Animation.Animator>();
         Vector2[] at = [new(-450, 120), new(-700, -160), new(-450, -160), new(-200, -160)];
         for (int i = 0; i < 4; i++)
@@ -220,11 +238,7 @@ public static class WorkshopPanels
         Txt(sci, "Num", "", 30, new Vector2(30, 0), 160);
         Btn(p, "Button", "MatMix", new Vector2(-450, 0), new Vector2(260, 80));
         Txt(p, "ListTitle", "", 34, new Vector2(420, 330), 600);
-        var list = Group(p, "List", new Vector2(420, -40), new Vector2(780, 640));
-        var grid = CoreUi.Rect("Grid", list, new Vector2(780, 640));
-        var g = grid.GameObject.AddComponent<GridLayoutGroup>();
-        g.CellSize = new Vector2(120, 120);
-        g.Spacing = new Vector2(12, 12);
+        ScrollGrid(p, "List", new Vector2(780, 620), new Vector2(420, -40), new Vector2(120, 120), new Vector2(12, 12), 6, new RectOffset(0, 0, 6, 6));
         p.GameObject.SetActive(false);
     }
 
@@ -254,7 +268,7 @@ public static class WorkshopPanels
     private static void AbilityInfo(Transform bottom)
     {
         if (bottom.Find("AbilityInfoPanel") != null) return;
-        var p = Box(bottom, "AbilityInfoPanel", new Vector2(1700, 760), new Vector2(0, -30));
+        var p = Box(bottom, "AbilityInfoPanel", new Vector2(1700, 720), new Vector2(0, -70));
         Txt(p, "TitleText", "", 40, new Vector2(-230, 320), 900);
         var star = CoreUi.Image("Star", p, new Vector2(64, 64), WorkshopStars.StarColor, new Vector2(-780, 320));
         star.Picture = WorkshopPictures.Star;
@@ -277,7 +291,7 @@ public static class WorkshopPanels
 
     private static Transform UpFrame(Transform bottom, string name, string[] stats)
     {
-        var p = Box(bottom, name, new Vector2(1700, 760), new Vector2(0, -30));
+        var p = Box(bottom, name, new Vector2(1700, 720), new Vector2(0, -70));
         Txt(p, "TitleText", "", 38, new Vector2(-230, 320), 900);
         var star = CoreUi.Image("Star", p, new Vector2(64, 64), WorkshopStars.StarColor, new Vector2(-780, 320));
         star.Picture = WorkshopPictures.Star;
@@ -326,18 +340,14 @@ public static class WorkshopPanels
     private static void TankSet(Transform bottom)
     {
         if (bottom.Find("TankSetPanel") != null) return;
-        var p = Box(bottom, "TankSetPanel", new Vector2(1700, 760), new Vector2(0, -30));
+        var p = Box(bottom, "TankSetPanel", new Vector2(1700, 720), new Vector2(0, -70));
         Group(p, "TankShow", new Vector2(-560, 40));
         for (int i = 0; i < 8; i++) SlotButton(p, i);
-        var attr = Group(p, "Attribute", new Vector2(-560, -300));
+        var attr = Group(p, "Attribute", new Vector2(-560, -250));
         string[] names = ["HP", "AMR", "MOB", "ATK"];
-        for (int i = 0; i < 4; i++) Txt(attr, names[i], "", 28, new Vector2(-240 + i * 180 + 90, 0), 200);
-        Txt(p, "ListTitle", "", 36, new Vector2(420, 330), 500);
-        var list = Group(p, "SelectList", new Vector2(420, -40), new Vector2(1080, 640));
-        var grid = CoreUi.Rect("Grid", list, new Vector2(1080, 640));
-        var g = grid.GameObject.AddComponent<GridLayoutGroup>();
-        g.CellSize = new Vector2(520, 140);
-        g.Spacing = new Vector2(16, 14);
+        for (int i = 0; i < 4; i++) Txt(attr, names[i], "", 28, new Vector2(-120 + i % 2 * 260, 20 - i / 2 * 44), 240);
+        Txt(p, "ListTitle", "", 36, new Vector2(300, 300), 500);
+        ScrollGrid(p, "SelectList", new Vector2(1080, 620), new Vector2(300, -40), new Vector2(520, 140), new Vector2(16, 14), 2, new RectOffset(0, 0, 6, 6));
         p.GameObject.SetActive(false);
     }
 
