@@ -11,6 +11,7 @@ public static class ArmsContent
         SoldierPictures.Register();
         MachinePictures.Register();
         CloseCombatPictures.Register();
+        SupportPictures.Register();
         ArmsSounds.Register();
         EffectTemplates.Register();
         BulletTemplates.Register();

@@ -19,6 +19,7 @@ public static class BulletTemplates
         InitBLRocket1();
         InitFRBLRocket1();
         InitENBullet1();
+        InitFRBullet1();
         InitENBLRocket1();
         InitENMagicBL1();
     }
@@ -33,6 +34,7 @@ public static class BulletTemplates
 
     private static void InitFRBLRocket1() => UnitShot("FRBLRocket1", BulletPictures.Rocket, new Vector2(0.2f, 0.6f), "FREXP1", speed: 8f, effectScale: 0.3f);
     private static void InitENBullet1() => UnitShot("ENBullet1", BulletPictures.EnemyTracer, new Vector2(0.16f, 0.64f), "GunSplash1", speed: 12f, effectScale: 0.5f);
+    private static void InitFRBullet1() => UnitShot("FRBullet1", BulletPictures.Tracer, new Vector2(0.16f, 0.64f), "GunSplash1", speed: 12f, effectScale: 0.5f);
     private static void InitENBLRocket1() => UnitShot("ENBLRocket1", BulletPictures.EnemyRocket, new Vector2(0.2f, 0.6f), "ENEXP1", speed: 7f, effectScale: 0.5f);
 
     private static void InitENMagicBL1() => Templates.Register("Bullet/ENMagicBL1", () =>

@@ -30,6 +30,8 @@ public enum EnemyArchetype
     ChainSawMan,
     /// <summary>Walks up and burns what its flame reaches.</summary>
     Flamer,
+    /// <summary>Never attacks: walks among its fellows and heals those near it.</summary>
+    Medic,
 }
 
 /// <summary>One enemy kind's template parameters; its stats come from the enemy table when it wakes.</summary>
@@ -38,5 +40,5 @@ public sealed record EnemyKind(int ID, EnemyArchetype Archetype, SoldierGear Gea
 {
     /// <summary>Machines are drawn from their look; soldiers from their gear.</summary>
     public bool IsMachine => Archetype is not (EnemyArchetype.Rifleman or EnemyArchetype.Gunner or EnemyArchetype.Rocketeer
-        or EnemyArchetype.SawMan or EnemyArchetype.ChainSawMan or EnemyArchetype.Flamer);
+        or EnemyArchetype.SawMan or EnemyArchetype.ChainSawMan or EnemyArchetype.Flamer or EnemyArchetype.Medic);
 }

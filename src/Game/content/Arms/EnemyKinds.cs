@@ -50,6 +50,7 @@ public static class EnemyKinds
         Init221008();
         Init221013();
         Init222021();
+        Init224004();
     }
 
     // Armoured close-range gunner behind a shield.
@@ -91,6 +92,9 @@ public static class EnemyKinds
     private static void Init221013() => Add(new EnemyKind(221013, EnemyArchetype.ChainSawMan, SoldierGear.ChainSaw, 1.08f, "", 0f));
     // Four damage splits and a 2 s interval: bursts of flame.
     private static void Init222021() => Add(new EnemyKind(222021, EnemyArchetype.Flamer, SoldierGear.Flamer, 1f, "", 0f));
+
+    // The one SUPPORT kind on foot: a short reach, a fast pulse and an attack sized from hit points.
+    private static void Init224004() => Add(new EnemyKind(224004, EnemyArchetype.Medic, SoldierGear.Medic, 1f, "", 0f));
 
     private static EnemyKind Machine(int id, EnemyArchetype archetype, MachineLook look, float size, string bullet, float bulletScale) =>
         new(id, archetype, SoldierGear.Rifle, size, bullet, bulletScale, look);

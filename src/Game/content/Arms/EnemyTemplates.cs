@@ -1,3 +1,4 @@
+using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
@@ -24,7 +25,8 @@ public static class EnemyTemplates
     {
         if (kind.IsMachine) return EnemyMachines.Build(kind);
         // Spawners set the action mode when they wake the enemy; TRAIL until then.
-        var root = SoldierTemplate.Build("EN" + kind.ID, "Enemy", kind.ID, enemy: true, kind.Gear, kind.Size, ActionMode.TRAIL);
+        var root = SoldierTemplate.Build("EN" + kind.ID, "Enemy", kind.ID, enemy: true, kind.Gear, kind.Size, ActionMode.TRAIL,
+            walks: kind.Archetype != EnemyArchetype.Medic);
         switch (kind.Archetype)
         {
             case EnemyArchetype.Rifleman:
@@ -35,6 +37,14 @@ public static class EnemyTemplates
                 break;
             case EnemyArchetype.ChainSawMan:
                 CloseCombatTemplate.AddChainSaw(root);
+                break;
+            case EnemyArchetype.Medic:
+                var pulse = ArmsBuild.Child(root, "Heal", new Vector3(0f, 0.45f, 0f));
+                var ring = ArmsBuild.Sprite(pulse, SupportPictures.HealRing, new Vector2(1.6f, 1.6f), new Vector2(0.5f, 0.5f), ArmsBuild.OrderFlash);
+                ring.Alpha = 0f;
+                var medic = root.AddComponent<Medician>();
+                medic.healAnim = pulse.AddComponent<Weapons.FlashAnimator>();
+                medic.healAnim.showTime = 0.25f;
                 break;
             case EnemyArchetype.Flamer:
                 CloseCombatTemplate.AddFlamer(root, root.GetComponent<Unit>()!);

@@ -18,7 +18,7 @@ public static class SoldierTemplate
     public static readonly Vector3 Shoulder = new(0.04f, 0.58f, 0f);
     public const float ArmLength = 0.62f;
 
-    public static GameObject Build(string name, string tag, int id, bool enemy, SoldierGear gear, float size, ActionMode mode)
+    public static GameObject Build(string name, string tag, int id, bool enemy, SoldierGear gear, float size, ActionMode mode, bool walks = true)
     {
         var root = new GameObject(name) { Tag = tag };
         root.Transform.LocalScale = new Vector3(size, size, 1f);
@@ -45,7 +45,8 @@ public static class SoldierTemplate
         unit.effectPts = new[] { aim.Transform };
         unit.actionMode = mode;
         unit.randomScale = new Vector2(0.9f, 1f);
-        root.AddComponent<GroundMove>().unit = unit;
+        // Some soldiers carry a movement of their own.
+        if (walks) root.AddComponent<GroundMove>().unit = unit;
         return root;
     }
 }

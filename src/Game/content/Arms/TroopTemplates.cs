@@ -1,12 +1,13 @@
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Catalog;
 using IronColumn.Game.Units;
+using IronColumn.Game.Weapons;
 
 namespace IronColumn.Game.Content.Arms;
 
 /// <summary>
-/// "PlayerUnit/FR" + troop ID for the four troops a new game equips. All four fight as riflemen
-/// for now; their gear tells them apart. Dropped troops guard the tank.
+/// "PlayerUnit/FR" + troop ID for the four troops a new game equips. The support troop sets down
+/// turrets; the others fight as riflemen for now, told apart by their gear. Dropped troops guard the tank.
 /// </summary>
 public static class TroopTemplates
 {
@@ -21,7 +22,22 @@ public static class TroopTemplates
     private static void InitTroop121001() => Troop(121001, SoldierGear.Shield, size: 1.05f);
     private static void InitTroop122001() => Troop(122001, SoldierGear.Rifle, size: 1f);
     private static void InitTroop123001() => Troop(123001, SoldierGear.Bazooka, size: 1f);
-    private static void InitTroop124001() => Troop(124001, SoldierGear.Medic, size: 0.95f);
+    // The support troop: a rifle whose bullets slow, and small turrets set down near it.
+    private static void InitTroop124001() =>
+        Templates.Register("PlayerUnit/FR124001", () =>
+        {
+            var root = SoldierTemplate.Build("FR124001", "Friend", 124001, enemy: false, SoldierGear.Medic, 0.95f, ActionMode.GUARD);
+            var s = root.AddComponent<Supportor1>();
+            s.weapon = root.Transform.Find("Body/ArmL");
+            s.firePoint = root.Transform.Find("Body/ArmL/GunL/MachineGunFire1");
+            s.fireAnim = s.firePoint?.GameObject.GetComponent<FlashAnimator>();
+            s.soundName = "ShiningFire";
+            s.bulletName = "FRBullet1";
+            s.genName = "AutoDirectShootCannon";
+            s.genCD = 8f;
+            s.genLifeTime = 10f;
+            return root;
+        });
 
     private static void Troop(int id, SoldierGear gear, float size) =>
         Templates.Register("PlayerUnit/FR" + id, () =>
