@@ -57,6 +57,23 @@ public class SupportTroopTests
     }
 
     [Fact]
+    public void The_equipped_support_troop_is_registered_with_its_arm_muzzle_and_turret()
+    {
+        using var w = new ArmsWorld();
+        var go = Engine.Scenes.Templates.Instantiate("PlayerUnit/FR124001", new Vector3(20f, 0f, 0f), 0f)!;
+        var u = go.GetComponent<Unit>()!;
+        Assert.Contains(go, w.Battle.allFriends);
+        var s = go.GetComponent<Supportor1>()!;
+        Assert.NotNull(s.weapon);
+        Assert.NotNull(s.firePoint);
+        Assert.NotNull(s.fireAnim);
+        Assert.True(Engine.Scenes.Templates.Exists("Bullet/" + s.bulletName));
+        Assert.True(Engine.Scenes.Templates.Exists("Weapon/" + s.genName));
+        Assert.NotNull(go.GetComponent<GroundMove>());
+        Assert.Null(go.GetComponent<Marrine1>());
+    }
+
+    [Fact]
     public void The_turret_timer_waits_while_the_troop_cannot_attack()
     {
         using var w = new ArmsWorld();
