@@ -9,5 +9,6 @@ public static class DevicesContent
         DroneTemplates.Register();
         SkillDroneTemplates.Register();
         ShieldTemplates.Register();
+        DeviceRangeScene.Register();
     }
 }
