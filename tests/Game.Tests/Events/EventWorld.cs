@@ -13,12 +13,13 @@ internal static class EventWorld
     public static FlowWorld Build(TestEnvironment env, EventPointDescription point, bool wins = true) => Build<EventPoint>(env, point, out _, wins);
 
     /// <summary>Builds the map and takes its script of type T before the first frame (a point may finish in it).</summary>
-    public static FlowWorld Build<T>(TestEnvironment env, EventPointDescription point, out T script, bool wins = true) where T : class
+    public static FlowWorld Build<T>(TestEnvironment env, EventPointDescription point, out T script, bool wins = true, Action<FlowWorld>? setup = null) where T : class
     {
         TestKinds.Register();
         point.quiteOnFinish = wins;
         var w = FlowWorld.Build(FlowWorld.Map(point));
         script = Runtime.FindComponent<T>()!;
+        setup?.Invoke(w);
         env.Step(1);
         return w;
     }
