@@ -254,9 +254,13 @@ public sealed partial class MainMenu
     /// <summary>The OK of the new-item message: the shown cells and panels drop their locked look.</summary>
     public void OnGetNewGuideOKClick(int id)
     {
-        // Over the open reactivation panel the advisor stays, with the reminder of what is left.
         if (guidePanel.Alive() is { } gp && gp.GameObject.ActiveInHierarchy)
-            Advisor?.SetGuide(T("NeedReactive"), Guide.GuideType.TIP);
+        {
+            gp.CheckReactive();
+            if (missionPanel.Alive() is { ActiveSelf: true }) RefreshMissionInfoPanel();
+            else Advisor?.SetGuide(T("NeedReactive"), Guide.GuideType.TIP);
+            gp.RefreshGuidePanel();
+        }
         else
         {
             Advisor?.HideGuide();

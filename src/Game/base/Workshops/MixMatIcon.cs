@@ -4,8 +4,7 @@ using IronColumn.Engine.UI;
 
 namespace IronColumn.Game.Base;
 
-// STAND-IN for the mixer slot and material-list widget; the icon widgets' own file replaces this
-// one: delete it when they land.
+/// <summary>A mixer slot or an entry of its material list: one material, its stars and colours; a tap fills or empties a slot.</summary>
 public sealed class MixMatIcon : Component
 {
     public int id;

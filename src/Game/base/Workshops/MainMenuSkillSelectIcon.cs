@@ -3,8 +3,7 @@ using IronColumn.Engine.UI;
 
 namespace IronColumn.Game.Base;
 
-// STAND-IN for the bar's skill tab widget; the icon widgets' own file replaces this one: delete
-// it when they land.
+/// <summary>The parts of one skill tab of the bar; the bar fills and reads it.</summary>
 public sealed class MainMenuSkillSelectIcon : Component
 {
     public int id;
