@@ -89,6 +89,43 @@ public class BaseViewTests
         Assert.Equal(Color.White, GameObject.Find("Barrack")!.GetComponent<SpriteRenderer>()!.Color);
     }
 
+    [Fact]
+    public void AnUpwardDragRaisesTheHiddenRowAndALockedViewIgnoresDrags()
+    {
+        using var env = TestEnvironment.Start();
+        var (_, menu) = BaseWorld.Open(env);
+        var control = menu.baseControl!;
+        float unit = Engine.Rendering.Screen.Height / (2f * Camera.Main!.OrthographicSize);
+        var start = new Vector2(960, 300);
+        control.stopControl = true;
+        float camX = Camera.Main.Transform.Position.X;
+        Drag(env, start, start + new Vector2(2f * unit, 3f * unit));
+        env.StepSeconds(2);
+        Assert.Equal(new[] { 0, 1, 2 }, control.lineIndex);
+        Assert.Equal(camX, Camera.Main.Transform.Position.X);
+        control.stopControl = false;
+        Drag(env, start, start + new Vector2(0f, 3f * unit));
+        env.StepSeconds(3);
+        Assert.Equal(new[] { 2, 0, 1 }, control.lineIndex);
+        Assert.True(GameObject.Find("ModuleStore")!.GetComponent<BoxCollider2D>()!.Enabled);
+        Assert.Equal(control.linePosOri[1] - new Vector3(0f, BaseControl.HiddenDrop, 0f), control.lineTrans[1]!.Position);
+    }
+
+    [Fact]
+    public void AFlingGlidesAndStopsAtTheEdgeOfTheGround()
+    {
+        using var env = TestEnvironment.Start();
+        var (_, menu) = BaseWorld.Open(env);
+        var control = menu.baseControl!;
+        Drag(env, new Vector2(1500, 500), new Vector2(300, 500));
+        Assert.True(control.inertia);
+        env.StepSeconds(4);
+        Assert.False(control.inertia);
+        float limit = control.limitW - control.scrW;
+        Assert.InRange(Camera.Main!.Transform.Position.X, -limit - 0.001f, limit + 0.001f);
+        Assert.True(Camera.Main.Transform.Position.X > 1f);
+    }
+
     private static void Drag(TestEnvironment env, Vector2 from, Vector2 to)
     {
         InputSystem.PointerDown(0, from);

@@ -24,7 +24,7 @@ public static class BaseScene
 
     /// <summary>Rest positions of the three rows and where each row's three buildings stand.</summary>
     private static readonly float[] RowY = [GroundY, GroundY + 0.5f, GroundY + 0.5f];
-    private static readonly float[][] RowX = [[-6.5f, 0f, 6.5f], [-3.3f, 3.3f, 9.6f], [-9.6f, -3.3f, 3.3f]];
+    private static readonly float[][] RowX = [[-6.5f, 0f, 6.5f], [-3.3f, 3.3f, 9.6f], [-9.8f, -1.6f, 4.9f]];
     private static readonly float[] RowScale = [1.15f, 0.95f, 0.95f];
 
     public static void Register()
