@@ -127,15 +127,18 @@ public sealed partial class MainMenu
     public void DoMix()
     {
         if (Gm is not { } gm) return;
-        var inputs = Enumerable.Range(1, 3).Select(i => matIcons[i]!.id).ToArray();
-        if (inputs.GroupBy(id => id).Any(g => gm.itemMgr.GetItemNumByID(g.Key) < g.Count()))
+        var inputs = Enumerable.Range(1, 3).Select(i => matIcons[i].Alive()?.id ?? 0).ToArray();
+        var gold = gm.itemMgr.GetItemDataByID(UpgradeRules.Gold);
+        var science = gm.itemMgr.GetItemDataByID(UpgradeRules.Science);
+        if (inputs.Any(id => id <= 0) || gold == null || science == null || gold.itemNum < MixGold || science.itemNum < MixScience
+            || inputs.GroupBy(id => id).Any(g => gm.itemMgr.GetItemNumByID(g.Key) < g.Count()))
         {
             SetTips(T("NeedRes"), 2.5f);
             return;
         }
         foreach (var id in inputs) gm.itemMgr.GetItemDataByID(id)!.itemNum--;
-        gm.itemMgr.GetItemDataByID(UpgradeRules.Gold)!.itemNum -= MixGold;
-        gm.itemMgr.GetItemDataByID(UpgradeRules.Science)!.itemNum -= MixScience;
+        gold.itemNum -= MixGold;
+        science.itemNum -= MixScience;
         Ui.Set(cashTxt, Ui.Num(gm.itemMgr.GetItemNumByID(UpgradeRules.Gold)));
         matMixerPanel.Alive()?.GetComponent<Engine.Animation.Animator>()?.SetTrigger("DoEffect");
         var result = GetRandomMaterialData();
