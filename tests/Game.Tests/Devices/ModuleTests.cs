@@ -59,6 +59,23 @@ public class ModuleTests
         Assert.Equal(weapon.atk, weapon.atkOrigin);
     }
 
+    [Theory]
+    // Enlargement by grade G: x = 1 + 0.2 G, or G more drones.
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    [InlineData(3, 2)]
+    [InlineData(5, 4)]
+    public void Enlarging_modules_scale_the_splash_and_add_drones_by_their_grade(int quality, int grade)
+    {
+        using var w = new ArmsWorld();
+        Grade(GameLink.weaponMgr!.GetPlayerWeaponDataByID(111009)!, quality, 10 * quality);
+        Grade(GameLink.weaponMgr!.GetPlayerWeaponDataByID(113002)!, quality, 10 * quality);
+        var meteor = w.Cannon(111009).GetComponent<MeteorGun>()!;
+        var drones = w.Cannon(113002).GetComponent<UAVGun>()!;
+        Assert.Equal(1f + 0.2f * grade, meteor.splashScale, 4);
+        Assert.Equal(5 + grade, drones.uavNum);
+    }
+
     [Fact]
     public void Catalogue_rows_are_not_changed_by_a_battle_and_a_slot_without_a_row_does_nothing()
     {
@@ -147,6 +164,17 @@ public class ModuleTests
         Assert.Equal(rocketRate, u.GetComponent<Marrine1>()!.rocketRate);
         Assert.Equal(quicker ? interval * 0.7f : interval, u.atkSpd, 4);
         Assert.Equal(u.atkSpd, u.atkSpdOrigin);
+    }
+
+    [Theory]
+    [InlineData(2, 1.1f)]
+    [InlineData(4, 1.2f)]
+    [InlineData(10, 1.5f)]
+    public void A_bazooka_troops_blast_grows_by_a_tenth_per_grade(int quality, float radius)
+    {
+        using var w = new ArmsWorld();
+        var u = Troop(w, 123001, quality, 10 * quality);
+        Assert.Equal(new Vector2(radius, radius), u.aoeRange);
     }
 
     [Fact]
