@@ -135,4 +135,20 @@ public class BuyFlowTests
         Assert.False(w.menu.unlockPanel!.GameObject.ActiveSelf);
         Assert.False(w.Guide.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void AnIdOfNoKindOnlyReportsTheBuy()
+    {
+        using var env = TestEnvironment.Start();
+        var w = WorkshopWorld.Start(env);
+        w.SetItem(UpgradeRules.Gold, 5000);
+        w.menu.ShowBuyPanel(150001, true);
+        Assert.True(w.menu.buyPanelTrialBtn!.GameObject.ActiveSelf);
+        w.menu.buyID = 150001;
+        w.menu.OnGoldBuyBtnClick();
+        Assert.Equal(5000, w.Item(UpgradeRules.Gold));
+        Assert.Equal(new[] { "GoldBuy 150001" }, WorkshopWorld.Events().Where(e => e.StartsWith("GoldBuy")).ToArray());
+        w.menu.OnGetNewItem(150001, true);
+        Assert.True(env.Log.Contains("OnGetNewItem: no item 150001"));
+    }
 }

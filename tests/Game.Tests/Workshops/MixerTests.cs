@@ -111,4 +111,18 @@ public class MixerTests
             Assert.Equal(w.gm.itemMgr.itemDatas.Count(d => d.quality > 0 && d.itemNum > 0), ids.Length);
         }
     }
+
+    [Fact]
+    public void TheMixButtonIgnoresASecondPressRightAfterAFusion()
+    {
+        using var env = TestEnvironment.Start();
+        var w = Open(env, 1000, 100, (1000010, 9));
+        Fill(w, 1000010, 1000010, 1000010);
+        w.menu.matFixBtn!.Press();
+        w.menu.matFixBtn.Press();
+        Assert.Equal((800, 80), (w.Item(UpgradeRules.Gold), w.Item(UpgradeRules.Science)));
+        env.StepSeconds(0.2);
+        w.menu.matFixBtn.Press();
+        Assert.Equal((600, 60), (w.Item(UpgradeRules.Gold), w.Item(UpgradeRules.Science)));
+    }
 }
