@@ -20,6 +20,7 @@ public static class GameContent
         Content.Base.BaseScene.Register();
         Content.Hud.HudTemplates.Register();
         Content.Missions.Missions.Register();
+        Content.Missions.StageSandbox.Register();
         Content.Cannons.CannonsContent.Register();
         Content.Base.Workshops.WorkshopScene.Register();
         Content.Meta.MetaPanelsScene.Register();
