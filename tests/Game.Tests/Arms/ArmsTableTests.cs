@@ -29,7 +29,8 @@ public class ArmsTableTests
             Assert.True((flies ? GroundType.AIR : GroundType.GROUND) == row!.groundType, $"kind {k.ID} moves as {row.groundType}");
             Assert.Equal(flies, MachinePictures.Flies(k.Look) && k.IsMachine);
             if (!k.IsMachine) Assert.NotEqual(SizeType.LARGE, row.sizeType);
-            bool shoots = k.Archetype is EnemyArchetype.Gunner or EnemyArchetype.Rocketeer or EnemyArchetype.AirGunner or EnemyArchetype.VehicleGunner;
+            bool shoots = k.Archetype is EnemyArchetype.Gunner or EnemyArchetype.Rocketeer or EnemyArchetype.AirGunner or EnemyArchetype.VehicleGunner
+                or EnemyArchetype.GrenadeMan or EnemyArchetype.LobTank;
             Assert.True(!shoots || Templates.Exists("Bullet/" + k.BulletName), $"kind {k.ID}: bullet {k.BulletName}");
         }
     }

@@ -20,6 +20,7 @@ public static class BulletTemplates
         InitFRBLRocket1();
         InitENBullet1();
         InitFRBullet1();
+        InitENGrenade1();
         InitENBLRocket1();
         InitENMagicBL1();
     }
@@ -35,6 +36,19 @@ public static class BulletTemplates
     private static void InitFRBLRocket1() => UnitShot("FRBLRocket1", BulletPictures.Rocket, new Vector2(0.2f, 0.6f), "FREXP1", speed: 8f, effectScale: 0.3f);
     private static void InitENBullet1() => UnitShot("ENBullet1", BulletPictures.EnemyTracer, new Vector2(0.16f, 0.64f), "GunSplash1", speed: 12f, effectScale: 0.5f);
     private static void InitFRBullet1() => UnitShot("FRBullet1", BulletPictures.Tracer, new Vector2(0.16f, 0.64f), "GunSplash1", speed: 12f, effectScale: 0.5f);
+    private static void InitENGrenade1() => Templates.Register("Bullet/ENGrenade1", () =>
+    {
+        var root = new GameObject("ENGrenade1");
+        var size = new Vector2(0.26f, 0.32f);
+        ArmsBuild.Sprite(root, BulletPictures.Grenade, size, new Vector2(0.5f, 0.5f), ArmsBuild.OrderBullet);
+        ArmsBuild.ShotBody(root, size * 0.8f);
+        var bl = root.AddComponent<UnitBLGrenade>();
+        bl.effectName = "ENEXP1";
+        bl.selfRotate = true;
+        bl.rotateSpd = 8f;
+        return root;
+    });
+
     private static void InitENBLRocket1() => UnitShot("ENBLRocket1", BulletPictures.EnemyRocket, new Vector2(0.2f, 0.6f), "ENEXP1", speed: 7f, effectScale: 0.5f);
 
     private static void InitENMagicBL1() => Templates.Register("Bullet/ENMagicBL1", () =>

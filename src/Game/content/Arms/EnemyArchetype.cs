@@ -32,6 +32,10 @@ public enum EnemyArchetype
     Flamer,
     /// <summary>Never attacks: walks among its fellows and heals those near it.</summary>
     Medic,
+    /// <summary>Walks in and lobs grenades that burst where they land.</summary>
+    GrenadeMan,
+    /// <summary>Drives in and lobs shells from its turret.</summary>
+    LobTank,
 }
 
 /// <summary>One enemy kind's template parameters; its stats come from the enemy table when it wakes.</summary>
@@ -40,5 +44,5 @@ public sealed record EnemyKind(int ID, EnemyArchetype Archetype, SoldierGear Gea
 {
     /// <summary>Machines are drawn from their look; soldiers from their gear.</summary>
     public bool IsMachine => Archetype is not (EnemyArchetype.Rifleman or EnemyArchetype.Gunner or EnemyArchetype.Rocketeer
-        or EnemyArchetype.SawMan or EnemyArchetype.ChainSawMan or EnemyArchetype.Flamer or EnemyArchetype.Medic);
+        or EnemyArchetype.SawMan or EnemyArchetype.ChainSawMan or EnemyArchetype.Flamer or EnemyArchetype.Medic or EnemyArchetype.GrenadeMan);
 }

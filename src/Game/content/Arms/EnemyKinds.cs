@@ -51,6 +51,10 @@ public static class EnemyKinds
         Init221013();
         Init222021();
         Init224004();
+        Init223024();
+        Init223025();
+        Init223012();
+        Init223028();
     }
 
     // Armoured close-range gunner behind a shield.
@@ -95,6 +99,13 @@ public static class EnemyKinds
 
     // The one SUPPORT kind on foot: a short reach, a fast pulse and an attack sized from hit points.
     private static void Init224004() => Add(new EnemyKind(224004, EnemyArchetype.Medic, SoldierGear.Medic, 1f, "", 0f));
+
+    // Small BOMB kinds with a long reach and a blast of 1.5: grenade throwers.
+    private static void Init223024() => Add(new EnemyKind(223024, EnemyArchetype.GrenadeMan, SoldierGear.Rifle, 1f, "ENGrenade1", 0f));
+    private static void Init223025() => Add(new EnemyKind(223025, EnemyArchetype.GrenadeMan, SoldierGear.Rifle, 1.06f, "ENGrenade1", 0f));
+    // Medium BOMB kinds with a blast of 2: light tanks that lob shells.
+    private static void Init223012() => Add(Machine(223012, EnemyArchetype.LobTank, MachineLook.LightTank, 1f, "ENGrenade1", 0f));
+    private static void Init223028() => Add(Machine(223028, EnemyArchetype.LobTank, MachineLook.LightTank, 1.1f, "ENGrenade1", 0f));
 
     private static EnemyKind Machine(int id, EnemyArchetype archetype, MachineLook look, float size, string bullet, float bulletScale) =>
         new(id, archetype, SoldierGear.Rifle, size, bullet, bulletScale, look);

@@ -36,6 +36,17 @@ public static class EnemyMachines
                 var beam = HitScan(unit, gun!, "GunSplash1", "EnergyFire", 0.8f);
                 beam.fireSound = "";   // a beam this fast would drown every other sound; the hum of the hits is enough
                 break;
+            case EnemyArchetype.LobTank:
+                root.AddComponent<ENTankMove>().unit = unit;
+                // The barrel is raised for the lob.
+                gun!.LocalAngle = -55f;
+                var tank = root.AddComponent<UnitTank1>();
+                tank.unit = unit;
+                tank.bulletName = kind.BulletName;
+                tank.firePoint = gun.Find("FirePoint/MachineGunFire1");
+                tank.gunPoint = gun;
+                tank.turAnim = tank.firePoint?.GameObject.GetComponent<FlashAnimator>();
+                break;
             case EnemyArchetype.HitScanVehicle:
                 root.AddComponent<ENTankMove>().unit = unit;
                 HitScan(unit, gun!, "ENEXP1", "TankFire", 1.3f);

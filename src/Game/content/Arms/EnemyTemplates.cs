@@ -46,6 +46,11 @@ public static class EnemyTemplates
                 medic.healAnim = pulse.AddComponent<Weapons.FlashAnimator>();
                 medic.healAnim.showTime = 0.25f;
                 break;
+            case EnemyArchetype.GrenadeMan:
+                var thrower = root.AddComponent<UnitGrenadeMan>();
+                thrower.bulletName = kind.BulletName;
+                thrower.fireAnim1 = root.Transform.Find("Body/ArmL/GunL/MachineGunFire1")?.GameObject.GetComponent<Weapons.FlashAnimator>();
+                break;
             case EnemyArchetype.Flamer:
                 CloseCombatTemplate.AddFlamer(root, root.GetComponent<Unit>()!);
                 break;

@@ -15,7 +15,7 @@ public static class MachineYardScene
     public static void Register() => SceneRegistry.Register(Name, Build);
 
     private static bool Shown(EnemyKind k) =>
-        k.IsMachine || k.Archetype is EnemyArchetype.SawMan or EnemyArchetype.ChainSawMan or EnemyArchetype.Flamer or EnemyArchetype.Medic;
+        k.IsMachine || k.Archetype is EnemyArchetype.SawMan or EnemyArchetype.ChainSawMan or EnemyArchetype.Flamer or EnemyArchetype.Medic or EnemyArchetype.GrenadeMan;
 
     private static void Build()
     {
