@@ -129,11 +129,11 @@ public static partial class BaseScreen
         BoxButton("BtnNO", up.Transform, new Vector2(480, -90), Color.FromBytes(120, 60, 52), 220);
         var tut = SpeechBox("CatalogTutorial", guide.Transform, at, size, Color.FromBytes(40, 56, 46, 250));
         BoxButton("Btn", tut.Transform, new Vector2(400, -90), ButtonOlive);
-        var battle = SpeechBox("CatalogBattle", guide.Transform, at, size, dark, 60);
+        var battle = SpeechBox("CatalogBattle", guide.Transform, at, size, dark, 30);
         // The start button stands at x 5 alone, or at x 158 beside the skip button on its left.
         BoxButton("StartBtn", battle.Transform, Guide.StartBtnAlone, Color.FromBytes(196, 120, 32), 280);
         BoxButton("SkipBtn", battle.Transform, new Vector2(-150, -59.07499f), Color.FromBytes(70, 110, 150), 280);
-        var trial = SpeechBox("CatalogTrailAll", guide.Transform, at, size, dark, 40);
+        var trial = SpeechBox("CatalogTrailAll", guide.Transform, at, size, dark, 30);
         BoxButton("SkipBtn", trial.Transform, new Vector2(380, -90), Color.FromBytes(196, 120, 32), 340);
         guide.AddComponent<Guide>();
     }
