@@ -181,4 +181,21 @@ public class PanelTests
         w.menu.OnSkill5UpTabClick(true);
         Assert.Equal(w.gm.skillMgr.GetSkillDataByID(160005)!.des ?? "", w.menu.skillUpDes.Value);
     }
+
+    [Fact]
+    public void ATankManUpgradeKeepsTheChosenSkillTab()
+    {
+        using var env = TestEnvironment.Start();
+        var w = WorkshopWorld.Start(env);
+        foreach (var item in w.gm.itemMgr.itemDatas) item.itemNum = 100000;
+        w.menu.ShowBarMenu();
+        w.menu.tankManUpgradeBtn!.Press();
+        w.menu.OnSkill3UpTabClick(true);
+        string text = w.menu.skillUpDes!.Value;
+        w.menu.tankManUp.button!.Press();
+        Assert.Equal(2, w.gm.tankManMgr.GetTankManDataByID(130001)!.level);
+        Assert.Equal(text, w.menu.skillUpDes.Value);
+        Assert.True(w.menu.skillUpTabs[2]!.GetComponent<MainMenuSkillSelectIcon>()!.selectIcon!.ActiveSelf);
+        Assert.Contains("130001|2|", w.gm.gameData.tankManData);
+    }
 }
