@@ -29,7 +29,7 @@ public static class AutoplayRun
     {
         SceneRegistry.SceneLoaded += name =>
         {
-            if (int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out int id) && Missions.All.ContainsKey(id)) Attach();
+            if ((int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out int id) && Missions.All.ContainsKey(id)) || name == StageSandbox.Name) Attach();
         };
     }
 

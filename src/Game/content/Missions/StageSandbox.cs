@@ -79,7 +79,7 @@ public static class StageSandbox
                 tankLimit = new Vector2(64f, 90f),
                 cameraLimit = new Vector2(58f, 100f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = HeavyGunner, bornPos = new Vector2(84f, 1.2f), genDelayTimer = 2f, enhanceValue = 1.5f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = HeavyGunner, bornPos = new Vector2(84f, 1.2f), genDelayTimer = 2f, enhanceValue = 5f, actionMode = ActionMode.TRAIL },
                 waves = new[] { Wave(1f, Group(3f, 2, Right(Rifleman))) },
             },
         },
