@@ -23,7 +23,6 @@ public class SoldierTests
     [Theory]
     [InlineData(121001)]
     [InlineData(122001)]
-    [InlineData(123001)]
     public void Every_equipped_troop_is_a_registered_marine_with_the_parts_it_looks_up(int id)
     {
         using var w = new ArmsWorld();

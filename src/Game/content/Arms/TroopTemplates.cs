@@ -7,7 +7,7 @@ namespace IronColumn.Game.Content.Arms;
 
 /// <summary>
 /// "PlayerUnit/FR" + troop ID for the four troops a new game equips. The support troop sets down
-/// turrets; the others fight as riflemen for now, told apart by their gear. Dropped troops guard the tank.
+/// turrets and the rocket trooper fires rockets; the others fight as riflemen for now, told apart by their gear. Dropped troops guard the tank.
 /// </summary>
 public static class TroopTemplates
 {
@@ -21,7 +21,14 @@ public static class TroopTemplates
 
     private static void InitTroop121001() => Troop(121001, SoldierGear.Shield, size: 1.05f);
     private static void InitTroop122001() => Troop(122001, SoldierGear.Rifle, size: 1f);
-    private static void InitTroop123001() => Troop(123001, SoldierGear.Bazooka, size: 1f);
+    // The rocket trooper: both arms aim the launcher, one rocket per attack.
+    private static void InitTroop123001() =>
+        Templates.Register("PlayerUnit/FR123001", () =>
+        {
+            var root = SoldierTemplate.Build("FR123001", "Friend", 123001, enemy: false, SoldierGear.Bazooka, 1f, ActionMode.GUARD);
+            root.AddComponent<RocketMan1>().bulletName = "FRBLRocket1";
+            return root;
+        });
     // The support troop: a rifle whose bullets slow, and small turrets set down near it.
     private static void InitTroop124001() =>
         Templates.Register("PlayerUnit/FR124001", () =>

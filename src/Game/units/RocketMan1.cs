@@ -1,0 +1,38 @@
+using IronColumn.Engine.Core;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Weapons;
+
+namespace IronColumn.Game.Units;
+
+/// <summary>Rocket infantry with one launcher: both arms aim, one rocket per attack.</summary>
+public sealed class RocketMan1 : Component, IUpdatable
+{
+    public Unit? unit;
+    public Transform? weapon1;
+    public Transform? weapon2;
+    public Transform? firePoint;
+    public FlashAnimator? fireAnim;
+    public string bulletPath = "Bullet/";
+    public string bulletName = "";
+    public AttackManager? attackMgr;
+    public float atkTimer;
+
+    protected override void Awake()
+    {
+        weapon1 = Transform.Find("Body/ArmL");
+        weapon2 = Transform.Find("Body/ArmR");
+        firePoint = weapon1?.Find("GunL/FirePoint");
+        fireAnim = RocketVolley.MuzzleOf(weapon1?.Find("GunL"));
+    }
+
+    protected override void Start()
+    {
+        unit = GetComponent<Unit>();
+        attackMgr = AttackManager._instance;
+    }
+
+    public void Update() =>
+        atkTimer = RocketVolley.Step(this, unit, attackMgr, weapon1, weapon2, atkTimer, ownObject: false, LaunchBullet);
+
+    public void LaunchBullet() => RocketVolley.Launch(unit, bulletPath + bulletName, new[] { firePoint }, fireAnim);
+}
