@@ -25,5 +25,6 @@ public static class GameContent
         Content.Base.Workshops.WorkshopScene.Register();
         Content.Meta.MetaPanelsScene.Register();
         Content.Devices.DevicesContent.Register();
+        Content.Bosses.BossTemplates.Register();
     }
 }

@@ -36,6 +36,8 @@ public enum EnemyArchetype
     GrenadeMan,
     /// <summary>Drives in and lobs shells from its turret.</summary>
     LobTank,
+    /// <summary>A walking war machine boss that runs through a shuffled list of attacks.</summary>
+    WarMachine,
 }
 
 /// <summary>One enemy kind's template parameters; its stats come from the enemy table when it wakes.</summary>

@@ -55,7 +55,11 @@ public static class EnemyKinds
         Init223025();
         Init223012();
         Init223028();
+        Init200006();
     }
+
+    // A large walker with many bullets per attack and a short interval: the war machine boss.
+    private static void Init200006() => Add(Machine(200006, EnemyArchetype.WarMachine, MachineLook.Artillery, 1f, "", 0f));
 
     // Armoured close-range gunner behind a shield.
     private static void Init221001() => Add(new EnemyKind(221001, EnemyArchetype.Gunner, SoldierGear.Shield, 1.1f, "ENBullet1", 0.5f));
