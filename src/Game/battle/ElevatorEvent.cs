@@ -52,6 +52,23 @@ public sealed class ElevatorEvent : Component, IUpdatable
         if (limitPos != null && elevator != null && limitPos.Position.Y < elevator.Position.Y) moveSpd = -moveSpd;
     }
 
+    /// <summary>Units have no bodies for the platform to push: it takes along the tank and the ground troops on it.</summary>
+    private void Carry(BattleManager mgr, float x, float dy)
+    {
+        if (dy == 0f) return;
+        float half = elevatorWidth / 2f;
+        var tank = mgr.towerTank.Alive();
+        if (tank != null) Lift(tank.Transform, x, half, dy);
+        foreach (var go in mgr.groundFriends)
+            if (go != null) Lift(go.Transform, x, half, dy);
+    }
+
+    private static void Lift(Transform t, float x, float half, float dy)
+    {
+        var p = t.Position;
+        if (MathF.Abs(p.X - x) <= half) t.Position = p with { Y = p.Y + dy };
+    }
+
     public void Update()
     {
         var ep = eventPt.Alive();
@@ -88,10 +105,12 @@ public sealed class ElevatorEvent : Component, IUpdatable
         if (!arrived)
         {
             elevator.Position = p with { Y = y };
+            Carry(mgr, p.X, y - p.Y);
             return;
         }
         // The platform keeps its own x: the scripts object need not stand above it.
         elevator.Position = new Vector3(p.X, limit, 0f);
+        Carry(mgr, p.X, limit - p.Y);
         foreach (var go in enableObj) GatherTest.Flip(go);
         ep.FinishEventPoint();
     }

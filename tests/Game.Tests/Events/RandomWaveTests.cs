@@ -190,6 +190,26 @@ public class RandomWaveTests
     }
 
     [Fact]
+    public void Switched_to_a_limit_kind_a_refilling_wave_finishes_once_its_last_enemy_is_dead()
+    {
+        using var env = TestEnvironment.Start(30);
+        var (w, re) = Start(env, new RandomWaveDescription
+        {
+            eventPointType = EventPointType.UnlimitMoveWar, unitIDs = new[] { 221001 }, waveTotalSupply = 4, unlimitResetNum = 0,
+            genTime = 0.1f, dontRandomGen = true, partGenTime = 5f, actionMode = ActionMode.HOLD,
+        });
+        env.StepSeconds(0.5);
+        var units = EventWorld.Enemies();
+        Assert.Equal(2, units.Count);
+        EventWorld.Kill(units[0]);
+        re.ChangeRandomCombatEventType(EventPointType.LimitUnitFiledWar);
+        Assert.False(w.Battle.gameOver);
+        EventWorld.Kill(units[1]);
+        Assert.True(EventWorld.Finished(w));
+        Assert.Null(w.Battle.checkEventPtEnd?.GetInvocationList().FirstOrDefault(h => ReferenceEquals(h.Target, re)));
+    }
+
+    [Fact]
     public void A_random_side_is_drawn_for_every_unit()
     {
         using var env = TestEnvironment.Start(29);

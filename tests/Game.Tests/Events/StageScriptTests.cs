@@ -99,9 +99,17 @@ public class StageScriptTests
         Assert.Equal(0f, platform.Position.Y, 3);
         env.Step(2);
         Assert.True(platform.Position.Y > 0f);
+        float tankY = w.Tank.Transform.Position.Y;
+        var rider = Troop(Guard - 1f);
+        var left = Troop(Guard - 8f);
+        float startY = platform.Position.Y;
         env.StepSeconds(1.6);
         Assert.Equal(3f, platform.Position.Y, 3);
         Assert.True(EventWorld.Finished(w));
+        // What stands on the platform rides with it; what does not stays.
+        Assert.Equal(tankY + 3f - startY, w.Tank.Transform.Position.Y, 3);
+        Assert.Equal(0.5f + 3f - startY, rider.Transform.Position.Y, 3);
+        Assert.Equal(0.5f, left.Transform.Position.Y, 3);
         // The waves started with the ride.
         Assert.Equal(1, ce.WaveCount);
     }
