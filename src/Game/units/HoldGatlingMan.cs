@@ -1,0 +1,91 @@
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Scenes;
+using IronColumn.Engine.Timing;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Weapons;
+
+namespace IronColumn.Game.Units;
+
+/// <summary>
+/// A mounted gatling gunner: turns its body to the target, spins up ("SetFire" held on its
+/// animator) and fires along its barrel on the interval, wherever the mount points the barrel.
+/// </summary>
+public sealed class HoldGatlingMan : Component, IUpdatable
+{
+    public Unit? unit;
+    public Transform? firePoint;
+    /// <summary>The back of the barrel: shots fly from here through the muzzle.</summary>
+    public Transform? firePoint2;
+    public string bulletPath = "Bullet/";
+    public string bulletName = "";
+    public AttackManager? attackMgr;
+    public float atkTimer;
+
+    protected override void Awake()
+    {
+        firePoint = Transform.Find("Canon/Gun/FirePoint");
+        firePoint2 = Transform.Find("Canon/Gun/FirePoint2");
+    }
+
+    protected override void Start()
+    {
+        unit = GetComponent<Unit>();
+        attackMgr = AttackManager._instance;
+    }
+
+    private void Spin(bool on)
+    {
+        var a = unit != null ? unit.unitAnim.Alive() : null;
+        if (a != null && a.HasParameter("SetFire")) a.SetBool("SetFire", on);
+    }
+
+    public bool Firing => unit != null && unit.unitAnim.Alive() is { } a && a.HasParameter("SetFire") && a.GetBool("SetFire");
+
+    public void Update()
+    {
+        var u = unit;
+        if (u == null || !u.activeUnit) return;
+        if (u.cantAttack)
+        {
+            Spin(false);
+            u.atkTarget = null;
+            return;
+        }
+        var target = ArmsMath.Live(u.atkTarget);
+        if (target == null)
+        {
+            UnitTargeting.Pick(attackMgr, u, GameObject.Tag, ownObject: false);
+            Spin(false);
+            return;
+        }
+        if (ArmsMath.DistanceX(target.Position, Transform.Position) > u.atkRange)
+        {
+            Spin(false);
+            u.atkTarget = null;
+            return;
+        }
+        UnitPose.FaceToward(u, target.Position.X);
+        Spin(true);
+        if (atkTimer > 0f)
+        {
+            atkTimer -= Time.DeltaTime;
+            return;
+        }
+        LaunchBullet();
+        atkTimer = u.atkSpd;
+    }
+
+    public void LaunchBullet()
+    {
+        var u = unit;
+        if (u == null || firePoint == null || firePoint2 == null) return;
+        ArmsSound.Play("MachineGunFire", 0.5f);
+        var go = Templates.Instantiate(bulletPath + bulletName, firePoint.Position, ArmsMath.AimAngle(firePoint2.Position, firePoint.Position));
+        var bl = go != null ? go.GetComponent<UnitBLShootGun>() : null;
+        if (bl == null) return;
+        go!.Transform.LocalScale *= 0.5f;
+        bl.dir = ArmsMath.Direction(firePoint2.Position, firePoint.Position);
+        bl.unit = u;
+        bl.effectScale = 0.6f;
+    }
+}

@@ -1,0 +1,74 @@
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Scenes;
+using IronColumn.Engine.Timing;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Weapons;
+
+namespace IronColumn.Game.Units;
+
+/// <summary>A mounted rocket gunner: faces the target and fires one rocket along its barrel on the interval, also while dormant.</summary>
+public sealed class HoldRocketMan : Component, IUpdatable
+{
+    public Unit? unit;
+    public Transform? firePoint;
+    public Transform? firePoint2;
+    public string bulletPath = "Bullet/";
+    public string bulletName = "";
+    public AttackManager? attackMgr;
+    public float atkTimer;
+
+    protected override void Awake()
+    {
+        firePoint = Transform.Find("Canon/Gun/FirePoint");
+        firePoint2 = Transform.Find("Canon/Gun/FirePoint2");
+    }
+
+    protected override void Start()
+    {
+        unit = GetComponent<Unit>();
+        attackMgr = AttackManager._instance;
+    }
+
+    public void Update()
+    {
+        var u = unit;
+        if (u == null) return;
+        if (u.cantAttack)
+        {
+            u.atkTarget = null;
+            return;
+        }
+        var target = ArmsMath.Live(u.atkTarget);
+        if (target == null)
+        {
+            UnitTargeting.Pick(attackMgr, u, GameObject.Tag, ownObject: false);
+            return;
+        }
+        if (ArmsMath.DistanceX(target.Position, Transform.Position) > u.atkRange)
+        {
+            u.atkTarget = null;
+            return;
+        }
+        UnitPose.FaceToward(u, target.Position.X);
+        if (atkTimer > 0f)
+        {
+            atkTimer -= Time.DeltaTime;
+            return;
+        }
+        LaunchBullet();
+        atkTimer = u.atkSpd;
+    }
+
+    public void LaunchBullet()
+    {
+        var u = unit;
+        if (u == null || firePoint == null || firePoint2 == null) return;
+        UnitAnimation.SetTrigger(u.GameObject, "SetFire");
+        ArmsSound.Play("RocketFire", 0.5f);
+        var go = Templates.Instantiate(bulletPath + bulletName, firePoint.Position, ArmsMath.AimAngle(firePoint2.Position, firePoint.Position));
+        var bl = go != null ? go.GetComponent<UnitBLShootGun>() : null;
+        if (bl == null) return;
+        bl.dir = ArmsMath.Direction(firePoint2.Position, firePoint.Position);
+        bl.unit = u;
+    }
+}
