@@ -94,6 +94,20 @@ public class BossEventTests
         Assert.Contains(boss, w.Battle.checkEnemies);
     }
 
+    [Fact]
+    public void A_boss_without_a_template_is_logged_the_portal_closes_and_the_point_does_not_stall()
+    {
+        using var env = TestEnvironment.Start(36);
+        var point = BossPoint(0f, true, 0f);
+        point.boss!.bossID = 987654;
+        var w = EventWorld.Build(env, point);
+        env.StepSeconds(2);
+        Assert.True(env.Log.Contains("EnemyUnit/EN987654"));
+        Assert.Null(Runtime.FindComponent<BlackHole>());
+        env.StepSeconds(1.5);
+        Assert.True(EventWorld.Finished(w));
+    }
+
     [Theory]
     [InlineData(200011, "EnemyUnit/EN")]
     [InlineData(200001, "EnemyUnit/EN")]
