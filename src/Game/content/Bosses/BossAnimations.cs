@@ -16,24 +16,32 @@ public static class BossAnimations
     public const int MissileEvents = 6;
     public const int BombEvents = 3;
 
+    // Position tracks set local positions, so every key is the part's mount plus its offset.
+    public static readonly Vector3 BodyAt = new(0f, 2.2f, 0f);
+    public static readonly Vector3 GatlingAt = new(1.2f, -0.55f, 0f);
+    public static readonly Vector3 CannonAt = new(0.3f, 0.85f, 0f);
+    public static readonly Vector3 PodAt = new(-0.55f, 0.75f, 0f);
+
+    private static (float, Vector3) K(float t, Vector3 at, float dx = 0f, float dy = 0f) => (t, at + new Vector3(dx, dy, 0f));
+
     private static AnimatorController BuildWarMachine()
     {
         var idle = new AnimationClip("Idle", 1.2f, loop: true).Position("Body",
-            (0f, Vector3.Zero), (0.6f, new Vector3(0f, -0.04f, 0f)), (1.2f, Vector3.Zero));
+            K(0f, BodyAt), K(0.6f, BodyAt, dy: -0.04f), K(1.2f, BodyAt));
         var walk = new AnimationClip("Walk", 0.8f, loop: true)
-            .Position("Body", (0f, Vector3.Zero), (0.2f, new Vector3(0f, -0.1f, 0f)), (0.4f, Vector3.Zero), (0.6f, new Vector3(0f, -0.1f, 0f)), (0.8f, Vector3.Zero))
+            .Position("Body", K(0f, BodyAt), K(0.2f, BodyAt, dy: -0.1f), K(0.4f, BodyAt), K(0.6f, BodyAt, dy: -0.1f), K(0.8f, BodyAt))
             .Rotation("Body/LegFront", (0f, 12f), (0.4f, -12f), (0.8f, 12f))
             .Rotation("Body/LegBack", (0f, -12f), (0.4f, 12f), (0.8f, -12f))
             .Event(0.2f, "StepSound").Event(0.6f, "StepSound");
         var cannon = new AnimationClip("Cannon", 1.6f)
-            .Position("Body/Cannon", (0f, Vector3.Zero), (0.5f, Vector3.Zero), (0.6f, new Vector3(-0.15f, 0f, 0f)), (0.9f, Vector3.Zero), (1f, new Vector3(-0.15f, 0f, 0f)), (1.3f, Vector3.Zero))
+            .Position("Body/Cannon", K(0f, CannonAt), K(0.5f, CannonAt), K(0.6f, CannonAt, -0.15f), K(0.9f, CannonAt), K(1f, CannonAt, -0.15f), K(1.3f, CannonAt))
             .Event(0.5f, "LaunchCannonBLPt1").Event(0.9f, "LaunchCannonBLPt2").Event(1.6f, "FinishAction");
         // Two bursts: the window opens and closes twice.
         var gatling = new AnimationClip("Gatling", 2.4f)
-            .Position("Body/Gatling", (0f, Vector3.Zero), (0.3f, new Vector3(-0.05f, 0f, 0f)), (2.1f, new Vector3(-0.05f, 0f, 0f)), (2.4f, Vector3.Zero))
+            .Position("Body/Gatling", K(0f, GatlingAt), K(0.3f, GatlingAt, -0.05f), K(2.1f, GatlingAt, -0.05f), K(2.4f, GatlingAt))
             .Event(0.3f, "OpenFire").Event(1.1f, "StopFire").Event(1.4f, "OpenFire").Event(2.1f, "StopFire").Event(2.4f, "FinishAction");
         var missile = new AnimationClip("Missile", 2f)
-            .Position("Body/MissilePod", (0f, Vector3.Zero), (0.2f, new Vector3(0f, 0.12f, 0f)), (1.6f, new Vector3(0f, 0.12f, 0f)), (2f, Vector3.Zero))
+            .Position("Body/MissilePod", K(0f, PodAt), K(0.2f, PodAt, dy: 0.12f), K(1.6f, PodAt, dy: 0.12f), K(2f, PodAt))
             .Event(0.2f, "CalMissileDir");
         for (int i = 0; i < MissileEvents; i++) missile.Event(0.4f + i * 0.12f, "AnimLaunchMissile");
         missile.Event(2f, "FinishAction");

@@ -21,6 +21,7 @@ public static class BossTemplates
         InitBurnningBL1();
         InitBLMissile3();
         InitDorpBullet();
+        BossYardScene.Register();
         foreach (var kind in BossKinds.All)
         {
             var k = kind;
@@ -82,7 +83,7 @@ public static class BossTemplates
     {
         var root = new GameObject("EN" + id) { Tag = "Enemy" };
         ArmsBuild.WalkerBody(root, new Vector2(2.6f, 3.2f));
-        var body = ArmsBuild.Child(root, "Body", new Vector3(0f, 2.2f, 0f));
+        var body = ArmsBuild.Child(root, "Body", BossAnimations.BodyAt);
         ArmsBuild.Sprite(body, BossPictures.Hull, BossPictures.HullSize, new Vector2(0.5f, 0.5f), ArmsBuild.OrderBody);
         var legBack = ArmsBuild.Child(body, "LegBack", new Vector3(-0.6f, -0.6f, 0f));
         ArmsBuild.Sprite(legBack, BossPictures.Leg, BossPictures.LegSize, new Vector2(0.5f, 1f), ArmsBuild.OrderBackArm);
@@ -91,19 +92,19 @@ public static class BossTemplates
         var unit = root.AddComponent<Unit>();
 
         var pts = new Transform?[20];
-        var gatling = ArmsBuild.Child(body, "Gatling", new Vector3(1.2f, -0.55f, 0f));
+        var gatling = ArmsBuild.Child(body, "Gatling", BossAnimations.GatlingAt);
         ArmsBuild.Sprite(gatling, BossPictures.Gatling, new Vector2(1.5f, 0.5f), new Vector2(0.15f, 0.5f), ArmsBuild.OrderArm + 1);
         pts[0] = Pt(gatling, "Muzzle1", 1.3f, 0.1f);
         pts[1] = Pt(gatling, "Muzzle2", 1.3f, -0.1f);
         pts[2] = Pt(gatling, "Aim1", 4.3f, -0.9f);
         pts[3] = Pt(gatling, "Aim2", 4.3f, -1.1f);
-        var cannon = ArmsBuild.Child(body, "Cannon", new Vector3(0.3f, 0.85f, 0f));
+        var cannon = ArmsBuild.Child(body, "Cannon", BossAnimations.CannonAt);
         ArmsBuild.Sprite(cannon, BossPictures.Cannon, new Vector2(2f, 0.62f), new Vector2(0.2f, 0.5f), ArmsBuild.OrderBody + 1);
         pts[4] = Pt(cannon, "Muzzle1", 1.6f, 0.06f);
         pts[5] = Pt(cannon, "Muzzle2", 1.6f, -0.06f);
         pts[6] = Pt(cannon, "Aim1", 5f, -1.6f);
         pts[7] = Pt(cannon, "Aim2", 5f, -2f);
-        var pod = ArmsBuild.Child(body, "MissilePod", new Vector3(-0.55f, 0.75f, 0f));
+        var pod = ArmsBuild.Child(body, "MissilePod", BossAnimations.PodAt);
         ArmsBuild.Sprite(pod, BossPictures.MissilePod, new Vector2(1.25f, 0.75f), new Vector2(0.5f, 0f), ArmsBuild.OrderBody - 1);
         for (int i = 0; i < 10; i++) pts[8 + i] = Pt(pod, "Tube" + i, -0.45f + (i % 5) * 0.22f, i < 5 ? 0.7f : 0.45f);
         var mortar = ArmsBuild.Child(body, "Mortar", new Vector3(-1.3f, 0.7f, 0f));
@@ -122,7 +123,7 @@ public static class BossTemplates
         };
 
         var aim = ArmsBuild.Child(root, "AimPoint", new Vector3(0f, 2.2f, 0f));
-        HPBarTemplate.Attach(root, new Vector3(0f, 3.6f, 0f), enemy: true);
+        HPBarTemplate.Attach(root, new Vector3(0f, 4.1f, 0f), enemy: true);
         root.AddComponent<Animator>().Controller = BossAnimations.WarMachine;
         unit.ID = id;
         unit.effectPts = new[] { aim.Transform };
