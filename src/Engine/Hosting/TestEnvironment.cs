@@ -19,6 +19,8 @@ public sealed class TestEnvironment : IDisposable
     private TestEnvironment(int seed, DateTime utc)
     {
         Runtime.Reset();
+        // Each test is its own run: a missing template logs its line again.
+        Scenes.Templates.ForgetMissingReports();
         DataPath = Path.Combine(Path.GetTempPath(), "ic-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataPath);
         DataFolder.Path = DataPath;
