@@ -38,6 +38,8 @@ public enum EnemyArchetype
     LobTank,
     /// <summary>A walking war machine boss that runs through a shuffled list of attacks.</summary>
     WarMachine,
+    /// <summary>A building that stands still and lets out its garrison when it falls.</summary>
+    SpawnBuilding,
 }
 
 /// <summary>One enemy kind's template parameters; its stats come from the enemy table when it wakes.</summary>

@@ -56,9 +56,14 @@ public static class EnemyKinds
         Init223012();
         Init223028();
         Init200006();
+        Init200004();
+        Init200005();
     }
 
     // A large walker with many bullets per attack and a short interval: the war machine boss.
+    // Large defence kinds without an attack: buildings that hold a garrison.
+    private static void Init200004() => Add(Machine(200004, EnemyArchetype.SpawnBuilding, MachineLook.Artillery, 1f, "", 0f));
+    private static void Init200005() => Add(Machine(200005, EnemyArchetype.SpawnBuilding, MachineLook.Artillery, 1f, "", 0f));
     private static void Init200006() => Add(Machine(200006, EnemyArchetype.WarMachine, MachineLook.Artillery, 1f, "", 0f));
 
     // Armoured close-range gunner behind a shield.

@@ -17,6 +17,7 @@ public static class BossTemplates
     public static void Register()
     {
         BossPictures.Register();
+        BuildingTemplates.Register();
         InitLongUnitBL1();
         InitBurnningBL1();
         InitBLMissile3();
@@ -32,6 +33,7 @@ public static class BossTemplates
     public static GameObject Build(EnemyKind kind) => kind.Archetype switch
     {
         EnemyArchetype.WarMachine => WarMachine(kind.ID),
+        EnemyArchetype.SpawnBuilding => BuildingTemplates.Build(kind.ID),
         _ => WarMachine(kind.ID),
     };
 
