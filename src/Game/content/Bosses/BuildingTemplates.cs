@@ -17,9 +17,9 @@ namespace IronColumn.Game.Content.Bosses;
 public static class BuildingTemplates
 {
     public const string LayerName = "ENBuilding";
-    public const int LayerIndex = 9;
+    public const int LayerIndex = 20;
     public const string PlayerLayerName = "PlayerBuilding";
-    public const int PlayerLayerIndex = 10;
+    public const int PlayerLayerIndex = 21;
 
     public const string Bunker = "Bosses/Building/Bunker";
     public const string Barracks = "Bosses/Building/Barracks";
