@@ -1,0 +1,36 @@
+using IronColumn.Engine.Core;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
+using IronColumn.Game.Weapons;
+
+namespace IronColumn.Game.Units;
+
+/// <summary>A blade robot that slashes its target directly on its attack timer.</summary>
+public sealed class RazorRob : Component, IUpdatable
+{
+    public Unit? unit;
+    public AttackManager? attackMgr;
+    public SoundManager? soundMgr;
+    public float atkTimer;
+
+    protected override void Start()
+    {
+        unit = GetComponent<Unit>();
+        attackMgr = AttackManager._instance;
+        soundMgr = SoundManager._instance;
+    }
+
+    public void Update()
+    {
+        if (unit == null) return;
+        RobotStrike.Step(unit, attackMgr, GameObject.Tag, ref atkTimer, DoDamage);
+    }
+
+    public void DoDamage(Transform target)
+    {
+        var u = unit!;
+        UnitAnimation.SetTrigger(GameObject, "UnitAttack");
+        soundMgr.Alive()?.PlayAudio("SlashSmall");
+        CloseReach.Hurt(attackMgr, u, CannonKit.UnitOf(target));
+    }
+}
