@@ -5,7 +5,7 @@ using IronColumn.Game.Content.Battle;
 
 namespace IronColumn.Game.Content.Bosses;
 
-/// <summary>The sandbox battle with the war machine in front of the tank. Opened with --scene BossYard.</summary>
+/// <summary>The sandbox battle with the war machine and the enemy buildings in front of the tank. Opened with --scene BossYard.</summary>
 public static class BossYardScene
 {
     public const string Name = "BossYard";
@@ -15,7 +15,11 @@ public static class BossYardScene
     private static void Build()
     {
         SandboxScene.Build(Array.Empty<float>());
-        foreach (var kind in BossKinds.All)
-            Templates.Instantiate(EnemyTemplates.Path(kind.ID), new Vector3(7f, 0.8f, 0f), 0f);
+        float x = 7f;
+        foreach (var kind in BossKinds.All.OrderBy(k => k.Archetype != EnemyArchetype.WarMachine))
+        {
+            Templates.Instantiate(EnemyTemplates.Path(kind.ID), new Vector3(x, 0f, 0f), 0f);
+            x += 5f;
+        }
     }
 }
