@@ -22,6 +22,7 @@ public static class GameContent
         Content.Missions.Missions.Register();
         Content.Missions.StageSandbox.Register();
         Content.Cannons.CannonsContent.Register();
+        Content.Cannons2.Cannons2Content.Register();
         Content.Base.Workshops.WorkshopScene.Register();
         Content.Meta.MetaPanelsScene.Register();
         Content.Devices.DevicesContent.Register();

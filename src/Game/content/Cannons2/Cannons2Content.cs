@@ -1,0 +1,11 @@
+namespace IronColumn.Game.Content.Cannons2;
+
+/// <summary>Registers the cannons that spin, swing or mend rather than aim.</summary>
+public static class Cannons2Content
+{
+    public static void Register()
+    {
+        Cannons2Pictures.Register();
+        BarrageTemplates.Register();
+    }
+}
