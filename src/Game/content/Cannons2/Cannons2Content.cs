@@ -7,5 +7,6 @@ public static class Cannons2Content
     {
         Cannons2Pictures.Register();
         BarrageTemplates.Register();
+        HealTemplates.Register();
     }
 }

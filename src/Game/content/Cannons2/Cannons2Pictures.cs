@@ -25,5 +25,17 @@ public static class Cannons2Pictures
             r.Circle(48, 48, 8, p.MetalDark, ArmsPalette.Thin);
             return r;
         });
+        // A steel ring round an olive disc with a bright cross: the repair dish.
+        PictureRegistry.Register(CannonsPictures.Name(114001), () =>
+        {
+            var p = ArmsPalette.Player;
+            var r = new PictureRecipe(S, S).WithPivot(0.5f, 0.5f);
+            r.Circle(48, 48, 44, Paint.Linear(new Vector2(4, 4), new Vector2(92, 92), p.Metal, p.MetalDark), ArmsPalette.Line);
+            r.Circle(48, 48, 32, Paint.Linear(new Vector2(16, 16), new Vector2(80, 80), p.Main, p.Dark), ArmsPalette.Line);
+            r.Rect(40, 22, 16, 52, ArmsPalette.PlasmaCore, ArmsPalette.Thin);
+            r.Rect(22, 40, 52, 16, ArmsPalette.PlasmaCore, ArmsPalette.Thin);
+            for (int k = 0; k < 4; k++) r.Rect(k % 2 == 0 ? 44 : 4 + (k / 2) * 80, k % 2 == 0 ? 4 + (k / 2) * 80 : 44, 8, 8, p.MetalDark, ArmsPalette.Thin);
+            return r;
+        });
     }
 }
