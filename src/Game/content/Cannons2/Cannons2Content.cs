@@ -8,5 +8,6 @@ public static class Cannons2Content
         Cannons2Pictures.Register();
         BarrageTemplates.Register();
         HealTemplates.Register();
+        HammerTemplates.Register();
     }
 }
