@@ -9,5 +9,6 @@ public static class Cannons2Content
         BarrageTemplates.Register();
         HealTemplates.Register();
         HammerTemplates.Register();
+        ThrowTemplates.Register();
     }
 }
