@@ -34,7 +34,6 @@ public static class BattleTemplates
     public static void Register()
     {
         Templates.Register("Bullet/AOEDamage", BuildAOEDamage);
-        Templates.Register("Bullet/BLThrow1", BuildThrowShell);
         Templates.Register("Effect/ExpCircle1", () => Effect("ExpCircle1", BattlePictures.Blast, White, 5f, 0.5f));
         Templates.Register("Effect/ExpCircle2", () => Effect("ExpCircle2", BattlePictures.Smoke, White, 1.5f, 0.6f));
         Templates.Register("Effect/CanonFire1", () => Effect("CanonFire1", Triangle, Light, 1f, 0.15f));
@@ -55,14 +54,6 @@ public static class BattleTemplates
         var go = new GameObject("AOEDamage");
         go.AddComponent<BoxCollider2D>().IsTrigger = true;
         go.AddComponent<AOEDamage>();
-        return go;
-    }
-
-    private static GameObject BuildThrowShell()
-    {
-        var go = new GameObject("BLThrow1");
-        Sprite(go, Box, SteelDark, new Vector2(0.18f, 0.4f), 60, EffectLayer);
-        go.AddComponent<BLThrow>();
         return go;
     }
 
