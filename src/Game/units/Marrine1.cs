@@ -47,20 +47,8 @@ public sealed class Marrine1 : Component, IUpdatable
             u.atkTarget = null;
             return;
         }
-        var target = ArmsMath.Live(u.atkTarget);
-        if (target == null)
-        {
-            if (attackMgr == null) return;
-            if (CompareTag("Friend")) attackMgr.SetFriendUnitTargetSelf(u);
-            else if (CompareTag("Enemy")) attackMgr.SetEnmeyUnitTargetSelf(u);
-            return;
-        }
-        if (ArmsMath.DistanceX(target.Position, Transform.Position) > u.atkRange)
-        {
-            u.atkTarget = null;
-            return;
-        }
-        AttackToTar(target);
+        var target = UnitTargeting.TargetInReach(attackMgr, u, Tag, Transform, ownObject: true);
+        if (target != null) AttackToTar(target);
     }
 
     public void AttackToTar(Transform target)

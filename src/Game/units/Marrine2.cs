@@ -42,18 +42,8 @@ public sealed class Marrine2 : Component, IUpdatable
         var u = unit;
         // Unlike the rifleman, a marine that may not fire keeps its target.
         if (u == null || !u.activeUnit || u.cantAttack) return;
-        var target = ArmsMath.Live(u.atkTarget);
-        if (target == null)
-        {
-            UnitTargeting.Pick(attackMgr, u, Tag, ownObject: true);
-            return;
-        }
-        if (ArmsMath.DistanceX(target.Position, Transform.Position) > u.atkRange)
-        {
-            u.atkTarget = null;
-            return;
-        }
-        AttackToTar(target);
+        var target = UnitTargeting.TargetInReach(attackMgr, u, Tag, Transform, ownObject: true);
+        if (target != null) AttackToTar(target);
     }
 
     public void AttackToTar(Transform target)

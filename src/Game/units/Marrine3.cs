@@ -44,18 +44,8 @@ public sealed class Marrine3 : Component, IUpdatable
             u.atkTarget = null;
             return;
         }
-        var target = ArmsMath.Live(u.atkTarget);
-        if (target == null)
-        {
-            UnitTargeting.Pick(attackMgr, u, Tag, ownObject: false);
-            return;
-        }
-        if (ArmsMath.DistanceX(target.Position, Transform.Position) > u.atkRange)
-        {
-            u.atkTarget = null;
-            return;
-        }
-        AttackToTar(target);
+        var target = UnitTargeting.TargetInReach(attackMgr, u, Tag, Transform, ownObject: false);
+        if (target != null) AttackToTar(target);
     }
 
     public void AttackToTar(Transform target)

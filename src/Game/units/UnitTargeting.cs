@@ -1,4 +1,5 @@
 using IronColumn.Engine.Core;
+using IronColumn.Game.Weapons;
 using IronColumn.Game.Battle;
 
 namespace IronColumn.Game.Units;
@@ -20,5 +21,43 @@ public static class UnitTargeting
             "Enemy" => ownObject ? attackMgr.SetEnmeyUnitTargetSelf(unit) : attackMgr.SetEnmeyUnitTarget(unit),
             _ => null,
         };
+    }
+
+    /// <summary>
+    /// The step every attack controller takes before it aims: the unit's live attack target when it
+    /// lies within the unit's range along x from <paramref name="from"/>; otherwise null, after
+    /// asking for a new target (none yet) or dropping one that went out of reach.
+    /// </summary>
+    public static Transform? TargetInReach(AttackManager? attackMgr, Unit unit, string side, Transform from, bool ownObject)
+    {
+        var target = ArmsMath.Live(unit.atkTarget);
+        if (target == null)
+        {
+            Pick(attackMgr, unit, side, ownObject);
+            return null;
+        }
+        if (ArmsMath.DistanceX(target.Position, from.Position) > unit.atkRange)
+        {
+            unit.atkTarget = null;
+            return null;
+        }
+        return target;
+    }
+
+    /// <summary>The same step for a controller that keeps its own target and range.</summary>
+    public static Transform? TargetInReach(AttackManager? attackMgr, Unit unit, ref Transform? target, float range, bool ownObject)
+    {
+        target = ArmsMath.Live(target);
+        if (target == null)
+        {
+            target = Pick(attackMgr, unit, unit.Tag, ownObject);
+            return null;
+        }
+        if (ArmsMath.DistanceX(target.Position, unit.Transform.Position) > range)
+        {
+            target = null;
+            return null;
+        }
+        return target;
     }
 }

@@ -41,18 +41,9 @@ public sealed class UnitTurShootCannon : Component, IUpdatable
     {
         var u = unit;
         if (u == null || !u.activeUnit || u.cantAttack) return;
-        target = ArmsMath.Live(target);
-        if (target == null)
-        {
-            target = UnitTargeting.Pick(attackMgr, u, u.Tag, ownObject: false);
-            return;
-        }
-        if (ArmsMath.DistanceX(target.Position, u.Transform.Position) > atkRange)
-        {
-            target = null;
-            return;
-        }
-        ArmsMath.TurnToward(Transform, target.Position, 5f);
+        var aim = UnitTargeting.TargetInReach(attackMgr, u, ref target, atkRange, ownObject: false);
+        if (aim == null) return;
+        ArmsMath.TurnToward(Transform, aim.Position, 5f);
         if (atkSpdTimer > 0f)
         {
             atkSpdTimer -= Time.DeltaTime;
