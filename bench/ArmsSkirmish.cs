@@ -1,11 +1,10 @@
-using System.Diagnostics;
 using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Hosting;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
-using IronColumn.Game.Content.Arms;
+using IronColumn.Game.Content.Enemies;
 using IronColumn.Game.Weapons;
 
 namespace IronColumn.Bench;

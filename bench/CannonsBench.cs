@@ -1,7 +1,7 @@
 using System.Globalization;
 using IronColumn.Engine.Hosting;
 using IronColumn.Engine.Scenes;
-using IronColumn.Game.Content.Cannons;
+using IronColumn.Game.Content.Dev;
 
 namespace IronColumn.Bench;
 

@@ -1,4 +1,6 @@
 using IronColumn.Game.Content;
+using IronColumn.Game.Content.Dev;
+using IronColumn.Game.Content.Weapons;
 
 namespace IronColumn.Game;
 
@@ -13,19 +15,19 @@ public static class GameContent
         registered = true;
         DemoScene.Register();
         SpriteDemoScene.Register();
-        Content.Gallery.UIGalleryScene.Register();
+        UIGalleryScene.Register();
         Content.Battle.BattleContent.Register();
-        Content.Arms.ArmsContent.Register();
+        ArmsContent.Register();
         Core.StartScene.Register();
         Content.Base.BaseScene.Register();
         Content.Hud.HudTemplates.Register();
         Content.Missions.Missions.Register();
-        Content.Missions.StageSandbox.Register();
-        Content.Cannons.CannonsContent.Register();
-        Content.Cannons2.Cannons2Content.Register();
-        Content.Base.Workshops.WorkshopScene.Register();
-        Content.Meta.MetaPanelsScene.Register();
-        Content.Devices.DevicesContent.Register();
+        StageSandbox.Register();
+        CannonsContent.Register();
+        Cannons2Content.Register();
+        WorkshopScene.Register();
+        MetaPanelsScene.Register();
+        DevicesContent.Register();
         Content.Bosses.BossTemplates.Register();
     }
 }

@@ -1,8 +1,8 @@
 using System.Numerics;
+using EngineColor = IronColumn.Engine.Rendering.Color;
 using IronColumn.Desktop.Text;
 using IronColumn.Engine.Rendering.Pictures;
 using IronColumn.Engine.UI;
-using EngineColor = IronColumn.Engine.Rendering.Color;
 using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
 using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 

@@ -1,7 +1,7 @@
 using FontStashSharp;
+using FontStashSharp.Interfaces;
 using IronColumn.Engine.Diagnostics;
 using Microsoft.Xna.Framework;
-using FontStashSharp.Interfaces;
 
 namespace IronColumn.Desktop.Text;
 

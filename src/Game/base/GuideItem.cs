@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using IronColumn.Engine.Core;
-using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Diagnostics;
+using IronColumn.Engine.Scenes;
 using IronColumn.Engine.UI;
 using IronColumn.Game.Core;
 

@@ -1,9 +1,8 @@
 using System.Numerics;
 using IronColumn.Engine.Core;
-using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Diagnostics;
 using IronColumn.Engine.Rendering;
-using IronColumn.Engine.Timing;
+using IronColumn.Engine.Scenes;
 using IronColumn.Engine.UI;
 using IronColumn.Game.Catalog;
 using IronColumn.Game.Core;

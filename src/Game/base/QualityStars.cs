@@ -1,7 +1,7 @@
 using System.Numerics;
 using IronColumn.Engine.Core;
-using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Rendering;
+using IronColumn.Engine.Scenes;
 using IronColumn.Engine.UI;
 
 namespace IronColumn.Game.Base;

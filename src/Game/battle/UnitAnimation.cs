@@ -1,5 +1,5 @@
-using IronColumn.Engine.Core;
 using IronColumn.Engine.Animation;
+using IronColumn.Engine.Core;
 
 namespace IronColumn.Game.Battle;
 

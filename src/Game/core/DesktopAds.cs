@@ -1,5 +1,5 @@
-using IronColumn.Engine.Core;
 using System.Numerics;
+using IronColumn.Engine.Core;
 using IronColumn.Engine.Diagnostics;
 using IronColumn.Engine.Rendering;
 using IronColumn.Engine.UI;

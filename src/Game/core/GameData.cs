@@ -1,5 +1,5 @@
-using IronColumn.Engine.Core;
 using System.Text;
+using IronColumn.Engine.Core;
 using IronColumn.Engine.Diagnostics;
 
 namespace IronColumn.Game.Core;

@@ -2,6 +2,7 @@ using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Scenes;
+using IronColumn.Game.Content.Start;
 
 namespace IronColumn.Game.Core;
 

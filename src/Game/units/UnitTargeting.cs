@@ -1,6 +1,6 @@
 using IronColumn.Engine.Core;
-using IronColumn.Game.Weapons;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Weapons;
 
 namespace IronColumn.Game.Units;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using IronColumn.Engine.Core;
-using IronColumn.Engine.Physics;
 using IronColumn.Engine.Diagnostics;
+using IronColumn.Engine.Physics;
 using IronColumn.Engine.Randomness;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;

@@ -3,9 +3,8 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Rendering.Pictures;
 using IronColumn.Engine.Scenes;
-using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
-using IronColumn.Game.Content.Arms;
+using IronColumn.Game.Content.Enemies;
 using IronColumn.Game.Content.Missions;
 
 namespace IronColumn.Game.Tests.Arms;

@@ -2,7 +2,8 @@ using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
-using IronColumn.Game.Content.Arms;
+using IronColumn.Game.Content;
+using IronColumn.Game.Content.Effects;
 using IronColumn.Game.Units;
 using IronColumn.Game.Weapons;
 

@@ -3,7 +3,7 @@ using IronColumn.Engine.Diagnostics;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
-using IronColumn.Game.Content.Arms;
+using IronColumn.Game.Content.Enemies;
 
 namespace IronColumn.Game.Tests.Arms;
 

@@ -142,7 +142,7 @@ public class StraightBulletTests
         bl.lifeTimer = 0.1f;
         w.Env.StepSeconds(0.2);
         Assert.True(bl.GameObject == null);
-        Assert.Empty(ArmsWorld.All<Content.Arms.FlashFade>());
+        Assert.Empty(ArmsWorld.All<Content.Effects.FlashFade>());
     }
 
     [Fact]

@@ -4,8 +4,8 @@ using IronColumn.Engine.Hosting;
 using IronColumn.Engine.Input;
 using IronColumn.Engine.Physics;
 using IronColumn.Engine.Rendering;
-using IronColumn.Game.Base;
 using IronColumn.Engine.UI;
+using IronColumn.Game.Base;
 
 namespace IronColumn.Game.Tests.Base;
 

@@ -1,7 +1,7 @@
 using IronColumn.Engine.Hosting;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
-using IronColumn.Game.Content.Battle;
+using IronColumn.Game.Content.Dev;
 using IronColumn.Game.Meta;
 
 namespace IronColumn.Game.Tests.Battle;

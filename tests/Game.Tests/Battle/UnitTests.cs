@@ -3,7 +3,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Hosting;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
-using IronColumn.Game.Content.Battle;
+using IronColumn.Game.Content.Dev;
 
 namespace IronColumn.Game.Tests.Battle;
 

@@ -5,7 +5,6 @@ using IronColumn.Game.Battle;
 using IronColumn.Game.Content.Bosses;
 using IronColumn.Game.Tests.Arms;
 using IronColumn.Game.Units;
-using Xunit;
 
 namespace IronColumn.Game.Tests.Bosses;
 

@@ -2,11 +2,9 @@ using System.Numerics;
 using IronColumn.Engine.Animation;
 using IronColumn.Engine.Core;
 using IronColumn.Game.Battle;
-using IronColumn.Game.Content.Arms;
+using IronColumn.Game.Content.Enemies;
 using IronColumn.Game.Tests.Arms;
 using IronColumn.Game.Units;
-using IronColumn.Game.Weapons;
-using Xunit;
 
 namespace IronColumn.Game.Tests.Bosses;
 

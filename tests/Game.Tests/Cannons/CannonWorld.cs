@@ -1,7 +1,6 @@
 using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Physics;
-using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
 using IronColumn.Game.Tests.Arms;
@@ -54,7 +53,7 @@ internal sealed class CannonWorld : IDisposable
     public static int Count<T>() where T : Component => ArmsWorld.All<T>().Count;
 
     /// <summary>One-shot effects of a template name that are still showing.</summary>
-    public static int CountNamed(string name) => ArmsWorld.All<Content.Arms.FlashFade>().Count(f => f.GameObject.Name == name && !f.GameObject.IsDestroyed);
+    public static int CountNamed(string name) => ArmsWorld.All<Content.Effects.FlashFade>().Count(f => f.GameObject.Name == name && !f.GameObject.IsDestroyed);
 
     public void Dispose() => Arms.Dispose();
 }

@@ -2,6 +2,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Hosting;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Content.Dev;
 using IronColumn.Game.Content.Missions;
 using IronColumn.Game.Tests.Flow;
 

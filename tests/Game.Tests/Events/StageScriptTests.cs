@@ -1,7 +1,6 @@
 using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Hosting;
-using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
 using IronColumn.Game.Content.Missions;

@@ -1,9 +1,8 @@
-using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Hosting;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
-using IronColumn.Game.Content.Battle;
+using IronColumn.Game.Content.Dev;
 using IronColumn.Game.Content.Missions;
 
 namespace IronColumn.Game.Tests.Flow;

@@ -1,6 +1,4 @@
-using IronColumn.Engine.Core;
 using IronColumn.Engine.Hosting;
-using IronColumn.Game.Battle;
 using IronColumn.Game.Content.Missions;
 using IronColumn.Game.Core;
 

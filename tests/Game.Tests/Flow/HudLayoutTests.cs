@@ -3,7 +3,6 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Hosting;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.UI;
-using IronColumn.Game.Battle;
 using IronColumn.Game.Content.Missions;
 
 namespace IronColumn.Game.Tests.Flow;

@@ -2,7 +2,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
-using IronColumn.Game.Content.Battle;
+using IronColumn.Game.Content.Dev;
 
 namespace IronColumn.Game.Tests.Flow;
 

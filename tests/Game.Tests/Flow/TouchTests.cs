@@ -5,7 +5,7 @@ using IronColumn.Engine.Input;
 using IronColumn.Engine.Rendering;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
-using IronColumn.Game.Content.Battle;
+using IronColumn.Game.Content.Dev;
 using IronColumn.Game.Content.Missions;
 
 namespace IronColumn.Game.Tests.Flow;

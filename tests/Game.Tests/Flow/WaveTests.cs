@@ -141,7 +141,7 @@ public class WaveTests
         using var env = TestEnvironment.Start(16);
         var (w, _) = Start(env, new EventPointDescription { waves = new[] { Wave(1f, Group(0.5f, 1, ActionMode.HOLD, Right(TestKinds.A))) } });
         // A bystander that something else spawned, flagged not to be waited for.
-        var other = Content.Battle.SandboxScene.DummyEnemy(w.Camera.Transform.Position.X);
+        var other = Content.Dev.SandboxScene.DummyEnemy(w.Camera.Transform.Position.X);
         other.dontSetBorn = true;
         other.ActiveEnemy(1f, ActionMode.HOLD);
         env.StepSeconds(2);

@@ -4,7 +4,7 @@ using IronColumn.Engine.Hosting;
 using IronColumn.Engine.Input;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.UI;
-using IronColumn.Game.Content.Gallery;
+using IronColumn.Game.Content.Dev;
 
 namespace IronColumn.Game.Tests.Gallery;
 

@@ -4,7 +4,6 @@ using IronColumn.Engine.Storage;
 using IronColumn.Game.Content.Meta;
 using IronColumn.Game.Core;
 using IronColumn.Game.Meta;
-using Xunit;
 
 namespace IronColumn.Game.Tests.Meta;
 

@@ -6,7 +6,6 @@ using IronColumn.Game.Catalog;
 using IronColumn.Game.Content.Meta;
 using IronColumn.Game.Core;
 using IronColumn.Game.Meta;
-using Xunit;
 
 namespace IronColumn.Game.Tests.Meta;
 

@@ -166,7 +166,7 @@ public class HitScanGunTests
         u.atkTarget = null;
         gun.ShowExpEffect();
         Assert.Equal(100f, e.hp);
-        Assert.Single(ArmsWorld.All<Content.Arms.FlashFade>(), f => f.GameObject.Name.StartsWith("GunSplash1") && MathF.Abs(f.Transform.Position.X - 5f) < 0.01f);
+        Assert.Single(ArmsWorld.All<Content.Effects.FlashFade>(), f => f.GameObject.Name.StartsWith("GunSplash1") && MathF.Abs(f.Transform.Position.X - 5f) < 0.01f);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Physics;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
-using IronColumn.Game.Content.Arms;
+using IronColumn.Game.Content.Enemies;
 using IronColumn.Game.Tests.Arms;
 using IronColumn.Game.Units;
 

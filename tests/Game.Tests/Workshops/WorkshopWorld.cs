@@ -1,8 +1,7 @@
-using IronColumn.Engine.Core;
 using IronColumn.Engine.Hosting;
 using IronColumn.Game.Base;
 using IronColumn.Game.Catalog;
-using IronColumn.Game.Content.Base.Workshops;
+using IronColumn.Game.Content.Dev;
 using IronColumn.Game.Core;
 using IronColumn.Game.Tests.Core;
 

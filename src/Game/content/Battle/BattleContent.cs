@@ -1,3 +1,6 @@
+using IronColumn.Game.Content.Dev;
+using IronColumn.Game.Content.Weapons;
+
 namespace IronColumn.Game.Content.Battle;
 
 /// <summary>Every template and scene of the battle core.</summary>

@@ -1,4 +1,5 @@
-using IronColumn.Game.Content.Arms;
+using IronColumn.Game.Content.Enemies;
+
 
 namespace IronColumn.Game.Content.Bosses;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using IronColumn.Engine.Rendering.Pictures;
-using IronColumn.Game.Content.Arms;
 
 namespace IronColumn.Game.Content.Bosses;
 

@@ -5,7 +5,10 @@ using IronColumn.Engine.Physics;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
-using IronColumn.Game.Content.Arms;
+using IronColumn.Game.Content.Dev;
+using IronColumn.Game.Content.Enemies;
+using IronColumn.Game.Content.Hud;
+using IronColumn.Game.Content.Weapons;
 using IronColumn.Game.Units;
 using IronColumn.Game.Weapons;
 

@@ -2,10 +2,9 @@ using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Physics;
 using IronColumn.Engine.Rendering.Pictures;
-using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
-using IronColumn.Game.Content.Arms;
+using IronColumn.Game.Content.Hud;
 using IronColumn.Game.Units;
 
 namespace IronColumn.Game.Content.Bosses;

@@ -4,6 +4,7 @@ using IronColumn.Engine.Hosting;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Content.Dev;
 
 namespace IronColumn.Game.Content.Missions;
 

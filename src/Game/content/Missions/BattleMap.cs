@@ -18,7 +18,7 @@ public static class BattleMap
         FieldPictures.Register();
         // Wider than the scene limits, so pods and units near an end still land.
         float left = d.sceneLimit.X - 20f, right = d.sceneLimit.Y + 20f;
-        var ground = new GameObject("Ground") { Tag = "Ground", Layer = Weapons.GroundLayer.Index };
+        var ground = new GameObject("Ground") { Tag = "Ground", Layer = Game.Weapons.GroundLayer.Index };
         ground.Transform.Position = new Vector3((left + right) / 2f, d.groundY - GroundDepth / 2f, 0f);
         var box = ground.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(right - left, GroundDepth);

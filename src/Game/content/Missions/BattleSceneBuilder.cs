@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Diagnostics;
-using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;

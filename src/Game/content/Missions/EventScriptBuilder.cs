@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Physics;
-using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
@@ -120,7 +119,7 @@ public static class EventScriptBuilder
     private static void AddElevator(MissionDescription d, ElevatorDescription e, EventPoint ep, GameObject scripts)
     {
         string n = ep.Name;
-        var platform = new GameObject(n + "/Elevator") { Tag = "Ground", Layer = Weapons.GroundLayer.Index };
+        var platform = new GameObject(n + "/Elevator") { Tag = "Ground", Layer = Game.Weapons.GroundLayer.Index };
         platform.Transform.Position = new Vector3(e.x, e.fromY, 0f);
         var box = platform.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(e.width, 0.4f);

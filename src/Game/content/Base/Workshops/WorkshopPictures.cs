@@ -92,7 +92,7 @@ public static class WorkshopPictures
             bank.alibityIcons = Enumerable.Range(0, AbilityIconCount).Select(i => i < 10 || i % 10 % 2 == 1 || i % 10 == 0 ? AbilityIcon(i) : "").ToArray();
         if (bank.generalIcons.Length == 0) bank.generalIcons = [Star, Star, SlotIcon(1), SlotIcon(2), SlotIcon(3), SlotIcon(4)];
         if (bank.troopIcons.Length == 0)
-            bank.troopIcons = [.. WorkshopTemplates.TroopGear.Select(t => Arms.SoldierPictures.Body(false, t.gear))];
+            bank.troopIcons = [.. WorkshopTemplates.TroopGear.Select(t => Enemies.SoldierPictures.Body(false, t.gear))];
         if (bank.tankManIcons.Length == 0) bank.tankManIcons = [MaterialIcon(10)];
         if (bank.skillIcons.Length == 0) bank.skillIcons = Enumerable.Range(0, 20).Select(i => AbilityIcon(100 + i * 7)).ToArray();
         if (bank.tankManImgs.Length == 0) bank.tankManImgs = [MaterialIcon(10)];

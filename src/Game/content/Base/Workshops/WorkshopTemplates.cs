@@ -23,7 +23,7 @@ public static class WorkshopTemplates
         RegisterIfMissing("UI/MaterialIcon3", () => MixSlot("MaterialIcon3", null, 2));
         RegisterIfMissing("UI/TankSetItem", TankSetRow);
         RegisterIfMissing("UI/AbilityIcon", Ability);
-        Arms.SoldierPictures.Register();
+        Enemies.SoldierPictures.Register();
         foreach (var (id, gear) in TroopGear)
             RegisterIfMissing("UI/TroopEuipeIMG/Troop" + id, () => TroopPicture(gear));
         for (int n = 100001; n <= 100008; n++)
@@ -40,20 +40,20 @@ public static class WorkshopTemplates
     }
 
     /// <summary>The gear each troop kind carries in its pictures.</summary>
-    public static readonly (int id, Arms.SoldierGear gear)[] TroopGear =
+    public static readonly (int id, Enemies.SoldierGear gear)[] TroopGear =
     [
-        (121001, Arms.SoldierGear.Shield), (122001, Arms.SoldierGear.Rifle), (123001, Arms.SoldierGear.Bazooka),
-        (123002, Arms.SoldierGear.HeavyGun), (124001, Arms.SoldierGear.Medic),
+        (121001, Enemies.SoldierGear.Shield), (122001, Enemies.SoldierGear.Rifle), (123001, Enemies.SoldierGear.Bazooka),
+        (123002, Enemies.SoldierGear.HeavyGun), (124001, Enemies.SoldierGear.Medic),
     ];
 
-    private static GameObject TroopPicture(Arms.SoldierGear gear)
+    private static GameObject TroopPicture(Enemies.SoldierGear gear)
     {
         var body = CoreUi.Image("Troop", null!, new Vector2(200, 260), Color.White);
-        body.Picture = Arms.SoldierPictures.Body(false, gear);
+        body.Picture = Enemies.SoldierPictures.Body(false, gear);
         body.PreserveAspect = true;
         body.RaycastTarget = false;
         var arm = CoreUi.Image("Arm", body.Transform, new Vector2(200, 260), Color.White);
-        arm.Picture = Arms.SoldierPictures.Arm(false, gear);
+        arm.Picture = Enemies.SoldierPictures.Arm(false, gear);
         arm.PreserveAspect = true;
         arm.RaycastTarget = false;
         return body.GameObject;

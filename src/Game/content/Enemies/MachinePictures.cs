@@ -1,0 +1,164 @@
+using System.Numerics;
+using IronColumn.Engine.Rendering.Pictures;
+
+namespace IronColumn.Game.Content.Enemies;
+
+/// <summary>The shape of an enemy machine; each reads apart at a glance.</summary>
+public enum MachineLook { Drone, Gunship, Jet, Buggy, LightTank, BombDrone, BombBot, LaserWalker, Artillery }
+
+/// <summary>
+/// Enemy machines in the rust and dark-red palette, drawn facing right: a body, and a gun barrel
+/// drawn pointing up (it turns like every aimed sprite). Flyers pivot at their centre, ground
+/// machines at the middle of their base.
+/// </summary>
+public static class MachinePictures
+{
+    public static string Body(MachineLook look) => $"Arms/Machine/{look}/Body";
+    public static string Gun(MachineLook look) => $"Arms/Machine/{look}/Gun";
+
+    /// <summary>Drawn size in world units at scale 1.</summary>
+    public static Vector2 Size(MachineLook look) => look switch
+    {
+        MachineLook.Drone => new(1f, 0.6f),
+        MachineLook.Gunship => new(1.9f, 0.95f),
+        MachineLook.Jet => new(1.9f, 0.65f),
+        MachineLook.Buggy => new(1.6f, 0.9f),
+        MachineLook.LightTank => new(2f, 1f),
+        MachineLook.BombDrone => new(0.8f, 0.6f),
+        MachineLook.BombBot => new(0.8f, 0.8f),
+        MachineLook.LaserWalker => new(1.1f, 1.4f),
+        _ => new(2.1f, 1.1f),
+    };
+
+    public static bool Flies(MachineLook look) => look is MachineLook.Drone or MachineLook.Gunship or MachineLook.Jet or MachineLook.BombDrone;
+
+    /// <summary>Where the gun turns, as a fraction of the drawn size from the pivot.</summary>
+    public static Vector2 Mount(MachineLook look) => look switch
+    {
+        MachineLook.Drone => new(0.1f, -0.35f),
+        MachineLook.Gunship => new(0.3f, -0.3f),
+        MachineLook.Jet => new(0.3f, -0.1f),
+        MachineLook.Buggy => new(-0.05f, 0.85f),
+        MachineLook.LightTank => new(0.05f, 0.8f),
+        MachineLook.LaserWalker => new(0.15f, 0.72f),
+        MachineLook.Artillery => new(0f, 0.75f),
+        _ => Vector2.Zero,
+    };
+
+    public static void Register()
+    {
+        var p = ArmsPalette.Enemy;
+        foreach (var look in Enum.GetValues<MachineLook>())
+        {
+            var l = look;
+            PictureRegistry.Register(Body(l), () => BodyPicture(l, p));
+            PictureRegistry.Register(Gun(l), () => GunPicture(l, p));
+        }
+    }
+
+    private static Paint Plate(ArmsPalette p, float top, float bottom) =>
+        Paint.Linear(new Vector2(0, top), new Vector2(0, bottom), p.Main, p.Dark);
+
+    private static PictureRecipe BodyPicture(MachineLook look, ArmsPalette p)
+    {
+        var s = Size(look);
+        int w = (int)(s.X * 64), h = (int)(s.Y * 64);
+        var r = new PictureRecipe(w, h).WithPivot(0.5f, Flies(look) ? 0.5f : 0f);
+        switch (look)
+        {
+            case MachineLook.Drone:
+                // Two rotors on arms over a round pod with a red eye.
+                r.Rect(6, 10, w - 12, 5, p.MetalDark, ArmsPalette.Thin);
+                r.Ellipse(12, 8, 11, 3, p.Metal.WithAlpha(170), ArmsPalette.Thin);
+                r.Ellipse(w - 12, 8, 11, 3, p.Metal.WithAlpha(170), ArmsPalette.Thin);
+                r.Ellipse(w / 2f, 24, 20, 12, Plate(p, 12, 36), ArmsPalette.Line);
+                r.Circle(w / 2f + 10, 24, 4, p.Accent, ArmsPalette.Thin);
+                break;
+            case MachineLook.BombDrone:
+                r.Rect(6, 8, w - 12, 4, p.MetalDark, ArmsPalette.Thin);
+                r.Ellipse(w / 2f, 6, 18, 3, p.Metal.WithAlpha(170), ArmsPalette.Thin);
+                r.Circle(w / 2f, 24, 13, p.Dark, ArmsPalette.Line);
+                r.Rect(w / 2f - 9, 20, 18, 5, p.Accent);
+                r.Polygon(p.Accent, ArmsPalette.Thin, new Vector2(w / 2f - 4, 36), new Vector2(w / 2f + 4, 36), new Vector2(w / 2f, 38));
+                break;
+            case MachineLook.Gunship:
+                // Rotor, cabin with a glass nose, a long tail and skids.
+                r.Rect(8, 4, w - 30, 4, p.MetalDark, ArmsPalette.Thin);
+                r.Rect(w / 2f - 6, 6, 6, 10, p.MetalDark, ArmsPalette.Thin);
+                r.Polygon(Plate(p, 14, 46), ArmsPalette.Line, new Vector2(4, 22), new Vector2(48, 18), new Vector2(48, 28), new Vector2(4, 26));
+                r.RoundedBox(40, 14, 70, 34, 14, Plate(p, 14, 48), ArmsPalette.Line);
+                r.Polygon(Rgba.Hex("#F0B090"), ArmsPalette.Thin, new Vector2(92, 18), new Vector2(108, 28), new Vector2(92, 34));
+                r.Rect(4, 14, 8, 14, p.Dark, ArmsPalette.Thin);
+                r.Rect(48, 52, 54, 4, p.MetalDark, ArmsPalette.Thin);
+                r.Rect(78, 28, 10, 6, p.Accent);
+                break;
+            case MachineLook.Jet:
+                r.Polygon(Plate(p, 8, 36), ArmsPalette.Line, new Vector2(6, 14), new Vector2(90, 16), new Vector2(w - 4, 24), new Vector2(90, 32), new Vector2(6, 30));
+                r.Polygon(p.Dark, ArmsPalette.Thin, new Vector2(40, 24), new Vector2(70, 24), new Vector2(46, 40));
+                r.Polygon(p.Dark, ArmsPalette.Thin, new Vector2(6, 14), new Vector2(20, 14), new Vector2(10, 2));
+                r.Polygon(Rgba.Hex("#F0B090"), ArmsPalette.Thin, new Vector2(86, 16), new Vector2(104, 20), new Vector2(90, 22));
+                r.Rect(2, 20, 6, 6, ArmsPalette.FireOuter);
+                break;
+            case MachineLook.Buggy:
+                r.Circle(24, h - 12, 11, ArmsPalette.Ink);
+                r.Circle(w - 24, h - 12, 11, ArmsPalette.Ink);
+                r.Circle(24, h - 12, 5, p.Metal);
+                r.Circle(w - 24, h - 12, 5, p.Metal);
+                r.Polygon(Plate(p, 18, 46), ArmsPalette.Line, new Vector2(6, h - 16), new Vector2(12, 24), new Vector2(70, 20), new Vector2(w - 4, 34), new Vector2(w - 4, h - 16));
+                r.Rect(56, 26, 16, 10, Rgba.Hex("#F0B090"), ArmsPalette.Thin);
+                r.Rect(14, 34, 30, 5, p.Accent);
+                break;
+            case MachineLook.LightTank:
+                r.RoundedBox(6, h - 24, w - 12, 22, 11, ArmsPalette.Ink);
+                for (int i = 0; i < 5; i++) r.Circle(20 + i * (w - 40) / 4f, h - 13, 6, p.MetalDark, ArmsPalette.Thin);
+                r.Polygon(Plate(p, 22, 44), ArmsPalette.Line, new Vector2(4, h - 24), new Vector2(14, 26), new Vector2(w - 14, 26), new Vector2(w - 2, h - 24));
+                r.RoundedBox(38, 8, 50, 22, 8, Plate(p, 8, 30), ArmsPalette.Line);
+                r.Rect(20, 32, 40, 5, p.Accent);
+                break;
+            case MachineLook.BombBot:
+                // A rolling bomb on a wheel with a lit fuse.
+                r.Circle(w / 2f, h - 8, 8, ArmsPalette.Ink);
+                r.Circle(w / 2f, 28, 20, Plate(p, 8, 48), ArmsPalette.Line);
+                r.Rect(w / 2f - 14, 26, 28, 5, p.Accent);
+                r.Rect(w / 2f + 6, 2, 4, 10, p.MetalDark, ArmsPalette.Thin);
+                r.Circle(w / 2f + 8, 3, 3, ArmsPalette.FireMid);
+                break;
+            case MachineLook.LaserWalker:
+                // Two legs under a boxy hull with a glowing lens.
+                r.Polygon(p.MetalDark, ArmsPalette.Thin, new Vector2(16, 50), new Vector2(24, 50), new Vector2(18, h - 4), new Vector2(8, h - 4));
+                r.Polygon(p.MetalDark, ArmsPalette.Thin, new Vector2(44, 50), new Vector2(52, 50), new Vector2(62, h - 4), new Vector2(52, h - 4));
+                r.RoundedBox(6, 4, w - 12, 50, 10, Plate(p, 4, 54), ArmsPalette.Line);
+                r.Circle(w - 22, 24, 7, ArmsPalette.Plasma, ArmsPalette.Thin);
+                r.Circle(w - 22, 24, 3, ArmsPalette.PlasmaCore);
+                r.Rect(14, 40, 30, 5, p.Accent);
+                break;
+            case MachineLook.Artillery:
+                r.RoundedBox(4, h - 26, w - 8, 24, 12, ArmsPalette.Ink);
+                for (int i = 0; i < 6; i++) r.Circle(18 + i * (w - 36) / 5f, h - 14, 6, p.MetalDark, ArmsPalette.Thin);
+                r.Rect(10, 22, w - 20, 30, Plate(p, 22, 52), ArmsPalette.Line);
+                r.RoundedBox(40, 6, 60, 22, 6, p.Dark, ArmsPalette.Line);
+                r.Rect(16, 34, 22, 10, p.Accent, ArmsPalette.Thin);
+                break;
+        }
+        return r;
+    }
+
+    private static PictureRecipe GunPicture(MachineLook look, ArmsPalette p)
+    {
+        // A barrel pointing up from a round mount at the bottom.
+        var (w, h, barrel) = look switch
+        {
+            MachineLook.Artillery => (24, 80, 10),
+            MachineLook.LightTank => (20, 64, 8),
+            MachineLook.LaserWalker => (20, 40, 10),
+            MachineLook.Gunship => (16, 36, 6),
+            _ => (16, 32, 5),
+        };
+        var r = new PictureRecipe(w, h).WithPivot(0.5f, 0.1f);
+        var metal = Paint.Linear(new Vector2(0, 0), new Vector2(w, 0), p.Metal, p.MetalDark);
+        r.Rect((w - barrel) / 2f, 2, barrel, h - 10, metal, ArmsPalette.Thin);
+        if (look == MachineLook.LaserWalker) r.Rect((w - barrel) / 2f + 2, 2, barrel - 4, 6, ArmsPalette.Plasma);
+        r.Circle(w / 2f, h - 7, w / 2f - 2, p.Dark, ArmsPalette.Thin);
+        return r;
+    }
+}

@@ -1,0 +1,25 @@
+using System.Numerics;
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Rendering.Pictures;
+using IronColumn.Game.Battle;
+
+namespace IronColumn.Game.Content.Hud;
+
+/// <summary>The small HP bar over a soldier: a dark back and a fill that the bar scales from its left end.</summary>
+public static class HPBarTemplate
+{
+    public static readonly Vector2 BarSize = new(0.6f, 0.07f);
+
+    public static void Attach(GameObject unitRoot, Vector3 localPos, bool enemy)
+    {
+        var bar = ArmsBuild.Child(unitRoot, "HPBar", localPos);
+        var body = ArmsBuild.Child(bar, "Body", Vector3.Zero);
+        body.Transform.LocalScale = new Vector3(BarSize.X, BarSize.Y, 1f);
+        var back = ArmsBuild.Sprite(body, BasicPictures.Square, Vector2.One * 1.15f, new Vector2(0.5f, 0.5f), ArmsBuild.OrderEffect + 5);
+        back.Color = new Engine.Rendering.Color(0.12f, 0.13f, 0.15f, 0.9f);
+        var fill = ArmsBuild.Child(body, "Fill", Vector3.Zero);
+        var fs = ArmsBuild.Sprite(fill, BasicPictures.Square, Vector2.One, new Vector2(0.5f, 0.5f), ArmsBuild.OrderEffect + 6);
+        fs.Color = enemy ? new Engine.Rendering.Color(0.86f, 0.25f, 0.18f) : new Engine.Rendering.Color(0.45f, 0.8f, 0.3f);
+        bar.AddComponent<HPBar>();
+    }
+}

@@ -1,0 +1,77 @@
+using System.Numerics;
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Physics;
+using IronColumn.Engine.Scenes;
+using IronColumn.Game.Weapons;
+
+namespace IronColumn.Game.Content.Weapons;
+
+/// <summary>
+/// The flame gun, the icicle launcher and the meteor blade, with their burst objects. A burst's
+/// collider spans its picture and is on only in the middle of the burst.
+/// </summary>
+public static class FlameTemplates
+{
+    public static void Register()
+    {
+        InitGun111002();
+        InitGun111007();
+        InitGun111009();
+        Templates.Register("Bullet/BLFireGun", () => Burst("BLFireGun", FlamePictures.Flame, 3.4f, 1.1f));
+        Templates.Register("Bullet/BLFireGunDouble", () => Burst("BLFireGunDouble", FlamePictures.Flame, 5.1f, 1.4f));
+        Templates.Register("Bullet/SnowSplash", () => Burst("SnowSplash", FlamePictures.Frost, 3.4f, 1.1f));
+    }
+
+    private static void InitGun111002() => Flame(111002, "BLFireGun", "FireGunFire");
+    private static void InitGun111007() => Flame(111007, "SnowSplash", "FireGunFire");
+
+    private static void Flame(int id, string effect, string sound) =>
+        Templates.Register("Weapon/" + id, () =>
+        {
+            var root = CannonsBuild.Root(id, out var weapon);
+            CannonsBuild.FirePoint(root);
+            var gun = root.AddComponent<FireGun>();
+            gun.weapon = weapon;
+            gun.effectName = effect;
+            gun.soundName = sound;
+            return root;
+        });
+
+    private static void InitGun111009() =>
+        Templates.Register("Weapon/111009", () =>
+        {
+            var root = CannonsBuild.Root(111009, out var weapon);
+            var gun = root.AddComponent<MeteorGun>();
+            gun.weapon = weapon;
+            var splash = BurstBody(ArmsBuild.Child(root, "MeteorSplash", Vector3.Zero), FlamePictures.Slash, 5.4f, 2.6f);
+            var anim = splash.GetComponent<BurstAnimator>()!;
+            anim.swing = 80f;
+            anim.showTime = 0.5f;
+            anim.hitEnd = 0.35f;
+            splash.AddComponent<MeteorSplash>();
+            return root;
+        });
+
+    private static GameObject Burst(string name, string picture, float length, float width)
+    {
+        var root = BurstBody(new GameObject(name), picture, length, width);
+        root.AddComponent<FireGunFire>();
+        return root;
+    }
+
+    // A kinematic trigger from the root outward along local up, with its picture on the child "Look".
+    private static GameObject BurstBody(GameObject root, string picture, float length, float width)
+    {
+        var look = ArmsBuild.Child(root, "Look", Vector3.Zero);
+        ArmsBuild.Sprite(look, picture, new Vector2(width, length), new Vector2(0.5f, 0f), ArmsBuild.OrderBullet);
+        var body = root.AddComponent<Rigidbody2D>();
+        body.BodyType = RigidbodyType2D.Kinematic;
+        body.GravityScale = 0f;
+        var box = root.AddComponent<BoxCollider2D>();
+        box.IsTrigger = true;
+        box.Size = new Vector2(width * 0.8f, length * 0.9f);
+        box.Offset = new Vector2(0f, length * 0.5f);
+        root.AddComponent<BurstAnimator>();
+        return root;
+    }
+}

@@ -1,0 +1,61 @@
+using System.Numerics;
+using IronColumn.Engine.Audio;
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Physics;
+using IronColumn.Engine.Rendering;
+using IronColumn.Engine.Scenes;
+using IronColumn.Game.Content.Effects;
+using IronColumn.Game.Weapons;
+
+namespace IronColumn.Game.Content.Weapons;
+
+/// <summary>"Weapon/113013", the laser sweeper, and its ground splash "Effect/StrafeSplash" with the beam line.</summary>
+public static class StrafeTemplates
+{
+    public static readonly Color Beam = Color.FromBytes(255, 96, 64);
+
+    public static void Register()
+    {
+        InitGun113013();
+        Templates.Register("Effect/StrafeSplash", BuildStrafeSplash);
+    }
+
+    private static void InitGun113013() =>
+        Templates.Register("Weapon/113013", () =>
+        {
+            var root = CannonsBuild.Root(113013, out var weapon);
+            var fp = CannonsBuild.FirePoint(root);
+            ArmsBuild.Sprite(fp, CannonsEffectPictures.ArcEnd, new Vector2(0.35f, 0.35f), new Vector2(0.5f, 0.5f), ArmsBuild.OrderFlash);
+            fp.AddComponent<FireSwitch>();
+            var gun = root.AddComponent<StrafeGun>();
+            gun.weapon = weapon;
+            gun.splashName = "StrafeSplash";
+            return root;
+        });
+
+    private static GameObject BuildStrafeSplash()
+    {
+        var root = new GameObject("StrafeSplash");
+        var line = root.AddComponent<LineRenderer>();
+        line.Width = 0.14f;
+        line.Color = Beam;
+        line.SortingLayerName = ArmsBuild.EffectLayer;
+        line.SortingOrder = ArmsBuild.OrderBullet;
+        line.Enabled = false;
+        var glow = ArmsBuild.Child(root, "Glow", Vector3.Zero);
+        ArmsBuild.Sprite(glow, EffectPictures.Explosion, new Vector2(0.8f, 0.8f), new Vector2(0.5f, 0.5f), ArmsBuild.OrderEffect);
+        root.AddComponent<FireSwitch>();
+        var body = root.AddComponent<Rigidbody2D>();
+        body.BodyType = RigidbodyType2D.Kinematic;
+        body.GravityScale = 0f;
+        var box = root.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(0.7f, 0.7f);
+        box.IsTrigger = true;
+        var src = root.AddComponent<AudioSource>();
+        src.ClipName = "LazerFire";
+        src.Loop = true;
+        src.Volume = 0.4f;
+        root.AddComponent<StrafeSplash>();
+        return root;
+    }
+}
