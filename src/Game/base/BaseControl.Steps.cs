@@ -4,6 +4,7 @@ using IronColumn.Engine.Input;
 using IronColumn.Engine.Physics;
 using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Timing;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Base;
 
@@ -141,7 +142,7 @@ public sealed partial class BaseControl
             if (Y(front) > linePosOri[front].Y - 1.5f) buildingMoveType[front] = BuildingMoveType.DragDown;
             else
             {
-                Play("RefreshPanel");
+                Sound.Play("RefreshPanel");
                 refreshingBuilding = true;
                 buildingMoveType[front] = BuildingMoveType.LerpDown;
                 buildingColorType[front] = BuildingColorType.Gray;
@@ -154,7 +155,7 @@ public sealed partial class BaseControl
             if (Y(back) < linePosOri[back].Y - 3.5f) buildingMoveType[back] = BuildingMoveType.DragUp;
             else
             {
-                Play("RefreshPanel");
+                Sound.Play("RefreshPanel");
                 refreshingBuilding = true;
                 RefreshLineIndex(true);
                 SetLineOrder();
@@ -202,10 +203,9 @@ public sealed partial class BaseControl
         };
         if (open == null || menu == null) return false;
         stopControl = true;
-        Play("LevelBtnClick", 0.7f);
+        Sound.Play("LevelBtnClick", 0.7f);
         open(menu);
         return true;
     }
 
-    private void Play(string clip, float vol = 1f) => (soundMgr.Alive() ?? Core.SoundManager._instance.Alive())?.PlayAudio(clip, vol);
 }

@@ -28,7 +28,6 @@ public sealed partial class BaseControl : Component, IUpdatable
     public bool stopCamera;
     public SpriteRenderer[] titlePics = [];
     public Camera? m_camera;
-    public SoundManager? soundMgr;
 
     public Transform?[] lineTrans = new Transform?[3];
     public Vector3[] linePosOri = new Vector3[3];
@@ -60,7 +59,6 @@ public sealed partial class BaseControl : Component, IUpdatable
     protected override void Start()
     {
         m_camera ??= Camera.Main;
-        soundMgr = SoundManager._instance.Alive();
         for (int r = 0; r < 3; r++)
         {
             lineTrans[r] = GameObject.Find("BuildingLine" + (r + 1))?.Transform;
@@ -76,7 +74,7 @@ public sealed partial class BaseControl : Component, IUpdatable
         if (m_camera != null)
             scrW = m_camera.ViewportToWorldPoint(new Vector3(1f, 0.5f, 0f)).X - m_camera.Transform.Position.X;
         var bank = mainMenu.Alive()?.iMGResources ?? MainMenu._instance.Alive()?.iMGResources;
-        bool english = LaunguageManager._instance.Alive()?.launguage != LaunguageType.Chinese;
+        bool english = Texts.Language != LaunguageType.Chinese;
         for (int k = 0; k < titlePics.Length; k++)
             if (bank != null && IMGResources.Pick(bank.generalIcons, (english ? 12 : 11) + 2 * k) is { } pic) titlePics[k].Picture = pic;
     }

@@ -16,7 +16,7 @@ public sealed partial class Guide
 
     public void OKToClose()
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         Time.TimeScale = 1f;
         HideGuide();
     }
@@ -24,15 +24,15 @@ public sealed partial class Guide
     public void GetNewItem()
     {
         Log.Line("Guide:GetNewItem");
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         if (MainMenu._instance.Alive() is { } menu) menu.OnGetNewGuideOKClick(menu.getItemID);
     }
 
-    public void BuyTank() => Play("BtnClick");
+    public void BuyTank() => Sound.Play("BtnClick");
 
-    public void BuyTroop() => Play("BtnClick");
+    public void BuyTroop() => Sound.Play("BtnClick");
 
-    public void BuyTankMan() => Play("BtnClick");
+    public void BuyTankMan() => Sound.Play("BtnClick");
 
     public void BuyTrail()
     {
@@ -50,7 +50,7 @@ public sealed partial class Guide
     private static void Tip(string key)
     {
         var menu = MainMenu._instance.Alive();
-        menu?.SetTips(MainMenu.T(key), 2.5f);
+        menu?.SetTips(Texts.Get(key), 2.5f);
     }
 
     public void StartMission()
@@ -63,17 +63,17 @@ public sealed partial class Guide
             {
                 // Refused before anything is charged: the mission has no battle scene yet.
                 Log.Line("StartMission:NoBattleScene:" + gm.curMissionID);
-                Play("BtnInActive");
+                Sound.Play("BtnInActive");
                 Tip("CantBattle");
                 return;
             }
-            Play("LevelBtnClick");
+            Sound.Play("LevelBtnClick");
             Invoke(nameof(LoadBattleSecne), 0.3f);
             gm.DoStatiscics(9, gm.curMissionID.ToString(CultureInfo.InvariantCulture));
         }
         else
         {
-            Play("BtnInActive");
+            Sound.Play("BtnInActive");
             Tip("PowerPTLow");
         }
     }
@@ -100,13 +100,13 @@ public sealed partial class Guide
         if (gm == null) return;
         if (gm.powerPtNum > StartNeedsAbove)
         {
-            Play("LevelBtnClick");
+            Sound.Play("LevelBtnClick");
             gm.adState = 1;
             gm.ShowAds();
         }
         else
         {
-            Play("BtnInActive");
+            Sound.Play("BtnInActive");
             Tip("PowerPTLow");
         }
     }
@@ -120,7 +120,7 @@ public sealed partial class Guide
 
     public void OnTrialAllBtnClick()
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         var gm = GameManager._instance.Alive();
         if (gm == null) return;
         gm.adState = 4;

@@ -43,8 +43,6 @@ public sealed partial class Guide : Component
     /// <summary>The face shown: 0 normal, 1 cute, 2 happy.</summary>
     public int face;
 
-    public LaunguageManager? laungMgr;
-    public SoundManager? soundMgr;
     public GuidePanel? guidePanel;
     public GameObject? normalFace, happyFace, cuteFace;
     public GameObject? tipDown, catalogDown, catalogUp, catalogTutorial, catalogBattle, catalogTrialAll;
@@ -64,8 +62,6 @@ public sealed partial class Guide : Component
     {
         if (bound) return;
         bound = true;
-        laungMgr = LaunguageManager._instance.Alive();
-        soundMgr = SoundManager._instance.Alive();
         var canvas = GetComponentInParent<Canvas>();
         guidePanel = canvas?.Transform.Find("GuidePanel")?.GameObject.GetComponent<GuidePanel>();
         normalFace = Find("AI/Head/Face/Normal");
@@ -105,12 +101,10 @@ public sealed partial class Guide : Component
 
     private void Caption(Button? b, string key)
     {
-        if (b?.Transform.Find("Text")?.GameObject.GetComponent<Text>() is { } t) t.Value = Txt(key);
+        if (b?.Transform.Find("Text")?.GameObject.GetComponent<Text>() is { } t) t.Value = Texts.Get(key);
     }
 
-    private string Txt(string key) => (laungMgr.Alive() ?? LaunguageManager._instance.Alive())?.SetTxt(key) ?? "";
 
-    private void Play(string clip) => (soundMgr.Alive() ?? SoundManager._instance.Alive())?.PlayAudio(clip);
 
     private static void Rebind(Button? b, Action handler)
     {

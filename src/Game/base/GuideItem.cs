@@ -82,7 +82,7 @@ public sealed class GuideItem : Component
             starList.Alive()?.SetActive(false);
         }
         if (itemType == GuideItemType.UNLOCK && button?.Transform.Find("Text")?.GameObject.GetComponent<Text>() is { } caption)
-            caption.Value = MainMenu.T("Unlock");
+            caption.Value = Texts.Get("Unlock");
     }
 
     private void SetName(string? n)
@@ -123,7 +123,7 @@ public sealed class GuideItem : Component
 
     public void OnBtnClick()
     {
-        SoundManager._instance.Alive()?.PlayAudio("BtnClick");
+        Sound.Play("BtnClick");
         if (itemType == GuideItemType.UNLOCK) (mainMenu.Alive() ?? MainMenu._instance.Alive())?.ShowBuyPanel(id, true);
     }
 }

@@ -15,7 +15,6 @@ public sealed class GuidePanel : Component
 {
     public GameManager? gameMgr;
     public CDManager? cdMgr;
-    public SoundManager? soundMgMgr;
     public Button? colseBtn;
     public GameObject? itemList;
 
@@ -39,7 +38,6 @@ public sealed class GuidePanel : Component
         bound = true;
         gameMgr = GameManager._instance.Alive();
         cdMgr = gameMgr?.cdMgr;
-        soundMgMgr = SoundManager._instance.Alive();
         colseBtn = Transform.Find("CloseBtn")?.GameObject.GetComponent<Button>();
         colseBtn?.OnClick.AddListener(OnCloseBtnClick);
         itemList = Transform.Find("ItemList/Grid")?.GameObject;
@@ -83,11 +81,11 @@ public sealed class GuidePanel : Component
         Bind();
         var menu = MainMenu._instance.Alive();
         if (menu?.baseControl.Alive() is { } c) c.stopControl = true;
-        soundMgMgr.Alive()?.PlayAudio("RefreshPanel");
+        Sound.Play("RefreshPanel");
         RefreshGuidePanel();
         // Nothing listed: the refresh has closed the panel, and an empty offer would help no one.
         if (NothingListed) return;
-        menu?.GuideBox?.SetGuide(MainMenu.T("NeedReactive"), Guide.GuideType.TRAILALL);
+        menu?.GuideBox?.SetGuide(Texts.Get("NeedReactive"), Guide.GuideType.TRAILALL);
         opening = true;
         GameObject.SetActive(true);
         opening = false;
@@ -130,7 +128,7 @@ public sealed class GuidePanel : Component
 
     public void OnCloseBtnClick()
     {
-        soundMgMgr.Alive()?.PlayAudio("BtnClick");
+        Sound.Play("BtnClick");
         ClosePanel();
     }
 

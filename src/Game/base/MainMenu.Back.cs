@@ -1,5 +1,6 @@
 using IronColumn.Engine.Core;
 using IronColumn.Engine.UI;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Base;
 
@@ -8,7 +9,7 @@ public sealed partial class MainMenu
 {
     public void OnBackBtnClick()
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         GuideBox?.HideGuide();
         switch (curUIPanel)
         {

@@ -5,6 +5,7 @@ using IronColumn.Engine.Diagnostics;
 using IronColumn.Engine.Rendering;
 using IronColumn.Engine.UI;
 using IronColumn.Game.Catalog;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Base;
 
@@ -50,14 +51,14 @@ public sealed partial class MainMenu
         missionPanelLines[1] = t.Find("Bg/Line2")?.GameObject.GetComponent<Image>();
         missionDes = t.Find("Panel/MissionInfo/Viewport/Text")?.GameObject.GetComponent<Text>();
         missionPanelTitle = t.Find("Panel/TitleText")?.GameObject.GetComponent<Text>();
-        if (missionPanelTitle != null) missionPanelTitle.Value = T("MissionPanelTitle");
+        if (missionPanelTitle != null) missionPanelTitle.Value = Texts.Get("MissionPanelTitle");
         closeMissionPanelBtn = t.Find("CloseBtn")?.GameObject.GetComponent<Button>();
-        closeMissionPanelBtn?.OnClick.AddListener(() => { Play("BtnClick"); CloseMissionPanel(); curUIPanel = UIPanel.MAP; });
+        closeMissionPanelBtn?.OnClick.AddListener(() => { Sound.Play("BtnClick"); CloseMissionPanel(); curUIPanel = UIPanel.MAP; });
     }
 
     private void SetCaption(Button? b, string key)
     {
-        if (b?.Transform.Find("Text")?.GameObject.GetComponent<Text>() is { } txt) txt.Value = T(key);
+        if (b?.Transform.Find("Text")?.GameObject.GetComponent<Text>() is { } txt) txt.Value = Texts.Get(key);
     }
 
     private static void SetTextColor(Button? b, Color c)
@@ -69,7 +70,7 @@ public sealed partial class MainMenu
 
     public void RefreshMap()
     {
-        if (menuTitle != null) menuTitle.Value = T("CMDCenter");
+        if (menuTitle != null) menuTitle.Value = Texts.Get("CMDCenter");
         var gm = gameMgr;
         if (gm == null) return;
         bool normal = gm.isNormalMode;
@@ -117,8 +118,8 @@ public sealed partial class MainMenu
     private void SwitchMode(bool normal)
     {
         if (gameMgr == null) return;
-        if (gameMgr.isNormalMode == normal) { Play("BtnInActive"); return; }
-        Play("RobotMove");
+        if (gameMgr.isNormalMode == normal) { Sound.Play("BtnInActive"); return; }
+        Sound.Play("RobotMove");
         gameMgr.isNormalMode = normal;
         RefreshMap();
     }
@@ -150,7 +151,7 @@ public sealed partial class MainMenu
             var b = missionBtns[i];
             b.missionID = data?.missionID ?? modeBase + n;
             if (b.missionImg != null) b.missionImg.Picture = IMGResources.Pick(iMGResources?.missionImgs ?? [], data?.imgIndex ?? -1) ?? b.missionImg.Picture;
-            if (b.missionTxt != null) b.missionTxt.Value = T("Mission") + n.ToString(CultureInfo.InvariantCulture);
+            if (b.missionTxt != null) b.missionTxt.Value = Texts.Get("Mission") + n.ToString(CultureInfo.InvariantCulture);
             bool locked = n > limit || data == null;
             var tint = locked ? new Color(0.5f, 0.5f, 0.5f, 1f) : Color.White;
             if (b.missionImg != null) b.missionImg.Color = tint;
@@ -171,7 +172,7 @@ public sealed partial class MainMenu
                 CheckUnEquipItem(passed);
                 MoveMissionBtnList(missionBtns[at]);
             }
-            else if (chosen > modeBase + limit || missions[at] == null) GuideBox?.SetGuide(T("CantBattle"), Guide.GuideType.MISSIONINACTIVE);
+            else if (chosen > modeBase + limit || missions[at] == null) GuideBox?.SetGuide(Texts.Get("CantBattle"), Guide.GuideType.MISSIONINACTIVE);
             else CheckUnEquipItem(passed);
             return;
         }
@@ -191,7 +192,7 @@ public sealed partial class MainMenu
         bool open = missions[first] != null
             && (normal ? id <= modeBase + gm.newestNormalLevel : gm.missionMgr.GetMissionDataByID(id - 100000) is { passed: true });
         if (open) CheckUnEquipItem(false);
-        else GuideBox?.SetGuide(T("CantBattle"), Guide.GuideType.MISSIONINACTIVE);
+        else GuideBox?.SetGuide(Texts.Get("CantBattle"), Guide.GuideType.MISSIONINACTIVE);
         MoveMissionBtnList(missionBtns[first]);
     }
 
@@ -254,17 +255,17 @@ public sealed partial class MainMenu
         if (g == null) return;
         bool tankGone = tank is { possess: 0 }, manGone = man is { possess: 0 };
         var start = haveSkip ? Guide.GuideType.STARTMISSIONCANSKIP : Guide.GuideType.STARTMISSION;
-        if (tankGone && manGone) g.SetGuide(T("ReActivateMust"), Guide.GuideType.REACTIVEMUST);
-        else if (tankGone) g.SetGuide(T("ReActivateTank"), Guide.GuideType.REACTIVEMUST);
-        else if (manGone) g.SetGuide(T("ReActivateTankMan"), Guide.GuideType.REACTIVEMUST);
-        else if (cannonWarn && troopWarn) g.SetGuide(T("NeedUnMust"), start);
-        else if (cannonWarn) g.SetGuide(T("NeedCannon"), start);
-        else if (troopWarn) g.SetGuide(T("NeedTroop"), start);
+        if (tankGone && manGone) g.SetGuide(Texts.Get("ReActivateMust"), Guide.GuideType.REACTIVEMUST);
+        else if (tankGone) g.SetGuide(Texts.Get("ReActivateTank"), Guide.GuideType.REACTIVEMUST);
+        else if (manGone) g.SetGuide(Texts.Get("ReActivateTankMan"), Guide.GuideType.REACTIVEMUST);
+        else if (cannonWarn && troopWarn) g.SetGuide(Texts.Get("NeedUnMust"), start);
+        else if (cannonWarn) g.SetGuide(Texts.Get("NeedCannon"), start);
+        else if (troopWarn) g.SetGuide(Texts.Get("NeedTroop"), start);
         else
         {
             Log.Line("CheckUnEquipItem:Normal:" + (haveSkip ? "True" : "False"));
             Log.Line("CheckUnEquipItem:Normal:" + start);
-            g.SetGuide(T(haveSkip ? "ReadyForBattleAgain" : "ReadyForBattle"), start);
+            g.SetGuide(Texts.Get(haveSkip ? "ReadyForBattleAgain" : "ReadyForBattle"), start);
         }
     }
 }

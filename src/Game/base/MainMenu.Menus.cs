@@ -1,5 +1,6 @@
 using IronColumn.Engine.Core;
 using IronColumn.Game.Catalog;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Base;
 
@@ -21,8 +22,8 @@ public sealed partial class MainMenu
 
     public void ShowInfoTip(int type, int quality, bool max)
     {
-        if (infoTipTitle != null) infoTipTitle.Value = T("InfoTipTitle");
-        Play("Tips");
+        if (infoTipTitle != null) infoTipTitle.Value = Texts.Get("InfoTipTitle");
+        Sound.Play("Tips");
         var infos = type switch
         {
             0 => curVehicleData?.tankUpInfos.Select(u => (u.iconIndex, u.upDes)).ToArray(),
@@ -47,7 +48,7 @@ public sealed partial class MainMenu
 
     public void ShowItemInfoTip(ItemData data)
     {
-        Play("Tips");
+        Sound.Play("Tips");
         if (infoTipIcon != null)
         {
             infoTipIcon.Picture = IMGResources.Pick(iMGResources?.materialIcons ?? [], data.itemIconIndex) ?? infoTipIcon.Picture;

@@ -120,18 +120,18 @@ public sealed partial class MainMenu
         var gm = gameMgr ?? GameManager._instance.Alive();
         if (addPowerConfirmBtn.Alive() is { ActiveSelf: true })
         {
-            Play("RefreshPanel");
+            Sound.Play("RefreshPanel");
             addPowerConfirmBtn!.SetActive(false);
             addPowerIconCover.Alive()?.SetActive(false);
         }
         else if (gm != null && gm.powerPtNum > GameManager.MaxPowerPt - 1)
         {
-            Play("BtnInActive");
-            SetTips(T("PowerPTMax"), 2.5f);
+            Sound.Play("BtnInActive");
+            SetTips(Texts.Get("PowerPTMax"), 2.5f);
         }
         else
         {
-            Play("RefreshPanel");
+            Sound.Play("RefreshPanel");
             addPowerConfirmBtn.Alive()?.SetActive(true);
             addPowerIconCover.Alive()?.SetActive(true);
         }
@@ -139,7 +139,7 @@ public sealed partial class MainMenu
 
     public void OnAddPowerConfirmClick()
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         var gm = gameMgr ?? GameManager._instance.Alive();
         if (gm == null) return;
         gm.adState = 0;
@@ -149,7 +149,7 @@ public sealed partial class MainMenu
 
     public void DoAddPowerPt()
     {
-        Play("LevelUp");
+        Sound.Play("LevelUp");
         addPowerConfirmBtn.Alive()?.SetActive(false);
         addPowerIconCover.Alive()?.SetActive(false);
         var gm = gameMgr ?? GameManager._instance.Alive();
@@ -187,26 +187,26 @@ public sealed partial class MainMenu
 
     public void OnSettingBtnClick()
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         LockView();
         settingMenu.Alive()?.ShowSettingMenu();
     }
 
     public void OpenDailySignPanel()
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         BaseMetaLinks.OpenDailySignPanel();
     }
 
     public void OpenShopPanel()
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         BaseMetaLinks.OpenShopPanel();
     }
 
     public void OpenTaskPanel()
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         BaseMetaLinks.OpenTaskPanel();
         Prefs.SetInt("HaveSetNewDailyTask", 1);
     }

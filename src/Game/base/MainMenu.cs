@@ -43,8 +43,6 @@ public sealed partial class MainMenu : Component, IUpdatable
 
     public GameManager? gameMgr;
     public CDManager? cdMgr;
-    public LaunguageManager? launguageMgr;
-    public SoundManager? soundMgr;
     public IMGResources? iMGResources;
     public BaseControl? baseControl;
     public MapPoint[] mapPoints = [];
@@ -98,8 +96,6 @@ public sealed partial class MainMenu : Component, IUpdatable
     protected override void Start()
     {
         gameMgr = GameManager._instance.Alive();
-        soundMgr = SoundManager._instance.Alive();
-        launguageMgr = LaunguageManager._instance.Alive();
         cdMgr = gameMgr?.cdMgr;
         if (gameMgr != null) gameMgr.maxLevel = mapPoints.Length * 5;
 
@@ -147,7 +143,7 @@ public sealed partial class MainMenu : Component, IUpdatable
 
         if (gameMgr != null && gameMgr.tutorials.Length > 10 && !gameMgr.tutorials[10])
         {
-            GuideBox?.SetGuide(T("GuideTutorialBase"), Guide.GuideType.OKTOCLOSEL);
+            GuideBox?.SetGuide(Texts.Get("GuideTutorialBase"), Guide.GuideType.OKTOCLOSEL);
             gameMgr.tutorials[10] = true;
             gameMgr.SaveTutorials();
         }

@@ -28,7 +28,7 @@ public sealed class MapPoint : Component
     public void OnClick()
     {
         var menu = mainMenu.Alive() ?? MainMenu._instance.Alive();
-        SoundManager._instance.Alive()?.PlayAudio("BtnClick");
+        Sound.Play("BtnClick");
         if (GameManager._instance.Alive() is { } gm) gm.curMissionID = 0;
         if (menu == null) return;
         menu.curChapter = chapter;

@@ -34,7 +34,7 @@ public sealed class MissionBtn : Component
 
     public void OnClick()
     {
-        SoundManager._instance.Alive()?.PlayAudio("BtnClick");
+        Sound.Play("BtnClick");
         var gm = gameMgr.Alive() ?? GameManager._instance.Alive();
         var menu = mainMenu.Alive() ?? MainMenu._instance.Alive();
         if (gm != null) gm.curMissionID = missionID;

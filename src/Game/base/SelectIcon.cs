@@ -30,7 +30,7 @@ public sealed partial class SelectIcon : Component
 
     public void OnClick()
     {
-        SoundManager._instance.Alive()?.PlayAudio("BtnClick");
+        Sound.Play("BtnClick");
         var menu = mainMenu.Alive() ?? MainMenu._instance.Alive();
         var gm = gameMgr.Alive() ?? GameManager._instance.Alive();
         if (menu == null || gm == null) return;

@@ -5,6 +5,7 @@ using IronColumn.Engine.Randomness;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Battle;
 
@@ -176,7 +177,7 @@ public sealed partial class AOEDamage : Component, IUpdatable, ITriggerEnter2D
             if (criticalRate > 0 && Rng.Range(0, 100) < criticalRate)
             {
                 d *= 2f;
-                UnitStateText.ShowText(GameLink.SetTxt("StateCritical") ?? "", target);
+                UnitStateText.ShowText(Texts.Get("StateCritical"), target);
             }
             if (buildingDmgRate > 0f && target.ID < 210000) d *= buildingDmgRate;
         }

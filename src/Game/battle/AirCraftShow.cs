@@ -16,7 +16,6 @@ public sealed class AirCraftShow : Component, IUpdatable
     public TimeCountEvent? timeCountEvent;
     public int airCraftSort;
     private float spd = 7f;
-    private SoundManager? soundMgr;
     private readonly List<(Transform craft, int pose)> airCrafts = new();
     public bool isUpCount;
     private bool haveGened;
@@ -27,7 +26,6 @@ public sealed class AirCraftShow : Component, IUpdatable
 
     protected override void Start()
     {
-        soundMgr = SoundManager._instance;
         var clock = timeCountEvent.Alive();
         if (clock == null) return;
         if (TimeCountEvent.CountsUp(clock.eventPointType)) isUpCount = true;
@@ -70,6 +68,6 @@ public sealed class AirCraftShow : Component, IUpdatable
             foreach (var sr in go.GetComponentsInChildren<SpriteRenderer>(true)) sr.SortingOrder = airCraftSort;
             airCrafts.Add((go.Transform, i));
         }
-        soundMgr.Alive()?.PlayAudio("AirDrop");
+        Sound.Play("AirDrop");
     }
 }

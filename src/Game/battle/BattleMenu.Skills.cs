@@ -2,6 +2,7 @@ using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Catalog;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Battle;
 
@@ -101,7 +102,7 @@ public sealed partial class BattleMenu
 
     public void OnSkillDesPanelClick()
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         if (curSkillBtnIndex >= 0 && curSkillBtnIndex < skillBtns.Count) skillBtns[curSkillBtnIndex].ActiveSkillBtn();
         int built = 0;
         var turrets = Mgr?.towerTankComp.Alive()?.turrets;

@@ -23,8 +23,6 @@ public sealed partial class BattleMenu : Component, IUpdatable
 
     private GameManager? gameMgr;
     private BattleManager? battleMgr;
-    private LaunguageManager? laungMgr;
-    public SoundManager? soundMgr;
     public IMGResources? iMGResources;
     private GameObject? mask;
     private Image? TankManIcon;
@@ -71,8 +69,6 @@ public sealed partial class BattleMenu : Component, IUpdatable
         _instance = this;
         gameMgr = GameManager._instance;
         battleMgr = BattleManager._instance;
-        laungMgr = LaunguageManager._instance;
-        soundMgr = SoundManager._instance;
         if (battleMgr != null) battleMgr.battleMenu = this;
 
         var bank = Templates.Instantiate("BattleIMGRes", Vector3.Zero, 0f, Transform);
@@ -151,12 +147,10 @@ public sealed partial class BattleMenu : Component, IUpdatable
     private void SetCaption(string path, string key)
     {
         var t = Transform.Find(path)?.GameObject.GetComponent<Text>();
-        if (t != null) t.Value = Txt(key);
+        if (t != null) t.Value = Texts.Get(key);
     }
 
-    public string Txt(string key) => (laungMgr.Alive() ?? LaunguageManager._instance.Alive())?.SetTxt(key) ?? "";
 
-    public void Play(string clip) => (soundMgr.Alive() ?? SoundManager._instance.Alive())?.PlayAudio(clip);
 
     private BattleManager? Mgr => battleMgr.Alive() ?? BattleManager._instance.Alive();
 
@@ -241,7 +235,7 @@ public sealed partial class BattleMenu : Component, IUpdatable
         var tank = mgr?.towerTank.Alive();
         // A dead tank lingers for a moment before it is removed; it has no panel to open.
         if (tank == null || tank.isDead || tankCtrlPanel == null) return;
-        Play("PanelIn");
+        Sound.Play("PanelIn");
         PlaceOverTank(tank);
         tankCtrlPanel.GameObject.SetActive(true);
         var tt = mgr!.towerTankComp.Alive();
@@ -255,7 +249,7 @@ public sealed partial class BattleMenu : Component, IUpdatable
 
     public void CloseTankCtrlPanel()
     {
-        Play("PanelOut");
+        Sound.Play("PanelOut");
         HideTankCtrlPanel();
     }
 
@@ -307,7 +301,7 @@ public sealed partial class BattleMenu : Component, IUpdatable
 
     public void SetTips(string text, float lastTime)
     {
-        Play("Tips");
+        Sound.Play("Tips");
         if (tipsObj == null) return;
         tipsObj.SetActive(true);
         var t = tipsObj.GetComponentInChildren<Text>(true);
@@ -324,15 +318,15 @@ public sealed partial class BattleMenu : Component, IUpdatable
     /// <summary>A refused button press: the sound and a 2.5 s tip of the text key.</summary>
     public void Refuse(string key)
     {
-        Play("BtnInActive");
-        SetTips(Txt(key), 2.5f);
+        Sound.Play("BtnInActive");
+        SetTips(Texts.Get(key), 2.5f);
     }
 
     // ---- pause ----
 
     public void OnPauseBtnClick()
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         mask?.SetActive(true);
         Time.TimeScale = 0f;
         // The settings panel hides the pause panel when it opens; without one the pause panel shows.
@@ -342,7 +336,7 @@ public sealed partial class BattleMenu : Component, IUpdatable
 
     public void OnSettingBtnClick()
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         settingMenu.Alive()?.ShowSettingMenu();
     }
 

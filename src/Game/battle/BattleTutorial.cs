@@ -14,13 +14,11 @@ public sealed class BattleTutorial : Component, IUpdatable
     public int guideMode;
     public BattleManager? battleMgr;
     public Guide? guide;
-    private SoundManager? soundMgr;
 
     protected override void Start()
     {
         battleMgr ??= BattleManager._instance;
-        soundMgr = SoundManager._instance;
-        soundMgr.Alive()?.PlayAudio("CDOver");
+        Sound.Play("CDOver");
         switch (guideMode)
         {
             case 0:
@@ -40,7 +38,7 @@ public sealed class BattleTutorial : Component, IUpdatable
 
     private void Show(string key)
     {
-        string text = LaunguageManager._instance.Alive()?.SetTxt(key) ?? "";
+        string text = Texts.Get(key);
         guide.Alive()?.SetGuide(text, Guide.GuideType.OKTOCLOSEL);
     }
 
@@ -57,7 +55,7 @@ public sealed class BattleTutorial : Component, IUpdatable
             Show("GuideTutorialUpgradeTur");
             guideMode = -1;
             Time.TimeScale = 0f;
-            soundMgr.Alive()?.PlayAudio("CDOver");
+            Sound.Play("CDOver");
             return;
         }
     }

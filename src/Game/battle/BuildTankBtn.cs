@@ -3,6 +3,7 @@ using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Timing;
 using IronColumn.Engine.UI;
 using IronColumn.Game.Base;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Battle;
 
@@ -134,7 +135,7 @@ public sealed class BuildTankBtn : Component, IUpdatable
         {
             if (mgr.totalENPT >= BuildCost)
             {
-                menu.Play("BuildTank");
+                Sound.Play("BuildTank");
                 tank.BuildTurret(turIndex);
                 menu.SetENPTText(-BuildCost);
                 menu.CloseTankCtrlPanel();
@@ -146,7 +147,7 @@ public sealed class BuildTankBtn : Component, IUpdatable
             if (tur.turLevel >= tur.maxTurLevel) return;
             if (mgr.totalENPT >= UpgradeCost)
             {
-                menu.Play("BuildTank");
+                Sound.Play("BuildTank");
                 tank.UpgradeTurret(turIndex);
                 menu.SetENPTText(-UpgradeCost);
                 menu.CloseTankCtrlPanel();

@@ -7,7 +7,7 @@ namespace IronColumn.Game.Battle;
 
 /// <summary>
 /// What the battle reads of the game-wide manager (its catalogues, the current mission and mode)
-/// and the game-core services it calls (sound, texts, analytics, the reward panel), in one place.
+/// and the game-core services it calls (analytics, the reward panel), in one place.
 /// Without a game manager (a bare test scene) lookups give nothing and the calls do nothing.
 /// </summary>
 public static class GameLink
@@ -35,10 +35,6 @@ public static class GameLink
         var gm = gameMgr;
         if (gm != null) gm.inBattle = true;
     }
-
-    public static void PlayAudio(string name, float volume = 1f) => SoundManager._instance.Alive()?.PlayAudio(name, volume);
-
-    public static string? SetTxt(string key) => LaunguageManager._instance.Alive()?.SetTxt(key);
 
     /// <summary>The analytics event of an index ("DeadLevel" is 1) with its value.</summary>
     public static void Statistics(int index, string value) => gameMgr?.DoStatiscics(index, value);

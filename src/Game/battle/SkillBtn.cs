@@ -59,7 +59,7 @@ public sealed class SkillBtn : Component, IUpdatable
     {
         var menu = Menu;
         var img = selectTip?.GetComponent<Image>();
-        if (img != null && menu?.iMGResources != null && LaunguageManager._instance.Alive()?.launguage == LaunguageType.English)
+        if (img != null && menu?.iMGResources != null && Texts.Language == LaunguageType.English)
             img.Picture = IMGResources.Pick(menu.iMGResources.generalIcons, 0) ?? img.Picture;
         selectTip?.SetActive(false);
     }
@@ -103,7 +103,7 @@ public sealed class SkillBtn : Component, IUpdatable
     public void ShowSkill()
     {
         if (!skillUnlocked) return;
-        Menu?.Play("PanelIn");
+        Sound.Play("PanelIn");
         openCover = true;
         shutCover = false;
         skillIcon?.GameObject.SetActive(true);
@@ -112,7 +112,7 @@ public sealed class SkillBtn : Component, IUpdatable
     public void CloseCover()
     {
         if (!skillUnlocked) return;
-        Menu?.Play("PanelOut");
+        Sound.Play("PanelOut");
         openCover = false;
         shutCover = true;
         shinning = false;
@@ -177,7 +177,7 @@ public sealed class SkillBtn : Component, IUpdatable
             {
                 if (mask != null) mask.FillAmount = 0f;
                 cding = false;
-                Menu?.Play("CDOver");
+                Sound.Play("CDOver");
             }
         }
     }
@@ -191,7 +191,7 @@ public sealed class SkillBtn : Component, IUpdatable
 
     public void OnShowBtnClick()
     {
-        Menu?.Play("BtnClick");
+        Sound.Play("BtnClick");
         if (skillData != null) Menu?.SetSkillDesPanel(skillBtnIndex, skillData);
     }
 
@@ -229,7 +229,7 @@ public sealed class SkillBtn : Component, IUpdatable
         }
         else
         {
-            menu.Play("BtnClick");
+            Sound.Play("BtnClick");
             var touch = TouchManager._instance.Alive();
             var waiting = menu.waitingSkill.Alive();
             bool pending = touch != null && touch.setSkillPos && waiting != null;

@@ -20,7 +20,6 @@ public sealed class TouchManager : Component, IUpdatable
     private BattleManager? battleMgr;
     private AttackManager? atkMgr;
     private BattleMenu? battleMenu;
-    private SoundManager? soundMgr;
 
     public Vector2 touchPos;
     private GameObject? player;
@@ -47,7 +46,6 @@ public sealed class TouchManager : Component, IUpdatable
     {
         battleMgr = BattleManager._instance;
         battleMenu = BattleMenu._instance;
-        soundMgr = SoundManager._instance;
     }
 
     protected override void OnDestroy()
@@ -91,7 +89,7 @@ public sealed class TouchManager : Component, IUpdatable
     private void LaunchWaitingSkill()
     {
         if (!setSkillPos) return;
-        Play("FocusAttack");
+        Sound.Play("FocusAttack");
         Menu?.LaunchCurSkill();
         setSkillPos = false;
     }
@@ -100,7 +98,6 @@ public sealed class TouchManager : Component, IUpdatable
     private AttackManager? Atk => atkMgr.Alive() ?? AttackManager._instance.Alive();
     private BattleManager? Mgr => battleMgr.Alive() ?? BattleManager._instance.Alive();
 
-    private void Play(string clip) => (soundMgr.Alive() ?? SoundManager._instance.Alive())?.PlayAudio(clip);
 
     /// <summary>Acts on the colliders under a tap: the last tank and the last active enemy win.</summary>
     public void Touch(IReadOnlyList<Collider2D> colliders)
@@ -123,7 +120,7 @@ public sealed class TouchManager : Component, IUpdatable
             Menu?.OpenTankCtrlPanel();
             enemy = null;
             if (Atk != null) Atk.focusTar = null;
-            Play("PanelOut");
+            Sound.Play("PanelOut");
             HideMarker();
         }
         else if (enemy != null)
@@ -131,7 +128,7 @@ public sealed class TouchManager : Component, IUpdatable
             player = null;
             var atk = Atk;
             if (atk != null) atk.focusTar = enemy.Transform;
-            Play("FocusAttack");
+            Sound.Play("FocusAttack");
             var mgr = Mgr;
             var tank = mgr?.towerTank.Alive();
             var tt = mgr?.towerTankComp.Alive();
@@ -165,7 +162,7 @@ public sealed class TouchManager : Component, IUpdatable
 
     public void ClickNothing()
     {
-        Play("PanelOut");
+        Sound.Play("PanelOut");
         if (!setSkillPos)
         {
             enemy = null;

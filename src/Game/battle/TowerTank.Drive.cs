@@ -4,6 +4,7 @@ using IronColumn.Engine.Randomness;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Battle;
 
@@ -183,7 +184,7 @@ public sealed partial class TowerTank
     {
         if (unit == null) return;
         BattleLog.Line("LaunchMainGunBullet");
-        GameLink.PlayAudio("TankFire");
+        Sound.Play("TankFire");
         var pt = mainCannonPt.Live() != null ? mainCannonPt!.Position : Transform.Position;
         var shell = Templates.Instantiate("Bullet/BLThrow1", pt, 0f);
         var flash = Templates.Instantiate("Effect/CanonFire1", pt, 0f);

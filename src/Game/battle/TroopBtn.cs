@@ -5,6 +5,7 @@ using IronColumn.Engine.Timing;
 using IronColumn.Engine.UI;
 using IronColumn.Game.Base;
 using IronColumn.Game.Catalog;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Battle;
 
@@ -152,7 +153,7 @@ public sealed class TroopBtn : Component, IUpdatable
             menu.Refuse("NeedEN");
             return;
         }
-        menu.Play("BtnClick");
+        Sound.Play("BtnClick");
         menu.SetENPTText(-troopData.needEnPt);
         var pod = Templates.Instantiate("PlayerUnit/TroopDrop", Vector3.Zero, 0f)?.GetComponent<TroopDrop>();
         if (pod != null) pod.unitIDs = new[] { troopData.ID };

@@ -29,7 +29,6 @@ public sealed class TroopDrop : Component, IFixedUpdatable, ITriggerEnter2D
     private bool haveland;
     private float holdTimer = 0.7f;
     private BattleManager? battleMgr;
-    private SoundManager? soundMgr;
     private Vector3 dir;
     private bool placed;
 
@@ -39,7 +38,6 @@ public sealed class TroopDrop : Component, IFixedUpdatable, ITriggerEnter2D
     protected override void Awake()
     {
         battleMgr = BattleManager._instance;
-        soundMgr = SoundManager._instance;
         animL = animR = Transform.Find("TailFlameL")?.GameObject;
     }
 
@@ -83,10 +81,9 @@ public sealed class TroopDrop : Component, IFixedUpdatable, ITriggerEnter2D
         }
         Transform.Angle = MathF.Atan2(dir.Y, dir.X) * 180f / MathF.PI - 90f;
         Transform.Position = startPos;
-        Play("AirDrop");
+        Sound.Play("AirDrop");
     }
 
-    private void Play(string clip) => (soundMgr.Alive() ?? SoundManager._instance.Alive())?.PlayAudio(clip);
 
     private void Flame(bool on)
     {
@@ -112,7 +109,7 @@ public sealed class TroopDrop : Component, IFixedUpdatable, ITriggerEnter2D
                 {
                     state = 2;
                     LetOut();
-                    Play("AirUp");
+                    Sound.Play("AirUp");
                 }
                 break;
             case 2:

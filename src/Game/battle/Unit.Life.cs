@@ -5,6 +5,7 @@ using IronColumn.Engine.Diagnostics;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Catalog;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Battle;
 
@@ -210,7 +211,7 @@ public sealed partial class Unit
                 mgr?.LevelComplete(false);
                 break;
         }
-        GameLink.PlayAudio("ExplosionWhenDie", sizeType == SizeType.SMALL ? 0.7f : 1f);
+        Sound.Play("ExplosionWhenDie", sizeType == SizeType.SMALL ? 0.7f : 1f);
         if (dieExp) SelfExplode();
         afterDeadAction?.Invoke();
         Destroy(GameObject, 0.1f);

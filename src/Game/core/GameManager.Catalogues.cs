@@ -30,7 +30,7 @@ public sealed partial class GameManager
         missionMgr = new MissionManager();
         catalogContext = new CatalogContext(gameData.ratios)
         {
-            SetTxt = key => LaunguageManager._instance.Alive()?.SetTxt(key),
+            SetTxt = Texts.Find,
             SaveWeaponData = SaveWeaponData,
             SaveVehicleData = SaveVehicleData,
             SaveTroopData = SaveTroopData,

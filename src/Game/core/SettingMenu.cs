@@ -20,8 +20,6 @@ public sealed class SettingMenu : Component
     private Text? titleTxt;
     private Slider? musicBar, soundBar;
     private Button? quiteBtn, closeBtn;
-    private SoundManager? soundMgr;
-    private LaunguageManager? laungMgr;
     private GameManager? gameMgr;
     private bool isMainMenu;
     private GameObject? mask;
@@ -44,8 +42,6 @@ public sealed class SettingMenu : Component
 
     protected override void Awake()
     {
-        soundMgr = SoundManager._instance;
-        laungMgr = LaunguageManager._instance;
         gameMgr = GameManager._instance;
         titleTxt = Transform.Find("Title")?.GameObject.GetComponent<Text>();
         musicBar = Transform.Find("MusicVoice")?.GameObject.GetComponent<Slider>();
@@ -70,7 +66,7 @@ public sealed class SettingMenu : Component
 
     private void SetLabel(Text? t, string key)
     {
-        if (t != null) t.Value = laungMgr.Alive()?.SetTxt(key) ?? "";
+        if (t != null) t.Value = Texts.Get(key);
     }
 
     public void InitSettingMenu(bool isMainMenu, GameObject? mask)
@@ -133,7 +129,7 @@ public sealed class SettingMenu : Component
 
     public void OnCloseBtnClick()
     {
-        soundMgr.Alive()?.PlayAudio("BtnClick");
+        Sound.Play("BtnClick");
         if (isMainMenu)
         {
             if (mask.Alive()?.GetComponent<Image>() is { } img) img.Color = new Color(0f, 0f, 0f, 0f);
@@ -149,7 +145,7 @@ public sealed class SettingMenu : Component
 
     public void OnQuiteBtnClick()
     {
-        soundMgr.Alive()?.PlayAudio("BtnClick");
+        Sound.Play("BtnClick");
         if (isMainMenu)
         {
             Application.Quit();

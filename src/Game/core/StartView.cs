@@ -16,9 +16,7 @@ public sealed class StartView : Component, IUpdatable
     public const float BlinkSeconds = 0.3f;
     public const string NextScene = "MainMenu";
 
-    private SoundManager? soundMgr;
     private GameManager? gameMgr;
-    private LaunguageManager? laungMgr;
     private AudioSource[] audioSources = [];
     private GameObject? imgEN, imgCH;
     private GameObject? text;
@@ -31,9 +29,7 @@ public sealed class StartView : Component, IUpdatable
 
     protected override void Awake()
     {
-        soundMgr = SoundManager._instance;
         gameMgr = GameManager._instance;
-        laungMgr = LaunguageManager._instance;
         audioSources = CoreUi.MainCameraSources();
         Transform.Find("StartPicEN")?.GameObject.SetActive(false);
         Transform.Find("StartPicCH")?.GameObject.SetActive(false);
@@ -60,7 +56,7 @@ public sealed class StartView : Component, IUpdatable
             audioSources[1].Volume = gm?.soundVolume ?? 1f;
             audioSources[1].Mute = audioSources[1].Volume < SettingMenu.MuteBelow;
         }
-        switch (laungMgr.Alive()?.launguage)
+        switch (Texts.Language)
         {
             case LaunguageType.Chinese:
                 text = Transform.Find("StartPicCH")?.GameObject;
@@ -88,7 +84,7 @@ public sealed class StartView : Component, IUpdatable
         }
         if (InputSystem.GetPointerDown())
         {
-            soundMgr.Alive()?.PlayAudio("BuildTank");
+            Sound.Play("BuildTank");
             Invoke(nameof(LoadLevelScene), BlinkSeconds);
         }
     }

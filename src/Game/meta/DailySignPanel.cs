@@ -46,14 +46,14 @@ public sealed class DailySignPanel : Component, IUpdatable
         {
             lines[i - 1] = MetaLink.FindObject(Transform, "Line" + i);
             rewardIcons[i - 1] = MetaLink.Find<MaterialIcon>(Transform, "DailySupportBtn" + i);
-            string day = (i == 1 ? MetaLink.Txt("Day1") : MetaLink.Txt("Day3")) + i.ToString(CultureInfo.InvariantCulture) + MetaLink.Txt("Day2");
+            string day = (i == 1 ? Texts.Get("Day1") : Texts.Get("Day3")) + i.ToString(CultureInfo.InvariantCulture) + Texts.Get("Day2");
             if (rewardIcons[i - 1]?.name.Alive() is { } label) label.Value = day;
         }
-        if (timerTitle != null) timerTitle.Value = MetaLink.Txt("NextSign");
-        if (titleTxt != null) titleTxt.Value = MetaLink.Txt("DailySupply");
-        MetaLink.SetText(dailySignBtn?.Transform, "Text", MetaLink.Txt("DailySign"));
+        if (timerTitle != null) timerTitle.Value = Texts.Get("NextSign");
+        if (titleTxt != null) titleTxt.Value = Texts.Get("DailySupply");
+        MetaLink.SetText(dailySignBtn?.Transform, "Text", Texts.Get("DailySign"));
         MetaLink.Bind(dailySignBtn, OnSignBtnClick);
-        MetaLink.SetText(shopBtn?.Transform, "Text", MetaLink.Txt("SupplyShop"));
+        MetaLink.SetText(shopBtn?.Transform, "Text", Texts.Get("SupplyShop"));
         MetaLink.Bind(shopBtn, OpenSupplyShop);
         GameObject.SetActive(false);
     }
@@ -75,7 +75,7 @@ public sealed class DailySignPanel : Component, IUpdatable
 
     public void OpenPanel()
     {
-        MetaLink.PlayAudio("RefreshPanel");
+        Sound.Play("RefreshPanel");
         Log.Line("OpenPanel");
         RefreshPanel();
         GameObject.SetActive(true);
@@ -84,7 +84,7 @@ public sealed class DailySignPanel : Component, IUpdatable
 
     public void ClosePanel()
     {
-        MetaLink.PlayAudio("BtnClick");
+        Sound.Play("BtnClick");
         GameObject.SetActive(false);
         MetaLink.LockBaseView(false);
     }
@@ -173,20 +173,20 @@ public sealed class DailySignPanel : Component, IUpdatable
         }
         if (timer.Alive() is { ActiveSelf: true })
         {
-            MetaLink.PlayAudio("BtnInActive");
-            MetaLink.SetTips(MetaLink.Txt("NotAtTime"), 2.5f);
+            Sound.Play("BtnInActive");
+            MetaLink.SetTips(Texts.Get("NotAtTime"), 2.5f);
             return;
         }
         // A second press on a signed day must not pay again, even before the timer shows.
         int d = tm.CalDailySignDayCount();
         if (d >= tm.signTaskDatas.Count || tm.signTaskDatas[d].taskState == 3)
         {
-            MetaLink.PlayAudio("BtnInActive");
-            MetaLink.SetTips(MetaLink.Txt("NotAtTime"), 2.5f);
+            Sound.Play("BtnInActive");
+            MetaLink.SetTips(Texts.Get("NotAtTime"), 2.5f);
             return;
         }
-        MetaLink.PlayAudio("BtnClick");
-        MetaLink.PlayAudio("CDOver");
+        Sound.Play("BtnClick");
+        Sound.Play("CDOver");
         var item = gm.itemMgr.GetItemDataByID(tm.signTaskRewardIDs[d]);
         if (item != null)
         {

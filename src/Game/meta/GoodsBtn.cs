@@ -27,7 +27,7 @@ public sealed class GoodsBtn : Component
         getBtn = MetaLink.Find<Button>(t, "GetBtn");
         getTxt = MetaLink.Find<Text>(t, "GetBtn/Text");
         buyIcon = MetaLink.FindObject(t, "GetBtn/BuyIcon");
-        if (getTxt != null) getTxt.Value = MetaLink.Txt("TakeItem");
+        if (getTxt != null) getTxt.Value = Texts.Get("TakeItem");
         MetaLink.Bind(iConBtn, OnIconClick);
         MetaLink.Bind(getBtn, OnGetBtnClick);
     }
@@ -46,7 +46,7 @@ public sealed class GoodsBtn : Component
     {
         var shop = Shop._instance.Alive();
         if (shop != null) shop.curGoodsBtn = this;
-        MetaLink.PlayAudio("BtnClick");
+        Sound.Play("BtnClick");
         if (IsGoods) shop?.ShowBuyPanel();
         else shop?.DoGetItem();
     }
@@ -55,7 +55,7 @@ public sealed class GoodsBtn : Component
     {
         getTxt.Alive()?.GameObject.SetActive(!isGoods);
         buyIcon.Alive()?.SetActive(isGoods);
-        if (getTxt != null) getTxt.Value = MetaLink.Txt("TakeItem");
+        if (getTxt != null) getTxt.Value = Texts.Get("TakeItem");
     }
 
     public void SetIconColor(int quality, bool showGear)

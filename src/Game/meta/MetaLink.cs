@@ -28,12 +28,6 @@ public static class MetaLink
         return BattleMenu._instance.Alive()?.iMGResources.Alive();
     }
 
-    public static void PlayAudio(string name) => SoundManager._instance.Alive()?.PlayAudio(name);
-
-    public static string Txt(string key) => LaunguageManager._instance.Alive()?.SetTxt(key) ?? "";
-
-    public static bool Chinese => LaunguageManager._instance.Alive()?.launguage == LaunguageType.Chinese;
-
     public static void SetTips(string text, float seconds) => Menu?.SetTips(text, seconds);
 
     public static void ShowItemInfoTip(ItemData data)

@@ -74,8 +74,8 @@ public sealed partial class RewardPanel : Component
         if (continueBtn == null || rewardList == null) Log.Line("RewardPanel: panel without its widgets on " + GameObject.Name);
 
         WriteDoubleCaption();
-        MetaLink.SetText(addRewardBtn?.Transform, "Grid/Text", MetaLink.Txt("AddReward"));
-        MetaLink.SetText(continueBtn?.Transform, "Text", MetaLink.Txt("Continue"));
+        MetaLink.SetText(addRewardBtn?.Transform, "Grid/Text", Texts.Get("AddReward"));
+        MetaLink.SetText(continueBtn?.Transform, "Text", Texts.Get("Continue"));
         MetaLink.Bind(continueBtn, BackToMainMenu);
         MetaLink.Bind(doubleRewardBtn, OnDoubleRewardBtnClick);
         MetaLink.Bind(addRewardBtn, OnAddRewardBtnClick);
@@ -89,7 +89,7 @@ public sealed partial class RewardPanel : Component
     }
 
     private void WriteDoubleCaption() =>
-        MetaLink.SetText(doubleRewardBtn?.Transform, "Grid/Text", MetaLink.Txt("DoubleReward") + " X" + doubleCount.ToString(CultureInfo.InvariantCulture));
+        MetaLink.SetText(doubleRewardBtn?.Transform, "Grid/Text", Texts.Get("DoubleReward") + " X" + doubleCount.ToString(CultureInfo.InvariantCulture));
 
     public void SetRewardsPanel(bool win)
     {
@@ -108,7 +108,7 @@ public sealed partial class RewardPanel : Component
     public void ShowRewardPanel()
     {
         Log.Line("ShowRewardPanel");
-        MetaLink.PlayAudio("RewardOut");
+        Sound.Play("RewardOut");
         ScheduleIcons();
         SetRewardPanelWin(isWin);
         doubleRewardBtn.Alive()?.GameObject.SetActive(isWin);
@@ -127,7 +127,7 @@ public sealed partial class RewardPanel : Component
     public void ShowRewardIcons()
     {
         if (indexCount >= rewards.Count) return;
-        MetaLink.PlayAudio("LevelUp");
+        Sound.Play("LevelUp");
         var reward = rewards[indexCount];
         var icon = RewardIcons.Show(reward, rewardList, iMGResources, RewardIcons.Amount(reward.itemNum));
         if (icon?.GetComponent<MaterialIcon>() is { } view) materialIcons.Add(view);
@@ -148,7 +148,7 @@ public sealed partial class RewardPanel : Component
         if (rewardBg != null) rewardBg.Color = isWin ? WinBg : LoseBg;
         if (rewardRing != null) rewardRing.Color = isWin ? WinRing : LoseRing;
         if (rewardLines != null) rewardLines.Color = isWin ? WinLines : LoseLines;
-        var (mission, result) = CaptionIndexes(isWin, MetaLink.Chinese, MetaLink.InBase);
+        var (mission, result) = CaptionIndexes(isWin, (Texts.Language == LaunguageType.Chinese), MetaLink.InBase);
         if (mission < 0) return;
         var icons = iMGResources?.generalIcons ?? [];
         SetCaption(missionTxt, IMGResources.Pick(icons, mission));
@@ -177,7 +177,7 @@ public sealed partial class RewardPanel : Component
 
     public void OnDoubleRewardBtnClick()
     {
-        MetaLink.PlayAudio("BtnClick");
+        Sound.Play("BtnClick");
         var gm = GameManager._instance.Alive();
         if (gm == null) return;
         gm.adState = 2;
@@ -186,7 +186,7 @@ public sealed partial class RewardPanel : Component
 
     public void OnAddRewardBtnClick()
     {
-        MetaLink.PlayAudio("BtnClick");
+        Sound.Play("BtnClick");
         var gm = GameManager._instance.Alive();
         if (gm == null) return;
         gm.adState = 5;
@@ -197,7 +197,7 @@ public sealed partial class RewardPanel : Component
     public void DoDoubleReward()
     {
         Log.Line("DoDoubleReward0:" + rewards.Count);
-        MetaLink.PlayAudio("LevelUp");
+        Sound.Play("LevelUp");
         RewardIcons.GrantAgain(rewards, materialIcons, doubleCount);
         GameManager._instance.Alive()?.SaveItemData();
         doubleRewardBtn.Alive()?.GameObject.SetActive(false);
@@ -217,7 +217,7 @@ public sealed partial class RewardPanel : Component
 
     public void BackToMainMenu()
     {
-        MetaLink.PlayAudio("BtnClick");
+        Sound.Play("BtnClick");
         if (MetaLink.InBase)
         {
             GameObject.SetActive(false);
@@ -232,7 +232,7 @@ public sealed partial class RewardPanel : Component
 
     public void ShowItemInfoTip(ItemData data)
     {
-        MetaLink.PlayAudio("Tips");
+        Sound.Play("Tips");
         if (infoTipIcon != null && iMGResources != null && IMGResources.Pick(RewardIcons.MaterialPictures(iMGResources), data.itemIconIndex) is { } pic)
         {
             infoTipIcon.Picture = pic;

@@ -57,10 +57,10 @@ public sealed class Shop : Component, IUpdatable
 
     protected override void Start()
     {
-        if (titleTxt != null) titleTxt.Value = MetaLink.Txt("SupplyShop");
-        if (timerTxt1 != null) timerTxt1.Value = MetaLink.Txt("TimeLeft");
-        if (robotTxt != null) robotTxt.Value = MetaLink.Txt("ShoperWelcome");
-        MetaLink.SetText(buyButton?.Transform, "Text", MetaLink.Txt("Buy"));
+        if (titleTxt != null) titleTxt.Value = Texts.Get("SupplyShop");
+        if (timerTxt1 != null) timerTxt1.Value = Texts.Get("TimeLeft");
+        if (robotTxt != null) robotTxt.Value = Texts.Get("ShoperWelcome");
+        MetaLink.SetText(buyButton?.Transform, "Text", Texts.Get("Buy"));
         InitGoods();
         var items = InitItems();
         if (items.Length > 0) Log.Line("RenewGoodsList5:" + items);
@@ -146,7 +146,7 @@ public sealed class Shop : Component, IUpdatable
 
     public void OpenShopPanel()
     {
-        MetaLink.PlayAudio("RefreshPanel");
+        Sound.Play("RefreshPanel");
         Log.Line("RenewGoodsList2:" + purchaseGoods.Count + ":" + itemGoods.Count);
         RefreshGoodsList();
         GameObject.SetActive(true);
@@ -155,7 +155,7 @@ public sealed class Shop : Component, IUpdatable
 
     public void CloseShopPanel()
     {
-        MetaLink.PlayAudio("BtnClick");
+        Sound.Play("BtnClick");
         GameObject.SetActive(false);
         MetaLink.LockBaseView(false);
     }
@@ -252,7 +252,7 @@ public sealed class Shop : Component, IUpdatable
 
     public void CloseBuyPanel()
     {
-        MetaLink.PlayAudio("BtnClick");
+        Sound.Play("BtnClick");
         buyPanel.Alive()?.SetActive(false);
     }
 
@@ -260,7 +260,7 @@ public sealed class Shop : Component, IUpdatable
     {
         goodsIcons?.GameObject.SetActive(false);
         buyButton.Alive()?.GameObject.SetActive(showBuyBtn);
-        if (buyPanelDes != null) buyPanelDes.Value = MetaLink.Txt("ThankForBuy");
+        if (buyPanelDes != null) buyPanelDes.Value = Texts.Get("ThankForBuy");
         buyPanel.Alive()?.SetActive(true);
     }
 
@@ -295,7 +295,7 @@ public sealed class Shop : Component, IUpdatable
         int index = itemGoods.FindIndex(i => i.itemID == item.itemID);
         // A cell already taken (a second press before it was removed) grants nothing.
         if (index < 0) return;
-        MetaLink.PlayAudio("CDOver");
+        Sound.Play("CDOver");
         item.itemNum += 5;
         gm.SaveItemData();
         TaskRewardPanel._instance.Alive()?.SetTaskRewardsPanel(new ItemData { itemID = item.itemID, itemIconIndex = item.itemIconIndex, quality = item.quality, itemNum = 5 });

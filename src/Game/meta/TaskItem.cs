@@ -45,7 +45,7 @@ public sealed class TaskItem : Component
         if (dailyTaskNum != null) dailyTaskNum.Value = Num(count);
         dailyTaskInfo.Alive()?.SetActive(true);
         if (dailyTaskInfo?.GetComponent<Text>() is { } info) info.Value = data.taskDes;
-        if (dailyTaskCount != null) dailyTaskCount.Value = MetaLink.Txt("TaskProgress") + Num(data.taskCount) + " / " + Num(data.rewardNum);
+        if (dailyTaskCount != null) dailyTaskCount.Value = Texts.Get("TaskProgress") + Num(data.taskCount) + " / " + Num(data.rewardNum);
         mainTaskIcon.Alive()?.SetActive(false);
         mainTaskInfo.Alive()?.SetActive(false);
         SetBox(data, daily: true);
@@ -104,20 +104,20 @@ public sealed class TaskItem : Component
         switch (data.taskState)
         {
             case 3:
-                MetaLink.PlayAudio("BtnInActive");
-                MetaLink.SetTips(MetaLink.Txt("HavetakeReward"), 2.5f);
+                Sound.Play("BtnInActive");
+                MetaLink.SetTips(Texts.Get("HavetakeReward"), 2.5f);
                 return;
             case 1:
-                MetaLink.PlayAudio("BtnInActive");
-                MetaLink.SetTips(MetaLink.Txt("MissionInComplete"), 2.5f);
+                Sound.Play("BtnInActive");
+                MetaLink.SetTips(Texts.Get("MissionInComplete"), 2.5f);
                 return;
             case 2:
                 break;
             default:
                 return;
         }
-        MetaLink.PlayAudio("BtnClick");
-        MetaLink.PlayAudio("CDOver");
+        Sound.Play("BtnClick");
+        Sound.Play("CDOver");
         var tm = gm.taskMgr;
         ItemData[] items;
         if (data.id < 3000000)

@@ -93,7 +93,7 @@ public sealed partial class TaskManager
             2 => (DailyTaskType.CHALANGEBATTLE, 3, "TaskChalangeBattle"),
             _ => (DailyTaskType.COMBINE, 1, "TaskCombine"),
         };
-        slot.taskDes = Txt(key);
+        slot.taskDes = Texts.Get(key);
     }
 
     private void SetSpecialDailyTask(TaskData slot, int unitID)
@@ -103,7 +103,7 @@ public sealed partial class TaskManager
         slot.rewardNum = 3;
         slot.dailyTaskType = DailyTaskType.SPECIALUNIT;
         var (name, kindKey) = UnitName(unitID);
-        slot.taskDes = Txt("TaskSpecial1") + name + "(" + Txt(kindKey) + ")" + Txt("TaskSpecial2");
+        slot.taskDes = Texts.Get("TaskSpecial1") + name + "(" + Texts.Get(kindKey) + ")" + Texts.Get("TaskSpecial2");
     }
 
     /// <summary>A unit's catalogue name and kind key, looked up as tank, cannon, troop, then tank man.</summary>

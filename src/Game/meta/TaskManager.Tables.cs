@@ -1,5 +1,6 @@
 using System.Globalization;
 using IronColumn.Engine.Diagnostics;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Meta;
 
@@ -119,8 +120,8 @@ public sealed partial class TaskManager
         t.type = TaskType.MAINTASK;
         t.rewardType = RewardType.DREASUREBOX;
         t.rewardNum = boxQuality;
-        t.taskDes = Txt(normal ? "MainTaskN1" : "MainTaskC1") + chapter.ToString(CultureInfo.InvariantCulture)
-            + Txt(normal ? "MainTaskN2" : "MainTaskC2");
+        t.taskDes = Texts.Get(normal ? "MainTaskN1" : "MainTaskC1") + chapter.ToString(CultureInfo.InvariantCulture)
+            + Texts.Get(normal ? "MainTaskN2" : "MainTaskC2");
     }
 
     private void Bundle(int id, int first, int second, int iconIndex)
@@ -130,7 +131,7 @@ public sealed partial class TaskManager
             id = id,
             goodsType = RewardType.SELL,
             iconIndex = iconIndex,
-            goodsDes = Txt("SELL" + first.ToString(CultureInfo.InvariantCulture) + second.ToString(CultureInfo.InvariantCulture)),
+            goodsDes = Texts.Get("SELL" + first.ToString(CultureInfo.InvariantCulture) + second.ToString(CultureInfo.InvariantCulture)),
             goodsNum = 1,
             goodsIDs = [first, second],
             purchaseID = 0,

@@ -20,7 +20,6 @@ public sealed partial class TaskManager
     public const string haveSetNewDailyTaskPrefs = "HaveSetNewDailyTask";
 
     public GameManager? gameMgr;
-    public LaunguageManager? laungMgr;
     public List<TaskData> signTaskDatas = new();
     public List<TaskData> mainTaskDatas = new();
     public List<GoodsData> goodsDatas = new();
@@ -35,12 +34,10 @@ public sealed partial class TaskManager
 
     private GameManager? GM => gameMgr.Alive() ?? GameManager._instance.Alive();
 
-    private string Txt(string key) => (laungMgr.Alive() ?? LaunguageManager._instance.Alive())?.SetTxt(key) ?? "";
 
     public void InitTaskMgr()
     {
         gameMgr = GameManager._instance.Alive();
-        laungMgr = LaunguageManager._instance.Alive();
         InitTaskDatas();
         RefreshDailySupply();
         signCount = Prefs.GetInt(signCountPrefs, 0);

@@ -32,8 +32,8 @@ public sealed class TaskPanel : Component
         titleTxt = MetaLink.Find<Text>(t, "Title");
         taskList = t.Find("TaskList/Grid");
         refreshTipTxt = MetaLink.FindObject(t, "RefreshTip");
-        if (refreshTipTxt?.GetComponent<Text>() is { } tip) tip.Value = MetaLink.Txt("RefreshDailyTaskTip");
-        MetaLink.SetText(mainTaskBtn?.Transform, "Text", MetaLink.Txt("MainTask"));
+        if (refreshTipTxt?.GetComponent<Text>() is { } tip) tip.Value = Texts.Get("RefreshDailyTaskTip");
+        MetaLink.SetText(mainTaskBtn?.Transform, "Text", Texts.Get("MainTask"));
         MetaLink.Bind(dailyTaskBtn, OnDailyTaskBtnClick);
         MetaLink.Bind(mainTaskBtn, OnMainTaskBtnClick);
         MetaLink.Bind(closeBtn, ClosePanel);
@@ -69,7 +69,7 @@ public sealed class TaskPanel : Component
 
     public void ClosePanel()
     {
-        MetaLink.PlayAudio("BtnClick");
+        Sound.Play("BtnClick");
         GameObject.SetActive(false);
         MetaLink.LockBaseView(false);
         var tm = Tasks;
@@ -78,19 +78,19 @@ public sealed class TaskPanel : Component
 
     public void OnDailyTaskBtnClick()
     {
-        MetaLink.PlayAudio("BtnClick");
+        Sound.Play("BtnClick");
         RefreshDailyTaskPanel();
     }
 
     public void OnMainTaskBtnClick()
     {
-        MetaLink.PlayAudio("BtnClick");
+        Sound.Play("BtnClick");
         RefreshMainTaskPanel();
     }
 
     public void RefreshDailyTaskPanel()
     {
-        if (titleTxt != null) titleTxt.Value = MetaLink.Txt("DailyTask");
+        if (titleTxt != null) titleTxt.Value = Texts.Get("DailyTask");
         MetaLink.ClearGrid(taskList);
         var tm = Tasks;
         int n = 0;
@@ -106,7 +106,7 @@ public sealed class TaskPanel : Component
 
     public void RefreshMainTaskPanel()
     {
-        if (titleTxt != null) titleTxt.Value = MetaLink.Txt("MainTask");
+        if (titleTxt != null) titleTxt.Value = Texts.Get("MainTask");
         MetaLink.ClearGrid(taskList);
         var tm = Tasks;
         if (tm != null)

@@ -27,8 +27,8 @@ public sealed class TaskRewardPanel : Component
         continueBtn = MetaLink.Find<Button>(Transform, "ContinueBtn");
         doubleBtn = MetaLink.Find<Button>(Transform, "DoubleBtn");
         rewardList = Transform.Find("RewardList/Grid");
-        MetaLink.SetText(continueBtn?.Transform, "Text", MetaLink.Txt("Continue"));
-        MetaLink.SetText(doubleBtn?.Transform, "Grid/Text", MetaLink.Txt("DoubleReward") + " X2");
+        MetaLink.SetText(continueBtn?.Transform, "Text", Texts.Get("Continue"));
+        MetaLink.SetText(doubleBtn?.Transform, "Grid/Text", Texts.Get("DoubleReward") + " X2");
         MetaLink.Bind(continueBtn, OnContinueBtnClick);
         MetaLink.Bind(doubleBtn, OnDoubleRewardBtnClick);
         GameObject.SetActive(false);
@@ -48,7 +48,7 @@ public sealed class TaskRewardPanel : Component
         MetaLink.ClearGrid(rewardList);
         CancelInvoke(nameof(ShowRewardIcons));
         rewards.AddRange(datas);
-        MetaLink.PlayAudio("RewardOut");
+        Sound.Play("RewardOut");
         indexCount = 0;
         for (int i = 1; i <= rewards.Count; i++) Invoke(nameof(ShowRewardIcons), 0.2f * i);
         doubleBtn.Alive()?.GameObject.SetActive(true);
@@ -58,7 +58,7 @@ public sealed class TaskRewardPanel : Component
     public void ShowRewardIcons()
     {
         if (indexCount >= rewards.Count) return;
-        MetaLink.PlayAudio("LevelUp");
+        Sound.Play("LevelUp");
         var reward = rewards[indexCount];
         var icon = RewardIcons.Show(reward, rewardList, MetaLink.Bank(), RewardIcons.Amount(reward.itemNum));
         if (icon?.GetComponent<MaterialIcon>() is { } view) materialIcons.Add(view);
@@ -67,7 +67,7 @@ public sealed class TaskRewardPanel : Component
 
     public void OnDoubleRewardBtnClick()
     {
-        MetaLink.PlayAudio("BtnClick");
+        Sound.Play("BtnClick");
         var gm = GameManager._instance.Alive();
         if (gm == null) return;
         gm.adState = 6;
@@ -79,7 +79,7 @@ public sealed class TaskRewardPanel : Component
     public void DoDoubleReward()
     {
         Log.Line("DoDoubleReward0:" + rewards.Count);
-        MetaLink.PlayAudio("LevelUp");
+        Sound.Play("LevelUp");
         RewardIcons.GrantAgain(rewards, materialIcons, 2);
         GameManager._instance.Alive()?.SaveItemData();
         doubleBtn.Alive()?.GameObject.SetActive(false);
@@ -88,7 +88,7 @@ public sealed class TaskRewardPanel : Component
     public void OnContinueBtnClick()
     {
         MetaLink.RefreshCash();
-        MetaLink.PlayAudio("BtnClick");
+        Sound.Play("BtnClick");
         GameObject.SetActive(false);
     }
 }

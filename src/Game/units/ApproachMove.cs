@@ -4,6 +4,7 @@ using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Units;
 
@@ -72,7 +73,7 @@ public sealed class ApproachMove : Component, IUpdatable
         if (haveExp || u == null) return;
         haveExp = true;
         var at = u.Transform.Position;
-        ArmsSound.Play("ExplosionMiddle", 0.5f);
+        Sound.Play("ExplosionMiddle", 0.5f);
         var fx = Templates.Instantiate(effectPath + effectName, at, 0f);
         if (fx != null) fx.Transform.LocalScale *= effectScale;
         var aoe = Templates.Instantiate("Bullet/AOEDamage", at, 0f);

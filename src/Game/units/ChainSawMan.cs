@@ -3,6 +3,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Units;
 
@@ -84,7 +85,7 @@ public sealed class ChainSawMan : Component, IUpdatable
             return;
         }
         var u = unit!;
-        ArmsSound.Play("SawingManHit", 0.2f);
+        Sound.Play("SawingManHit", 0.2f);
         CloseReach.Hurt(attackMgr, u, CannonKit.UnitOf(target));
         atkTimer = u.atkSpd;
     }

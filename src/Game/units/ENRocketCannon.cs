@@ -1,6 +1,7 @@
 using IronColumn.Engine.Core;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Units;
 
@@ -53,7 +54,7 @@ public sealed class ENRocketCannon : Component, IUpdatable
         if (u == null || target == null || firePoint1 == null) return;
         fireAnim1.Alive()?.SetTrigger("SetFire");
         fireAnim2.Alive()?.SetTrigger("SetFire");
-        ArmsSound.Play("RocketFire", 0.5f);
+        Sound.Play("RocketFire", 0.5f);
         var dir = ArmsMath.Direction(firePoint1.Position, target.Position);
         float rot = ArmsMath.AimAngle(firePoint1.Position, target.Position);
         foreach (var p in new[] { firePoint1, firePoint2 })

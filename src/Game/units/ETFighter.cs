@@ -16,13 +16,11 @@ public sealed class ETFighter : Component, IUpdatable
     public float atkTimer;
     public string soundName = "SlashSmall";
     public AttackManager? attackMgr;
-    public SoundManager? soundMgr;
 
     protected override void Start()
     {
         unit = GetComponent<Unit>();
         attackMgr = AttackManager._instance;
-        soundMgr = SoundManager._instance;
         // The limb's box hits the other side of its owner's.
         if (atkCollider.Alive() is { } hit) hit.GameObject.Tag = GameObject.Tag;
     }
@@ -45,5 +43,5 @@ public sealed class ETFighter : Component, IUpdatable
         if (atkCollider.Alive() is { } hit) hit.haveHit = false;
     }
 
-    public void PlaySound() => soundMgr.Alive()?.PlayAudio(soundName, 0.5f);
+    public void PlaySound() => Sound.Play(soundName, 0.5f);
 }

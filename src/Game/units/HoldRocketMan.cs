@@ -3,6 +3,7 @@ using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Units;
 
@@ -64,7 +65,7 @@ public sealed class HoldRocketMan : Component, IUpdatable
         var u = unit;
         if (u == null || firePoint == null || firePoint2 == null) return;
         UnitAnimation.SetTrigger(u.GameObject, "SetFire");
-        ArmsSound.Play("RocketFire", 0.5f);
+        Sound.Play("RocketFire", 0.5f);
         var go = Templates.Instantiate(bulletPath + bulletName, firePoint.Position, ArmsMath.AimAngle(firePoint2.Position, firePoint.Position));
         var bl = go != null ? go.GetComponent<UnitBLShootGun>() : null;
         if (bl == null) return;

@@ -4,6 +4,7 @@ using IronColumn.Engine.Randomness;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Units;
 
@@ -15,13 +16,13 @@ public sealed partial class HumanBoss2
 
     public void LaunchCannonBLPt1()
     {
-        Play("TankFire", 0.7f);
+        Sound.Play("TankFire", 0.7f);
         LaunchShootGunBullet(Pt(4), Pt(6), "BurnningBL1", 1.5f, 30, 1.7f);
     }
 
     public void LaunchCannonBLPt2()
     {
-        Play("TankFire");
+        Sound.Play("TankFire");
         LaunchShootGunBullet(Pt(5), Pt(7), "BurnningBL1", 1.5f, 20, 1.7f);
     }
 
@@ -48,7 +49,7 @@ public sealed partial class HumanBoss2
 
     public void LaunchBomb()
     {
-        Play("TankFire", 0.7f);
+        Sound.Play("TankFire", 0.7f);
         var muzzle = Pt(18);
         var back = Pt(19);
         if (muzzle == null || back == null)
@@ -77,8 +78,8 @@ public sealed partial class HumanBoss2
         missileCount++;
     }
 
-    public void PlayKickSound() => Play("SlashLarge");
-    public void StepSound() => Play("RobotMove");
+    public void PlayKickSound() => Sound.Play("SlashLarge");
+    public void StepSound() => Sound.Play("RobotMove");
     public void ResetKickColHit() => Rearm(0);
     public void ResetSaw1ColHit() => Rearm(1);
     public void ResetSaw2ColHit() => Rearm(2);
@@ -113,7 +114,7 @@ public sealed partial class HumanBoss2
 
     public UnitBLMissile? LaunchMissile(int index, string name, Transform target, float atkSpd, int bulletNum, float radius, float effectScale, float bulletScale)
     {
-        Play("MissileFire");
+        Sound.Play("MissileFire");
         var pt = Pt(index);
         if (pt == null) return null;
         var go = Templates.Instantiate("Bullet/" + name, pt.Position, missileRot);

@@ -30,7 +30,6 @@ public sealed partial class HumanBoss2 : Component, IUpdatable
     public Vector3 missioleVictor;
     public int missileCount;
     public BattleManager? battleMgr;
-    public SoundManager? soundMgr;
     public Animator? anim;
     public Transform? mainCamera;
     public float movePosX;
@@ -41,7 +40,6 @@ public sealed partial class HumanBoss2 : Component, IUpdatable
     protected override void Start()
     {
         battleMgr = BattleManager._instance;
-        soundMgr = SoundManager._instance;
         anim = GetComponent<Animator>();
         if (unit == null) unit = GetComponent<Unit>();
         var cam = battleMgr != null ? battleMgr.mainCamera : null;
@@ -214,7 +212,7 @@ public sealed partial class HumanBoss2 : Component, IUpdatable
             atkTimer -= Time.DeltaTime;
             return;
         }
-        Play("MachineGunFire");
+        Sound.Play("MachineGunFire");
         LaunchShootGunBullet(Pt(0), Pt(2), "LongUnitBL1", 1f, 5, 0.3f);
         LaunchShootGunBullet(Pt(1), Pt(3), "LongUnitBL1", 1f, 5, 0.3f);
         atkTimer = 0.05f;
@@ -226,7 +224,6 @@ public sealed partial class HumanBoss2 : Component, IUpdatable
     public void DoSaw() => SetState(7);
     public void DoKick() => SetState(6);
 
-    private void Play(string name, float volume = 1f) => soundMgr.Alive()?.PlayAudio(name, volume);
 
     private Transform? Pt(int i) => i >= 0 && i < firePts.Length ? ArmsMath.Live(firePts[i]) : null;
 }

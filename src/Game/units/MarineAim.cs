@@ -4,6 +4,7 @@ using IronColumn.Engine.Randomness;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Units;
 
@@ -36,7 +37,7 @@ public static class MarineAim
     /// <summary>The shoulder rocket of a marine's rocket roll: an area blast of radius 1.</summary>
     public static void Rocket(Unit unit, Transform firePoint, float rotation, Vector2 direction, float atkSpd, int bulletNum)
     {
-        ArmsSound.Play("RocketFire", 0.5f);
+        Sound.Play("RocketFire", 0.5f);
         var go = Templates.Instantiate("Bullet/FRBLRocket1", firePoint.Position, rotation);
         var bl = go != null ? go.GetComponent<UnitBLShootGun>() : null;
         if (bl == null) return;

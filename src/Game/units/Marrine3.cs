@@ -3,6 +3,7 @@ using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Units;
 
@@ -67,7 +68,7 @@ public sealed class Marrine3 : Component, IUpdatable
         var target = u != null ? ArmsMath.Live(u.atkTarget) : null;
         if (u == null || target == null) return;
         fireAnim.Alive()?.SetTrigger("SetFire");
-        ArmsSound.Play("MachineGunFire", 0.2f);
+        Sound.Play("MachineGunFire", 0.2f);
         var muzzle = firePoint ?? Transform;
         float angle = ArmsMath.AimAngle(muzzle.Position, target.Position);
         var dir = ArmsMath.Direction(muzzle.Position, target.Position);

@@ -2,6 +2,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Units;
 
@@ -83,7 +84,7 @@ public sealed class Marrine4 : Component, IUpdatable
         if (u == null || target == null) return;
         fireAnim.Alive()?.SetTrigger("SetFire");
         fireAnimWp1.Alive()?.SetTrigger("SetFire");
-        ArmsSound.Play("MachineGunFire", 0.2f);
+        Sound.Play("MachineGunFire", 0.2f);
         var defender = target.GameObject.GetComponentInParent<Unit>();
         if (defender == null) return;
         defender.SetUnitHP(-(attackMgr != null ? attackMgr.CalDamage(u, defender) : 0f));

@@ -10,14 +10,12 @@ public sealed class RazorRob : Component, IUpdatable
 {
     public Unit? unit;
     public AttackManager? attackMgr;
-    public SoundManager? soundMgr;
     public float atkTimer;
 
     protected override void Start()
     {
         unit = GetComponent<Unit>();
         attackMgr = AttackManager._instance;
-        soundMgr = SoundManager._instance;
     }
 
     public void Update()
@@ -30,7 +28,7 @@ public sealed class RazorRob : Component, IUpdatable
     {
         var u = unit!;
         UnitAnimation.SetTrigger(GameObject, "UnitAttack");
-        soundMgr.Alive()?.PlayAudio("SlashSmall");
+        Sound.Play("SlashSmall");
         CloseReach.Hurt(attackMgr, u, CannonKit.UnitOf(target));
     }
 }

@@ -3,6 +3,7 @@ using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Units;
 
@@ -46,7 +47,7 @@ public static class RocketVolley
         var target = u != null ? ArmsMath.Live(u.atkTarget) : null;
         if (u == null || target == null || points.Length == 0 || points[0] == null) return;
         foreach (var m in muzzles) m.Alive()?.SetTrigger("SetFire");
-        ArmsSound.Play("RocketFire", 0.5f);
+        Sound.Play("RocketFire", 0.5f);
         var first = points[0]!.Position;
         var dir = ArmsMath.Direction(first, target.Position);
         float rot = ArmsMath.AimAngle(first, target.Position);

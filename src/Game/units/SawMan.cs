@@ -2,6 +2,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Units;
 
@@ -91,7 +92,7 @@ public sealed class SawMan : Component, IUpdatable
             return;
         }
         var u = unit!;
-        ArmsSound.Play("SawingManHit", 0.2f);
+        Sound.Play("SawingManHit", 0.2f);
         CloseReach.Hurt(attackMgr, u, CannonKit.UnitOf(target));
         atkTimer = u.atkSpd;
     }

@@ -5,6 +5,7 @@ using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Units;
 
@@ -87,7 +88,7 @@ public sealed class Supportor1 : Component, IUpdatable
         var target = u != null ? ArmsMath.Live(u.atkTarget) : null;
         if (u == null || target == null || firePoint == null) return;
         fireAnim.Alive()?.SetTrigger("SetFire");
-        ArmsSound.Play(soundName, 0.5f);
+        Sound.Play(soundName, 0.5f);
         var go = Templates.Instantiate("Bullet/" + bulletName, firePoint.Position, ArmsMath.AimAngle(firePoint.Position, target.Position));
         var bl = go != null ? go.GetComponent<UnitBLShootGun>() : null;
         if (bl == null) return;
@@ -103,7 +104,7 @@ public sealed class Supportor1 : Component, IUpdatable
         var defender = u != null ? CannonKit.UnitOf(u.atkTarget) : null;
         if (u == null || defender == null) return;
         fireAnim.Alive()?.SetTrigger("SetFire");
-        ArmsSound.Play(soundName, 0.5f);
+        Sound.Play(soundName, 0.5f);
         defender.SetUnitHP(-(attackMgr != null ? attackMgr.CalDamage(u, defender) : 0f));
         var from = fireAnim != null ? fireAnim.Transform.Position : Transform.Position;
         MarineAim.Splash(effectName, from, defender, 0.7f);
@@ -113,7 +114,7 @@ public sealed class Supportor1 : Component, IUpdatable
     {
         var u = unit;
         if (u == null) return;
-        ArmsSound.Play("Smoke", 0.1f);
+        Sound.Play("Smoke", 0.1f);
         var at = u.Transform.Position + new System.Numerics.Vector3(Rng.Range(-3f, 3f), 1f, 0f);
         int order = TroopOrder(u);
         var fx = Templates.Instantiate("Effect/Generation", at, 0f);

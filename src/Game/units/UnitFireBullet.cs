@@ -4,6 +4,7 @@ using IronColumn.Engine.Physics;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Units;
 
@@ -81,7 +82,7 @@ public sealed class UnitFireBullet : Component, IUpdatable, ITriggerEnter2D
             atkTimer -= Time.DeltaTime;
             return;
         }
-        ArmsSound.Play("FireGunFire");
+        Sound.Play("FireGunFire");
         fireAnim.Alive()?.SetTrigger("SetFire");
         haveDmg = false;
         atkTimer = unit != null ? unit.atkSpd : 0f;

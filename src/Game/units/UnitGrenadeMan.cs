@@ -3,6 +3,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Units;
 
@@ -97,7 +98,7 @@ public sealed class UnitGrenadeMan : Component, IUpdatable
         var target = u != null ? ArmsMath.Live(u.atkTarget) : null;
         if (u == null || target == null) return;
         fireAnim1.Alive()?.SetTrigger("SetFire");
-        ArmsSound.Play("ThrowFire", 0.5f);
+        Sound.Play("ThrowFire", 0.5f);
         var muzzle = firePoint ?? Transform;
         GrenadeArc.Throw(bulletPath + bulletName, u, muzzle, (weapon1 ?? Transform).Position, target,
             (distance, vy0, vx, vector), effectScale);

@@ -3,6 +3,7 @@ using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Units;
 
@@ -81,7 +82,7 @@ public sealed class UnitMixGun : Component, IUpdatable
         var target = u != null ? ArmsMath.Live(u.atkTarget) : null;
         if (u == null || target == null) return;
         if (!noFireAnim) g.fireEffect.Alive()?.SetTrigger("SetFire");
-        if (!string.IsNullOrEmpty(g.fireSound)) ArmsSound.Play(g.fireSound, g.voluem);
+        if (!string.IsNullOrEmpty(g.fireSound)) Sound.Play(g.fireSound, g.voluem);
         var muzzle = g.firePoint ?? Transform;
         var go = Templates.Instantiate("Bullet/" + g.bulletName, muzzle.Position, ArmsMath.AimAngle(muzzle.Position, target.Position));
         if (go == null) return;

@@ -5,6 +5,7 @@ using IronColumn.Engine.Randomness;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Units;
 
@@ -73,7 +74,7 @@ public sealed class UnitRushDmg : Component, ITriggerEnter2D, ITriggerExit2D
 
     public void Explosion(System.Numerics.Vector3 at)
     {
-        ArmsSound.Play("ExplosionMiddle");
+        Sound.Play("ExplosionMiddle");
         var fx = Templates.Instantiate("Effect/ExpCircle1", at, 0f);
         if (fx != null) fx.Transform.LocalScale *= Rng.Range(0.4f, 0.7f);
     }

@@ -3,6 +3,7 @@ using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Units;
 
@@ -80,7 +81,7 @@ public sealed class UnitShootGun : Component, IUpdatable
         }
         fireEffect.Alive()?.SetTrigger("SetFire");
         fireEffect2.Alive()?.SetTrigger("SetFire");
-        ArmsSound.Play(soundName, 0.5f);
+        Sound.Play(soundName, 0.5f);
         if (!animLaunch) LaunchBullet();
         attackSpdTimer = u.atkSpd;
     }

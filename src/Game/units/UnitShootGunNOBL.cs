@@ -6,6 +6,7 @@ using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Units;
 
@@ -103,7 +104,7 @@ public sealed class UnitShootGunNOBL : Component, IUpdatable
         var u = unit;
         var target = u != null ? ArmsMath.Live(u.atkTarget) : null;
         fireEffect.Alive()?.SetTrigger("SetFire");
-        ArmsSound.Play(fireSound);
+        Sound.Play(fireSound);
         shootPoint = Transform;
         if (target != null) effectTar = target.Position;
         if (string.IsNullOrEmpty(effectSound)) ShowExpEffect();
@@ -118,7 +119,7 @@ public sealed class UnitShootGunNOBL : Component, IUpdatable
         bool remembered = expAtPos && effectTar != Vector3.Zero;
         if (!remembered && target == null) return;
         Vector3 point = remembered ? effectTar : target!.Position;
-        if (!string.IsNullOrEmpty(effectSound)) ArmsSound.Play(effectSound);
+        if (!string.IsNullOrEmpty(effectSound)) Sound.Play(effectSound);
         var from = (shootPoint ?? Transform).Position;
         // The hit pictures point down the shot, hence plus 90.
         float rot = UnitPose.AngleDegrees(from, point) + 90f;

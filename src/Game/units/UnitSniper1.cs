@@ -5,6 +5,7 @@ using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Units;
 
@@ -77,7 +78,7 @@ public sealed class UnitSniper1 : Component, IUpdatable
         var target = u != null ? ArmsMath.Live(u.atkTarget) : null;
         if (u == null || target == null) return;
         fireAnim.Alive()?.SetTrigger("SetFire");
-        ArmsSound.Play("SniperFire", 0.5f);
+        Sound.Play("SniperFire", 0.5f);
         var defender = target.GameObject.GetComponentInParent<Unit>();
         if (defender == null) return;
         defender.SetUnitHP(-(attackMgr != null ? attackMgr.CalDamage(u, defender) : 0f));

@@ -3,6 +3,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Units;
 
@@ -77,7 +78,7 @@ public sealed class UnitTank1 : Component, IUpdatable
         var u = unit;
         var target = u != null ? ArmsMath.Live(u.atkTarget) : null;
         if (u == null || target == null) return;
-        ArmsSound.Play(launchSound);
+        Sound.Play(launchSound);
         turAnim.Alive()?.SetTrigger("SetFire");
         VehiclePose.SetMove(u, false);
         var muzzle = firePoint ?? Transform;

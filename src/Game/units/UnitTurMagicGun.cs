@@ -3,6 +3,7 @@ using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Units;
 
@@ -56,7 +57,7 @@ public sealed class UnitTurMagicGun : Component, IUpdatable
     public void LaunchBullet()
     {
         if (unit == null || target == null) return;
-        ArmsSound.Play(soundName, 0.5f);
+        Sound.Play(soundName, 0.5f);
         fireEffect.Alive()?.SetTrigger("SetFire");
         var muzzle = firePoint ?? Transform;
         var go = Templates.Instantiate("Bullet/" + bulletName, muzzle.Position, ArmsMath.AimAngle(muzzle.Position, target.Position));

@@ -4,6 +4,7 @@ using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Units;
 
@@ -56,7 +57,7 @@ public sealed class UnitTurShootCannon : Component, IUpdatable
     public void LaunchBullet()
     {
         if (unit == null || target == null) return;
-        ArmsSound.Play(soundName, 0.5f);
+        Sound.Play(soundName, 0.5f);
         float angle = ArmsMath.AimAngle(Transform.Position, target.Position);
         var dir = ArmsMath.Direction(Transform.Position, target.Position);
         foreach (var point in firePoints)

@@ -16,7 +16,6 @@ namespace IronColumn.Game.Weapons;
 public sealed class AutoDirectShootCannon : Component, IUpdatable
 {
     public AttackManager? attackMgr;
-    public SoundManager? soundMgr;
     public BattleManager? battleMgr;
     public Unit? unit;
     public string bulletName = "";
@@ -39,7 +38,6 @@ public sealed class AutoDirectShootCannon : Component, IUpdatable
     protected override void Start()
     {
         attackMgr = AttackManager._instance;
-        soundMgr = SoundManager._instance;
         battleMgr = BattleManager._instance;
         var group = unit != null ? unit.GetComponent<SortingGroup>() : null;
         int order = group != null ? group.SortingOrder : 50;
@@ -129,7 +127,7 @@ public sealed class AutoDirectShootCannon : Component, IUpdatable
         var tar = ArmsMath.Live(target);
         if (tar == null) return;
         fireEffect.Alive()?.SetTrigger("SetFire");
-        ArmsSound.Play(soundName, 0.5f);
+        Sound.Play(soundName, 0.5f);
         var at = (ArmsMath.Live(firePoint) ?? Transform).Position;
         var go = Templates.Instantiate("Bullet/" + bulletName, at, ArmsMath.AimAngle(at, tar.Position));
         if (go == null) return;
@@ -146,7 +144,7 @@ public sealed class AutoDirectShootCannon : Component, IUpdatable
     {
         if (dying) return;
         dying = true;
-        ArmsSound.Play("ExplosionWhenDie", 0.1f);
+        Sound.Play("ExplosionWhenDie", 0.1f);
         var group = GetComponent<SortingGroup>();
         var sr = GetComponentInChildren<SpriteRenderer>(true);
         int layer = group != null ? SortingLayers.IndexOf(group.SortingLayerName) : sr != null ? SortingLayers.IndexOf(sr.SortingLayerName) : 0;

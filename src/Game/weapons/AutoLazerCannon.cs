@@ -17,7 +17,6 @@ namespace IronColumn.Game.Weapons;
 public sealed class AutoLazerCannon : Component, IFixedUpdatable, ICollisionEnter2D
 {
     public AttackManager? attackMgr;
-    public SoundManager? soundMgr;
     public BattleManager? battleMgr;
     public Weapon? weapon;
     public float atkRange = 5f;
@@ -37,7 +36,6 @@ public sealed class AutoLazerCannon : Component, IFixedUpdatable, ICollisionEnte
     protected override void Start()
     {
         attackMgr = AttackManager._instance;
-        soundMgr = SoundManager._instance;
         battleMgr = BattleManager._instance;
         audioSource = HumSound.Setup(this, "LazerFire", 0.2f);
         audioClip = audioSource.Clip;
@@ -52,7 +50,7 @@ public sealed class AutoLazerCannon : Component, IFixedUpdatable, ICollisionEnte
         if (activeGun || !collision.GameObject.CompareTag("Ground")) return;
         var fx = Templates.Instantiate("Effect/Generation", Transform.Position, 0f);
         if (fx != null) foreach (var sr in fx.GetComponentsInChildren<SpriteRenderer>(true)) sr.SortingOrder = 30;
-        ArmsSound.Play("Smoke");
+        Sound.Play("Smoke");
         gunBody?.SetActive(true);
         activeGun = true;
     }
@@ -161,7 +159,7 @@ public sealed class AutoLazerCannon : Component, IFixedUpdatable, ICollisionEnte
     {
         if (dying) return;
         dying = true;
-        ArmsSound.Play("ExplosionWhenDie", 0.1f);
+        Sound.Play("ExplosionWhenDie", 0.1f);
         var sr = GetComponentInChildren<SpriteRenderer>(true);
         var layer = sr != null ? SortingLayers.IndexOf(sr.SortingLayerName) : 0;
         battleMgr.Alive()?.MultyExplodes(effectPts, layer, sr != null ? sr.SortingOrder : 0);

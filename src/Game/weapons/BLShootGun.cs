@@ -135,7 +135,7 @@ public sealed class BLShootGun : Component, IUpdatable, ITriggerEnter2D
         float damage = attackMgr != null ? attackMgr.CalDamage(weapon, target) : 0f;
         if (ArmsMath.Roll(criticalRate))
         {
-            UnitStateText.ShowText(LaunguageManager._instance.Alive()?.SetTxt("StateCritical") ?? "", target);
+            UnitStateText.ShowText(Texts.Get("StateCritical"), target);
             damage *= 2f;
         }
         target.SetUnitHP(-damage);
@@ -146,7 +146,7 @@ public sealed class BLShootGun : Component, IUpdatable, ITriggerEnter2D
 
     public void BulletExplosion(Transform tarPos)
     {
-        ArmsSound.Play(expSoundName, soundVolume);
+        Sound.Play(expSoundName, soundVolume);
         if (string.IsNullOrEmpty(effectName)) return;
         var fx = Templates.Instantiate(effectPath + effectName, tarPos.Position, Transform.Angle);
         if (fx != null) fx.Transform.LocalScale *= effectScale;

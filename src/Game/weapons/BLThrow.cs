@@ -14,7 +14,6 @@ namespace IronColumn.Game.Weapons;
 public sealed class BLThrow : Component, IFixedUpdatable, ITriggerEnter2D
 {
     public AttackManager? attackMgr;
-    public SoundManager? soundMgr;
     public Unit? unit;
     public float damage;
     public Vector2 aoeRange;
@@ -46,7 +45,6 @@ public sealed class BLThrow : Component, IFixedUpdatable, ITriggerEnter2D
     protected override void Start()
     {
         attackMgr = AttackManager._instance;
-        soundMgr = SoundManager._instance;
         Transform.Angle = ArmsMath.AimAngle(vector);
         Transform.LocalScale *= scale;
         if (string.IsNullOrEmpty(soundName)) soundName = "ExplosionMiddle";
@@ -112,7 +110,7 @@ public sealed class BLThrow : Component, IFixedUpdatable, ITriggerEnter2D
 
     public void ShowGroundExpEffect()
     {
-        ArmsSound.Play(soundName);
+        Sound.Play(soundName);
         CannonKit.Effect("Effect/" + effectName, Transform.Position - new Vector3(0f, 0.3f, 0f), 0f, effectScale);
     }
 

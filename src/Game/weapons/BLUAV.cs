@@ -21,7 +21,6 @@ public sealed class BLUAV : Component, IUpdatable, ITriggerEnter2D
     public string effectName = "";
     public Vector3 effectVec;
     public AttackManager? attackMgr;
-    public SoundManager? soundMgr;
     public bool haveDmg;
 
     private bool exploded;
@@ -30,7 +29,6 @@ public sealed class BLUAV : Component, IUpdatable, ITriggerEnter2D
     {
         lifeTimer = lifeTime;
         attackMgr = AttackManager._instance.Alive();
-        soundMgr = SoundManager._instance.Alive();
     }
 
     public void Update()
@@ -68,9 +66,8 @@ public sealed class BLUAV : Component, IUpdatable, ITriggerEnter2D
     public void BulletExplosion()
     {
         exploded = true;
-        var snd = soundMgr.Alive() ?? SoundManager._instance.Alive();
-        Log.Line("SoundMgr:" + (snd != null ? snd.GameObject.Name : ""));
-        snd?.PlayAudio("BulletHit", 0.5f);
+        Log.Line("SoundMgr:" + (Sound.Manager?.GameObject.Name ?? ""));
+        Sound.Play("BulletHit", 0.5f);
         float angle = MathF.Atan2(effectVec.Y, effectVec.X) * 57.29578f + 90f;
         var fx = Templates.Instantiate(effectPath + effectName, Transform.Position, angle);
         if (fx != null)

@@ -4,6 +4,7 @@ using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Weapons;
 
@@ -50,7 +51,7 @@ public sealed class BombHummer : Component, IFixedUpdatable, ITriggerEnter2D
     {
         var w = Weapon();
         if (w == null) return;
-        ArmsSound.Play("ExplosionMiddle");
+        Sound.Play("ExplosionMiddle");
         var pos = Transform.Position;
         var fx = Templates.Instantiate("Effect/ExpCircle1", pos, 0f);
         if (fx != null) fx.Transform.LocalScale *= effectScaleRate;

@@ -38,7 +38,7 @@ public static class CannonKit
 
     /// <summary>Shows the critical-hit word over the unit.</summary>
     public static void ShowCritical(Unit u) =>
-        UnitStateText.ShowText(LaunguageManager._instance.Alive()?.SetTxt("StateCritical") ?? "", u);
+        UnitStateText.ShowText(Texts.Get("StateCritical"), u);
 
     /// <summary>Heals the weapon's owner; a zero amount changes nothing.</summary>
     public static void HealOwner(Weapon? w, float amount)

@@ -14,7 +14,6 @@ namespace IronColumn.Game.Weapons;
 /// </summary>
 public sealed class ConstructGun : Component, IUpdatable
 {
-    public SoundManager? soundMgr;
     public BattleManager? battleMgr;
     public Weapon? weapon;
     public FlashAnimator? anim;
@@ -27,7 +26,6 @@ public sealed class ConstructGun : Component, IUpdatable
 
     protected override void Start()
     {
-        soundMgr = SoundManager._instance;
         battleMgr = BattleManager._instance;
     }
 
@@ -39,7 +37,7 @@ public sealed class ConstructGun : Component, IUpdatable
             return;
         }
         anim.Alive()?.SetTrigger("SetFire");
-        ArmsSound.Play("ShiningFire1");
+        Sound.Play("ShiningFire1");
         for (int i = 0; i < genGunNum; i++) Invoke(nameof(Launch), Rng.Range(0f, 1f));
         genGunTiemr = genGunCD;
     }

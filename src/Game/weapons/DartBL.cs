@@ -27,13 +27,11 @@ public sealed class DartBL : Component, IUpdatable, ITriggerEnter2D
     public float atkTimer;
     public Vector3 dir;
     public AttackManager? attackMgr;
-    public SoundManager? soundMgr;
     public BoxCollider2D? boxCollider;
 
     protected override void Start()
     {
         attackMgr = AttackManager._instance;
-        soundMgr = SoundManager._instance;
         showObj?.SetActive(false);
         var tank = BattleManager._instance.Alive()?.towerTank;
         dir = tank == null || tank.Transform.LocalScale.X > 0f ? new Vector3(1f, 0f, 0f) : new Vector3(-1f, 0f, 0f);
@@ -104,7 +102,7 @@ public sealed class DartBL : Component, IUpdatable, ITriggerEnter2D
             ShowObj();
             var u = go.GetComponent<Unit>();
             if (u == null || !u.activeUnit || weapon == null) return;
-            ArmsSound.Play("SlashLarge");
+            Sound.Play("SlashLarge");
             u.SetUnitHP(-(attackMgr != null ? attackMgr.CalDamage(weapon, u) : 0f));
         }
         else if (go.CompareTag("Ground") && ArmsMath.Live(target) == null && !startCountHoldTime)
@@ -122,7 +120,7 @@ public sealed class DartBL : Component, IUpdatable, ITriggerEnter2D
             int order = GetComponent<SpriteRenderer>()?.SortingOrder ?? 0;
             foreach (var sr in fx.GetComponentsInChildren<SpriteRenderer>(true)) sr.SortingOrder = order;
         }
-        ArmsSound.Play("ExplosionSmall");
+        Sound.Play("ExplosionSmall");
         Destroy(GameObject);
     }
 }

@@ -13,7 +13,6 @@ namespace IronColumn.Game.Weapons;
 public sealed class DartGun : Component, IUpdatable
 {
     public AttackManager? attackMgr;
-    public SoundManager? soundMgr;
     public BattleManager? battleMgr;
     public Weapon? weapon;
     public string bulletPath = "Bullet/";
@@ -34,7 +33,6 @@ public sealed class DartGun : Component, IUpdatable
     protected override void Start()
     {
         attackMgr = AttackManager._instance;
-        soundMgr = SoundManager._instance;
         battleMgr = BattleManager._instance;
         firePoint = Transform.Find("FirePoint") ?? Transform;
     }
@@ -78,7 +76,7 @@ public sealed class DartGun : Component, IUpdatable
         var tar = w != null ? ArmsMath.Live(w.atkTarget) : null;
         if (w == null || tar == null) return;
         fireEffect.Alive()?.SetTrigger("SetFire");
-        ArmsSound.Play(soundName);
+        Sound.Play(soundName);
         var at = (firePoint ?? Transform).Position;
         var go = Templates.Instantiate(bulletPath + bulletName, at, ArmsMath.AimAngle(at, tar.Position));
         if (go == null) return;

@@ -15,7 +15,6 @@ public sealed class DrillGun : Component, IFixedUpdatable
 {
     public AttackManager? attackMgr;
     public BattleManager? battleMgr;
-    public SoundManager? soundMgr;
     public Transform? driller;
     public Transform? stick;
     public GameObject? drillerSplash;
@@ -35,7 +34,6 @@ public sealed class DrillGun : Component, IFixedUpdatable
     {
         attackMgr = AttackManager._instance;
         battleMgr = BattleManager._instance;
-        soundMgr = SoundManager._instance;
         driller = Transform.Find("Driller");
         drillerSplash = Transform.Find("Driller/DrillSplash")?.GameObject;
         stick = Transform.Find("Stick");
@@ -108,7 +106,7 @@ public sealed class DrillGun : Component, IFixedUpdatable
     {
         var w = weapon;
         if (w == null) return;
-        ArmsSound.Play("SawingManHit", 0.3f);
+        Sound.Play("SawingManHit", 0.3f);
         if (atkTimer > 0f)
         {
             atkTimer -= Time.FixedDeltaTime;

@@ -4,6 +4,7 @@ using IronColumn.Engine.Physics;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Weapons;
 
@@ -84,7 +85,7 @@ public sealed class DropBullet : Component, IUpdatable, ITriggerEnter2D
     public void BulletExplosion()
     {
         exploded = true;
-        ArmsSound.Play("ExplosionMiddle", 0.5f);
+        Sound.Play("ExplosionMiddle", 0.5f);
         var fx = Templates.Instantiate(effectPath + effectName, Transform.Position, 0f);
         if (fx != null) fx.Transform.LocalScale *= effectScale;
         Destroy(GameObject);

@@ -29,14 +29,12 @@ public sealed class FakeGun : Component, IUpdatable
     public float atk;
     public GameObject? gunBody;
     public GameManager? gameMgr;
-    public SoundManager? soundMgr;
 
     protected override void Awake() => weapon ??= GetComponent<Weapon>();
 
     protected override void Start()
     {
         gameMgr = GameManager._instance;
-        soundMgr = SoundManager._instance;
         if (weapon != null)
         {
             oldID = weapon.ID;
@@ -59,7 +57,7 @@ public sealed class FakeGun : Component, IUpdatable
     {
         var fx = Templates.Instantiate("Effect/Generation", Transform.Position, 0f, Transform);
         if (fx != null) foreach (var sr in fx.GetComponentsInChildren<SpriteRenderer>(true)) sr.SortingOrder = 30;
-        ArmsSound.Play("Smoke");
+        Sound.Play("Smoke");
         if (randomGunIDs.Length == 0 || weapon == null) return;
         copyID = randomGunIDs[Rng.Range(0, randomGunIDs.Length)];
         var data = GameLink.weaponMgr?.GetPlayerWeaponDataByID(copyID);

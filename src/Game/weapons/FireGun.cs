@@ -14,7 +14,6 @@ namespace IronColumn.Game.Weapons;
 public sealed class FireGun : Component, IUpdatable
 {
     public AttackManager? attackMgr;
-    public SoundManager? soundMgr;
     public BattleManager? battleMgr;
     public Unit? unit;
     public Weapon? weapon;
@@ -32,7 +31,6 @@ public sealed class FireGun : Component, IUpdatable
     protected override void Start()
     {
         attackMgr = AttackManager._instance;
-        soundMgr = SoundManager._instance;
         battleMgr = BattleManager._instance;
         if (weapon != null) unit = weapon.unit;
         firePoint = Transform.Find("FirePoint") ?? Transform;
@@ -93,7 +91,7 @@ public sealed class FireGun : Component, IUpdatable
             atkTimer -= Time.DeltaTime;
             return;
         }
-        ArmsSound.Play(soundName);
+        Sound.Play(soundName);
         fireAnim.Alive()?.SetTrigger("SetFire");
         haveDmg = false;
         atkTimer = weapon != null ? weapon.atkSpd : unit != null ? unit.atkSpd : 1f;

@@ -12,7 +12,7 @@ public static class HumSound
     public static AudioSource Setup(Component gun, string clipName, float volumeFactor)
     {
         var src = gun.GetComponent<AudioSource>() ?? gun.GameObject.AddComponent<AudioSource>();
-        var sm = SoundManager._instance.Alive();
+        var sm = Sound.Manager;
         if (sm != null && sm.audioDict.TryGetValue(clipName, out var clip)) src.Clip = clip;
         src.Loop = true;
         float vol = GameManager._instance.Alive()?.soundVolume ?? 1f;

@@ -15,7 +15,6 @@ namespace IronColumn.Game.Weapons;
 public sealed class LightningGun : Component, IFixedUpdatable
 {
     public AttackManager? attackMgr;
-    public SoundManager? soundMgr;
     public BattleManager? battleMgr;
     public Weapon? weapon;
     public Transform? firepoint;
@@ -40,7 +39,6 @@ public sealed class LightningGun : Component, IFixedUpdatable
     protected override void Start()
     {
         attackMgr = AttackManager._instance;
-        soundMgr = SoundManager._instance;
         battleMgr = BattleManager._instance;
         firepoint = Transform.Find("FirePoint") ?? Transform;
         audioSource = HumSound.Setup(this, "LazerFire", 0.5f);

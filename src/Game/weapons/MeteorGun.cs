@@ -12,7 +12,6 @@ namespace IronColumn.Game.Weapons;
 public sealed class MeteorGun : Component, IUpdatable
 {
     public AttackManager? attackMgr;
-    public SoundManager? soundMgr;
     public BattleManager? battleMgr;
     public Unit? unit;
     public Weapon? weapon;
@@ -24,7 +23,6 @@ public sealed class MeteorGun : Component, IUpdatable
     protected override void Start()
     {
         attackMgr = AttackManager._instance;
-        soundMgr = SoundManager._instance;
         battleMgr = BattleManager._instance;
         if (weapon != null) unit = weapon.unit;
         var child = Transform.Find("MeteorSplash");

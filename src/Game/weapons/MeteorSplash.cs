@@ -1,6 +1,7 @@
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Physics;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Weapons;
 
@@ -43,7 +44,7 @@ public sealed class MeteorSplash : Component, IFixedUpdatable, ITriggerEnter2D
     }
 
     /// <summary>The swing's sound event.</summary>
-    public void PlaySound() => ArmsSound.Play("SlashLarge");
+    public void PlaySound() => Sound.Play("SlashLarge");
 
     public void OnTriggerEnter2D(Collider2D other)
     {

@@ -35,14 +35,12 @@ public sealed class MissileGun : Component, IUpdatable
     public Transform?[] otherGuns = Array.Empty<Transform?>();
     public int launchCount;
     public AttackManager? attackMgr;
-    public SoundManager? soundMgr;
     public float atkTimer;
     public int burnningRate;
 
     protected override void Start()
     {
         attackMgr = AttackManager._instance;
-        soundMgr = SoundManager._instance;
         if (weapon != null) unit = weapon.unit;
         if (atkRange == 0f) atkRange = weapon != null ? weapon.atkRange : unit != null ? unit.atkRange : 0f;
     }
@@ -112,7 +110,7 @@ public sealed class MissileGun : Component, IUpdatable
         launchCount = (launchCount + 1) % slots;
         var tar = ArmsMath.Live(Target);
         if (tar == null) return;
-        ArmsSound.Play("MissileFire", 0.5f);
+        Sound.Play("MissileFire", 0.5f);
         var anim = slot < fireAnims.Length ? fireAnims[slot] : null;
         anim.Alive()?.SetTrigger("SetFire");
         var fp = ArmsMath.Live(firePoints[slot]) ?? Transform;

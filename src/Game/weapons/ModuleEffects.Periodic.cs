@@ -6,6 +6,7 @@ using IronColumn.Engine.Randomness;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Weapons;
 
@@ -23,7 +24,7 @@ public static partial class ModuleEffects
                 var owner = m.weapon != null ? m.weapon.unit : null;
                 owner.Alive()?.DoBuff(1800220);
                 ModuleFields.Call(m.GameObject, "DoAllHealEffect");
-                GameLink.PlayAudio("ShiningFire1");
+                Sound.Play("ShiningFire1");
                 return;
         }
         switch (moduleID)
@@ -51,7 +52,7 @@ public static partial class ModuleEffects
         if (battle != null)
             foreach (var f in battle.allFriends.ToArray())
                 f.Alive()?.GetComponent<Unit>()?.DoBuff(1800221);
-        GameLink.PlayAudio("ShieldOn");
+        Sound.Play("ShieldOn");
         (m.weapon != null ? m.weapon.unit : null).Alive()?.DoBuff(1800222);
         ModuleFields.Call(m.GameObject, "DoAllHealEffect");
     }
@@ -66,7 +67,7 @@ public static partial class ModuleEffects
         if (battle == null || battle.allEnemies.Count == 0 || owner == null || owner.cantAttack) return;
         var row = GameLink.moduleMgr?.GetModuleDataByID(moduleID);
         if (row == null) return;
-        GameLink.PlayAudio("MissileFire", 0.5f);
+        Sound.Play("MissileFire", 0.5f);
         for (int i = 0; i < level; i++) LaunchOneMissile(m, row);
     }
 

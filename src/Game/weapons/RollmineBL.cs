@@ -25,7 +25,6 @@ public sealed class RollmineBL : Component, IUpdatable, ITriggerEnter2D, ICollis
     public float rotZ;
     public float rotateSpd = 5f;
     public AttackManager? attackMgr;
-    public SoundManager? soundMgr;
     public bool startRoll;
     private bool exploded;
 
@@ -51,7 +50,6 @@ public sealed class RollmineBL : Component, IUpdatable, ITriggerEnter2D, ICollis
     protected override void Start()
     {
         attackMgr = AttackManager._instance;
-        soundMgr = SoundManager._instance;
         body = Transform.Find("Body");
     }
 
@@ -112,7 +110,7 @@ public sealed class RollmineBL : Component, IUpdatable, ITriggerEnter2D, ICollis
         if (exploded) return;
         exploded = true;
         var at = Transform.Position;
-        ArmsSound.Play("ExplosionMiddle", 0.5f);
+        Sound.Play("ExplosionMiddle", 0.5f);
         CannonKit.Effect("Effect/" + effectName, at, 0f, effectScale);
         var aoe = CannonKit.Area(at);
         if (aoe != null)

@@ -21,7 +21,6 @@ public sealed class RollmineGun : Component, IUpdatable
     public float atkTimer;
     public AttackManager? attackMgr;
     public BattleManager? battleMgr;
-    public SoundManager? soundMgr;
 
     protected override void Awake() => weapon ??= GetComponent<Weapon>();
 
@@ -29,7 +28,6 @@ public sealed class RollmineGun : Component, IUpdatable
     {
         attackMgr = AttackManager._instance;
         battleMgr = BattleManager._instance;
-        soundMgr = SoundManager._instance;
         firePoint ??= Transform.Find("FirePoint");
     }
 
@@ -56,7 +54,7 @@ public sealed class RollmineGun : Component, IUpdatable
         var at = (ArmsMath.Live(firePoint) ?? Transform).Position;
         var go = Templates.Instantiate("Bullet/" + bulletName, at, 0f);
         go?.GetComponent<RollmineBL>()?.IniteBullet(w, expScale);
-        ArmsSound.Play("TankFire");
+        Sound.Play("TankFire");
         fireEffect.Alive()?.SetTrigger("SetFire");
     }
 

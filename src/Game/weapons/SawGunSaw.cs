@@ -11,12 +11,10 @@ public sealed class SawGunSaw : Component, IUpdatable, ITriggerEnter2D
     public SawGun? sawGun;
     public GameObject? effect;
     public CircleCollider2D? col;
-    public SoundManager? soundMgr;
     public float angle;
 
     protected override void Start()
     {
-        soundMgr = SoundManager._instance;
         sawGun ??= GetComponentInParent<SawGun>();
         effect = Transform.Find("SawingSplash")?.GameObject;
         effect?.SetActive(false);
@@ -45,7 +43,7 @@ public sealed class SawGunSaw : Component, IUpdatable, ITriggerEnter2D
         if (w == null || !other.GameObject.CompareTag("Enemy")) return;
         var u = other.GameObject.GetComponent<Unit>();
         if (u == null) return;
-        ArmsSound.Play("SlashSmall");
+        Sound.Play("SlashSmall");
         var am = gun!.attackMgr ?? AttackManager._instance;
         float damage = am != null ? am.CalDamage(w, u) : 0f;
         if (gun.activeHPSuck) CannonKit.HealOwner(w, 0.025f * MathF.Min(damage, u.hp));

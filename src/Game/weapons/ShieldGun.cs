@@ -6,6 +6,7 @@ using IronColumn.Engine.Randomness;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Weapons;
 
@@ -45,7 +46,7 @@ public sealed class ShieldGun : Component, IUpdatable
         if (unit == null) return;
         if (anim.Alive() is { } a) a.SetTrigger("SetFire");
         else GetComponentInChildren<FlashAnimator>()?.SetTrigger("SetFire");
-        GameLink.PlayAudio("ShieldOn");
+        Sound.Play("ShieldOn");
         var shield = unit.GetComponentInChildren<Shield>();
         if (shield == null)
         {

@@ -4,6 +4,7 @@ using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Weapons;
 
@@ -96,7 +97,7 @@ public sealed class ShootGun : Component, IUpdatable
     public void LaunchBullet()
     {
         fireEffect.Alive()?.SetTrigger("SetFire");
-        ArmsSound.Play(soundName);
+        Sound.Play(soundName);
         var muzzle = firePoint ?? Transform;
         var from = Transform.Position;
         var at = muzzle.Position;

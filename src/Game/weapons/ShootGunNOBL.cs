@@ -5,6 +5,7 @@ using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Weapons;
 
@@ -91,7 +92,7 @@ public sealed class ShootGunNOBL : Component, IUpdatable
     public void Launch()
     {
         fireEffect.Alive()?.SetTrigger("SetFire");
-        ArmsSound.Play(fireSound);
+        Sound.Play(fireSound);
         shootPoint = Transform;
         var tar = weapon != null ? ArmsMath.Live(weapon.atkTarget) : null;
         if (tar != null) effectTar = tar.Position;
@@ -105,7 +106,7 @@ public sealed class ShootGunNOBL : Component, IUpdatable
         var from = (ArmsMath.Live(shootPoint) ?? Transform).Position;
         if (expAtPos && effectTar != Vector3.Zero)
         {
-            ArmsSound.Play(effectSound);
+            Sound.Play(effectSound);
             float rot = CannonKit.Angle2D(from, effectTar) + 90f;
             if (w.aoeRange.X > 0f)
             {
@@ -121,7 +122,7 @@ public sealed class ShootGunNOBL : Component, IUpdatable
 
         var tar = ArmsMath.Live(w.atkTarget);
         if (tar == null) return;
-        ArmsSound.Play(effectSound);
+        Sound.Play(effectSound);
         CannonKit.Effect(effectPath + effectName, tar.Position, CannonKit.Angle2D(from, tar.Position) + 90f, effectScaleRate);
         if (w.aoeRange.X > 0f)
         {

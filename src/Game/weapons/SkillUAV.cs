@@ -28,7 +28,6 @@ public sealed class SkillUAV : Component, IFixedUpdatable
     public Animator? fireAnim;
     public AttackManager? attackMgr;
     public BattleManager? battleMgr;
-    public SoundManager? soundMgr;
     public Vector3 tarPos;
     public Transform? towerTank;
     public Transform? target;
@@ -43,7 +42,6 @@ public sealed class SkillUAV : Component, IFixedUpdatable
     {
         attackMgr = AttackManager._instance.Alive();
         battleMgr = BattleManager._instance.Alive();
-        soundMgr = SoundManager._instance.Alive();
         var tank = battleMgr != null ? battleMgr.towerTank.Alive() : null;
         towerTank = tank != null ? tank.Transform : null;
         firePoint = Transform.Find("FirePoint");
@@ -57,7 +55,7 @@ public sealed class SkillUAV : Component, IFixedUpdatable
     protected override void Start()
     {
         if (TankGone) UAVDead();
-        else GameLink.PlayAudio("SkillUAVSetoff");
+        else Sound.Play("SkillUAVSetoff");
     }
 
     private bool TankGone => towerTank == null || towerTank.GameObject == null;
@@ -98,7 +96,7 @@ public sealed class SkillUAV : Component, IFixedUpdatable
     {
         if (dead) return;
         dead = true;
-        GameLink.PlayAudio("Smoke", 0.5f);
+        Sound.Play("Smoke", 0.5f);
         var fx = Templates.Instantiate("Effect/ExpCircle2", Transform.Position, 0f);
         if (fx != null)
         {
@@ -205,7 +203,7 @@ public sealed class SkillUAV : Component, IFixedUpdatable
 
     private void Shoot()
     {
-        GameLink.PlayAudio("FunnelFire");
+        Sound.Play("FunnelFire");
         fireAnim.Alive()?.SetTrigger("SetFire");
         var muzzle = firePoint != null ? firePoint.Position : Transform.Position;
         var vec = target!.Position - muzzle;

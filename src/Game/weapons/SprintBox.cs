@@ -3,6 +3,7 @@ using IronColumn.Engine.Physics;
 using IronColumn.Engine.Randomness;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Weapons;
 
@@ -29,7 +30,7 @@ public sealed class SprintBox : Component, ITriggerEnter2D
 
     public void Explosion(System.Numerics.Vector3 position)
     {
-        GameLink.PlayAudio("ExplosionMiddle");
+        Sound.Play("ExplosionMiddle");
         var fx = Templates.Instantiate("Effect/ExpCircle1", position, 0f);
         if (fx != null) fx.Transform.LocalScale *= Rng.Visual.Range(0.4f, 0.7f);
     }

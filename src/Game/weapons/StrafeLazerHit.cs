@@ -3,6 +3,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Physics;
 using IronColumn.Engine.Randomness;
 using IronColumn.Engine.Scenes;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Weapons;
 
@@ -30,7 +31,7 @@ public sealed class StrafeLazerHit : Component, IUpdatable
 
     public void Explosion()
     {
-        ArmsSound.Play("ExplosionMiddle", 0.5f);
+        Sound.Play("ExplosionMiddle", 0.5f);
         CannonKit.Effect("Effect/ExpCircle1", curHitPos, 0f, Rng.Range(0.4f, 0.7f));
     }
 }

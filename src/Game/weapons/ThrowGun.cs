@@ -41,7 +41,6 @@ public sealed class ThrowGun : Component, IUpdatable
     public bool onlyGroundExplode;
     public Transform? target;
     public AttackManager? attackMgr;
-    public SoundManager? soundMgr;
     public float atkTimer;
     public int burnningRate;
     public float buildingDmgRate;
@@ -49,7 +48,6 @@ public sealed class ThrowGun : Component, IUpdatable
     protected override void Start()
     {
         attackMgr = AttackManager._instance;
-        soundMgr = SoundManager._instance;
         weapon ??= GetComponent<Weapon>();
         firePoint ??= Transform.Find("FirePoint") ?? Transform;
         if (weapon != null)
@@ -124,7 +122,7 @@ public sealed class ThrowGun : Component, IUpdatable
         atkTimer -= Time.DeltaTime;
         if (atkTimer > 0f) return;
         fireAnim.Alive()?.SetTrigger("SetFire");
-        ArmsSound.Play(fireSound, volume);
+        Sound.Play(fireSound, volume);
         if (!animLaunch) LaunchBullet();
         atkTimer = atkSpd;
     }

@@ -5,6 +5,7 @@ using IronColumn.Engine.Randomness;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Weapons;
 
@@ -52,7 +53,7 @@ public sealed class ThrowShieldGun : Component, IUpdatable
     {
         var unit = weapon != null ? weapon.unit.Alive() : null;
         if (unit == null) return;
-        GameLink.PlayAudio("ShiningFire1");
+        Sound.Play("ShiningFire1");
         anim.Alive()?.SetTrigger("SetFire");
         var from = firePoint != null ? firePoint.Position : Transform.Position;
         var go = Templates.Instantiate("Bullet/ThrowShield", from, 0f);

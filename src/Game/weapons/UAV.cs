@@ -30,7 +30,6 @@ public sealed class UAV : Component, IUpdatable
     public float attackTimer;
     public AttackManager? attackMgr;
     public BattleManager? battleMgr;
-    public SoundManager? soundMgr;
     public UAVGun? gun;
     public Animator? anim;
     public float flySpd = 5f;
@@ -51,7 +50,6 @@ public sealed class UAV : Component, IUpdatable
     {
         attackMgr = AttackManager._instance.Alive();
         battleMgr = BattleManager._instance.Alive();
-        soundMgr = SoundManager._instance.Alive();
         anim = GetComponent<Animator>();
         firePoint = Transform.Find("FirePoint");
         firePoint1 = Transform.Find("FirePoint1");
@@ -129,7 +127,7 @@ public sealed class UAV : Component, IUpdatable
         if (!playedOut)
         {
             playedOut = true;
-            GameLink.PlayAudio("UAVSetoff");
+            Sound.Play("UAVSetoff");
         }
         Face(stopPos);
         if (Flat(stopPos - Transform.Position).Length() > Arrive)
@@ -158,7 +156,7 @@ public sealed class UAV : Component, IUpdatable
         Transform.Position = Launcher;
         if (playedIn) return;
         playedIn = true;
-        GameLink.PlayAudio("UAVBack");
+        Sound.Play("UAVBack");
     }
 
     private void Attack()
@@ -173,7 +171,7 @@ public sealed class UAV : Component, IUpdatable
                 if (attackTimer > 0f) attackTimer -= Time.DeltaTime;
                 else
                 {
-                    GameLink.PlayAudio("FunnelFire");
+                    Sound.Play("FunnelFire");
                     LaunchBullet();
                     attackNum--;
                     attackTimer = attackTime;

@@ -12,7 +12,6 @@ namespace IronColumn.Game.Weapons;
 /// <summary>A drone's bomb: falls by gravity and bursts on the ground with a fixed damage, sometimes leaving fire.</summary>
 public sealed class UAVBomb : Component, ITriggerEnter2D
 {
-    public SoundManager? soundMgr;
     public float damage;
     public float aoeRange;
     public Weapon? weapon;
@@ -30,8 +29,7 @@ public sealed class UAVBomb : Component, ITriggerEnter2D
 
     protected override void Start()
     {
-        soundMgr = SoundManager._instance.Alive();
-        GameLink.PlayAudio("RailCanon", 0.5f);
+        Sound.Play("RailCanon", 0.5f);
     }
 
     public void OnTriggerEnter2D(Collider2D other) => OnContact(other.GameObject);
@@ -48,7 +46,7 @@ public sealed class UAVBomb : Component, ITriggerEnter2D
 
     public void GroundExplosion()
     {
-        GameLink.PlayAudio("ExplosionMiddle");
+        Sound.Play("ExplosionMiddle");
         var fx = Templates.Instantiate("Effect/ExpCircle1", Transform.Position, 0f);
         if (fx != null) fx.Transform.LocalScale *= aoeRange / 5f;
     }

@@ -4,6 +4,7 @@ using IronColumn.Engine.Physics;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Weapons;
 
@@ -105,7 +106,7 @@ public sealed class UnitBLGrenade : Component, IUpdatable, ITriggerEnter2D
     {
         if (exploded) return;
         exploded = true;
-        ArmsSound.Play("ExplosionMiddle", 0.5f);
+        Sound.Play("ExplosionMiddle", 0.5f);
         var fx = Templates.Instantiate("Effect/" + effectName, Transform.Position, 0f);
         if (fx != null) fx.Transform.LocalScale *= effectScale;
         Destroy(GameObject);

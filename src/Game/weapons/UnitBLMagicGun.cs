@@ -5,6 +5,7 @@ using IronColumn.Engine.Randomness;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Weapons;
 
@@ -87,7 +88,7 @@ public sealed class UnitBLMagicGun : Component, IUpdatable, ITriggerEnter2D
 
     public void BulletExplosion()
     {
-        ArmsSound.Play(soundName, 0.5f);
+        Sound.Play(soundName, 0.5f);
         if (string.IsNullOrEmpty(effectName)) return;
         var fx = Templates.Instantiate(effectPath + effectName, Transform.Position, Transform.Angle);
         if (fx != null) fx.Transform.LocalScale *= effectScale;

@@ -4,6 +4,7 @@ using IronColumn.Engine.Physics;
 using IronColumn.Engine.Randomness;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Weapons;
 
@@ -83,7 +84,7 @@ public sealed class UnitBLMissile : Component, IUpdatable, ITriggerEnter2D
         if (exploded) return;
         exploded = true;
         var at = Transform.Position;
-        ArmsSound.Play("ExplosionMiddle", 0.7f);
+        Sound.Play("ExplosionMiddle", 0.7f);
         Destroy(GameObject);
         CannonKit.Effect("Effect/" + effectName, at, 0f, effectScale);
         var aoe = CannonKit.Area(at);

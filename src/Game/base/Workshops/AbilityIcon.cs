@@ -1,6 +1,7 @@
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Rendering;
 using IronColumn.Engine.UI;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Base;
 
@@ -70,7 +71,7 @@ public sealed class AbilityIcon : Component
         if (menu == null) return;
         if (menu.curUIPanel == MainMenu.UIPanel.ABILITYINFO)
         {
-            menu.Play("BtnClick");
+            Sound.Play("BtnClick");
             RefreshAbilityPanelDes();
         }
         else menu.ShowInfoTip(iconType, quality, max);

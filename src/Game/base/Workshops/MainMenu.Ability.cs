@@ -3,6 +3,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.UI;
 using IronColumn.Game.Catalog;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Base;
 
@@ -22,13 +23,13 @@ public sealed partial class MainMenu
 
     private void AbilityClick(int kind)
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         ShowAbilityPanel(kind);
     }
 
     public void ShowAbilityPanel(int type)
     {
-        Ui.Set(bottom1Title, T("UpgradeBtn"));
+        Ui.Set(bottom1Title, Texts.Get("UpgradeBtn"));
         abilityPanelUnlockBtn.Alive()?.OnClick.RemoveAllListeners();
         RefreshAbilityPanel(type);
         Ui.Show(abilityPanel, true);
@@ -62,7 +63,7 @@ public sealed partial class MainMenu
         Ui.Set(abilityPanelTitle, name ?? "");
         Ui.Set(abilityPanelStarLvTxt, Ui.Num(quality));
         Ui.Set(abilityPanelDesTxt, PerkDes(type, quality - 1));
-        Ui.Set(abilityPanelTrailTxt, trials < 1 ? T("TrailInfo3") : T("TrailInfo1") + trials + T("TrailInfo2"));
+        Ui.Set(abilityPanelTrailTxt, trials < 1 ? Texts.Get("TrailInfo3") : Texts.Get("TrailInfo1") + trials + Texts.Get("TrailInfo2"));
         switch (type)
         {
             case 0: btn?.OnClick.AddListener(OnTankUnlockBtnClick); break;

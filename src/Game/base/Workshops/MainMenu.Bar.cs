@@ -2,6 +2,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Diagnostics;
 using IronColumn.Engine.UI;
 using IronColumn.Game.Catalog;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Base;
 
@@ -58,10 +59,10 @@ public sealed partial class MainMenu
     {
         if (curTankManData is not { } m) return;
         curID = m.ID;
-        Ui.Set(menuTitle, T("Bar"));
+        Ui.Set(menuTitle, Texts.Get("Bar"));
         Ui.Set(tankManNameTxt, m.name ?? "");
         SetStars(tankManStarList, m.quality);
-        Ui.Set(tankManLevelTxt, T("LvTxt") + " " + m.qLevel);
+        Ui.Set(tankManLevelTxt, Texts.Get("LvTxt") + " " + m.qLevel);
         Ui.Picture(tankManBanerImg, IMGResources.Pick(iMGResources.Alive()?.tankManImgs ?? [], m.iconIndex), false);
         Ui.Set(tankManInfo, m.des ?? "");
         Ui.Set(tankManInfoBg, m.des ?? "");
@@ -78,7 +79,7 @@ public sealed partial class MainMenu
         Ui.Show(tankManUnlockBtn, !held);
         Ui.Show(tankManAbilityViewBtn, !held);
         Ui.Show(rightPanelBuyBtn, m.possess == 1);
-        Ui.Set(tankManTrialTxt, T(m.possess switch { 2 => "AlreadyHave", 1 => "OnTrail", _ => "DontHave" }));
+        Ui.Set(tankManTrialTxt, Texts.Get(m.possess switch { 2 => "AlreadyHave", 1 => "OnTrail", _ => "DontHave" }));
         if (held)
         {
             Ui.Enable(tankManEquipBtn, !m.equiped);
@@ -90,7 +91,7 @@ public sealed partial class MainMenu
 
     public void OnTankManEquipBtnClick()
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         if (Gm is not { } gm || curTankManData is not { } m) return;
         int selected = curSelIconLList.Alive()?.id ?? m.ID;
         foreach (var cell in leftPanelList?.GetComponentsInChildren<SelectIcon>(includeInactive: true) ?? [])
@@ -103,7 +104,7 @@ public sealed partial class MainMenu
 
     public void OnTankManUpgradeBtnClick()
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         SetLeftPanelState(-1);
         SetRightPanelState(-1);
         SetBottomPanel1State(1);
@@ -112,7 +113,7 @@ public sealed partial class MainMenu
 
     public void ShowTankManUpPanel()
     {
-        Ui.Set(bottom1Title, T("TankManUp"));
+        Ui.Set(bottom1Title, Texts.Get("TankManUp"));
         Ui.Show(tankManUpPanel, true);
         RefreshTankManUpPanel(true);
         curUIPanel = UIPanel.TANKMANUPGRADE;

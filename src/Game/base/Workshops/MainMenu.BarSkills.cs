@@ -2,6 +2,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Diagnostics;
 using IronColumn.Engine.UI;
 using IronColumn.Game.Catalog;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Base;
 
@@ -53,7 +54,7 @@ public sealed partial class MainMenu
 
     private void OnSkillTab(int tab, bool on)
     {
-        Play("BtnClick", 0.3f);
+        Sound.Play("BtnClick", 0.3f);
         if (!on) return;
         curInfoSkillData = Gm?.skillMgr.GetSkillDataByID(SkillIdOfTab(tab));
         Ui.Set(skillDes, curInfoSkillData?.des ?? "");
@@ -69,12 +70,12 @@ public sealed partial class MainMenu
 
     private void OnSkillUpTab(int tab, bool on)
     {
-        Play("BtnClick", 0.3f);
+        Sound.Play("BtnClick", 0.3f);
         if (!on) return;
         curUpSkillData = Gm?.skillMgr.GetSkillDataByID(SkillIdOfTab(tab));
         bool full = curTankManData?.level >= LevelScale.MaxLevel;
         string text = tab == 4 ? curUpSkillData?.des ?? ""
-            : full ? (curUpSkillData?.des ?? "") + "\n" + T("FullUpgrade")
+            : full ? (curUpSkillData?.des ?? "") + "\n" + Texts.Get("FullUpgrade")
             : curUpSkillData?.upDes ?? "";
         Ui.Set(skillUpDes, text);
         SelectSkillTab(skillUpTabs, tab);
@@ -83,7 +84,7 @@ public sealed partial class MainMenu
     /// <summary>Draws the info panel's tabs and selects the first.</summary>
     private void RefreshInfoSkillTabs()
     {
-        Ui.Set(skillTxt, T("SkillTxt"));
+        Ui.Set(skillTxt, Texts.Get("SkillTxt"));
         DrawSkillTabs(skillTabs);
         OnSkill1TabClick(true);
         skillTabs[0].Alive()?.SetIsOnWithoutNotify(true);

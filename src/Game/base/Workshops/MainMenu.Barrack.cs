@@ -3,6 +3,7 @@ using IronColumn.Engine.Diagnostics;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.UI;
 using IronColumn.Game.Catalog;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Base;
 
@@ -21,7 +22,7 @@ public sealed partial class MainMenu
 
     public void ShowBarrackMenu()
     {
-        Ui.Set(menuTitle, T("Barrack"));
+        Ui.Set(menuTitle, Texts.Get("Barrack"));
         Log.Line("ShowBarrackMenu");
         Ui.Show(leftPanelList?.Transform.Parent?.Parent?.GameObject, true);
         Ui.Show(troopInfoPanel, true);
@@ -71,18 +72,18 @@ public sealed partial class MainMenu
         curID = t.ID;
         Ui.Set(troopNameTxt, t.name ?? "");
         SetTroopENType();
-        Ui.Set(troopLevelTxt, T("LvTxt") + " " + t.qLevel);
+        Ui.Set(troopLevelTxt, Texts.Get("LvTxt") + " " + t.qLevel);
         SetStars(troopStarList, t.quality);
         var pic = Templates.Instantiate("UI/TroopEuipeIMG/Troop" + t.ID, System.Numerics.Vector3.Zero, 0f, troopInfoImg);
         if (pic != null) pic.Transform.LocalScale = System.Numerics.Vector3.One;
         Ui.Set(troopInfo, t.des ?? "");
         var a = gm.troopMgr.CallTroopAttr(t, 0);
-        Ui.Set(troopHP, T("HP") + " :" + Ui.Whole(a[0]));
-        Ui.Set(troopAMR, T("AMR") + " :" + Ui.Whole(a[1] * 100f));
-        if (t.sizeType != SizeType.ALL) Ui.Set(troopSIZE, T("SIZE") + " :" + SizeText(t.sizeType));
-        Ui.Set(troopSuppress, t.atkSizeType == SizeType.ALL ? T("Emphasis") + " :  ----" : SuppressText(t.atkSizeType));
-        Ui.Set(troopMOB, T("MOB") + " :" + Ui.Whole(a[3] * 10f));
-        Ui.Set(troopATK, T("ATK") + " :" + Ui.Whole(MathF.Pow(a[4], 0.6f) * 100f));
+        Ui.Set(troopHP, Texts.Get("HP") + " :" + Ui.Whole(a[0]));
+        Ui.Set(troopAMR, Texts.Get("AMR") + " :" + Ui.Whole(a[1] * 100f));
+        if (t.sizeType != SizeType.ALL) Ui.Set(troopSIZE, Texts.Get("SIZE") + " :" + SizeText(t.sizeType));
+        Ui.Set(troopSuppress, t.atkSizeType == SizeType.ALL ? Texts.Get("Emphasis") + " :  ----" : SuppressText(t.atkSizeType));
+        Ui.Set(troopMOB, Texts.Get("MOB") + " :" + Ui.Whole(a[3] * 10f));
+        Ui.Set(troopATK, Texts.Get("ATK") + " :" + Ui.Whole(MathF.Pow(a[4], 0.6f) * 100f));
         if (t.possess is < 0 or > 2) return;
         bool held = t.possess is 1 or 2;
         Ui.Show(troopEquipBtn, held);
@@ -90,7 +91,7 @@ public sealed partial class MainMenu
         Ui.Show(troopUnlockBtn, !held);
         Ui.Show(troopAbilityViewBtn, !held);
         Ui.Show(rightPanelBuyBtn, t.possess == 1);
-        Ui.Set(troopTrialTxt, T(t.possess switch { 2 => "AlreadyHave", 1 => "OnTrail", _ => "DontHave" }));
+        Ui.Set(troopTrialTxt, Texts.Get(t.possess switch { 2 => "AlreadyHave", 1 => "OnTrail", _ => "DontHave" }));
         if (held)
         {
             Ui.Enable(troopEquipBtn, !t.equiped);
@@ -103,7 +104,7 @@ public sealed partial class MainMenu
     public void SetTroopENType()
     {
         if (curTroopData is not { } t) return;
-        Ui.Set(troopType, T(t.type switch
+        Ui.Set(troopType, Texts.Get(t.type switch
         {
             UnitType.DEFENCE => "TankTypeDefence",
             UnitType.SHOOT => "TankTypeShoot",
@@ -115,7 +116,7 @@ public sealed partial class MainMenu
 
     public void OnTroopEquipBtnClick()
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         if (Gm is not { } gm || curTroopData is not { } t) return;
         int selected = curSelIconLList.Alive()?.id ?? t.ID;
         foreach (var cell in leftPanelList?.GetComponentsInChildren<SelectIcon>(includeInactive: true) ?? [])
@@ -128,7 +129,7 @@ public sealed partial class MainMenu
 
     public void OnTroopUpgradeBtnClick()
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         SetLeftPanelState(-1);
         SetRightPanelState(-1);
         SetBottomPanel1State(1);
@@ -137,7 +138,7 @@ public sealed partial class MainMenu
 
     public void ShowTroopUpPanel()
     {
-        Ui.Set(bottom1Title, T("BarrackUp"));
+        Ui.Set(bottom1Title, Texts.Get("BarrackUp"));
         Ui.Show(troopUpPanel, true);
         RefreshTroopUpPanel();
         curUIPanel = UIPanel.TROOPUPGRADE;
@@ -147,10 +148,10 @@ public sealed partial class MainMenu
     {
         if (Gm is not { } gm || curTroopData is not { } t) return;
         var a = gm.troopMgr.CallTroopAttr(t, 0);
-        Ui.Set(troopUpHP, T("HP") + " :" + Ui.Whole(a[0]));
-        Ui.Set(troopUpAMR, T("AMR") + " :" + Ui.Whole(a[1] * 100f));
-        Ui.Set(troopUpMOB, T("MOB") + " :" + Ui.Whole(a[3] * 10f));
-        Ui.Set(troopUpATK, T("ATK") + " :" + Ui.Whole(MathF.Pow(a[4], 0.6f) * 100f));
+        Ui.Set(troopUpHP, Texts.Get("HP") + " :" + Ui.Whole(a[0]));
+        Ui.Set(troopUpAMR, Texts.Get("AMR") + " :" + Ui.Whole(a[1] * 100f));
+        Ui.Set(troopUpMOB, Texts.Get("MOB") + " :" + Ui.Whole(a[3] * 10f));
+        Ui.Set(troopUpATK, Texts.Get("ATK") + " :" + Ui.Whole(MathF.Pow(a[4], 0.6f) * 100f));
         troopUp.nextTexts = [troopUpHPNx, troopUpAMRNx, troopUpMOBNx, troopUpATKNx];
         int offset = DrawUpPanel(troopUp, t.quality, t.qLevel, t.level, UpgradeRules.TroopPrice(gm.gameData, t), true);
         if (t.level < LevelScale.MaxLevel)

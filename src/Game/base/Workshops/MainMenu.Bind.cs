@@ -1,5 +1,6 @@
 using IronColumn.Engine.Core;
 using IronColumn.Engine.UI;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Base;
 
@@ -49,7 +50,7 @@ public sealed partial class MainMenu
         SetWorkshopCaptions();
     }
 
-    private static void Caption(Component? c, string key) => Ui.Set(Ui.Find<Text>(c?.Transform, "Text"), T(key));
+    private static void Caption(Component? c, string key) => Ui.Set(Ui.Find<Text>(c?.Transform, "Text"), Texts.Get(key));
 
     /// <summary>The fixed captions, in the language chosen at start-up.</summary>
     private void SetWorkshopCaptions()
@@ -69,8 +70,8 @@ public sealed partial class MainMenu
         foreach (var b in new[] { troopUnlockBtn, tankManUnlockBtn, abilityPanelUnlockBtn }) Caption(b, "Unlock");
         foreach (var p in new[] { tankUp, gunUp, troopUp, tankManUp })
         {
-            Ui.Set(Ui.Find<Text>(p.panel?.Transform, "NeedTxt"), T("Require"));
-            Ui.Set(Ui.Find<Text>(p.button?.Transform, "MAX"), T("MaxLv"));
+            Ui.Set(Ui.Find<Text>(p.panel?.Transform, "NeedTxt"), Texts.Get("Require"));
+            Ui.Set(Ui.Find<Text>(p.button?.Transform, "MAX"), Texts.Get("MaxLv"));
         }
         string[] tabKeys = ["TankTypeDefence", "TankTypeShoot", "TankTypeBomb", "TankTypeSupport"];
         for (int i = 0; i < 4; i++) Caption(occTabs[i], tabKeys[i]);
@@ -259,7 +260,7 @@ public sealed partial class MainMenu
         matListTitle ??= Ui.Find<Text>(p, "ListTitle");
         matFixBtn ??= Bound(p, "Button", OnMixBtnClick);
         matFixSciencePt ??= Ui.Find<Text>(p, "SciencePT/Num");
-        Ui.Set(matListTitle, T("SelectMixMat"));
+        Ui.Set(matListTitle, Texts.Get("SelectMixMat"));
         Caption(matFixBtn, "MatMix");
     }
 

@@ -46,21 +46,21 @@ public sealed partial class MainMenu
 
     private void UnlockClick()
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         buyID = curID;
         ShowBuyPanel(curID, true);
     }
 
     public void OnRightPanelBuyBtnClick()
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         buyID = curID;
         ShowBuyPanel(curID, false);
     }
 
     public void OnBuyPanelCloseBtnClick()
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         Ui.Show(buyPanel, false);
     }
 
@@ -80,7 +80,7 @@ public sealed partial class MainMenu
         btn?.OnClick.RemoveAllListeners();
         if (Gm is { } gm && PriceOf(gm, buyID) is { } price)
         {
-            Ui.Set(buyPanelDes, showTrialBtn ? T("UnlockDes1") + T("UnlockDes2") : T("UnlockDes1"));
+            Ui.Set(buyPanelDes, showTrialBtn ? Texts.Get("UnlockDes1") + Texts.Get("UnlockDes2") : Texts.Get("UnlockDes1"));
             Ui.Set(buyPanelTip, "");
             var goldIcon = Ui.Obj(btn?.Transform, "GoldIcon");
             var text = Ui.Find<Text>(btn?.Transform, "Text");
@@ -93,12 +93,12 @@ public sealed partial class MainMenu
             else
             {
                 Ui.Show(goldIcon, false);
-                Ui.Set(text, T("Buy"));
+                Ui.Set(text, Texts.Get("Buy"));
                 btn?.OnClick.AddListener(OnMoneyBuyBtnClick);
             }
         }
         Ui.Show(buyPanelTrialBtn, showTrialBtn);
-        if (showTrialBtn) Ui.Set(Ui.Find<Text>(buyPanelTrialBtn?.Transform, "Text"), T("TrialCt"));
+        if (showTrialBtn) Ui.Set(Ui.Find<Text>(buyPanelTrialBtn?.Transform, "Text"), Texts.Get("TrialCt"));
     }
 
     public void OnGoldBuyBtnClick()
@@ -110,12 +110,12 @@ public sealed partial class MainMenu
             int gold = gm.itemMgr.GetItemNumByID(UpgradeRules.Gold);
             if (gold < price)
             {
-                Play("BtnInActive");
-                SetTips(T("NeedRes"), 2.5f);
+                Sound.Play("BtnInActive");
+                SetTips(Texts.Get("NeedRes"), 2.5f);
             }
             else
             {
-                Play("BtnClick");
+                Sound.Play("BtnClick");
                 if (gm.itemMgr.GetItemDataByID(UpgradeRules.Gold) is { } g) g.itemNum -= Math.Max(0, price);
                 gm.SaveItemData();
                 Ui.Set(cashTxt, Dec(gm.itemMgr.GetItemNumByID(UpgradeRules.Gold)));
@@ -127,10 +127,10 @@ public sealed partial class MainMenu
 
     public void OnMoneyBuyBtnClick()
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         var gm = Gm;
-        if (gm != null && gm.isChina) SetTips(T("NeedPublishCode"), 3f);
-        else if (!InternetReachable()) SetTips(T("NeedNet"), 2.5f);
+        if (gm != null && gm.isChina) SetTips(Texts.Get("NeedPublishCode"), 3f);
+        else if (!InternetReachable()) SetTips(Texts.Get("NeedNet"), 2.5f);
         else
         {
             Log.Line("OnMoneyBuyBtnClick");
@@ -140,7 +140,7 @@ public sealed partial class MainMenu
 
     public void OnBuyPanelTrialClick()
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         if (Gm is not { } gm) return;
         gm.adState = 3;
         gm.ShowAds();
@@ -149,7 +149,7 @@ public sealed partial class MainMenu
     /// <summary>The reward of a trial video: an eight-hour trial of the item offered.</summary>
     public void DoTrail()
     {
-        Play("RewardOut");
+        Sound.Play("RewardOut");
         Ui.Show(buyPanel, false);
         Log.Line("BuypanelTrialBtnClick");
         if (Gm is not { } gm) return;
@@ -178,7 +178,7 @@ public sealed partial class MainMenu
     public void OnGetNewItem(int id, bool buy)
     {
         Log.Line("OnGetNewItem");
-        Play("RewardOut");
+        Sound.Play("RewardOut");
         if (Gm is not { } gm) return;
         int possess = buy ? 2 : 1;
         string key = buy ? "" : "GuideTrail";
@@ -248,7 +248,7 @@ public sealed partial class MainMenu
         getItemID = id;
         var g = Advisor;
         g?.SetGuideFace(2);
-        g?.SetGuide(T(key), Guide.GuideType.GETNEWITEM);
+        g?.SetGuide(Texts.Get(key), Guide.GuideType.GETNEWITEM);
     }
 
     /// <summary>The OK of the new-item message: the shown cells and panels drop their locked look.</summary>
@@ -258,7 +258,7 @@ public sealed partial class MainMenu
         {
             gp.CheckReactive();
             if (missionPanel.Alive() is { ActiveSelf: true }) RefreshMissionInfoPanel();
-            else Advisor?.SetGuide(T("NeedReactive"), Guide.GuideType.TIP);
+            else Advisor?.SetGuide(Texts.Get("NeedReactive"), Guide.GuideType.TIP);
             gp.RefreshGuidePanel();
         }
         else
@@ -296,7 +296,7 @@ public sealed partial class MainMenu
     private void AbilityBought()
     {
         Ui.Show(abilityPanelUnlockBtn, false);
-        Ui.Set(abilityPanelTrailTxt, T("BuyOK"));
+        Ui.Set(abilityPanelTrailTxt, Texts.Get("BuyOK"));
     }
 
     private static void Unlock(TankSetBtn? b)

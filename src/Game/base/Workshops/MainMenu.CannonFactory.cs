@@ -1,6 +1,7 @@
 using IronColumn.Engine.Core;
 using IronColumn.Engine.UI;
 using IronColumn.Game.Catalog;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Base;
 
@@ -23,7 +24,7 @@ public sealed partial class MainMenu
 
     public void ShowCannonFactoryMenu()
     {
-        Ui.Set(menuTitle, T("CannonFactory"));
+        Ui.Set(menuTitle, Texts.Get("CannonFactory"));
         Ui.Show(leftPanelList?.Transform.Parent?.Parent?.GameObject, true);
         Ui.Show(occTabPanel, true);
         ShowWeaponInfoPanel();
@@ -49,7 +50,7 @@ public sealed partial class MainMenu
 
     private void OnClassTab(UnitType type, bool on)
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         if (!on) return;
         if (curUIPanel == UIPanel.TROOPINFO) RefreshTroopInfoList((int)type, true);
         else RefreshWeaponInfoList((int)type, true);
@@ -84,10 +85,10 @@ public sealed partial class MainMenu
 
     public static string SuppressText(SizeType s) => s switch
     {
-        SizeType.SMALL => T("Emphasis") + " :" + T("SmallUnit"),
-        SizeType.LARGE => T("Emphasis") + " :" + T("LargeUnit"),
-        SizeType.MILLDE => T("Emphasis") + " :" + T("MediumUnit"),
-        _ => T("Emphasis") + " :  ----",
+        SizeType.SMALL => Texts.Get("Emphasis") + " :" + Texts.Get("SmallUnit"),
+        SizeType.LARGE => Texts.Get("Emphasis") + " :" + Texts.Get("LargeUnit"),
+        SizeType.MILLDE => Texts.Get("Emphasis") + " :" + Texts.Get("MediumUnit"),
+        _ => Texts.Get("Emphasis") + " :  ----",
     };
 
     public void RefreshWeaponInfoPanel()
@@ -97,11 +98,11 @@ public sealed partial class MainMenu
         Ui.Set(gunNameTxt, w.name ?? "");
         Ui.Picture(gunIcon, IMGResources.Pick(iMGResources.Alive()?.weaponIcons ?? [], w.iconIndex));
         SetStars(gunStarList, w.quality);
-        Ui.Set(gunLevelTxt, T("LvTxt") + " " + w.qLevel);
+        Ui.Set(gunLevelTxt, Texts.Get("LvTxt") + " " + w.qLevel);
         Ui.Set(gunInfo, w.des ?? "");
-        Ui.Set(gunATK, T("ATK") + " :" + CannonPower(gm.weaponMgr, w));
+        Ui.Set(gunATK, Texts.Get("ATK") + " :" + CannonPower(gm.weaponMgr, w));
         Ui.Set(gunSize, SuppressText(w.sizeType));
-        Ui.Set(gunENType, T(w.wpType switch
+        Ui.Set(gunENType, Texts.Get(w.wpType switch
         {
             UnitType.SHOOT => "TankTypeShoot",
             UnitType.BOMB => "TankTypeBomb",
@@ -117,18 +118,18 @@ public sealed partial class MainMenu
         {
             CheckWeaponUp();
             Ui.Show(gunUpNewIcon, canLvUp);
-            Ui.Set(gunTrialTxt, T(w.possess == 2 ? "AlreadyHave" : "OnTrail"));
+            Ui.Set(gunTrialTxt, Texts.Get(w.possess == 2 ? "AlreadyHave" : "OnTrail"));
         }
         else
         {
             Ui.Show(gunUpNewIcon, false);
-            Ui.Set(gunTrialTxt, T("DontHave"));
+            Ui.Set(gunTrialTxt, Texts.Get("DontHave"));
         }
     }
 
     public void OnWeaponUpgradeBtnClick()
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         SetLeftPanelState(-1);
         SetRightPanelState(-1);
         SetBottomPanel1State(1);
@@ -138,7 +139,7 @@ public sealed partial class MainMenu
 
     public void ShowWeaponUpPanel()
     {
-        Ui.Set(bottom1Title, T("CannonFactoryUp"));
+        Ui.Set(bottom1Title, Texts.Get("CannonFactoryUp"));
         Ui.Show(gunUpPanel, true);
         RefreshWeaponUpPanel();
         curUIPanel = UIPanel.WEAPONUPGRADE;
@@ -147,7 +148,7 @@ public sealed partial class MainMenu
     public void RefreshWeaponUpPanel()
     {
         if (Gm is not { } gm || curWeaponData is not { } w) return;
-        Ui.Set(gunUpATK, T("ATK") + " :" + CannonPower(gm.weaponMgr, w));
+        Ui.Set(gunUpATK, Texts.Get("ATK") + " :" + CannonPower(gm.weaponMgr, w));
         gunUp.nextTexts = [gunUpATKNx];
         int offset = DrawUpPanel(gunUp, w.quality, w.qLevel, w.level, UpgradeRules.WeaponPrice(gm.gameData, w), false);
         if (w.level < LevelScale.MaxLevel) Ui.Set(gunUpATKNx, Ui.Num(CannonPower(gm.weaponMgr, w, offset)));

@@ -26,8 +26,8 @@ public sealed partial class MainMenu
 
     public void ShowMatMixPanel()
     {
-        Ui.Set(bottom1Title, T("Facility"));
-        Ui.Set(menuTitle, T("MatMix"));
+        Ui.Set(bottom1Title, Texts.Get("Facility"));
+        Ui.Set(menuTitle, Texts.Get("MatMix"));
         Ui.Show(matMixerPanel, true);
         RefreshMatMixPanel(true);
         SetTopPanelState(1);
@@ -108,17 +108,17 @@ public sealed partial class MainMenu
 
     public void OnMixBtnClick()
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         if (Gm is not { } gm) return;
         for (int i = 1; i <= 3; i++)
         {
             if (matIcons[i].Alive() is { id: > 0 } s && gm.itemMgr.GetItemNumByID(s.id) > 0) continue;
-            SetTips(T("NeedMixMat"), 2.5f);
+            SetTips(Texts.Get("NeedMixMat"), 2.5f);
             return;
         }
         if (gm.itemMgr.GetItemNumByID(UpgradeRules.Gold) < MixGold || gm.itemMgr.GetItemNumByID(UpgradeRules.Science) < MixScience)
         {
-            SetTips(T("NeedRes"), 2.5f);
+            SetTips(Texts.Get("NeedRes"), 2.5f);
             return;
         }
         DoMix();
@@ -133,7 +133,7 @@ public sealed partial class MainMenu
         if (inputs.Any(id => id <= 0) || gold == null || science == null || gold.itemNum < MixGold || science.itemNum < MixScience
             || inputs.GroupBy(id => id).Any(g => gm.itemMgr.GetItemNumByID(g.Key) < g.Count()))
         {
-            SetTips(T("NeedRes"), 2.5f);
+            SetTips(Texts.Get("NeedRes"), 2.5f);
             return;
         }
         foreach (var id in inputs) gm.itemMgr.GetItemDataByID(id)!.itemNum--;
@@ -157,7 +157,7 @@ public sealed partial class MainMenu
         gm.DoStatiscics(2, "");
     }
 
-    public void PlayGenSound() => Play("RewardOut");
+    public void PlayGenSound() => Sound.Play("RewardOut");
 
     public void MatFixBtnCanUse()
     {

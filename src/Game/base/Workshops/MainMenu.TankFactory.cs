@@ -39,7 +39,7 @@ public sealed partial class MainMenu
     public void ShowTutorial(int flag, string key)
     {
         if (Gm is not { } gm || flag < 0 || flag >= gm.tutorials.Length || gm.tutorials[flag]) return;
-        Advisor?.SetGuide(T(key), Guide.GuideType.OKTOCLOSEL);
+        Advisor?.SetGuide(Texts.Get(key), Guide.GuideType.OKTOCLOSEL);
         gm.tutorials[flag] = true;
         gm.SaveTutorials();
     }
@@ -135,9 +135,9 @@ public sealed partial class MainMenu
 
     public static string SizeText(SizeType s) => s switch
     {
-        SizeType.SMALL => T("SizeS"),
-        SizeType.LARGE => T("SizeL"),
-        SizeType.MILLDE => T("SizeM"),
+        SizeType.SMALL => Texts.Get("SizeS"),
+        SizeType.LARGE => Texts.Get("SizeL"),
+        SizeType.MILLDE => Texts.Get("SizeM"),
         _ => "",
     };
 
@@ -146,9 +146,9 @@ public sealed partial class MainMenu
         if (Gm is not { } gm || curVehicleData is not { } v) return;
         if (tankInfoImg != null && tankInfoImg.ChildCount > 0) Ui.DestroyNow(tankInfoImg.GetChild(0).GameObject);
         curID = v.ID;
-        Ui.Set(menuTitle, T("TankFactory"));
+        Ui.Set(menuTitle, Texts.Get("TankFactory"));
         Ui.Set(tankNameTxt, v.name ?? "");
-        Ui.Set(tankLevelTxt, T("LvTxt") + " " + v.qLevel);
+        Ui.Set(tankLevelTxt, Texts.Get("LvTxt") + " " + v.qLevel);
         SetStars(tankStarList, v.quality);
         var pic = Templates.Instantiate("UI/TankEuipeIMG/Tank" + (v.ID + UpgradeRules.Group(v.quality)), Vector3.Zero, 0f, tankInfoImg);
         if (pic != null)
@@ -160,16 +160,16 @@ public sealed partial class MainMenu
         Ui.Set(tankInfo, v.des ?? "");
         SetTankENType();
         var a = gm.vehicleMgr.CallVehicleAttr(v, 0);
-        Ui.Set(tankHP, T("HP") + " :" + Ui.Whole(a[0]));
-        Ui.Set(tankAMR, T("AMR") + " :" + Ui.Whole(a[1] * 100f));
-        if (v.sizeType != SizeType.ALL) Ui.Set(tankSIZE, T("SIZE") + " :" + SizeText(v.sizeType));
-        Ui.Set(tankMOB, T("MOB") + " :" + Ui.Whole(a[3] * 10f));
-        Ui.Set(tankATK, T("ATK") + " :" + MountedPower(gm, v));
+        Ui.Set(tankHP, Texts.Get("HP") + " :" + Ui.Whole(a[0]));
+        Ui.Set(tankAMR, Texts.Get("AMR") + " :" + Ui.Whole(a[1] * 100f));
+        if (v.sizeType != SizeType.ALL) Ui.Set(tankSIZE, Texts.Get("SIZE") + " :" + SizeText(v.sizeType));
+        Ui.Set(tankMOB, Texts.Get("MOB") + " :" + Ui.Whole(a[3] * 10f));
+        Ui.Set(tankATK, Texts.Get("ATK") + " :" + MountedPower(gm, v));
         var c = MountCounts(v);
-        Ui.Set(guardInfoTxt, T("GuardPosTxt") + " x" + c[0]);
-        Ui.Set(shootInfoTxt, T("ShootPosTxt") + " x" + c[1]);
-        Ui.Set(bombInfoTxt, T("BombPosTxt") + " x" + c[2]);
-        Ui.Set(supportInfoTxt, T("SupportPosTxt") + " x" + c[3]);
+        Ui.Set(guardInfoTxt, Texts.Get("GuardPosTxt") + " x" + c[0]);
+        Ui.Set(shootInfoTxt, Texts.Get("ShootPosTxt") + " x" + c[1]);
+        Ui.Set(bombInfoTxt, Texts.Get("BombPosTxt") + " x" + c[2]);
+        Ui.Set(supportInfoTxt, Texts.Get("SupportPosTxt") + " x" + c[3]);
         bool held = v.possess is 1 or 2;
         Ui.Show(tankEquipBtn, held);
         Ui.Show(tankSetBtn, held);
@@ -182,19 +182,19 @@ public sealed partial class MainMenu
             Ui.Enable(tankEquipBtn, !v.equiped);
             CheckTankUp();
             Ui.Show(tankUpNewIcon, canLvUp);
-            Ui.Set(tankTrialTxt, T(v.possess == 2 ? "AlreadyHave" : "OnTrail"));
+            Ui.Set(tankTrialTxt, Texts.Get(v.possess == 2 ? "AlreadyHave" : "OnTrail"));
         }
         else
         {
             Ui.Show(tankUpNewIcon, false);
-            Ui.Set(tankTrialTxt, T("DontHave"));
+            Ui.Set(tankTrialTxt, Texts.Get("DontHave"));
         }
     }
 
     public void SetTankENType()
     {
         if (curVehicleData is not { } v) return;
-        Ui.Set(tankENType, T(v.type switch
+        Ui.Set(tankENType, Texts.Get(v.type switch
         {
             UnitType.DEFENCE => "TankTypeDefence",
             UnitType.SHOOT => "TankTypeShoot",
@@ -206,7 +206,7 @@ public sealed partial class MainMenu
 
     public void OnTankEquipBtnClick()
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         if (Gm is not { } gm || curVehicleData is not { } v) return;
         int selected = curSelIconLList.Alive()?.id ?? v.ID;
         foreach (var cell in leftPanelList?.GetComponentsInChildren<SelectIcon>(includeInactive: true) ?? [])
@@ -219,7 +219,7 @@ public sealed partial class MainMenu
 
     public void OnTankUpgradeBtnClick()
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         SetLeftPanelState(-1);
         SetRightPanelState(-1);
         SetBottomPanel1State(1);
@@ -228,7 +228,7 @@ public sealed partial class MainMenu
 
     public void ShowTankUpPanel()
     {
-        Ui.Set(bottom1Title, T("TankFactoryUp"));
+        Ui.Set(bottom1Title, Texts.Get("TankFactoryUp"));
         Ui.Show(tankUpPanel, true);
         RefreshTankUpPanel();
         SetTankAbilityList();
@@ -239,9 +239,9 @@ public sealed partial class MainMenu
     {
         if (Gm is not { } gm || curVehicleData is not { } v) return;
         var a = gm.vehicleMgr.CallVehicleAttr(v, 0);
-        Ui.Set(tankUpHP, T("HP") + " : " + Ui.Whole(a[0]));
-        Ui.Set(tankUpAMR, T("AMR") + " : " + Ui.Whole(a[1] * 100f));
-        Ui.Set(tankUpMOB, T("MOB") + " : " + Ui.Whole(a[3] * 10f));
+        Ui.Set(tankUpHP, Texts.Get("HP") + " : " + Ui.Whole(a[0]));
+        Ui.Set(tankUpAMR, Texts.Get("AMR") + " : " + Ui.Whole(a[1] * 100f));
+        Ui.Set(tankUpMOB, Texts.Get("MOB") + " : " + Ui.Whole(a[3] * 10f));
         tankUp.nextTexts = [tankUpHPNx, tankUpAMRNx, tankUpMOBNx];
         int offset = DrawUpPanel(tankUp, v.quality, v.qLevel, v.level, UpgradeRules.TankPrice(gm.gameData, v), true);
         if (v.level >= LevelScale.MaxLevel) return;

@@ -20,7 +20,7 @@ public sealed partial class MainMenu
 
     public void OntankSetBtnClick()
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         SetLeftPanelState(-1);
         SetRightPanelState(-1);
         SetBottomPanel1State(1);
@@ -29,7 +29,7 @@ public sealed partial class MainMenu
 
     public void ShowTankSetPanel()
     {
-        Ui.Set(bottom1Title, T("TankFactoryEquip"));
+        Ui.Set(bottom1Title, Texts.Get("TankFactoryEquip"));
         Ui.Show(tankSetPanel, true);
         curUIPanel = UIPanel.VEHICLESET;
         RefreshTankSetPanel();
@@ -141,10 +141,10 @@ public sealed partial class MainMenu
     {
         if (Gm is not { } gm || curVehicleData is not { } v) return;
         var a = gm.vehicleMgr.CallVehicleAttr(v, 0);
-        Ui.Set(tankSetHP, T("HP") + " : " + Ui.Whole(a[0]));
-        Ui.Set(tankSetAMR, T("AMR") + " : " + Ui.Whole(a[1] * 100f));
-        Ui.Set(tankSetMOB, T("MOB") + " : " + Ui.Whole(a[3] * 10f));
-        Ui.Set(tankSetATK, T("ATK") + " :" + MountedPower(gm, v));
+        Ui.Set(tankSetHP, Texts.Get("HP") + " : " + Ui.Whole(a[0]));
+        Ui.Set(tankSetAMR, Texts.Get("AMR") + " : " + Ui.Whole(a[1] * 100f));
+        Ui.Set(tankSetMOB, Texts.Get("MOB") + " : " + Ui.Whole(a[3] * 10f));
+        Ui.Set(tankSetATK, Texts.Get("ATK") + " :" + MountedPower(gm, v));
     }
 
     public void RefreshTankSetItemList()
@@ -154,7 +154,7 @@ public sealed partial class MainMenu
         if (Gm is not { } gm || curtankSetBtn.Alive() is not { } sel) return;
         int kind = sel.btnType;
         if (kind is < 1 or > 4) return;
-        Ui.Set(tankSetListTitle, T("TankSetListName" + kind));
+        Ui.Set(tankSetListTitle, Texts.Get("TankSetListName" + kind));
         foreach (var w in gm.weaponMgr.playerWeaponData)
         {
             if (!w.active || (int)w.wpType != kind - 1) continue;
@@ -184,13 +184,13 @@ public sealed partial class MainMenu
         Ui.Set(row.nameTxt, c.name ?? "");
         string size = c.sizeType switch
         {
-            SizeType.SMALL => T("SmallUnit"),
-            SizeType.LARGE => T("LargeUnit"),
-            SizeType.MILLDE => T("MediumUnit"),
+            SizeType.SMALL => Texts.Get("SmallUnit"),
+            SizeType.LARGE => Texts.Get("LargeUnit"),
+            SizeType.MILLDE => Texts.Get("MediumUnit"),
             SizeType.ALL => "  ----",
             _ => "",
         };
-        Ui.Set(row.desTxt, T("ATK") + " :" + CannonPower(gm.weaponMgr, c) + "\n" + T("Emphasis") + " :" + size);
+        Ui.Set(row.desTxt, Texts.Get("ATK") + " :" + CannonPower(gm.weaponMgr, c) + "\n" + Texts.Get("Emphasis") + " :" + size);
         bool held = c.possess is 1 or 2;
         Ui.Show(row.lockIcon, !held);
         Ui.Show(row.mask, !held);
@@ -203,7 +203,7 @@ public sealed partial class MainMenu
     /// <summary>Mount, take off, or offer to buy; the vehicles are saved in every case.</summary>
     public void OnTankSetItemTapped(TankSetItem row)
     {
-        Play("BtnClick");
+        Sound.Play("BtnClick");
         if (Gm is not { } gm || curtankSetBtn.Alive() is not { } slot || curVehicleData is not { } cur) return;
         var w = gm.weaponMgr.GetPlayerWeaponDataByID(row.id);
         var v = gm.vehicleMgr.GetPlayerVehicleDataByID(cur.ID) ?? cur;
@@ -245,7 +245,7 @@ public sealed partial class MainMenu
     {
         SetRightPanelState(-1);
         SetBottomPanel1State(1);
-        Ui.Set(bottom1Title, T("CannonFactoryUp"));
+        Ui.Set(bottom1Title, Texts.Get("CannonFactoryUp"));
         Ui.Show(gunUpPanel, true);
         Ui.Show(tankSetPanel, false);
         curUIPanel = UIPanel.VEHICLESETWPUPGRADE;

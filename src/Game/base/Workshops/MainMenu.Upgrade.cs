@@ -17,9 +17,8 @@ public sealed partial class MainMenu
 
     internal static GameManager? Gm => GameManager._instance.Alive();
 
-    public void Play(string clip, float vol = 1f) => SoundManager._instance.Alive()?.PlayAudio(clip, vol);
-
-    public static string T(string key) => LaunguageManager._instance.Alive()?.SetTxt(key) ?? "";
+    // Kept only for the workshop panels' content until it reads texts through Texts.Get.
+    public static string T(string key) => Texts.Get(key);
 
     public Guide? Advisor => guide.Alive()?.GetComponent<Guide>();
 
@@ -67,7 +66,7 @@ public sealed partial class MainMenu
         gm.vehicleMgr.VehicleLvUp(v);
         if (v.quality != before)
         {
-            Play("RewardOut");
+            Sound.Play("RewardOut");
             unlockPanel.Alive()?.UnlockTank(v, true);
             gm.vehicleMgr.RefreshVehicleWeaponIDList(v);
             SetTankAbilityList();
@@ -96,7 +95,7 @@ public sealed partial class MainMenu
         gm.weaponMgr.WeaponLvUp(w);
         if (w.quality != before)
         {
-            Play("RewardOut");
+            Sound.Play("RewardOut");
             unlockPanel.Alive()?.UnlockWeapon(w, true);
             Announce(w.possess, "GuideMaxLv");
             SetGunAbilityList();
@@ -122,7 +121,7 @@ public sealed partial class MainMenu
         gm.troopMgr.TroopLvUp(t);
         if (t.quality != before)
         {
-            Play("RewardOut");
+            Sound.Play("RewardOut");
             unlockPanel.Alive()?.UnlockTroop(t, true);
             Announce(t.possess, "GuideMaxLv");
             SetTroopAbilityList();
@@ -148,7 +147,7 @@ public sealed partial class MainMenu
         gm.tankManMgr.TankManLvUp(m);
         if (m.quality != before)
         {
-            Play("RewardOut");
+            Sound.Play("RewardOut");
             unlockPanel.Alive()?.UnlockTankMan(m, true);
             Announce(m.possess, "GuideMaxLv");
             SetTankManAbilityList();
@@ -170,11 +169,11 @@ public sealed partial class MainMenu
     {
         if (!canLvUp)
         {
-            Play("BtnInActive");
-            SetTips(T("NeedRes"), 2.5f);
+            Sound.Play("BtnInActive");
+            SetTips(Texts.Get("NeedRes"), 2.5f);
             return false;
         }
-        Play("LevelUp");
+        Sound.Play("LevelUp");
         UpgradeRules.Pay(gm.itemMgr, new UpgradePrice(lvUpItemID, lvUpItemNum, lvUpGoldNum, sciencePTNum));
         return true;
     }
@@ -190,8 +189,8 @@ public sealed partial class MainMenu
     {
         var g = Advisor;
         if (g == null) return;
-        if (possess < 2) g.SetGuide(T(key + "Trail"), Guide.GuideType.SELLTRAIL);
-        else g.SetGuide(T(key), Guide.GuideType.OKTOCLOSE);
+        if (possess < 2) g.SetGuide(Texts.Get(key + "Trail"), Guide.GuideType.SELLTRAIL);
+        else g.SetGuide(Texts.Get(key), Guide.GuideType.OKTOCLOSE);
         g.SetGuideFace(2);
     }
 
@@ -271,7 +270,7 @@ public sealed partial class MainMenu
         int offset = qLevel == maxLv ? 0 : 1;
         if (level >= LevelScale.MaxLevel)
         {
-            Ui.Set(p.title, T("LvTxt") + "  " + qLevel);
+            Ui.Set(p.title, Texts.Get("LvTxt") + "  " + qLevel);
             foreach (var t in p.nextTexts) Ui.Set(t, "----");
             Ui.Show(goldIcon, false);
             Ui.Show(maxObj, true);
@@ -280,8 +279,8 @@ public sealed partial class MainMenu
         }
         else
         {
-            string next = qLevel == maxLv ? T("QualityTxt") + "  " + (quality + 1) : T("LvTxt") + "  " + (qLevel + 1);
-            Ui.Set(p.title, T("LvTxt") + "  " + qLevel + "   >>   " + next);
+            string next = qLevel == maxLv ? Texts.Get("QualityTxt") + "  " + (quality + 1) : Texts.Get("LvTxt") + "  " + (qLevel + 1);
+            Ui.Set(p.title, Texts.Get("LvTxt") + "  " + qLevel + "   >>   " + next);
             if (gm != null)
             {
                 AddCostIcon(p.needList, gm, price.itemID, quality, true, price.itemNum + "/" + gm.itemMgr.GetItemNumByID(price.itemID));

@@ -1,6 +1,7 @@
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Rendering;
 using IronColumn.Engine.UI;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Base;
 
@@ -52,16 +53,16 @@ public sealed class MixMatIcon : Component
     {
         var menu = mainMenu.Alive() ?? MainMenu._instance.Alive();
         if (menu == null) return;
-        menu.Play("BtnClick");
+        Sound.Play("BtnClick");
         switch (iconType)
         {
             case 0:
                 if (id > 0 && MainMenu.Gm?.itemMgr.GetItemDataByID(id) is { } item) menu.ShowItemInfoTip(item);
-                else if (id <= 0) menu.SetTips(MainMenu.T("SelectMixMatTip1"), 2.5f);
+                else if (id <= 0) menu.SetTips(Texts.Get("SelectMixMatTip1"), 2.5f);
                 break;
             case 1:
                 if (id > 0) Empty();
-                else menu.SetTips(MainMenu.T("SelectMixMatTip"), 2.5f);
+                else menu.SetTips(Texts.Get("SelectMixMatTip"), 2.5f);
                 break;
             case 2:
                 for (int i = 1; i <= 3; i++)
@@ -70,7 +71,7 @@ public sealed class MixMatIcon : Component
                     menu.RefreshMatIcon(i, MainMenu.Gm?.itemMgr.GetItemDataByID(id));
                     return;
                 }
-                menu.SetTips(MainMenu.T("FullMixMat"), 2.5f);
+                menu.SetTips(Texts.Get("FullMixMat"), 2.5f);
                 break;
         }
     }

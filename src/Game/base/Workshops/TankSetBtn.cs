@@ -1,5 +1,6 @@
 using IronColumn.Engine.Core;
 using IronColumn.Engine.UI;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Base;
 
@@ -28,7 +29,7 @@ public sealed class TankSetBtn : Component
     {
         var menu = mainMenu.Alive() ?? MainMenu._instance.Alive();
         if (menu == null) return;
-        menu.Play("BtnClick");
+        Sound.Play("BtnClick");
         if (menu.curtankSetBtn.Alive() is { } before) Ui.Show(before.selectIcon, false);
         menu.curtankSetBtn = this;
         Ui.Show(selectIcon, true);

@@ -41,7 +41,7 @@ public sealed class TankSetItem : Component
         var menu = mainMenu.Alive() ?? MainMenu._instance.Alive();
         var gm = GameManager._instance.Alive();
         if (menu == null || gm == null) return;
-        menu.Play("BtnClick");
+        Sound.Play("BtnClick");
         menu.curWeaponData = gm.weaponMgr.GetPlayerWeaponDataByID(id);
         if (menu.curWeaponData != null) menu.curWeaponData.newGet = false;
         gm.SaveWeaponData();

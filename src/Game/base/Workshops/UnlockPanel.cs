@@ -4,6 +4,7 @@ using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.UI;
 using IronColumn.Game.Catalog;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Base;
 
@@ -151,7 +152,7 @@ public sealed class UnlockPanel : Component, IUpdatable
     private void SetTitle(string key)
     {
         shownTitleKey = key;
-        Ui.Set(unlockTitle, MainMenu.T(key));
+        Ui.Set(unlockTitle, Texts.Get(key));
     }
 
     private void IconView(string? sprite)
