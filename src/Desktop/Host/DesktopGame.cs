@@ -5,6 +5,7 @@ using IronColumn.Desktop.Text;
 using IronColumn.Engine.Audio;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Diagnostics;
+using IronColumn.Engine.Hosting;
 using IronColumn.Engine.Input;
 using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Scenes;
@@ -142,10 +143,9 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         UpdateView();
         if (script == null) ReadDeviceInput();   // a scripted run is fed by its script alone, so it repeats exactly
         script?.Feed();
-        InputSystem.BeginFrame();
         float dt = frameLimit != null ? FrameTime : (float)gameTime.ElapsedGameTime.TotalSeconds;
         part.Restart();
-        Guard("frame", () => Runtime.Frame(dt));
+        Guard("frame", () => HostFrame.Run(dt));
         engineTimes.Add(part.Elapsed.TotalMilliseconds);
         audio?.Update();
         frames++;

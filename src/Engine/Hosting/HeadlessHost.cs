@@ -9,7 +9,7 @@ public static class HeadlessHost
 {
     public const float FrameTime = 1f / 60f;
 
-    /// <summary>Hooks that run before each frame (scripted input feeds the input model here).</summary>
+    /// <summary>Hooks that run before each frame and report its input (scripted input feeds here).</summary>
     public static event Action? BeforeFrame;
 
     public static void Step(int frames = 1)
@@ -17,7 +17,7 @@ public static class HeadlessHost
         for (int i = 0; i < frames; i++)
         {
             BeforeFrame?.Invoke();
-            Runtime.Frame(FrameTime);
+            HostFrame.Run(FrameTime);
         }
     }
 

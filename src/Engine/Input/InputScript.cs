@@ -96,9 +96,6 @@ public sealed class InputScript
         running = true;
         frame = 0;
         HeadlessHost.BeforeFrame += Feed;
-        // The input model applies what we fed in the same BeforeFrame pass only if it runs after us.
-        HeadlessHost.BeforeFrame -= InputSystem.BeginFrame;
-        HeadlessHost.BeforeFrame += InputSystem.BeginFrame;
     }
 
     public void Stop()
@@ -108,7 +105,7 @@ public sealed class InputScript
         HeadlessHost.BeforeFrame -= Feed;
     }
 
-    /// <summary>Feeds this frame's events; a desktop host calls it before <see cref="InputSystem.BeginFrame"/>.</summary>
+    /// <summary>Feeds this frame's events; a desktop host calls it before <see cref="HostFrame.Run"/>.</summary>
     public void Feed()
     {
         if (byFrame.TryGetValue(frame, out var list))

@@ -9,8 +9,8 @@ namespace IronColumn.Engine.Input;
 /// One pointer model for mouse and touch, plus the Back and Home keys.
 /// The host (or a test, or <see cref="InputScript"/>) reports raw events at any time with
 /// <c>PointerDown/PointerMove/PointerUp</c>, <c>KeyDown/KeyUp</c> and <c>Scroll</c>; they take effect
-/// at the next frame's start (<see cref="BeginFrame"/>, run before every headless frame, and by the
-/// desktop host before each frame). Game code reads <c>Pointers</c>, <c>Primary</c> (the earliest
+/// at the next frame's start (<see cref="BeginFrame"/>, which every host runs through
+/// <see cref="HostFrame"/>). Game code reads <c>Pointers</c>, <c>Primary</c> (the earliest
 /// pointer still down), <c>GetPointerDown/Held/Up</c> and <c>GetKeyDown</c>. A press and release in
 /// the same frame still give one Began frame, then one Ended frame.
 /// <c>OverUi</c> is set by the UI layer; <c>IsPointerOverUI()</c> asks it about the primary pointer.
@@ -28,11 +28,7 @@ public static class InputSystem
     private static float pendingScroll;
     private static long advancedFrame = -1;
 
-    static InputSystem()
-    {
-        Runtime.ResetSystems += Reset;
-        HeadlessHost.BeforeFrame += BeginFrame;
-    }
+    static InputSystem() => Runtime.ResetSystems += Reset;
 
     /// <summary>The UI's hit test at a screen point; null means nothing is ever over the UI.</summary>
     public static Func<Vector2, bool>? OverUi { get; set; }
