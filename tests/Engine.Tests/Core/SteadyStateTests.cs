@@ -1,5 +1,5 @@
-using IronColumn.Bench;
 using IronColumn.Engine.Core;
+using IronColumn.Engine.Diagnostics;
 using IronColumn.Engine.Hosting;
 
 namespace IronColumn.Engine.Tests.Core;

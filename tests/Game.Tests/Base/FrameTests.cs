@@ -92,8 +92,8 @@ public class FrameTests
         using var env = TestEnvironment.Start();
         var gm = Core.CoreWorld.Start();
         Assert.False(gm.tutorials[10]);
-        Content.Base.BaseScene.Register();
-        Engine.Scenes.SceneRegistry.LoadNow(Content.Base.BaseScene.Name);
+        IronColumn.Game.Content.Base.BaseScene.Register();
+        Engine.Scenes.SceneRegistry.LoadNow(IronColumn.Game.Content.Base.BaseScene.Name);
         env.Step();
         var menu = MainMenu._instance!;
         Assert.Equal(MainMenu.T("GuideTutorialBase"), BaseWorld.Guide(menu).shownText);

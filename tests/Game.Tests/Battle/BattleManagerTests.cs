@@ -232,7 +232,7 @@ public class BattleManagerTests
         w.Battle.MultyEffects("Buff", "FireBurnning", u, 4f);
         var marks = u.Transform.Children.Where(c => c.Name == "FireBurnning").ToList();
         Assert.Single(marks);
-        Assert.Equal(4f, marks[0].GameObject.GetComponent<Weapons.SelfDestroy>()!.lifeTimer);
+        Assert.Equal(4f, marks[0].GameObject.GetComponent<IronColumn.Game.Weapons.SelfDestroy>()!.lifeTimer);
         Assert.Equal(new[] { u.Transform }, u.effectPts);
 
         // No HP bar and no "BuffPoint": nothing is shown.

@@ -25,18 +25,8 @@ internal sealed class BattleWorld
     /// <summary>Builds the battle; with <paramref name="withTank"/> the HUD spawns the tank.</summary>
     public static BattleWorld Start(bool withTank = false, bool withCamera = true, Action<GameManager>? before = null)
     {
-        GameContent.RegisterAll();
-        Buff.ResetPool();
-        UnitAnimation.Reset();
+        GameReset.All();
         var w = new BattleWorld();
-        LaunguageManager.SystemLanguageSource = () => LaunguageType.English;
-        GameManager._instance = null;
-        LaunguageManager._instance = null;
-        BattleManager._instance = null;
-        AttackManager._instance = null;
-        BuffManager._instance = null;
-        BattleMenu._instance = null;
-        UnitManager._instance = null;
         Runtime.BeginConstruction();
         new GameObject("LaunguageManager").AddComponent<LaunguageManager>();
         w.Game = new GameObject("GameManager").AddComponent<GameManager>();

@@ -12,9 +12,7 @@ public class SandboxFightTests
     public void TheTankBuildsItsTurretKillsEveryDummyAndTheWinFreezesTheField()
     {
         using var env = TestEnvironment.Start(7);
-        GameContent.RegisterAll();
-        Buff.ResetPool();
-        Game.Core.GameManager._instance = null;
+        GameReset.All();
         using var sounds = Engine.Audio.AudioPlayer.StartRecording();
         SceneRegistry.LoadNow(SandboxScene.Name);
         var battle = BattleManager._instance!;
@@ -60,9 +58,7 @@ public class SandboxFightTests
     private static List<ulong> Hashes(int seed)
     {
         using var env = TestEnvironment.Start(seed);
-        GameContent.RegisterAll();
-        Buff.ResetPool();
-        Game.Core.GameManager._instance = null;
+        GameReset.All();
         SceneRegistry.LoadNow(SandboxScene.Name);
         var hashes = new List<ulong>();
         for (int s = 0; s < 30; s++)

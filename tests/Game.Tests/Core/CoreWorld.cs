@@ -9,9 +9,7 @@ internal static class CoreWorld
 {
     public static GameManager Start(LaunguageType language = LaunguageType.English)
     {
-        LaunguageManager.SystemLanguageSource = () => language;
-        GameManager._instance = null;
-        LaunguageManager._instance = null;
+        GameReset.All(language);
         Runtime.BeginConstruction();
         new GameObject("LaunguageManager").AddComponent<LaunguageManager>();
         var gm = new GameObject("GameManager").AddComponent<GameManager>();

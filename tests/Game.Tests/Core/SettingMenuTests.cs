@@ -15,8 +15,8 @@ public class SettingMenuTests
     {
         AudioClips.Register(new AudioClip("BtnClick", 0.2f));
         CoreWorld.Start();
-        Content.Base.BaseScene.Register();
-        SceneRegistry.LoadNow(Content.Base.BaseScene.Name);
+        IronColumn.Game.Content.Base.BaseScene.Register();
+        SceneRegistry.LoadNow(IronColumn.Game.Content.Base.BaseScene.Name);
         env.Step();
         return Runtime.FindComponent<SettingMenu>() ?? FindInactive();
     }
@@ -139,7 +139,7 @@ public class BasePlaceholderTests
         // The game's own battle scenes: the registry outlives a test, so none is replaced here.
         GameContent.RegisterAll();
         Assert.True(SceneRegistry.Exists("100001"));
-        SceneRegistry.LoadNow(Content.Base.BaseScene.Name);
+        SceneRegistry.LoadNow(IronColumn.Game.Content.Base.BaseScene.Name);
         env.Step();
         gm.powerPtNum = points;
         gm.curMissionID = 100001;

@@ -18,7 +18,7 @@ public class StartSceneTests
             AudioClips.Register(new AudioClip(name, 0.5f));
         LaunguageManager.SystemLanguageSource = () => language;
         StartScene.Register();
-        Content.Base.BaseScene.Register();
+        IronColumn.Game.Content.Base.BaseScene.Register();
         SceneRegistry.LoadNow(StartScene.Name);
         return Runtime.FindComponent<StartView>()!;
     }
