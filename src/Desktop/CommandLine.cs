@@ -25,6 +25,9 @@ public sealed class CommandLine
     public static readonly HashSet<string> ExtraFlags = new(StringComparer.Ordinal);
     public static readonly HashSet<string> ExtraValues = new(StringComparer.Ordinal);
 
+    /// <summary>Options whose value may be left out; the next argument is theirs unless it is an option itself.</summary>
+    public static readonly HashSet<string> ExtraOptionalValues = new(StringComparer.Ordinal);
+
     public static CommandLine Parse(string[] args)
     {
         var cl = new CommandLine();
@@ -67,6 +70,7 @@ public sealed class CommandLine
                 default:
                     if (ExtraFlags.Contains(a)) cl.Extra[a] = null;
                     else if (ExtraValues.Contains(a)) cl.Extra[a] = Next();
+                    else if (ExtraOptionalValues.Contains(a)) cl.Extra[a] = i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal) ? args[++i] : null;
                     else cl.Errors.Add($"unknown option {a}");
                     break;
             }

@@ -25,6 +25,10 @@ public static class Program
         CommandLine.ExtraValues.Add("--mission");
         CommandLine.ExtraFlags.Add("--autoplay");
         CommandLine.ExtraFlags.Add("--dump-save");
+        CommandLine.ExtraOptionalValues.Add("--campaign");
+        CommandLine.ExtraValues.Add("--campaign-report");
+        CommandLine.ExtraValues.Add("--campaign-until");
+        CommandLine.ExtraFlags.Add("--no-upgrades");
         var cl = CommandLine.Parse(args);
         if (cl.Errors.Count > 0)
         {
@@ -33,11 +37,16 @@ public static class Program
         }
         if (cl.Extra.TryGetValue("--catalog", out var catalog))
             return IronColumn.Game.Catalog.CatalogPrinter.Run(catalog, cl.Extra.GetValueOrDefault("--level"), Console.Out);
+        bool campaign = cl.Extra.ContainsKey("--campaign");
+        // A campaign starts from a fresh save unless it is given a data folder.
+        if (campaign && cl.DataDir == null) cl.DataDir = Path.Combine(Path.GetTempPath(), "ironcolumn-campaign-" + Guid.NewGuid().ToString("N"));
         if (cl.DataDir != null) DataFolder.Path = cl.DataDir;
         if (cl.Extra.ContainsKey("--dump-save")) return IronColumn.Game.Core.SaveDump.Run(Console.Out);
         Log.ToConsole = cl.LogToConsole;
         Log.OpenFile(DataFolder.File("game.log"));
-        if (cl.Seed is int seed) Rng.Seed(seed); else Rng.SeedFromClock();
+        if (cl.Seed is int seed) Rng.Seed(seed);
+        else if (campaign) Rng.Seed(IronColumn.Game.Campaign.CampaignRun.DefaultSeed);
+        else Rng.SeedFromClock();
 
         BasicPictures.Register();
         // Native sizes of UI images come from the recipes, with or without a window.
@@ -49,6 +58,13 @@ public static class Program
             Capture.PictureExport.WriteAll(cl.PicturesDir);
             Log.CloseFile();
             return 0;
+        }
+        if (campaign)
+        {
+            int code0 = IronColumn.Game.Campaign.CampaignRun.RunTool(cl.Extra["--campaign"], cl.Extra.GetValueOrDefault("--campaign-report"),
+                !cl.Extra.ContainsKey("--no-upgrades"), cl.Extra.GetValueOrDefault("--campaign-until"), Console.Out);
+            Log.CloseFile();
+            return code0;
         }
         var scene = cl.Scene ?? DefaultScene;
         if (cl.Extra.TryGetValue("--mission", out var mission) && mission != null) scene = mission;

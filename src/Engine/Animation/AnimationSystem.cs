@@ -28,6 +28,12 @@ internal static class AnimationSystem
         int i = a.registryIndex;
         if (i < 0) return;
         a.registryIndex = -1;
+        // A stale index must not clear another animator's slot.
+        if (i >= animators.Count || !ReferenceEquals(animators[i], a))
+        {
+            i = animators.IndexOf(a);
+            if (i < 0) return;
+        }
         animators[i] = null;
         holes = true;
         if (!ticking) Compact();
