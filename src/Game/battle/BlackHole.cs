@@ -34,6 +34,8 @@ public sealed class BlackHole : Component, IUpdatable
 
     public BossEvent? bossEvent;
     public bool lockUnitRigidZ;
+    /// <summary>How wide the portal opens; a caster opens wider ones for larger units.</summary>
+    public float openScale = OpenScale;
 
     public string Path => path;
     public bool IsOpen => blackHoleOpen;
@@ -71,10 +73,10 @@ public sealed class BlackHole : Component, IUpdatable
         if (!blackHoleOpen)
         {
             float g = s.X + OpenSpeed * dt;
-            if (g < OpenScale) Transform.LocalScale = new Vector3(g, s.Y + OpenSpeed * dt, 1f);
+            if (g < openScale) Transform.LocalScale = new Vector3(g, s.Y + OpenSpeed * dt, 1f);
             else
             {
-                Transform.LocalScale = new Vector3(OpenScale, OpenScale, 1f);
+                Transform.LocalScale = new Vector3(openScale, openScale, 1f);
                 blackHoleOpen = true;
                 Invoke(nameof(GenUnit), 1f);
             }

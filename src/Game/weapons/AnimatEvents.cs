@@ -18,6 +18,7 @@ public sealed class AnimatEvents : Component
         ("IronColumn.Game.Weapons.ShootGunNOBL", nameof(ShootGunNOBL.ShowExpEffect)),
         ("IronColumn.Game.Units.UnitShootGun", nameof(UnitShootGun.LaunchBullet)),
         ("IronColumn.Game.Weapons.ThrowGun", "LaunchBullet"),
+        ("IronColumn.Game.Weapons.GatherShootGun", nameof(GatherShootGun.LaunchBullet)),
         ("IronColumn.Game.Units.UnitShootGunNOBL", "ShowExpEffect"),
     };
 

@@ -1,23 +1,28 @@
 using System.Numerics;
 using IronColumn.Engine.Core;
-using IronColumn.Engine.Scenes;
+using IronColumn.Engine.Physics;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
 
 namespace IronColumn.Game.Weapons;
 
 /// <summary>
-/// STAND-IN for the rail shell: it falls straight down and, once it reaches the ground height,
-/// leaves an area blast of its damage and radius. The weapons engineer replaces it.
+/// A rail shell dropped from above the view: it falls straight down, strikes the flying units of
+/// the other side it passes (and keeps falling), and bursts into fixed area damage on the ground.
 /// </summary>
-public sealed class BLRailGun : Component, IUpdatable
+public sealed class BLRailGun : Component, IFixedUpdatable, ITriggerEnter2D
 {
-    public Unit? unit;
+    /// <summary>A shell that has fallen this far has missed every floor of the map.</summary>
+    public const float LowestY = -200f;
+
     public float damage;
+    public float spd = 20f;
+    public Unit? unit;
     public float aoeRange;
     public float effectScale;
-    public float speed = 20f;
-    public float groundY;
+    public string sound = "RailCanon";
+    private bool exploded;
+    private readonly List<Unit> struck = new(2);
 
     public void InitBLRailGun(Unit unit, float damage, float aoeRange, float effectScale)
     {
@@ -25,25 +30,68 @@ public sealed class BLRailGun : Component, IUpdatable
         this.damage = damage;
         this.aoeRange = aoeRange == 0f ? unit.aoeRange.X : aoeRange;
         this.effectScale = this.aoeRange > 0f ? this.aoeRange / 5f : effectScale;
-        groundY = unit.Transform.Position.Y;
     }
 
-    public void Update()
+    public void InitBLRailGun(Unit unit, float damage, float spd, float aoeRange, float effectScale)
     {
+        InitBLRailGun(unit, damage, aoeRange, effectScale);
+        this.spd = spd;
+    }
+
+    protected override void Start() => ArmsSound.Play(sound);
+
+    public void FixedUpdate()
+    {
+        if (exploded) return;
         var p = Transform.Position;
-        p.Y -= speed * Time.DeltaTime;
+        p.Y -= spd * Time.FixedDeltaTime;
         Transform.Position = p;
-        if (p.Y > groundY) return;
-        var fx = Templates.Instantiate("Effect/ExpCircle1", p, 0f);
-        if (fx != null) fx.Transform.LocalScale *= effectScale;
-        var go = Templates.Instantiate("Bullet/AOEDamage", p, 0f);
-        var aoe = go != null ? go.GetComponent<AOEDamage>() : null;
-        if (aoe != null)
+        if (p.Y < LowestY) Destroy(GameObject);
+    }
+
+    public void OnTriggerEnter2D(Collider2D other) => OnTriggerEnter(other.GameObject);
+
+    public void OnTriggerEnter(GameObject other)
+    {
+        if (exploded || other == null) return;
+        var owner = unit.Alive();
+        if (other.CompareTag("Ground"))
         {
-            if (unit != null && unit.Tag == "Enemy") aoe.InitAOEDamage(true, damage, new Vector2(aoeRange, aoeRange));
-            else if (unit != null) aoe.InitAOEDamage(unit, damage, new Vector2(aoeRange, aoeRange));
-            else aoe.InitAOEDamage(false, damage, new Vector2(aoeRange, aoeRange));
+            GroundExplosion();
+            // A shell whose owner has gone still bursts, but its blast belongs to nobody and hurts nobody.
+            if (owner != null) AOEExplode();
+            exploded = true;
+            Destroy(GameObject);
+            return;
         }
-        Destroy(GameObject);
+        if (owner == null) return;
+        string hostile = owner.CompareTag("Player") || owner.CompareTag("Friend") ? "Enemy" : "Friend";
+        if (!other.CompareTag(hostile)) return;
+        var u = other.GetComponent<Unit>() ?? other.GetComponentInParent<Unit>();
+        if (u == null || !u.activeUnit || u.groundType != Catalog.GroundType.AIR || struck.Contains(u)) return;
+        // A flier with several colliders is struck once by one shell.
+        struck.Add(u);
+        AirExplosion();
+        u.SetUnitHP(-damage);
+    }
+
+    public void AirExplosion()
+    {
+        ArmsSound.Play("ExplosionMiddle");
+        CannonKit.Effect("Effect/ExpCircle1", Transform.Position, 0f, 0.2f);
+    }
+
+    public void GroundExplosion()
+    {
+        ArmsSound.Play("ExplosionMiddle");
+        CannonKit.Effect("Effect/ExpCircle1", Transform.Position, 0f, effectScale);
+    }
+
+    /// <summary>A fixed-damage blast: an enemy's shell hurts the player's side, any other the enemies.</summary>
+    public void AOEExplode()
+    {
+        var owner = unit.Alive();
+        bool enemy = owner != null && owner.CompareTag("Enemy");
+        CannonKit.Area(Transform.Position)?.InitAOEDamage(enemy, damage, new Vector2(aoeRange, aoeRange));
     }
 }

@@ -20,6 +20,8 @@ public sealed class BLShootGun : Component, IUpdatable, ITriggerEnter2D
     public Vector2 dir;
     public float speed = 5f;
     public Weapon? weapon;
+    /// <summary>What the launcher aimed at. The hit rule goes by the focus target and the side, not by this.</summary>
+    public Transform? target;
     public float randomRange;
     public string effectPath = "Effect/";
     public string effectName = "";

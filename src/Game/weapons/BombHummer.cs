@@ -60,6 +60,9 @@ public sealed class BombHummer : Component, IFixedUpdatable, ITriggerEnter2D
         var aoe = go != null ? go.GetComponent<AOEDamage>() : null;
         if (aoe == null || unit == null) return;
         aoe.InitAOEDamage(unit, w);
+        // The weapon's interval doubles as the signed swing rate; the blast takes its size, or
+        // every second strike would heal.
+        aoe.atkSpd = MathF.Abs(w.atkSpd);
         if (bombHummerGun != null && bombHummerGun.activeVertigo)
         {
             var slot = w.modules.Length > 2 ? w.modules[2] : null;

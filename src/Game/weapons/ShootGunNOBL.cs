@@ -201,7 +201,10 @@ public sealed class ShootGunNOBL : Component, IUpdatable
         var w = weapon;
         var tar = w != null ? ArmsMath.Live(w.atkTarget) : null;
         if (tar == null || !ArmsMath.Roll(gravityCoreRate)) return;
-        // The hole's own component reads its life (2 s), pull range (5) and kind from its template.
-        Templates.Instantiate("Bullet/GravityCore", point, 0f);
+        var core = Templates.Instantiate("Bullet/GravityCore", point, 0f)?.GetComponent<GravityCore>();
+        if (core == null) return;
+        core.lifeTimer = 2f;
+        core.gravityRange = 5f;
+        core.isAirHole = CannonKit.UnitOf(tar)?.groundType == GroundType.AIR;
     }
 }

@@ -120,7 +120,17 @@ public sealed class StrafeGun : Component, IFixedUpdatable
     {
         if (strafeSplash == null || strafeSplash.GameObject == null) return;
         var go = Templates.Instantiate("Buff/GroundFire", strafeSplash.Position, 0f);
-        // The patch's own component takes its owner, burn (1800090) and life from its template.
-        if (go != null) go.Transform.LocalScale *= 1.2f;
+        if (go == null) return;
+        go.Transform.LocalScale *= 1.2f;
+        var fire = go.GetComponent<GroundFire>();
+        if (fire == null) return;
+        var w = weapon;
+        fire.unit = BattleManager._instance.Alive()?.towerTank.Alive() ?? w?.unit;
+        fire.buffID = BurnBuff;
+        // The burn lasts as long as the slot-1 module row says.
+        var row = w != null && w.modules.Length > 1 ? w.modules[1] : null;
+        fire.lifeTimer = row != null ? row.num1 : 0f;
     }
+
+    public const int BurnBuff = 1800090;
 }

@@ -222,6 +222,7 @@ public sealed class UAV : Component, IUpdatable
         if (bl == null) return;
         bl.dir = Vector2.Normalize(dir);
         bl.weapon = gun != null ? gun.weapon : null;
+        bl.target = target;
     }
 
     public void DoBomb()

@@ -63,8 +63,10 @@ public sealed class UAVBomb : Component, ITriggerEnter2D
         var go = Templates.Instantiate("Buff/GroundFire", Transform.Position, 0f);
         if (go == null) return;
         go.Transform.LocalScale *= 1.2f;
-        ModuleFields.SetRef(go, "unit", weapon != null ? weapon.unit : null);
-        ModuleFields.Set(go, "lifeTimer", 3f);
-        ModuleFields.Set(go, "buffID", 1800160f);
+        var fire = go.GetComponent<GroundFire>();
+        if (fire == null) return;
+        fire.unit = weapon != null ? weapon.unit : null;
+        fire.lifeTimer = 3f;
+        fire.buffID = 1800160;
     }
 }
