@@ -4,6 +4,7 @@ using IronColumn.Engine.Randomness;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 using IronColumn.Game.Catalog;
 using IronColumn.Game.Weapons;
 
@@ -62,7 +63,7 @@ public sealed class EggCore : Component, IUpdatable, ITriggerEnter2D
         var mgr = battleMgr.Alive() ?? BattleManager._instance.Alive();
         if (mgr != null && mgr.gameOver) return;
         hatched = true;
-        ArmsSound.Play("Smoke", 0.7f);
+        Sound.Play("Smoke", 0.7f);
         var at = Transform.Position;
         if (!string.IsNullOrEmpty(effectPath))
         {

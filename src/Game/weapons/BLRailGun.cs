@@ -3,6 +3,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Physics;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Weapons;
 
@@ -38,7 +39,7 @@ public sealed class BLRailGun : Component, IFixedUpdatable, ITriggerEnter2D
         this.spd = spd;
     }
 
-    protected override void Start() => ArmsSound.Play(sound);
+    protected override void Start() => Sound.Play(sound);
 
     public void FixedUpdate()
     {
@@ -77,13 +78,13 @@ public sealed class BLRailGun : Component, IFixedUpdatable, ITriggerEnter2D
 
     public void AirExplosion()
     {
-        ArmsSound.Play("ExplosionMiddle");
+        Sound.Play("ExplosionMiddle");
         CannonKit.Effect("Effect/ExpCircle1", Transform.Position, 0f, 0.2f);
     }
 
     public void GroundExplosion()
     {
-        ArmsSound.Play("ExplosionMiddle");
+        Sound.Play("ExplosionMiddle");
         CannonKit.Effect("Effect/ExpCircle1", Transform.Position, 0f, effectScale);
     }
 

@@ -4,6 +4,7 @@ using IronColumn.Engine.Randomness;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Weapons;
 
@@ -94,7 +95,7 @@ public sealed class Funnel : Component, IFixedUpdatable
 
     public void LaunchBullet()
     {
-        ArmsSound.Play("FunnelFire");
+        Sound.Play("FunnelFire");
         fireAnim.Alive()?.SetTrigger("SetFire");
         var from = firePoint != null ? firePoint.Position : Transform.Position;
         var d = ArmsMath.Direction(Transform.Position, from);

@@ -4,6 +4,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Weapons;
 
@@ -68,7 +69,7 @@ public sealed class GatherShootGun : Component, IUpdatable
         attackSpdTimer -= Time.DeltaTime;
         if (attackSpdTimer > 0f) return;
         fireEffect.Alive()?.SetTrigger("SetFire");
-        ArmsSound.Play(soundName);
+        Sound.Play(soundName);
         attackSpdTimer = w.atkSpd;
     }
 

@@ -4,6 +4,7 @@ using IronColumn.Engine.Randomness;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 using IronColumn.Game.Catalog;
 using IronColumn.Game.Units;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Weapons;
 

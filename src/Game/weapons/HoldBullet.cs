@@ -3,6 +3,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Physics;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Weapons;
 
@@ -51,7 +52,7 @@ public sealed class HoldBullet : Component, IUpdatable, ITriggerEnter2D
         if (!playedSound)
         {
             playedSound = true;
-            ArmsSound.Play("EnergyFire");
+            Sound.Play("EnergyFire");
         }
         dir = new Vector3(ArmsMath.Direction(Transform.Position, t.Position), 0f);
         Transform.Position += dir * moveSpd * Time.DeltaTime;
@@ -120,7 +121,7 @@ public sealed class HoldBullet : Component, IUpdatable, ITriggerEnter2D
         if (exploded) return;
         exploded = true;
         if (!string.IsNullOrEmpty(effectName)) CannonKit.Effect("Effect/" + effectName, Transform.Position, Transform.Angle, effectScale);
-        ArmsSound.Play("ExplosionMiddle");
+        Sound.Play("ExplosionMiddle");
         Destroy(GameObject);
     }
 }

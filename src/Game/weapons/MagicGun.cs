@@ -6,6 +6,7 @@ using IronColumn.Engine.Randomness;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 using IronColumn.Game.Catalog;
 
 namespace IronColumn.Game.Weapons;
@@ -76,7 +77,7 @@ public sealed class MagicGun : Component, IUpdatable
         if (anim.Alive() != null)
         {
             anim!.SetTrigger("SetFire");
-            ArmsSound.Play("MagicSuddenly", 0.5f);
+            Sound.Play("MagicSuddenly", 0.5f);
         }
     }
 
@@ -97,7 +98,7 @@ public sealed class MagicGun : Component, IUpdatable
     public void LaunchOne()
     {
         if (randomPos.Length == 0) return;
-        ArmsSound.Play("ShiningFire1", 0.3f);
+        Sound.Play("ShiningFire1", 0.3f);
         // A volley that starts before the last one has finished restarts the counters; the slot
         // wraps so the late shines of the old volley reuse the row instead of running past it.
         int k = genCount % randomPos.Length;

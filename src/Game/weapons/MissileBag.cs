@@ -6,6 +6,7 @@ using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 using IronColumn.Game.Catalog;
 
 namespace IronColumn.Game.Weapons;
@@ -153,7 +154,7 @@ public sealed class MissileBag : Component, IUpdatable
         missiles[launchCount] = null;
         launchTimer = LaunchGap;
         launchCount++;
-        ArmsSound.Play("MissileFire", 0.5f);
+        Sound.Play("MissileFire", 0.5f);
     }
 
     public void GenerateMissile()

@@ -3,6 +3,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Physics;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Weapons;
 
@@ -97,7 +98,7 @@ public sealed class UnitBLMissileDelay : Component, IUpdatable, ITriggerEnter2D
         if (exploded) return;
         exploded = true;
         var at = Transform.Position;
-        ArmsSound.Play("ExplosionMiddle", 0.5f);
+        Sound.Play("ExplosionMiddle", 0.5f);
         Destroy(GameObject);
         if (!string.IsNullOrEmpty(effectName)) CannonKit.Effect(effectPath + effectName, at, 0f, effectScale);
         var owner = unit.Alive();
