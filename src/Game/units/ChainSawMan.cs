@@ -77,16 +77,5 @@ public sealed class ChainSawMan : Component, IUpdatable
         DoDamage(target);
     }
 
-    public void DoDamage(Transform target)
-    {
-        if (atkTimer > 0f)
-        {
-            atkTimer -= Time.DeltaTime;
-            return;
-        }
-        var u = unit!;
-        Sound.Play("SawingManHit", 0.2f);
-        CloseReach.Hurt(attackMgr, u, CannonKit.UnitOf(target));
-        atkTimer = u.atkSpd;
-    }
+    public void DoDamage(Transform target) => CloseReach.Strike(attackMgr, unit!, target, ref atkTimer);
 }

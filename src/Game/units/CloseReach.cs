@@ -2,6 +2,7 @@ using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Physics;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 using IronColumn.Game.Weapons;
 
 namespace IronColumn.Game.Units;
@@ -37,6 +38,15 @@ public static class CloseReach
         var b = target.Position;
         float d = inPlane ? new Vector2(a.X - b.X, a.Y - b.Y).Length() : MathF.Abs(a.X - b.X);
         return d <= HalfWidth(target) + atkRange;
+    }
+
+    /// <summary>A saw's bite on its timer: the sound and the unit damage of one touch, then the timer rewinds.</summary>
+    public static void Strike(AttackManager? attackMgr, Unit attacker, Transform target, ref float atkTimer)
+    {
+        if (!UnitTargeting.ShotDue(ref atkTimer)) return;
+        Sound.Play("SawingManHit", 0.2f);
+        Hurt(attackMgr, attacker, CannonKit.UnitOf(target));
+        atkTimer = attacker.atkSpd;
     }
 
     /// <summary>The unit damage of one touch, applied at once.</summary>

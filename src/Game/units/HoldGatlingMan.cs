@@ -46,32 +46,15 @@ public sealed class HoldGatlingMan : Component, IUpdatable
     {
         var u = unit;
         if (u == null || !u.activeUnit) return;
-        if (u.cantAttack)
-        {
-            Spin(false);
-            u.atkTarget = null;
-            return;
-        }
-        var target = ArmsMath.Live(u.atkTarget);
+        var target = UnitTargeting.Engage(attackMgr, u, Tag, Transform, ownObject: false);
         if (target == null)
         {
-            UnitTargeting.Pick(attackMgr, u, GameObject.Tag, ownObject: false);
             Spin(false);
-            return;
-        }
-        if (ArmsMath.DistanceX(target.Position, Transform.Position) > u.atkRange)
-        {
-            Spin(false);
-            u.atkTarget = null;
             return;
         }
         UnitPose.FaceToward(u, target.Position.X);
         Spin(true);
-        if (atkTimer > 0f)
-        {
-            atkTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!UnitTargeting.ShotDue(ref atkTimer)) return;
         LaunchBullet();
         atkTimer = u.atkSpd;
     }

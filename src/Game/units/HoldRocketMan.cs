@@ -34,28 +34,10 @@ public sealed class HoldRocketMan : Component, IUpdatable
     {
         var u = unit;
         if (u == null) return;
-        if (u.cantAttack)
-        {
-            u.atkTarget = null;
-            return;
-        }
-        var target = ArmsMath.Live(u.atkTarget);
-        if (target == null)
-        {
-            UnitTargeting.Pick(attackMgr, u, GameObject.Tag, ownObject: false);
-            return;
-        }
-        if (ArmsMath.DistanceX(target.Position, Transform.Position) > u.atkRange)
-        {
-            u.atkTarget = null;
-            return;
-        }
+        var target = UnitTargeting.Engage(attackMgr, u, Tag, Transform, ownObject: false);
+        if (target == null) return;
         UnitPose.FaceToward(u, target.Position.X);
-        if (atkTimer > 0f)
-        {
-            atkTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!UnitTargeting.ShotDue(ref atkTimer)) return;
         LaunchBullet();
         atkTimer = u.atkSpd;
     }

@@ -43,12 +43,7 @@ public sealed class Marrine1 : Component, IUpdatable
     {
         var u = unit;
         if (u == null || !u.activeUnit) return;
-        if (u.cantAttack)
-        {
-            u.atkTarget = null;
-            return;
-        }
-        var target = UnitTargeting.TargetInReach(attackMgr, u, Tag, Transform, ownObject: true);
+        var target = UnitTargeting.Engage(attackMgr, u, Tag, Transform, ownObject: true);
         if (target != null) AttackToTar(target);
     }
 
@@ -56,11 +51,7 @@ public sealed class Marrine1 : Component, IUpdatable
     {
         var u = unit!;
         MarineAim.Aim(u, weapon1, weapon2, target, attackMgr);
-        if (atkSpdTimer > 0f)
-        {
-            atkSpdTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!UnitTargeting.ShotDue(ref atkSpdTimer)) return;
         DoDamage();
         atkSpdTimer = u.atkSpd;
     }

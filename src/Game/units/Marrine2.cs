@@ -51,11 +51,7 @@ public sealed class Marrine2 : Component, IUpdatable
     {
         var u = unit!;
         MarineAim.Aim(u, weapon1, weapon2, target, attackMgr);
-        if (atkSpdTimer > 0f)
-        {
-            atkSpdTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!UnitTargeting.ShotDue(ref atkSpdTimer)) return;
         DoDamage();
         atkSpdTimer = u.atkSpd;
     }

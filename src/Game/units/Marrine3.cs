@@ -40,12 +40,7 @@ public sealed class Marrine3 : Component, IUpdatable
     {
         var u = unit;
         if (u == null || !u.activeUnit) return;
-        if (u.cantAttack)
-        {
-            u.atkTarget = null;
-            return;
-        }
-        var target = UnitTargeting.TargetInReach(attackMgr, u, Tag, Transform, ownObject: false);
+        var target = UnitTargeting.Engage(attackMgr, u, Tag, Transform, ownObject: false);
         if (target != null) AttackToTar(target);
     }
 
@@ -53,11 +48,7 @@ public sealed class Marrine3 : Component, IUpdatable
     {
         var u = unit!;
         MarineAim.Aim(u, weapon1, weapon2, target, attackMgr);
-        if (atkSpdTimer > 0f)
-        {
-            atkSpdTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!UnitTargeting.ShotDue(ref atkSpdTimer)) return;
         LaunchBullet();
         atkSpdTimer = u.atkSpd;
     }

@@ -48,12 +48,7 @@ public sealed class Marrine4 : Component, IUpdatable
     {
         var u = unit;
         if (u == null || !u.activeUnit) return;
-        if (u.cantAttack)
-        {
-            u.atkTarget = null;
-            return;
-        }
-        var target = UnitTargeting.TargetInReach(attackMgr, u, Tag, Transform, ownObject: true);
+        var target = UnitTargeting.Engage(attackMgr, u, Tag, Transform, ownObject: true);
         if (target != null) AttackToTar(target);
     }
 
@@ -68,11 +63,7 @@ public sealed class Marrine4 : Component, IUpdatable
             bagWeapon1.Angle = b;
             if (bagWeapon2 != null) bagWeapon2.Angle = b;
         }
-        if (atkSpdTimer > 0f)
-        {
-            atkSpdTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!UnitTargeting.ShotDue(ref atkSpdTimer)) return;
         DoDamage();
         atkSpdTimer = u.atkSpd;
     }

@@ -31,11 +31,7 @@ public static class RobotStrike
             return;
         }
         UnitPose.Set(u, 0);
-        if (atkTimer > 0f)
-        {
-            atkTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!UnitTargeting.ShotDue(ref atkTimer)) return;
         UnitPose.FaceToward(u, target.Position.X);
         strike(target);
         atkTimer = u.atkSpd;

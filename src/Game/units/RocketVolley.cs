@@ -16,24 +16,9 @@ public static class RocketVolley
     {
         var u = unit;
         if (u == null || !u.activeUnit) return atkTimer;
-        if (u.cantAttack)
-        {
-            u.atkTarget = null;
-            return atkTimer;
-        }
-        var target = ArmsMath.Live(u.atkTarget);
-        if (target == null)
-        {
-            string side = self.GameObject.Tag;
-            if (side == "Enemy") UnitTargeting.Pick(attackMgr, u, side, ownObject: false);
-            else UnitTargeting.Pick(attackMgr, u, side, ownObject);
-            return atkTimer;
-        }
-        if (ArmsMath.DistanceX(target.Position, self.Transform.Position) > u.atkRange)
-        {
-            u.atkTarget = null;
-            return atkTimer;
-        }
+        string side = self.GameObject.Tag;
+        var target = UnitTargeting.Engage(attackMgr, u, side, self.Transform, ownObject && side != "Enemy");
+        if (target == null) return atkTimer;
         MarineAim.Aim(u, armL, armR, target, attackMgr);
         if (atkTimer > 0f) return atkTimer - Time.DeltaTime;
         launch();

@@ -84,16 +84,5 @@ public sealed class SawMan : Component, IUpdatable
         if (saw != null) saw.rotateSPD = Transform.LocalScale.X > 0f ? -20f : 20f;
     }
 
-    public void DoDamage(Transform target)
-    {
-        if (atkTimer > 0f)
-        {
-            atkTimer -= Time.DeltaTime;
-            return;
-        }
-        var u = unit!;
-        Sound.Play("SawingManHit", 0.2f);
-        CloseReach.Hurt(attackMgr, u, CannonKit.UnitOf(target));
-        atkTimer = u.atkSpd;
-    }
+    public void DoDamage(Transform target) => CloseReach.Strike(attackMgr, unit!, target, ref atkTimer);
 }

@@ -59,11 +59,7 @@ public sealed class Supportor1 : Component, IUpdatable
         {
             UnitTargeting.Pick(attackMgr, u, GameObject.Tag, ownObject: false);
         }
-        if (genCDTimer > 0f)
-        {
-            genCDTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!UnitTargeting.ShotDue(ref genCDTimer)) return;
         GenWeapon();
         genCDTimer = genCD;
     }
@@ -72,11 +68,7 @@ public sealed class Supportor1 : Component, IUpdatable
     {
         var u = unit!;
         MarineAim.Aim(u, weapon, null, target, attackMgr);
-        if (atkTimer > 0f)
-        {
-            atkTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!UnitTargeting.ShotDue(ref atkTimer)) return;
         if (firePoint != null) LaunchBullet();
         else DoDamage();
         atkTimer = u.atkSpd;

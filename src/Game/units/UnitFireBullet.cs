@@ -77,11 +77,7 @@ public sealed class UnitFireBullet : Component, IUpdatable, ITriggerEnter2D
 
     public void openFire()
     {
-        if (atkTimer > 0f)
-        {
-            atkTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!UnitTargeting.ShotDue(ref atkTimer)) return;
         Sound.Play("FireGunFire");
         fireAnim.Alive()?.SetTrigger("SetFire");
         haveDmg = false;

@@ -43,22 +43,8 @@ public sealed class UnitGrenadeMan : Component, IUpdatable
     {
         var u = unit;
         if (u == null || !u.activeUnit) return;
-        if (u.cantAttack)
-        {
-            u.atkTarget = null;
-            return;
-        }
-        var target = ArmsMath.Live(u.atkTarget);
-        if (target == null)
-        {
-            UnitTargeting.Pick(attackMgr, u, GameObject.Tag, ownObject: true);
-            return;
-        }
-        if (ArmsMath.DistanceX(target.Position, Transform.Position) > u.atkRange)
-        {
-            u.atkTarget = null;
-            return;
-        }
+        var target = UnitTargeting.Engage(attackMgr, u, Tag, Transform, ownObject: true);
+        if (target == null) return;
         AttackToTar(target);
     }
 
@@ -83,11 +69,7 @@ public sealed class UnitGrenadeMan : Component, IUpdatable
             weapon1.Angle = MathF.Abs(delta) <= step ? b : weapon1.Angle + MathF.Sign(delta) * step;
         }
         UnitPose.Set(u, PoseFor(f));
-        if (atkTimer > 0f)
-        {
-            atkTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!UnitTargeting.ShotDue(ref atkTimer)) return;
         LaunchBullet();
         atkTimer = u.atkSpd;
     }

@@ -40,22 +40,8 @@ public sealed class UnitSniper1 : Component, IUpdatable
     {
         var u = unit;
         if (u == null || !u.activeUnit) return;
-        if (u.cantAttack)
-        {
-            u.atkTarget = null;
-            return;
-        }
-        var target = ArmsMath.Live(u.atkTarget);
-        if (target == null)
-        {
-            UnitTargeting.Pick(attackMgr, u, Tag, ownObject: true);
-            return;
-        }
-        if (ArmsMath.DistanceX(target.Position, Transform.Position) > u.atkRange)
-        {
-            u.atkTarget = null;
-            return;
-        }
+        var target = UnitTargeting.Engage(attackMgr, u, Tag, Transform, ownObject: true);
+        if (target == null) return;
         var from = (armL ?? Transform).Position;
         float a = UnitPose.AngleDegrees(from, target.Position);
         float f = attackMgr != null ? attackMgr.CheckAngle(a) : a;
@@ -63,11 +49,7 @@ public sealed class UnitSniper1 : Component, IUpdatable
         if (armL != null) armL.Angle = a;
         if (armR != null) armR.Angle = a;
         UnitPose.Set(u, UnitPose.AimState(f));
-        if (atkTimer > 0f)
-        {
-            atkTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!UnitTargeting.ShotDue(ref atkTimer)) return;
         DoDamage();
         atkTimer = u.atkSpd;
     }

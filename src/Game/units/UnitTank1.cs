@@ -39,22 +39,8 @@ public sealed class UnitTank1 : Component, IUpdatable
     {
         var u = unit;
         if (u == null || !u.activeUnit) return;
-        if (u.cantAttack)
-        {
-            u.atkTarget = null;
-            return;
-        }
-        var target = ArmsMath.Live(u.atkTarget);
-        if (target == null)
-        {
-            UnitTargeting.Pick(attackMgr, u, GameObject.Tag, ownObject: true);
-            return;
-        }
-        if (ArmsMath.DistanceX(target.Position, Transform.Position) > u.atkRange)
-        {
-            u.atkTarget = null;
-            return;
-        }
+        var target = UnitTargeting.Engage(attackMgr, u, Tag, Transform, ownObject: true);
+        if (target == null) return;
         AttackToTar(target);
     }
 
@@ -64,11 +50,7 @@ public sealed class UnitTank1 : Component, IUpdatable
         var muzzle = firePoint ?? Transform;
         (distance, vy0, vx, vector) = GrenadeArc.Compute(muzzle.Position, muzzle.Position, target.Position, spd);
         UnitPose.FaceToward(u, target.Position.X);
-        if (atkTimer > 0f)
-        {
-            atkTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!UnitTargeting.ShotDue(ref atkTimer)) return;
         LaunchBullet();
         atkTimer = u.atkSpd;
     }

@@ -1,4 +1,5 @@
 using IronColumn.Engine.Core;
+using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Weapons;
 
@@ -42,6 +43,34 @@ public static class UnitTargeting
             return null;
         }
         return target;
+    }
+
+    /// <summary>
+    /// <see cref="TargetInReach(AttackManager?, Unit, string, Transform, bool)"/> for a unit that may
+    /// be barred from attacking: while barred it drops its target and engages none.
+    /// </summary>
+    public static Transform? Engage(AttackManager? attackMgr, Unit unit, string side, Transform from, bool ownObject)
+    {
+        if (unit.cantAttack)
+        {
+            unit.atkTarget = null;
+            return null;
+        }
+        return TargetInReach(attackMgr, unit, side, from, ownObject);
+    }
+
+    /// <summary>
+    /// The shot timer every attacker keeps: while positive it counts down on scaled time and no
+    /// shot is due. When this says a shot is due the caller fires, then rewinds the timer.
+    /// </summary>
+    public static bool ShotDue(ref float timer)
+    {
+        if (timer > 0f)
+        {
+            timer -= Time.DeltaTime;
+            return false;
+        }
+        return true;
     }
 
     /// <summary>The same step for a controller that keeps its own target and range.</summary>

@@ -45,11 +45,7 @@ public sealed class UnitTurMagicGun : Component, IUpdatable
         var aim = UnitTargeting.TargetInReach(attackMgr, u, ref target, atkRange, ownObject: true);
         if (aim == null) return;
         ArmsMath.TurnToward(Transform, aim.Position, 5f);
-        if (atkSpdTimer > 0f)
-        {
-            atkSpdTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!UnitTargeting.ShotDue(ref atkSpdTimer)) return;
         LaunchBullet();
         atkSpdTimer = atkSpd;
     }
