@@ -49,7 +49,7 @@ internal static class AnimationSystem
             for (int i = 0; i < n; i++)
             {
                 var a = animators[i];
-                if (a == null || a.destroyed || !a.IsActiveAndEnabled) continue;
+                if (a is null || a.destroyed || !a.IsActiveAndEnabled) continue;
                 a.Tick(a.UseUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
             }
         }
@@ -64,7 +64,9 @@ internal static class AnimationSystem
         for (int r = 0; r < animators.Count; r++)
         {
             var a = animators[r];
-            if (a == null) continue;
+            // `is null`, not `== null`: a destroyed animator compares equal to null, and dropping it
+            // here without clearing its index would let its own removal later null another's slot.
+            if (a is null) continue;
             a.registryIndex = w;
             animators[w++] = a;
         }
@@ -75,7 +77,7 @@ internal static class AnimationSystem
     private static void Reset()
     {
         foreach (var a in animators)
-            if (a != null) a.registryIndex = -1;
+            if (a is not null) a.registryIndex = -1;
         animators.Clear();
         holes = false;
     }

@@ -13,6 +13,9 @@ namespace IronColumn.Engine.Core;
 /// </summary>
 public static class Runtime
 {
+    /// <summary>Engine systems that run at the start of every frame, before any game code (the UI's press test).</summary>
+    public static event Action? FrameBegan;
+
     /// <summary>Engine systems that run after every fixed step (physics).</summary>
     public static event Action? FixedStepSystems;
 
@@ -82,6 +85,7 @@ public static class Runtime
             float scaled = dt * Time.TimeScale;
             Time.DeltaTime = scaled;
 
+            FrameBegan?.Invoke();
             RunStarts();
 
             // Fixed steps run before the frame's scaled clock advances past them.

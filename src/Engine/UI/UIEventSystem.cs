@@ -1,6 +1,7 @@
 using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Input;
+using IronColumn.Engine.Timing;
 
 namespace IronColumn.Engine.UI;
 
@@ -15,6 +16,11 @@ namespace IronColumn.Engine.UI;
 /// does not click. A click needs the release over the same handler. Handlers that are destroyed,
 /// disabled or hidden during a press receive nothing more.
 /// </para>
+/// <para>
+/// A new press is hit-tested at the start of its frame, against the widgets the player saw, before
+/// any game code runs: a press on the world that opens a panel under the pointer belongs to the
+/// world, and the panel's button that appeared under it neither takes the press nor clicks on release.
+/// </para>
 /// </summary>
 public static class UIEventSystem
 {
@@ -27,6 +33,9 @@ public static class UIEventSystem
     private static bool eligibleForClick;
     private static Selectable? hovered;
     private static Selectable? pressedSelectable;
+    private static long pressFrame = -1;
+    private static Vector2 pressPosition;
+    private static Graphic? pressHit;
 
     /// <summary>Screen pixels a press must move before it becomes a drag.</summary>
     public static float DragThreshold { get; set; } = 10f;
@@ -41,7 +50,19 @@ public static class UIEventSystem
     public static bool IsPointerOverUI(Vector2 screen)
     {
         if (pressed) return true;
+        if (pressFrame == Time.FrameCount && screen == pressPosition) return pressHit != null;
         return UISystem.Raycast(screen) != null;
+    }
+
+    // Runs before the frame's game code: what lies under a press that begins this frame.
+    internal static void TakePressTarget()
+    {
+        pressFrame = -1;
+        pressHit = null;
+        if (pressed || InputSystem.Primary is not { Phase: PointerPhase.Began } p) return;
+        pressFrame = Time.FrameCount;
+        pressPosition = p.Position;
+        pressHit = UISystem.Raycast(p.Position);
     }
 
     internal static void Reset()
@@ -52,6 +73,8 @@ public static class UIEventSystem
         dragging = eligibleForClick = false;
         hovered = pressedSelectable = null;
         HoveredGraphic = null;
+        pressFrame = -1;
+        pressHit = null;
     }
 
     internal static void Process()
@@ -64,7 +87,13 @@ public static class UIEventSystem
 
         if (primary is { } p)
         {
-            if (p.Phase == PointerPhase.Began && !pressed) Press(p, hit);
+            if (p.Phase == PointerPhase.Began && !pressed)
+            {
+                // A graphic hidden since the press was tested no longer takes it.
+                var target = pressFrame == Time.FrameCount ? pressHit : hit;
+                if (target != null && (target.IsDestroyed || !target.IsActiveAndEnabled)) target = null;
+                Press(p, target);
+            }
             else if (pressed && p.Id == pointerId)
             {
                 if (p.Phase is PointerPhase.Moved or PointerPhase.Ended) Move(p);

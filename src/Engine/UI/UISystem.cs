@@ -22,6 +22,7 @@ public static class UISystem
 
     static UISystem()
     {
+        Runtime.FrameBegan += OnFrameBegan;
         Runtime.FrameSystems += OnFrame;
         Runtime.ResetSystems += Reset;
     }
@@ -92,6 +93,12 @@ public static class UISystem
         {
             Diagnostics.Log.Line($"UI frame: {e}");
         }
+    }
+
+    private static void OnFrameBegan()
+    {
+        try { UIEventSystem.TakePressTarget(); }
+        catch (Exception e) { Diagnostics.Log.Line($"UI press: {e}"); }
     }
 
     private static void Reset()
