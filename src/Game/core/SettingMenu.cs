@@ -40,8 +40,16 @@ public sealed class SettingMenu : Component
     public Button? QuitButton => quiteBtn;
     public Button? CloseButton => closeBtn;
 
-    protected override void Awake()
+    private bool bound;
+
+    protected override void Awake() => Bind();
+
+    // The HUD sets the panel up while the scene is built, before this panel's own creation step
+    // runs (it is a child of the HUD, and hiding it defers that step): bind on first use.
+    private void Bind()
     {
+        if (bound) return;
+        bound = true;
         gameMgr = GameManager._instance;
         titleTxt = Transform.Find("Title")?.GameObject.GetComponent<Text>();
         musicBar = Transform.Find("MusicVoice")?.GameObject.GetComponent<Slider>();
@@ -71,6 +79,7 @@ public sealed class SettingMenu : Component
 
     public void InitSettingMenu(bool isMainMenu, GameObject? mask)
     {
+        Bind();
         this.isMainMenu = isMainMenu;
         this.mask = mask;
         SetLabel(quiteBtn?.Transform.Find("Text")?.GameObject.GetComponent<Text>(), isMainMenu ? "QuiteGame" : "QuiteBattle");
@@ -79,6 +88,7 @@ public sealed class SettingMenu : Component
 
     public void ShowSettingMenu()
     {
+        Bind();
         if (isMainMenu)
         {
             mask.Alive()?.SetActive(true);
