@@ -43,7 +43,16 @@ public sealed partial class Guide
         menu.OnMoneyBuyBtnClick();
     }
 
-    public void ReactiveMust() => MainMenu._instance.Alive()?.guidePanel.Alive()?.ShowGuidePanel();
+    /// <summary>
+    /// The lists are checked again first: a trial that ended after the last check would leave them
+    /// empty and the button dead. When nothing is missing any more, the advisor offers the start.
+    /// </summary>
+    public void ReactiveMust()
+    {
+        if (MainMenu._instance.Alive() is not { } menu || menu.guidePanel.Alive() is not { } panel) return;
+        panel.CheckReactive();
+        if (!panel.HasMissing) menu.RefreshMissionInfoPanel();
+    }
 
     private static string SceneOf(int missionID) => missionID.ToString(CultureInfo.InvariantCulture);
 

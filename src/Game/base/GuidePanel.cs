@@ -91,6 +91,8 @@ public sealed class GuidePanel : Component
         opening = false;
     }
 
+    public bool HasMissing => !NothingListed;
+
     private bool NothingListed => reactiveVehicle == null && reactiveTankman == null && reactiveWeapons.Count == 0 && reactiveTroops.Count == 0;
 
     public void RefreshGuidePanel()

@@ -70,8 +70,9 @@ public sealed partial class MainMenu
                 curUIPanel = UIPanel.VEHICLESETWPINFO;
                 break;
             case UIPanel.WEAPONINFO:
-                CloseWorkshop(gunInfoPanel);
+                // Tabs first: the reset fires the tab handler, whose selection the close then clears.
                 ResetClassTabs();
+                CloseWorkshop(gunInfoPanel);
                 curWeaponData = null;
                 break;
             case UIPanel.WEAPONUPGRADE:
@@ -86,8 +87,9 @@ public sealed partial class MainMenu
                 curUIPanel = UIPanel.WEAPONINFO;
                 break;
             case UIPanel.TROOPINFO:
-                CloseWorkshop(troopInfoPanel);
+                // Tabs first: the reset fires the tab handler, whose selection the close then clears.
                 ResetClassTabs();
+                CloseWorkshop(troopInfoPanel);
                 curTroopData = null;
                 break;
             case UIPanel.TROOPUPGRADE:

@@ -178,7 +178,7 @@ public sealed partial class MainMenu
         SignFace();
         var tm = gameMgr?.taskMgr;
         int addDays = tm == null ? 0 : BaseMetaLinks.TextAddDayNum(tm);
-        Prefs.SetString("LastRefreshDay", Clock.Now.AddDays(addDays).ToString(CultureInfo.CurrentCulture));
+        Prefs.SetString(IronColumn.Game.Meta.TaskManager.lastRefreshDayPrefs, SaveText.Date(Clock.Now.AddDays(addDays)));
         Prefs.DeleteKey("SignCount");
         if (tm != null) BaseMetaLinks.RenewDailySupplies(tm);
         signTimer.GameObject.SetActive(false);

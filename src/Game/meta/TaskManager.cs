@@ -71,10 +71,8 @@ public sealed partial class TaskManager
     {
         var text = Prefs.GetString(key, "");
         if (text.Length == 0) return DateTime.MinValue;
+        // One invariant form only: a culture's own form would be misread after a change of locale.
         if (SaveText.TryDate(text, out var t)) return t;
-        // Another writer may have used the platform's own date form; read it too.
-        if (DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.None, out t)) return t;
-        if (DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out t)) return t;
         Log.Line($"TaskManager: unreadable date in {key}: '{text}'");
         return DateTime.MinValue;
     }
