@@ -7,6 +7,21 @@ namespace IronColumn.Game.Base;
 /// <summary>The back button: one step back by the navigation state.</summary>
 public sealed partial class MainMenu
 {
+    /// <summary>
+    /// Escape: the open panel's close, else the back button while a screen shows it, else, at the
+    /// base's top level, the settings panel (whose quit button leaves the game).
+    /// </summary>
+    public bool OnBackKey()
+    {
+        if (settingMenu.Alive() is { } settings && settings.GameObject.ActiveSelf) { settings.OnCloseBtnClick(); return true; }
+        if (BaseMetaLinks.CloseOpenPanel()) return true;
+        if (buyPanel.Alive() is { ActiveSelf: true }) { OnBuyPanelCloseBtnClick(); return true; }
+        if (guidePanel.Alive() is { } reactivate && reactivate.GameObject.ActiveSelf) { reactivate.OnCloseBtnClick(); return true; }
+        if (curUIPanel is UIPanel.MAIN or UIPanel.VEHICLEBUY) OnSettingBtnClick();
+        else OnBackBtnClick();
+        return true;
+    }
+
     public void OnBackBtnClick()
     {
         Sound.Play("BtnClick");

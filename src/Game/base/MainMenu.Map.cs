@@ -214,7 +214,30 @@ public sealed partial class MainMenu
         if (missionListBg.Alive() == null || btn.Alive() == null) return;
         var rt = RectTransform.Of(missionListBg!);
         float dx = -RectTransform.Of(btn.GameObject).AnchoredPosition.X;
-        rt.AnchoredPosition = new Vector2(dx, rt.AnchoredPosition.Y);
+        rt.AnchoredPosition = new Vector2(ClampStripShift(dx), rt.AnchoredPosition.Y);
+    }
+
+    /// <summary>
+    /// The strip's window clips it and cannot be dragged, so a shift that centres an end button
+    /// would hide the buttons at the other end: the strip moves only as far as keeps every button
+    /// in the window (or, when the buttons are wider than it, keeps the window covered).
+    /// </summary>
+    private float ClampStripShift(float dx)
+    {
+        if (missionListBg.Alive()?.Transform.Parent is not { } window || missionBtns.Length == 0) return dx;
+        float half = RectTransform.Of(window.GameObject).SizeDelta.X * 0.5f;
+        float left = float.MaxValue, right = float.MinValue;
+        foreach (var b in missionBtns)
+        {
+            if (b.Alive() == null) continue;
+            var r = RectTransform.Of(b.GameObject);
+            float w = r.SizeDelta.X * MathF.Abs(r.Transform.LocalScale.X) * 0.5f;
+            left = MathF.Min(left, r.AnchoredPosition.X - w);
+            right = MathF.Max(right, r.AnchoredPosition.X + w);
+        }
+        if (left > right) return dx;
+        float a = -half - left, b2 = half - right;
+        return Math.Clamp(dx, MathF.Min(a, b2), MathF.Max(a, b2));
     }
 
     public void CloseMissionPanel()

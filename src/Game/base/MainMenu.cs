@@ -84,6 +84,7 @@ public sealed partial class MainMenu : Component, IUpdatable
             return;
         }
         _instance = this;
+        BackKey.Screen = OnBackKey;
         var bank = Templates.Instantiate("MainIMGRes", Vector3.Zero, 0f, Transform);
         iMGResources = bank?.GetComponent<IMGResources>();
     }
@@ -91,6 +92,7 @@ public sealed partial class MainMenu : Component, IUpdatable
     protected override void OnDestroy()
     {
         if (_instance == this) _instance = null;
+        if (BackKey.Screen == OnBackKey) BackKey.Screen = null;
     }
 
     protected override void Start()

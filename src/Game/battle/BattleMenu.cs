@@ -101,6 +101,7 @@ public sealed partial class BattleMenu : Component, IUpdatable
         settingMenu?.InitSettingMenu(false, pausePanel);
         SettingMenu.ResumeBattle = OnCotinueGameClick;
         SettingMenu.LoseBattle = QuitBattle;
+        BackKey.Screen = OnBackKey;
 
         CloseTankCtrlPanel();
 
@@ -132,6 +133,7 @@ public sealed partial class BattleMenu : Component, IUpdatable
         _instance = null;
         SettingMenu.ResumeBattle = null;
         SettingMenu.LoseBattle = null;
+        if (BackKey.Screen == OnBackKey) BackKey.Screen = null;
     }
 
     /// <summary>Quitting from the settings panel gives the battle up.</summary>
@@ -338,6 +340,20 @@ public sealed partial class BattleMenu : Component, IUpdatable
     {
         Sound.Play("BtnClick");
         settingMenu.Alive()?.ShowSettingMenu();
+    }
+
+    /// <summary>
+    /// Escape opens and closes the pause panel. After the battle, or while a tutorial message holds
+    /// the battle still, it is taken and does nothing: the open screen's own buttons go on.
+    /// </summary>
+    public bool OnBackKey()
+    {
+        if (Mgr is { gameOver: true }) return true;
+        var settings = settingMenu.Alive();
+        if (settings != null && settings.GameObject.ActiveSelf) settings.OnCloseBtnClick();
+        else if (pausePanel != null && pausePanel.ActiveSelf) OnCotinueGameClick();
+        else if (Time.TimeScale > 0f) OnPauseBtnClick();
+        return true;
     }
 
     public void OnCotinueGameClick()

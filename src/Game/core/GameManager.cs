@@ -157,8 +157,9 @@ public sealed partial class GameManager : Component, IUpdatable
 
     public void Update()
     {
-        // The back key leaves the app in every scene; the home key does nothing on the desktop.
-        if (Application.BackKeyQuits && InputSystem.GetKeyDown(Key.Back)) Application.Quit();
+        // The back key is the open screen's back step; where no screen takes it, it leaves the app.
+        // The home key does nothing on the desktop.
+        if (Application.BackKeyQuits && InputSystem.GetKeyDown(Key.Back) && !BackKey.Dispatch()) Application.Quit();
         if (timer > 0f)
         {
             timer -= Time.DeltaTime;
