@@ -164,6 +164,54 @@ public class AnimatorTests
         Assert.DoesNotContain("Hit7", f.Calls);
     }
 
+    public static IEnumerable<object[]> TeardownOrders() =>
+    [
+        [new[] { 1 }],
+        [new[] { 0, 2 }],
+        [new[] { 3, 1, 0 }],
+        [new[] { 2, 2, 3 }],
+    ];
+
+    // A torn-down tree disables the parent's animator first, which compacts the registry while the
+    // child's animator, already counted destroyed, is still in it: its own removal must find its slot.
+    [Theory]
+    [MemberData(nameof(TeardownOrders))]
+    public void Destroying_trees_of_animators_leaves_the_others_ticking_and_logs_nothing(int[] order)
+    {
+        using var env = TestEnvironment.Start();
+        var walk = new AnimationClip("Walk", 0.1f, loop: true).Event(0f, "Step");
+        var controller = new AnimatorController("Walker").State("Walk", walk);
+        var trees = new List<(GameObject root, Fighter parent, Fighter child)>();
+        for (int i = 0; i < 4; i++)
+        {
+            var root = new GameObject("Tree" + i);
+            var child = new GameObject("Child" + i);
+            child.Transform.SetParent(root.Transform, false);
+            var fp = root.AddComponent<Fighter>();
+            root.AddComponent<Animator>().Controller = controller;
+            var fc = child.AddComponent<Fighter>();
+            child.AddComponent<Animator>().Controller = controller;
+            trees.Add((root, fp, fc));
+        }
+        env.Step(3);
+        var gone = new HashSet<int>();
+        foreach (int k in order)
+        {
+            EngineObject.Destroy(trees[k].root);
+            gone.Add(k);
+            env.Step(2);
+        }
+        var before = trees.Select(t => t.parent.Calls.Count + t.child.Calls.Count).ToArray();
+        env.StepSeconds(0.5f);
+        for (int i = 0; i < trees.Count; i++)
+        {
+            int now = trees[i].parent.Calls.Count + trees[i].child.Calls.Count;
+            if (gone.Contains(i)) Assert.Equal(before[i], now);
+            else Assert.True(now >= before[i] + 8, $"tree {i} stopped ticking");
+        }
+        Assert.Equal(0, env.Log.Count("Exception"));
+    }
+
     [Fact]
     public void Unknown_parameters_states_and_event_receivers_are_logged_once_and_ignored()
     {

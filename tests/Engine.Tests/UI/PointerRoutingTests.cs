@@ -261,6 +261,67 @@ public class CanvasGroupTests
         Click(env, Center(button));
         Assert.Equal(1, clicks);
     }
+    public enum Opener { WorldTapShowsPanel, WorldTapCreatesPanel }
+
+    // A tap on the world that opens a panel under the pointer (the tank's control panel) belongs to
+    // the world: the panel's own close button that appeared under it neither takes the press nor
+    // clicks on the release. The next tap on it does.
+    [Theory]
+    [InlineData(Opener.WorldTapShowsPanel)]
+    [InlineData(Opener.WorldTapCreatesPanel)]
+    public void A_press_that_opened_a_panel_does_not_act_on_it(Opener opener)
+    {
+        using var env = TestEnvironment.Start(1);
+        var canvas = NewCanvas();
+        var world = new GameObject("World").AddComponent<PanelOpener>();
+        world.Canvas = canvas.Transform;
+        world.CreateOnPress = opener == Opener.WorldTapCreatesPanel;
+        if (!world.CreateOnPress) world.Prepare();
+        env.Step();
+        var at = new Vector2(400f, 300f);
+
+        Down(at);
+        env.Step();
+        Assert.True(world.Open);
+        Assert.Equal(new[] { false }, world.PressesOverUI);
+        Up(at);
+        env.Step(2);
+        Assert.True(world.Open, "the release closed the panel that its press opened");
+        Assert.Equal(0, world.Closes);
+
+        Click(env, at);
+        Assert.Equal(1, world.Closes);
+        Assert.False(world.Open);
+    }
+}
+
+/// <summary>Opens a full-screen closing panel on a press that misses the UI.</summary>
+public sealed class PanelOpener : Component, IUpdatable
+{
+    public Transform? Canvas;
+    public bool CreateOnPress;
+    public int Closes;
+    public readonly List<bool> PressesOverUI = new();
+    private Button? close;
+
+    public bool Open => close != null && close.GameObject.ActiveInHierarchy;
+
+    public void Prepare()
+    {
+        close = UIFixture.Button("Close", Canvas!, new Vector2(2000f, 2000f));
+        close.OnClick.AddListener(() => { Closes++; close.GameObject.SetActive(false); });
+        close.GameObject.SetActive(false);
+    }
+
+    public void Update()
+    {
+        if (!InputSystem.GetPointerDown()) return;
+        bool over = InputSystem.IsPointerOverUI();
+        PressesOverUI.Add(over);
+        if (over) return;
+        if (close == null) Prepare();
+        close!.GameObject.SetActive(true);
+    }
 }
 
 /// <summary>A world-side reader of the pointer, as a base view or a battlefield tap handler is.</summary>

@@ -50,7 +50,15 @@ public class TopBarTests
         Assert.Equal("00:00:02", menu.signTimer.Value);
         Prefs.SetInt("ReNewed", 1);
         env.Clock.UtcNow = new DateTime(2026, 3, 5, 0, 0, 0, DateTimeKind.Utc);
-        env.Step();
+        // The new week's start is written in the one invariant form, whatever the player's locale.
+        var culture = System.Globalization.CultureInfo.CurrentCulture;
+        try
+        {
+            System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("de-DE");
+            env.Step();
+        }
+        finally { System.Globalization.CultureInfo.CurrentCulture = culture; }
+        Assert.Equal("2026-03-05 00:00:00", Prefs.GetString("LastRefreshDay", ""));
         Assert.True(menu.signImg.ActiveSelf);
         Assert.False(menu.shopImg.ActiveSelf);
         Assert.False(menu.signTimer.GameObject.ActiveSelf);

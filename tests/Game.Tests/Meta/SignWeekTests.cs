@@ -145,16 +145,20 @@ public class SignWeekTests
         Assert.Equal(SaveText.Date(env.Clock.Now), MetaWorld.StoredDay("LastRefreshDay"));
     }
 
+    // One invariant form: a start written in a culture's own form is not guessed at (another locale
+    // would misread it); it is logged and the week starts again. The base's midnight reset writes
+    // the same invariant form as the task manager.
     [Fact]
-    public void AWeekStartWrittenInThePlatformsDateFormReadsBack()
+    public void AWeekStartInAnotherFormIsLoggedAndRestartsTheWeek()
     {
         using var env = TestEnvironment.Start();
         var gm = MetaWorld.Start(env);
         MetaWorld.SignToday(gm);
-        Prefs.SetString("LastRefreshDay", env.Clock.Now.ToString(System.Globalization.CultureInfo.CurrentCulture));
+        Prefs.SetString("LastRefreshDay", env.Clock.Now.ToString("dd/MM/yyyy HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture));
         gm = MetaWorld.NextDays(env, 1);
-        Assert.Equal(1, gm.taskMgr.signCount);
-        Assert.Equal(1, gm.taskMgr.CalDailySignDayCount());
-        Assert.False(env.Log.Contains("unreadable date"));
+        Assert.Equal(0, gm.taskMgr.signCount);
+        Assert.Equal(0, gm.taskMgr.CalDailySignDayCount());
+        Assert.True(env.Log.Contains("unreadable date"));
+        Assert.True(SaveText.TryDate(MetaWorld.StoredDay("LastRefreshDay"), out _));
     }
 }
