@@ -104,6 +104,8 @@ public class HitScanGunTests
         using var w = new CannonWorld();
         var gun = w.Cannon(113011);
         var nobl = gun.GetComponent<ShootGunNOBL>()!;
+        // The flash cannon's template blasts at the target's place; this is the other mode.
+        nobl.expAtPos = false;
         nobl.multyExplode = 3;
         nobl.gravityCoreRate = 100;
         w.Enemy(5f);
@@ -111,7 +113,28 @@ public class HitScanGunTests
         w.Env.Step(2);
         nobl.Launch();
         Assert.Equal(1, CannonWorld.Count<AOEDamage>());
-        Assert.False(w.Env.Log.Contains("Bullet/GravityCore"));
+        Assert.Equal(0, CannonWorld.Count<GravityCore>());
+    }
+
+    [Fact]
+    public void The_flash_cannon_blasts_where_its_target_stood_with_its_holes_and_extra_blasts()
+    {
+        using var w = new CannonWorld();
+        var gun = w.Cannon(113011);
+        var nobl = gun.GetComponent<ShootGunNOBL>()!;
+        Assert.True(nobl.expAtPos);
+        nobl.multyExplode = 2;
+        nobl.gravityCoreRate = 100;
+        w.Enemy(5f);
+        w.Enemy(7f);
+        w.Env.Step(2);
+        nobl.Launch();
+        // One blast at the target and one at the only other enemy; one hole, set up as the module says.
+        Assert.Equal(2, CannonWorld.Count<AOEDamage>());
+        var core = Assert.Single(ArmsWorld.All<GravityCore>());
+        Assert.Equal(2f, core.lifeTimer);
+        Assert.Equal(5f, core.gravityRange);
+        Assert.False(core.isAirHole);
     }
 
     [Fact]

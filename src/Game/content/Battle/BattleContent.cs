@@ -12,7 +12,6 @@ public static class BattleContent
         TankTemplates.Register();
         BattleTemplates.Register();
         EventTemplates.Register();
-        StandInWeaponTemplates.Register();
         SandboxScene.Register();
     }
 }

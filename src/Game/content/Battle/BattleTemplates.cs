@@ -86,7 +86,7 @@ public static class BattleTemplates
         return bar;
     }
 
-    // The drone, the rail shell and the shield the buffs create belong to the weapons subsystem;
+    // The drone and the shield the buffs create belong to the weapons subsystem;
     // these stand-ins keep the skills working until its templates land (theirs then win).
     private static void RegisterStandIns()
     {
@@ -95,13 +95,6 @@ public static class BattleTemplates
             var go = new GameObject("SkillUAV");
             Sprite(go, Triangle, Steel, new Vector2(0.5f, 0.3f), 60, EffectLayer);
             go.AddComponent<SkillUAV>();
-            return go;
-        });
-        Register("Bullet/RailGunBullet", () =>
-        {
-            var go = new GameObject("RailGunBullet");
-            Sprite(go, Box, Light, new Vector2(0.15f, 0.6f), 60, EffectLayer);
-            go.AddComponent<BLRailGun>();
             return go;
         });
         Register("Effect/Shield1", () =>

@@ -36,6 +36,32 @@ public static class ArmsSounds
         Add("ExplosionMiddle", () => Blast(0.6f, 700, 80, 17));
         Add("ExplosionLarge", () => Blast(1.0f, 500, 55, 18));
         Add("ExplosionWhenDie", () => Blast(0.5f, 800, 90, 19));
+        AddDeviceSounds();
+    }
+
+    // The casters' magic rises and shimmers; the rack, the rail shell and the egg have their own.
+    private static void AddDeviceSounds()
+    {
+        Add("MagicSuddenly", () => new SoundRecipe { Volume = 0.5f }
+            .Tone(Waveform.Sine, 220, 880, 0.35f, 0.5f, Envelope.Pluck)
+            .Tone(Waveform.Triangle, 330, 1320, 0.3f, 0.3f, Envelope.Pluck));
+        Add("ShiningFire1", () => new SoundRecipe { Volume = 0.45f }
+            .Tone(Waveform.Sine, 1200, 2400, 0.12f, 0.5f, Envelope.Pluck)
+            .Tone(Waveform.Triangle, 1800, 900, 0.1f, 0.25f, Envelope.Pluck));
+        Add("FunnelFire", () => new SoundRecipe { Volume = 0.4f }
+            .Tone(Waveform.Square, 1600, 700, 0.06f, 0.4f)
+            .Tone(Waveform.Sine, 2600, 1200, 0.05f, 0.25f));
+        Add("MissileFire", () => new SoundRecipe { Volume = 0.55f, Seed = 21 }
+            .Noise(0.25f, 0.6f, lowPassHz: 2600, envelope: Envelope.Pluck)
+            .Tone(Waveform.Saw, 300, 600, 0.2f, 0.2f, Envelope.Pluck));
+        Add("RailCanon", () => new SoundRecipe { Volume = 0.6f, Seed = 22 }
+            .Tone(Waveform.Saw, 2400, 300, 0.4f, 0.35f)
+            .Noise(0.3f, 0.4f, lowPassHz: 5000, envelope: Envelope.Pluck));
+        Add("EnergyPrepare", () => new SoundRecipe { Volume = 0.45f }
+            .Tone(Waveform.Sine, 300, 1500, 0.4f, 0.4f)
+            .Tone(Waveform.Triangle, 600, 2400, 0.35f, 0.2f));
+        Add("Smoke", () => new SoundRecipe { Volume = 0.5f, Seed = 23 }
+            .Noise(0.4f, 0.7f, lowPassHz: 900, envelope: Envelope.Pluck));
     }
 
     /// <summary>A burst of dark noise over a falling thump; bigger blasts are longer, darker and lower.</summary>

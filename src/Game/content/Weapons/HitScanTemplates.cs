@@ -21,11 +21,13 @@ public static class HitScanTemplates
         Templates.Register("Effect/FlashExp", () => CannonsBuild.Fading("FlashExp", CannonsEffectPictures.FlashRing, new Vector2(2.8f, 2.8f), new Vector2(0.5f, 0.5f), 0.4f, 0.5f, 1.1f));
     }
 
-    private static void InitGun112002() => Gun(112002, "PierceHit", "SniperFire", randomHit: true, scale: 1f);
-    private static void InitGun112009() => Gun(112009, "ThunderSplash", "LazerFire", randomHit: true, scale: 1f);
-    private static void InitGun113011() => Gun(113011, "FlashExp", "ExplosionMiddle", randomHit: false, scale: 1f);
+    private static void InitGun112002() => Gun(112002, "PierceHit", "SniperFire", randomHit: true, scale: 1f, expAtPos: false);
+    private static void InitGun112009() => Gun(112009, "ThunderSplash", "LazerFire", randomHit: true, scale: 1f, expAtPos: false);
+    // The flash cannon blasts where its target stood, so its gravity-hole and chained-blast
+    // modules, which act only at that point, come into play.
+    private static void InitGun113011() => Gun(113011, "FlashExp", "ExplosionMiddle", randomHit: false, scale: 1f, expAtPos: true);
 
-    private static void Gun(int id, string effect, string sound, bool randomHit, float scale) =>
+    private static void Gun(int id, string effect, string sound, bool randomHit, float scale, bool expAtPos) =>
         Templates.Register("Weapon/" + id, () =>
         {
             var root = CannonsBuild.Root(id, out var weapon);
@@ -37,6 +39,7 @@ public static class HitScanTemplates
             gun.fireSound = sound;
             gun.randomHit = randomHit;
             gun.effectScaleRate = scale;
+            gun.expAtPos = expAtPos;
             gun.firePoint = fp.Transform;
             return root;
         });
