@@ -77,6 +77,8 @@ public static class Runtime
     {
         if (InFrame) throw new InvalidOperationException("Runtime.Frame is not re-entrant");
         InFrame = true;
+        // What a frame saves (one player action and what follows from it) lands in one write.
+        var writes = Storage.Prefs.Batch();
         try
         {
             float dt = Math.Clamp(deltaTime, 0f, MaxFrameTime);
@@ -115,6 +117,7 @@ public static class Runtime
         finally
         {
             InFrame = false;
+            writes.Dispose();
         }
     }
 

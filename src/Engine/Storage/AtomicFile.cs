@@ -1,21 +1,100 @@
 namespace IronColumn.Engine.Storage;
 
-/// <summary>Whole-file writes that a crash cannot tear: a flushed temporary file renamed over the old one.</summary>
+/// <summary>
+/// Whole-file writes that a crash cannot tear: a flushed temporary file renamed over the old one.
+/// Every file is created owner-only, since the data folder holds the store's key and decrypted saves.
+/// </summary>
 public static class AtomicFile
 {
+    public const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> data)
     {
         var dir = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(dir);
         var tmp = Path.Combine(dir, "." + Path.GetFileName(path) + ".tmp");
-        using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None, 4096, FileOptions.None))
+        // A temporary file a crash left behind may carry another mode; the new one is made afresh.
+        if (File.Exists(tmp)) File.Delete(tmp);
+        if (!WriteFaults.Step()) return;
+        using (var fs = new FileStream(tmp, CreateOptions(FileMode.CreateNew)))
         {
-            fs.Write(data);
+            int half = data.Length / 2;
+            fs.Write(data[..half]);
+            if (!WriteFaults.Step())
+            {
+                fs.Flush();
+                return;
+            }
+            fs.Write(data[half..]);
             fs.Flush(flushToDisk: true);
         }
+        if (!WriteFaults.Step()) return;
         File.Move(tmp, path, overwrite: true);
     }
 
     public static void WriteAllText(string path, string text) =>
         WriteAllBytes(path, System.Text.Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Appends and flushes to the disk; a new file is owner-only.</summary>
+    public static void Append(string path, ReadOnlySpan<byte> data)
+    {
+        if (!WriteFaults.Step()) return;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var fs = new FileStream(path, CreateOptions(FileMode.Append));
+        fs.Write(data);
+        fs.Flush(flushToDisk: true);
+    }
+
+    /// <summary>Copies a file owner-only, never over an existing one.</summary>
+    public static void Copy(string from, string to)
+    {
+        if (!WriteFaults.Step()) return;
+        using var src = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var dst = new FileStream(to, CreateOptions(FileMode.CreateNew));
+        src.CopyTo(dst);
+        dst.Flush(flushToDisk: true);
+    }
+
+    public static FileStreamOptions CreateOptions(FileMode mode)
+    {
+        var o = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = FileShare.None };
+        if (!OperatingSystem.IsWindows()) o.UnixCreateMode = OwnerOnly;
+        return o;
+    }
+}
+
+/// <summary>
+/// A simulated kill for tests and the fuzz bench. Durable writes count their steps (a temporary
+/// file half written, fully flushed, renamed; an append); at the chosen step the process "dies":
+/// that step and every later one never reach the disk, while the game runs on in memory.
+/// </summary>
+public static class WriteFaults
+{
+    private static int killAt = -1;
+
+    /// <summary>Steps seen since the last <see cref="Reset"/> or <see cref="KillAt"/>.</summary>
+    public static int Steps { get; private set; }
+
+    public static bool Killed { get; private set; }
+
+    public static void KillAt(int step)
+    {
+        Steps = 0;
+        killAt = step;
+        Killed = false;
+    }
+
+    public static void Reset() => KillAt(-1);
+
+    /// <summary>Whether the next step of a write may go on.</summary>
+    internal static bool Step()
+    {
+        if (Killed) return false;
+        if (Steps++ == killAt)
+        {
+            Killed = true;
+            return false;
+        }
+        return true;
+    }
 }

@@ -59,12 +59,13 @@ public sealed partial class GameData
     /// <summary>
     /// Assigns the parts of a save string to the sections in order while parts remain; the
     /// sections past the last part keep their values. Returns false when the text is damaged
-    /// (too many parts, an unreadable section 7); what parses is kept all the same.
+    /// (too many parts, an unreadable section 7, or fewer parts than the game writes: a save cut
+    /// short); what parses is kept all the same.
     /// </summary>
     public bool ApplySaveString(string text)
     {
         var parts = text.Split(SaveText.SectionSeparator);
-        bool clean = parts.Length <= SectionCount;
+        bool clean = parts.Length == SectionCount || text.Length == 0;
         for (int i = 0; i < parts.Length && i < SectionCount; i++)
         {
             var p = parts[i];

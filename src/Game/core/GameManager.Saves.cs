@@ -17,13 +17,16 @@ public sealed partial class GameManager
         gameData.SaveGameData();
     }
 
-    public void LoadItemData() =>
+    public void LoadItemData()
+    {
         SaveRecords.Read("LoadItemData", gameData.itemData, 2, (ref ValueCursor v) =>
         {
-            var d = new ItemData { itemID = v.Int(), itemNum = v.Int() };
+            var d = new ItemData { itemID = v.Int(), itemNum = v.Int(0, int.MaxValue) };
             if (v.Ok) itemMgr.itemDatas.Add(d);
             return v.Ok;
         });
+        SaveRecords.Unique("LoadItemData", itemMgr.itemDatas, d => d.itemID, keepLast: true);
+    }
 
     public void SaveVehicleData()
     {
@@ -45,14 +48,15 @@ public sealed partial class GameManager
         {
             var d = new VehicleData
             {
-                ID = v.Int(), level = v.Int(), newGet = v.Flag(), equiped = v.Flag(),
-                possess = v.Int(), moduleSlotNum = v.Int(), trialCount = v.Int(),
+                ID = v.Int(), level = v.Int(1, LevelScale.MaxLevel), newGet = v.Flag(), equiped = v.Flag(),
+                possess = v.Int(0, 2), moduleSlotNum = v.Int(0, 10), trialCount = v.Int(0, int.MaxValue),
             };
             for (int i = 0; i < 8; i++) d.equipedWeaponID[i] = v.Int();
             for (int i = 0; i < 10; i++) d.moduleIDs[i] = v.Int();
             if (v.Ok) vehicleMgr.playerVehicleData.Add(d);
             return v.Ok;
         });
+        SaveRecords.Unique("LoadVehicleData", vehicleMgr.playerVehicleData, d => d.ID, keepLast: true);
     }
 
     public void SaveWeaponData()
@@ -74,13 +78,14 @@ public sealed partial class GameManager
         {
             var d = new WeaponData
             {
-                ID = v.Int(), level = v.Int(), newGet = v.Flag(), quality = v.Int(), possess = v.Int(),
-                moduleSlotNum = v.Int(), trialCount = v.Int(), active = v.Flag(),
+                ID = v.Int(), level = v.Int(1, LevelScale.MaxLevel), newGet = v.Flag(), quality = v.Int(0, 10), possess = v.Int(0, 2),
+                moduleSlotNum = v.Int(0, 5), trialCount = v.Int(0, int.MaxValue), active = v.Flag(),
             };
             for (int i = 0; i < 5; i++) d.moduleIDs[i] = v.Int();
             if (v.Ok) weaponMgr.playerWeaponData.Add(d);
             return v.Ok;
         });
+        SaveRecords.Unique("LoadWeaponData", weaponMgr.playerWeaponData, d => d.ID, keepLast: true);
     }
 
     public void SaveTroopData()
@@ -102,13 +107,14 @@ public sealed partial class GameManager
         {
             var d = new TroopData
             {
-                ID = v.Int(), level = v.Int(), newGet = v.Flag(), quality = v.Int(), possess = v.Int(),
-                moduleSlotNum = v.Int(), trialCount = v.Int(), equiped = v.Flag(),
+                ID = v.Int(), level = v.Int(1, LevelScale.MaxLevel), newGet = v.Flag(), quality = v.Int(0, 10), possess = v.Int(0, 2),
+                moduleSlotNum = v.Int(0, 5), trialCount = v.Int(0, int.MaxValue), equiped = v.Flag(),
             };
             for (int i = 0; i < 5; i++) d.moduleIDs[i] = v.Int();
             if (v.Ok) troopMgr.playerTroopData.Add(d);
             return v.Ok;
         });
+        SaveRecords.Unique("LoadTroopData", troopMgr.playerTroopData, d => d.ID, keepLast: true);
     }
 
     public void SaveTankManData()
@@ -125,10 +131,15 @@ public sealed partial class GameManager
         tankManMgr.tankManDatas.Clear();
         SaveRecords.Read("LoadTankManData", gameData.tankManData, 6, (ref ValueCursor v) =>
         {
-            var d = new TankManData { ID = v.Int(), level = v.Int(), newGet = v.Flag(), possess = v.Int(), trialCount = v.Int(), equiped = v.Flag() };
+            var d = new TankManData
+            {
+                ID = v.Int(), level = v.Int(1, LevelScale.MaxLevel), newGet = v.Flag(), possess = v.Int(0, 2),
+                trialCount = v.Int(0, int.MaxValue), equiped = v.Flag(),
+            };
             if (v.Ok) tankManMgr.tankManDatas.Add(d);
             return v.Ok;
         });
+        SaveRecords.Unique("LoadTankManData", tankManMgr.tankManDatas, d => d.ID, keepLast: true);
     }
 
     public void SaveCDData()
@@ -148,6 +159,7 @@ public sealed partial class GameManager
             if (v.Ok) cdMgr.cdDatas.Add(d);
             return v.Ok;
         });
+        SaveRecords.Unique("LoadCDData", cdMgr.cdDatas, d => d.ID, keepLast: true);
     }
 
     public void SaveGameLevels()
@@ -190,7 +202,7 @@ public sealed partial class GameManager
     public void LoadTutorials() => ReadFlags("LoadTutorials", gameData.tutorialData, tutorials);
 
     /// <summary>Only the quality limits that a save holds; the others stay 1.</summary>
-    public void LoadUnlockQuality() => ReadInts("LoadUnlockQuality", gameData.unlockQualityData, unlockQuality);
+    public void LoadUnlockQuality() => ReadInts("LoadUnlockQuality", gameData.unlockQualityData, unlockQuality, 1, 10);
 
     public void SaveMission()
     {
@@ -209,6 +221,7 @@ public sealed partial class GameManager
             if (v.Ok) missionMgr.missionDatas.Add(d);
             return v.Ok;
         });
+        SaveRecords.Unique("LoadMission", missionMgr.missionDatas, d => d.missionID, keepLast: false);
     }
 
     public void LoadOperateMission()
@@ -216,10 +229,11 @@ public sealed partial class GameManager
         missionMgr.operateMissionDatas.Clear();
         SaveRecords.Read("LoadOperateMission", gameData.operateMissionData, 3, (ref ValueCursor v) =>
         {
-            var d = new OperateMissionData { missionID = v.Int(), normalCount = v.Int(), chalangeCount = v.Int() };
+            var d = new OperateMissionData { missionID = v.Int(), normalCount = v.Int(0, int.MaxValue), chalangeCount = v.Int(0, int.MaxValue) };
             if (v.Ok) missionMgr.operateMissionDatas.Add(d);
             return v.Ok;
         });
+        SaveRecords.Unique("LoadOperateMission", missionMgr.operateMissionDatas, d => d.missionID, keepLast: false);
     }
 
     /// <summary>Ends the trials that no running timer backs. Saves nothing: the callers' saves store it.</summary>
@@ -243,14 +257,18 @@ public sealed partial class GameManager
         if (!ok) SaveRecords.Report(label, $"{values.Length} values");
     }
 
-    private static void ReadInts(string label, string section, int[] into)
+    private static void ReadInts(string label, string section, int[] into, int min, int max)
     {
         var values = SaveText.Values(section);
         bool ok = values.Length <= into.Length && (section.Length == 0 || section[^1] == SaveText.ValueEnd);
         for (int i = 0; i < values.Length && i < into.Length; i++)
         {
-            if (SaveText.TryInt(values[i], out var n)) into[i] = n;
-            else ok = false;
+            if (SaveText.TryInt(values[i], out var n) && n >= min && n <= max) into[i] = n;
+            else
+            {
+                if (SaveText.TryInt(values[i], out n)) into[i] = Math.Clamp(n, min, max);
+                ok = false;
+            }
         }
         if (!ok) SaveRecords.Report(label, $"{values.Length} values");
     }

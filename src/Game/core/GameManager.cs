@@ -2,6 +2,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Diagnostics;
 using IronColumn.Engine.Hosting;
 using IronColumn.Engine.Input;
+using IronColumn.Engine.Storage;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Meta;
 
@@ -89,6 +90,8 @@ public sealed partial class GameManager : Component, IUpdatable
 
     public void InitGame()
     {
+        // The start-up's writes land as one: a kill during it leaves the save as it was.
+        using var writes = Prefs.Batch();
         Log.Line("InitGame0");
         for (int i = 0; i < unlockQuality.Length; i++) unlockQuality[i] = 1;
         if (gameVersion == 1) LoadSavedGame();
@@ -97,6 +100,7 @@ public sealed partial class GameManager : Component, IUpdatable
         InitCatalogues();
         cdMgr.InitCDData();
         InitLateCatalogues();
+        HealProgress();
         taskMgr.InitTaskMgr();
         LoadDailyTaskData();
 
@@ -153,6 +157,29 @@ public sealed partial class GameManager : Component, IUpdatable
         LoadSignTaskData();
         LoadSignTaskRewardIDs();
         LoadMainTaskData();
+    }
+
+    /// <summary>
+    /// The newest open normal mission is at least one past the highest passed one, within the
+    /// missions there are: a save torn between the passed flag and the level (or made by a build
+    /// that could tear it) opens the next mission again.
+    /// </summary>
+    internal void HealProgress()
+    {
+        int count = 0, highest = 0;
+        foreach (var m in missionMgr.missionDatas)
+        {
+            if (m.missionID is <= 100000 or >= 200000) continue;
+            count++;
+            if (m.passed) highest = Math.Max(highest, m.missionID - 100000);
+        }
+        int want = Math.Max(newestNormalLevel, highest + 1);
+        if (count > 0) want = Math.Min(want, count);
+        want = Math.Max(want, 1);
+        if (want == newestNormalLevel) return;
+        if (newestNormalLevel > count && count > 0) SaveRecords.Report("LoadGameLevels", $"newest mission {newestNormalLevel} of {count}");
+        Log.Line($"HealProgress: newest normal mission {newestNormalLevel} -> {want} (highest passed {highest})");
+        newestNormalLevel = want;
     }
 
     public void Update()

@@ -8,7 +8,8 @@ namespace IronColumn.Game.Core;
 /// <summary>
 /// Keeps a save that the start-up could not read whole (another version, damaged sections or
 /// records) before the first write replaces it: the stored texts as they were loaded are appended
-/// to a backup file of the data folder, so nothing the player earned is destroyed silently.
+/// to a backup file of the data folder, so nothing the player earned is destroyed silently. The
+/// file holds decrypted saves, so it is owner-only, and it keeps the newest few backups only.
 /// </summary>
 public static class SaveBackup
 {
@@ -48,7 +49,7 @@ public static class SaveBackup
     /// <summary>Called before any write of a record the load read; writes the backup once.</summary>
     public static void BeforeWrite()
     {
-        if (reason == null) return;
+        if (reason == null || !Prefs.Writable) return;
         var why = reason;
         reason = null;
         var sb = new StringBuilder();
@@ -58,15 +59,15 @@ public static class SaveBackup
         foreach (var (k, v) in loadedTexts) sb.Append(k).Append('\t').Append(v).Append('\n');
         try
         {
-            using var fs = new FileStream(FilePath, FileMode.Append, FileAccess.Write);
-            var bytes = Encoding.UTF8.GetBytes(sb.ToString());
-            fs.Write(bytes);
-            fs.Flush(flushToDisk: true);
+            Backups.AddRecord(FilePath, sb.ToString());
             Log.Line($"SaveBackup: kept the loaded save in {FileName} ({why})");
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            // Never replace what could not be kept.
             Log.Line($"SaveBackup: could not keep the loaded save ({e.Message})");
+            Prefs.SetReadOnly($"the damaged save could not be backed up ({e.Message})");
+            Notices.Post($"Part of the saved game could not be read and could not be backed up ({e.Message}); this run does not save, so the saved game is left as it is.");
         }
     }
 }

@@ -18,18 +18,40 @@ public static class SaveRecords
     public static int Read(string label, string section, int size, RecordReader read)
     {
         var values = SaveText.Values(section);
-        int whole = values.Length / size, skipped = 0, kept = 0;
+        int whole = values.Length / size, skipped = 0, kept = 0, clamped = 0;
         for (int r = 0; r < whole; r++)
         {
             var cursor = new ValueCursor(values, r * size);
             if (read(ref cursor)) kept++;
             else skipped++;
+            if (cursor.Clamped) clamped++;
         }
         int stray = values.Length - whole * size;
         bool tail = section.Length > 0 && section[^1] != SaveText.ValueEnd;
-        if (skipped > 0 || stray > 0 || tail)
-            Report(label, $"{skipped} damaged records, {stray} stray values{(tail ? ", unterminated" : "")}");
+        if (skipped > 0 || stray > 0 || tail || clamped > 0)
+            Report(label, $"{skipped} damaged records, {stray} stray values{(tail ? ", unterminated" : "")}{(clamped > 0 ? $", {clamped} records with values out of range" : "")}");
         return kept;
+    }
+
+    /// <summary>
+    /// Leaves one record per ID: the one the catalogue's lookup returns (the last for equipment,
+    /// items and trial timers, the first for missions). Repeats are damage: the loaded text is kept.
+    /// </summary>
+    public static void Unique<T>(string label, List<T> list, Func<T, int> id, bool keepLast)
+    {
+        if (list.Count < 2) return;
+        var seen = new HashSet<int>();
+        var kept = new List<T>(list.Count);
+        for (int i = 0; i < list.Count; i++)
+        {
+            var r = list[keepLast ? list.Count - 1 - i : i];
+            if (seen.Add(id(r))) kept.Add(r);
+        }
+        if (kept.Count == list.Count) return;
+        if (keepLast) kept.Reverse();
+        Report(label, $"{list.Count - kept.Count} repeated records");
+        list.Clear();
+        list.AddRange(kept);
     }
 
     public static void Report(string label, string what)
@@ -53,11 +75,23 @@ public ref struct ValueCursor
         Ok = true;
     }
 
+    /// <summary>Set when a value parsed but lay outside its range and was brought into it.</summary>
+    public bool Clamped { get; private set; }
+
     public int Int()
     {
         if (SaveText.TryInt(values[index++], out var v)) return v;
         Ok = false;
         return 0;
+    }
+
+    /// <summary>An integer brought into [min, max]; a value outside is damage, noted in <see cref="Clamped"/>.</summary>
+    public int Int(int min, int max)
+    {
+        int v = Int();
+        if (!Ok || (v >= min && v <= max)) return v;
+        Clamped = true;
+        return Math.Clamp(v, min, max);
     }
 
     public bool Flag()

@@ -1,5 +1,6 @@
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Diagnostics;
+using IronColumn.Engine.Storage;
 using IronColumn.Engine.Randomness;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
@@ -24,6 +25,8 @@ public sealed partial class RewardPanel
 
     public void SetRewards(bool win)
     {
+        // The mission list, the level, the tasks and the items of one result land in one write.
+        using var writes = Prefs.Batch();
         rewards.Clear();
         materialIcons.Clear();
         rewardGold = 0;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Diagnostics;
+using IronColumn.Engine.Storage;
 using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
@@ -196,6 +197,7 @@ public sealed partial class RewardPanel : Component
     /// <summary>The double-reward video's reward: every granted amount once more.</summary>
     public void DoDoubleReward()
     {
+        using var writes = Prefs.Batch();
         Log.Line("DoDoubleReward0:" + rewards.Count);
         Sound.Play("LevelUp");
         RewardIcons.GrantAgain(rewards, materialIcons, doubleCount);

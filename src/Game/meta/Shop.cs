@@ -125,6 +125,7 @@ public sealed class Shop : Component, IUpdatable
 
     public void RenewGoodsList()
     {
+        using var writes = Prefs.Batch();
         var gm = GM;
         if (gm == null) return;
         purchaseGoods = gm.canSell ? gm.taskMgr.CalNeedGoods(Math.Min(4, gm.taskMgr.goodsDatas.Count)) : new List<GoodsData>();
@@ -267,6 +268,8 @@ public sealed class Shop : Component, IUpdatable
     /// <summary>Hands over the bundle of the tapped cell (the buy button's grant; no payment is made here).</summary>
     public void DoGetGoods()
     {
+        // The goods, their record and the shelf land in one write.
+        using var writes = Prefs.Batch();
         var gm = GM;
         var cell = curGoodsBtn.Alive();
         var bundle = cell != null ? gm?.taskMgr.GetGoodsDataByID(cell.id) : null;
@@ -288,6 +291,7 @@ public sealed class Shop : Component, IUpdatable
     /// <summary>Takes five of the tapped cell's material; the cell leaves the shelf for the rest of the cycle.</summary>
     public void DoGetItem()
     {
+        using var writes = Prefs.Batch();
         var gm = GM;
         var cell = curGoodsBtn.Alive();
         var item = cell != null ? gm?.itemMgr.GetItemDataByID(cell.id) : null;
