@@ -28,6 +28,9 @@ public sealed class CommandLine
     /// <summary>Options whose value may be left out; the next argument is theirs unless it is an option itself.</summary>
     public static readonly HashSet<string> ExtraOptionalValues = new(StringComparer.Ordinal);
 
+    /// <summary>About eleven days of game time: far past any run, and a frame count that fits.</summary>
+    public const double MaxSeconds = 1_000_000;
+
     public static CommandLine Parse(string[] args)
     {
         var cl = new CommandLine();
@@ -56,8 +59,8 @@ public sealed class CommandLine
                     else cl.Errors.Add("--windowed needs a size such as 1280x720 (320x180 to 7680x4320)");
                     break;
                 case "--seconds":
-                    if (double.TryParse(Next(), NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s >= 0) cl.Seconds = s;
-                    else cl.Errors.Add("--seconds needs a number");
+                    if (double.TryParse(Next(), NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s >= 0 && s <= MaxSeconds) cl.Seconds = s;
+                    else cl.Errors.Add($"--seconds needs a number of seconds from 0 to {MaxSeconds}");
                     break;
                 case "--frames":
                     if (int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) && f >= 0) cl.Frames = f;

@@ -40,10 +40,22 @@ public static class Program
         bool campaign = cl.Extra.ContainsKey("--campaign");
         // A campaign starts from a fresh save unless it is given a data folder.
         if (campaign && cl.DataDir == null) cl.DataDir = Path.Combine(Path.GetTempPath(), "ironcolumn-campaign-" + Guid.NewGuid().ToString("N"));
+        bool dump = cl.Extra.ContainsKey("--dump-save");
+        if (StartChecks.Problems(cl, createFolder: !dump) is { Count: > 0 } problems)
+        {
+            foreach (var e in problems) Console.Error.WriteLine(e);
+            return 2;
+        }
         if (cl.DataDir != null) DataFolder.Path = cl.DataDir;
-        if (cl.Extra.ContainsKey("--dump-save")) return IronColumn.Game.Core.SaveDump.Run(Console.Out);
+        if (dump)
+        {
+            // A dump reads only: it never makes a key, a folder or a file.
+            SecureStore.CreateKey = false;
+            return IronColumn.Game.Core.SaveDump.Run(Console.Out);
+        }
+        Notices.Posted += text => Console.Error.WriteLine("Iron Column: " + text);
         Log.ToConsole = cl.LogToConsole;
-        Log.OpenFile(DataFolder.File("game.log"));
+        using var folderLock = StartChecks.OpenDataFolder();
         if (cl.Seed is int seed) Rng.Seed(seed);
         else if (campaign) Rng.Seed(IronColumn.Game.Campaign.CampaignRun.DefaultSeed);
         else Rng.SeedFromClock();
@@ -84,12 +96,13 @@ public static class Program
         InputScript? script = null;
         if (cl.Script != null)
         {
-            if (!File.Exists(cl.Script))
+            script = ScriptFile.Load(cl.Script, out var problem);
+            if (script == null)
             {
-                Console.Error.WriteLine($"no script file {cl.Script}");
+                Console.Error.WriteLine($"--script: {problem}");
+                Log.CloseFile();
                 return 2;
             }
-            script = ScriptFile.Load(cl.Script);
         }
         int code = cl.Headless ? RunHeadless(scene, cl, script) : RunWindow(scene, cl, script);
         Log.CloseFile();

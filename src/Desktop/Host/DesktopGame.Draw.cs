@@ -47,6 +47,7 @@ public sealed partial class DesktopGame
         batch!.Begin(view.Width, view.Height);
         if (cam != null) world!.Draw(cam, view.Width, view.Height);
         DrawUi();
+        DrawNotices();
         batch.Flush();
     }
 

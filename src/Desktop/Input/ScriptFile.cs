@@ -12,17 +12,66 @@ namespace IronColumn.Desktop.Input;
 /// </summary>
 public static class ScriptFile
 {
-    public static InputScript Load(string path)
+    public const long MaxBytes = 4 * 1024 * 1024;
+    public const int MaxFrame = 10_000_000;
+    public const int MaxDragFrames = 100_000;
+    public const float MaxCoordinate = 100_000f;
+
+    public static InputScript Load(string path) => Load(path, out _) ?? new InputScript();
+
+    /// <summary>The script of a file, or null with the reason it cannot be used: unreadable, not text, too big, or a line out of range.</summary>
+    public static InputScript? Load(string path, out string? problem)
     {
-        string text;
-        try { text = File.ReadAllText(path); }
+        problem = null;
+        byte[] bytes;
+        try
+        {
+            if (Directory.Exists(path)) { problem = $"{path} is a folder, not a script file"; return null; }
+            var info = new FileInfo(path);
+            if (!info.Exists) { problem = $"no script file {path}"; return null; }
+            if (info.Length > MaxBytes) { problem = $"{path} is {info.Length} bytes; a script may hold at most {MaxBytes}"; return null; }
+            bytes = File.ReadAllBytes(path);
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Line($"Script: cannot read {path}: {e.Message}");
-            return new InputScript();
+            problem = $"cannot read {path}: {e.Message}";
+            return null;
         }
-        return Parse(text);
+        string text;
+        try { text = new System.Text.UTF8Encoding(false, throwOnInvalidBytes: true).GetString(bytes); }
+        catch (ArgumentException) { text = "\0"; }
+        if (text.Contains('\0')) { problem = $"{path} is not a text file"; return null; }
+        problem = Check(text);
+        if (problem != null) { problem = $"{path} {problem}"; return null; }
+        return Parse(text.TrimStart('\uFEFF'));
     }
+
+    /// <summary>The first line whose frame, drag length or coordinate lies out of range, or null.</summary>
+    internal static string? Check(string text)
+    {
+        var lines = text.Split('\n');
+        for (int n = 0; n < lines.Length; n++)
+        {
+            var body = lines[n];
+            int hash = body.IndexOf('#');
+            if (hash >= 0) body = body[..hash];
+            var w = body.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+            if (w.Length == 0) continue;
+            if (long.TryParse(w[0], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long f) ? f < 0 || f > MaxFrame : IsNumber(w[0]))
+                return $"line {n + 1}: frame {w[0]} is out of range (0 to {MaxFrame})";
+            bool drag = w.Length > 1 && w[1].Equals("drag", StringComparison.OrdinalIgnoreCase);
+            for (int i = 2; i < w.Length; i++)
+            {
+                if (!double.TryParse(w[i], NumberStyles.Float, CultureInfo.InvariantCulture, out double v)) continue;
+                double limit = drag && i == 6 ? MaxDragFrames : MaxCoordinate;
+                if (!double.IsFinite(v) || Math.Abs(v) > limit)
+                    return $"line {n + 1}: {w[i]} is out of range (at most {limit} either way)";
+            }
+        }
+        return null;
+    }
+
+    private static bool IsNumber(string s) => double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out _);
 
     public static InputScript Parse(string text)
     {

@@ -5,11 +5,16 @@ namespace IronColumn.Desktop.Text;
 
 /// <summary>
 /// Finds a face that covers both Latin and Chinese on this machine: the set-up installs
-/// WenQuanYi Micro Hei, and Noto Sans CJK SC is preferred where the system has it.
+/// WenQuanYi Micro Hei, and Noto Sans CJK SC is preferred where the system has it. Text never
+/// disappears: a damaged face is skipped with a log line, and with no usable Chinese face any
+/// usable system face draws the Latin text.
 /// </summary>
 public static class FontLocator
 {
-    public sealed record Found(string Path, int Face, string Name, byte[] Data);
+    public sealed record Found(string Path, int Face, string Name, byte[] Data, bool Chinese = true);
+
+    /// <summary>IRONCOLUMN_FONT names a font file to try before all others (a maintainer's override).</summary>
+    public const string EnvironmentVariable = "IRONCOLUMN_FONT";
 
     /// <summary>Known files with the name part of the face to pick inside a collection.</summary>
     private static readonly (string Path, string Prefer)[] Known =
@@ -23,21 +28,53 @@ public static class FontLocator
         ("/usr/share/fonts/truetype/arphic/uming.ttc", ""),
     };
 
+    /// <summary>Latin faces found on most systems, for when no Chinese face can be used.</summary>
+    private static readonly string[] KnownLatin =
+    {
+        "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
+        "/usr/share/fonts/truetype/liberation/LiberationSans-Regular.ttf",
+        "/usr/share/fonts/truetype/liberation2/LiberationSans-Regular.ttf",
+        "/usr/share/fonts/truetype/freefont/FreeSans.ttf",
+        "/usr/share/fonts/truetype/noto/NotoSans-Regular.ttf",
+        "/usr/share/fonts/TTF/DejaVuSans.ttf",
+        "C:\\Windows\\Fonts\\arial.ttf",
+        "/System/Library/Fonts/Helvetica.ttc",
+    };
+
     public static Found? Locate()
     {
-        foreach (var (path, prefer) in Known)
+        var first = Environment.GetEnvironmentVariable(EnvironmentVariable);
+        var chinese = new List<(string, string)>();
+        if (!string.IsNullOrWhiteSpace(first)) chinese.Add((first, ""));
+        chinese.AddRange(Known);
+        return Pick(chinese, FontConfigChinese, KnownLatin, () => FontConfig(":"));
+    }
+
+    /// <summary>
+    /// The first usable face: the Chinese candidates, then the other Chinese faces fontconfig
+    /// knows, then a Latin face. Each candidate is loaded and tried before it is taken.
+    /// </summary>
+    internal static Found? Pick(IEnumerable<(string Path, string Prefer)> chinese, Func<IEnumerable<string>> moreChinese,
+                                IEnumerable<string> latin, Func<IEnumerable<string>> moreLatin)
+    {
+        foreach (var (path, prefer) in chinese)
+            if (TryLoad(path, prefer) is { } f && Covers(f, '\u4e2d')) return f;
+        foreach (var path in moreChinese())
+            if (TryLoad(path, "") is { } f && Covers(f, '\u4e2d')) return f;
+        foreach (var path in latin.Concat(moreLatin()))
         {
-            var f = TryLoad(path, prefer);
-            if (f != null) return f;
+            if (TryLoad(path, "") is not { } f || !Covers(f, 'A')) continue;
+            Log.Line($"Text: no usable Chinese font; {f.Name} draws the Latin text and Chinese shows as boxes (tools/setup.sh installs fonts-wqy-microhei)");
+            return f with { Chinese = Covers(f, '\u4e2d') };
         }
-        // Any other Chinese face fontconfig knows of.
-        foreach (var path in FontConfigChinese())
-        {
-            var f = TryLoad(path, "");
-            if (f != null) return f;
-        }
-        Log.Line("Text: no Chinese font found; run tools/setup.sh (it installs fonts-wqy-microhei)");
+        Log.Line("Text: no Chinese font and no usable Latin font found; run tools/setup.sh (it installs fonts-wqy-microhei)");
         return null;
+    }
+
+    private static bool Covers(Found f, int codepoint)
+    {
+        try { return new GlyphCoverage(f.Data).Has(codepoint); }
+        catch (Exception) { return false; }
     }
 
     internal static Found? TryLoad(string path, string prefer)
@@ -57,21 +94,51 @@ public static class FontLocator
             }
             var face = FontCollection.ExtractFace(data, pick);
             var name = FontCollection.FaceName(data, pick).Split(';')[0];
-            return new Found(path, pick, name, face);
+            if (Trial(face) is { } fault)
+            {
+                Log.Line($"Text: skipped damaged font {path} (face {pick}): {fault}");
+                return null;
+            }
+            return new Found(path, pick, name.Length > 0 ? name : Path.GetFileNameWithoutExtension(path), face);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentOutOfRangeException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentOutOfRangeException
+                                      or IndexOutOfRangeException or OverflowException or OutOfMemoryException)
         {
             Log.Line($"Text: cannot read font {path}: {e.Message}");
             return null;
         }
     }
 
-    private static IEnumerable<string> FontConfigChinese()
+    /// <summary>
+    /// Loads a face the way the text renderer will and lays out a few glyphs; the reason it
+    /// fails, or null. A damaged face can fail anywhere in the font reader, so any fault counts.
+    /// </summary>
+    internal static string? Trial(byte[] face)
+    {
+        try
+        {
+            using var system = new FontStashSharp.FontSystem();
+            system.AddFont(face);
+            var size = system.GetFont(24).MeasureString("Aa0\u4e2d\u6587");
+            if (!float.IsFinite(size.X) || !float.IsFinite(size.Y)) return "glyph metrics are not numbers";
+            var coverage = new GlyphCoverage(face);
+            if (!coverage.Has('A') && !coverage.Has('\u4e2d')) return "no Latin or Chinese glyphs";
+            return null;
+        }
+        catch (Exception e)
+        {
+            return $"{e.GetType().Name}: {e.Message}";
+        }
+    }
+
+    private static IEnumerable<string> FontConfigChinese() => FontConfig(":lang=zh");
+
+    private static IEnumerable<string> FontConfig(string pattern)
     {
         var found = new List<string>();
         try
         {
-            var psi = new ProcessStartInfo("fc-list", ":lang=zh file") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            var psi = new ProcessStartInfo("fc-list", pattern + " file") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
             using var p = Process.Start(psi);
             if (p == null) return found;
             string output = p.StandardOutput.ReadToEnd();

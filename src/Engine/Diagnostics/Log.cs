@@ -22,28 +22,58 @@ public static class Log
         get { lock (gate) return ToConsole || file != null || listeners.Count > 0; }
     }
 
+    /// <summary>A log file that grows past this is moved to NAME.1 (replacing the older one) and begun afresh.</summary>
+    public const long MaxFileBytes = 2 * 1024 * 1024;
+
+    private static string? filePath;
+    private static long fileBytes;
+
     /// <summary>Opens (appending) the log file; a failure leaves logging to the other sinks.</summary>
     public static void OpenFile(string path)
     {
         lock (gate)
         {
-            try
-            {
-                file?.Dispose();
-                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
-            }
-            catch (Exception e)
-            {
-                file = null;
-                Console.Error.WriteLine($"Log: cannot open {path}: {e.Message}");
-            }
+            CloseQuietly();
+            filePath = path;
+            OpenLocked();
+        }
+    }
+
+    private static void OpenLocked()
+    {
+        var path = filePath!;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            if (File.Exists(path) && new FileInfo(path).Length >= MaxFileBytes) File.Move(path, path + ".1", overwrite: true);
+            var o = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write, Share = FileShare.ReadWrite };
+            if (!OperatingSystem.IsWindows()) o.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            var fs = new FileStream(path, o);
+            fileBytes = fs.Length;
+            file = new StreamWriter(fs) { AutoFlush = true };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            file = null;
+            Console.Error.WriteLine($"Log: cannot open {path}: {e.Message}");
         }
     }
 
     public static void CloseFile()
     {
-        lock (gate) { file?.Dispose(); file = null; }
+        lock (gate)
+        {
+            CloseQuietly();
+            filePath = null;
+        }
+    }
+
+    // A full disk makes the last flush fail; closing the log must never take the game down with it.
+    private static void CloseQuietly()
+    {
+        try { file?.Dispose(); }
+        catch (Exception e) when (e is IOException or ObjectDisposedException) { }
+        file = null;
     }
 
     public static void Line(string text)
@@ -57,8 +87,14 @@ public static class Log
                 {
                     file.Write(Clock.Now.ToString("yyyy-MM-dd HH:mm:ss.fff ", CultureInfo.InvariantCulture));
                     file.WriteLine(text);
+                    fileBytes += 25 + System.Text.Encoding.UTF8.GetByteCount(text);
                 }
-                catch (IOException) { }
+                catch (Exception e) when (e is IOException or ObjectDisposedException) { }
+                if (fileBytes >= MaxFileBytes)
+                {
+                    CloseQuietly();
+                    OpenLocked();
+                }
             }
             foreach (var l in listeners) l(text);
         }

@@ -42,6 +42,16 @@ public static class SecureStore
     /// <summary>False for readers that must leave no trace (the save dump): a missing key is never created.</summary>
     public static bool CreateKey { get; set; } = true;
 
+    /// <summary>Where the key of this run came from, or why there is none; for the save dump.</summary>
+    public static string KeyDescription
+    {
+        get
+        {
+            _ = Key;
+            return keyLost != null ? $"{keyLost}; {(keyUnsaved ? "a new key is made at the first save" : "nothing sealed can be read")}" : keySource;
+        }
+    }
+
     /// <summary>The folder the last unopenable store was kept in during this run, or null.</summary>
     public static string? KeptStore { get; private set; }
 

@@ -16,6 +16,8 @@ public static class SaveDump
     {
         var ia = RecordStore.GetValue<IA>(GameData.SaveRecordName);
         output.WriteLine($"data folder: {DataFolder.Path}");
+        output.WriteLine($"key: {SecureStore.KeyDescription}");
+        if (Prefs.ReadOnlyReason is { } why) output.WriteLine($"store: {why}");
         output.WriteLine($"IA.dataVersion: {ia.dataVersion}");
         if (ia.dataInfos.Length == 0) output.WriteLine("IA.dataInfos: (none)");
         else
