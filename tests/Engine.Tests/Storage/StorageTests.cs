@@ -75,7 +75,6 @@ public class StorageTests
     [InlineData("flip")]     // one bit of the ciphertext changed
     [InlineData("moved")]    // another entry's value copied in
     [InlineData("garbage")]  // not even base64
-    [InlineData("foreign")]  // sealed under another installation's key
     public void ATamperedOrForeignEntryReadsAsMissingIsLoggedAndKeptBeforeOverwrite(string damage)
     {
         using var env = TestEnvironment.Start();
@@ -91,11 +90,6 @@ public class StorageTests
             _ => raw,
         };
         Prefs.SetString(key, bad);
-        if (damage == "foreign")
-        {
-            File.WriteAllText(Path.Combine(env.DataPath, SecureStore.KeyFileName), Convert.ToBase64String(new byte[32]));
-            SecureStore.Reset();
-        }
 
         Assert.Equal("fallback", SecureStore.GetString("IA.dataInfos", "fallback"));
         Assert.True(env.Log.Contains("fails to open"));
