@@ -35,15 +35,18 @@ public static partial class BaseScreen
         TopPanel(root);
         EdgePanels(root);
         Workshops.WorkshopPanels.Build(root);
-        Tips(root);
         Stand("SkillPanel", root, new Vector2(900, 600), null);
         Stand("OrePanel", root, new Vector2(900, 600), null);
         Stand("DreasurePanel", root, new Vector2(900, 600), null);
         GuidePanelTree(root);
         Meta.MetaPanelsView.Build(root);
+        // Later siblings draw above: the buy flow opens over the reactivation panel and the meta
+        // panels, and the one-line notices show over every panel.
+        Workshops.WorkshopPanels.BuildDialogs(root);
         GuideTree(root);
         InfoTip(root);
         SettingPanel.Build(root);
+        Tips(root);
         return menu;
     }
 
@@ -122,13 +125,9 @@ public static partial class BaseScreen
         Img(left, BasePictures.Panel, PanelDark, true);
         var right = Node("RightPanel", root, new Vector2(540, -60), new Vector2(800, 860));
         Img(right, BasePictures.Panel, PanelDark, true);
-        Stand("TroopInfoPanel", right.Transform, new Vector2(760, 660), "Barrack", new Vector2(0, 40));
-        Stand("TankManInfoPanel", right.Transform, new Vector2(760, 660), "Bar", new Vector2(0, 40));
         var bottom = Node("BottomPanel1", root, new Vector2(0, -80), new Vector2(1800, 800));
         Img(bottom, BasePictures.Panel, PanelDark, true);
         Label("Title", bottom.Transform, new Vector2(0, 350), new Vector2(1000, 70), "", 42, Gold);
-        foreach (var (n, key) in new[] { ("TroopUpgradePanel", "BarrackUp"), ("TankManUpgradePanel", "TankManUp"), ("FacilityPanel", "MatMix"), ("AbilityInfoPanel", "InfoTipTitle") })
-            Stand(n, bottom.Transform, new Vector2(1740, 660), key, new Vector2(0, -40));
         // The bottom mask sits behind the bottom panel and blocks the base view while it is up.
         var bm = Fill("BottomPanelMask", root);
         Img(bm, BasicPictures.White, new Color(0f, 0f, 0f, 0.01f), true);
@@ -137,7 +136,6 @@ public static partial class BaseScreen
 
     private static void Tips(Transform root)
     {
-        if (root.Find("Tips") != null) return;
         var tips = Node("Tips", root, new Vector2(0, 300), new Vector2(1100, 90));
         Img(tips, BasePictures.Panel, Color.FromBytes(24, 28, 32, 230));
         Label("Text", tips.Transform, Vector2.Zero, new Vector2(1060, 80), "", 34, Light);

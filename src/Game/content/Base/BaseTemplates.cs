@@ -15,33 +15,25 @@ public static class BaseTemplates
     public static readonly Color PanelDark = Color.FromBytes(36, 44, 52, 245);
     public static readonly Color ButtonOlive = Color.FromBytes(107, 122, 58);
 
-    public static readonly int[] TankStages = [100001, 100002, 100003, 100004, 100005, 100006, 100007, 100008];
     public static readonly int[] TroopIds = [121001, 121002, 121003, 122001, 122002, 122003, 123001, 123002, 123003, 124001, 124002, 124003];
 
     public static void Register()
     {
         BasePictures.Register();
-        // The workshops' own templates and pictures come first; the base adds what they lack.
         Workshops.WorkshopPictures.Register();
         Workshops.WorkshopTemplates.Register();
         Templates.Register("MainIMGRes", ImageBank);
-        IfMissing(QualityStars.StarTemplate, StarIcon);
-        IfMissing("UI/GuideItem", GuideItemTemplate);
-        for (int i = 0; i < TankStages.Length; i++)
-        {
-            int stage = i;
-            IfMissing("UI/TankEuipeIMG/Tank" + TankStages[i], () => Picture("Tank", BasePictures.Icon("Vehicle", stage), new Vector2(150, 150)));
-        }
+        Templates.Register("UI/GuideItem", GuideItemTemplate);
+        // The star, the tank pictures and the troops with their own gear are the workshops'
+        // templates; the base draws the other troops from their icons. Each path has one owner,
+        // so nothing depends on which registers first.
+        var geared = Workshops.WorkshopTemplates.TroopGear.Select(t => t.id).ToHashSet();
         for (int i = 0; i < TroopIds.Length; i++)
         {
             int n = i;
-            IfMissing("UI/TroopEuipeIMG/Troop" + TroopIds[i], () => Picture("Troop", BasePictures.Icon("Troop", n), new Vector2(100, 100)));
+            if (geared.Contains(TroopIds[i])) continue;
+            Templates.Register("UI/TroopEuipeIMG/Troop" + TroopIds[i], () => Picture("Troop", BasePictures.Icon("Troop", n), new Vector2(100, 100)));
         }
-    }
-
-    private static void IfMissing(string path, Func<GameObject> build)
-    {
-        if (!Templates.Exists(path)) Templates.Register(path, build);
     }
 
     private static string[] Icons(string kind) =>
@@ -72,13 +64,6 @@ public static class BaseTemplates
         bank.generalIcons = general.ToArray();
         Workshops.WorkshopPictures.FillBank(bank);
         Meta.MetaPanelsView.FillBank(bank);
-        return go;
-    }
-
-    private static GameObject StarIcon()
-    {
-        var go = Node("StarIcon", null, Vector2.Zero, new Vector2(15, 15));
-        Img(go, BasePictures.Star, QualityStars.StarColor);
         return go;
     }
 

@@ -44,7 +44,17 @@ public static class WorkshopScene
         bank.Transform.SetParent(rt.Transform, false);
         WorkshopPictures.FillBank(bank);
         menu.iMGResources = bank;
+        // The edge panels, the bottom title and the tip line that the base screen gives the workshops.
+        Edge(rt.Transform, "LeftPanel", new Vector2(600, 860), new Vector2(-640, -60));
+        Edge(rt.Transform, "RightPanel", new Vector2(760, 860), new Vector2(560, -60));
+        var bottom = Edge(rt.Transform, "BottomPanel1", new Vector2(1860, 880), new Vector2(0, -80));
+        Edge(rt.Transform, "TopPanel", new Vector2(1920, 110), new Vector2(0, 485));
+        CoreUi.Text("Title", bottom, new Vector2(800, 60), "", 44, new Vector2(0, 400));
         WorkshopPanels.Build(rt.Transform);
+        WorkshopPanels.BuildDialogs(rt.Transform);
+        var tips = CoreUi.Image("Tips", rt.Transform, new Vector2(900, 80), new Color(0, 0, 0, 0.75f), new Vector2(0, 300));
+        CoreUi.Text("Text", tips.Transform, new Vector2(880, 70), "", 34);
+        tips.GameObject.SetActive(false);
         var guide = new GameObject("Guide");
         guide.Transform.SetParent(rt.Transform, false);
         guide.AddComponent<Guide>();
@@ -52,5 +62,12 @@ public static class WorkshopScene
         menu.guide = guide;
         menu.baseControl = new GameObject("BaseControl").AddComponent<BaseControl>();
         return menu;
+    }
+
+    private static Transform Edge(Transform root, string name, Vector2 size, Vector2 at)
+    {
+        var img = CoreUi.Image(name, root, size, new Color(0, 0, 0, 0), at);
+        img.RaycastTarget = false;
+        return img.Transform;
     }
 }

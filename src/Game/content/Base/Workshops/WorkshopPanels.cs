@@ -9,59 +9,53 @@ namespace IronColumn.Game.Content.Base.Workshops;
 
 /// <summary>
 /// Builds the workshop panels under the main menu's edge panels, by the child names that
-/// <see cref="MainMenu.BindWorkshops"/> looks up. Edge panels that the scene lacks are made here.
+/// <see cref="MainMenu.BindWorkshops"/> looks up.
 /// </summary>
 public static class WorkshopPanels
 {
     private static readonly Color PanelBg = Color.FromBytes(34, 40, 32, 235);
     private static readonly Color Frame = Color.FromBytes(58, 66, 74);
 
+    /// <summary>
+    /// The workshop panels under the edge panels that the base screen has built ("LeftPanel",
+    /// "RightPanel", "BottomPanel1"). Every panel is built here and only here: a scene that already
+    /// held one by the same name would hide this one from the bindings.
+    /// </summary>
     public static void Build(Transform menuRoot)
     {
         WorkshopPictures.Register();
         WorkshopTemplates.Register();
-        var left = Ensure(menuRoot, "LeftPanel", new Vector2(600, 860), new Vector2(-640, -60));
-        var right = Ensure(menuRoot, "RightPanel", new Vector2(760, 860), new Vector2(560, -60));
-        var bottom = Ensure(menuRoot, "BottomPanel1", new Vector2(1860, 880), new Vector2(0, -80));
-        Ensure(menuRoot, "TopPanel", new Vector2(1920, 110), new Vector2(0, 485));
-        if (left.Find("ListPanel/List/Grid") == null) ListPanel(left);
-        if (left.Find("OCCTabs") == null) Tabs(left);
-        if (bottom.Find("Title") == null) CoreUi.Text("Title", bottom, new Vector2(800, 60), "", 44, new Vector2(0, 400));
-        if (right.Find("BuyBtn") == null) CoreUi.Button("BuyBtn", right, new Vector2(220, 80), MainMenu.T("Buy"), new Vector2(240, 380));
+        var left = Edge(menuRoot, "LeftPanel");
+        var right = Edge(menuRoot, "RightPanel");
+        var bottom = Edge(menuRoot, "BottomPanel1");
+        ListPanel(left);
+        Tabs(left);
+        CoreUi.Button("BuyBtn", right, new Vector2(220, 80), MainMenu.T("Buy"), new Vector2(240, 380));
         TankInfo(right);
         GunInfo(right);
         TroopInfo(right);
         TankManInfo(right);
-        TankUpgrade(bottom);
-        GunUpgrade(bottom);
-        if (bottom.Find("TroopUpgradePanel") == null) UpFrame(bottom, "TroopUpgradePanel", ["HP", "AMR", "MOB", "ATK"]);
-        if (bottom.Find("TankManUpgradePanel") == null)
-        {
-            var man = UpFrame(bottom, "TankManUpgradePanel", []);
-            var skills = Group(man, "SkillInfo", new Vector2(-420, 60));
-            SkillTabs(skills, new Vector2(-260, 60));
-            Txt(skills, "SkillDes", "", 26, new Vector2(0, -60), 700, TextAnchor.UpperLeft);
-        }
+        UpFrame(bottom, "TankUpgradePanel", ["HP", "AMR", "MOB"]);
+        UpFrame(bottom, "GunUpgradePanel", ["ATK"]);
+        UpFrame(bottom, "TroopUpgradePanel", ["HP", "AMR", "MOB", "ATK"]);
+        var man = UpFrame(bottom, "TankManUpgradePanel", []);
+        var skills = Group(man, "SkillInfo", new Vector2(-420, 60));
+        SkillTabs(skills, new Vector2(-260, 60));
+        Txt(skills, "SkillDes", "", 26, new Vector2(0, -60), 700, TextAnchor.UpperLeft);
         TankSet(bottom);
         AbilityInfo(bottom);
         Mixer(bottom);
-        BuyPanel(menuRoot);
-        UnlockPanelTree(menuRoot);
-        if (menuRoot.Find("Tips") == null)
-        {
-            var tips = CoreUi.Image("Tips", menuRoot, new Vector2(900, 80), new Color(0, 0, 0, 0.75f), new Vector2(0, 300));
-            CoreUi.Text("Text", tips.Transform, new Vector2(880, 70), "", 34);
-            tips.GameObject.SetActive(false);
-        }
     }
 
-    private static Transform Ensure(Transform root, string name, Vector2 size, Vector2 at)
+    /// <summary>The buy and unlock dialogs, built where they draw above the panels that open them.</summary>
+    public static void BuildDialogs(Transform menuRoot)
     {
-        if (root.Find(name) is { } t) return t;
-        var img = CoreUi.Image(name, root, size, new Color(0, 0, 0, 0), at);
-        img.RaycastTarget = false;
-        return img.Transform;
+        BuyPanel(menuRoot);
+        UnlockPanelTree(menuRoot);
     }
+
+    private static Transform Edge(Transform root, string name) =>
+        root.Find(name) ?? throw new InvalidOperationException($"WorkshopPanels: the menu has no {name}");
 
     private static Transform Box(Transform parent, string name, Vector2 size, Vector2 at)
     {
@@ -161,7 +155,6 @@ public static class WorkshopPanels
 
     private static void TankInfo(Transform right)
     {
-        if (right.Find("TankInfoPanel") != null) return;
         var p = Box(right, "TankInfoPanel", new Vector2(760, 860), Vector2.Zero);
         InfoCommon(p, true);
         Group(p.Find("Info")!, "Img", Vector2.Zero);
@@ -177,7 +170,6 @@ public static class WorkshopPanels
 
     private static void GunInfo(Transform right)
     {
-        if (right.Find("GunInfoPanel") != null) return;
         var p = Box(right, "GunInfoPanel", new Vector2(760, 860), Vector2.Zero);
         InfoCommon(p, false);
         var icon = CoreUi.Image("GunIcon", p.Find("Info")!, new Vector2(128, 128), Color.White, new Vector2(0, 40));
@@ -190,7 +182,6 @@ public static class WorkshopPanels
 
     private static void TroopInfo(Transform right)
     {
-        if (right.Find("TroopInfoPanel") != null) return;
         var p = Box(right, "TroopInfoPanel", new Vector2(760, 860), Vector2.Zero);
         InfoCommon(p, true);
         Group(p.Find("Info")!, "Img", Vector2.Zero);
@@ -202,7 +193,6 @@ public static class WorkshopPanels
 
     private static void TankManInfo(Transform right)
     {
-        if (right.Find("TankManInfoPanel") != null) return;
         var p = Box(right, "TankManInfoPanel", new Vector2(760, 860), Vector2.Zero);
         InfoCommon(p, true);
         var banner = CoreUi.Image("Banner", p, new Vector2(700, 260), Color.FromBytes(255, 201, 0), new Vector2(0, 150));
@@ -219,7 +209,6 @@ public static class WorkshopPanels
 
     private static void Mixer(Transform bottom)
     {
-        if (bottom.Find("FacilityPanel") != null) return;
         var p = Box(bottom, "FacilityPanel", new Vector2(1700, 720), new Vector2(0, -70));
         p.GameObject.AddComponent<Engine.Animation.Animator>();
         Vector2[] at = [new(-450, 120), new(-700, -160), new(-450, -160), new(-200, -160)];
@@ -267,7 +256,6 @@ public static class WorkshopPanels
 
     private static void AbilityInfo(Transform bottom)
     {
-        if (bottom.Find("AbilityInfoPanel") != null) return;
         var p = Box(bottom, "AbilityInfoPanel", new Vector2(1700, 720), new Vector2(0, -70));
         Txt(p, "TitleText", "", 40, new Vector2(-230, 320), 900);
         var star = CoreUi.Image("Star", p, new Vector2(64, 64), WorkshopStars.StarColor, new Vector2(-780, 320));
@@ -321,16 +309,6 @@ public static class WorkshopPanels
         return p;
     }
 
-    private static void TankUpgrade(Transform bottom)
-    {
-        if (bottom.Find("TankUpgradePanel") == null) UpFrame(bottom, "TankUpgradePanel", ["HP", "AMR", "MOB"]);
-    }
-
-    private static void GunUpgrade(Transform bottom)
-    {
-        if (bottom.Find("GunUpgradePanel") == null) UpFrame(bottom, "GunUpgradePanel", ["ATK"]);
-    }
-
     /// <summary>Slot positions over the tank picture: two per turret tier, from the hull up.</summary>
     private static readonly Vector2[] SlotPositions =
     [
@@ -339,7 +317,6 @@ public static class WorkshopPanels
 
     private static void TankSet(Transform bottom)
     {
-        if (bottom.Find("TankSetPanel") != null) return;
         var p = Box(bottom, "TankSetPanel", new Vector2(1700, 720), new Vector2(0, -70));
         Group(p, "TankShow", new Vector2(-560, 40));
         for (int i = 0; i < 8; i++) SlotButton(p, i);
@@ -380,7 +357,6 @@ public static class WorkshopPanels
 
     private static void BuyPanel(Transform root)
     {
-        if (root.Find("BuyPanel") != null) return;
         var p = Box(root, "BuyPanel", new Vector2(900, 520), Vector2.Zero);
         Txt(p, "MainInfo", "", 32, new Vector2(0, 120), 820, TextAnchor.MiddleCenter);
         Txt(p, "Tip", "", 26, new Vector2(0, 30), 820, TextAnchor.MiddleCenter);
@@ -393,7 +369,6 @@ public static class WorkshopPanels
 
     private static void UnlockPanelTree(Transform root)
     {
-        if (root.Find("UnlockPanel") != null) return;
         var p = CoreUi.Image("UnlockPanel", root, new Vector2(1920, 1080), new Color(0, 0, 0, 0.7f));
         p.GameObject.AddComponent<UnlockPanel>();
         var ray = CoreUi.Image("RotateImg", p.Transform, new Vector2(600, 600), Color.FromBytes(255, 230, 120, 80), new Vector2(0, 60));

@@ -16,27 +16,22 @@ public static class WorkshopTemplates
 
     public static void Register()
     {
-        RegisterIfMissing("UI/StarIcon", Star);
-        RegisterIfMissing("UI/LvPt", () => CoreUi.Image("LvPt", null!, new Vector2(20, 24), Color.FromBytes(211, 255, 0)).GameObject);
-        RegisterIfMissing("UI/MaterialIcon2", MaterialIcon2);
-        RegisterIfMissing("UI/SelectIcon", SelectIconCell);
-        RegisterIfMissing("UI/MaterialIcon3", () => MixSlot("MaterialIcon3", null, 2));
-        RegisterIfMissing("UI/TankSetItem", TankSetRow);
-        RegisterIfMissing("UI/AbilityIcon", Ability);
+        Templates.Register("UI/StarIcon", Star);
+        Templates.Register("UI/LvPt", () => CoreUi.Image("LvPt", null!, new Vector2(20, 24), Color.FromBytes(211, 255, 0)).GameObject);
+        Templates.Register("UI/MaterialIcon2", MaterialIcon2);
+        Templates.Register("UI/SelectIcon", SelectIconCell);
+        Templates.Register("UI/MaterialIcon3", () => MixSlot("MaterialIcon3", null, 2));
+        Templates.Register("UI/TankSetItem", TankSetRow);
+        Templates.Register("UI/AbilityIcon", Ability);
         Enemies.SoldierPictures.Register();
         foreach (var (id, gear) in TroopGear)
-            RegisterIfMissing("UI/TroopEuipeIMG/Troop" + id, () => TroopPicture(gear));
+            Templates.Register("UI/TroopEuipeIMG/Troop" + id, () => TroopPicture(gear));
         for (int n = 100001; n <= 100008; n++)
         {
             int stage = n - 100000;
-            RegisterIfMissing("UI/TankEuipeIMG/Tank" + n, () => TankPicture("Tank", stage, 0.8f));
-            RegisterIfMissing("UI/TankEuipeIMG/TANK" + n, () => TankPicture("TANK", stage, 1.2f));
+            // Paths match without regard to case: "UI/TankEuipeIMG/TANK" + n is this template too.
+            Templates.Register("UI/TankEuipeIMG/Tank" + n, () => TankPicture("Tank", stage, 0.8f));
         }
-    }
-
-    private static void RegisterIfMissing(string path, Func<GameObject> build)
-    {
-        if (!Templates.Exists(path)) Templates.Register(path, build);
     }
 
     /// <summary>The gear each troop kind carries in its pictures.</summary>
