@@ -1,0 +1,76 @@
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Diagnostics;
+using IronColumn.Engine.Timing;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Weapons;
+
+namespace IronColumn.Game.Units;
+
+/// <summary>
+/// A missile gunner mounted on another fighter: it fights with its carrier's unit and side, also
+/// while the carrier is dormant, and fires staggered salvos like the missile infantry.
+/// </summary>
+public sealed class HoldMissileMan : Component, IUpdatable
+{
+    public Unit? unit;
+    public FlashAnimator?[] fireAnims = Array.Empty<FlashAnimator?>();
+    public Transform?[] firePoints = Array.Empty<Transform?>();
+    public string bulletName = "";
+    public string bulletPath = "Bullet/";
+    public int launchCount;
+    public float randomRange1 = 1f;
+    public float randomRange2 = 2f;
+    public AttackManager? attackMgr;
+    public float atkTimer;
+
+    protected override void Start()
+    {
+        unit ??= GetComponentInParent<Unit>();
+        attackMgr = AttackManager._instance;
+        if (unit != null) Tag = unit.Tag;
+    }
+
+    public void Update()
+    {
+        var u = unit;
+        if (u == null) return;
+        if (u.cantAttack)
+        {
+            Log.Line("MissileManAtk8");
+            u.atkTarget = null;
+            return;
+        }
+        var target = UnitTargeting.TargetInReach(attackMgr, u, Tag, u.Transform, ownObject: false);
+        if (target == null) return;
+        UnitPose.FaceToward(u, target.Position.X);
+        if (atkTimer > 0f)
+        {
+            atkTimer -= Time.DeltaTime;
+            return;
+        }
+        for (int i = 0; i < firePoints.Length; i++) Invoke(nameof(LaunchBullet), i * MissileSalvo.Interval);
+        atkTimer = u.atkSpd;
+    }
+
+    public void LaunchBullet()
+    {
+        int n = firePoints.Length;
+        if (n == 0) return;
+        int k = launchCount % n;
+        var u = unit;
+        var target = u != null ? ArmsMath.Live(u.atkTarget) : null;
+        if (u != null && target != null)
+        {
+            var muzzle = k < fireAnims.Length ? fireAnims[k] : null;
+            var bl = MissileSalvo.Launch(u, bulletPath + bulletName, firePoints[k], muzzle,
+                MissileSalvo.AimPoint(target.Position, k, n, randomRange1, randomRange2), target);
+            if (Log.Enabled)
+            {
+                Log.Line("UNIT:" + u);
+                Log.Line("Target:" + target.GameObject);
+                Log.Line("missileBullet:" + bl?.GameObject);
+            }
+        }
+        launchCount = k + 1 >= n ? 0 : k + 1;
+    }
+}

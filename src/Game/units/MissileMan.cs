@@ -1,0 +1,95 @@
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Timing;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using IronColumn.Game.Weapons;
+
+namespace IronColumn.Game.Units;
+
+/// <summary>
+/// Missile infantry: each attack schedules one missile per tube, 0.05 s apart. A salvo goes on when
+/// the target is lost; its launches then fire nothing but still move on to the next tube.
+/// </summary>
+public sealed class MissileMan : Component, IUpdatable
+{
+    public Unit? unit;
+    public FlashAnimator?[] fireAnims = Array.Empty<FlashAnimator?>();
+    public Transform?[] firePoints = Array.Empty<Transform?>();
+    public string bulletName = "";
+    public Transform? weapon1;
+    public Transform? weapon2;
+    public string bulletPath = "Bullet/";
+    public int launchCount;
+    public float randomRange1 = 1f;
+    public float randomRange2 = 2f;
+    public AttackManager? attackMgr;
+    public float atkTimer;
+
+    protected override void Awake()
+    {
+        weapon1 = Transform.Find("Body/ArmL");
+        weapon2 = Transform.Find("Body/ArmR");
+    }
+
+    protected override void Start()
+    {
+        unit = GetComponent<Unit>();
+        attackMgr = AttackManager._instance;
+    }
+
+    public void Update()
+    {
+        var u = unit;
+        if (u == null || !u.activeUnit) return;
+        if (u.cantAttack)
+        {
+            u.atkTarget = null;
+            return;
+        }
+        var target = UnitTargeting.TargetInReach(attackMgr, u, Tag, Transform, ownObject: false);
+        if (target != null) AttackToTar(target);
+    }
+
+    public void AttackToTar(Transform target)
+    {
+        var u = unit!;
+        UnitPose.FaceToward(u, target.Position.X);
+        if (u.groundType == GroundType.GROUND)
+        {
+            var from = ArmsMath.Live(weapon1) ?? Transform;
+            float f = attackMgr.Alive()?.CheckAngle(UnitPose.AngleDegrees(from.Position, target.Position)) ?? 0f;
+            // No lower bound on the down pose, unlike the rocket infantry.
+            UnitPose.Set(u, f > 40f ? UnitPose.AimUp : f < -40f ? UnitPose.AimDown : UnitPose.AimLevel);
+        }
+        if (atkTimer > 0f)
+        {
+            atkTimer -= Time.DeltaTime;
+            return;
+        }
+        for (int i = 0; i < firePoints.Length; i++) Invoke(nameof(LaunchBullet), i * MissileSalvo.Interval);
+        atkTimer = u.atkSpd;
+    }
+
+    public void LaunchBullet()
+    {
+        int n = firePoints.Length;
+        if (n == 0) return;
+        int k = launchCount % n;
+        var u = unit;
+        var target = u != null ? ArmsMath.Live(u.atkTarget) : null;
+        if (u != null && target != null)
+        {
+            var muzzle = k < fireAnims.Length ? fireAnims[k] : null;
+            MissileSalvo.Launch(u, bulletPath + bulletName, firePoints[k], muzzle,
+                MissileSalvo.AimPoint(target.Position, k, n, randomRange1, randomRange2), target);
+        }
+        launchCount = k + 1 >= n ? 0 : k + 1;
+    }
+
+    /// <summary>The salvo enlargement of the troop module: added slots reuse the existing tubes in turn.</summary>
+    public void AddLaunchNum(int addNum)
+    {
+        firePoints = MissileSalvo.Cycle(firePoints, addNum);
+        fireAnims = MissileSalvo.Cycle(fireAnims, addNum);
+    }
+}
