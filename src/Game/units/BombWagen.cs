@@ -19,7 +19,6 @@ public sealed class BombWagen : Component, IUpdatable, ITriggerEnter2D
     public Unit? unit;
     public bool faceRight;
     public BattleManager? battleMgr;
-    public SoundManager? soundMgr;
     public bool haveHit;
     public bool haveExp;
 
@@ -29,7 +28,6 @@ public sealed class BombWagen : Component, IUpdatable, ITriggerEnter2D
     protected override void Start()
     {
         battleMgr = BattleManager._instance;
-        soundMgr = SoundManager._instance;
         unit ??= GetComponent<Unit>();
         var tank = battleMgr.Alive()?.towerTank.Alive();
         if (tank == null || unit == null) return;
@@ -85,7 +83,7 @@ public sealed class BombWagen : Component, IUpdatable, ITriggerEnter2D
     {
         if (haveExp) return;
         haveExp = true;
-        soundMgr.Alive()?.PlayAudio("ExplosionMiddle");
+        Sound.Play("ExplosionMiddle");
         var fx = Templates.Instantiate("Effect/ExpCircle1", Transform.Position, 0f);
         if (fx != null) fx.Transform.LocalScale = new Vector3(2f, 2f, 1f);
         var u = unit;

@@ -3,6 +3,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Randomness;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 using IronColumn.Game.Weapons;
 
 namespace IronColumn.Game.Units;
@@ -68,7 +69,7 @@ public static class BossMoves
 
     public static void Explosion(Vector3 at)
     {
-        ArmsSound.Play("ExplosionMiddle");
+        Sound.Play("ExplosionMiddle");
         var fx = Templates.Instantiate("Effect/ExpCircle1", at, 0f);
         if (fx != null) fx.Transform.LocalScale *= Rng.Range(0.4f, 0.7f);
     }
@@ -76,7 +77,7 @@ public static class BossMoves
     /// <summary>The area blow of a ground-pound at a point: the unit's damage split by four over the unit's area.</summary>
     public static void Pound(Unit unit, Transform? at, float effectScale)
     {
-        ArmsSound.Play("ExplosionMiddle");
+        Sound.Play("ExplosionMiddle");
         var p = ArmsMath.Live(at)?.Position ?? unit.Transform.Position;
         var go = Templates.Instantiate("Bullet/AOEDamage", p, 0f);
         go?.GetComponent<AOEDamage>()?.InitAOEDamage(unit, 4, unit.aoeRange);

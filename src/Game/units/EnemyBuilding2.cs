@@ -1,5 +1,6 @@
 using IronColumn.Engine.Core;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 using IronColumn.Game.Weapons;
 
 namespace IronColumn.Game.Units;
@@ -14,7 +15,7 @@ public sealed class EnemyBuilding2 : Component
 
     public void BuildingDestroy()
     {
-        ArmsSound.Play("ExplosionWhenDie", 3f);
+        Sound.Play("ExplosionWhenDie", 3f);
         var bm = battleMgr.Alive() ?? BattleManager._instance.Alive();
         if (bm != null && BattleVisuals.TryGetSorting(GameObject, out int layer, out int order))
             bm.MultyExplodes(effectPts, layer, order);

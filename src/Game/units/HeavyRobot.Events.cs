@@ -4,6 +4,7 @@ using IronColumn.Engine.Randomness;
 using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 using IronColumn.Game.Weapons;
 
 namespace IronColumn.Game.Units;
@@ -20,7 +21,7 @@ public sealed partial class HeavyRobot
         var target = unit != null ? ArmsMath.Live(unit.atkTarget) : null;
         var p0 = Pt(0);
         if (target == null || p0 == null) return;
-        Play("MachineGunFire", 0.5f);
+        Sound.Play("MachineGunFire", 0.5f);
         var v = target.Position - p0.Position;
         float angle = ArmsMath.AimAngle(new Vector2(v.X, v.Y));
         var dir = ArmsMath.Direction(p0.Position, target.Position);
@@ -45,7 +46,7 @@ public sealed partial class HeavyRobot
     /// <summary>The cannon fires straight ahead of the robot, not at the target.</summary>
     private void Cannon(Transform? at, int orderAbove, int bulletNum, float volume)
     {
-        Play("TankFire", volume);
+        Sound.Play("TankFire", volume);
         if (at == null || unit == null) return;
         bool right = Transform.LocalScale.X > 0f;
         float angle = right ? -90f : 90f;
@@ -84,7 +85,7 @@ public sealed partial class HeavyRobot
 
     public UnitBLMissile? LaunchMissile(int index, string name, Transform target, float atkSpd, int bulletNum, float radius, float effectScale, float bulletScale)
     {
-        Play("MissileFire");
+        Sound.Play("MissileFire");
         var pt = Pt(index);
         if (pt == null) return null;
         var go = Templates.Instantiate("Bullet/" + name, pt.Position, missileRot);
@@ -101,8 +102,8 @@ public sealed partial class HeavyRobot
         return bl;
     }
 
-    public void PlayKickSound() => Play("SlashLarge");
-    public void StepSound() => Play("RobotMove");
+    public void PlayKickSound() => Sound.Play("SlashLarge");
+    public void StepSound() => Sound.Play("RobotMove");
     public void ResetKickColHit() => Rearm();
     public void ResetSaw1ColHit() => Rearm();
     public void ResetSaw2ColHit() => Rearm();

@@ -28,7 +28,6 @@ public sealed partial class HeavyRobot : Component, IUpdatable
     public Transform?[] firePts = Array.Empty<Transform?>();
     public ColliderHit? colliderHit;
     public BattleManager? battleMgr;
-    public SoundManager? soundMgr;
     public AttackManager? attackMgr;
     public float atkTimer;
     public bool attack;
@@ -40,7 +39,6 @@ public sealed partial class HeavyRobot : Component, IUpdatable
     protected override void Start()
     {
         battleMgr = BattleManager._instance;
-        soundMgr = SoundManager._instance;
         attackMgr = AttackManager._instance;
         unit ??= GetComponent<Unit>();
         anim ??= GetComponent<Animator>();
@@ -205,7 +203,6 @@ public sealed partial class HeavyRobot : Component, IUpdatable
 
     public int State => anim.Alive() is { } a ? a.GetInteger("UnitState") : unit != null ? UnitPose.Get(unit) : 0;
 
-    private void Play(string name, float volume = 1f) => soundMgr.Alive()?.PlayAudio(name, volume);
 
     private Transform? Pt(int i) => i >= 0 && i < firePts.Length ? ArmsMath.Live(firePts[i]) : null;
 }

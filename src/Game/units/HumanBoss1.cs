@@ -27,7 +27,6 @@ public sealed class HumanBoss1 : Component, IFixedUpdatable
     public float jumpCount;
     public BattleManager? battleMgr;
     public AttackManager? attackMgr;
-    public SoundManager? soundMgr;
     public Animator? anim;
     public Transform? mainCamera;
     public float movePosX;
@@ -47,7 +46,6 @@ public sealed class HumanBoss1 : Component, IFixedUpdatable
     {
         battleMgr = BattleManager._instance;
         attackMgr = AttackManager._instance;
-        soundMgr = SoundManager._instance;
         unit ??= GetComponent<Unit>();
         anim ??= GetComponent<Animator>();
         mainCamera = battleMgr.Alive()?.mainCamera.Alive()?.Transform;
@@ -116,7 +114,7 @@ public sealed class HumanBoss1 : Component, IFixedUpdatable
         CalMovePos();
         atkMode = AttackMode.RUSH;
         justRun = false;
-        Play("AirDrop");
+        Sound.Play("AirDrop");
     }
 
     public void CalMovePos()
@@ -156,7 +154,7 @@ public sealed class HumanBoss1 : Component, IFixedUpdatable
     /// <summary>Clip event of the landing: every ground troop and the tank within reach along x take the blow.</summary>
     public void DoJumpDamage()
     {
-        Play("ExplosionMiddle", 2f);
+        Sound.Play("ExplosionMiddle", 2f);
         var bm = battleMgr.Alive();
         var u = unit;
         if (bm == null || u == null) return;
@@ -178,8 +176,8 @@ public sealed class HumanBoss1 : Component, IFixedUpdatable
         BossMoves.Explosion(at);
     }
 
-    public void JumpStSound() => Play("SlashLarge");
-    public void StepSound() => Play("RobotMove");
+    public void JumpStSound() => Sound.Play("SlashLarge");
+    public void StepSound() => Sound.Play("RobotMove");
 
     public void Shoot()
     {
@@ -236,7 +234,7 @@ public sealed class HumanBoss1 : Component, IFixedUpdatable
         if (target == null) return;
         fireAnim1.Alive()?.SetTrigger("SetFire");
         fireAnim2.Alive()?.SetTrigger("SetFire");
-        Play("MachineGunFire");
+        Sound.Play("MachineGunFire");
         var m1 = fireAnim1.Alive()?.Transform ?? Transform;
         var v = target.Position - m1.Position;
         float angle = ArmsMath.AimAngle(new Vector2(v.X, v.Y));
@@ -263,5 +261,4 @@ public sealed class HumanBoss1 : Component, IFixedUpdatable
 
     private void SetState(int state) => anim.Alive()?.SetInteger("UnitState", state);
 
-    private void Play(string name, float volume = 1f) => soundMgr.Alive()?.PlayAudio(name, volume);
 }

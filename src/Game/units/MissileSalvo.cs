@@ -3,6 +3,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Randomness;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 using IronColumn.Game.Weapons;
 
 namespace IronColumn.Game.Units;
@@ -29,7 +30,7 @@ public static class MissileSalvo
     /// </summary>
     public static UnitBLMissile? Launch(Unit unit, string path, Transform? point, FlashAnimator? muzzle, Vector3 aim, Transform target)
     {
-        ArmsSound.Play("MissileFire", 0.5f);
+        Sound.Play("MissileFire", 0.5f);
         muzzle.Alive()?.SetTrigger("SetFire");
         var at = ArmsMath.Live(point) ?? unit.Transform;
         var back = muzzle.Alive()?.Transform.Position ?? at.Position;

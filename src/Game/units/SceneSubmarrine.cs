@@ -18,7 +18,6 @@ public sealed class SceneSubmarrine : Component, IUpdatable
 {
     public AttackManager? atkMgr;
     public BattleManager? battleMgr;
-    public SoundManager? soundMgr;
     public Unit? unit;
     public float subDistance = 0.7f;
     public string bulletPath = "Bullet/";
@@ -48,7 +47,6 @@ public sealed class SceneSubmarrine : Component, IUpdatable
     {
         atkMgr = AttackManager._instance;
         battleMgr = BattleManager._instance;
-        soundMgr = SoundManager._instance;
         unit ??= GetComponent<Unit>();
         atkTimer = unit != null ? unit.atkSpd : 0f;
         startY = Transform.Position.Y;
@@ -126,7 +124,7 @@ public sealed class SceneSubmarrine : Component, IUpdatable
     public void LaunchBullet()
     {
         var u = unit!;
-        soundMgr.Alive()?.PlayAudio(soundName, 0.5f);
+        Sound.Play(soundName, 0.5f);
         for (int i = 0; i < anim.Length; i++)
         {
             anim[i].Alive()?.SetTrigger("SetFire");

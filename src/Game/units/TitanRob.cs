@@ -16,7 +16,6 @@ public sealed class TitanRob : Component, IUpdatable
     public Unit? unit;
     public BattleManager? battleMgr;
     public AttackManager? attackMgr;
-    public SoundManager? soundMgr;
     public Animator? anim;
     public Transform? bombPos;
     public float atkTimer;
@@ -25,7 +24,6 @@ public sealed class TitanRob : Component, IUpdatable
     {
         battleMgr = BattleManager._instance;
         attackMgr = AttackManager._instance;
-        soundMgr = SoundManager._instance;
         unit ??= GetComponent<Unit>();
         anim ??= GetComponent<Animator>();
     }
@@ -62,6 +60,6 @@ public sealed class TitanRob : Component, IUpdatable
         anim.Alive()?.SetInteger("UnitState", 0);
     }
 
-    public void BombAttackSound() => soundMgr.Alive()?.PlayAudio("SlashLarge");
-    public void StepSound() => soundMgr.Alive()?.PlayAudio("RobotMove");
+    public void BombAttackSound() => Sound.Play("SlashLarge");
+    public void StepSound() => Sound.Play("RobotMove");
 }

@@ -21,7 +21,6 @@ public sealed class TitanRobBoss1 : Component, IFixedUpdatable
     public float holdTimer = 1f;
     public BattleManager? battleMgr;
     public AttackManager? attackMgr;
-    public SoundManager? soundMgr;
     public Animator? anim;
     public Transform? mainCamera;
     public float movePosX;
@@ -34,7 +33,6 @@ public sealed class TitanRobBoss1 : Component, IFixedUpdatable
     {
         battleMgr = BattleManager._instance;
         attackMgr = AttackManager._instance;
-        soundMgr = SoundManager._instance;
         unit ??= GetComponent<Unit>();
         anim ??= GetComponent<Animator>();
         mainCamera = battleMgr.Alive()?.mainCamera.Alive()?.Transform;
@@ -108,7 +106,7 @@ public sealed class TitanRobBoss1 : Component, IFixedUpdatable
         CalMovePos();
         atkMode = AttackMode.RUSH;
         justRun = false;
-        Play("AirDrop");
+        Sound.Play("AirDrop");
     }
 
     public void CalMovePos()
@@ -149,7 +147,7 @@ public sealed class TitanRobBoss1 : Component, IFixedUpdatable
     /// <summary>Clip event: the blade hits every ground troop and the tank in front of the boss within its reach.</summary>
     public void DoChopDamage()
     {
-        Play("SlashLarge");
+        Sound.Play("SlashLarge");
         var bm = battleMgr.Alive();
         var u = unit;
         if (bm != null && u != null)
@@ -182,10 +180,9 @@ public sealed class TitanRobBoss1 : Component, IFixedUpdatable
         holdTimer = Rng.Range(1f, 2f);
     }
 
-    public void BombAttackSound() => Play("SlashLarge");
-    public void StepSound() => Play("RobotMove");
+    public void BombAttackSound() => Sound.Play("SlashLarge");
+    public void StepSound() => Sound.Play("RobotMove");
 
     private void SetState(int state) => anim.Alive()?.SetInteger("UnitState", state);
 
-    private void Play(string name, float volume = 1f) => soundMgr.Alive()?.PlayAudio(name, volume);
 }

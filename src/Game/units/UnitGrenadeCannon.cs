@@ -2,6 +2,7 @@ using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 using IronColumn.Game.Weapons;
 
 namespace IronColumn.Game.Units;
@@ -94,7 +95,7 @@ public sealed class UnitGrenadeCannon : Component, IUpdatable
         var target = u != null ? ArmsMath.Live(u.atkTarget) : null;
         if (u == null || target == null) return;
         var muzzle = ArmsMath.Live(firePoint) ?? Transform;
-        ArmsSound.Play("TankFire", 1f);
+        Sound.Play("TankFire", 1f);
         fireEffect.Alive()?.SetTrigger("SetFire");
         GrenadeArc.Throw(bulletPath + bulletName, u, muzzle, Transform.Position, target, (distance, vy0, vx, vector), expScale);
     }

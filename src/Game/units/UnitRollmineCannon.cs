@@ -2,6 +2,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 using IronColumn.Game.Weapons;
 
 namespace IronColumn.Game.Units;
@@ -53,7 +54,7 @@ public sealed class UnitRollmineCannon : Component, IUpdatable
         var u = unit;
         if (u == null || !SomethingToHit()) return;
         var at = ArmsMath.Live(firePoint) ?? Transform;
-        ArmsSound.Play("TankFire", 1f);
+        Sound.Play("TankFire", 1f);
         fireEffect.Alive()?.SetTrigger("SetFire");
         var go = Templates.Instantiate("Bullet/" + bulletName, at.Position, 0f);
         go?.GetComponent<RollmineBL>()?.IniteBullet(u, expScale);
