@@ -29,5 +29,6 @@ public static class GameContent
         MetaPanelsScene.Register();
         DevicesContent.Register();
         Content.Bosses.BossTemplates.Register();
+        Content.Enemies.SpecialTemplates.Register();
     }
 }
