@@ -93,7 +93,8 @@ public static class ChargerTemplates
             ArmsBuild.Sprite(blade, ChargerPictures.Blade, ChargerPictures.BladeSize, new Vector2(0.5f, 0f), ArmsBuild.OrderBackArm - 1);
             blade.Transform.LocalAngle = 30f;
         }
-        var bombPos = ArmsBuild.Child(root, "BombPos", new Vector3(1.3f, 0.1f, 0f));
+        // The pound's blast lands ahead of the fist, where a foe at the titan's reach stands.
+        var bombPos = ArmsBuild.Child(root, "BombPos", new Vector3(2.6f, 0.1f, 0f));
         var unit = Unit(root, id, 3.6f, new Vector3(0f, 2.1f, 0f));
         var anim = root.AddComponent<Animator>();
         root.AddComponent<ClipTriggers>().names = new[] { "Bomb", "Chop" };
