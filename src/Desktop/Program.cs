@@ -60,11 +60,22 @@ public static class Program
         else if (campaign) Rng.Seed(IronColumn.Game.Campaign.CampaignRun.DefaultSeed);
         else Rng.SeedFromClock();
 
-        BasicPictures.Register();
         // Native sizes of UI images come from the recipes, with or without a window.
         Engine.UI.Image.PictureSize = name => PictureRegistry.Get(name) is { } r ? new System.Numerics.Vector2(r.Width, r.Height) : null;
-        GameContent.RegisterAll();
-        HostScenes.Register();
+        try
+        {
+            BasicPictures.Register();
+            GameContent.RegisterAll();
+            HostScenes.Register();
+        }
+        catch (Engine.Scenes.DuplicateRegistrationException e)
+        {
+            // Content that registers a key twice is a fault of the build, not something to play around.
+            Log.Line("Start-up: " + e.Message);
+            Console.Error.WriteLine(e.Message);
+            Log.CloseFile();
+            return 3;
+        }
         if (cl.PicturesDir != null)
         {
             Capture.PictureExport.WriteAll(cl.PicturesDir);

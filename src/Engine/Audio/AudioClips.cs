@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using IronColumn.Engine.Diagnostics;
+using IronColumn.Engine.Scenes;
 
 namespace IronColumn.Engine.Audio;
 
@@ -14,8 +16,12 @@ public static class AudioClips
 
     public static int Count => clips.Count;
 
-    public static void Register(AudioClip clip)
+    private static readonly RegistrationSites sites = new("Sound clip", StringComparer.Ordinal);
+
+    /// <summary>Registers a clip under its name; a name already registered throws, naming both places.</summary>
+    public static void Register(AudioClip clip, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
     {
+        sites.Claim(clip.Name, file, line);
         clips[clip.Name] = clip;
         reportedMissing.Remove(clip.Name);
     }
@@ -30,11 +36,16 @@ public static class AudioClips
         return null;
     }
 
-    public static void Unregister(string name) => clips.Remove(name);
+    public static void Unregister(string name)
+    {
+        clips.Remove(name);
+        sites.Forget(name);
+    }
 
     public static void Clear()
     {
         clips.Clear();
+        sites.Clear();
         reportedMissing.Clear();
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Diagnostics;
 
@@ -19,7 +20,15 @@ public static class SceneRegistry
     /// <summary>Raised after a scene has been built and its objects woken.</summary>
     public static event Action<string>? SceneLoaded;
 
-    public static void Register(string name, Action builder) => builders[name] = builder;
+    private static readonly RegistrationSites sites = new("Scene", StringComparer.Ordinal);
+
+    /// <summary>Registers a scene builder; a name already registered throws, naming both places.</summary>
+    public static void Register(string name, Action builder,
+        [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
+    {
+        sites.Claim(name, file, line);
+        builders[name] = builder;
+    }
 
     public static bool Exists(string name) => builders.ContainsKey(name);
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Diagnostics;
 
@@ -23,7 +24,18 @@ public static class Templates
     private static readonly Dictionary<string, Template> registry = new(StringComparer.OrdinalIgnoreCase);
     private static readonly HashSet<string> reportedMissing = new(StringComparer.OrdinalIgnoreCase);
 
-    public static void Register(string path, Func<GameObject> build) => registry[path] = new Template(path, build);
+    private static readonly RegistrationSites sites = new("Template", StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>Registers a builder under a path; a path already registered throws, naming both places.</summary>
+    public static void Register(string path, Func<GameObject> build,
+        [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
+    {
+        sites.Claim(path, file, line);
+        registry[path] = new Template(path, build);
+    }
+
+    /// <summary>The file and line that registered the path, or null.</summary>
+    public static string? RegisteredAt(string path) => sites.SiteOf(path);
 
     public static bool Exists(string path) => registry.ContainsKey(path);
 

@@ -29,7 +29,7 @@ public static class CoreSounds
 
     private static void Add(string name, Func<SoundRecipe> recipe)
     {
-        if (!AudioClips.Contains(name)) SynthesizedClips.Register(name, recipe);
+        SynthesizedClips.Register(name, recipe);
     }
 
     /// <summary>A marching loop of eight bars: a bass on the beat and a short horn figure.</summary>

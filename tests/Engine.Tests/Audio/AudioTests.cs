@@ -6,6 +6,12 @@ namespace IronColumn.Engine.Tests.Audio;
 
 public class AudioTests
 {
+    // Clips outlive a test, so a clip of the tests' is registered by the first test that needs it.
+    private static void Clip(string name, float length)
+    {
+        if (!AudioClips.Contains(name)) AudioClips.Register(new AudioClip(name, length));
+    }
+
     private sealed class CountingBackend : IAudioBackend
     {
         public readonly List<string> Calls = new();
@@ -39,7 +45,7 @@ public class AudioTests
     public void One_shots_clamp_the_volume_scale(float scale, float expected)
     {
         using var env = TestEnvironment.Start();
-        AudioClips.Register(new AudioClip("BtnClick", 0.2f));
+        Clip("BtnClick", 0.2f);
         using var rec = AudioPlayer.StartRecording();
         Assert.True(AudioPlayer.PlayOneShot("BtnClick", scale));
         var p = Assert.Single(rec.Plays);
@@ -71,7 +77,7 @@ public class AudioTests
     public void Sources_play_loop_stop_and_report_whether_they_play()
     {
         using var env = TestEnvironment.Start();
-        AudioClips.Register(new AudioClip("Hum", 0.5f));
+        Clip("Hum", 0.5f);
         var backend = new CountingBackend();
         AudioPlayer.Backend = backend;
         try
@@ -102,7 +108,7 @@ public class AudioTests
     public void Time_scale_zero_does_not_pause_sounds()
     {
         using var env = TestEnvironment.Start();
-        AudioClips.Register(new AudioClip("Hum", 0.5f));
+        Clip("Hum", 0.5f);
         var s = Source("Hum");
         IronColumn.Engine.Timing.Time.TimeScale = 0f;
         s.Play();
@@ -114,7 +120,7 @@ public class AudioTests
     public void Disabling_or_destroying_a_source_stops_it_and_play_on_enable_restarts_it()
     {
         using var env = TestEnvironment.Start();
-        AudioClips.Register(new AudioClip("Heal", 1f));
+        Clip("Heal", 1f);
         using var rec = AudioPlayer.StartRecording();
         var s = Source("Heal", loop: true);
         s.PlayOnEnable = true;
@@ -132,7 +138,7 @@ public class AudioTests
     public void A_failing_device_is_logged_not_thrown()
     {
         using var env = TestEnvironment.Start();
-        AudioClips.Register(new AudioClip("Boom", 1f));
+        Clip("Boom", 1f);
         AudioPlayer.Backend = new BrokenBackend();
         try
         {

@@ -138,9 +138,11 @@ public class ImageFillTests
     public void Preserve_aspect_fits_and_centres_the_picture(float w, float h, float x, float y, float dw, float dh)
     {
         using var env = TestEnvironment.Start(1);
-        PictureRegistry.Register("Test/Pic", () => new PictureRecipe((int)w, (int)h));
+        // Pictures outlive a test: one name per size.
+        string name = $"Test/Pic{w}x{h}";
+        if (!PictureRegistry.Exists(name)) PictureRegistry.Register(name, () => new PictureRecipe((int)w, (int)h));
         var img = new GameObject("Img").AddComponent<Image>();
-        img.Picture = "Test/Pic";
+        img.Picture = name;
         img.PreserveAspect = true;
         var r = img.GetDrawRect(new UIRect(0f, 0f, 100f, 100f));
         UIFixture.AssertRect(new UIRect(x, y, dw, dh), r);

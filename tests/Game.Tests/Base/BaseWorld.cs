@@ -19,7 +19,6 @@ internal static class BaseWorld
         // The base's own tutorial would cover the advisor in every test; it is seen once.
         for (int i = 0; i < gm.tutorials.Length; i++) gm.tutorials[i] = true;
         before?.Invoke(gm);
-        BaseScene.Register();
         SceneRegistry.LoadNow(BaseScene.Name);
         env.Step();
         return (gm, MainMenu._instance!);

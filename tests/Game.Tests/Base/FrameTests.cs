@@ -92,7 +92,6 @@ public class FrameTests
         using var env = TestEnvironment.Start();
         var gm = Core.CoreWorld.Start();
         Assert.False(gm.tutorials[10]);
-        IronColumn.Game.Content.Base.BaseScene.Register();
         Engine.Scenes.SceneRegistry.LoadNow(IronColumn.Game.Content.Base.BaseScene.Name);
         env.Step();
         var menu = MainMenu._instance!;

@@ -25,12 +25,7 @@ internal sealed class FlowWorld
     public Unit Tank => Battle.towerTank!;
     public TowerTank TankComp => Battle.towerTankComp!;
 
-    public static void ResetSingletons()
-    {
-        GameReset.All();
-        // The scene registry outlives tests, and other tests register stand-ins under mission IDs.
-        Missions.Register();
-    }
+    public static void ResetSingletons() => GameReset.All();
 
     /// <summary>Builds the scene of a description.</summary>
     public static FlowWorld Build(MissionDescription d, Action<GameManager>? before = null)

@@ -13,9 +13,7 @@ public class SettingMenuTests
 {
     private static SettingMenu OpenBase(TestEnvironment env)
     {
-        AudioClips.Register(new AudioClip("BtnClick", 0.2f));
         CoreWorld.Start();
-        IronColumn.Game.Content.Base.BaseScene.Register();
         SceneRegistry.LoadNow(IronColumn.Game.Content.Base.BaseScene.Name);
         env.Step();
         return Runtime.FindComponent<SettingMenu>() ?? FindInactive();

@@ -14,11 +14,8 @@ public class StartSceneTests
 {
     private static StartView LoadStart(LaunguageType language)
     {
-        foreach (var name in new[] { "BuildTank", "BtnClick", StartScene.MusicClip })
-            AudioClips.Register(new AudioClip(name, 0.5f));
+        GameContent.RegisterAll();
         LaunguageManager.SystemLanguageSource = () => language;
-        StartScene.Register();
-        IronColumn.Game.Content.Base.BaseScene.Register();
         SceneRegistry.LoadNow(StartScene.Name);
         return Runtime.FindComponent<StartView>()!;
     }

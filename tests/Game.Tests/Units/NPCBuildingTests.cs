@@ -16,7 +16,7 @@ public class NPCBuildingTests
 {
     private static NPCBuilding Building(ArmsWorld w, float x, params string[] names)
     {
-        Templates.Register("NPC/TestCaptive", () =>
+        if (!Templates.Exists("NPC/TestCaptive")) Templates.Register("NPC/TestCaptive", () =>
         {
             var go = new GameObject("TestCaptive") { Tag = "Friend" };
             go.AddComponent<Unit>();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using IronColumn.Engine.Diagnostics;
 
 namespace IronColumn.Engine.Audio.Synthesis;
@@ -8,20 +9,23 @@ public static class SynthesizedClips
     /// <summary>22.05 kHz keeps start-up quick and is ample for synthesised effects.</summary>
     public const int SampleRate = 22050;
 
-    public static AudioClip? Register(string name, SoundRecipe recipe)
+    public static AudioClip? Register(string name, SoundRecipe recipe,
+        [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
     {
+        AudioClip clip;
         try
         {
-            var clip = new AudioClip(name, SoundSynthesizer.RenderFloat(recipe, SampleRate), SampleRate);
-            AudioClips.Register(clip);
-            return clip;
+            clip = new AudioClip(name, SoundSynthesizer.RenderFloat(recipe, SampleRate), SampleRate);
         }
         catch (Exception e) when (e is ArgumentException or InvalidOperationException)
         {
             Log.Line($"Sound: recipe {name} failed: {e.Message}");
             return null;
         }
+        AudioClips.Register(clip, file, line);
+        return clip;
     }
 
-    public static AudioClip? Register(string name, Func<SoundRecipe> build) => Register(name, build());
+    public static AudioClip? Register(string name, Func<SoundRecipe> build,
+        [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) => Register(name, build(), file, line);
 }

@@ -20,8 +20,13 @@ public static class BasicPictures
 
     private static readonly Outline Dark = new(Rgba.Hex("#1E2226"), 4f);
 
+    private static bool registered;
+
+    /// <summary>Registers once, however many hosts and screens ask for the library.</summary>
     public static void Register()
     {
+        if (registered) return;
+        registered = true;
         PictureRegistry.Register(White, () => new PictureRecipe(4, 4).WithBorders(1, 1, 1, 1).Rect(0, 0, 4, 4, Rgba.White));
         PictureRegistry.Register(Square, () => new PictureRecipe(64, 64).Rect(0, 0, 64, 64, Rgba.White));
         PictureRegistry.Register(Circle, () => new PictureRecipe(128, 128).Circle(64, 64, 63, Rgba.White));
@@ -38,4 +43,6 @@ public static class BasicPictures
         PictureRegistry.Register(Gradient, () => new PictureRecipe(16, 128).WithBorders(0, 8, 0, 8)
             .Rect(0, 0, 16, 128, Paint.Linear(new Vector2(0, 0), new Vector2(0, 128), Rgba.White, Rgba.White.WithAlpha(0))));
     }
+
+    internal static void Forget() => registered = false;
 }

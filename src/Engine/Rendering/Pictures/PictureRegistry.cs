@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using IronColumn.Engine.Diagnostics;
+using IronColumn.Engine.Scenes;
 
 namespace IronColumn.Engine.Rendering.Pictures;
 
@@ -15,14 +17,20 @@ public static class PictureRegistry
 
     public static IEnumerable<string> Names => builders.Keys.OrderBy(n => n, StringComparer.Ordinal);
 
-    public static void Register(string name, Func<PictureRecipe> builder)
+    private static readonly RegistrationSites sites = new("Picture", StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>Registers a recipe builder; a name already registered throws, naming both places.</summary>
+    public static void Register(string name, Func<PictureRecipe> builder,
+        [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
     {
+        sites.Claim(name, file, line);
         builders[name] = builder;
         built.Remove(name);
         reportedMissing.Remove(name);
     }
 
-    public static void Register(string name, PictureRecipe recipe) => Register(name, () => recipe);
+    public static void Register(string name, PictureRecipe recipe,
+        [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) => Register(name, () => recipe, file, line);
 
     public static bool Exists(string name) => builders.ContainsKey(name);
 
@@ -52,6 +60,8 @@ public static class PictureRegistry
     public static void Clear()
     {
         builders.Clear();
+        sites.Clear();
+        BasicPictures.Forget();
         built.Clear();
         reportedMissing.Clear();
     }

@@ -10,8 +10,8 @@ using static IronColumn.Game.Content.Battle.BattleArt;
 namespace IronColumn.Game.Content.Battle;
 
 /// <summary>
-/// The battle core's templates: the area blast, the kill skill's shell, the buff marks, the
-/// explosions and muzzle flash, the floating state text and the HP bar that unit templates carry.
+/// The battle core's templates: the area blast, the buff marks and the HP bar that unit templates
+/// carry (the explosions, the muzzle flash and the floating state text are the effects' and the HUD's).
 /// </summary>
 public static class BattleTemplates
 {
@@ -34,10 +34,6 @@ public static class BattleTemplates
     public static void Register()
     {
         Templates.Register("Bullet/AOEDamage", BuildAOEDamage);
-        Templates.Register("Effect/ExpCircle1", () => Effect("ExpCircle1", BattlePictures.Blast, White, 5f, 0.5f));
-        Templates.Register("Effect/ExpCircle2", () => Effect("ExpCircle2", BattlePictures.Smoke, White, 1.5f, 0.6f));
-        Templates.Register("Effect/CanonFire1", () => Effect("CanonFire1", Triangle, Light, 1f, 0.15f));
-        Templates.Register("UI/UnitState", BuildStateText);
         Templates.Register("Buff/AddHP", () => Effect("AddHP", Circle, HealGreen, 0.8f, 0.8f));
         Templates.Register("Buff/SprintBox", BuildSprintBox);
         foreach (var (name, picture, color) in Marks)
@@ -54,13 +50,6 @@ public static class BattleTemplates
         var go = new GameObject("AOEDamage");
         go.AddComponent<BoxCollider2D>().IsTrigger = true;
         go.AddComponent<AOEDamage>();
-        return go;
-    }
-
-    private static GameObject BuildStateText()
-    {
-        var go = new GameObject("UnitState");
-        go.AddComponent<UnitStateText>();
         return go;
     }
 
@@ -86,27 +75,15 @@ public static class BattleTemplates
         return bar;
     }
 
-    // The drone and the shield the buffs create belong to the weapons subsystem;
-    // these stand-ins keep the skills working until its templates land (theirs then win).
+    // The shield the buffs create belongs to the weapons subsystem; this stand-in keeps the
+    // skill working until its template lands and replaces it here.
     private static void RegisterStandIns()
     {
-        Register("PlayerUnit/SkillUAV", () =>
-        {
-            var go = new GameObject("SkillUAV");
-            Sprite(go, Triangle, Steel, new Vector2(0.5f, 0.3f), 60, EffectLayer);
-            go.AddComponent<SkillUAV>();
-            return go;
-        });
-        Register("Effect/Shield1", () =>
+        Templates.Register("Effect/Shield1", () =>
         {
             var go = new GameObject("Shield1");
             Sprite(go, Ring, new Color(0.4f, 0.8f, 1f, 0.6f), new Vector2(2f, 2f), 70, EffectLayer);
             return go;
         });
-    }
-
-    private static void Register(string path, Func<GameObject> build)
-    {
-        if (!Templates.Exists(path)) Templates.Register(path, build);
     }
 }

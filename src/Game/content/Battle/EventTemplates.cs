@@ -14,8 +14,8 @@ public static class EventTemplates
 
     public static void Register()
     {
-        if (!Templates.Exists("Effect/BlackHole")) Templates.Register("Effect/BlackHole", BuildBlackHole);
-        if (!Templates.Exists("NPC/AirCraft")) Templates.Register("NPC/AirCraft", BuildAirCraft);
+        Templates.Register("Effect/BlackHole", BuildBlackHole);
+        Templates.Register("NPC/AirCraft", BuildAirCraft);
     }
 
     private static GameObject BuildBlackHole()

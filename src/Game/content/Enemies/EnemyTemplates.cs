@@ -16,6 +16,7 @@ public static class EnemyTemplates
     {
         foreach (var kind in EnemyKinds.All)
         {
+            if (Bosses.BossKinds.Owns(kind)) continue;
             var k = kind;
             Templates.Register(Path(k.ID), () => Build(k));
         }

@@ -18,8 +18,13 @@ public static class SoldierPictures
 
     private static string Side(bool enemy) => enemy ? "EN" : "FR";
 
+    private static bool registered;
+
+    /// <summary>Registers once: the soldiers and the workshops' troop pictures both ask.</summary>
     public static void Register()
     {
+        if (registered) return;
+        registered = true;
         foreach (bool enemy in new[] { false, true })
         {
             var p = enemy ? ArmsPalette.Enemy : ArmsPalette.Player;

@@ -30,8 +30,13 @@ public static class MetaPanelsView
     private static readonly Color Light = MetaTemplates.Light;
     private static readonly Color Ink = MetaTemplates.Ink;
 
+    private static bool registered;
+
+    /// <summary>Registers once: every build of the panels asks.</summary>
     public static void RegisterTemplates()
     {
+        if (registered) return;
+        registered = true;
         MetaTemplates.Register();
         Templates.Register("UI/TaskItem", TaskItemRow);
         Templates.Register("UI/GoodsBtn", GoodsCell);

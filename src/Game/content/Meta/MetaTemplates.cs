@@ -16,13 +16,18 @@ public static class MetaTemplates
     public static readonly Color PanelGrey = Color.FromBytes(44, 52, 60, 250);
     public static readonly Color Olive = Color.FromBytes(107, 122, 58);
 
+    private static bool registered;
+
+    /// <summary>Registers once: the meta panels and the reward panel both ask.</summary>
     public static void Register()
     {
+        if (registered) return;
+        registered = true;
         MetaPictures.Register();
         Templates.Register("UI/RewardIcon", RewardIcon);
         Templates.Register("UI/ItemIconGain", Gain);
-        // The base screen's icons share the star; whoever registers it first keeps it.
-        if (!Templates.Exists("UI/StarIcon")) Templates.Register("UI/StarIcon", StarIcon);
+        // The star is the workshops' one, shared with the base screen.
+        Base.Workshops.WorkshopTemplates.Register();
     }
 
     private static GameObject RewardIcon()
@@ -53,14 +58,6 @@ public static class MetaTemplates
         layout.ChildAlignment = TextAnchor.MiddleCenter;
         layout.Spacing = 2f;
         return row.Transform;
-    }
-
-    private static GameObject StarIcon()
-    {
-        var go = new GameObject("StarIcon");
-        RectTransform.Of(go).SizeDelta = new Vector2(15f, 15f);
-        Img(go, MetaPictures.Star, Color.FromBytes(255, 204, 0));
-        return go;
     }
 
     private static GameObject Gain()

@@ -14,7 +14,7 @@ public static class TitlePictures
 
     public static void Register()
     {
-        if (!PictureRegistry.Exists(Tank)) PictureRegistry.Register(Tank, TankRecipe);
+        PictureRegistry.Register(Tank, TankRecipe);
     }
 
     private static PictureRecipe TankRecipe()

@@ -71,6 +71,6 @@ public static class ArmsSounds
 
     private static void Add(string name, Func<SoundRecipe> recipe)
     {
-        if (!AudioClips.Contains(name)) SynthesizedClips.Register(name, recipe);
+        SynthesizedClips.Register(name, recipe);
     }
 }

@@ -6,8 +6,8 @@ using IronColumn.Game.Weapons;
 namespace IronColumn.Game.Content.Weapons;
 
 /// <summary>
-/// "Weapon/113004", the four-tube missile launcher, and the steering missiles "Bullet/BLMissile2"
-/// (the player's) and "Bullet/BLMissile3" (the enemy's).
+/// "Weapon/113004", the four-tube missile launcher, and its steering missile "Bullet/BLMissile2"
+/// (the enemy's "Bullet/BLMissile3" is the bosses').
 /// </summary>
 public static class MissileTemplates
 {
@@ -15,7 +15,6 @@ public static class MissileTemplates
     {
         InitGun113004();
         Templates.Register("Bullet/BLMissile2", () => Missile("BLMissile2", BulletPictures.Rocket, "ExpCircle1"));
-        Templates.Register("Bullet/BLMissile3", () => Missile("BLMissile3", BulletPictures.EnemyRocket, "ENEXP1"));
     }
 
     private static void InitGun113004() =>

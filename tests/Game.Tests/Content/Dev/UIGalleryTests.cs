@@ -14,7 +14,7 @@ public class UIGalleryTests
     public void The_gallery_shows_every_widget_kind_and_its_grid_scrolls()
     {
         using var env = TestEnvironment.Start(1);
-        UIGalleryScene.Register();
+        GameContent.RegisterAll();
         Assert.True(SceneRegistry.LoadNow(UIGalleryScene.Name));
         env.Step(2);
         Assert.False(env.Log.Contains("Exception"));

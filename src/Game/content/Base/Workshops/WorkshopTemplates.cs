@@ -14,9 +14,14 @@ public static class WorkshopTemplates
     public static readonly Color Panel = Color.FromBytes(34, 40, 32, 235);
     public static readonly Color Cell = Color.FromBytes(58, 66, 74);
 
+    private static bool registered;
+
+    /// <summary>Registers once, however many screens ask (the base, the meta panels, the workshop preview).</summary>
     public static void Register()
     {
-        Templates.Register("UI/StarIcon", Star);
+        if (registered) return;
+        registered = true;
+        Templates.Register(WorkshopStars.StarTemplate, Star);
         Templates.Register("UI/LvPt", () => CoreUi.Image("LvPt", null!, new Vector2(20, 24), Color.FromBytes(211, 255, 0)).GameObject);
         Templates.Register("UI/MaterialIcon2", MaterialIcon2);
         Templates.Register("UI/SelectIcon", SelectIconCell);

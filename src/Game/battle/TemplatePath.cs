@@ -1,0 +1,24 @@
+using System.Globalization;
+
+namespace IronColumn.Game.Battle;
+
+/// <summary>
+/// The template path forms that several folders build from a catalogue ID, named once so the
+/// registering content and the spawning code cannot drift apart.
+/// </summary>
+public static class TemplatePath
+{
+    public const string Enemy = "EnemyUnit/EN";
+    public const string Troop = "PlayerUnit/FR";
+    public const string Weapon = "Weapon/";
+    public const string Bullet = "Bullet/";
+    public const string Effect = "Effect/";
+
+    public static string OfEnemy(int id) => Enemy + Id(id);
+
+    public static string OfTroop(int id) => Troop + Id(id);
+
+    public static string OfWeapon(int id) => Weapon + Id(id);
+
+    private static string Id(int id) => id.ToString(CultureInfo.InvariantCulture);
+}
