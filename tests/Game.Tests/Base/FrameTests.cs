@@ -4,6 +4,7 @@ using IronColumn.Engine.Storage;
 using IronColumn.Engine.Timing;
 using IronColumn.Engine.UI;
 using IronColumn.Game.Base;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Tests.Base;
 
@@ -95,7 +96,7 @@ public class FrameTests
         Engine.Scenes.SceneRegistry.LoadNow(IronColumn.Game.Content.Base.BaseScene.Name);
         env.Step();
         var menu = MainMenu._instance!;
-        Assert.Equal(MainMenu.T("GuideTutorialBase"), BaseWorld.Guide(menu).shownText);
+        Assert.Equal(Texts.Get("GuideTutorialBase"), BaseWorld.Guide(menu).shownText);
         Assert.Equal(Guide.GuideType.OKTOCLOSEL, BaseWorld.Guide(menu).shownType);
         Assert.True(gm.tutorials[10]);
         Time.TimeScale = 0f;

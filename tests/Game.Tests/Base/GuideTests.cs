@@ -36,7 +36,7 @@ public class GuideTests
         Assert.Equal(left, gm.powerPtNum);
         if (starts) return;
         Assert.True(menu.tips!.ActiveSelf);
-        Assert.Equal(MainMenu.T(points <= 4 ? "PowerPTLow" : "CantBattle"), menu.tipsTxt!.Value);
+        Assert.Equal(Texts.Get(points <= 4 ? "PowerPTLow" : "CantBattle"), menu.tipsTxt!.Value);
         Assert.Equal(points > 4, env.Log.Contains("StartMission:NoBattleScene:" + mission));
     }
 
@@ -50,10 +50,10 @@ public class GuideTests
         Assert.True(guide.skipBattleBtn!.GameObject.ActiveSelf);
         Assert.Equal(158f, RectTransform.Of(guide.startBattleBtn!.GameObject).AnchoredPosition.X);
         guide.SetGuide("b", Guide.GuideType.REACTIVEMUST);
-        Assert.Equal(MainMenu.T("ReActivateBtn"), Caption(guide.startBattleBtn).Value);
+        Assert.Equal(Texts.Get("ReActivateBtn"), Caption(guide.startBattleBtn).Value);
         Assert.False(guide.skipBattleBtn.GameObject.ActiveSelf);
         guide.SetGuide("c", Guide.GuideType.STARTMISSION);
-        Assert.Equal(MainMenu.T("StartMission"), Caption(guide.startBattleBtn).Value);
+        Assert.Equal(Texts.Get("StartMission"), Caption(guide.startBattleBtn).Value);
         Assert.Equal(5f, RectTransform.Of(guide.startBattleBtn.GameObject).AnchoredPosition.X);
         Assert.False(guide.skipBattleBtn.GameObject.ActiveSelf);
         Assert.Equal(1, guide.startBattleBtn.OnClick.ListenerCount);
@@ -106,7 +106,7 @@ public class GuideTests
         menu.CheckUnEquipItem(false);
         var guide = BaseWorld.Guide(menu);
         Assert.Equal(box, guide.shownType);
-        Assert.Equal(MainMenu.T(text), guide.shownText);
+        Assert.Equal(Texts.Get(text), guide.shownText);
     }
 
     [Theory]

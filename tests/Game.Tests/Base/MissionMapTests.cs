@@ -36,7 +36,7 @@ public class MissionMapTests
         Assert.Equal(selected, Selected(menu));
         Assert.Equal((normal ? 100000 : 200000) + (chapter - 1) * 5 + 1 + selected, gm.curMissionID);
         Assert.Equal(box, BaseWorld.Guide(menu).shownType);
-        if (box == Guide.GuideType.MISSIONINACTIVE) Assert.Equal(MainMenu.T("CantBattle"), BaseWorld.Guide(menu).shownText);
+        if (box == Guide.GuideType.MISSIONINACTIVE) Assert.Equal(Texts.Get("CantBattle"), BaseWorld.Guide(menu).shownText);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public class TopBarTests
         Assert.Equal(points < 25, menu.powerPtCover!.ActiveSelf);
         menu.OnAddPowerBtnClick();
         Assert.Equal(offered, menu.addPowerConfirmBtn!.ActiveSelf);
-        if (tip != null) Assert.Equal(MainMenu.T(tip), menu.tipsTxt!.Value);
+        if (tip != null) Assert.Equal(Texts.Get(tip), menu.tipsTxt!.Value);
         if (!offered) return;
         // A second press folds the offer again; the video's reward fills to 25, never beyond.
         menu.OnAddPowerBtnClick();

@@ -17,9 +17,6 @@ public sealed partial class MainMenu
 
     internal static GameManager? Gm => GameManager._instance.Alive();
 
-    // Kept only for the workshop panels' content until it reads texts through Texts.Get.
-    public static string T(string key) => Texts.Get(key);
-
     public Guide? Advisor => guide.Alive()?.GetComponent<Guide>();
 
     private void StoreCheck(UpgradePrice price, int quality)

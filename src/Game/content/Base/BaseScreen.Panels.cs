@@ -6,6 +6,7 @@ using IronColumn.Engine.UI;
 using IronColumn.Game.Base;
 using static IronColumn.Game.Content.Base.BaseTemplates;
 using static IronColumn.Game.Content.Hud.Ui;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Content.Base;
 
@@ -143,7 +144,7 @@ public static partial class BaseScreen
         var panel = Node("GuidePanel", root, new Vector2(0, 150), new Vector2(1300, 520));
         Img(panel, BasePictures.Panel, Color.FromBytes(44, 52, 60, 250), true);
         Label("Title", panel.Transform, new Vector2(0, 215), new Vector2(900, 60),
-            Core.LaunguageManager._instance.Alive()?.SetTxt("ReActivateBtn") ?? "", 40, Gold);
+            Texts.Get("ReActivateBtn"), 40, Gold);
         var list = Node("ItemList", panel.Transform, new Vector2(0, -30), new Vector2(1240, 360));
         var grid = Node("Grid", list.Transform, Vector2.Zero, new Vector2(1240, 320));
         var g = grid.AddComponent<HorizontalLayoutGroup>();

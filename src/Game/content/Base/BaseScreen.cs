@@ -57,7 +57,7 @@ public static partial class BaseScreen
         Img(go, BasePictures.Panel, PanelDark, true);
         if (titleKey != null)
             Label("Title", go.Transform, new Vector2(0, size.Y / 2 - 50), new Vector2(size.X - 40, 60),
-                LaunguageManager._instance.Alive()?.SetTxt(titleKey) ?? "", 40, Gold);
+                Texts.Get(titleKey), 40, Gold);
         return go;
     }
 
@@ -115,7 +115,7 @@ public static partial class BaseScreen
         var confirm = Node("ConfirmBtn", power.Transform, new Vector2(0, -110), new Vector2(360, 84));
         Btn(confirm, Img(confirm, BasePictures.Panel, ButtonOlive));
         Label("Text", confirm.Transform, Vector2.Zero, new Vector2(340, 76),
-            "+25  " + (LaunguageManager._instance.Alive()?.SetTxt("OKBtn") ?? ""), 34, Light);
+            "+25  " + Texts.Get("OKBtn"), 34, Light);
     }
 
 

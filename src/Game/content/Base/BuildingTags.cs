@@ -3,6 +3,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Rendering;
 using IronColumn.Engine.UI;
 using IronColumn.Game.Base;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Content.Base;
 
@@ -16,8 +17,7 @@ public sealed class BuildingTags : Component, ILateUpdatable
 
     protected override void Start()
     {
-        var lm = Core.LaunguageManager._instance.Alive();
-        for (int i = 0; i < tags.Length && i < keys.Length; i++) tags[i].Value = lm?.SetTxt(keys[i]) ?? "";
+        for (int i = 0; i < tags.Length && i < keys.Length; i++) tags[i].Value = Texts.Get(keys[i]);
     }
 
     public void LateUpdate()

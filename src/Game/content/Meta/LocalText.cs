@@ -11,6 +11,6 @@ public sealed class LocalText : Component
 
     protected override void Start()
     {
-        if (GetComponent<Text>() is { } t && LaunguageManager._instance.Alive()?.SetTxt(key) is { } s) t.Value = s;
+        if (GetComponent<Text>() is { } t && Texts.Find(key) is { } s) t.Value = s;
     }
 }

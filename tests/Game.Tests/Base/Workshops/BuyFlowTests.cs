@@ -25,7 +25,7 @@ public class BuyFlowTests
         w.menu.curID = 111002;
         w.menu.OnRightPanelBuyBtnClick();
         Assert.False(w.menu.buyPanelTrialBtn!.GameObject.ActiveSelf);
-        Assert.Equal(MainMenu.T("UnlockDes1"), w.menu.buyPanelDes!.Value);
+        Assert.Equal(Texts.Get("UnlockDes1"), w.menu.buyPanelDes!.Value);
         Assert.Equal(gun.goldPT.ToString(), BuyText(w));
         w.menu.buyPanelBuyBtn!.Press();
 
@@ -36,7 +36,7 @@ public class BuyFlowTests
         Assert.Contains("GoldBuy 111002", WorkshopWorld.Events());
         if (bought)
         {
-            Assert.Equal(MainMenu.T("GetGun"), w.Guide.shownText);
+            Assert.Equal(Texts.Get("GetGun"), w.Guide.shownText);
             Assert.Equal(Guide.GuideType.GETNEWITEM, w.Guide.shownType);
             Assert.Equal("UnlockPanelTitle", w.menu.unlockPanel!.shownTitleKey);
             Assert.Contains("111002|1|False|1|2|", w.gm.gameData.weaponData);
@@ -55,12 +55,12 @@ public class BuyFlowTests
         w.Gun(111007).goldPT = price;
         w.menu.ShowCannonFactoryMenu();
         w.menu.ShowBuyPanel(111007, true);
-        Assert.Equal(MainMenu.T("Buy"), BuyText(w));
+        Assert.Equal(Texts.Get("Buy"), BuyText(w));
         Assert.False(w.menu.buyPanelBuyBtn!.Transform.Find("GoldIcon")!.GameObject.ActiveSelf);
         Assert.True(w.menu.buyPanelTrialBtn!.GameObject.ActiveSelf);
-        Assert.Equal(MainMenu.T("UnlockDes1") + MainMenu.T("UnlockDes2"), w.menu.buyPanelDes!.Value);
+        Assert.Equal(Texts.Get("UnlockDes1") + Texts.Get("UnlockDes2"), w.menu.buyPanelDes!.Value);
         w.menu.buyPanelBuyBtn.Press();
-        Assert.Equal(MainMenu.T("NeedPublishCode"), w.Tip);
+        Assert.Equal(Texts.Get("NeedPublishCode"), w.Tip);
         w.gm.isChina = false;
         w.menu.buyPanelBuyBtn.Press();
         Assert.Contains("MoneyBuy 111007", WorkshopWorld.Events());
@@ -91,13 +91,13 @@ public class BuyFlowTests
         Assert.Equal((1, 1), (gun.possess, gun.trialCount));
         Assert.False(w.menu.buyPanel!.ActiveSelf);
         var start = w.gm.cdMgr.GetCDDataByID(112002)!.startTime;
-        Assert.Equal(MainMenu.T("GuideTrail"), w.Guide.shownText);
+        Assert.Equal(Texts.Get("GuideTrail"), w.Guide.shownText);
         Assert.Equal("TrialOK", w.menu.unlockPanel!.shownTitleKey);
         Assert.Contains("TrailUnit 112002", WorkshopWorld.Events());
         // Saved: possess 1 and one trial in the cannon's record.
         var saved = w.gm.gameData.weaponData.Split('|').SkipWhile(f => f != "112002").Take(8).ToArray();
         Assert.Equal(("1", "1"), (saved[4], saved[6]));
-        Assert.Equal(MainMenu.T("OnTrail"), w.menu.gunTrialTxt!.Value);
+        Assert.Equal(Texts.Get("OnTrail"), w.menu.gunTrialTxt!.Value);
 
         // A second trial while the timer runs counts up but keeps the start time.
         env.Clock.Advance(TimeSpan.FromHours(1));
@@ -112,7 +112,7 @@ public class BuyFlowTests
         env.StepSeconds(60.05);
         Assert.Equal(0, gun.possess);
         Assert.Null(w.gm.cdMgr.GetCDDataByID(112002));
-        Assert.Equal(MainMenu.T("DontHave"), w.menu.gunTrialTxt.Value);
+        Assert.Equal(Texts.Get("DontHave"), w.menu.gunTrialTxt.Value);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using IronColumn.Engine.Hosting;
 using IronColumn.Game.Base;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Tests.Base.Workshops;
 
@@ -33,7 +34,7 @@ public class MixerTests
         Assert.Equal(new[] { 1110010, 1110010, 1000010 }, w.menu.matIcons.Skip(1).Select(s => s!.id).ToArray());
         Assert.Equal("1/3", w.menu.matIcons[1]!.num!.Value);
         Fill(w, 1120011);
-        Assert.Equal(MainMenu.T("FullMixMat"), w.Tip);
+        Assert.Equal(Texts.Get("FullMixMat"), w.Tip);
         // Tapping an input slot empties it.
         w.menu.matIcons[2]!.OnClick();
         Assert.Equal(0, w.menu.matIcons[2]!.id);
@@ -54,7 +55,7 @@ public class MixerTests
         w.menu.OnMixBtnClick();
         if (tipKey.Length > 0)
         {
-            Assert.Equal(MainMenu.T(tipKey), w.Tip);
+            Assert.Equal(Texts.Get(tipKey), w.Tip);
             Assert.Equal((gold, science, count), (w.Item(UpgradeRules.Gold), w.Item(UpgradeRules.Science), w.Item(1000010)));
             return;
         }

@@ -1,6 +1,7 @@
 using IronColumn.Engine.Hosting;
 using IronColumn.Game.Base;
 using IronColumn.Game.Catalog;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Tests.Base.Workshops;
 
@@ -142,7 +143,7 @@ public class PanelTests
         var icons = w.menu.abilityPanelList!.GameObject.GetComponentsInChildren<AbilityIcon>();
         // Perk pictures exist at every second star: 2, 4, 6, 8, 10, then the full upgrade.
         Assert.Equal(new[] { 2, 4, 6, 8, 10, 10 }, icons.Select(i => i.quality).ToArray());
-        Assert.Equal(MainMenu.T("TrailInfo3"), w.menu.abilityPanelTrailTxt!.Value);
+        Assert.Equal(Texts.Get("TrailInfo3"), w.menu.abilityPanelTrailTxt!.Value);
         // Nothing reached at quality 1: the first icon is selected.
         Assert.Same(icons[0].Transform, w.menu.abilityPanelSelectIcon!.Transform.Parent);
         icons[2].OnBtnClick();
@@ -151,7 +152,7 @@ public class PanelTests
 
         w.Gun(112002).trialCount = 2;
         w.menu.RefreshAbilityPanel(1);
-        Assert.Equal(MainMenu.T("TrailInfo1") + 2 + MainMenu.T("TrailInfo2"), w.menu.abilityPanelTrailTxt.Value);
+        Assert.Equal(Texts.Get("TrailInfo1") + 2 + Texts.Get("TrailInfo2"), w.menu.abilityPanelTrailTxt.Value);
         w.menu.abilityPanelUnlockBtn!.Press();
         Assert.True(w.menu.buyPanel!.ActiveSelf);
         Assert.Equal(112002, w.menu.buyID);
@@ -177,7 +178,7 @@ public class PanelTests
         w.menu.tankManUpgradeBtn!.Press();
         w.menu.OnSkill2UpTabClick(true);
         var skill = w.gm.skillMgr.GetSkillDataByID(160001)!;
-        Assert.Equal(level >= 340 ? skill.des + "\n" + MainMenu.T("FullUpgrade") : skill.upDes ?? "", w.menu.skillUpDes!.Value);
+        Assert.Equal(level >= 340 ? skill.des + "\n" + Texts.Get("FullUpgrade") : skill.upDes ?? "", w.menu.skillUpDes!.Value);
         w.menu.OnSkill5UpTabClick(true);
         Assert.Equal(w.gm.skillMgr.GetSkillDataByID(160005)!.des ?? "", w.menu.skillUpDes.Value);
     }

@@ -48,7 +48,7 @@ public class UpgradeActionTests
         var price = UpgradeRules.WeaponPrice(w.gm.gameData, gun);
         int matBefore = w.Item(price.itemID);
         // The factory's first-visit tutorial is up; close it.
-        Assert.Equal(MainMenu.T("GuideTutorialCannonFactory"), w.Guide.shownText);
+        Assert.Equal(Texts.Get("GuideTutorialCannonFactory"), w.Guide.shownText);
         w.Guide.HideGuide();
         w.menu.OnWeaponUpBtnClick();
 
@@ -59,7 +59,7 @@ public class UpgradeActionTests
         Assert.Equal(w.Item(UpgradeRules.Gold).ToString(), w.menu.cashTxt?.Value ?? w.Item(UpgradeRules.Gold).ToString());
         if (guideKey.Length > 0)
         {
-            Assert.Equal(MainMenu.T(guideKey), w.Guide.shownText);
+            Assert.Equal(Texts.Get(guideKey), w.Guide.shownText);
             Assert.Equal((box, 2), (w.Guide.shownType, w.Guide.face));
             Assert.Equal(titleKey, w.menu.unlockPanel!.shownTitleKey);
             Assert.True(w.menu.unlockPanel.GameObject.ActiveSelf);

@@ -30,7 +30,7 @@ public static class WorkshopPanels
         var bottom = Edge(menuRoot, "BottomPanel1");
         ListPanel(left);
         Tabs(left);
-        CoreUi.Button("BuyBtn", right, new Vector2(220, 80), MainMenu.T("Buy"), new Vector2(240, 380));
+        CoreUi.Button("BuyBtn", right, new Vector2(220, 80), Texts.Get("Buy"), new Vector2(240, 380));
         TankInfo(right);
         GunInfo(right);
         TroopInfo(right);
@@ -107,7 +107,7 @@ public static class WorkshopPanels
     }
 
     private static Button Btn(Transform parent, string name, string key, Vector2 at, Vector2? size = null) =>
-        CoreUi.Button(name, parent, size ?? new Vector2(220, 80), MainMenu.T(key), at);
+        CoreUi.Button(name, parent, size ?? new Vector2(220, 80), Texts.Get(key), at);
 
     private static void ListPanel(Transform left)
     {
@@ -131,7 +131,7 @@ public static class WorkshopPanels
             tg.Graphic = on;
             tg.Group = group;
             tg.SetIsOnWithoutNotify(i == 0);
-            CoreUi.Text("Text", img.Transform, new Vector2(140, 64), MainMenu.T(keys[i]).Replace("Type : ", ""), 24);
+            CoreUi.Text("Text", img.Transform, new Vector2(140, 64), Texts.Get(keys[i]).Replace("Type : ", ""), 24);
         }
         tabs.GameObject.SetActive(false);
     }
@@ -295,14 +295,14 @@ public static class WorkshopPanels
             Txt(p, stats[i], "", 32, new Vector2(-560, 170 - i * 56), 420);
             Txt(p, stats[i] + "Next", "", 32, new Vector2(-200, 170 - i * 56), 260).Color = Color.FromBytes(211, 255, 0);
         }
-        Txt(p, "NeedTxt", MainMenu.T("Require"), 30, new Vector2(240, 170), 300);
+        Txt(p, "NeedTxt", Texts.Get("Require"), 30, new Vector2(240, 170), 300);
         Row(p, "MaterialList", new Vector2(600, 120), new Vector2(420, 90), 12);
         Row(p, "AbilityList", new Vector2(1500, 100), new Vector2(0, -170), 8);
         var b = Btn(p, "Button", "UpgradeBtn", new Vector2(420, -60), new Vector2(300, 90));
         var gold = Group(b.Transform, "GoldIcon", Vector2.Zero);
         CoreUi.Image("Coin", gold, new Vector2(40, 40), WorkshopStars.StarColor, new Vector2(-70, 0)).Picture = WorkshopPictures.MaterialIcon(0);
         CoreUi.Text("Text", gold, new Vector2(160, 60), "", 34, new Vector2(30, 0));
-        var max = CoreUi.Text("MAX", b.Transform, new Vector2(280, 80), MainMenu.T("MaxLv"), 40);
+        var max = CoreUi.Text("MAX", b.Transform, new Vector2(280, 80), Texts.Get("MaxLv"), 40);
         max.GameObject.SetActive(false);
         b.Transform.Find("Text")!.GameObject.SetActive(false);
         p.GameObject.SetActive(false);
