@@ -29,6 +29,7 @@ public static class SpecialTemplates
         CasterEffects.Register();
         HeavyRobotPictures.Register();
         ChargerPictures.Register();
+        CasterPictures.Register();
         Troops.NpcTemplates.Register();
         foreach (var (id, build) in Rows)
         {
@@ -44,6 +45,9 @@ public static class SpecialTemplates
         Init222009();
         Init221007();
         Init221015();
+        Init223004();
+        Init223035();
+        Init200009();
     }
 
     // A large BALANCE walker with a short reach: the heavy robot, whose loadout reshapes it.
@@ -54,6 +58,13 @@ public static class SpecialTemplates
     private static void Init221007() => Add(ChargerTemplates.TitanBossID, ChargerTemplates.TitanBoss);
     // A large BALANCE kind with a short reach and a blast of 3.5: the titan that pounds the ground.
     private static void Init221015() => Add(ChargerTemplates.TitanID, ChargerTemplates.PlainTitan);
+
+    // A large flying BOMB kind with a reach of 50: the teleporting energy boss.
+    private static void Init223004() => Add(CasterBossTemplates.BossID, CasterBossTemplates.Boss);
+    // A flying BOMB kind with a reach of 50 and a long interval: the caster that teleports and throws energy balls.
+    private static void Init223035() => Add(CasterBossTemplates.CasterID, CasterBossTemplates.Caster);
+    // A BOMB kind that never moves, with a long reach: the stone eye set in the scene.
+    private static void Init200009() => Add(CasterBossTemplates.StoneEyeID, CasterBossTemplates.StoneEye);
 
     private static void Add(int id, Func<int, GameObject> build) => rows.Add((id, build));
 }
