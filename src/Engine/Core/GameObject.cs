@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace IronColumn.Engine.Core;
 
 /// <summary>A scene object: name, tag, layer, active flag, a transform and components.</summary>
@@ -48,6 +50,15 @@ public sealed class GameObject : EngineObject
     }
 
     public bool CompareTag(string tag) => Tag == tag;
+
+    /// <summary>A new object under this one at a local position (the child keeps no world position of its own).</summary>
+    public GameObject CreateChild(string name, Vector3 localPosition)
+    {
+        var go = new GameObject(name);
+        go.Transform.SetParent(Transform, false);
+        go.Transform.LocalPosition = localPosition;
+        return go;
+    }
 
     public T AddComponent<T>() where T : Component, new()
     {

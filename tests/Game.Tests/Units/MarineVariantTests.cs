@@ -31,8 +31,8 @@ public class MarineVariantTests
     private static void ShoulderGun(GameObject soldier, string side)
     {
         var body = soldier.Transform.Find("Body")!.GameObject;
-        var arm = ArmsBuild.Child(body, "ArmPlus" + side, new Vector3(0f, 0.7f, 0f));
-        var gun = ArmsBuild.Child(arm, "Gun", Vector3.Zero);
+        var arm = body.CreateChild("ArmPlus" + side, new Vector3(0f, 0.7f, 0f));
+        var gun = arm.CreateChild("Gun", Vector3.Zero);
         EffectTemplates.MuzzleFlash(gun, "MachineGunFire1", Vector3.Zero, new Vector2(0.2f, 0.3f));
     }
 

@@ -80,9 +80,9 @@ public class RocketInfantryTests
         Runtime.BeginConstruction();
         var root = SoldierTemplate.Build("Quad", "Friend", 0, enemy: false, SoldierGear.Bazooka, 1f, ActionMode.HOLD);
         var armR = root.Transform.Find("Body/ArmR")!;
-        var gunR = ArmsBuild.Child(armR.GameObject, "GunR", new Vector3(0.3f, 0f, 0f));
-        ArmsBuild.Child(gunR, "FirePoint2", Vector3.Zero);
-        ArmsBuild.Child(root.Transform.Find("Body/ArmL/GunL")!.GameObject, "FirePoint1", Vector3.Zero);
+        var gunR = armR.GameObject.CreateChild("GunR", new Vector3(0.3f, 0f, 0f));
+        gunR.CreateChild("FirePoint2", Vector3.Zero);
+        root.Transform.Find("Body/ArmL/GunL")!.GameObject.CreateChild("FirePoint1", Vector3.Zero);
         var gun = root.AddComponent<RocketMan4>();
         gun.bulletName = "FRBLRocket1";
         Runtime.EndConstruction();

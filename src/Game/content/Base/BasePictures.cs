@@ -1,5 +1,6 @@
 using System.Numerics;
 using IronColumn.Engine.Rendering.Pictures;
+using static IronColumn.Game.Content.Palette;
 
 namespace IronColumn.Game.Content.Base;
 
@@ -46,17 +47,13 @@ public static class BasePictures
     internal static readonly Rgba InkC = Rgba.Hex("#1A1D1A");
     internal static readonly Outline Ink = new(InkC, 5f);
     internal static readonly Outline Thin = new(InkC, 3f);
-    internal static readonly Rgba Olive = Rgba.Hex("#6B7A3A");
-    internal static readonly Rgba OliveDark = Rgba.Hex("#4B5628");
-    internal static readonly Rgba Steel = Rgba.Hex("#8A96A3");
     internal static readonly Rgba SteelDark = Rgba.Hex("#4E5862");
     internal static readonly Rgba Sand = Rgba.Hex("#D9C78E");
-    internal static readonly Rgba GoldC = Rgba.Hex("#F2C33A");
     internal static readonly Rgba Glass = Rgba.Hex("#9FD6E8");
 
     private static readonly Rgba[] Hues =
     [
-        Rgba.Hex("#6B7A3A"), Rgba.Hex("#8A96A3"), Rgba.Hex("#B0703A"), Rgba.Hex("#5C7F8F"), Rgba.Hex("#9A5B7A"),
+        Palette.Olive, Palette.Steel, Rgba.Hex("#B0703A"), Rgba.Hex("#5C7F8F"), Rgba.Hex("#9A5B7A"),
         Rgba.Hex("#C9A640"), Rgba.Hex("#5E8C5A"), Rgba.Hex("#7A6AA8"), Rgba.Hex("#A84E3E"), Rgba.Hex("#4F6F9A"),
     ];
 
@@ -78,13 +75,13 @@ public static class BasePictures
         PictureRegistry.Register(Panel, () => new PictureRecipe(96, 96).WithBorders(30, 30, 30, 30)
             .RoundedBox(3, 3, 90, 90, 20, Rgba.White, Ink));
         PictureRegistry.Register(Map, MapRecipe);
-        PictureRegistry.Register(Star, () => StarRecipe(64, GoldC));
+        PictureRegistry.Register(Star, () => StarRecipe(64, Palette.Gold));
         PictureRegistry.Register(Lock, () => new PictureRecipe(64, 64)
-            .RoundedBox(14, 26, 36, 32, 6, GoldC, Thin).Circle(32, 24, 12, null, new Outline(InkC, 5f)).Circle(32, 42, 4, InkC));
-        PictureRegistry.Register(NewMark, () => new PictureRecipe(64, 64).Circle(32, 32, 26, Rgba.Hex("#E8483B"), Thin).Rect(28, 14, 8, 24, Rgba.White).Rect(28, 42, 8, 8, Rgba.White));
+            .RoundedBox(14, 26, 36, 32, 6, Palette.Gold, Thin).Circle(32, 24, 12, null, new Outline(InkC, 5f)).Circle(32, 42, 4, InkC));
+        PictureRegistry.Register(NewMark, () => new PictureRecipe(64, 64).Circle(32, 32, 26, Palette.Red, Thin).Rect(28, 14, 8, 24, Rgba.White).Rect(28, 42, 8, 8, Rgba.White));
         PictureRegistry.Register(Power, () => new PictureRecipe(64, 64)
-            .Polygon(GoldC, Thin, new(36, 4), new(12, 36), new(30, 36), new(24, 60), new(52, 26), new(34, 26)));
-        PictureRegistry.Register(Gold, () => new PictureRecipe(64, 64).Circle(32, 32, 26, GoldC, Thin).Circle(32, 32, 15, null, new Outline(Rgba.Hex("#B08A20"), 4f)));
+            .Polygon(Palette.Gold, Thin, new(36, 4), new(12, 36), new(30, 36), new(24, 60), new(52, 26), new(34, 26)));
+        PictureRegistry.Register(Gold, () => new PictureRecipe(64, 64).Circle(32, 32, 26, Palette.Gold, Thin).Circle(32, 32, 15, null, new Outline(Rgba.Hex("#B08A20"), 4f)));
         PictureRegistry.Register(Back, () => new PictureRecipe(96, 96).Circle(48, 48, 44, Olive, Ink)
             .Polygon(Rgba.White, Thin, new(22, 48), new(50, 22), new(50, 38), new(74, 38), new(74, 58), new(50, 58), new(50, 74)));
         PictureRegistry.Register(Gear, () => GearRecipe());
@@ -93,20 +90,20 @@ public static class BasePictures
         PictureRegistry.Register(Task, () => new PictureRecipe(128, 128).Circle(64, 64, 58, Rgba.Hex("#3E5A78"), Ink)
             .RoundedBox(36, 26, 56, 76, 8, Sand, Thin).Rect(46, 44, 36, 6, InkC).Rect(46, 60, 36, 6, InkC).Rect(46, 76, 24, 6, InkC));
         PictureRegistry.Register(Sign, () => new PictureRecipe(128, 128).Circle(64, 64, 58, Rgba.Hex("#8A3E5A"), Ink)
-            .RoundedBox(30, 34, 68, 62, 8, Rgba.White, Thin).Rect(30, 34, 68, 16, Rgba.Hex("#E8483B"), Thin).Rect(42, 60, 12, 12, Olive).Rect(58, 60, 12, 12, Olive).Rect(74, 60, 12, 12, Steel));
+            .RoundedBox(30, 34, 68, 62, 8, Rgba.White, Thin).Rect(30, 34, 68, 16, Palette.Red, Thin).Rect(42, 60, 12, 12, Olive).Rect(58, 60, 12, 12, Olive).Rect(74, 60, 12, 12, Steel));
         PictureRegistry.Register(Shop, () => new PictureRecipe(128, 128).Circle(64, 64, 58, Rgba.Hex("#8A6A2A"), Ink)
-            .RoundedBox(30, 50, 68, 48, 6, Sand, Thin).Polygon(Rgba.Hex("#E8483B"), Thin, new(24, 52), new(104, 52), new(92, 30), new(36, 30)));
+            .RoundedBox(30, 50, 68, 48, 6, Sand, Thin).Polygon(Palette.Red, Thin, new(24, 52), new(104, 52), new(92, 30), new(36, 30)));
         PictureRegistry.Register(Advisor, AdvisorRecipe);
         PictureRegistry.Register(SelectFrame, () => new PictureRecipe(136, 98)
-            .RoundedBox(4, 4, 128, 90, 14, null, new Outline(GoldC, 7f)));
+            .RoundedBox(4, 4, 128, 90, 14, null, new Outline(Palette.Gold, 7f)));
         PictureRegistry.Register(Soldier, () => new PictureRecipe(60, 80)
-            .Rect(18, 50, 9, 28, OliveDark, Thin).Rect(33, 50, 9, 28, OliveDark, Thin)
+            .Rect(18, 50, 9, 28, Palette.BaseOliveDark, Thin).Rect(33, 50, 9, 28, Palette.BaseOliveDark, Thin)
             .RoundedBox(14, 24, 32, 32, 6, Olive, Thin).Circle(30, 16, 10, Rgba.Hex("#E8BC92"), Thin)
-            .Polygon(OliveDark, Thin, new(18, 12), new(42, 12), new(40, 4), new(20, 4)).Rect(36, 32, 24, 6, SteelDark, Thin));
+            .Polygon(Palette.BaseOliveDark, Thin, new(18, 12), new(42, 12), new(40, 4), new(20, 4)).Rect(36, 32, 24, 6, SteelDark, Thin));
         PictureRegistry.Register(Drone, () => new PictureRecipe(120, 60)
             .Rect(10, 10, 40, 6, SteelDark, Thin).Rect(70, 10, 40, 6, SteelDark, Thin)
             .Rect(27, 14, 6, 14, SteelDark).Rect(87, 14, 6, 14, SteelDark)
-            .RoundedBox(28, 24, 64, 24, 10, Steel, Thin).Circle(60, 48, 7, Rgba.Hex("#E8483B"), Thin));
+            .RoundedBox(28, 24, 64, 24, 10, Steel, Thin).Circle(60, 48, 7, Palette.Red, Thin));
         for (int k = 0; k < BuildingNames.Length; k++)
         {
             int kind = k;
@@ -158,7 +155,7 @@ public static class BasePictures
 
     private static PictureRecipe MapPointRecipe(int mode)
     {
-        var fill = mode switch { 0 => Rgba.Hex("#F2C33A"), 1 => Rgba.Hex("#C85AE0"), _ => Rgba.Hex("#FFFFFF") };
+        var fill = mode switch { 0 => Palette.Gold, 1 => Rgba.Hex("#C85AE0"), _ => Rgba.Hex("#FFFFFF") };
         return new PictureRecipe(110, 110).Circle(55, 55, 48, fill, Ink).Circle(55, 55, 34, null, new Outline(InkC.WithAlpha(90), 3f));
     }
 
@@ -195,17 +192,17 @@ public static class BasePictures
         r.Polygon(Hue(n).Darker(0.2f), Thin, pts.ToArray());
         // A small tank silhouette, placed by the index, so each picture differs.
         float x = 30 + (n * 37) % 120;
-        r.RoundedBox(x, 100, 44, 14, 6, OliveDark, Thin).Rect(x + 10, 88, 22, 12, Olive, Thin).Rect(x + 30, 92, 24, 5, SteelDark);
+        r.RoundedBox(x, 100, 44, 14, 6, Palette.BaseOliveDark, Thin).Rect(x + 10, 88, 22, 12, Olive, Thin).Rect(x + 30, 92, 24, 5, SteelDark);
         if (n % 2 == 0) r.Circle(160 - (n * 11) % 100, 34, 14, Rgba.Hex("#FFE08A"), Thin);
         return r;
     }
 
     private static PictureRecipe AdvisorRecipe() => new PictureRecipe(256, 256)
-        .Polygon(OliveDark, Ink, new(40, 256), new(216, 256), new(196, 196), new(60, 196))
+        .Polygon(Palette.BaseOliveDark, Ink, new(40, 256), new(216, 256), new(196, 196), new(60, 196))
         .Ellipse(128, 130, 64, 72, Rgba.Hex("#E8BC92"), Ink)
         .Polygon(Olive, Ink, new(52, 106), new(204, 106), new(188, 52), new(68, 52))
-        .Rect(56, 98, 144, 16, OliveDark, Thin)
-        .Circle(128, 78, 12, GoldC, Thin)
+        .Rect(56, 98, 144, 16, Palette.BaseOliveDark, Thin)
+        .Circle(128, 78, 12, Palette.Gold, Thin)
         .Ellipse(104, 138, 8, 10, InkC).Ellipse(152, 138, 8, 10, InkC)
         .Polyline(new Outline(InkC, 5f), false, new(106, 172), new(128, 182), new(150, 172));
 }

@@ -16,7 +16,7 @@ namespace IronColumn.Game.Content.Base;
 /// </summary>
 public static partial class BaseScreen
 {
-    public static readonly Color Gold = Color.FromBytes(242, 195, 58);
+    public static readonly Color Gold = Palette.GoldText;
 
     public static MainMenu Build()
     {

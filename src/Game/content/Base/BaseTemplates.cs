@@ -13,7 +13,7 @@ public static class BaseTemplates
 {
     public static readonly Color Light = Color.FromBytes(240, 232, 204);
     public static readonly Color PanelDark = Color.FromBytes(36, 44, 52, 245);
-    public static readonly Color ButtonOlive = Color.FromBytes(107, 122, 58);
+    public static readonly Color ButtonOlive = Palette.OliveButton;
 
     public static readonly int[] TroopIds = [121001, 121002, 121003, 122001, 122002, 122003, 123001, 123002, 123003, 124001, 124002, 124003];
 

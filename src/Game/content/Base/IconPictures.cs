@@ -30,7 +30,7 @@ internal static class IconPictures
         switch (kind)
         {
             case "Weapon":
-                r.RoundedBox(18, 44, 40, 30, 8, hue, Thin).Rect(52, 50 - (n % 3) * 4, 34, 8 + (n % 3) * 4, Steel, Thin);
+                r.RoundedBox(18, 44, 40, 30, 8, hue, Thin).Rect(52, 50 - (n % 3) * 4, 34, 8 + (n % 3) * 4, Palette.Steel, Thin);
                 for (int i = 0; i < 1 + n % 4; i++) r.Circle(24 + i * 12, 84, 4, Sand);
                 break;
             case "TankMan":
@@ -52,7 +52,7 @@ internal static class IconPictures
                 break;
             case "Vehicle":
                 r.RoundedBox(12, 56, 72, 22, 10, SteelDark, Thin).Polygon(hue, Thin, new(14, 58), new(82, 58), new(72, 40), new(24, 40))
-                    .RoundedBox(32, 26, 30, 16, 5, hue.Lighter(0.2f), Thin).Rect(60, 30, 26, 6, Steel, Thin);
+                    .RoundedBox(32, 26, 30, 16, 5, hue.Lighter(0.2f), Thin).Rect(60, 30, 26, 6, Palette.Steel, Thin);
                 break;
             default:
                 r.Circle(48, 30, 14, Rgba.Hex("#E8BC92"), Thin).RoundedBox(30, 44, 36, 36, 8, hue, Thin).Rect(60, 50, 26, 6, SteelDark, Thin);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using IronColumn.Engine.Rendering.Pictures;
+using static IronColumn.Game.Content.Palette;
 
 namespace IronColumn.Game.Content.Battle;
 
@@ -18,9 +19,7 @@ public static class BattlePictures
     public const string Blast = "Battle/Blast";
     public const string Smoke = "Battle/Smoke";
 
-    private static readonly Outline Ink = new(Rgba.Hex("#1E2226"), 4f);
-    private static readonly Rgba Olive = Rgba.Hex("#6B7A3A");
-    private static readonly Rgba Steel = Rgba.Hex("#8A96A3");
+    private static readonly Outline Ink = new(Palette.Ink, 4f);
     private static readonly Rgba Rust = Rgba.Hex("#A04C2E");
     private static bool registered;
 

@@ -2,10 +2,12 @@ using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Physics;
 using IronColumn.Engine.Rendering;
+using IronColumn.Engine.Rendering.Pictures;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Weapons;
-using static IronColumn.Game.Content.Battle.BattleArt;
+using static IronColumn.Game.Content.ContentKit;
+using static IronColumn.Game.Content.Palette;
 
 namespace IronColumn.Game.Content.Battle;
 
@@ -18,23 +20,23 @@ public static class BattleTemplates
     /// <summary>Buff marks shown on units or over their HP bars, with the colour that tells them apart.</summary>
     private static readonly (string name, string picture, Color color)[] Marks =
     {
-        ("AddHPTimely", Circle, HealGreen),
-        ("FireBurnning", Triangle, Fire),
-        ("Vertigo", Ring, Light),
-        ("AmrUpShine", Triangle, Steel),
-        ("AmrDownShine", Triangle, DarkRed),
-        ("SpdUpShine", Triangle, new Color(0.3f, 0.7f, 1f)),
-        ("SpdDownShine", Triangle, new Color(0.3f, 0.3f, 0.8f)),
-        ("DieExpShine", Circle, Rust),
-        ("CantHealShine", Ring, DarkRed),
-        ("AllUpShine", Ring, Fire),
-        ("AtkUpShine", Triangle, Fire),
+        ("AddHPTimely", BasicPictures.Circle, HealGreen),
+        ("FireBurnning", BasicPictures.Triangle, FireTint),
+        ("Vertigo", BasicPictures.Ring, LampTint),
+        ("AmrUpShine", BasicPictures.Triangle, SteelTint),
+        ("AmrDownShine", BasicPictures.Triangle, DarkRedTint),
+        ("SpdUpShine", BasicPictures.Triangle, new Color(0.3f, 0.7f, 1f)),
+        ("SpdDownShine", BasicPictures.Triangle, new Color(0.3f, 0.3f, 0.8f)),
+        ("DieExpShine", BasicPictures.Circle, RustTint),
+        ("CantHealShine", BasicPictures.Ring, DarkRedTint),
+        ("AllUpShine", BasicPictures.Ring, FireTint),
+        ("AtkUpShine", BasicPictures.Triangle, FireTint),
     };
 
     public static void Register()
     {
         Templates.Register("Bullet/AOEDamage", BuildAOEDamage);
-        Templates.Register("Buff/AddHP", () => Effect("AddHP", Circle, HealGreen, 0.8f, 0.8f));
+        Templates.Register("Buff/AddHP", () => Effect("AddHP", BasicPictures.Circle, HealGreen, 0.8f, 0.8f));
         Templates.Register("Buff/SprintBox", BuildSprintBox);
         foreach (var (name, picture, color) in Marks)
         {
@@ -66,12 +68,12 @@ public static class BattleTemplates
     /// <summary>Adds the floating HP bar child "HPBar" to a unit template (never on the tank).</summary>
     public static GameObject AddHPBar(GameObject unit, float height, float width = 1f)
     {
-        var bar = Child(unit, "HPBar", new Vector3(0f, height, 0f));
+        var bar = unit.CreateChild("HPBar", new Vector3(0f, height, 0f));
         bar.AddComponent<HPBar>();
-        Sprite(bar, Square, new Color(0.1f, 0.1f, 0.1f, 0.8f), new Vector2(width, 0.12f), 80, EffectLayer);
+        Sprite(bar, BasicPictures.Square, new Color(0.1f, 0.1f, 0.1f, 0.8f), new Vector2(width, 0.12f), 80, EffectLayer);
         // The fill "HP" is scaled in x from its left end.
-        var fill = Child(bar, "HP", new Vector3(-width / 2f, 0f, 0f));
-        Sprite(fill, Square, new Color(0.85f, 0.2f, 0.15f), new Vector2(width, 0.08f), 81, EffectLayer).Pivot = new Vector2(0f, 0.5f);
+        var fill = bar.CreateChild("HP", new Vector3(-width / 2f, 0f, 0f));
+        Sprite(fill, BasicPictures.Square, new Color(0.85f, 0.2f, 0.15f), new Vector2(width, 0.08f), 81, EffectLayer).Pivot = new Vector2(0f, 0.5f);
         return bar;
     }
 
@@ -82,7 +84,7 @@ public static class BattleTemplates
         Templates.Register("Effect/Shield1", () =>
         {
             var go = new GameObject("Shield1");
-            Sprite(go, Ring, new Color(0.4f, 0.8f, 1f, 0.6f), new Vector2(2f, 2f), 70, EffectLayer);
+            Sprite(go, BasicPictures.Ring, new Color(0.4f, 0.8f, 1f, 0.6f), new Vector2(2f, 2f), 70, EffectLayer);
             return go;
         });
     }

@@ -1,9 +1,11 @@
 using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Rendering;
+using IronColumn.Engine.Rendering.Pictures;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
-using static IronColumn.Game.Content.Battle.BattleArt;
+using static IronColumn.Game.Content.ContentKit;
+using static IronColumn.Game.Content.Palette;
 
 namespace IronColumn.Game.Content.Battle;
 
@@ -21,8 +23,8 @@ public static class EventTemplates
     private static GameObject BuildBlackHole()
     {
         var go = new GameObject("BlackHole");
-        Sprite(go, Ring, Portal, new Vector2(2f, 2f), 5, EffectLayer);
-        SpriteChild(go, "Core", Vector3.Zero, Circle, new Color(0.1f, 0.02f, 0.2f, 0.9f), new Vector2(1.4f, 1.4f), 4);
+        Sprite(go, BasicPictures.Ring, Portal, new Vector2(2f, 2f), 5, EffectLayer);
+        SpriteChild(go, "Core", Vector3.Zero, BasicPictures.Circle, new Color(0.1f, 0.02f, 0.2f, 0.9f), new Vector2(1.4f, 1.4f), 4);
         go.AddComponent<BlackHole>();
         return go;
     }
@@ -30,8 +32,8 @@ public static class EventTemplates
     private static GameObject BuildAirCraft()
     {
         var go = new GameObject("AirCraft");
-        Sprite(go, Box, SteelDark, new Vector2(3.2f, 0.8f), 60, EffectLayer);
-        SpriteChild(go, "Wing", new Vector3(0f, 0.2f, 0f), Box, Steel, new Vector2(1.2f, 0.25f), 61);
+        Sprite(go, BasicPictures.RoundedBox, SteelDarkTint, new Vector2(3.2f, 0.8f), 60, EffectLayer);
+        SpriteChild(go, "Wing", new Vector3(0f, 0.2f, 0f), BasicPictures.RoundedBox, SteelTint, new Vector2(1.2f, 0.25f), 61);
         return go;
     }
 }

@@ -3,9 +3,12 @@ using System.Numerics;
 using IronColumn.Engine.Animation;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Physics;
+using IronColumn.Engine.Rendering.Pictures;
+using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
-using static IronColumn.Game.Content.Battle.BattleArt;
+using static IronColumn.Game.Content.ContentKit;
+using static IronColumn.Game.Content.Palette;
 
 namespace IronColumn.Game.Content.Battle;
 
@@ -44,8 +47,8 @@ public static class TankTemplates
         float hullW = 2.4f + 0.2f * stage;
         float hullH = 0.8f + 0.05f * stage;
         var root = new GameObject("Tank" + (FirstID + stage - 1).ToString(CultureInfo.InvariantCulture)) { Tag = "Player" };
-        Sprite(root, BattlePictures.Hull, White, new Vector2(hullW, hullH), 10);
-        SpriteChild(root, "Tracks", new Vector3(0f, -hullH * 0.5f, 0f), BattlePictures.Track, White, new Vector2(hullW * 1.05f, 0.4f), 11);
+        Sprite(root, BattlePictures.Hull, Color.White, new Vector2(hullW, hullH), 10);
+        SpriteChild(root, "Tracks", new Vector3(0f, -hullH * 0.5f, 0f), BattlePictures.Track, Color.White, new Vector2(hullW * 1.05f, 0.4f), 11);
 
         var hull = root.AddComponent<BoxCollider2D>();
         hull.IsTrigger = true;
@@ -53,16 +56,16 @@ public static class TankTemplates
         var unit = root.AddComponent<Unit>();
         unit.ID = FirstID;
         unit.moveLimit = new Vector2(-100000f, 100000f);
-        var body = Child(root, "EffectPt", Vector3.Zero);
+        var body = root.CreateChild("EffectPt", Vector3.Zero);
         unit.effectPts = new[] { body.Transform };
-        Child(root, "BuffPoint", new Vector3(0f, hullH + 0.6f, 0f));
+        root.CreateChild("BuffPoint", new Vector3(0f, hullH + 0.6f, 0f));
 
         root.AddComponent<Animator>().Controller = Controller;
         var tank = root.AddComponent<TowerTank>();
-        var main = Child(root, "MainCannonPt", new Vector3(hullW * 0.45f, hullH * 0.3f, 0f));
-        SpriteChild(root, "MainCannon", new Vector3(hullW * 0.38f, hullH * 0.3f, 0f), BattlePictures.MainGun, White, new Vector2(0.9f, 0.22f), 9);
+        var main = root.CreateChild("MainCannonPt", new Vector3(hullW * 0.45f, hullH * 0.3f, 0f));
+        SpriteChild(root, "MainCannon", new Vector3(hullW * 0.38f, hullH * 0.3f, 0f), BattlePictures.MainGun, Color.White, new Vector2(0.9f, 0.22f), 9);
         tank.mainCannonPt = main.Transform;
-        var light = SpriteChild(root, "BuildLight", new Vector3(-hullW * 0.35f, hullH * 0.5f + 0.1f, 0f), Circle, Light, new Vector2(0.3f, 0.3f), 40);
+        var light = SpriteChild(root, "BuildLight", new Vector3(-hullW * 0.35f, hullH * 0.5f + 0.1f, 0f), BasicPictures.Circle, LampTint, new Vector2(0.3f, 0.3f), 40);
         light.SetActive(false);
         tank.buildLight = light;
 
@@ -76,11 +79,11 @@ public static class TankTemplates
             float w = 1.5f - 0.15f * j + 0.05f * stage;
             float y = j == 0 ? baseY : 0.5f;
             // The places of turret j move with turret j - 1, so a stacked turret slides with its base.
-            build[j] = Child(parent, "TurBuild" + (j + 1), new Vector3(0f, y, 0f)).Transform;
-            fold[j] = Child(parent, "TurFold" + (j + 1), new Vector3(0f, y - 0.45f, 0f)).Transform;
-            var turret = SpriteChild(parent, "Turret" + (j + 1), new Vector3(0f, y - 0.45f, 0f), j % 2 == 0 ? BattlePictures.TurretSteel : BattlePictures.TurretOlive, White, new Vector2(w, 0.45f), 12 + j);
-            Child(turret, "Cannon1", new Vector3(w * 0.35f, 0.05f, 0f));
-            Child(turret, "Cannon2", new Vector3(-w * 0.1f, 0.15f, 0f));
+            build[j] = parent.CreateChild("TurBuild" + (j + 1), new Vector3(0f, y, 0f)).Transform;
+            fold[j] = parent.CreateChild("TurFold" + (j + 1), new Vector3(0f, y - 0.45f, 0f)).Transform;
+            var turret = SpriteChild(parent, "Turret" + (j + 1), new Vector3(0f, y - 0.45f, 0f), j % 2 == 0 ? BattlePictures.TurretSteel : BattlePictures.TurretOlive, Color.White, new Vector2(w, 0.45f), 12 + j);
+            turret.CreateChild("Cannon1", new Vector3(w * 0.35f, 0.05f, 0f));
+            turret.CreateChild("Cannon2", new Vector3(-w * 0.1f, 0.15f, 0f));
             parent = turret;
         }
         tank.turBuildPos = build;

@@ -47,8 +47,8 @@ public static class BossTemplates
     {
         var root = new GameObject("BLMissile3");
         var size = new Vector2(0.18f, 0.54f);
-        ArmsBuild.Sprite(root, BulletPictures.EnemyRocket, size, new Vector2(0.5f, 0.5f), ArmsBuild.OrderBullet);
-        ArmsBuild.ShotBody(root, size * 0.8f);
+        ContentKit.Sprite(root, BulletPictures.EnemyRocket, size, new Vector2(0.5f, 0.5f), ContentKit.OrderBullet);
+        ContentKit.ShotBody(root, size * 0.8f);
         var bl = root.AddComponent<UnitBLMissile>();
         bl.effectName = "ENEXP1";
         bl.speed = 7f;
@@ -60,8 +60,8 @@ public static class BossTemplates
     {
         var root = new GameObject("DorpBullet");
         var size = new Vector2(0.36f, 0.36f);
-        ArmsBuild.Sprite(root, BossPictures.Bomb, size, new Vector2(0.5f, 0.5f), ArmsBuild.OrderBullet);
-        ArmsBuild.ShotBody(root, size * 0.8f);
+        ContentKit.Sprite(root, BossPictures.Bomb, size, new Vector2(0.5f, 0.5f), ContentKit.OrderBullet);
+        ContentKit.ShotBody(root, size * 0.8f);
         root.AddComponent<DropBullet>().effectName = "ExpCircle1";
         return root;
     });
@@ -70,8 +70,8 @@ public static class BossTemplates
         Templates.Register("Bullet/" + name, () =>
         {
             var root = new GameObject(name);
-            ArmsBuild.Sprite(root, picture, size, new Vector2(0.5f, 0.5f), ArmsBuild.OrderBullet);
-            ArmsBuild.ShotBody(root, size * 0.8f);
+            ContentKit.Sprite(root, picture, size, new Vector2(0.5f, 0.5f), ContentKit.OrderBullet);
+            ContentKit.ShotBody(root, size * 0.8f);
             var bl = root.AddComponent<UnitBLShootGun>();
             bl.effectName = effect;
             bl.speed = speed;
@@ -87,38 +87,38 @@ public static class BossTemplates
     public static GameObject WarMachine(int id)
     {
         var root = new GameObject("EN" + id) { Tag = "Enemy" };
-        ArmsBuild.WalkerBody(root, new Vector2(2.6f, 3.2f));
-        var body = ArmsBuild.Child(root, "Body", BossAnimations.BodyAt);
-        ArmsBuild.Sprite(body, BossPictures.Hull, BossPictures.HullSize, new Vector2(0.5f, 0.5f), ArmsBuild.OrderBody);
-        var legBack = ArmsBuild.Child(body, "LegBack", new Vector3(-0.6f, -0.6f, 0f));
-        ArmsBuild.Sprite(legBack, BossPictures.Leg, BossPictures.LegSize, new Vector2(0.5f, 1f), ArmsBuild.OrderBackArm);
-        var legFront = ArmsBuild.Child(body, "LegFront", new Vector3(0.6f, -0.6f, 0f));
-        ArmsBuild.Sprite(legFront, BossPictures.Leg, BossPictures.LegSize, new Vector2(0.5f, 1f), ArmsBuild.OrderArm);
+        ContentKit.WalkerBody(root, new Vector2(2.6f, 3.2f));
+        var body = root.CreateChild("Body", BossAnimations.BodyAt);
+        ContentKit.Sprite(body, BossPictures.Hull, BossPictures.HullSize, new Vector2(0.5f, 0.5f), ContentKit.OrderBody);
+        var legBack = body.CreateChild("LegBack", new Vector3(-0.6f, -0.6f, 0f));
+        ContentKit.Sprite(legBack, BossPictures.Leg, BossPictures.LegSize, new Vector2(0.5f, 1f), ContentKit.OrderBackArm);
+        var legFront = body.CreateChild("LegFront", new Vector3(0.6f, -0.6f, 0f));
+        ContentKit.Sprite(legFront, BossPictures.Leg, BossPictures.LegSize, new Vector2(0.5f, 1f), ContentKit.OrderArm);
         var unit = root.AddComponent<Unit>();
 
         var pts = new Transform?[20];
-        var gatling = ArmsBuild.Child(body, "Gatling", BossAnimations.GatlingAt);
-        ArmsBuild.Sprite(gatling, BossPictures.Gatling, new Vector2(1.5f, 0.5f), new Vector2(0.15f, 0.5f), ArmsBuild.OrderArm + 1);
+        var gatling = body.CreateChild("Gatling", BossAnimations.GatlingAt);
+        ContentKit.Sprite(gatling, BossPictures.Gatling, new Vector2(1.5f, 0.5f), new Vector2(0.15f, 0.5f), ContentKit.OrderArm + 1);
         pts[0] = Pt(gatling, "Muzzle1", 1.3f, 0.1f);
         pts[1] = Pt(gatling, "Muzzle2", 1.3f, -0.1f);
         pts[2] = Pt(gatling, "Aim1", 4.3f, -0.9f);
         pts[3] = Pt(gatling, "Aim2", 4.3f, -1.1f);
-        var cannon = ArmsBuild.Child(body, "Cannon", BossAnimations.CannonAt);
-        ArmsBuild.Sprite(cannon, BossPictures.Cannon, new Vector2(2f, 0.62f), new Vector2(0.2f, 0.5f), ArmsBuild.OrderBody + 1);
+        var cannon = body.CreateChild("Cannon", BossAnimations.CannonAt);
+        ContentKit.Sprite(cannon, BossPictures.Cannon, new Vector2(2f, 0.62f), new Vector2(0.2f, 0.5f), ContentKit.OrderBody + 1);
         pts[4] = Pt(cannon, "Muzzle1", 1.6f, 0.06f);
         pts[5] = Pt(cannon, "Muzzle2", 1.6f, -0.06f);
         pts[6] = Pt(cannon, "Aim1", 5f, -1.6f);
         pts[7] = Pt(cannon, "Aim2", 5f, -2f);
-        var pod = ArmsBuild.Child(body, "MissilePod", BossAnimations.PodAt);
-        ArmsBuild.Sprite(pod, BossPictures.MissilePod, new Vector2(1.25f, 0.75f), new Vector2(0.5f, 0f), ArmsBuild.OrderBody - 1);
+        var pod = body.CreateChild("MissilePod", BossAnimations.PodAt);
+        ContentKit.Sprite(pod, BossPictures.MissilePod, new Vector2(1.25f, 0.75f), new Vector2(0.5f, 0f), ContentKit.OrderBody - 1);
         for (int i = 0; i < 10; i++) pts[8 + i] = Pt(pod, "Tube" + i, -0.45f + (i % 5) * 0.22f, i < 5 ? 0.7f : 0.45f);
-        var mortar = ArmsBuild.Child(body, "Mortar", new Vector3(-1.3f, 0.7f, 0f));
-        ArmsBuild.Sprite(mortar, BossPictures.Mortar, new Vector2(0.6f, 1.1f), new Vector2(0.5f, 0f), ArmsBuild.OrderBody - 2);
+        var mortar = body.CreateChild("Mortar", new Vector3(-1.3f, 0.7f, 0f));
+        ContentKit.Sprite(mortar, BossPictures.Mortar, new Vector2(0.6f, 1.1f), new Vector2(0.5f, 0f), ContentKit.OrderBody - 2);
         mortar.Transform.LocalAngle = 0f;
         pts[18] = Pt(mortar, "Muzzle", 0.35f, 1.05f);
         pts[19] = Pt(mortar, "Breech", -0.35f, 0.45f);
-        var sawArm = ArmsBuild.Child(body, "SawArm", new Vector3(0.9f, -0.15f, 0f));
-        ArmsBuild.Sprite(sawArm, BossPictures.SawArm, new Vector2(2f, 1f), new Vector2(0.1f, 0.5f), ArmsBuild.OrderArm + 2);
+        var sawArm = body.CreateChild("SawArm", new Vector3(0.9f, -0.15f, 0f));
+        ContentKit.Sprite(sawArm, BossPictures.SawArm, new Vector2(2f, 1f), new Vector2(0.1f, 0.5f), ContentKit.OrderArm + 2);
 
         var hits = new[]
         {
@@ -127,7 +127,7 @@ public static class BossTemplates
             Contact(sawArm, "Saw2", new Vector3(0.8f, 0f, 0f), new Vector2(0.5f, 0.4f), unit, atkSpd: 1f, bulletNum: 20),
         };
 
-        var aim = ArmsBuild.Child(root, "AimPoint", new Vector3(0f, 2.2f, 0f));
+        var aim = root.CreateChild("AimPoint", new Vector3(0f, 2.2f, 0f));
         HPBarTemplate.Attach(root, new Vector3(0f, 4.1f, 0f), enemy: true);
         root.AddComponent<Animator>().Controller = BossAnimations.WarMachine;
         unit.ID = id;
@@ -141,12 +141,12 @@ public static class BossTemplates
         return root;
     }
 
-    private static Transform Pt(GameObject parent, string name, float x, float y) => ArmsBuild.Child(parent, name, new Vector3(x, y, 0f)).Transform;
+    private static Transform Pt(GameObject parent, string name, float x, float y) => parent.CreateChild(name, new Vector3(x, y, 0f)).Transform;
 
     /// <summary>Off until its clip opens the hit window.</summary>
     private static ColliderHit Contact(GameObject parent, string name, Vector3 at, Vector2 size, Unit unit, float atkSpd, int bulletNum)
     {
-        var go = ArmsBuild.Child(parent, name, at);
+        var go = parent.CreateChild(name, at);
         go.Tag = "Enemy";
         var box = go.AddComponent<BoxCollider2D>();
         box.Size = size;

@@ -29,7 +29,7 @@ public static class BuildingTemplates
     {
         if (Layers.NameToLayer(LayerName) < 0) Layers.Define(LayerIndex, LayerName);
         if (Layers.NameToLayer(PlayerLayerName) < 0) Layers.Define(PlayerLayerIndex, PlayerLayerName);
-        var p = ArmsPalette.Enemy;
+        var p = Palette.Enemy;
         PictureRegistry.Register(Bunker, () => BunkerPicture(p));
         PictureRegistry.Register(Barracks, () => BarracksPicture(p));
     }
@@ -51,9 +51,9 @@ public static class BuildingTemplates
         var box = root.AddComponent<BoxCollider2D>();
         box.Size = size * 0.9f;
         box.Offset = new Vector2(0f, size.Y * 0.45f);
-        var look = ArmsBuild.Child(root, "Body", Vector3.Zero);
-        ArmsBuild.Sprite(look, bunker ? Bunker : Barracks, size, new Vector2(0.5f, 0f), ArmsBuild.OrderBody - 4);
-        var aim = ArmsBuild.Child(root, "AimPoint", new Vector3(0f, size.Y * 0.5f, 0f));
+        var look = root.CreateChild("Body", Vector3.Zero);
+        ContentKit.Sprite(look, bunker ? Bunker : Barracks, size, new Vector2(0.5f, 0f), ContentKit.OrderBody - 4);
+        var aim = root.CreateChild("AimPoint", new Vector3(0f, size.Y * 0.5f, 0f));
         HPBarTemplate.Attach(root, new Vector3(0f, size.Y + 0.3f, 0f), enemy: true);
         var unit = root.AddComponent<Unit>();
         unit.ID = id;
@@ -67,30 +67,30 @@ public static class BuildingTemplates
         return root;
     }
 
-    private static Paint Wall(ArmsPalette p, float top, float bottom) =>
+    private static Paint Wall(Palette p, float top, float bottom) =>
         Paint.Linear(new Vector2(0, top), new Vector2(0, bottom), p.Main, p.Dark);
 
-    private static PictureRecipe BunkerPicture(ArmsPalette p)
+    private static PictureRecipe BunkerPicture(Palette p)
     {
         int w = (int)(BunkerSize.X * 64), h = (int)(BunkerSize.Y * 64);
         var r = new PictureRecipe(w, h).WithPivot(0.5f, 0f);
-        r.Polygon(Wall(p, 10, h), ArmsPalette.Line, new Vector2(4, h - 2), new Vector2(20, 14), new Vector2(w - 20, 14), new Vector2(w - 4, h - 2));
-        r.Rect(w / 2f - 46, 40, 92, 12, ArmsPalette.Ink);
+        r.Polygon(Wall(p, 10, h), Palette.Line, new Vector2(4, h - 2), new Vector2(20, 14), new Vector2(w - 20, 14), new Vector2(w - 4, h - 2));
+        r.Rect(w / 2f - 46, 40, 92, 12, Palette.Ink);
         r.Rect(w / 2f - 40, 43, 20, 6, p.Accent);
-        r.Rect(w / 2f - 18, h - 36, 36, 34, p.MetalDark, ArmsPalette.Thin);
-        for (int i = 0; i < 6; i++) r.Rect(14 + i * (w - 40) / 5f, h - 12, 12, 8, p.Metal, ArmsPalette.Thin);
+        r.Rect(w / 2f - 18, h - 36, 36, 34, p.MetalDark, Palette.Thin);
+        for (int i = 0; i < 6; i++) r.Rect(14 + i * (w - 40) / 5f, h - 12, 12, 8, p.Metal, Palette.Thin);
         return r;
     }
 
-    private static PictureRecipe BarracksPicture(ArmsPalette p)
+    private static PictureRecipe BarracksPicture(Palette p)
     {
         int w = (int)(BarracksSize.X * 64), h = (int)(BarracksSize.Y * 64);
         var r = new PictureRecipe(w, h).WithPivot(0.5f, 0f);
-        r.Polygon(p.Dark, ArmsPalette.Line, new Vector2(2, 44), new Vector2(w / 2f, 4), new Vector2(w - 2, 44));
-        r.Rect(10, 42, w - 20, h - 44, Wall(p, 42, h), ArmsPalette.Line);
-        r.Rect(w / 2f - 22, h - 56, 44, 54, p.MetalDark, ArmsPalette.Thin);
-        r.Rect(24, 64, 34, 26, ArmsPalette.Ink, ArmsPalette.Thin);
-        r.Rect(w - 58, 64, 34, 26, ArmsPalette.Ink, ArmsPalette.Thin);
+        r.Polygon(p.Dark, Palette.Line, new Vector2(2, 44), new Vector2(w / 2f, 4), new Vector2(w - 2, 44));
+        r.Rect(10, 42, w - 20, h - 44, Wall(p, 42, h), Palette.Line);
+        r.Rect(w / 2f - 22, h - 56, 44, 54, p.MetalDark, Palette.Thin);
+        r.Rect(24, 64, 34, 26, Palette.Ink, Palette.Thin);
+        r.Rect(w - 58, 64, 34, 26, Palette.Ink, Palette.Thin);
         r.Rect(10, 42, w - 20, 8, p.Accent);
         return r;
     }

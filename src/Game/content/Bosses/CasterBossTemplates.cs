@@ -41,20 +41,20 @@ public static class CasterBossTemplates
         rb.GravityScale = 0f;
         rb.FreezeRotation = true;
         root.AddComponent<BoxCollider2D>().Size = size * 0.75f;
-        var body = ArmsBuild.Child(root, "Body", Vector3.Zero);
-        ArmsBuild.Sprite(body, picture, size, new Vector2(0.5f, 0.5f), ArmsBuild.OrderBody);
-        ArmsBuild.Child(body, "BombPt", new Vector3(size.X * 0.35f, size.Y * 0.05f, 0f));
-        ArmsBuild.Child(root, "TransportPos", Vector3.Zero);
+        var body = root.CreateChild("Body", Vector3.Zero);
+        ContentKit.Sprite(body, picture, size, new Vector2(0.5f, 0.5f), ContentKit.OrderBody);
+        body.CreateChild("BombPt", new Vector3(size.X * 0.35f, size.Y * 0.05f, 0f));
+        root.CreateChild("TransportPos", Vector3.Zero);
         if (isBoss)
         {
-            var lazer = ArmsBuild.Child(body, "Lazer", new Vector3(size.X * 0.3f, -size.Y * 0.1f, 0f));
-            ArmsBuild.Sprite(lazer, CasterPictures.Beam, new Vector2(17f, 0.6f), new Vector2(0f, 0.5f), ArmsBuild.OrderBullet);
+            var lazer = body.CreateChild("Lazer", new Vector3(size.X * 0.3f, -size.Y * 0.1f, 0f));
+            ContentKit.Sprite(lazer, CasterPictures.Beam, new Vector2(17f, 0.6f), new Vector2(0f, 0.5f), ContentKit.OrderBullet);
             lazer.SetActive(false);
-            var rays = ArmsBuild.Child(body, "Strafe", Vector3.Zero);
-            ArmsBuild.Sprite(rays, CasterPictures.Rays, new Vector2(5f, 5f), new Vector2(0.5f, 0.5f), ArmsBuild.OrderBullet);
+            var rays = body.CreateChild("Strafe", Vector3.Zero);
+            ContentKit.Sprite(rays, CasterPictures.Rays, new Vector2(5f, 5f), new Vector2(0.5f, 0.5f), ContentKit.OrderBullet);
             rays.SetActive(false);
         }
-        var aim = ArmsBuild.Child(root, "AimPoint", Vector3.Zero);
+        var aim = root.CreateChild("AimPoint", Vector3.Zero);
         HPBarTemplate.Attach(root, new Vector3(0f, size.Y * 0.6f, 0f), enemy: true);
         var anim = root.AddComponent<Animator>();
         anim.Controller = isBoss ? boss ??= BuildTeleporter(true) : caster ??= BuildTeleporter(false);
@@ -77,13 +77,13 @@ public static class CasterBossTemplates
         var box = root.AddComponent<BoxCollider2D>();
         box.Size = CasterPictures.StoneSize * 0.8f;
         box.Offset = new Vector2(0f, CasterPictures.StoneSize.Y * 0.4f);
-        var body = ArmsBuild.Child(root, "Body", Vector3.Zero);
-        ArmsBuild.Sprite(body, CasterPictures.Stone, CasterPictures.StoneSize, new Vector2(0.5f, 0f), ArmsBuild.OrderBody);
-        var eyeObj = ArmsBuild.Child(root, "Eye", new Vector3(0f, CasterPictures.StoneSize.Y * 0.55f, 0f));
-        ArmsBuild.Sprite(eyeObj, CasterPictures.Eye, CasterPictures.EyeSize, new Vector2(0.5f, 0.5f), ArmsBuild.OrderBody + 1);
+        var body = root.CreateChild("Body", Vector3.Zero);
+        ContentKit.Sprite(body, CasterPictures.Stone, CasterPictures.StoneSize, new Vector2(0.5f, 0f), ContentKit.OrderBody);
+        var eyeObj = root.CreateChild("Eye", new Vector3(0f, CasterPictures.StoneSize.Y * 0.55f, 0f));
+        ContentKit.Sprite(eyeObj, CasterPictures.Eye, CasterPictures.EyeSize, new Vector2(0.5f, 0.5f), ContentKit.OrderBody + 1);
         var anim = eyeObj.AddComponent<Animator>();
         anim.Controller = eye ??= BuildEye();
-        var aim = ArmsBuild.Child(root, "AimPoint", eyeObj.Transform.LocalPosition);
+        var aim = root.CreateChild("AimPoint", eyeObj.Transform.LocalPosition);
         HPBarTemplate.Attach(root, new Vector3(0f, CasterPictures.StoneSize.Y + 0.2f, 0f), enemy: true);
         var unit = root.AddComponent<Unit>();
         unit.ID = id;

@@ -34,16 +34,16 @@ public static class ChargerTemplates
     public static GameObject TrooperBoss(int id)
     {
         var root = new GameObject("EN" + id) { Tag = "Enemy" };
-        ArmsBuild.WalkerBody(root, new Vector2(0.9f, 2.3f));
-        var body = ArmsBuild.Child(root, "Body", TrooperBodyAt);
-        ArmsBuild.Sprite(body, ChargerPictures.Trooper, ChargerPictures.TrooperSize, new Vector2(0.5f, 0f), ArmsBuild.OrderBody);
-        foreach (var (name, x, order) in new[] { ("LegF", 0.22f, ArmsBuild.OrderArm), ("LegB", -0.22f, ArmsBuild.OrderBackArm) })
+        ContentKit.WalkerBody(root, new Vector2(0.9f, 2.3f));
+        var body = root.CreateChild("Body", TrooperBodyAt);
+        ContentKit.Sprite(body, ChargerPictures.Trooper, ChargerPictures.TrooperSize, new Vector2(0.5f, 0f), ContentKit.OrderBody);
+        foreach (var (name, x, order) in new[] { ("LegF", 0.22f, ContentKit.OrderArm), ("LegB", -0.22f, ContentKit.OrderBackArm) })
         {
-            var leg = ArmsBuild.Child(body, name, new Vector3(x, 0.05f, 0f));
-            ArmsBuild.Sprite(leg, ChargerPictures.TrooperLeg, ChargerPictures.TrooperLegSize, new Vector2(0.5f, 1f), order);
+            var leg = body.CreateChild(name, new Vector3(x, 0.05f, 0f));
+            ContentKit.Sprite(leg, ChargerPictures.TrooperLeg, ChargerPictures.TrooperLegSize, new Vector2(0.5f, 1f), order);
         }
-        var gunL = Gun(body, "GunL", new Vector3(0.42f, 0.95f, 0f), ArmsBuild.OrderArm + 1);
-        var gunR = Gun(body, "GunR", new Vector3(-0.3f, 1f, 0f), ArmsBuild.OrderBackArm - 1);
+        var gunL = Gun(body, "GunL", new Vector3(0.42f, 0.95f, 0f), ContentKit.OrderArm + 1);
+        var gunR = Gun(body, "GunR", new Vector3(-0.3f, 1f, 0f), ContentKit.OrderBackArm - 1);
         var unit = Unit(root, id, 2.7f, new Vector3(0f, 1.6f, 0f));
         var anim = root.AddComponent<Animator>();
         anim.Controller = trooper ??= BuildTrooper();
@@ -60,8 +60,8 @@ public static class ChargerTemplates
 
     private static GameObject Gun(GameObject body, string name, Vector3 at, int order)
     {
-        var gun = ArmsBuild.Child(body, name, at);
-        ArmsBuild.Sprite(gun, ChargerPictures.TrooperGun, ChargerPictures.TrooperGunSize, new Vector2(0.1f, 0.5f), order);
+        var gun = body.CreateChild(name, at);
+        ContentKit.Sprite(gun, ChargerPictures.TrooperGun, ChargerPictures.TrooperGunSize, new Vector2(0.1f, 0.5f), order);
         var fire = EffectTemplates.MuzzleFlash(gun, "Fire", new Vector3(ChargerPictures.TrooperGunSize.X * 0.9f, 0f, 0f), new Vector2(0.3f, 0.4f));
         fire.Transform.LocalAngle = -90f;
         fire.SetActive(false);
@@ -77,24 +77,24 @@ public static class ChargerTemplates
         var root = new GameObject("EN" + id) { Tag = "Enemy" };
         float size = boss ? 1f : 0.75f;
         root.Transform.LocalScale = new Vector3(size, size, 1f);
-        ArmsBuild.WalkerBody(root, new Vector2(1.5f, 3.1f));
-        var body = ArmsBuild.Child(root, "Body", TitanBodyAt);
-        ArmsBuild.Sprite(body, ChargerPictures.Titan, ChargerPictures.TitanSize, new Vector2(0.5f, 0.5f), ArmsBuild.OrderBody);
-        foreach (var (name, x, order) in new[] { ("LegF", 0.4f, ArmsBuild.OrderArm), ("LegB", -0.4f, ArmsBuild.OrderBackArm) })
+        ContentKit.WalkerBody(root, new Vector2(1.5f, 3.1f));
+        var body = root.CreateChild("Body", TitanBodyAt);
+        ContentKit.Sprite(body, ChargerPictures.Titan, ChargerPictures.TitanSize, new Vector2(0.5f, 0.5f), ContentKit.OrderBody);
+        foreach (var (name, x, order) in new[] { ("LegF", 0.4f, ContentKit.OrderArm), ("LegB", -0.4f, ContentKit.OrderBackArm) })
         {
-            var leg = ArmsBuild.Child(body, name, new Vector3(x, -0.75f, 0f));
-            ArmsBuild.Sprite(leg, ChargerPictures.TitanLeg, ChargerPictures.TitanLegSize, new Vector2(0.5f, 1f), order);
+            var leg = body.CreateChild(name, new Vector3(x, -0.75f, 0f));
+            ContentKit.Sprite(leg, ChargerPictures.TitanLeg, ChargerPictures.TitanLegSize, new Vector2(0.5f, 1f), order);
         }
-        var fist = ArmsBuild.Child(body, "Fist", new Vector3(0.85f, 0.45f, 0f));
-        ArmsBuild.Sprite(fist, ChargerPictures.Fist, ChargerPictures.FistSize, new Vector2(0.5f, 1f), ArmsBuild.OrderArm + 1);
+        var fist = body.CreateChild("Fist", new Vector3(0.85f, 0.45f, 0f));
+        ContentKit.Sprite(fist, ChargerPictures.Fist, ChargerPictures.FistSize, new Vector2(0.5f, 1f), ContentKit.OrderArm + 1);
         if (boss)
         {
-            var blade = ArmsBuild.Child(body, "Blade", new Vector3(-0.6f, 0.3f, 0f));
-            ArmsBuild.Sprite(blade, ChargerPictures.Blade, ChargerPictures.BladeSize, new Vector2(0.5f, 0f), ArmsBuild.OrderBackArm - 1);
+            var blade = body.CreateChild("Blade", new Vector3(-0.6f, 0.3f, 0f));
+            ContentKit.Sprite(blade, ChargerPictures.Blade, ChargerPictures.BladeSize, new Vector2(0.5f, 0f), ContentKit.OrderBackArm - 1);
             blade.Transform.LocalAngle = 30f;
         }
         // The pound's blast lands ahead of the fist, where a foe at the titan's reach stands.
-        var bombPos = ArmsBuild.Child(root, "BombPos", new Vector3(2.6f, 0.1f, 0f));
+        var bombPos = root.CreateChild("BombPos", new Vector3(2.6f, 0.1f, 0f));
         var unit = Unit(root, id, 3.6f, new Vector3(0f, 2.1f, 0f));
         var anim = root.AddComponent<Animator>();
         root.AddComponent<ClipTriggers>().names = new[] { "Bomb", "Chop" };
@@ -121,7 +121,7 @@ public static class ChargerTemplates
 
     private static Unit Unit(GameObject root, int id, float barY, Vector3 aimAt)
     {
-        var aim = ArmsBuild.Child(root, "AimPoint", aimAt);
+        var aim = root.CreateChild("AimPoint", aimAt);
         HPBarTemplate.Attach(root, new Vector3(0f, barY, 0f), enemy: true);
         var unit = root.AddComponent<Unit>();
         unit.ID = id;

@@ -34,26 +34,26 @@ public static class HeavyRobotTemplate
     public static GameObject Build(int id)
     {
         var root = new GameObject("EN" + id) { Tag = "Enemy" };
-        ArmsBuild.WalkerBody(root, new Vector2(1.3f, 2.5f));
-        root.AddComponent<SortingGroup>().SortingLayerName = ArmsBuild.UnitLayer;
-        var body = ArmsBuild.Child(root, "Body", BodyAt);
-        ArmsBuild.Sprite(body, HeavyRobotPictures.Torso, HeavyRobotPictures.TorsoSize, new Vector2(0.5f, 0.5f), ArmsBuild.OrderBody);
+        ContentKit.WalkerBody(root, new Vector2(1.3f, 2.5f));
+        root.AddComponent<SortingGroup>().SortingLayerName = ContentKit.UnitLayer;
+        var body = root.CreateChild("Body", BodyAt);
+        ContentKit.Sprite(body, HeavyRobotPictures.Torso, HeavyRobotPictures.TorsoSize, new Vector2(0.5f, 0.5f), ContentKit.OrderBody);
         var unit = root.AddComponent<Unit>();
-        var legBack = ArmsBuild.Child(body, "LegBack", new Vector3(-0.35f, -0.5f, 0f));
-        ArmsBuild.Sprite(legBack, HeavyRobotPictures.Leg, HeavyRobotPictures.LegSize, new Vector2(0.5f, 1f), ArmsBuild.OrderBackArm);
-        var legFront = ArmsBuild.Child(body, "LegFront", new Vector3(0.3f, -0.5f, 0f));
-        ArmsBuild.Sprite(legFront, HeavyRobotPictures.Leg, HeavyRobotPictures.LegSize, new Vector2(0.5f, 1f), ArmsBuild.OrderArm);
+        var legBack = body.CreateChild("LegBack", new Vector3(-0.35f, -0.5f, 0f));
+        ContentKit.Sprite(legBack, HeavyRobotPictures.Leg, HeavyRobotPictures.LegSize, new Vector2(0.5f, 1f), ContentKit.OrderBackArm);
+        var legFront = body.CreateChild("LegFront", new Vector3(0.3f, -0.5f, 0f));
+        ContentKit.Sprite(legFront, HeavyRobotPictures.Leg, HeavyRobotPictures.LegSize, new Vector2(0.5f, 1f), ContentKit.OrderArm);
         var kick = Contact(legFront, unit);
 
         var pts = new Transform?[4 + MissileEvents];
-        var armL = Arm(body, "ArmL", ArmLAt, ArmsBuild.OrderArm + 1, out pts[0], out pts[2]);
-        var armR = Arm(body, "ArmR", ArmRAt, ArmsBuild.OrderBackArm - 1, out pts[1], out pts[3]);
-        var pods = ArmsBuild.Child(body, "Pods", PodsAt);
-        ArmsBuild.Sprite(pods, HeavyRobotPictures.Pods, HeavyRobotPictures.PodsSize, new Vector2(0.5f, 0f), ArmsBuild.OrderBody - 1);
+        var armL = Arm(body, "ArmL", ArmLAt, ContentKit.OrderArm + 1, out pts[0], out pts[2]);
+        var armR = Arm(body, "ArmR", ArmRAt, ContentKit.OrderBackArm - 1, out pts[1], out pts[3]);
+        var pods = body.CreateChild("Pods", PodsAt);
+        ContentKit.Sprite(pods, HeavyRobotPictures.Pods, HeavyRobotPictures.PodsSize, new Vector2(0.5f, 0f), ContentKit.OrderBody - 1);
         for (int i = 0; i < MissileEvents; i++)
-            pts[4 + i] = ArmsBuild.Child(pods, "Tube" + i, new Vector3(-0.22f + (i % 3) * 0.22f, i < 3 ? 0.5f : 0.3f, 0f)).Transform;
+            pts[4 + i] = pods.CreateChild("Tube" + i, new Vector3(-0.22f + (i % 3) * 0.22f, i < 3 ? 0.5f : 0.3f, 0f)).Transform;
 
-        var aim = ArmsBuild.Child(root, "AimPoint", new Vector3(0f, 1.8f, 0f));
+        var aim = root.CreateChild("AimPoint", new Vector3(0f, 1.8f, 0f));
         HPBarTemplate.Attach(root, new Vector3(0f, 3f, 0f), enemy: true);
         var anim = root.AddComponent<Animator>();
         anim.Controller = Controller;
@@ -74,15 +74,15 @@ public static class HeavyRobotTemplate
     /// <summary>An arm pod with its two covers and the hidden gun base holding both barrels.</summary>
     private static GameObject Arm(GameObject body, string name, Vector3 at, int order, out Transform? gatlingMuzzle, out Transform? cannonMuzzle)
     {
-        var arm = ArmsBuild.Child(body, name, at);
-        ArmsBuild.Sprite(arm, HeavyRobotPictures.ArmPod, HeavyRobotPictures.ArmPodSize, new Vector2(0.15f, 0.5f), order);
-        var pod = ArmsBuild.Child(arm, "CannonL", new Vector3(0.5f, 0f, 0f));
-        var up = ArmsBuild.Child(pod, "CoverLUp", new Vector3(-0.2f, 0.1f, 0f));
-        ArmsBuild.Sprite(up, HeavyRobotPictures.Cover, HeavyRobotPictures.CoverSize, new Vector2(0.05f, 0.5f), order + 2);
-        var down = ArmsBuild.Child(pod, "CoverLDown", new Vector3(-0.2f, -0.1f, 0f));
-        ArmsBuild.Sprite(down, HeavyRobotPictures.Cover, HeavyRobotPictures.CoverSize, new Vector2(0.05f, 0.5f), order + 2);
-        var gunBase = ArmsBuild.Child(pod, "GunBase", new Vector3(0.1f, 0f, 0f));
-        ArmsBuild.Sprite(gunBase, HeavyRobotPictures.GunBase, new Vector2(0.3f, 0.3f), new Vector2(0.5f, 0.5f), order + 1);
+        var arm = body.CreateChild(name, at);
+        ContentKit.Sprite(arm, HeavyRobotPictures.ArmPod, HeavyRobotPictures.ArmPodSize, new Vector2(0.15f, 0.5f), order);
+        var pod = arm.CreateChild("CannonL", new Vector3(0.5f, 0f, 0f));
+        var up = pod.CreateChild("CoverLUp", new Vector3(-0.2f, 0.1f, 0f));
+        ContentKit.Sprite(up, HeavyRobotPictures.Cover, HeavyRobotPictures.CoverSize, new Vector2(0.05f, 0.5f), order + 2);
+        var down = pod.CreateChild("CoverLDown", new Vector3(-0.2f, -0.1f, 0f));
+        ContentKit.Sprite(down, HeavyRobotPictures.Cover, HeavyRobotPictures.CoverSize, new Vector2(0.05f, 0.5f), order + 2);
+        var gunBase = pod.CreateChild("GunBase", new Vector3(0.1f, 0f, 0f));
+        ContentKit.Sprite(gunBase, HeavyRobotPictures.GunBase, new Vector2(0.3f, 0.3f), new Vector2(0.5f, 0.5f), order + 1);
         gatlingMuzzle = Barrel(gunBase, "Gatling", HeavyRobotPictures.Gatling, order + 1);
         cannonMuzzle = Barrel(gunBase, "Cannon", HeavyRobotPictures.Cannon, order + 1);
         gunBase.SetActive(false);
@@ -91,9 +91,9 @@ public static class HeavyRobotTemplate
 
     private static Transform Barrel(GameObject gunBase, string name, string picture, int order)
     {
-        var barrel = ArmsBuild.Child(gunBase, name, Vector3.Zero);
-        ArmsBuild.Sprite(barrel, picture, HeavyRobotPictures.BarrelSize, new Vector2(0f, 0.5f), order);
-        var muzzle = ArmsBuild.Child(barrel, "Muzzle", new Vector3(HeavyRobotPictures.BarrelSize.X, 0f, 0f));
+        var barrel = gunBase.CreateChild(name, Vector3.Zero);
+        ContentKit.Sprite(barrel, picture, HeavyRobotPictures.BarrelSize, new Vector2(0f, 0.5f), order);
+        var muzzle = barrel.CreateChild("Muzzle", new Vector3(HeavyRobotPictures.BarrelSize.X, 0f, 0f));
         barrel.SetActive(false);
         return muzzle.Transform;
     }
@@ -101,7 +101,7 @@ public static class HeavyRobotTemplate
     /// <summary>The kick's box under the front foot; off until the clip opens the hit window.</summary>
     private static ColliderHit Contact(GameObject leg, Unit unit)
     {
-        var go = ArmsBuild.Child(leg, "Kick", new Vector3(0.1f, -1.05f, 0f));
+        var go = leg.CreateChild("Kick", new Vector3(0.1f, -1.05f, 0f));
         go.Tag = "Enemy";
         var box = go.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(1.6f, 0.6f);

@@ -1,11 +1,13 @@
 using System.Globalization;
 using System.Numerics;
 using IronColumn.Engine.Core;
+using IronColumn.Engine.Rendering.Pictures;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
 using IronColumn.Game.Weapons;
-using static IronColumn.Game.Content.Battle.BattleArt;
+using static IronColumn.Game.Content.ContentKit;
+using static IronColumn.Game.Content.Palette;
 
 namespace IronColumn.Game.Content.Dev;
 
@@ -63,7 +65,7 @@ public sealed class CannonRangeDirector : Component
     {
         var go = new GameObject("Post") { Tag = "Player" };
         go.Transform.Position = new Vector3(x, 0.4f, 0f);
-        Sprite(go, Box, SteelDark, new Vector2(0.5f, 0.8f), 9);
+        Sprite(go, BasicPictures.RoundedBox, SteelDarkTint, new Vector2(0.5f, 0.8f), 9);
         var u = go.AddComponent<Unit>();
         u.maxHp = u.hp = u.maxHPOrigin = 1e6f;
         u.armor = u.shield = 1f;

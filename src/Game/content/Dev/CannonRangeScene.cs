@@ -2,13 +2,15 @@ using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Physics;
 using IronColumn.Engine.Rendering;
+using IronColumn.Engine.Rendering.Pictures;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
 using IronColumn.Game.Core;
 using IronColumn.Game.Meta;
 using IronColumn.Game.Weapons;
-using static IronColumn.Game.Content.Battle.BattleArt;
+using static IronColumn.Game.Content.ContentKit;
+using static IronColumn.Game.Content.Palette;
 
 namespace IronColumn.Game.Content.Dev;
 
@@ -46,7 +48,7 @@ public static class CannonRangeScene
         ground.Transform.Position = new Vector3(0f, -1f, 0f);
         ground.AddComponent<BoxCollider2D>().Size = new Vector2(80f, 2f);
         ground.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Static;
-        Sprite(ground, Square, new Color(0.45f, 0.38f, 0.28f), new Vector2(80f, 2f), 0, "Background");
+        Sprite(ground, BasicPictures.Square, new Color(0.45f, 0.38f, 0.28f), new Vector2(80f, 2f), 0, "Background");
 
         new GameObject("CannonRange").AddComponent<CannonRangeDirector>();
     }

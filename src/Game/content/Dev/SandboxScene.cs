@@ -3,13 +3,15 @@ using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Physics;
 using IronColumn.Engine.Rendering;
+using IronColumn.Engine.Rendering.Pictures;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
 using IronColumn.Game.Content.Battle;
 using IronColumn.Game.Content.Hud;
 using IronColumn.Game.Core;
-using static IronColumn.Game.Content.Battle.BattleArt;
+using static IronColumn.Game.Content.ContentKit;
+using static IronColumn.Game.Content.Palette;
 
 namespace IronColumn.Game.Content.Dev;
 
@@ -63,7 +65,7 @@ public static class SandboxScene
         // Shells, mines and beams meet the floor through its collider.
         ground.AddComponent<BoxCollider2D>().Size = new Vector2(SceneLimits.Y - SceneLimits.X + 40f, 6f);
         ground.AddComponent<Engine.Physics.Rigidbody2D>().BodyType = Engine.Physics.RigidbodyType2D.Static;
-        Sprite(ground, Square, new Color(0.45f, 0.38f, 0.28f), new Vector2(SceneLimits.Y - SceneLimits.X + 40f, 6f), 0, "Background");
+        Sprite(ground, BasicPictures.Square, new Color(0.45f, 0.38f, 0.28f), new Vector2(SceneLimits.Y - SceneLimits.X + 40f, 6f), 0, "Background");
 
         var end = new GameObject("SandboxEnd");
         end.Transform.Position = new Vector3(SceneLimits.Y - 6f, 0.75f, 0f);
@@ -78,8 +80,8 @@ public static class SandboxScene
         var go = new GameObject("EN" + DummyEnemyID.ToString(CultureInfo.InvariantCulture)) { Tag = "Enemy" };
         go.Transform.Position = new Vector3(x, 0.45f, 0f);
         go.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
-        Sprite(go, BattlePictures.Dummy, White, new Vector2(0.75f, 1.25f), 10).Pivot = new Vector2(0.5f, 0.4f);
-        var pt = Child(go, "EffectPt", new Vector3(0f, 0.1f, 0f));
+        Sprite(go, BattlePictures.Dummy, Color.White, new Vector2(0.75f, 1.25f), 10).Pivot = new Vector2(0.5f, 0.4f);
+        var pt = go.CreateChild("EffectPt", new Vector3(0f, 0.1f, 0f));
         BattleTemplates.AddHPBar(go, 1.1f, 0.8f);
         // Solid, so that cannon bullets hit what they touch; blasts are triggers and still see it.
         var body = go.AddComponent<BoxCollider2D>();

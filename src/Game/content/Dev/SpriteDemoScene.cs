@@ -4,6 +4,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Rendering.Pictures;
 using IronColumn.Engine.Scenes;
+using static IronColumn.Game.Content.Palette;
 
 namespace IronColumn.Game.Content.Dev;
 
@@ -16,8 +17,7 @@ public static class SpriteDemoScene
     public const string Name = "SpriteDemo";
     public const string ClickSound = "Demo/Fire";
 
-    private static readonly Rgba Outline = Rgba.Hex("#1E2226");
-    private static readonly Rgba Olive = Rgba.Hex("#6B7A3A");
+    private static readonly Rgba Outline = Palette.Ink;
     private static readonly Rgba Steel = Rgba.Hex("#7D8A96");
     private static readonly Rgba Rust = Rgba.Hex("#A5512B");
     private static readonly Rgba DarkRed = Rgba.Hex("#6E1E1E");

@@ -20,14 +20,12 @@ public static class UIGalleryScene
     public const string StarPicture = "Gallery/Star";
 
     private static readonly Color Steel = Color.FromBytes(125, 138, 150);
-    private static readonly Color Olive = Color.FromBytes(107, 122, 58);
-    private static readonly Color Dark = Color.FromBytes(30, 34, 38);
     private static readonly Color Gold = new(1f, 0.8f, 0f);
 
     public static void Register()
     {
         BasicPictures.Register();
-        PictureRegistry.Register(StarPicture, () => new PictureRecipe(64, 64).Polygon(Rgba.White, new PictureOutline(Rgba.Hex("#1E2226"), 3f), StarPoints()));
+        PictureRegistry.Register(StarPicture, () => new PictureRecipe(64, 64).Polygon(Rgba.White, new PictureOutline(Palette.Ink, 3f), StarPoints()));
         SceneRegistry.Register(Name, Build);
     }
 
@@ -47,7 +45,7 @@ public static class UIGalleryScene
     {
         var canvas = new GameObject("Canvas").AddComponent<Canvas>();
         var root = canvas.Transform;
-        var bg = Panel("Background", root, Vector2.Zero, Vector2.Zero, Dark);
+        var bg = Panel("Background", root, Vector2.Zero, Vector2.Zero, Palette.InkText);
         bg.RectTransform.Stretch();
 
         Label("Title", root, "UI Gallery / 界面示例", new Vector2(0f, 1f), new Vector2(40f, -30f), new Vector2(900f, 60f), 44);
@@ -70,7 +68,7 @@ public static class UIGalleryScene
         string[][] captions = { new[] { "Upgrade", "UpgradeBtn" }, new[] { "升级", "UpgradeBtnCH" }, new[] { "Locked", "LockedBtn" } };
         foreach (var c in captions)
         {
-            var img = Panel(c[1], row.Transform, new Vector2(260f, 90f), Vector2.Zero, Olive);
+            var img = Panel(c[1], row.Transform, new Vector2(260f, 90f), Vector2.Zero, Palette.OliveButton);
             img.Picture = BasicPictures.RoundedBox;
             img.Type = ImageType.Sliced;
             var button = img.GameObject.AddComponent<Button>();
@@ -118,7 +116,7 @@ public static class UIGalleryScene
         var slider = track.GameObject.AddComponent<Slider>();
         var area = Node("Fill Area", track.Transform, Vector2.Zero, Vector2.Zero, Vector2.Zero);
         area.Stretch();
-        var fill = Panel("Fill", area.Transform, Vector2.Zero, Vector2.Zero, Olive);
+        var fill = Panel("Fill", area.Transform, Vector2.Zero, Vector2.Zero, Palette.OliveButton);
         fill.RectTransform.Stretch();
         fill.RaycastTarget = false;
         var handle = Panel("Handle", area.Transform, new Vector2(40f, 40f), Vector2.Zero, Color.White);
@@ -164,7 +162,7 @@ public static class UIGalleryScene
         for (int i = 0; i < fills.Length; i++)
         {
             var f = fills[i];
-            var img = Panel($"Fill{i}_{f.Method}", row.Transform, Vector2.Zero, Vector2.Zero, i % 2 == 0 ? Olive : Gold);
+            var img = Panel($"Fill{i}_{f.Method}", row.Transform, Vector2.Zero, Vector2.Zero, i % 2 == 0 ? Palette.OliveButton : Gold);
             img.Picture = f.Method is FillMethod.Radial360 or FillMethod.Radial180 ? BasicPictures.Circle : BasicPictures.Square;
             img.Type = ImageType.Filled;
             img.FillMethod = f.Method;

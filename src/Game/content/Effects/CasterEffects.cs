@@ -42,15 +42,15 @@ public static class CasterEffects
             .Polygon(Blue.WithAlpha(200), null, EffectPictures.Star(32, 32, 30, 6, 4, 0f))
             .Circle(32, 32, 8, Rgba.Hex("#E8FBFF")));
         PictureRegistry.Register(Flare, () => new PictureRecipe(48, 64).WithPivot(0.5f, 0.1f)
-            .Polygon(ArmsPalette.FireOuter, null, EffectPictures.Star(24, 30, 30, 12, 6, -90f))
-            .Polygon(ArmsPalette.FireMid, null, EffectPictures.Star(24, 36, 18, 7, 6, -90f))
-            .Circle(24, 44, 8, ArmsPalette.FireCore));
+            .Polygon(Palette.FireOuter, null, EffectPictures.Star(24, 30, 30, 12, 6, -90f))
+            .Polygon(Palette.FireMid, null, EffectPictures.Star(24, 36, 18, 7, 6, -90f))
+            .Circle(24, 44, 8, Palette.FireCore));
         PictureRegistry.Register(Burn, () => new PictureRecipe(64, 64)
             .Polygon(Rgba.Hex("#FF466E"), null, EffectPictures.Star(32, 32, 30, 14, 7, -90f))
             .Circle(32, 32, 11, Rgba.Hex("#FFE0E8")));
         Templates.Register("Effect/Transport", BuildTransport);
         Templates.Register("Effect/EnergyShine1Blue", BuildShine);
-        Templates.Register("Effect/RocketLaunch1", () => Game.Content.Weapons.CannonsBuild.Fading("RocketLaunch1", Flare, new Vector2(0.7f, 0.9f), new Vector2(0.5f, 0.1f), 0.15f, 0.8f, 1.2f));
+        Templates.Register("Effect/RocketLaunch1", () => ContentKit.Fading("RocketLaunch1", Flare, new Vector2(0.7f, 0.9f), new Vector2(0.5f, 0.1f), 0.15f, 0.8f, 1.2f));
         Templates.Register("Effect/ENStrafeSplash", BuildStrafeSplash);
     }
 
@@ -65,8 +65,8 @@ public static class CasterEffects
     private static GameObject BuildTransport()
     {
         var root = new GameObject("Transport");
-        var ring = ArmsBuild.Child(root, "Ring", Vector3.Zero);
-        ArmsBuild.Sprite(ring, Ring, new Vector2(2.4f, 2.4f), new Vector2(0.5f, 0.5f), ArmsBuild.OrderEffect);
+        var ring = root.CreateChild("Ring", Vector3.Zero);
+        ContentKit.Sprite(ring, Ring, new Vector2(2.4f, 2.4f), new Vector2(0.5f, 0.5f), ContentKit.OrderEffect);
         root.AddComponent<Game.Weapons.Transport>();
         root.AddComponent<Animator>().Controller = Transport;
         return root;
@@ -75,7 +75,7 @@ public static class CasterEffects
     private static GameObject BuildShine()
     {
         var root = new GameObject("EnergyShine1Blue");
-        ArmsBuild.Sprite(root, Glint, new Vector2(0.6f, 0.6f), new Vector2(0.5f, 0.5f), ArmsBuild.OrderEffect);
+        ContentKit.Sprite(root, Glint, new Vector2(0.6f, 0.6f), new Vector2(0.5f, 0.5f), ContentKit.OrderEffect);
         root.AddComponent<FlashAnimator>().showTime = 0.3f;
         root.AddComponent<SelfDestroy>().lifeTimer = 0.35f;
         return root;
@@ -87,11 +87,11 @@ public static class CasterEffects
         var line = root.AddComponent<LineRenderer>();
         line.Width = 0.12f;
         line.Color = EnemyBeam;
-        line.SortingLayerName = ArmsBuild.EffectLayer;
-        line.SortingOrder = ArmsBuild.OrderBullet;
+        line.SortingLayerName = ContentKit.EffectLayer;
+        line.SortingOrder = ContentKit.OrderBullet;
         line.Enabled = false;
-        var glow = ArmsBuild.Child(root, "Glow", Vector3.Zero);
-        ArmsBuild.Sprite(glow, Burn, new Vector2(0.8f, 0.8f), new Vector2(0.5f, 0.5f), ArmsBuild.OrderEffect);
+        var glow = root.CreateChild("Glow", Vector3.Zero);
+        ContentKit.Sprite(glow, Burn, new Vector2(0.8f, 0.8f), new Vector2(0.5f, 0.5f), ContentKit.OrderEffect);
         root.AddComponent<FireSwitch>();
         var body = root.AddComponent<Rigidbody2D>();
         body.BodyType = RigidbodyType2D.Kinematic;

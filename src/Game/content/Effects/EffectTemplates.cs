@@ -34,10 +34,10 @@ public static class EffectTemplates
             var root = new GameObject(name);
             if (smoke)
             {
-                var puff = ArmsBuild.Child(root, "Smoke", Vector3.Zero);
-                ArmsBuild.Sprite(puff, EffectPictures.Smoke, new Vector2(size, size) * 0.9f, new Vector2(0.5f, 0.5f), ArmsBuild.OrderEffect - 1);
+                var puff = root.CreateChild("Smoke", Vector3.Zero);
+                ContentKit.Sprite(puff, EffectPictures.Smoke, new Vector2(size, size) * 0.9f, new Vector2(0.5f, 0.5f), ContentKit.OrderEffect - 1);
             }
-            ArmsBuild.Sprite(root, picture, new Vector2(size, size), new Vector2(0.5f, 0.5f), ArmsBuild.OrderEffect);
+            ContentKit.Sprite(root, picture, new Vector2(size, size), new Vector2(0.5f, 0.5f), ContentKit.OrderEffect);
             var fade = root.AddComponent<FlashFade>();
             fade.life = life;
             fade.startScale = 0.55f;
@@ -51,8 +51,8 @@ public static class EffectTemplates
     /// </summary>
     public static GameObject MuzzleFlash(GameObject parent, string name, Vector3 localPos, Vector2 size)
     {
-        var go = ArmsBuild.Child(parent, name, localPos);
-        var sr = ArmsBuild.Sprite(go, EffectPictures.MuzzleFlash, size, new Vector2(0.5f, 0.1f), ArmsBuild.OrderFlash);
+        var go = parent.CreateChild(name, localPos);
+        var sr = ContentKit.Sprite(go, EffectPictures.MuzzleFlash, size, new Vector2(0.5f, 0.1f), ContentKit.OrderFlash);
         sr.Alpha = 0f;
         go.AddComponent<FlashAnimator>();
         return go;

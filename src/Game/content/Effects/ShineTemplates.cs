@@ -10,7 +10,7 @@ public static class ShineTemplates
     public static void Register() =>
         Templates.Register("Effect/EnShineDestroyB", () =>
         {
-            var fx = CannonsBuild.Fading("EnShineDestroyB", DevicesPictures2.Shine, new Vector2(0.6f, 0.6f), new Vector2(0.5f, 0.5f), 0.35f, 0.3f, 1.4f);
+            var fx = ContentKit.Fading("EnShineDestroyB", DevicesPictures2.Shine, new Vector2(0.6f, 0.6f), new Vector2(0.5f, 0.5f), 0.35f, 0.3f, 1.4f);
             fx.GetComponent<FlashFade>()!.spin = 1.5f;
             return fx;
         });

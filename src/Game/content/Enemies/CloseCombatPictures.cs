@@ -13,7 +13,7 @@ public static class CloseCombatPictures
 
     public static void Register()
     {
-        var p = ArmsPalette.Enemy;
+        var p = Palette.Enemy;
         PictureRegistry.Register(SawBlade, () =>
         {
             var r = new PictureRecipe(64, 64);
@@ -24,27 +24,27 @@ public static class CloseCombatPictures
                 float rad = i % 2 == 0 ? 30f : 24f;
                 teeth.Add(new Vector2(32 + MathF.Cos(a) * rad, 32 + MathF.Sin(a) * rad));
             }
-            r.Polygon(p.Metal, ArmsPalette.Thin, teeth.ToArray());
-            r.Circle(32, 32, 14, p.MetalDark, ArmsPalette.Thin);
+            r.Polygon(p.Metal, Palette.Thin, teeth.ToArray());
+            r.Circle(32, 32, 14, p.MetalDark, Palette.Thin);
             r.Rect(30, 14, 4, 36, p.Accent);
-            r.Circle(32, 32, 5, ArmsPalette.Ink);
+            r.Circle(32, 32, 5, Palette.Ink);
             return r;
         });
         PictureRegistry.Register(Sparks, () => new PictureRecipe(48, 32)
-            .Polygon(ArmsPalette.FireMid, null, new Vector2(0, 16), new Vector2(46, 2), new Vector2(20, 16), new Vector2(44, 30))
-            .Circle(8, 16, 5, ArmsPalette.FireCore));
+            .Polygon(Palette.FireMid, null, new Vector2(0, 16), new Vector2(46, 2), new Vector2(20, 16), new Vector2(44, 30))
+            .Circle(8, 16, 5, Palette.FireCore));
         PictureRegistry.Register(ChainBar, () =>
         {
             var r = new PictureRecipe(96, 24).WithPivot(0f, 0.5f);
-            r.RoundedBox(2, 4, 92, 16, 8, p.Metal, ArmsPalette.Line);
-            for (int x = 8; x < 90; x += 8) r.Rect(x, 2, 4, 3, ArmsPalette.Ink);
-            for (int x = 12; x < 90; x += 8) r.Rect(x, 19, 4, 3, ArmsPalette.Ink);
+            r.RoundedBox(2, 4, 92, 16, 8, p.Metal, Palette.Line);
+            for (int x = 8; x < 90; x += 8) r.Rect(x, 2, 4, 3, Palette.Ink);
+            for (int x = 12; x < 90; x += 8) r.Rect(x, 19, 4, 3, Palette.Ink);
             return r;
         });
         // The flame reaches right from the nozzle.
         PictureRegistry.Register(Flame, () => new PictureRecipe(128, 48).WithPivot(0f, 0.5f)
-            .Ellipse(70, 24, 58, 20, ArmsPalette.FireOuter.WithAlpha(210))
-            .Ellipse(56, 24, 44, 13, ArmsPalette.FireMid)
-            .Ellipse(36, 24, 26, 7, ArmsPalette.FireCore));
+            .Ellipse(70, 24, 58, 20, Palette.FireOuter.WithAlpha(210))
+            .Ellipse(56, 24, 44, 13, Palette.FireMid)
+            .Ellipse(36, 24, 26, 7, Palette.FireCore));
     }
 }

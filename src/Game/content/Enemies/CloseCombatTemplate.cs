@@ -18,22 +18,22 @@ public static class CloseCombatTemplate
     public static void AddSaw(GameObject root)
     {
         var armR = root.Transform.Find("Body/ArmR")!;
-        var weapon = ArmsBuild.Child(armR.GameObject, "Weapon", new Vector3(0.3f, 0f, 0f));
-        var saw = ArmsBuild.Child(weapon, "Saw", new Vector3(0.12f, 0f, 0f));
-        ArmsBuild.Sprite(saw, CloseCombatPictures.SawBlade, new Vector2(0.46f, 0.46f), new Vector2(0.5f, 0.5f), ArmsBuild.OrderArm + 1);
+        var weapon = armR.GameObject.CreateChild("Weapon", new Vector3(0.3f, 0f, 0f));
+        var saw = weapon.CreateChild("Saw", new Vector3(0.12f, 0f, 0f));
+        ContentKit.Sprite(saw, CloseCombatPictures.SawBlade, new Vector2(0.46f, 0.46f), new Vector2(0.5f, 0.5f), ContentKit.OrderArm + 1);
         saw.AddComponent<SelfRotate>();
         // Sparks fly forward from the blade's edge; the saw's spin does not carry them round.
-        var sparks = ArmsBuild.Child(saw, "Effect", new Vector3(0.2f, 0f, 0f));
-        ArmsBuild.Sprite(sparks, CloseCombatPictures.Sparks, new Vector2(0.36f, 0.24f), new Vector2(0f, 0.5f), ArmsBuild.OrderFlash);
+        var sparks = saw.CreateChild("Effect", new Vector3(0.2f, 0f, 0f));
+        ContentKit.Sprite(sparks, CloseCombatPictures.Sparks, new Vector2(0.36f, 0.24f), new Vector2(0f, 0.5f), ContentKit.OrderFlash);
         root.AddComponent<SawMan>();
     }
 
     public static void AddChainSaw(GameObject root)
     {
         var armL = root.Transform.Find("Body/ArmL")!;
-        var weapon = ArmsBuild.Child(armL.GameObject, "Weapon", new Vector3(SoldierTemplate.ArmLength * 0.55f, 0f, 0f));
-        var bar = ArmsBuild.Child(weapon, "Bar", Vector3.Zero);
-        ArmsBuild.Sprite(bar, CloseCombatPictures.ChainBar, new Vector2(0.6f, 0.15f), new Vector2(0f, 0.5f), ArmsBuild.OrderArm + 1);
+        var weapon = armL.GameObject.CreateChild("Weapon", new Vector3(SoldierTemplate.ArmLength * 0.55f, 0f, 0f));
+        var bar = weapon.CreateChild("Bar", Vector3.Zero);
+        ContentKit.Sprite(bar, CloseCombatPictures.ChainBar, new Vector2(0.6f, 0.15f), new Vector2(0f, 0.5f), ContentKit.OrderArm + 1);
         weapon.AddComponent<Animator>().Controller = CloseCombatAnimations.ChainSaw;
         root.AddComponent<ChainSawMan>();
     }
@@ -41,9 +41,9 @@ public static class CloseCombatTemplate
     public static UnitFireBullet AddFlamer(GameObject root, Unit unit)
     {
         var gunL = root.Transform.Find("Body/ArmL/GunL")!;
-        var flame = ArmsBuild.Child(gunL.GameObject, "Flame", new Vector3(0.05f, 0f, 0f));
-        var fire = ArmsBuild.Child(flame, "Fire", Vector3.Zero);
-        var sr = ArmsBuild.Sprite(fire, CloseCombatPictures.Flame, new Vector2(1.6f, 0.6f), new Vector2(0f, 0.5f), ArmsBuild.OrderFlash);
+        var flame = gunL.GameObject.CreateChild("Flame", new Vector3(0.05f, 0f, 0f));
+        var fire = flame.CreateChild("Fire", Vector3.Zero);
+        var sr = ContentKit.Sprite(fire, CloseCombatPictures.Flame, new Vector2(1.6f, 0.6f), new Vector2(0f, 0.5f), ContentKit.OrderFlash);
         sr.Alpha = 0f;
         var box = flame.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(1.5f, 0.5f);

@@ -40,8 +40,8 @@ public static class EnemyTemplates
                 CloseCombatTemplate.AddChainSaw(root);
                 break;
             case EnemyArchetype.Medic:
-                var pulse = ArmsBuild.Child(root, "Heal", new Vector3(0f, 0.45f, 0f));
-                var ring = ArmsBuild.Sprite(pulse, SupportPictures.HealRing, new Vector2(1.6f, 1.6f), new Vector2(0.5f, 0.5f), ArmsBuild.OrderFlash);
+                var pulse = root.CreateChild("Heal", new Vector3(0f, 0.45f, 0f));
+                var ring = ContentKit.Sprite(pulse, SupportPictures.HealRing, new Vector2(1.6f, 1.6f), new Vector2(0.5f, 0.5f), ContentKit.OrderFlash);
                 ring.Alpha = 0f;
                 var medic = root.AddComponent<Medician>();
                 medic.healAnim = pulse.AddComponent<Game.Weapons.FlashAnimator>();
@@ -59,7 +59,7 @@ public static class EnemyTemplates
             case EnemyArchetype.Rocketeer:
                 // The gun turns an unseen aim object at the shoulder, so a mirrored soldier never
                 // draws its weapon backwards; shots leave from the muzzle flash at the arm's end.
-                var aim = ArmsBuild.Child(root, "GunAim", SoldierTemplate.Shoulder);
+                var aim = root.CreateChild("GunAim", SoldierTemplate.Shoulder);
                 var gun = aim.AddComponent<UnitShootGun>();
                 gun.unit = root.GetComponent<Unit>();
                 gun.bulletName = kind.BulletName;

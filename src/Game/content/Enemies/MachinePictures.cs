@@ -47,7 +47,7 @@ public static class MachinePictures
 
     public static void Register()
     {
-        var p = ArmsPalette.Enemy;
+        var p = Palette.Enemy;
         foreach (var look in Enum.GetValues<MachineLook>())
         {
             var l = look;
@@ -56,10 +56,10 @@ public static class MachinePictures
         }
     }
 
-    private static Paint Plate(ArmsPalette p, float top, float bottom) =>
+    private static Paint Plate(Palette p, float top, float bottom) =>
         Paint.Linear(new Vector2(0, top), new Vector2(0, bottom), p.Main, p.Dark);
 
-    private static PictureRecipe BodyPicture(MachineLook look, ArmsPalette p)
+    private static PictureRecipe BodyPicture(MachineLook look, Palette p)
     {
         var s = Size(look);
         int w = (int)(s.X * 64), h = (int)(s.Y * 64);
@@ -68,82 +68,82 @@ public static class MachinePictures
         {
             case MachineLook.Drone:
                 // Two rotors on arms over a round pod with a red eye.
-                r.Rect(6, 10, w - 12, 5, p.MetalDark, ArmsPalette.Thin);
-                r.Ellipse(12, 8, 11, 3, p.Metal.WithAlpha(170), ArmsPalette.Thin);
-                r.Ellipse(w - 12, 8, 11, 3, p.Metal.WithAlpha(170), ArmsPalette.Thin);
-                r.Ellipse(w / 2f, 24, 20, 12, Plate(p, 12, 36), ArmsPalette.Line);
-                r.Circle(w / 2f + 10, 24, 4, p.Accent, ArmsPalette.Thin);
+                r.Rect(6, 10, w - 12, 5, p.MetalDark, Palette.Thin);
+                r.Ellipse(12, 8, 11, 3, p.Metal.WithAlpha(170), Palette.Thin);
+                r.Ellipse(w - 12, 8, 11, 3, p.Metal.WithAlpha(170), Palette.Thin);
+                r.Ellipse(w / 2f, 24, 20, 12, Plate(p, 12, 36), Palette.Line);
+                r.Circle(w / 2f + 10, 24, 4, p.Accent, Palette.Thin);
                 break;
             case MachineLook.BombDrone:
-                r.Rect(6, 8, w - 12, 4, p.MetalDark, ArmsPalette.Thin);
-                r.Ellipse(w / 2f, 6, 18, 3, p.Metal.WithAlpha(170), ArmsPalette.Thin);
-                r.Circle(w / 2f, 24, 13, p.Dark, ArmsPalette.Line);
+                r.Rect(6, 8, w - 12, 4, p.MetalDark, Palette.Thin);
+                r.Ellipse(w / 2f, 6, 18, 3, p.Metal.WithAlpha(170), Palette.Thin);
+                r.Circle(w / 2f, 24, 13, p.Dark, Palette.Line);
                 r.Rect(w / 2f - 9, 20, 18, 5, p.Accent);
-                r.Polygon(p.Accent, ArmsPalette.Thin, new Vector2(w / 2f - 4, 36), new Vector2(w / 2f + 4, 36), new Vector2(w / 2f, 38));
+                r.Polygon(p.Accent, Palette.Thin, new Vector2(w / 2f - 4, 36), new Vector2(w / 2f + 4, 36), new Vector2(w / 2f, 38));
                 break;
             case MachineLook.Gunship:
                 // Rotor, cabin with a glass nose, a long tail and skids.
-                r.Rect(8, 4, w - 30, 4, p.MetalDark, ArmsPalette.Thin);
-                r.Rect(w / 2f - 6, 6, 6, 10, p.MetalDark, ArmsPalette.Thin);
-                r.Polygon(Plate(p, 14, 46), ArmsPalette.Line, new Vector2(4, 22), new Vector2(48, 18), new Vector2(48, 28), new Vector2(4, 26));
-                r.RoundedBox(40, 14, 70, 34, 14, Plate(p, 14, 48), ArmsPalette.Line);
-                r.Polygon(Rgba.Hex("#F0B090"), ArmsPalette.Thin, new Vector2(92, 18), new Vector2(108, 28), new Vector2(92, 34));
-                r.Rect(4, 14, 8, 14, p.Dark, ArmsPalette.Thin);
-                r.Rect(48, 52, 54, 4, p.MetalDark, ArmsPalette.Thin);
+                r.Rect(8, 4, w - 30, 4, p.MetalDark, Palette.Thin);
+                r.Rect(w / 2f - 6, 6, 6, 10, p.MetalDark, Palette.Thin);
+                r.Polygon(Plate(p, 14, 46), Palette.Line, new Vector2(4, 22), new Vector2(48, 18), new Vector2(48, 28), new Vector2(4, 26));
+                r.RoundedBox(40, 14, 70, 34, 14, Plate(p, 14, 48), Palette.Line);
+                r.Polygon(Rgba.Hex("#F0B090"), Palette.Thin, new Vector2(92, 18), new Vector2(108, 28), new Vector2(92, 34));
+                r.Rect(4, 14, 8, 14, p.Dark, Palette.Thin);
+                r.Rect(48, 52, 54, 4, p.MetalDark, Palette.Thin);
                 r.Rect(78, 28, 10, 6, p.Accent);
                 break;
             case MachineLook.Jet:
-                r.Polygon(Plate(p, 8, 36), ArmsPalette.Line, new Vector2(6, 14), new Vector2(90, 16), new Vector2(w - 4, 24), new Vector2(90, 32), new Vector2(6, 30));
-                r.Polygon(p.Dark, ArmsPalette.Thin, new Vector2(40, 24), new Vector2(70, 24), new Vector2(46, 40));
-                r.Polygon(p.Dark, ArmsPalette.Thin, new Vector2(6, 14), new Vector2(20, 14), new Vector2(10, 2));
-                r.Polygon(Rgba.Hex("#F0B090"), ArmsPalette.Thin, new Vector2(86, 16), new Vector2(104, 20), new Vector2(90, 22));
-                r.Rect(2, 20, 6, 6, ArmsPalette.FireOuter);
+                r.Polygon(Plate(p, 8, 36), Palette.Line, new Vector2(6, 14), new Vector2(90, 16), new Vector2(w - 4, 24), new Vector2(90, 32), new Vector2(6, 30));
+                r.Polygon(p.Dark, Palette.Thin, new Vector2(40, 24), new Vector2(70, 24), new Vector2(46, 40));
+                r.Polygon(p.Dark, Palette.Thin, new Vector2(6, 14), new Vector2(20, 14), new Vector2(10, 2));
+                r.Polygon(Rgba.Hex("#F0B090"), Palette.Thin, new Vector2(86, 16), new Vector2(104, 20), new Vector2(90, 22));
+                r.Rect(2, 20, 6, 6, Palette.FireOuter);
                 break;
             case MachineLook.Buggy:
-                r.Circle(24, h - 12, 11, ArmsPalette.Ink);
-                r.Circle(w - 24, h - 12, 11, ArmsPalette.Ink);
+                r.Circle(24, h - 12, 11, Palette.Ink);
+                r.Circle(w - 24, h - 12, 11, Palette.Ink);
                 r.Circle(24, h - 12, 5, p.Metal);
                 r.Circle(w - 24, h - 12, 5, p.Metal);
-                r.Polygon(Plate(p, 18, 46), ArmsPalette.Line, new Vector2(6, h - 16), new Vector2(12, 24), new Vector2(70, 20), new Vector2(w - 4, 34), new Vector2(w - 4, h - 16));
-                r.Rect(56, 26, 16, 10, Rgba.Hex("#F0B090"), ArmsPalette.Thin);
+                r.Polygon(Plate(p, 18, 46), Palette.Line, new Vector2(6, h - 16), new Vector2(12, 24), new Vector2(70, 20), new Vector2(w - 4, 34), new Vector2(w - 4, h - 16));
+                r.Rect(56, 26, 16, 10, Rgba.Hex("#F0B090"), Palette.Thin);
                 r.Rect(14, 34, 30, 5, p.Accent);
                 break;
             case MachineLook.LightTank:
-                r.RoundedBox(6, h - 24, w - 12, 22, 11, ArmsPalette.Ink);
-                for (int i = 0; i < 5; i++) r.Circle(20 + i * (w - 40) / 4f, h - 13, 6, p.MetalDark, ArmsPalette.Thin);
-                r.Polygon(Plate(p, 22, 44), ArmsPalette.Line, new Vector2(4, h - 24), new Vector2(14, 26), new Vector2(w - 14, 26), new Vector2(w - 2, h - 24));
-                r.RoundedBox(38, 8, 50, 22, 8, Plate(p, 8, 30), ArmsPalette.Line);
+                r.RoundedBox(6, h - 24, w - 12, 22, 11, Palette.Ink);
+                for (int i = 0; i < 5; i++) r.Circle(20 + i * (w - 40) / 4f, h - 13, 6, p.MetalDark, Palette.Thin);
+                r.Polygon(Plate(p, 22, 44), Palette.Line, new Vector2(4, h - 24), new Vector2(14, 26), new Vector2(w - 14, 26), new Vector2(w - 2, h - 24));
+                r.RoundedBox(38, 8, 50, 22, 8, Plate(p, 8, 30), Palette.Line);
                 r.Rect(20, 32, 40, 5, p.Accent);
                 break;
             case MachineLook.BombBot:
                 // A rolling bomb on a wheel with a lit fuse.
-                r.Circle(w / 2f, h - 8, 8, ArmsPalette.Ink);
-                r.Circle(w / 2f, 28, 20, Plate(p, 8, 48), ArmsPalette.Line);
+                r.Circle(w / 2f, h - 8, 8, Palette.Ink);
+                r.Circle(w / 2f, 28, 20, Plate(p, 8, 48), Palette.Line);
                 r.Rect(w / 2f - 14, 26, 28, 5, p.Accent);
-                r.Rect(w / 2f + 6, 2, 4, 10, p.MetalDark, ArmsPalette.Thin);
-                r.Circle(w / 2f + 8, 3, 3, ArmsPalette.FireMid);
+                r.Rect(w / 2f + 6, 2, 4, 10, p.MetalDark, Palette.Thin);
+                r.Circle(w / 2f + 8, 3, 3, Palette.FireMid);
                 break;
             case MachineLook.LaserWalker:
                 // Two legs under a boxy hull with a glowing lens.
-                r.Polygon(p.MetalDark, ArmsPalette.Thin, new Vector2(16, 50), new Vector2(24, 50), new Vector2(18, h - 4), new Vector2(8, h - 4));
-                r.Polygon(p.MetalDark, ArmsPalette.Thin, new Vector2(44, 50), new Vector2(52, 50), new Vector2(62, h - 4), new Vector2(52, h - 4));
-                r.RoundedBox(6, 4, w - 12, 50, 10, Plate(p, 4, 54), ArmsPalette.Line);
-                r.Circle(w - 22, 24, 7, ArmsPalette.Plasma, ArmsPalette.Thin);
-                r.Circle(w - 22, 24, 3, ArmsPalette.PlasmaCore);
+                r.Polygon(p.MetalDark, Palette.Thin, new Vector2(16, 50), new Vector2(24, 50), new Vector2(18, h - 4), new Vector2(8, h - 4));
+                r.Polygon(p.MetalDark, Palette.Thin, new Vector2(44, 50), new Vector2(52, 50), new Vector2(62, h - 4), new Vector2(52, h - 4));
+                r.RoundedBox(6, 4, w - 12, 50, 10, Plate(p, 4, 54), Palette.Line);
+                r.Circle(w - 22, 24, 7, Palette.Plasma, Palette.Thin);
+                r.Circle(w - 22, 24, 3, Palette.PlasmaCore);
                 r.Rect(14, 40, 30, 5, p.Accent);
                 break;
             case MachineLook.Artillery:
-                r.RoundedBox(4, h - 26, w - 8, 24, 12, ArmsPalette.Ink);
-                for (int i = 0; i < 6; i++) r.Circle(18 + i * (w - 36) / 5f, h - 14, 6, p.MetalDark, ArmsPalette.Thin);
-                r.Rect(10, 22, w - 20, 30, Plate(p, 22, 52), ArmsPalette.Line);
-                r.RoundedBox(40, 6, 60, 22, 6, p.Dark, ArmsPalette.Line);
-                r.Rect(16, 34, 22, 10, p.Accent, ArmsPalette.Thin);
+                r.RoundedBox(4, h - 26, w - 8, 24, 12, Palette.Ink);
+                for (int i = 0; i < 6; i++) r.Circle(18 + i * (w - 36) / 5f, h - 14, 6, p.MetalDark, Palette.Thin);
+                r.Rect(10, 22, w - 20, 30, Plate(p, 22, 52), Palette.Line);
+                r.RoundedBox(40, 6, 60, 22, 6, p.Dark, Palette.Line);
+                r.Rect(16, 34, 22, 10, p.Accent, Palette.Thin);
                 break;
         }
         return r;
     }
 
-    private static PictureRecipe GunPicture(MachineLook look, ArmsPalette p)
+    private static PictureRecipe GunPicture(MachineLook look, Palette p)
     {
         // A barrel pointing up from a round mount at the bottom.
         var (w, h, barrel) = look switch
@@ -156,9 +156,9 @@ public static class MachinePictures
         };
         var r = new PictureRecipe(w, h).WithPivot(0.5f, 0.1f);
         var metal = Paint.Linear(new Vector2(0, 0), new Vector2(w, 0), p.Metal, p.MetalDark);
-        r.Rect((w - barrel) / 2f, 2, barrel, h - 10, metal, ArmsPalette.Thin);
-        if (look == MachineLook.LaserWalker) r.Rect((w - barrel) / 2f + 2, 2, barrel - 4, 6, ArmsPalette.Plasma);
-        r.Circle(w / 2f, h - 7, w / 2f - 2, p.Dark, ArmsPalette.Thin);
+        r.Rect((w - barrel) / 2f, 2, barrel, h - 10, metal, Palette.Thin);
+        if (look == MachineLook.LaserWalker) r.Rect((w - barrel) / 2f + 2, 2, barrel - 4, 6, Palette.Plasma);
+        r.Circle(w / 2f, h - 7, w / 2f - 2, p.Dark, Palette.Thin);
         return r;
     }
 }

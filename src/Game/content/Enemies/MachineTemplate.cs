@@ -24,23 +24,23 @@ public static class MachineTemplate
         var s = MachinePictures.Size(look);
         bool flies = MachinePictures.Flies(look);
         if (flies) FlyerBody(root, s * 0.8f);
-        else ArmsBuild.WalkerBody(root, new Vector2(s.X * 0.8f, s.Y * 0.9f));
+        else ContentKit.WalkerBody(root, new Vector2(s.X * 0.8f, s.Y * 0.9f));
 
-        var body = ArmsBuild.Child(root, "Body", Vector3.Zero);
-        ArmsBuild.Sprite(body, MachinePictures.Body(look), s, new Vector2(0.5f, flies ? 0.5f : 0f), ArmsBuild.OrderBody);
+        var body = root.CreateChild("Body", Vector3.Zero);
+        ContentKit.Sprite(body, MachinePictures.Body(look), s, new Vector2(0.5f, flies ? 0.5f : 0f), ContentKit.OrderBody);
         var mount = MachinePictures.Mount(look);
         if (mount != Vector2.Zero)
         {
-            var gun = ArmsBuild.Child(body, "Gun", new Vector3(mount.X * s.X, mount.Y * s.Y, 0f));
+            var gun = body.CreateChild("Gun", new Vector3(mount.X * s.X, mount.Y * s.Y, 0f));
             var gunSize = GunSize(look);
-            ArmsBuild.Sprite(gun, MachinePictures.Gun(look), gunSize, new Vector2(0.5f, 0.1f), flies ? ArmsBuild.OrderArm : ArmsBuild.OrderBackArm + 1);
-            var fire = ArmsBuild.Child(gun, "FirePoint", new Vector3(0f, gunSize.Y * 0.85f, 0f));
+            ContentKit.Sprite(gun, MachinePictures.Gun(look), gunSize, new Vector2(0.5f, 0.1f), flies ? ContentKit.OrderArm : ContentKit.OrderBackArm + 1);
+            var fire = gun.CreateChild("FirePoint", new Vector3(0f, gunSize.Y * 0.85f, 0f));
             EffectTemplates.MuzzleFlash(fire, "MachineGunFire1", Vector3.Zero, new Vector2(0.22f, 0.3f) * (gunSize.Y / 0.5f));
             // Pointing level toward the facing until it has a target.
             gun.Transform.LocalAngle = -90f;
         }
 
-        var aim = ArmsBuild.Child(root, "AimPoint", new Vector3(0f, flies ? 0f : s.Y * 0.5f, 0f));
+        var aim = root.CreateChild("AimPoint", new Vector3(0f, flies ? 0f : s.Y * 0.5f, 0f));
         HPBarTemplate.Attach(root, new Vector3(0f, flies ? s.Y * 0.6f : s.Y + 0.15f, 0f), enemy: true);
 
         root.AddComponent<Animator>().Controller = flies ? MachineAnimations.Air : MachineAnimations.Ground;

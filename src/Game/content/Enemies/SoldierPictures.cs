@@ -27,7 +27,7 @@ public static class SoldierPictures
         registered = true;
         foreach (bool enemy in new[] { false, true })
         {
-            var p = enemy ? ArmsPalette.Enemy : ArmsPalette.Player;
+            var p = enemy ? Palette.Enemy : Palette.Player;
             foreach (var gear in Enum.GetValues<SoldierGear>())
             {
                 var g = gear;
@@ -35,29 +35,29 @@ public static class SoldierPictures
                 PictureRegistry.Register(Arm(enemy, g), () => ArmPicture(p, g));
             }
             PictureRegistry.Register(BackArm(enemy), () => new PictureRecipe(48, 16).WithPivot(0.1f, 0.5f)
-                .RoundedBox(2, 3, 34, 10, 5, p.Dark, ArmsPalette.Thin)
-                .Circle(38, 8, 5, p.Skin, ArmsPalette.Thin));
+                .RoundedBox(2, 3, 34, 10, 5, p.Dark, Palette.Thin)
+                .Circle(38, 8, 5, p.Skin, Palette.Thin));
         }
     }
 
-    private static PictureRecipe BodyPicture(ArmsPalette p, SoldierGear gear, bool enemy)
+    private static PictureRecipe BodyPicture(Palette p, SoldierGear gear, bool enemy)
     {
         var r = new PictureRecipe(64, 96).WithPivot(0.5f, 0f);
         // Legs and boots.
-        r.Rect(20, 62, 10, 28, p.Dark, ArmsPalette.Thin);
-        r.Rect(34, 62, 10, 28, p.Dark, ArmsPalette.Thin);
-        r.RoundedBox(17, 86, 15, 8, 3, ArmsPalette.Ink);
-        r.RoundedBox(33, 86, 15, 8, 3, ArmsPalette.Ink);
+        r.Rect(20, 62, 10, 28, p.Dark, Palette.Thin);
+        r.Rect(34, 62, 10, 28, p.Dark, Palette.Thin);
+        r.RoundedBox(17, 86, 15, 8, 3, Palette.Ink);
+        r.RoundedBox(33, 86, 15, 8, 3, Palette.Ink);
         // Torso with a webbing belt.
-        r.RoundedBox(16, 34, 32, 32, 6, p.Main, ArmsPalette.Line);
+        r.RoundedBox(16, 34, 32, 32, 6, p.Main, Palette.Line);
         r.Rect(16, 56, 32, 5, p.Dark);
         if (gear == SoldierGear.Bazooka)
-            r.RoundedBox(6, 30, 14, 24, 4, p.Metal, ArmsPalette.Thin);
+            r.RoundedBox(6, 30, 14, 24, 4, p.Metal, Palette.Thin);
         if (gear == SoldierGear.Flamer)
         {
             // Fuel tanks on the back.
-            r.RoundedBox(6, 30, 10, 28, 4, p.Accent, ArmsPalette.Thin);
-            r.RoundedBox(2, 32, 8, 24, 3, p.Accent, ArmsPalette.Thin);
+            r.RoundedBox(6, 30, 10, 28, 4, p.Accent, Palette.Thin);
+            r.RoundedBox(2, 32, 8, 24, 3, p.Accent, Palette.Thin);
         }
         if (gear == SoldierGear.Medic)
         {
@@ -65,66 +65,66 @@ public static class SoldierPictures
             r.Rect(30, 36, 4, 12, Rgba.White);
         }
         if (gear is SoldierGear.Shield or SoldierGear.HeavyGun)
-            r.RoundedBox(14, 32, 36, 18, 5, p.Metal, ArmsPalette.Line);
+            r.RoundedBox(14, 32, 36, 18, 5, p.Metal, Palette.Line);
         // Head: face, then a helmet whose shape marks the side.
-        r.Circle(32, 22, 11, p.Skin, ArmsPalette.Thin);
+        r.Circle(32, 22, 11, p.Skin, Palette.Thin);
         if (enemy)
         {
-            r.Polygon(p.Dark, ArmsPalette.Line, new Vector2(18, 20), new Vector2(22, 8), new Vector2(42, 8), new Vector2(46, 20));
+            r.Polygon(p.Dark, Palette.Line, new Vector2(18, 20), new Vector2(22, 8), new Vector2(42, 8), new Vector2(46, 20));
             r.Rect(36, 20, 8, 3, p.Accent);
         }
         else
         {
-            r.Ellipse(32, 16, 15, 9, p.Main, ArmsPalette.Line);
+            r.Ellipse(32, 16, 15, 9, p.Main, Palette.Line);
             r.Rect(17, 16, 30, 4, p.Dark);
         }
-        r.Circle(38, 24, 1.8f, ArmsPalette.Ink);
+        r.Circle(38, 24, 1.8f, Palette.Ink);
         if (gear == SoldierGear.Shield)
         {
-            r.RoundedBox(40, 34, 18, 46, 5, Paint.Linear(new Vector2(40, 0), new Vector2(58, 0), p.Metal, p.MetalDark), ArmsPalette.Line);
-            r.Rect(45, 50, 8, 3, ArmsPalette.Ink);
+            r.RoundedBox(40, 34, 18, 46, 5, Paint.Linear(new Vector2(40, 0), new Vector2(58, 0), p.Metal, p.MetalDark), Palette.Line);
+            r.Rect(45, 50, 8, 3, Palette.Ink);
         }
         return r;
     }
 
-    private static PictureRecipe ArmPicture(ArmsPalette p, SoldierGear gear)
+    private static PictureRecipe ArmPicture(Palette p, SoldierGear gear)
     {
         var r = new PictureRecipe(96, 32).WithPivot(0.08f, 0.5f);
-        r.RoundedBox(2, 11, 30, 10, 5, p.Main, ArmsPalette.Thin);
+        r.RoundedBox(2, 11, 30, 10, 5, p.Main, Palette.Thin);
         switch (gear)
         {
             case SoldierGear.Bazooka:
-                r.RoundedBox(14, 6, 78, 14, 4, Paint.Linear(new Vector2(0, 6), new Vector2(0, 20), p.Metal, p.MetalDark), ArmsPalette.Line);
-                r.Rect(86, 4, 8, 18, p.Dark, ArmsPalette.Thin);
+                r.RoundedBox(14, 6, 78, 14, 4, Paint.Linear(new Vector2(0, 6), new Vector2(0, 20), p.Metal, p.MetalDark), Palette.Line);
+                r.Rect(86, 4, 8, 18, p.Dark, Palette.Thin);
                 break;
             case SoldierGear.HeavyGun:
-                r.RoundedBox(18, 8, 56, 14, 4, p.MetalDark, ArmsPalette.Line);
-                r.Rect(70, 10, 24, 4, p.Metal, ArmsPalette.Thin);
-                r.Rect(70, 16, 24, 4, p.Metal, ArmsPalette.Thin);
-                r.Rect(30, 20, 14, 10, p.Dark, ArmsPalette.Thin);
+                r.RoundedBox(18, 8, 56, 14, 4, p.MetalDark, Palette.Line);
+                r.Rect(70, 10, 24, 4, p.Metal, Palette.Thin);
+                r.Rect(70, 16, 24, 4, p.Metal, Palette.Thin);
+                r.Rect(30, 20, 14, 10, p.Dark, Palette.Thin);
                 break;
             case SoldierGear.Shield:
-                r.RoundedBox(20, 10, 36, 10, 3, p.MetalDark, ArmsPalette.Thin);
-                r.Rect(54, 12, 12, 5, p.Metal, ArmsPalette.Thin);
+                r.RoundedBox(20, 10, 36, 10, 3, p.MetalDark, Palette.Thin);
+                r.Rect(54, 12, 12, 5, p.Metal, Palette.Thin);
                 break;
             case SoldierGear.ChainSaw:
                 // Motor block and a long toothed bar.
-                r.RoundedBox(16, 6, 24, 20, 4, p.Accent, ArmsPalette.Thin);
+                r.RoundedBox(16, 6, 24, 20, 4, p.Accent, Palette.Thin);
                 break;
             case SoldierGear.Flamer:
-                r.RoundedBox(18, 9, 40, 12, 4, p.MetalDark, ArmsPalette.Line);
-                r.Rect(56, 11, 30, 6, p.Metal, ArmsPalette.Thin);
-                r.Rect(84, 9, 8, 10, ArmsPalette.Ink);
+                r.RoundedBox(18, 9, 40, 12, 4, p.MetalDark, Palette.Line);
+                r.Rect(56, 11, 30, 6, p.Metal, Palette.Thin);
+                r.Rect(84, 9, 8, 10, Palette.Ink);
                 break;
             case SoldierGear.Saw:
                 break;
             default:
-                r.RoundedBox(20, 10, 50, 9, 3, p.MetalDark, ArmsPalette.Thin);
-                r.Rect(68, 12, 22, 4, p.Metal, ArmsPalette.Thin);
-                r.Rect(34, 18, 7, 10, p.Dark, ArmsPalette.Thin);
+                r.RoundedBox(20, 10, 50, 9, 3, p.MetalDark, Palette.Thin);
+                r.Rect(68, 12, 22, 4, p.Metal, Palette.Thin);
+                r.Rect(34, 18, 7, 10, p.Dark, Palette.Thin);
                 break;
         }
-        r.Circle(28, 16, 5, p.Skin, ArmsPalette.Thin);
+        r.Circle(28, 16, 5, p.Skin, Palette.Thin);
         return r;
     }
 }

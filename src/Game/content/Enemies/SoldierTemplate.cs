@@ -24,21 +24,21 @@ public static class SoldierTemplate
     {
         var root = new GameObject(name) { Tag = tag };
         root.Transform.LocalScale = new Vector3(size, size, 1f);
-        ArmsBuild.WalkerBody(root, new Vector2(0.45f, 0.85f));
+        ContentKit.WalkerBody(root, new Vector2(0.45f, 0.85f));
 
-        var body = ArmsBuild.Child(root, "Body", Vector3.Zero);
-        ArmsBuild.Sprite(body, SoldierPictures.Body(enemy, gear), BodySize, new Vector2(0.5f, 0f), ArmsBuild.OrderBody);
-        var armR = ArmsBuild.Child(body, "ArmR", Shoulder + new Vector3(-0.06f, 0.01f, 0f));
-        ArmsBuild.Sprite(armR, SoldierPictures.BackArm(enemy), new Vector2(0.32f, 0.1f), new Vector2(0.1f, 0.5f), ArmsBuild.OrderBackArm);
-        var armL = ArmsBuild.Child(body, "ArmL", Shoulder);
-        ArmsBuild.Sprite(armL, SoldierPictures.Arm(enemy, gear), new Vector2(ArmLength, 0.2f), new Vector2(0.08f, 0.5f), ArmsBuild.OrderArm);
-        var gunL = ArmsBuild.Child(armL, "GunL", new Vector3(ArmLength * 0.9f, 0f, 0f));
+        var body = root.CreateChild("Body", Vector3.Zero);
+        ContentKit.Sprite(body, SoldierPictures.Body(enemy, gear), BodySize, new Vector2(0.5f, 0f), ContentKit.OrderBody);
+        var armR = body.CreateChild("ArmR", Shoulder + new Vector3(-0.06f, 0.01f, 0f));
+        ContentKit.Sprite(armR, SoldierPictures.BackArm(enemy), new Vector2(0.32f, 0.1f), new Vector2(0.1f, 0.5f), ContentKit.OrderBackArm);
+        var armL = body.CreateChild("ArmL", Shoulder);
+        ContentKit.Sprite(armL, SoldierPictures.Arm(enemy, gear), new Vector2(ArmLength, 0.2f), new Vector2(0.08f, 0.5f), ContentKit.OrderArm);
+        var gunL = armL.CreateChild("GunL", new Vector3(ArmLength * 0.9f, 0f, 0f));
         // The flash picture points up; turned -90 it points along the arm.
         var flash = EffectTemplates.MuzzleFlash(gunL, "MachineGunFire1", Vector3.Zero, new Vector2(0.22f, 0.3f));
         flash.Transform.LocalAngle = -90f;
-        ArmsBuild.Child(gunL, "FirePoint", Vector3.Zero);
+        gunL.CreateChild("FirePoint", Vector3.Zero);
 
-        var aim = ArmsBuild.Child(root, "AimPoint", new Vector3(0f, 0.5f, 0f));
+        var aim = root.CreateChild("AimPoint", new Vector3(0f, 0.5f, 0f));
         HPBarTemplate.Attach(root, new Vector3(0f, 1.05f, 0f), enemy);
 
         root.AddComponent<Animator>().Controller = ArmsAnimations.Soldier;

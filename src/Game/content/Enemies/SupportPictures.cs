@@ -14,7 +14,7 @@ public static class SupportPictures
         r.Circle(64, 64, 58, green.WithAlpha(60), new Outline(green, 5f));
         foreach (var (x, y) in new[] { (64f, 18f), (22f, 70f), (106f, 70f), (64f, 104f) })
         {
-            r.Rect(x - 9, y - 3, 18, 6, Rgba.White, ArmsPalette.Thin);
+            r.Rect(x - 9, y - 3, 18, 6, Rgba.White, Palette.Thin);
             r.Rect(x - 3, y - 9, 6, 18, Rgba.White);
         }
         return r;

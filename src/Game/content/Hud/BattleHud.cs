@@ -22,10 +22,7 @@ public static class BattleHud
         public Guide? guide;
         public RewardPanel? reward;
     }
-
-    public static readonly Color Ink = Color.FromBytes(30, 34, 38);
     public static readonly Color PanelGrey = Color.FromBytes(58, 66, 74, 230);
-    public static readonly Color Light = Color.FromBytes(236, 240, 242);
 
     public static Tree Build()
     {
@@ -75,11 +72,11 @@ public static class BattleHud
         var split = Node("SplitLine", bar.Transform, new Vector2(0f, 0.5f), new Vector2(96f, 0f), new Vector2(100f, 28f));
         RectTransform.Of(split).Pivot = new Vector2(0f, 0.5f);
         Img(split, HudPictures.Ticks, Color.White).Type = ImageType.Tiled;
-        Label(Node("Label", bar.Transform, new Vector2(0f, 0.5f), new Vector2(45f, 0f), new Vector2(80f, 40f)), "HP", 26, Light);
+        Label(Node("Label", bar.Transform, new Vector2(0f, 0.5f), new Vector2(45f, 0f), new Vector2(80f, 40f)), "HP", 26, Palette.LightText);
 
         var en = Node("ENPTIcon", top.Transform, new Vector2(0.5f, 0.5f), new Vector2(-40f, 0f), new Vector2(86f, 86f));
         Img(en, HudPictures.Energy, Color.White);
-        var enText = Label("Text", en.Transform, new Vector2(140f, 0f), new Vector2(170f, 70f), "100", 48, HudColors.Gold);
+        var enText = Label("Text", en.Transform, new Vector2(140f, 0f), new Vector2(170f, 70f), "100", 48, Palette.GoldText);
         enText.Alignment = TextAnchor.MiddleLeft;
 
         var pause = Node("PauseBtn", top.Transform, new Vector2(1f, 0.5f), new Vector2(-90f, 0f), new Vector2(100f, 100f));
@@ -94,7 +91,7 @@ public static class BattleHud
         {
             var b = Node(name, panel.Transform, new Vector2(0f, y), new Vector2(380f, 100f));
             Btn(b, Img(b, HudPictures.Panel, Color.FromBytes(107, 122, 58), true));
-            Label("Text", b.Transform, Vector2.Zero, new Vector2(360f, 90f), "", 40, Light);
+            Label("Text", b.Transform, Vector2.Zero, new Vector2(360f, 90f), "", 40, Palette.LightText);
         }
     }
 
@@ -120,11 +117,11 @@ public static class BattleHud
             m.FillMethod = FillMethod.Vertical;
             m.FillOrigin = 0;
             m.FillAmount = 0f;
-            Label("Num", b.Transform, new Vector2(50f, 50f), new Vector2(60f, 44f), "3", 34, Light);
+            Label("Num", b.Transform, new Vector2(50f, 50f), new Vector2(60f, 44f), "3", 34, Palette.LightText);
             var ptBg = Img("PTBg", b.Transform, new Vector2(0f, -62f), new Vector2(110f, 40f), HudPictures.Panel, Color.FromBytes(30, 34, 38, 220));
             var pt = Node("PT", ptBg.Transform, Vector2.Zero, new Vector2(110f, 40f));
             Img("Bolt", pt.Transform, new Vector2(-36f, 0f), new Vector2(34f, 34f), HudPictures.Energy, Color.White);
-            Label("PTNum", pt.Transform, new Vector2(14f, 0f), new Vector2(70f, 38f), "", 30, HudColors.Gold);
+            Label("PTNum", pt.Transform, new Vector2(14f, 0f), new Vector2(70f, 38f), "", 30, Palette.GoldText);
             Covers(b.Transform, 150f);
             b.AddComponent<TroopBtn>();
         }
@@ -147,7 +144,7 @@ public static class BattleHud
         Node("SkillBtnList", panel.Transform, new Vector2(-330f, 0f), new Vector2(600f, 150f));
         var des = Node("SkillDes", panel.Transform, new Vector2(-120f, 190f), new Vector2(880f, 150f));
         Btn(des, Img(des, HudPictures.Panel, Color.FromBytes(30, 34, 38, 235), true));
-        var txt = Label("Text", des.Transform, Vector2.Zero, new Vector2(840f, 130f), "", 30, Light, TextAnchor.MiddleLeft);
+        var txt = Label("Text", des.Transform, Vector2.Zero, new Vector2(840f, 130f), "", 30, Palette.LightText, TextAnchor.MiddleLeft);
         txt.HorizontalOverflow = HorizontalWrapMode.Wrap;
         Img("Arrow", des.Transform, new Vector2(0f, -88f), new Vector2(48f, 30f), HudPictures.Arrow, Color.FromBytes(30, 34, 38, 235));
         var kill = HudTemplates.SkillButton("KillSkillBtn");
@@ -161,10 +158,10 @@ public static class BattleHud
         var box = Node("Guide", root, TopCentre, new Vector2(0f, -330f), new Vector2(1200f, 300f));
         Img(box, HudPictures.Panel, Color.FromBytes(36, 44, 52, 245), true);
         Img("Face", box.Transform, new Vector2(-480f, 10f), new Vector2(180f, 180f), HudPictures.TankMan, Color.White);
-        Label("Text", box.Transform, new Vector2(90f, 30f), new Vector2(900f, 200f), "", 36, Light, TextAnchor.MiddleLeft);
+        Label("Text", box.Transform, new Vector2(90f, 30f), new Vector2(900f, 200f), "", 36, Palette.LightText, TextAnchor.MiddleLeft);
         var ok = Node("OKBtn", box.Transform, new Vector2(420f, -100f), new Vector2(220f, 80f));
         Btn(ok, Img(ok, HudPictures.Panel, Color.FromBytes(107, 122, 58), true));
-        Label("Text", ok.Transform, Vector2.Zero, new Vector2(200f, 70f), "OK", 38, Light);
+        Label("Text", ok.Transform, Vector2.Zero, new Vector2(200f, 70f), "OK", 38, Palette.LightText);
         var guide = box.AddComponent<Guide>();
         box.AddComponent<AdvisorBox>();
         box.SetActive(false);

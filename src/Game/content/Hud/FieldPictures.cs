@@ -1,6 +1,7 @@
 using System.Numerics;
 using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Rendering.Pictures;
+using static IronColumn.Game.Content.Palette;
 
 namespace IronColumn.Game.Content.Hud;
 
@@ -18,8 +19,7 @@ public static class FieldPictures
     public const string Hills = "Field/Hills";
     public const string Cloud = "Field/Cloud";
 
-    private static readonly Outline Ink = new(Rgba.Hex("#1E2226"), 4f);
-    private static readonly Rgba Red = Rgba.Hex("#E8483B");
+    private static readonly Outline Ink = new(Palette.Ink, 4f);
     private static bool registered;
 
     public static void Register()
@@ -32,10 +32,10 @@ public static class FieldPictures
         PictureRegistry.Register(FocusRing, () => Dashed(128, 56, 8, Red));
         PictureRegistry.Register(FocusRingInner, () => Dashed(128, 44, 6, Red.Lighter(0.3f)));
         PictureRegistry.Register(FocusArrow, () => new PictureRecipe(64, 64)
-            .Polygon(Red, new Outline(Rgba.Hex("#1E2226"), 3f), new Vector2(8, 8), new Vector2(56, 8), new Vector2(32, 44)));
+            .Polygon(Red, new Outline(Palette.Ink, 3f), new Vector2(8, 8), new Vector2(56, 8), new Vector2(32, 44)));
         PictureRegistry.Register(Pod, () => new PictureRecipe(110, 150).WithBorders(40, 30, 40, 30)
-            .Polygon(Rgba.Hex("#8A96A3"), Ink, new Vector2(20, 40), new Vector2(55, 4), new Vector2(90, 40), new Vector2(96, 120), new Vector2(14, 120))
-            .Rect(30, 60, 50, 36, Rgba.Hex("#6B7A3A"), Ink)
+            .Polygon(Palette.Steel, Ink, new Vector2(20, 40), new Vector2(55, 4), new Vector2(90, 40), new Vector2(96, 120), new Vector2(14, 120))
+            .Rect(30, 60, 50, 36, Palette.Olive, Ink)
             .Polygon(Rgba.Hex("#4A525C"), Ink, new Vector2(14, 120), new Vector2(96, 120), new Vector2(106, 146), new Vector2(4, 146)));
         PictureRegistry.Register(TailFlame, () => new PictureRecipe(60, 80)
             .Polygon(Rgba.Hex("#F28C28"), null, new Vector2(6, 0), new Vector2(54, 0), new Vector2(30, 78))
@@ -43,7 +43,7 @@ public static class FieldPictures
         PictureRegistry.Register(Ground, () => new PictureRecipe(128, 128).WithBorders(0, 0, 0, 40)
             .Rect(0, 0, 128, 128, Paint.Linear(new Vector2(0, 0), new Vector2(0, 128), Rgba.Hex("#7A6A4A"), Rgba.Hex("#4E4330")))
             .Rect(0, 0, 128, 18, Rgba.Hex("#6E8A3E"))
-            .Polyline(new Outline(Rgba.Hex("#1E2226"), 4f), false, new Vector2(0, 18), new Vector2(128, 18)));
+            .Polyline(new Outline(Palette.Ink, 4f), false, new Vector2(0, 18), new Vector2(128, 18)));
         PictureRegistry.Register(Hills, () => new PictureRecipe(512, 160)
             .Polygon(Rgba.Hex("#8FA7A8"), null, new Vector2(0, 160), new Vector2(0, 90), new Vector2(90, 40), new Vector2(190, 100), new Vector2(300, 30), new Vector2(420, 90), new Vector2(512, 60), new Vector2(512, 160)));
         PictureRegistry.Register(Cloud, () => new PictureRecipe(256, 110)

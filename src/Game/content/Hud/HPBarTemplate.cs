@@ -12,13 +12,13 @@ public static class HPBarTemplate
 
     public static void Attach(GameObject unitRoot, Vector3 localPos, bool enemy)
     {
-        var bar = ArmsBuild.Child(unitRoot, "HPBar", localPos);
-        var body = ArmsBuild.Child(bar, "Body", Vector3.Zero);
+        var bar = unitRoot.CreateChild("HPBar", localPos);
+        var body = bar.CreateChild("Body", Vector3.Zero);
         body.Transform.LocalScale = new Vector3(BarSize.X, BarSize.Y, 1f);
-        var back = ArmsBuild.Sprite(body, BasicPictures.Square, Vector2.One * 1.15f, new Vector2(0.5f, 0.5f), ArmsBuild.OrderEffect + 5);
+        var back = ContentKit.Sprite(body, BasicPictures.Square, Vector2.One * 1.15f, new Vector2(0.5f, 0.5f), ContentKit.OrderEffect + 5);
         back.Color = new Engine.Rendering.Color(0.12f, 0.13f, 0.15f, 0.9f);
-        var fill = ArmsBuild.Child(body, "Fill", Vector3.Zero);
-        var fs = ArmsBuild.Sprite(fill, BasicPictures.Square, Vector2.One, new Vector2(0.5f, 0.5f), ArmsBuild.OrderEffect + 6);
+        var fill = body.CreateChild("Fill", Vector3.Zero);
+        var fs = ContentKit.Sprite(fill, BasicPictures.Square, Vector2.One, new Vector2(0.5f, 0.5f), ContentKit.OrderEffect + 6);
         fs.Color = enemy ? new Engine.Rendering.Color(0.86f, 0.25f, 0.18f) : new Engine.Rendering.Color(0.45f, 0.8f, 0.3f);
         bar.AddComponent<HPBar>();
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using IronColumn.Engine.Rendering.Pictures;
+using static IronColumn.Game.Content.Palette;
 
 namespace IronColumn.Game.Content.Hud;
 
@@ -25,11 +26,8 @@ public static class HudPictures
     public const int TroopIconCount = 6;
     public const int SkillIconCount = 12;
 
-    private static readonly Outline Ink = new(Rgba.Hex("#1E2226"), 4f);
-    private static readonly Outline ThinInk = new(Rgba.Hex("#1E2226"), 2.5f);
-    public static readonly Rgba Olive = Rgba.Hex("#6B7A3A");
-    public static readonly Rgba Steel = Rgba.Hex("#8A96A3");
-    public static readonly Rgba Gold = Rgba.Hex("#F2C33A");
+    private static readonly Outline Ink = new(Palette.Ink, 4f);
+    private static readonly Outline ThinInk = new(Palette.Ink, 2.5f);
 
     public static string TroopIcon(int i) => "Hud/Troop" + i;
     public static string SkillIcon(int i) => "Hud/Skill" + i;
@@ -55,7 +53,7 @@ public static class HudPictures
         PictureRegistry.Register(Bar, () => new PictureRecipe(32, 24).WithBorders(4, 4, 4, 4)
             .Rect(0, 0, 32, 24, Paint.Linear(new Vector2(0, 0), new Vector2(0, 24), Rgba.Hex("#9FE36B"), Rgba.Hex("#3E8F2A"))));
         // One tick every 10 pixels: the strip tiles it along the bar.
-        PictureRegistry.Register(Ticks, () => new PictureRecipe(10, 24).Rect(8, 0, 2, 24, Rgba.Hex("#1E2226").WithAlpha(170)));
+        PictureRegistry.Register(Ticks, () => new PictureRecipe(10, 24).Rect(8, 0, 2, 24, Palette.Ink.WithAlpha(170)));
         PictureRegistry.Register(Up, () => new PictureRecipe(64, 64)
             .Polygon(Rgba.White, ThinInk, new(32, 6), new(58, 34), new(42, 34), new(42, 58), new(22, 58), new(22, 34), new(6, 34)));
         PictureRegistry.Register(Add, () => new PictureRecipe(64, 64)
@@ -64,9 +62,9 @@ public static class HudPictures
         PictureRegistry.Register(Cover, () => new PictureRecipe(64, 32).Rect(0, 0, 64, 32, Rgba.Hex("#3B4148"), ThinInk)
             .Polyline(new Outline(Rgba.Hex("#596069"), 3f), false, new(0, 16), new(64, 16)));
         PictureRegistry.Register(TargetTip, () => new PictureRecipe(96, 96)
-            .Circle(48, 48, 36, null, new Outline(Rgba.Hex("#E8483B"), 6f))
-            .Rect(45, 4, 6, 24, Rgba.Hex("#E8483B")).Rect(45, 68, 6, 24, Rgba.Hex("#E8483B"))
-            .Rect(4, 45, 24, 6, Rgba.Hex("#E8483B")).Rect(68, 45, 24, 6, Rgba.Hex("#E8483B")));
+            .Circle(48, 48, 36, null, new Outline(Palette.Red, 6f))
+            .Rect(45, 4, 6, 24, Palette.Red).Rect(45, 68, 6, 24, Palette.Red)
+            .Rect(4, 45, 24, 6, Palette.Red).Rect(68, 45, 24, 6, Palette.Red));
         PictureRegistry.Register(Arrow, () => new PictureRecipe(48, 32).Polygon(Rgba.White, ThinInk, new(0, 0), new(48, 0), new(24, 30)));
         PictureRegistry.Register(TankMan, () => new PictureRecipe(128, 128)
             .Circle(64, 64, 60, Rgba.Hex("#46505A"), Ink)
@@ -164,7 +162,7 @@ public static class HudPictures
             case 4: r.Ellipse(64, 70, 22, 32, w, ThinInk).Polygon(w, ThinInk, new(44, 48), new(64, 14), new(84, 48)); break;
             default: r.Polygon(w, ThinInk, new(20, 100), new(64, 20), new(108, 100)); break;
         }
-        if (k >= 6) r.Circle(100, 28, 14, Rgba.Hex("#1E2226"), new Outline(w, 3f));
+        if (k >= 6) r.Circle(100, 28, 14, Palette.Ink, new Outline(w, 3f));
         return r;
     }
 }

@@ -62,7 +62,7 @@ public static class HudTemplates
         Img("Max", b.Transform, new Vector2(36f, 36f), new Vector2(50f, 50f), HudPictures.Max, Color.White);
         var pt = Node("PT", b.Transform, new Vector2(0f, -62f), new Vector2(96f, 38f));
         Img(pt, HudPictures.Panel, Color.FromBytes(30, 34, 38, 230));
-        Label("Text", pt.Transform, new Vector2(10f, 0f), new Vector2(70f, 36f), "80", 28, HudColors.Gold);
+        Label("Text", pt.Transform, new Vector2(10f, 0f), new Vector2(70f, 36f), "80", 28, Palette.GoldText);
         Img("Bolt", pt.Transform, new Vector2(-32f, 0f), new Vector2(30f, 30f), HudPictures.Energy, Color.White);
         Label("Level", b.Transform, new Vector2(-30f, 40f), new Vector2(80f, 36f), "", 26, Color.White);
         var mask = Img("Mask", b.Transform, Vector2.Zero, new Vector2(120f, 120f), HudPictures.Round, Color.Black.WithAlpha(0.55f));

@@ -27,9 +27,6 @@ public static class MetaPanelsView
         public RewardPanel reward = null!;
     }
 
-    private static readonly Color Light = MetaTemplates.Light;
-    private static readonly Color Ink = MetaTemplates.Ink;
-
     private static bool registered;
 
     /// <summary>Registers once: every build of the panels asks.</summary>
@@ -79,7 +76,7 @@ public static class MetaPanelsView
     {
         var go = Node(name, parent, pos, size);
         var b = Btn(go, Img(go, MetaPictures.Button, color));
-        Label("Text", go.Transform, Vector2.Zero, size - new Vector2(20f, 10f), text, font, Ink);
+        Label("Text", go.Transform, Vector2.Zero, size - new Vector2(20f, 10f), text, font, Palette.InkText);
         return b;
     }
 
@@ -118,7 +115,7 @@ public static class MetaPanelsView
         grid.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         scroll.Content = RectTransform.Of(grid);
         scroll.Horizontal = false;
-        Label("RefreshTip", root.Transform, new Vector2(60f, -400f), new Vector2(800f, 50f), "", 28, Light);
+        Label("RefreshTip", root.Transform, new Vector2(60f, -400f), new Vector2(800f, 50f), "", 28, Palette.LightText);
         return root.AddComponent<TaskPanel>();
     }
 
@@ -133,12 +130,12 @@ public static class MetaPanelsView
         var b = row.AddComponent<Button>();
         b.TargetGraphic = bg;
         var dIcon = Img("DailyTaskIcon", row.Transform, new Vector2(-450f, 0f), new Vector2(100f, 100f), BasicPictures.Circle, Color.FromBytes(242, 195, 58));
-        Label("Num", dIcon.Transform, Vector2.Zero, new Vector2(90f, 90f), "", 44, Ink);
+        Label("Num", dIcon.Transform, Vector2.Zero, new Vector2(90f, 90f), "", 44, Palette.InkText);
         var mIcon = Img("MainTaskIcon", row.Transform, new Vector2(-450f, 0f), new Vector2(100f, 100f), BasicPictures.Circle, Color.FromBytes(120, 170, 230));
-        Label("Num", mIcon.Transform, Vector2.Zero, new Vector2(90f, 90f), "", 44, Ink);
-        var dInfo = Label("DailyTaskInfo", row.Transform, new Vector2(-60f, 24f), new Vector2(640f, 70f), "", 32, Light, TextAnchor.MiddleLeft);
+        Label("Num", mIcon.Transform, Vector2.Zero, new Vector2(90f, 90f), "", 44, Palette.InkText);
+        var dInfo = Label("DailyTaskInfo", row.Transform, new Vector2(-60f, 24f), new Vector2(640f, 70f), "", 32, Palette.LightText, TextAnchor.MiddleLeft);
         Label("DailyTaskCount", dInfo.Transform, new Vector2(0f, -56f), new Vector2(640f, 44f), "", 28, Color.FromBytes(180, 220, 140), TextAnchor.MiddleLeft);
-        Label("MainTaskInfo", row.Transform, new Vector2(-60f, 0f), new Vector2(640f, 100f), "", 32, Light, TextAnchor.MiddleLeft);
+        Label("MainTaskInfo", row.Transform, new Vector2(-60f, 0f), new Vector2(640f, 100f), "", 32, Palette.LightText, TextAnchor.MiddleLeft);
         var box = Img("DreasureBox", row.Transform, new Vector2(420f, 0f), new Vector2(128f, 112f), MetaPictures.Box, Color.White);
         var shine = Img("Shine", box.Transform, Vector2.Zero, new Vector2(190f, 190f), MetaPictures.Rays, Color.FromBytes(255, 230, 120));
         shine.Transform.SetSiblingIndex(0);
@@ -162,10 +159,10 @@ public static class MetaPanelsView
         layout.Spacing = new Vector2(12f, 12f);
         layout.ChildAlignment = TextAnchor.MiddleCenter;
         var dbl = Node("DoubleBtn", root.Transform, new Vector2(-220f, -300f), new Vector2(380f, 110f));
-        Btn(dbl, Img(dbl, MetaPictures.Button, MetaTemplates.Olive));
+        Btn(dbl, Img(dbl, MetaPictures.Button, Palette.OliveButton));
         var row = Node("Grid", dbl.Transform, Vector2.Zero, new Vector2(360f, 100f));
         Img("Icon", row.Transform, new Vector2(-140f, 0f), new Vector2(64f, 48f), MetaPictures.Video, Color.White);
-        Label("Text", row.Transform, new Vector2(36f, 0f), new Vector2(280f, 90f), "", 38, Light);
+        Label("Text", row.Transform, new Vector2(36f, 0f), new Vector2(280f, 90f), "", 38, Palette.LightText);
         TextButton("ContinueBtn", root.Transform, new Vector2(220f, -300f), new Vector2(340f, 110f), Color.FromBytes(242, 195, 58), "", 42);
         return root.AddComponent<TaskRewardPanel>();
     }
@@ -175,7 +172,7 @@ public static class MetaPanelsView
         var root = Window("DailySignPanel", canvas, new Vector2(1500f, 820f), out var body);
         var bar = Node("TitleBar", root.Transform, new Vector2(0f, 360f), new Vector2(700f, 90f));
         Img(bar, MetaPictures.Ribbon, Color.White);
-        Label("Text", bar.Transform, Vector2.Zero, new Vector2(660f, 80f), "", 48, Light);
+        Label("Text", bar.Transform, Vector2.Zero, new Vector2(660f, 80f), "", 48, Palette.LightText);
         CloseButton(root.Transform, new Vector2(700f, 360f));
         for (int i = 1; i <= 7; i++)
         {
@@ -195,7 +192,7 @@ public static class MetaPanelsView
         var shop = TextButton("ShopBtn", root.Transform, new Vector2(0f, -290f), new Vector2(360f, 110f), Color.FromBytes(120, 200, 90), "", 40);
         shop.GameObject.SetActive(false);
         var timer = Label("Timer", root.Transform, new Vector2(420f, -300f), new Vector2(300f, 60f), "", 36, Color.FromBytes(255, 226, 120));
-        Label("TimerTitle", timer.Transform, new Vector2(0f, 50f), new Vector2(300f, 44f), "", 28, Light);
+        Label("TimerTitle", timer.Transform, new Vector2(0f, 50f), new Vector2(300f, 44f), "", 28, Palette.LightText);
         timer.GameObject.SetActive(false);
         return root.AddComponent<DailySignPanel>();
     }
@@ -205,16 +202,16 @@ public static class MetaPanelsView
         var root = Window("Shop", canvas, new Vector2(1600f, 900f), out var body);
         var bar = Node("TitleBar", root.Transform, new Vector2(0f, 400f), new Vector2(700f, 90f));
         Img(bar, MetaPictures.Ribbon, Color.White);
-        Label("Text", bar.Transform, Vector2.Zero, new Vector2(660f, 80f), "", 48, Light);
+        Label("Text", bar.Transform, Vector2.Zero, new Vector2(660f, 80f), "", 48, Palette.LightText);
         CloseButton(root.Transform, new Vector2(750f, 400f));
         var shoper = Node("Shoper", root.Transform, new Vector2(-560f, 0f), new Vector2(400f, 600f));
         Img("Robot", shoper.Transform, new Vector2(0f, -120f), new Vector2(260f, 260f), Hud.HudPictures.TankMan, Color.White);
         var catalog = Node("Catalog", shoper.Transform, new Vector2(0f, 160f), new Vector2(380f, 240f));
         Img(catalog, MetaPictures.Panel, Color.FromBytes(236, 240, 242));
-        Label("Text", catalog.Transform, Vector2.Zero, new Vector2(340f, 210f), "", 28, Ink);
+        Label("Text", catalog.Transform, Vector2.Zero, new Vector2(340f, 210f), "", 28, Palette.InkText);
         var shelf = Node("GoodsShelf", root.Transform, new Vector2(200f, -20f), new Vector2(1100f, 760f));
         var timer = Node("Timer", shelf.Transform, new Vector2(0f, 340f), new Vector2(700f, 60f));
-        Label("Text1", timer.Transform, new Vector2(-140f, 0f), new Vector2(340f, 56f), "", 32, Light, TextAnchor.MiddleRight);
+        Label("Text1", timer.Transform, new Vector2(-140f, 0f), new Vector2(340f, 56f), "", 32, Palette.LightText, TextAnchor.MiddleRight);
         Label("Text", timer.Transform, new Vector2(120f, 0f), new Vector2(200f, 56f), "", 34, Color.FromBytes(255, 226, 120), TextAnchor.MiddleLeft);
         var grid = Node("Grid", shelf.Transform, new Vector2(0f, -30f), new Vector2(1080f, 640f));
         var layout = grid.AddComponent<GridLayoutGroup>();
@@ -224,7 +221,7 @@ public static class MetaPanelsView
         layout.ChildAlignment = TextAnchor.MiddleCenter;
 
         var buy = Window("BuyPanel", root.Transform, new Vector2(900f, 620f), out _);
-        Label("MainInfo", buy.Transform, new Vector2(0f, 170f), new Vector2(800f, 160f), "", 36, Light);
+        Label("MainInfo", buy.Transform, new Vector2(0f, 170f), new Vector2(800f, 160f), "", 36, Palette.LightText);
         var goods = Node("GoodsList", buy.Transform, new Vector2(0f, -20f), new Vector2(800f, 200f));
         var g2 = Node("Grid", goods.Transform, Vector2.Zero, new Vector2(800f, 200f));
         var gl = g2.AddComponent<HorizontalLayoutGroup>();
@@ -251,7 +248,7 @@ public static class MetaPanelsView
         Img("Gear", go.Transform, new Vector2(0f, 14f), new Vector2(68f, 68f), MetaPictures.Gear, Color.White);
         var icon = Img("Icon", go.Transform, new Vector2(0f, 14f), new Vector2(60f, 60f), null, Color.White);
         icon.PreserveAspect = true;
-        Label("Num", go.Transform, new Vector2(22f, -12f), new Vector2(50f, 20f), "", 14, Light);
+        Label("Num", go.Transform, new Vector2(22f, -12f), new Vector2(50f, 20f), "", 14, Palette.LightText);
         foreach (var (name, y) in new[] { ("StarList", -20f), ("StarList2", -12f) })
         {
             var row = Node(name, go.Transform, new Vector2(0f, y), new Vector2(80f, 8f));
@@ -260,7 +257,7 @@ public static class MetaPanelsView
         }
         var get = Node("GetBtn", go.Transform, new Vector2(0f, -42f), new Vector2(80f, 28f));
         Btn(get, Img(get, MetaPictures.Button, Color.FromBytes(242, 195, 58)));
-        Label("Text", get.Transform, Vector2.Zero, new Vector2(76f, 24f), "", 15, Ink);
+        Label("Text", get.Transform, Vector2.Zero, new Vector2(76f, 24f), "", 15, Palette.InkText);
         Img("BuyIcon", get.Transform, Vector2.Zero, new Vector2(22f, 22f), MetaPictures.Star, Color.White);
         go.AddComponent<GoodsBtn>();
         return go;

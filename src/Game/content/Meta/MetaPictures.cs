@@ -1,5 +1,6 @@
 using System.Numerics;
 using IronColumn.Engine.Rendering.Pictures;
+using static IronColumn.Game.Content.Palette;
 
 namespace IronColumn.Game.Content.Meta;
 
@@ -30,11 +31,8 @@ public static class MetaPictures
     public static string Caption(string word) => "Meta/Word" + word;
     public static string GoodsIcon(int i) => "Meta/Goods" + i;
 
-    private static readonly Outline Ink = new(Rgba.Hex("#1E2226"), 4f);
-    private static readonly Outline ThinInk = new(Rgba.Hex("#1E2226"), 2.5f);
-    private static readonly Rgba Gold = Rgba.Hex("#F2C33A");
-    private static readonly Rgba Steel = Rgba.Hex("#8A96A3");
-    private static readonly Rgba Olive = Rgba.Hex("#6B7A3A");
+    private static readonly Outline Ink = new(Palette.Ink, 4f);
+    private static readonly Outline ThinInk = new(Palette.Ink, 2.5f);
 
     public static readonly string[] Words = ["MISSION", "COMPLETE", "FAILED"];
 
@@ -64,7 +62,7 @@ public static class MetaPictures
         PictureRegistry.Register(Star, () => StarRecipe(32, Gold));
         PictureRegistry.Register(Gear, GearRecipe);
         PictureRegistry.Register(Cell, () => new PictureRecipe(120, 120).RoundedBox(3, 3, 114, 114, 16, Rgba.White, Ink));
-        PictureRegistry.Register(Video, () => new PictureRecipe(64, 48).RoundedBox(2, 2, 60, 44, 8, Rgba.Hex("#E8483B"), ThinInk)
+        PictureRegistry.Register(Video, () => new PictureRecipe(64, 48).RoundedBox(2, 2, 60, 44, 8, Palette.Red, ThinInk)
             .Polygon(Rgba.White, null, new(24, 12), new(44, 24), new(24, 36)));
         PictureRegistry.Register(Gain, () => new PictureRecipe(160, 160).Circle(80, 80, 74, null, new Outline(Gold.WithAlpha(200), 8f)));
         PictureRegistry.Register(Box, BoxRecipe);
@@ -147,7 +145,7 @@ public static class MetaPictures
             float a = -MathF.PI / 2 + i * MathF.PI / 5;
             pts[i] = new Vector2(c + rad * MathF.Cos(a), c + rad * MathF.Sin(a));
         }
-        return new PictureRecipe(size, size).Polygon(fill, new Outline(Rgba.Hex("#1E2226"), 1.5f), pts);
+        return new PictureRecipe(size, size).Polygon(fill, new Outline(Palette.Ink, 1.5f), pts);
     }
 
     private static PictureRecipe GearRecipe()
@@ -232,7 +230,7 @@ public static class MetaPictures
         const float cell = 10f, pad = 8f, advance = 6f;
         int width = (int)(pad * 2 + word.Length * advance * cell);
         var r = new PictureRecipe(width, (int)(pad * 2 + 6 * cell));
-        var shadow = new Outline(Rgba.Hex("#1E2226"), 12f);
+        var shadow = new Outline(Palette.Ink, 12f);
         var stroke = new Outline(Rgba.White, 7f);
         foreach (var pass in new[] { shadow, stroke })
             for (int i = 0; i < word.Length; i++)

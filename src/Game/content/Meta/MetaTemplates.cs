@@ -11,10 +11,7 @@ namespace IronColumn.Game.Content.Meta;
 /// <summary>The item icon of the reward popups, its gain flash and the quality star.</summary>
 public static class MetaTemplates
 {
-    public static readonly Color Ink = Color.FromBytes(30, 34, 38);
-    public static readonly Color Light = Color.FromBytes(236, 240, 242);
     public static readonly Color PanelGrey = Color.FromBytes(44, 52, 60, 250);
-    public static readonly Color Olive = Color.FromBytes(107, 122, 58);
 
     private static bool registered;
 
@@ -39,8 +36,8 @@ public static class MetaTemplates
         icon.bgImg = Img("Bg", go.Transform, new Vector2(0f, 10f), new Vector2(120f, 120f), MetaPictures.Cell, Color.White);
         icon.gearIcon = Img("Gear", go.Transform, new Vector2(0f, 10f), new Vector2(112f, 112f), MetaPictures.Gear, Color.White);
         icon.iCon = Img("Icon", go.Transform, new Vector2(0f, 10f), new Vector2(96f, 96f), MetaPictures.MaterialIcon(2), Color.White);
-        icon.num = Label("Num", go.Transform, new Vector2(0f, -66f), new Vector2(140f, 36f), "", 28, Light);
-        icon.name = Label("Name", go.Transform, new Vector2(0f, 90f), new Vector2(160f, 32f), "", 22, Light);
+        icon.num = Label("Num", go.Transform, new Vector2(0f, -66f), new Vector2(140f, 36f), "", 28, Palette.LightText);
+        icon.name = Label("Name", go.Transform, new Vector2(0f, 90f), new Vector2(160f, 32f), "", 22, Palette.LightText);
         icon.starList[0] = StarRow("StarList", go.Transform, -38f);
         icon.starList[1] = StarRow("StarList2", go.Transform, -24f);
         var select = Img("SelectIcon", go.Transform, new Vector2(0f, 10f), new Vector2(128f, 128f), MetaPictures.Frame, Color.FromBytes(120, 255, 90));

@@ -51,11 +51,11 @@ public static class RewardPanelView
         layout.Spacing = new Vector2(12f, 12f);
         layout.ChildAlignment = TextAnchor.MiddleCenter;
 
-        VideoButton("DoubleBtn", root.Transform, new Vector2(-220f, -410f), MetaTemplates.Olive);
+        VideoButton("DoubleBtn", root.Transform, new Vector2(-220f, -410f), Palette.OliveButton);
         VideoButton("AddRewardBtn", root.Transform, new Vector2(-220f, -410f), Color.FromBytes(58, 110, 160));
         var cont = Node("ContinueBtn", root.Transform, new Vector2(220f, -410f), new Vector2(340f, 110f));
         Btn(cont, Img(cont, MetaPictures.Button, Color.FromBytes(242, 195, 58)));
-        Label("Text", cont.Transform, Vector2.Zero, new Vector2(320f, 100f), "", 42, MetaTemplates.Ink);
+        Label("Text", cont.Transform, Vector2.Zero, new Vector2(320f, 100f), "", 42, Palette.InkText);
 
         ItemTip(root.Transform);
         return root.AddComponent<RewardPanel>();
@@ -67,7 +67,7 @@ public static class RewardPanelView
         Btn(b, Img(b, MetaPictures.Button, color));
         var row = Node("Grid", b.Transform, Vector2.Zero, new Vector2(360f, 100f));
         Img("Icon", row.Transform, new Vector2(-140f, 0f), new Vector2(64f, 48f), MetaPictures.Video, Color.White);
-        Label("Text", row.Transform, new Vector2(36f, 0f), new Vector2(280f, 90f), "", 38, MetaTemplates.Light);
+        Label("Text", row.Transform, new Vector2(36f, 0f), new Vector2(280f, 90f), "", 38, Palette.LightText);
     }
 
     /// <summary>The item tip and the full-screen mask that closes it, both hidden until an icon is tapped.</summary>
@@ -80,7 +80,7 @@ public static class RewardPanelView
         Img(tip, MetaPictures.Panel, MetaTemplates.PanelGrey, true);
         Img("Icon", tip.Transform, new Vector2(-210f, 20f), new Vector2(120f, 120f), null, Color.White);
         Label("Title", tip.Transform, new Vector2(70f, 90f), new Vector2(420f, 60f), "", 36, Color.FromBytes(255, 226, 120), TextAnchor.MiddleLeft);
-        Label("Des", tip.Transform, new Vector2(70f, -30f), new Vector2(420f, 170f), "", 28, MetaTemplates.Light, TextAnchor.UpperLeft);
+        Label("Des", tip.Transform, new Vector2(70f, -30f), new Vector2(420f, 170f), "", 28, Palette.LightText, TextAnchor.UpperLeft);
         tip.SetActive(false);
     }
 }

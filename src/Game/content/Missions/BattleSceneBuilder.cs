@@ -24,7 +24,7 @@ public static class BattleSceneBuilder
 
     public static void Build(MissionDescription d)
     {
-        Content.Battle.BattleArt.DefineLayers();
+        ContentKit.DefineLayers();
         // Entered directly (a test, --mission): make the game-wide objects the start scene would have.
         if (GameManager._instance.Alive() == null)
         {

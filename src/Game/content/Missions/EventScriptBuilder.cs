@@ -2,11 +2,13 @@ using System.Globalization;
 using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Physics;
+using IronColumn.Engine.Rendering.Pictures;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
 using IronColumn.Game.Content.Hud;
-using static IronColumn.Game.Content.Battle.BattleArt;
+using static IronColumn.Game.Content.ContentKit;
+using static IronColumn.Game.Content.Palette;
 
 namespace IronColumn.Game.Content.Missions;
 
@@ -125,7 +127,7 @@ public static class EventScriptBuilder
         box.Size = new Vector2(e.width, 0.4f);
         var body = platform.AddComponent<Rigidbody2D>();
         body.BodyType = RigidbodyType2D.Kinematic;
-        Sprite(platform, Square, SteelDark, new Vector2(e.width, 0.4f), -5, "Background");
+        Sprite(platform, BasicPictures.Square, SteelDarkTint, new Vector2(e.width, 0.4f), -5, "Background");
         var ee = scripts.AddComponent<ElevatorEvent>();
         ee.eventPt = ep;
         ee.elevator = platform.Transform;
@@ -143,7 +145,7 @@ public static class EventScriptBuilder
         te.eventPointType = c.eventPointType;
         te.totalTime = c.totalTime;
         te.timer = c.timer;
-        te.timerTxt = Ui.Label(ep.Name + "Clock", hud.canvas.Transform, new Vector2(0f, 330f), new Vector2(240f, 70f), "", 48, BattleHud.Light);
+        te.timerTxt = Ui.Label(ep.Name + "Clock", hud.canvas.Transform, new Vector2(0f, 330f), new Vector2(240f, 70f), "", 48, Palette.LightText);
         if (c.aircraftLandXs.Length == 0) return;
         var show = scripts.AddComponent<AirCraftShow>();
         show.timeCountEvent = te;

@@ -53,9 +53,9 @@ public static class NpcTemplates
         PictureRegistry.Register(Body, () => BodyPicture(Jacket, JacketDark, hat: true));
         PictureRegistry.Register(CaptiveBody, () => BodyPicture(Rgba.Hex("#C9B68A"), Rgba.Hex("#8C7A52"), hat: false));
         PictureRegistry.Register(Arm, () => new PictureRecipe(40, 14).WithPivot(0.1f, 0.5f)
-            .RoundedBox(2, 2, 28, 10, 5, JacketDark, ArmsPalette.Thin).Circle(32, 7, 5, Skin, ArmsPalette.Thin));
+            .RoundedBox(2, 2, 28, 10, 5, JacketDark, Palette.Thin).Circle(32, 7, 5, Skin, Palette.Thin));
         PictureRegistry.Register(Tool, () => new PictureRecipe(16, 40).WithPivot(0.5f, 0f)
-            .Rect(6, 10, 4, 30, Rgba.Hex("#7A5A3A"), ArmsPalette.Thin).Rect(1, 2, 14, 10, Rgba.Hex("#8A96A3"), ArmsPalette.Thin));
+            .Rect(6, 10, 4, 30, Rgba.Hex("#7A5A3A"), Palette.Thin).Rect(1, 2, 14, 10, Palette.Steel, Palette.Thin));
         PictureRegistry.Register(Prison, PrisonPicture);
         PictureRegistry.Register(Depot, DepotPicture);
         Templates.Register("NPC/" + EscortName, () => Character(EscortName, Body, saboteurClip: false));
@@ -68,22 +68,22 @@ public static class NpcTemplates
     private static GameObject Character(string name, string body, bool saboteurClip)
     {
         var root = new GameObject(name) { Tag = "Friend" };
-        ArmsBuild.WalkerBody(root, new Vector2(0.45f, 0.85f));
-        var look = ArmsBuild.Child(root, "Body", Vector3.Zero);
-        ArmsBuild.Sprite(look, body, new Vector2(0.6f, 0.9f), new Vector2(0.5f, 0f), ArmsBuild.OrderBody);
-        var armR = ArmsBuild.Child(look, "ArmR", Shoulder + new Vector3(-0.06f, 0.01f, 0f));
-        ArmsBuild.Sprite(armR, Arm, new Vector2(0.3f, 0.1f), new Vector2(0.1f, 0.5f), ArmsBuild.OrderBackArm);
-        var armL = ArmsBuild.Child(look, "ArmL", Shoulder);
-        ArmsBuild.Sprite(armL, Arm, new Vector2(0.3f, 0.1f), new Vector2(0.1f, 0.5f), ArmsBuild.OrderArm);
+        ContentKit.WalkerBody(root, new Vector2(0.45f, 0.85f));
+        var look = root.CreateChild("Body", Vector3.Zero);
+        ContentKit.Sprite(look, body, new Vector2(0.6f, 0.9f), new Vector2(0.5f, 0f), ContentKit.OrderBody);
+        var armR = look.CreateChild("ArmR", Shoulder + new Vector3(-0.06f, 0.01f, 0f));
+        ContentKit.Sprite(armR, Arm, new Vector2(0.3f, 0.1f), new Vector2(0.1f, 0.5f), ContentKit.OrderBackArm);
+        var armL = look.CreateChild("ArmL", Shoulder);
+        ContentKit.Sprite(armL, Arm, new Vector2(0.3f, 0.1f), new Vector2(0.1f, 0.5f), ContentKit.OrderArm);
         armL.Transform.LocalAngle = -70f;
         armR.Transform.LocalAngle = -80f;
         if (saboteurClip)
         {
-            var tool = ArmsBuild.Child(armL, "Tool", new Vector3(0.28f, 0f, 0f));
-            ArmsBuild.Sprite(tool, Tool, new Vector2(0.16f, 0.4f), new Vector2(0.5f, 0f), ArmsBuild.OrderArm + 1);
+            var tool = armL.CreateChild("Tool", new Vector3(0.28f, 0f, 0f));
+            ContentKit.Sprite(tool, Tool, new Vector2(0.16f, 0.4f), new Vector2(0.5f, 0f), ContentKit.OrderArm + 1);
             tool.Transform.LocalAngle = -90f;
         }
-        var aim = ArmsBuild.Child(root, "AimPoint", new Vector3(0f, 0.5f, 0f));
+        var aim = root.CreateChild("AimPoint", new Vector3(0f, 0.5f, 0f));
         HPBarTemplate.Attach(root, new Vector3(0f, 1.05f, 0f), enemy: false);
         var anim = root.AddComponent<Animator>();
         anim.Controller = saboteurClip ? saboteur ??= BuildController(true) : escort ??= BuildController(false);
@@ -132,9 +132,9 @@ public static class NpcTemplates
         var box = root.AddComponent<BoxCollider2D>();
         box.Size = PrisonSize * 0.9f;
         box.Offset = new Vector2(0f, PrisonSize.Y * 0.45f);
-        var look = ArmsBuild.Child(root, "Body", Vector3.Zero);
-        ArmsBuild.Sprite(look, Prison, PrisonSize, new Vector2(0.5f, 0f), ArmsBuild.OrderBody - 4);
-        var aim = ArmsBuild.Child(root, "AimPoint", new Vector3(0f, PrisonSize.Y * 0.5f, 0f));
+        var look = root.CreateChild("Body", Vector3.Zero);
+        ContentKit.Sprite(look, Prison, PrisonSize, new Vector2(0.5f, 0f), ContentKit.OrderBody - 4);
+        var aim = root.CreateChild("AimPoint", new Vector3(0f, PrisonSize.Y * 0.5f, 0f));
         HPBarTemplate.Attach(root, new Vector3(0f, PrisonSize.Y + 0.3f, 0f), enemy: true);
         var unit = root.AddComponent<Unit>();
         unit.effectPts = new[] { aim.Transform };
@@ -154,11 +154,11 @@ public static class NpcTemplates
     private static GameObject BuildTarget()
     {
         var root = new GameObject("SabotageTarget1") { Tag = "ENBuilding" };
-        var look = ArmsBuild.Child(root, "Body", Vector3.Zero);
-        ArmsBuild.Sprite(look, Depot, DepotSize, new Vector2(0.5f, 0f), ArmsBuild.OrderBody - 4);
+        var look = root.CreateChild("Body", Vector3.Zero);
+        ContentKit.Sprite(look, Depot, DepotSize, new Vector2(0.5f, 0f), ContentKit.OrderBody - 4);
         var pts = new Transform[4];
         for (int i = 0; i < pts.Length; i++)
-            pts[i] = ArmsBuild.Child(root, "ExpPt" + i, new Vector3(-0.9f + i * 0.6f, 0.6f + (i % 2) * 0.8f, 0f)).Transform;
+            pts[i] = root.CreateChild("ExpPt" + i, new Vector3(-0.9f + i * 0.6f, 0.6f + (i % 2) * 0.8f, 0f)).Transform;
         root.AddComponent<EnemyBuilding2>().effectPts = pts;
         return root;
     }
@@ -166,22 +166,22 @@ public static class NpcTemplates
     private static PictureRecipe BodyPicture(Rgba main, Rgba dark, bool hat)
     {
         var r = new PictureRecipe(64, 96).WithPivot(0.5f, 0f);
-        r.Rect(22, 66, 8, 28, ArmsPalette.Ink);
-        r.Rect(34, 66, 8, 28, ArmsPalette.Ink);
-        r.RoundedBox(16, 30, 32, 40, 8, Paint.Linear(new Vector2(0, 30), new Vector2(0, 70), main, dark), ArmsPalette.Line);
-        r.Circle(32, 18, 12, Skin, ArmsPalette.Line);
-        if (hat) r.Rect(18, 4, 28, 8, dark, ArmsPalette.Thin);
+        r.Rect(22, 66, 8, 28, Palette.Ink);
+        r.Rect(34, 66, 8, 28, Palette.Ink);
+        r.RoundedBox(16, 30, 32, 40, 8, Paint.Linear(new Vector2(0, 30), new Vector2(0, 70), main, dark), Palette.Line);
+        r.Circle(32, 18, 12, Skin, Palette.Line);
+        if (hat) r.Rect(18, 4, 28, 8, dark, Palette.Thin);
         return r;
     }
 
     private static PictureRecipe PrisonPicture()
     {
-        var p = ArmsPalette.Enemy;
+        var p = Palette.Enemy;
         int w = (int)(PrisonSize.X * 64), h = (int)(PrisonSize.Y * 64);
         var r = new PictureRecipe(w, h).WithPivot(0.5f, 0f);
-        r.Rect(6, 24, w - 12, h - 26, Paint.Linear(new Vector2(0, 24), new Vector2(0, h), p.MetalDark, p.Dark), ArmsPalette.Line);
-        r.Rect(2, 14, w - 4, 14, p.Dark, ArmsPalette.Thin);
-        r.Rect(w / 2f - 44, 50, 88, h - 52, ArmsPalette.Ink, ArmsPalette.Thin);
+        r.Rect(6, 24, w - 12, h - 26, Paint.Linear(new Vector2(0, 24), new Vector2(0, h), p.MetalDark, p.Dark), Palette.Line);
+        r.Rect(2, 14, w - 4, 14, p.Dark, Palette.Thin);
+        r.Rect(w / 2f - 44, 50, 88, h - 52, Palette.Ink, Palette.Thin);
         for (int i = 0; i < 7; i++) r.Rect(w / 2f - 40 + i * 13, 52, 4, h - 56, p.Metal, null);
         r.Circle(24, 40, 6, p.Accent);
         r.Circle(w - 24, 40, 6, p.Accent);
@@ -190,13 +190,13 @@ public static class NpcTemplates
 
     private static PictureRecipe DepotPicture()
     {
-        var p = ArmsPalette.Enemy;
+        var p = Palette.Enemy;
         int w = (int)(DepotSize.X * 64), h = (int)(DepotSize.Y * 64);
         var r = new PictureRecipe(w, h).WithPivot(0.5f, 0f);
-        r.RoundedBox(10, 30, w / 2f - 14, h - 32, 18, Paint.Linear(new Vector2(0, 30), new Vector2(0, h), p.Main, p.Dark), ArmsPalette.Line);
-        r.RoundedBox(w / 2f + 4, 50, w / 2f - 14, h - 52, 18, Paint.Linear(new Vector2(0, 50), new Vector2(0, h), p.Main, p.Dark), ArmsPalette.Line);
-        r.Rect(18, 70, w / 2f - 30, 10, ArmsPalette.FireMid, ArmsPalette.Thin);
-        r.Rect(w / 2f + 12, 90, w / 2f - 30, 10, ArmsPalette.FireMid, ArmsPalette.Thin);
+        r.RoundedBox(10, 30, w / 2f - 14, h - 32, 18, Paint.Linear(new Vector2(0, 30), new Vector2(0, h), p.Main, p.Dark), Palette.Line);
+        r.RoundedBox(w / 2f + 4, 50, w / 2f - 14, h - 52, 18, Paint.Linear(new Vector2(0, 50), new Vector2(0, h), p.Main, p.Dark), Palette.Line);
+        r.Rect(18, 70, w / 2f - 30, 10, Palette.FireMid, Palette.Thin);
+        r.Rect(w / 2f + 12, 90, w / 2f - 30, 10, Palette.FireMid, Palette.Thin);
         r.Rect(0, h - 8, w, 8, p.MetalDark);
         return r;
     }

@@ -17,8 +17,8 @@ public static class BarrageTemplates
         {
             var size = new Vector2(0.14f, 0.5f);
             var root = new GameObject("BLBarrage");
-            ArmsBuild.Sprite(root, BulletPictures.Tracer, size, new Vector2(0.5f, 0.5f), ArmsBuild.OrderBullet);
-            ArmsBuild.ShotBody(root, size * 0.8f);
+            ContentKit.Sprite(root, BulletPictures.Tracer, size, new Vector2(0.5f, 0.5f), ContentKit.OrderBullet);
+            ContentKit.ShotBody(root, size * 0.8f);
             var bl = root.AddComponent<BLShootGun>();
             bl.effectName = "GunSplash1";
             return root;
@@ -30,7 +30,7 @@ public static class BarrageTemplates
         var root = new GameObject("Weapon112004");
         var weapon = root.AddComponent<Weapon>();
         weapon.ID = 112004;
-        ArmsBuild.Sprite(root, CannonsPictures.Name(112004), new Vector2(1.2f, 1.2f), new Vector2(0.5f, 0.5f), ArmsBuild.OrderCannon);
+        ContentKit.Sprite(root, CannonsPictures.Name(112004), new Vector2(1.2f, 1.2f), new Vector2(0.5f, 0.5f), ContentKit.OrderCannon);
         var gun = root.AddComponent<BarrageGun>();
         gun.weapon = weapon;
         gun.bulletName = "BLBarrage";
@@ -40,7 +40,7 @@ public static class BarrageTemplates
         var muzzles = new Vector3[] { new(0f, Reach, 0f), new(Reach, 0f, 0f), new(0f, -Reach, 0f), new(-Reach, 0f, 0f) };
         gun.firePoints = new Transform[muzzles.Length];
         for (int k = 0; k < muzzles.Length; k++)
-            gun.firePoints[k] = ArmsBuild.Child(root, "FirePoint" + k, muzzles[k]).Transform;
+            gun.firePoints[k] = root.CreateChild("FirePoint" + k, muzzles[k]).Transform;
         return root;
     });
 }

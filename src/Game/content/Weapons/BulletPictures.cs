@@ -19,40 +19,40 @@ public static class BulletPictures
 
     public static void Register()
     {
-        PictureRegistry.Register(Tracer, () => TracerPicture(ArmsPalette.FireMid, ArmsPalette.FireCore));
+        PictureRegistry.Register(Tracer, () => TracerPicture(Palette.FireMid, Palette.FireCore));
         PictureRegistry.Register(EnemyTracer, () => TracerPicture(Rgba.Hex("#FF5A3C"), Rgba.Hex("#FFD0C0")));
         PictureRegistry.Register(Pellet, () => new PictureRecipe(32, 32)
-            .Circle(16, 16, 12, ArmsPalette.FireOuter, ArmsPalette.Thin)
-            .Circle(16, 16, 6, ArmsPalette.FireCore));
+            .Circle(16, 16, 12, Palette.FireOuter, Palette.Thin)
+            .Circle(16, 16, 6, Palette.FireCore));
         PictureRegistry.Register(Plasma, () => new PictureRecipe(32, 64)
-            .Ellipse(16, 32, 14, 30, ArmsPalette.Plasma.WithAlpha(150))
-            .Ellipse(16, 30, 8, 22, ArmsPalette.PlasmaCore));
+            .Ellipse(16, 32, 14, 30, Palette.Plasma.WithAlpha(150))
+            .Ellipse(16, 30, 8, 22, Palette.PlasmaCore));
         PictureRegistry.Register(EnemyMagic, () => new PictureRecipe(32, 64)
             .Ellipse(16, 32, 14, 30, Rgba.Hex("#C040FF").WithAlpha(150))
             .Ellipse(16, 30, 8, 22, Rgba.Hex("#F4D8FF")));
-        PictureRegistry.Register(Rocket, () => RocketPicture(ArmsPalette.Player));
-        PictureRegistry.Register(EnemyRocket, () => RocketPicture(ArmsPalette.Enemy));
+        PictureRegistry.Register(Rocket, () => RocketPicture(Palette.Player));
+        PictureRegistry.Register(EnemyRocket, () => RocketPicture(Palette.Enemy));
         PictureRegistry.Register(Grenade, () => new PictureRecipe(32, 40)
-            .RoundedBox(6, 4, 20, 32, 9, ArmsPalette.Player.Dark, ArmsPalette.Line)
-            .Rect(6, 16, 20, 5, ArmsPalette.Player.Accent));
+            .RoundedBox(6, 4, 20, 32, 9, Palette.Player.Dark, Palette.Line)
+            .Rect(6, 16, 20, 5, Palette.Player.Accent));
         PictureRegistry.Register(Wave, () => new PictureRecipe(64, 32)
-            .Polyline(new Outline(ArmsPalette.Plasma, 8f), false, new Vector2(4, 28), new Vector2(18, 12), new Vector2(32, 6), new Vector2(46, 12), new Vector2(60, 28))
-            .Polyline(new Outline(ArmsPalette.PlasmaCore, 3f), false, new Vector2(10, 24), new Vector2(32, 9), new Vector2(54, 24)));
+            .Polyline(new Outline(Palette.Plasma, 8f), false, new Vector2(4, 28), new Vector2(18, 12), new Vector2(32, 6), new Vector2(46, 12), new Vector2(60, 28))
+            .Polyline(new Outline(Palette.PlasmaCore, 3f), false, new Vector2(10, 24), new Vector2(32, 9), new Vector2(54, 24)));
         PictureRegistry.Register(Fist, () => new PictureRecipe(40, 56)
-            .RoundedBox(4, 4, 32, 30, 9, ArmsPalette.Player.Metal, ArmsPalette.Line)
-            .Rect(14, 34, 12, 12, ArmsPalette.Player.MetalDark, ArmsPalette.Thin)
-            .Polygon(ArmsPalette.FireOuter, null, new Vector2(12, 46), new Vector2(28, 46), new Vector2(20, 56)));
+            .RoundedBox(4, 4, 32, 30, 9, Palette.Player.Metal, Palette.Line)
+            .Rect(14, 34, 12, 12, Palette.Player.MetalDark, Palette.Thin)
+            .Polygon(Palette.FireOuter, null, new Vector2(12, 46), new Vector2(28, 46), new Vector2(20, 56)));
     }
 
     private static PictureRecipe TracerPicture(Rgba glow, Rgba core) => new PictureRecipe(16, 64)
         .Ellipse(8, 32, 7, 30, glow.WithAlpha(170))
         .Ellipse(8, 26, 3.5f, 20, core);
 
-    private static PictureRecipe RocketPicture(ArmsPalette p) => new PictureRecipe(24, 72)
-        .Polygon(ArmsPalette.FireOuter, null, new Vector2(6, 56), new Vector2(18, 56), new Vector2(12, 72))
-        .Polygon(ArmsPalette.FireMid, null, new Vector2(9, 56), new Vector2(15, 56), new Vector2(12, 66))
-        .RoundedBox(6, 14, 12, 42, 3, p.Metal, ArmsPalette.Thin)
-        .Polygon(p.Accent, ArmsPalette.Thin, new Vector2(6, 16), new Vector2(18, 16), new Vector2(12, 2))
-        .Polygon(p.Dark, ArmsPalette.Thin, new Vector2(6, 44), new Vector2(0, 56), new Vector2(6, 56))
-        .Polygon(p.Dark, ArmsPalette.Thin, new Vector2(18, 44), new Vector2(24, 56), new Vector2(18, 56));
+    private static PictureRecipe RocketPicture(Palette p) => new PictureRecipe(24, 72)
+        .Polygon(Palette.FireOuter, null, new Vector2(6, 56), new Vector2(18, 56), new Vector2(12, 72))
+        .Polygon(Palette.FireMid, null, new Vector2(9, 56), new Vector2(15, 56), new Vector2(12, 66))
+        .RoundedBox(6, 14, 12, 42, 3, p.Metal, Palette.Thin)
+        .Polygon(p.Accent, Palette.Thin, new Vector2(6, 16), new Vector2(18, 16), new Vector2(12, 2))
+        .Polygon(p.Dark, Palette.Thin, new Vector2(6, 44), new Vector2(0, 56), new Vector2(6, 56))
+        .Polygon(p.Dark, Palette.Thin, new Vector2(18, 44), new Vector2(24, 56), new Vector2(18, 56));
 }

@@ -40,8 +40,8 @@ public static class BulletTemplates
     {
         var root = new GameObject("ENGrenade1");
         var size = new Vector2(0.26f, 0.32f);
-        ArmsBuild.Sprite(root, BulletPictures.Grenade, size, new Vector2(0.5f, 0.5f), ArmsBuild.OrderBullet);
-        ArmsBuild.ShotBody(root, size * 0.8f);
+        ContentKit.Sprite(root, BulletPictures.Grenade, size, new Vector2(0.5f, 0.5f), ContentKit.OrderBullet);
+        ContentKit.ShotBody(root, size * 0.8f);
         var bl = root.AddComponent<UnitBLGrenade>();
         bl.effectName = "ENEXP1";
         bl.selfRotate = true;
@@ -55,8 +55,8 @@ public static class BulletTemplates
     {
         var root = new GameObject("ENMagicBL1");
         var size = new Vector2(0.22f, 0.44f);
-        ArmsBuild.Sprite(root, BulletPictures.EnemyMagic, size, new Vector2(0.5f, 0.5f), ArmsBuild.OrderBullet);
-        ArmsBuild.ShotBody(root, size * 0.8f);
+        ContentKit.Sprite(root, BulletPictures.EnemyMagic, size, new Vector2(0.5f, 0.5f), ContentKit.OrderBullet);
+        ContentKit.ShotBody(root, size * 0.8f);
         var bl = root.AddComponent<UnitBLMagicGun>();
         bl.effectName = "ENEXP1";
         bl.effectScale = 0.3f;
@@ -68,8 +68,8 @@ public static class BulletTemplates
         Templates.Register("Bullet/" + name, () =>
         {
             var root = new GameObject(name);
-            ArmsBuild.Sprite(root, picture, size, new Vector2(0.5f, 0.5f), ArmsBuild.OrderBullet);
-            ArmsBuild.ShotBody(root, size * 0.8f);
+            ContentKit.Sprite(root, picture, size, new Vector2(0.5f, 0.5f), ContentKit.OrderBullet);
+            ContentKit.ShotBody(root, size * 0.8f);
             var bl = root.AddComponent<BLShootGun>();
             bl.effectName = effect;
             bl.randomRange = jitter;
@@ -80,8 +80,8 @@ public static class BulletTemplates
         Templates.Register("Bullet/" + name, () =>
         {
             var root = new GameObject(name);
-            ArmsBuild.Sprite(root, picture, size, new Vector2(0.5f, 0.5f), ArmsBuild.OrderBullet);
-            ArmsBuild.ShotBody(root, size * 0.8f);
+            ContentKit.Sprite(root, picture, size, new Vector2(0.5f, 0.5f), ContentKit.OrderBullet);
+            ContentKit.ShotBody(root, size * 0.8f);
             var bl = root.AddComponent<UnitBLShootGun>();
             bl.effectName = effect;
             bl.speed = speed;

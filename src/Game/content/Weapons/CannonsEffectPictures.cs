@@ -18,27 +18,27 @@ public static class CannonsEffectPictures
     {
         // Drawn from the hit (bottom, the pivot) back toward the gun, fading as it goes.
         PictureRegistry.Register(Streak, () => new PictureRecipe(24, 160).WithPivot(0.5f, 0f)
-            .Rect(4, 0, 16, 160, Paint.Linear(new Vector2(0, 160), new Vector2(0, 0), (0f, ArmsPalette.Plasma.WithAlpha(230)), (1f, ArmsPalette.Plasma.WithAlpha(0))))
-            .Rect(9, 0, 6, 160, Paint.Linear(new Vector2(0, 160), new Vector2(0, 0), (0f, ArmsPalette.PlasmaCore), (1f, ArmsPalette.PlasmaCore.WithAlpha(0)))));
+            .Rect(4, 0, 16, 160, Paint.Linear(new Vector2(0, 160), new Vector2(0, 0), (0f, Palette.Plasma.WithAlpha(230)), (1f, Palette.Plasma.WithAlpha(0))))
+            .Rect(9, 0, 6, 160, Paint.Linear(new Vector2(0, 160), new Vector2(0, 0), (0f, Palette.PlasmaCore), (1f, Palette.PlasmaCore.WithAlpha(0)))));
         PictureRegistry.Register(Bolt, () => new PictureRecipe(48, 160).WithPivot(0.5f, 0f)
-            .Polyline(new Outline(ArmsPalette.Plasma.WithAlpha(200), 9f), false, BoltPoints())
-            .Polyline(new Outline(ArmsPalette.PlasmaCore, 3.5f), false, BoltPoints()));
+            .Polyline(new Outline(Palette.Plasma.WithAlpha(200), 9f), false, BoltPoints())
+            .Polyline(new Outline(Palette.PlasmaCore, 3.5f), false, BoltPoints()));
         PictureRegistry.Register(Spark, () => new PictureRecipe(64, 64)
-            .Polygon(ArmsPalette.Plasma.WithAlpha(200), null, EffectPictures.Star(32, 32, 30, 10, 6, -90f))
-            .Polygon(ArmsPalette.PlasmaCore, null, EffectPictures.Star(32, 32, 18, 6, 6, -60f))
+            .Polygon(Palette.Plasma.WithAlpha(200), null, EffectPictures.Star(32, 32, 30, 10, 6, -90f))
+            .Polygon(Palette.PlasmaCore, null, EffectPictures.Star(32, 32, 18, 6, 6, -60f))
             .Circle(32, 32, 7, Rgba.White));
         PictureRegistry.Register(FlashRing, () => new PictureRecipe(128, 128)
-            .Circle(64, 64, 58, ArmsPalette.FireCore.WithAlpha(90), new Outline(ArmsPalette.FireCore, 6f))
-            .Polygon(ArmsPalette.FireMid.WithAlpha(220), null, EffectPictures.Star(64, 64, 52, 18, 8, -90f))
+            .Circle(64, 64, 58, Palette.FireCore.WithAlpha(90), new Outline(Palette.FireCore, 6f))
+            .Polygon(Palette.FireMid.WithAlpha(220), null, EffectPictures.Star(64, 64, 52, 18, 8, -90f))
             .Circle(64, 64, 16, Rgba.White));
         PictureRegistry.Register(Shell, () => new PictureRecipe(24, 48)
-            .Polygon(ArmsPalette.FireOuter, null, new Vector2(7, 38), new Vector2(17, 38), new Vector2(12, 48))
-            .RoundedBox(5, 8, 14, 32, 4, ArmsPalette.Player.MetalDark, ArmsPalette.Line)
-            .Polygon(ArmsPalette.Player.Accent, ArmsPalette.Thin, new Vector2(5, 12), new Vector2(19, 12), new Vector2(12, 1))
-            .Rect(5, 24, 14, 4, ArmsPalette.Player.Dark));
+            .Polygon(Palette.FireOuter, null, new Vector2(7, 38), new Vector2(17, 38), new Vector2(12, 48))
+            .RoundedBox(5, 8, 14, 32, 4, Palette.Player.MetalDark, Palette.Line)
+            .Polygon(Palette.Player.Accent, Palette.Thin, new Vector2(5, 12), new Vector2(19, 12), new Vector2(12, 1))
+            .Rect(5, 24, 14, 4, Palette.Player.Dark));
         PictureRegistry.Register(ArcEnd, () => new PictureRecipe(48, 48)
-            .Circle(24, 24, 22, ArmsPalette.Plasma.WithAlpha(120))
-            .Circle(24, 24, 12, ArmsPalette.PlasmaCore)
+            .Circle(24, 24, 22, Palette.Plasma.WithAlpha(120))
+            .Circle(24, 24, 12, Palette.PlasmaCore)
             .Circle(24, 24, 5, Rgba.White));
         FlamePictures.Register();
     }

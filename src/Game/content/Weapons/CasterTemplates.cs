@@ -4,7 +4,7 @@ using IronColumn.Engine.Physics;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Weapons;
-using static IronColumn.Game.Content.ArmsBuild;
+using static IronColumn.Game.Content.ContentKit;
 
 namespace IronColumn.Game.Content.Weapons;
 
@@ -61,10 +61,10 @@ public static class CasterTemplates
         for (int i = 0; i < count; i++)
         {
             float x = count == 1 ? 0f : -0.6f + 1.2f * i / (count - 1);
-            var pod = Child(unitRoot, "Funnel" + (i + 1), new Vector3(x, height, 0f));
+            var pod = unitRoot.CreateChild("Funnel" + (i + 1), new Vector3(x, height, 0f));
             Sprite(pod, DevicesPictures2.FunnelPod, new Vector2(0.36f, 0.36f), new Vector2(0.5f, 0.5f), OrderBullet - 2);
-            var fp = Child(pod, "FirePoint", new Vector3(0f, 0.2f, 0f));
-            CannonsBuild.Flash(fp, new Vector2(0.16f, 0.2f));
+            var fp = pod.CreateChild("FirePoint", new Vector3(0f, 0.2f, 0f));
+            ContentKit.Flash(fp, new Vector2(0.16f, 0.2f));
             var f = pod.AddComponent<Funnel>();
             f.unit = unit;
             // Pods keep to a band over the unit's head rather than the default band about its middle.

@@ -18,8 +18,8 @@ public static class DartTemplates
     private static void InitGun111008() =>
         Templates.Register("Weapon/111008", () =>
         {
-            var root = CannonsBuild.Root(111008, out var weapon);
-            CannonsBuild.FirePoint(root);
+            var root = ContentKit.CannonRoot(111008, out var weapon);
+            ContentKit.FirePoint(root);
             var gun = root.AddComponent<DartGun>();
             gun.weapon = weapon;
             gun.bulletName = "BLDart";
@@ -30,14 +30,14 @@ public static class DartTemplates
     {
         var root = new GameObject("BLDart");
         var size = new Vector2(0.36f, 0.36f);
-        var look = ArmsBuild.Child(root, "Disc", Vector3.Zero);
-        ArmsBuild.Sprite(look, FlamePictures.SawBlade, size, new Vector2(0.5f, 0.5f), ArmsBuild.OrderBullet);
+        var look = root.CreateChild("Disc", Vector3.Zero);
+        ContentKit.Sprite(look, FlamePictures.SawBlade, size, new Vector2(0.5f, 0.5f), ContentKit.OrderBullet);
         look.AddComponent<Spin>();
-        var open = ArmsBuild.Child(root, "Grind", Vector3.Zero);
-        ArmsBuild.Sprite(open, FlamePictures.SawBlade, size * 2.2f, new Vector2(0.5f, 0.5f), ArmsBuild.OrderBullet + 1);
-        ArmsBuild.Sprite(ArmsBuild.Child(open, "Sparks", Vector3.Zero), EffectPictures.Splash, size * 2.6f, new Vector2(0.5f, 0.5f), ArmsBuild.OrderEffect);
+        var open = root.CreateChild("Grind", Vector3.Zero);
+        ContentKit.Sprite(open, FlamePictures.SawBlade, size * 2.2f, new Vector2(0.5f, 0.5f), ContentKit.OrderBullet + 1);
+        ContentKit.Sprite(open.CreateChild("Sparks", Vector3.Zero), EffectPictures.Splash, size * 2.6f, new Vector2(0.5f, 0.5f), ContentKit.OrderEffect);
         open.AddComponent<Spin>().degreesPerSecond = -1080f;
-        ArmsBuild.ShotBody(root, size * 1.6f);
+        ContentKit.ShotBody(root, size * 1.6f);
         var dart = root.AddComponent<DartBL>();
         dart.showObj = open;
         dart.moveSpd = 6f;

@@ -30,16 +30,16 @@ public static class DevicesPictures2
     public static readonly Rgba MagicCore = Rgba.Hex("#F3E6FF");
     public static readonly Rgba MagicDark = Rgba.Hex("#4B2A7A");
 
-    private static readonly ArmsPalette E = ArmsPalette.Enemy;
-    private static readonly ArmsPalette P = ArmsPalette.Player;
+    private static readonly Palette E = Palette.Enemy;
+    private static readonly Palette P = Palette.Player;
 
     public static void Register()
     {
         PictureRegistry.Register(FunnelPod, () => new PictureRecipe(48, 48)
-            .Polygon(E.MetalDark, ArmsPalette.Line, new Vector2(24, 2), new Vector2(44, 30), new Vector2(24, 46), new Vector2(4, 30))
-            .Circle(24, 28, 8, Magic, ArmsPalette.Thin)
+            .Polygon(E.MetalDark, Palette.Line, new Vector2(24, 2), new Vector2(44, 30), new Vector2(24, 46), new Vector2(4, 30))
+            .Circle(24, 28, 8, Magic, Palette.Thin)
             .Circle(24, 28, 3, MagicCore)
-            .Rect(21, 2, 6, 12, E.Dark, ArmsPalette.Thin));
+            .Rect(21, 2, 6, 12, E.Dark, Palette.Thin));
         PictureRegistry.Register(FunnelShot, () => new PictureRecipe(12, 32)
             .RoundedBox(2, 2, 8, 28, 4, Magic, null)
             .Rect(4, 4, 4, 16, MagicCore));
@@ -52,47 +52,47 @@ public static class DevicesPictures2
                 new Vector2(32, 64), new Vector2(26, 38), new Vector2(0, 32), new Vector2(26, 26))
             .Circle(32, 32, 7, MagicCore));
         PictureRegistry.Register(RackMissile, () => new PictureRecipe(16, 48)
-            .Polygon(E.Accent, ArmsPalette.Thin, new Vector2(8, 0), new Vector2(14, 10), new Vector2(2, 10))
-            .Rect(3, 10, 10, 30, E.Metal, ArmsPalette.Thin)
-            .Polygon(E.Dark, ArmsPalette.Thin, new Vector2(3, 32), new Vector2(0, 46), new Vector2(6, 40))
-            .Polygon(E.Dark, ArmsPalette.Thin, new Vector2(13, 32), new Vector2(16, 46), new Vector2(10, 40)));
+            .Polygon(E.Accent, Palette.Thin, new Vector2(8, 0), new Vector2(14, 10), new Vector2(2, 10))
+            .Rect(3, 10, 10, 30, E.Metal, Palette.Thin)
+            .Polygon(E.Dark, Palette.Thin, new Vector2(3, 32), new Vector2(0, 46), new Vector2(6, 40))
+            .Polygon(E.Dark, Palette.Thin, new Vector2(13, 32), new Vector2(16, 46), new Vector2(10, 40)));
         PictureRegistry.Register(RackFlame, () => new PictureRecipe(16, 32).WithPivot(0.5f, 1f)
-            .Polygon(ArmsPalette.FireOuter, null, new Vector2(2, 0), new Vector2(14, 0), new Vector2(8, 32))
-            .Polygon(ArmsPalette.FireCore, null, new Vector2(5, 0), new Vector2(11, 0), new Vector2(8, 16)));
+            .Polygon(Palette.FireOuter, null, new Vector2(2, 0), new Vector2(14, 0), new Vector2(8, 32))
+            .Polygon(Palette.FireCore, null, new Vector2(5, 0), new Vector2(11, 0), new Vector2(8, 16)));
         PictureRegistry.Register(Rack, () => new PictureRecipe(64, 40)
-            .RoundedBox(2, 8, 60, 30, 5, E.Dark, ArmsPalette.Line)
-            .Rect(8, 2, 48, 8, E.MetalDark, ArmsPalette.Thin)
+            .RoundedBox(2, 8, 60, 30, 5, E.Dark, Palette.Line)
+            .Rect(8, 2, 48, 8, E.MetalDark, Palette.Thin)
             .Rect(10, 20, 44, 4, E.Accent));
         PictureRegistry.Register(Egg, () => new PictureRecipe(48, 64)
-            .Ellipse(24, 34, 20, 28, Paint.Linear(new Vector2(6, 8), new Vector2(42, 60), Rgba.Hex("#9BB35A"), Rgba.Hex("#4E5E24")), ArmsPalette.Line)
+            .Ellipse(24, 34, 20, 28, Paint.Linear(new Vector2(6, 8), new Vector2(42, 60), Rgba.Hex("#9BB35A"), Rgba.Hex("#4E5E24")), Palette.Line)
             .Circle(16, 26, 4, Rgba.Hex("#C9D98C"))
             .Circle(30, 40, 5, Rgba.Hex("#C9D98C"))
             .Circle(22, 50, 3, Rgba.Hex("#C9D98C")));
         PictureRegistry.Register(EggSac, () => new PictureRecipe(96, 64)
-            .Ellipse(48, 36, 44, 26, Paint.Linear(new Vector2(4, 10), new Vector2(92, 62), Rgba.Hex("#7E8F44"), Rgba.Hex("#3E4A1C")), ArmsPalette.Line)
-            .Circle(28, 30, 8, Rgba.Hex("#B7C97A"), ArmsPalette.Thin)
-            .Circle(52, 26, 9, Rgba.Hex("#B7C97A"), ArmsPalette.Thin)
-            .Circle(72, 34, 7, Rgba.Hex("#B7C97A"), ArmsPalette.Thin));
+            .Ellipse(48, 36, 44, 26, Paint.Linear(new Vector2(4, 10), new Vector2(92, 62), Rgba.Hex("#7E8F44"), Rgba.Hex("#3E4A1C")), Palette.Line)
+            .Circle(28, 30, 8, Rgba.Hex("#B7C97A"), Palette.Thin)
+            .Circle(52, 26, 9, Rgba.Hex("#B7C97A"), Palette.Thin)
+            .Circle(72, 34, 7, Rgba.Hex("#B7C97A"), Palette.Thin));
         PictureRegistry.Register(Flames, () => new PictureRecipe(128, 48).WithPivot(0.5f, 0f)
-            .Ellipse(64, 40, 62, 8, ArmsPalette.Smoke.WithAlpha(160))
-            .Polygon(ArmsPalette.FireOuter, null, new Vector2(6, 44), new Vector2(20, 8), new Vector2(34, 30), new Vector2(50, 0),
+            .Ellipse(64, 40, 62, 8, Palette.Smoke.WithAlpha(160))
+            .Polygon(Palette.FireOuter, null, new Vector2(6, 44), new Vector2(20, 8), new Vector2(34, 30), new Vector2(50, 0),
                 new Vector2(66, 26), new Vector2(82, 4), new Vector2(96, 28), new Vector2(110, 10), new Vector2(122, 44))
-            .Polygon(ArmsPalette.FireMid, null, new Vector2(18, 44), new Vector2(30, 22), new Vector2(46, 36), new Vector2(62, 16),
+            .Polygon(Palette.FireMid, null, new Vector2(18, 44), new Vector2(30, 22), new Vector2(46, 36), new Vector2(62, 16),
                 new Vector2(78, 34), new Vector2(94, 20), new Vector2(108, 44))
-            .Polygon(ArmsPalette.FireCore, null, new Vector2(34, 44), new Vector2(50, 32), new Vector2(64, 40), new Vector2(80, 30), new Vector2(94, 44)));
+            .Polygon(Palette.FireCore, null, new Vector2(34, 44), new Vector2(50, 32), new Vector2(64, 40), new Vector2(80, 30), new Vector2(94, 44)));
         PictureRegistry.Register(Vortex, () => new PictureRecipe(128, 128)
             .Circle(64, 64, 62, MagicDark.WithAlpha(110))
             .Circle(64, 64, 46, null, new Outline(Magic, 6f))
             .Circle(64, 64, 28, null, new Outline(Magic.WithAlpha(200), 5f))
-            .Circle(64, 64, 14, ArmsPalette.Ink, new Outline(MagicCore, 3f)));
+            .Circle(64, 64, 14, Palette.Ink, new Outline(MagicCore, 3f)));
         PictureRegistry.Register(RailShell, () => new PictureRecipe(24, 96)
-            .Polygon(ArmsPalette.PlasmaCore, ArmsPalette.Thin, new Vector2(12, 0), new Vector2(20, 16), new Vector2(4, 16))
-            .Rect(4, 16, 16, 64, Paint.Linear(new Vector2(4, 0), new Vector2(20, 0), P.Metal, P.MetalDark), ArmsPalette.Line)
-            .Rect(6, 30, 12, 6, ArmsPalette.Plasma)
-            .Rect(6, 56, 12, 6, ArmsPalette.Plasma)
-            .Polygon(ArmsPalette.Plasma.WithAlpha(160), null, new Vector2(4, 80), new Vector2(20, 80), new Vector2(12, 96)));
+            .Polygon(Palette.PlasmaCore, Palette.Thin, new Vector2(12, 0), new Vector2(20, 16), new Vector2(4, 16))
+            .Rect(4, 16, 16, 64, Paint.Linear(new Vector2(4, 0), new Vector2(20, 0), P.Metal, P.MetalDark), Palette.Line)
+            .Rect(6, 30, 12, 6, Palette.Plasma)
+            .Rect(6, 56, 12, 6, Palette.Plasma)
+            .Polygon(Palette.Plasma.WithAlpha(160), null, new Vector2(4, 80), new Vector2(20, 80), new Vector2(12, 96)));
         PictureRegistry.Register(Stone, () => new PictureRecipe(64, 64)
-            .Polygon(Rgba.Hex("#7C736B"), ArmsPalette.Line, new Vector2(14, 6), new Vector2(44, 2), new Vector2(60, 22), new Vector2(56, 50),
+            .Polygon(Rgba.Hex("#7C736B"), Palette.Line, new Vector2(14, 6), new Vector2(44, 2), new Vector2(60, 22), new Vector2(56, 50),
                 new Vector2(32, 62), new Vector2(8, 52), new Vector2(3, 26))
             .Polygon(Rgba.Hex("#5E5750"), null, new Vector2(34, 34), new Vector2(54, 30), new Vector2(50, 48), new Vector2(32, 58))
             .Circle(24, 22, 6, Magic.WithAlpha(200)));
@@ -101,24 +101,24 @@ public static class DevicesPictures2
         {
             var r = new PictureRecipe(CannonsPictures.W, CannonsPictures.H).WithPivot(0.5f, 0.1f);
             CannonsPictures.Barrel(r, P, 32, 8, 14, 92);
-            r.Circle(32, 60, 18, P.Main, ArmsPalette.Line);
-            r.Circle(32, 60, 9, ArmsPalette.Plasma, ArmsPalette.Thin);
-            for (int i = 0; i < 3; i++) r.Rect(22, 14 + i * 12, 20, 4, P.Dark, ArmsPalette.Thin);
-            r.Circle(32, 112, 14, P.MetalDark, ArmsPalette.Line);
+            r.Circle(32, 60, 18, P.Main, Palette.Line);
+            r.Circle(32, 60, 9, Palette.Plasma, Palette.Thin);
+            for (int i = 0; i < 3; i++) r.Rect(22, 14 + i * 12, 20, 4, P.Dark, Palette.Thin);
+            r.Circle(32, 112, 14, P.MetalDark, Palette.Line);
             return r;
         });
         PictureRegistry.Register(ChargeGlow, () => new PictureRecipe(64, 64)
-            .Circle(32, 32, 30, ArmsPalette.Plasma.WithAlpha(110))
-            .Circle(32, 32, 16, ArmsPalette.PlasmaCore));
+            .Circle(32, 32, 30, Palette.Plasma.WithAlpha(110))
+            .Circle(32, 32, 16, Palette.PlasmaCore));
     }
 
     // A shimmering frame with a question mark of light: it shows no gun of its own until it copies one.
-    private static void Mimic(PictureRecipe r, ArmsPalette p)
+    private static void Mimic(PictureRecipe r, Palette p)
     {
-        r.RoundedBox(12, 30, 40, 70, 8, p.Dark.WithAlpha(210), new Outline(ArmsPalette.Plasma, 3f));
-        r.Rect(26, 4, 12, 30, CannonsPictures.Steel(p, 26, 38), ArmsPalette.Thin);
-        r.Polyline(new Outline(ArmsPalette.PlasmaCore, 5f), false, new Vector2(24, 50), new Vector2(28, 42), new Vector2(36, 42),
+        r.RoundedBox(12, 30, 40, 70, 8, p.Dark.WithAlpha(210), new Outline(Palette.Plasma, 3f));
+        r.Rect(26, 4, 12, 30, CannonsPictures.Steel(p, 26, 38), Palette.Thin);
+        r.Polyline(new Outline(Palette.PlasmaCore, 5f), false, new Vector2(24, 50), new Vector2(28, 42), new Vector2(36, 42),
             new Vector2(40, 50), new Vector2(32, 60), new Vector2(32, 70));
-        r.Circle(32, 82, 3, ArmsPalette.PlasmaCore);
+        r.Circle(32, 82, 3, Palette.PlasmaCore);
     }
 }

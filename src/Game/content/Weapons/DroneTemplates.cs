@@ -4,7 +4,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Physics;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Weapons;
-using static IronColumn.Game.Content.ArmsBuild;
+using static IronColumn.Game.Content.ContentKit;
 
 namespace IronColumn.Game.Content.Weapons;
 
@@ -33,7 +33,7 @@ public static class DroneTemplates
         Sprite(root, DevicesPictures.LauncherBase, new Vector2(0.9f, 0.6f), new Vector2(0.5f, 0.2f), OrderCannon);
         foreach (var (name, y, flip) in new[] { ("CapUp", 0.3f, 1f), ("CapDown", 0.3f, -1f) })
         {
-            var cap = Child(root, name, new Vector3(0.22f * flip, y, 0f));
+            var cap = root.CreateChild(name, new Vector3(0.22f * flip, y, 0f));
             Sprite(cap, DevicesPictures.CapHalf, new Vector2(0.44f, 0.22f), new Vector2(0.5f, 0f), OrderCannon + 1);
         }
         var gun = root.AddComponent<UAVGun>();
@@ -45,10 +45,10 @@ public static class DroneTemplates
     {
         var root = new GameObject(DroneName);
         Sprite(root, DevicesPictures.Drone, new Vector2(0.6f, 0.3f), new Vector2(0.5f, 0.5f), OrderBullet + 2);
-        var rotor = Child(root, "Rotor", new Vector3(-0.05f, 0.17f, 0f));
+        var rotor = root.CreateChild("Rotor", new Vector3(-0.05f, 0.17f, 0f));
         Sprite(rotor, DevicesPictures.Rotor, new Vector2(0.45f, 0.08f), new Vector2(0.5f, 0.5f), OrderBullet + 3);
-        Child(root, "FirePoint", new Vector3(0.32f, 0f, 0f));
-        Child(root, "FirePoint1", new Vector3(0.1f, 0f, 0f));
+        root.CreateChild("FirePoint", new Vector3(0.32f, 0f, 0f));
+        root.CreateChild("FirePoint1", new Vector3(0.1f, 0f, 0f));
         root.AddComponent<Animator>().Controller = DroneController;
         var uav = root.AddComponent<UAV>();
         uav.bulletName = "BLMachineGun";

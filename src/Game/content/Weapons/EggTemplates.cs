@@ -5,7 +5,7 @@ using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Units;
 using IronColumn.Game.Weapons;
-using static IronColumn.Game.Content.ArmsBuild;
+using static IronColumn.Game.Content.ContentKit;
 
 namespace IronColumn.Game.Content.Weapons;
 
@@ -36,13 +36,13 @@ public static class EggTemplates
     /// </summary>
     public static GeneratGun AddEggLayer(GameObject unitRoot, Unit unit, Vector3 localPos, int points, params int[] genIDs)
     {
-        var sac = Child(unitRoot, "GeneratGun", localPos);
+        var sac = unitRoot.CreateChild("GeneratGun", localPos);
         Sprite(sac, DevicesPictures2.EggSac, new Vector2(0.9f, 0.6f), new Vector2(0.5f, 0.5f), OrderBody - 1);
         var poses = new Transform[points];
         for (int i = 0; i < points; i++)
         {
             float x = points == 1 ? 0f : -0.3f + 0.6f * i / (points - 1);
-            poses[i] = Child(sac, "GenPos" + (i + 1), new Vector3(x, -0.25f, 0f)).Transform;
+            poses[i] = sac.CreateChild("GenPos" + (i + 1), new Vector3(x, -0.25f, 0f)).Transform;
         }
         var gun = sac.AddComponent<GeneratGun>();
         gun.unit = unit;

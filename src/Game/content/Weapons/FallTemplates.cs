@@ -4,7 +4,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Physics;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Weapons;
-using static IronColumn.Game.Content.ArmsBuild;
+using static IronColumn.Game.Content.ContentKit;
 
 namespace IronColumn.Game.Content.Weapons;
 
@@ -30,7 +30,7 @@ public static class FallTemplates
     private static GameObject BuildGroundFire()
     {
         var root = new GameObject("GroundFire");
-        var look = Child(root, "Flames", Vector3.Zero);
+        var look = root.CreateChild("Flames", Vector3.Zero);
         Sprite(look, DevicesPictures2.Flames, new Vector2(1.6f, 0.6f), new Vector2(0.5f, 0f), OrderEffect - 2);
         var body = root.AddComponent<Rigidbody2D>();
         body.BodyType = RigidbodyType2D.Kinematic;

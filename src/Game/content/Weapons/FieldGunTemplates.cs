@@ -21,17 +21,17 @@ public static class FieldGunTemplates
         Templates.Register("Weapon/AutoSpdDownCannon", BuildAutoSpdDownCannon);
         Templates.Register("Weapon/AutoDirectShootCannon", BuildAutoDirectShootCannon);
         Templates.Register("Bullet/FRAutoGunBL", BuildFRAutoGunBL);
-        Templates.Register("Effect/Generation", () => CannonsBuild.Fading("Generation", CannonsEffectPictures.FlashRing, new Vector2(1.4f, 1.4f), new Vector2(0.5f, 0.5f), 0.4f, 0.3f, 1.3f));
+        Templates.Register("Effect/Generation", () => ContentKit.Fading("Generation", CannonsEffectPictures.FlashRing, new Vector2(1.4f, 1.4f), new Vector2(0.5f, 0.5f), 0.4f, 0.3f, 1.3f));
     }
 
     private static void InitGun114002() =>
         Templates.Register("Weapon/114002", () =>
         {
-            var root = CannonsBuild.Root(114002, out var weapon);
-            var fp = CannonsBuild.FirePoint(root);
+            var root = ContentKit.CannonRoot(114002, out var weapon);
+            var fp = ContentKit.FirePoint(root);
             var gun = root.AddComponent<ConstructGun>();
             gun.weapon = weapon;
-            gun.anim = CannonsBuild.Flash(fp, new Vector2(0.3f, 0.4f));
+            gun.anim = ContentKit.Flash(fp, new Vector2(0.3f, 0.4f));
             gun.gunLifeTime = DroppedGunLife;
             return root;
         });
@@ -39,19 +39,19 @@ public static class FieldGunTemplates
     private static GameObject BuildAutoSpdDownCannon()
     {
         var root = new GameObject("AutoSpdDownCannon");
-        ArmsBuild.Sprite(root, FlamePictures.Pod, new Vector2(0.6f, 0.6f), new Vector2(0.5f, 0f), ArmsBuild.OrderCannon);
+        ContentKit.Sprite(root, FlamePictures.Pod, new Vector2(0.6f, 0.6f), new Vector2(0.5f, 0f), ContentKit.OrderCannon);
         var body = root.AddComponent<Rigidbody2D>();
         body.FreezeRotation = true;
         var box = root.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(0.5f, 0.5f);
         box.Offset = new Vector2(0f, 0.25f);
-        var turret = ArmsBuild.Child(root, "GunBody", new Vector3(0f, 0.5f, 0f));
-        ArmsBuild.Sprite(turret, FlamePictures.FieldGun, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0f), ArmsBuild.OrderCannon + 1);
-        var fp = ArmsBuild.Child(turret, "FirePoint", new Vector3(0f, 0.42f, 0f));
+        var turret = root.CreateChild("GunBody", new Vector3(0f, 0.5f, 0f));
+        ContentKit.Sprite(turret, FlamePictures.FieldGun, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0f), ContentKit.OrderCannon + 1);
+        var fp = turret.CreateChild("FirePoint", new Vector3(0f, 0.42f, 0f));
         var gun = root.AddComponent<AutoLazerCannon>();
         gun.gunBody = turret;
         gun.firepoint = fp.Transform;
-        gun.effectPts = new[] { ArmsBuild.Child(root, "ExpPt", new Vector3(0f, 0.3f, 0f)).Transform };
+        gun.effectPts = new[] { root.CreateChild("ExpPt", new Vector3(0f, 0.3f, 0f)).Transform };
         gun.effectPts[0].LocalScale = new Vector3(0.5f, 0.5f, 1f);
         return root;
     }
@@ -60,18 +60,18 @@ public static class FieldGunTemplates
     private static GameObject BuildAutoDirectShootCannon()
     {
         var root = new GameObject("AutoDirectShootCannon");
-        root.AddComponent<Engine.Rendering.SortingGroup>().SortingLayerName = ArmsBuild.UnitLayer;
-        ArmsBuild.Sprite(root, FlamePictures.Pod, new Vector2(0.45f, 0.45f), new Vector2(0.5f, 0f), ArmsBuild.OrderCannon);
-        var barrel = ArmsBuild.Child(root, "GunBody", new Vector3(0f, 0.4f, 0f));
-        ArmsBuild.Sprite(barrel, CannonsPictures.Name(112002), new Vector2(0.2f, 0.4f), new Vector2(0.5f, 0.1f), ArmsBuild.OrderCannon + 1);
-        var fp = ArmsBuild.Child(barrel, "FirePoint", new Vector3(0f, 0.34f, 0f));
+        root.AddComponent<Engine.Rendering.SortingGroup>().SortingLayerName = ContentKit.UnitLayer;
+        ContentKit.Sprite(root, FlamePictures.Pod, new Vector2(0.45f, 0.45f), new Vector2(0.5f, 0f), ContentKit.OrderCannon);
+        var barrel = root.CreateChild("GunBody", new Vector3(0f, 0.4f, 0f));
+        ContentKit.Sprite(barrel, CannonsPictures.Name(112002), new Vector2(0.2f, 0.4f), new Vector2(0.5f, 0.1f), ContentKit.OrderCannon + 1);
+        var fp = barrel.CreateChild("FirePoint", new Vector3(0f, 0.34f, 0f));
         var gun = root.AddComponent<AutoDirectShootCannon>();
         gun.gunBody = barrel.Transform;
         gun.firePoint = fp.Transform;
-        gun.fireEffect = CannonsBuild.Flash(fp, new Vector2(0.2f, 0.28f));
+        gun.fireEffect = ContentKit.Flash(fp, new Vector2(0.2f, 0.28f));
         gun.bulletName = "FRAutoGunBL";
         gun.attackSpd = 0.4f;
-        gun.effectPts = new[] { ArmsBuild.Child(root, "ExpPt", new Vector3(0f, 0.25f, 0f)).Transform };
+        gun.effectPts = new[] { root.CreateChild("ExpPt", new Vector3(0f, 0.25f, 0f)).Transform };
         gun.effectPts[0].LocalScale = new Vector3(0.4f, 0.4f, 1f);
         return root;
     }
@@ -80,8 +80,8 @@ public static class FieldGunTemplates
     {
         var root = new GameObject("FRAutoGunBL");
         var size = new Vector2(0.12f, 0.48f);
-        ArmsBuild.Sprite(root, BulletPictures.Tracer, size, new Vector2(0.5f, 0.5f), ArmsBuild.OrderBullet);
-        ArmsBuild.ShotBody(root, size * 0.8f);
+        ContentKit.Sprite(root, BulletPictures.Tracer, size, new Vector2(0.5f, 0.5f), ContentKit.OrderBullet);
+        ContentKit.ShotBody(root, size * 0.8f);
         var bl = root.AddComponent<UnitBLShootGun>();
         bl.effectName = "GunSplash1";
         bl.speed = 12f;

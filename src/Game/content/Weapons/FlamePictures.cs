@@ -20,11 +20,11 @@ public static class FlamePictures
     public static void Register()
     {
         PictureRegistry.Register(Flame, () => new PictureRecipe(64, 192).WithPivot(0.5f, 0f)
-            .Polygon(ArmsPalette.FireOuter.WithAlpha(220), null, Tongue(32, 190, 30, 0))
-            .Polygon(ArmsPalette.FireMid, null, Tongue(32, 186, 20, 40))
-            .Polygon(ArmsPalette.FireCore, null, Tongue(32, 182, 9, 90))
-            .Circle(22, 50, 8, ArmsPalette.Smoke.WithAlpha(140))
-            .Circle(42, 34, 6, ArmsPalette.Smoke.WithAlpha(120)));
+            .Polygon(Palette.FireOuter.WithAlpha(220), null, Tongue(32, 190, 30, 0))
+            .Polygon(Palette.FireMid, null, Tongue(32, 186, 20, 40))
+            .Polygon(Palette.FireCore, null, Tongue(32, 182, 9, 90))
+            .Circle(22, 50, 8, Palette.Smoke.WithAlpha(140))
+            .Circle(42, 34, 6, Palette.Smoke.WithAlpha(120)));
         PictureRegistry.Register(Frost, () => new PictureRecipe(64, 192).WithPivot(0.5f, 0f)
             .Polygon(CannonsPictures2.Ice.WithAlpha(170), null, Tongue(32, 190, 30, 0))
             .Polygon(CannonsPictures2.IceCore.WithAlpha(220), null, Tongue(32, 186, 14, 50))
@@ -33,33 +33,33 @@ public static class FlamePictures
             .Polygon(Rgba.White, new Outline(CannonsPictures2.Ice, 2f), new Vector2(30, 100), new Vector2(36, 84), new Vector2(40, 104)));
         // A crescent swept by the blade, bright at its edge.
         PictureRegistry.Register(Slash, () => new PictureRecipe(128, 256).WithPivot(0.5f, 0f)
-            .Polygon(ArmsPalette.Plasma.WithAlpha(150), null, Crescent(64, 0, 120, 250, 0.55f))
-            .Polygon(ArmsPalette.PlasmaCore.WithAlpha(230), null, Crescent(64, 0, 110, 246, 0.8f)));
-        var p = ArmsPalette.Player;
+            .Polygon(Palette.Plasma.WithAlpha(150), null, Crescent(64, 0, 120, 250, 0.55f))
+            .Polygon(Palette.PlasmaCore.WithAlpha(230), null, Crescent(64, 0, 110, 246, 0.8f)));
+        var p = Palette.Player;
         PictureRegistry.Register(DrillHead, () => new PictureRecipe(48, 80).WithPivot(0.5f, 0.1f)
-            .Polygon(Paint.Linear(new Vector2(8, 0), new Vector2(40, 0), p.Metal.Lighter(0.25f), p.MetalDark), ArmsPalette.Line,
+            .Polygon(Paint.Linear(new Vector2(8, 0), new Vector2(40, 0), p.Metal.Lighter(0.25f), p.MetalDark), Palette.Line,
                 new Vector2(6, 66), new Vector2(42, 66), new Vector2(24, 2))
-            .Polyline(new Outline(ArmsPalette.Ink, 2.5f), false, new Vector2(10, 56), new Vector2(36, 48))
-            .Polyline(new Outline(ArmsPalette.Ink, 2.5f), false, new Vector2(14, 40), new Vector2(32, 32))
-            .Polyline(new Outline(ArmsPalette.Ink, 2.5f), false, new Vector2(18, 24), new Vector2(28, 18))
-            .Rect(10, 64, 28, 12, p.Accent, ArmsPalette.Thin));
+            .Polyline(new Outline(Palette.Ink, 2.5f), false, new Vector2(10, 56), new Vector2(36, 48))
+            .Polyline(new Outline(Palette.Ink, 2.5f), false, new Vector2(14, 40), new Vector2(32, 32))
+            .Polyline(new Outline(Palette.Ink, 2.5f), false, new Vector2(18, 24), new Vector2(28, 18))
+            .Rect(10, 64, 28, 12, p.Accent, Palette.Thin));
         PictureRegistry.Register(SawBlade, () => new PictureRecipe(96, 96)
-            .Polygon(Paint.Linear(new Vector2(0, 0), new Vector2(96, 96), p.Metal.Lighter(0.3f), p.MetalDark), ArmsPalette.Line, EffectPictures.Star(48, 48, 46, 36, 12, 0f))
-            .Circle(48, 48, 24, p.Metal, ArmsPalette.Thin)
-            .Circle(48, 48, 9, p.Accent, ArmsPalette.Thin));
+            .Polygon(Paint.Linear(new Vector2(0, 0), new Vector2(96, 96), p.Metal.Lighter(0.3f), p.MetalDark), Palette.Line, EffectPictures.Star(48, 48, 46, 36, 12, 0f))
+            .Circle(48, 48, 24, p.Metal, Palette.Thin)
+            .Circle(48, 48, 9, p.Accent, Palette.Thin));
         // The drop pod, and the small laser turret that unfolds from it on landing.
         PictureRegistry.Register(Pod, () => new PictureRecipe(64, 64)
-            .Polygon(p.Accent, ArmsPalette.Thin, new Vector2(20, 10), new Vector2(44, 10), new Vector2(32, 0))
-            .RoundedBox(12, 10, 40, 50, 8, Paint.Linear(new Vector2(12, 0), new Vector2(52, 0), p.Main, p.Dark), ArmsPalette.Line)
+            .Polygon(p.Accent, Palette.Thin, new Vector2(20, 10), new Vector2(44, 10), new Vector2(32, 0))
+            .RoundedBox(12, 10, 40, 50, 8, Paint.Linear(new Vector2(12, 0), new Vector2(52, 0), p.Main, p.Dark), Palette.Line)
             .Rect(12, 30, 40, 6, p.MetalDark));
         PictureRegistry.Register(FieldGun, () => new PictureRecipe(64, 64).WithPivot(0.5f, 0f)
-            .Rect(28, 6, 8, 30, p.MetalDark, ArmsPalette.Thin)
-            .Circle(32, 10, 7, ArmsPalette.Plasma, ArmsPalette.Thin)
-            .Polygon(p.Metal, ArmsPalette.Line, new Vector2(14, 62), new Vector2(50, 62), new Vector2(42, 34), new Vector2(22, 34)));
+            .Rect(28, 6, 8, 30, p.MetalDark, Palette.Thin)
+            .Circle(32, 10, 7, Palette.Plasma, Palette.Thin)
+            .Polygon(p.Metal, Palette.Line, new Vector2(14, 62), new Vector2(50, 62), new Vector2(42, 34), new Vector2(22, 34)));
         PictureRegistry.Register(Mine, () => new PictureRecipe(64, 64)
-            .Polygon(p.MetalDark, ArmsPalette.Line, EffectPictures.Star(32, 32, 30, 24, 8, 0f))
-            .Circle(32, 32, 20, p.Main, ArmsPalette.Thin)
-            .Circle(32, 32, 7, Rgba.Hex("#FF4A3A"), ArmsPalette.Thin));
+            .Polygon(p.MetalDark, Palette.Line, EffectPictures.Star(32, 32, 30, 24, 8, 0f))
+            .Circle(32, 32, 20, p.Main, Palette.Thin)
+            .Circle(32, 32, 7, Rgba.Hex("#FF4A3A"), Palette.Thin));
         // Ten pixels a unit tall: its owner stretches it to the distance it spans.
         PictureRegistry.Register(Rod, () => new PictureRecipe(16, 16).WithPivot(0.5f, 0f)
             .Rect(3, 0, 10, 16, Paint.Linear(new Vector2(3, 0), new Vector2(13, 0), p.Metal, p.MetalDark)));

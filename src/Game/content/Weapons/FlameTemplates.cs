@@ -28,8 +28,8 @@ public static class FlameTemplates
     private static void Flame(int id, string effect, string sound) =>
         Templates.Register("Weapon/" + id, () =>
         {
-            var root = CannonsBuild.Root(id, out var weapon);
-            CannonsBuild.FirePoint(root);
+            var root = ContentKit.CannonRoot(id, out var weapon);
+            ContentKit.FirePoint(root);
             var gun = root.AddComponent<FireGun>();
             gun.weapon = weapon;
             gun.effectName = effect;
@@ -40,10 +40,10 @@ public static class FlameTemplates
     private static void InitGun111009() =>
         Templates.Register("Weapon/111009", () =>
         {
-            var root = CannonsBuild.Root(111009, out var weapon);
+            var root = ContentKit.CannonRoot(111009, out var weapon);
             var gun = root.AddComponent<MeteorGun>();
             gun.weapon = weapon;
-            var splash = BurstBody(ArmsBuild.Child(root, "MeteorSplash", Vector3.Zero), FlamePictures.Slash, 5.4f, 2.6f);
+            var splash = BurstBody(root.CreateChild("MeteorSplash", Vector3.Zero), FlamePictures.Slash, 5.4f, 2.6f);
             var anim = splash.GetComponent<BurstAnimator>()!;
             anim.swing = 80f;
             anim.showTime = 0.5f;
@@ -62,8 +62,8 @@ public static class FlameTemplates
     // A kinematic trigger from the root outward along local up, with its picture on the child "Look".
     private static GameObject BurstBody(GameObject root, string picture, float length, float width)
     {
-        var look = ArmsBuild.Child(root, "Look", Vector3.Zero);
-        ArmsBuild.Sprite(look, picture, new Vector2(width, length), new Vector2(0.5f, 0f), ArmsBuild.OrderBullet);
+        var look = root.CreateChild("Look", Vector3.Zero);
+        ContentKit.Sprite(look, picture, new Vector2(width, length), new Vector2(0.5f, 0f), ContentKit.OrderBullet);
         var body = root.AddComponent<Rigidbody2D>();
         body.BodyType = RigidbodyType2D.Kinematic;
         body.GravityScale = 0f;

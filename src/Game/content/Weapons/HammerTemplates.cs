@@ -16,12 +16,12 @@ public static class HammerTemplates
         var root = new GameObject("Weapon111004");
         var weapon = root.AddComponent<Weapon>();
         weapon.ID = 111004;
-        ArmsBuild.Sprite(root, CannonsPictures.Name(111004), new Vector2(0.7f, 0.7f), new Vector2(0.5f, 0.5f), ArmsBuild.OrderCannon);
-        var stick = ArmsBuild.Child(root, "Stick", Vector3.Zero);
+        ContentKit.Sprite(root, CannonsPictures.Name(111004), new Vector2(0.7f, 0.7f), new Vector2(0.5f, 0.5f), ContentKit.OrderCannon);
+        var stick = root.CreateChild("Stick", Vector3.Zero);
         stick.Transform.LocalScale = new Vector3(0.8f, 0f, 0f);
-        ArmsBuild.Sprite(stick, FlamePictures.Rod, new Vector2(0.12f, 0.1f), new Vector2(0.5f, 0f), ArmsBuild.OrderCannon + 1);
-        var head = ArmsBuild.Child(root, "Hummer", Vector3.Zero);
-        ArmsBuild.Sprite(head, Cannons2Pictures.HammerHead, new Vector2(0.7f, 0.45f), new Vector2(0.5f, 0.5f), ArmsBuild.OrderCannon + 2);
+        ContentKit.Sprite(stick, FlamePictures.Rod, new Vector2(0.12f, 0.1f), new Vector2(0.5f, 0f), ContentKit.OrderCannon + 1);
+        var head = root.CreateChild("Hummer", Vector3.Zero);
+        ContentKit.Sprite(head, Cannons2Pictures.HammerHead, new Vector2(0.7f, 0.45f), new Vector2(0.5f, 0.5f), ContentKit.OrderCannon + 2);
         var body = head.AddComponent<Rigidbody2D>();
         body.BodyType = RigidbodyType2D.Kinematic;
         body.GravityScale = 0f;

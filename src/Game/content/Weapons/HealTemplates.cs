@@ -15,11 +15,11 @@ public static class HealTemplates
         var root = new GameObject("Weapon114001");
         var weapon = root.AddComponent<Weapon>();
         weapon.ID = 114001;
-        ArmsBuild.Sprite(root, CannonsPictures.Name(114001), new Vector2(1f, 1f), new Vector2(0.5f, 0.5f), ArmsBuild.OrderCannon);
-        var fp = ArmsBuild.Child(root, "FirePoint", Vector3.Zero);
-        CannonsBuild.Flash(fp, new Vector2(0.7f, 0.7f));
-        var all = ArmsBuild.Child(root, "SkillEfect", Vector3.Zero);
-        CannonsBuild.Flash(all, new Vector2(1.8f, 1.8f));
+        ContentKit.Sprite(root, CannonsPictures.Name(114001), new Vector2(1f, 1f), new Vector2(0.5f, 0.5f), ContentKit.OrderCannon);
+        var fp = root.CreateChild("FirePoint", Vector3.Zero);
+        ContentKit.Flash(fp, new Vector2(0.7f, 0.7f));
+        var all = root.CreateChild("SkillEfect", Vector3.Zero);
+        ContentKit.Flash(all, new Vector2(1.8f, 1.8f));
         root.AddComponent<HealGun>().weapon = weapon;
         return root;
     });

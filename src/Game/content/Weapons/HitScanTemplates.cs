@@ -18,7 +18,7 @@ public static class HitScanTemplates
         InitGun113011();
         Templates.Register("Effect/PierceHit", () => Hit("PierceHit", CannonsEffectPictures.Streak, new Vector2(0.24f, 1.8f)));
         Templates.Register("Effect/ThunderSplash", () => Hit("ThunderSplash", CannonsEffectPictures.Bolt, new Vector2(0.5f, 1.9f)));
-        Templates.Register("Effect/FlashExp", () => CannonsBuild.Fading("FlashExp", CannonsEffectPictures.FlashRing, new Vector2(2.8f, 2.8f), new Vector2(0.5f, 0.5f), 0.4f, 0.5f, 1.1f));
+        Templates.Register("Effect/FlashExp", () => ContentKit.Fading("FlashExp", CannonsEffectPictures.FlashRing, new Vector2(2.8f, 2.8f), new Vector2(0.5f, 0.5f), 0.4f, 0.5f, 1.1f));
     }
 
     private static void InitGun112002() => Gun(112002, "PierceHit", "SniperFire", randomHit: true, scale: 1f, expAtPos: false);
@@ -30,9 +30,9 @@ public static class HitScanTemplates
     private static void Gun(int id, string effect, string sound, bool randomHit, float scale, bool expAtPos) =>
         Templates.Register("Weapon/" + id, () =>
         {
-            var root = CannonsBuild.Root(id, out var weapon);
-            var fp = CannonsBuild.FirePoint(root);
-            CannonsBuild.Flash(fp, new Vector2(0.36f, 0.48f));
+            var root = ContentKit.CannonRoot(id, out var weapon);
+            var fp = ContentKit.FirePoint(root);
+            ContentKit.Flash(fp, new Vector2(0.36f, 0.48f));
             var gun = root.AddComponent<ShootGunNOBL>();
             gun.weapon = weapon;
             gun.effectName = effect;
@@ -47,8 +47,8 @@ public static class HitScanTemplates
     // A streak from the hit back toward the gun over a splash at the hit.
     private static GameObject Hit(string name, string picture, Vector2 size)
     {
-        var root = CannonsBuild.Fading(name, picture, size, new Vector2(0.5f, 0f), 0.18f, 1f, 1.05f);
-        CannonsBuild.Layer(root, "Spark", CannonsEffectPictures.Spark, new Vector2(0.6f, 0.6f), new Vector2(0.5f, 0.5f), Vector3.Zero, ArmsBuild.OrderEffect + 1);
+        var root = ContentKit.Fading(name, picture, size, new Vector2(0.5f, 0f), 0.18f, 1f, 1.05f);
+        ContentKit.Layer(root, "Spark", CannonsEffectPictures.Spark, new Vector2(0.6f, 0.6f), new Vector2(0.5f, 0.5f), Vector3.Zero, ContentKit.OrderEffect + 1);
         return root;
     }
 }

@@ -31,8 +31,8 @@ public static class LightningTemplates
     private static void Gun(int id, string chain) =>
         Templates.Register("Weapon/" + id, () =>
         {
-            var root = CannonsBuild.Root(id, out var weapon);
-            CannonsBuild.FirePoint(root);
+            var root = ContentKit.CannonRoot(id, out var weapon);
+            ContentKit.FirePoint(root);
             var gun = root.AddComponent<LightningGun>();
             gun.weapon = weapon;
             gun.chainName = chain;
@@ -45,8 +45,8 @@ public static class LightningTemplates
         var line = root.AddComponent<LineRenderer>();
         line.Width = width;
         line.Color = color;
-        line.SortingLayerName = ArmsBuild.EffectLayer;
-        line.SortingOrder = ArmsBuild.OrderBullet;
+        line.SortingLayerName = ContentKit.EffectLayer;
+        line.SortingOrder = ContentKit.OrderBullet;
         End(root, "LineST", endSize * 0.8f);
         End(root, "LineED", endSize);
         var chain = root.AddComponent<LightningChain>();
@@ -57,7 +57,7 @@ public static class LightningTemplates
 
     private static void End(GameObject root, string name, float size)
     {
-        var go = ArmsBuild.Child(root, name, Vector3.Zero);
-        ArmsBuild.Sprite(go, CannonsEffectPictures.ArcEnd, new Vector2(size, size), new Vector2(0.5f, 0.5f), ArmsBuild.OrderBullet + 1);
+        var go = root.CreateChild(name, Vector3.Zero);
+        ContentKit.Sprite(go, CannonsEffectPictures.ArcEnd, new Vector2(size, size), new Vector2(0.5f, 0.5f), ContentKit.OrderBullet + 1);
     }
 }

@@ -22,12 +22,12 @@ public static class MeleeTemplates
     private static void InitGun111003() =>
         Templates.Register("Weapon/111003", () =>
         {
-            var root = CannonsBuild.Root(111003, out var weapon);
+            var root = ContentKit.CannonRoot(111003, out var weapon);
             Stick(root);
-            var head = ArmsBuild.Child(root, "Driller", Vector3.Zero);
-            ArmsBuild.Sprite(head, FlamePictures.DrillHead, new Vector2(0.34f, 0.56f), new Vector2(0.5f, 0.1f), ArmsBuild.OrderCannon + 2);
-            var sparks = ArmsBuild.Child(head, "DrillSplash", new Vector3(0f, 0.45f, 0f));
-            ArmsBuild.Sprite(sparks, EffectPictures.Splash, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), ArmsBuild.OrderEffect);
+            var head = root.CreateChild("Driller", Vector3.Zero);
+            ContentKit.Sprite(head, FlamePictures.DrillHead, new Vector2(0.34f, 0.56f), new Vector2(0.5f, 0.1f), ContentKit.OrderCannon + 2);
+            var sparks = head.CreateChild("DrillSplash", new Vector3(0f, 0.45f, 0f));
+            ContentKit.Sprite(sparks, EffectPictures.Splash, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), ContentKit.OrderEffect);
             sparks.SetActive(false);
             var gun = root.AddComponent<DrillGun>();
             gun.weapon = weapon;
@@ -37,13 +37,13 @@ public static class MeleeTemplates
     private static void InitGun111001() =>
         Templates.Register("Weapon/111001", () =>
         {
-            var root = CannonsBuild.Root(111001, out var weapon);
+            var root = ContentKit.CannonRoot(111001, out var weapon);
             Stick(root);
-            var saw = ArmsBuild.Child(root, "Saw", Vector3.Zero);
+            var saw = root.CreateChild("Saw", Vector3.Zero);
             saw.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
-            ArmsBuild.Sprite(saw, FlamePictures.SawBlade, new Vector2(0.8f, 0.8f), new Vector2(0.5f, 0.5f), ArmsBuild.OrderCannon + 2);
-            var sparks = ArmsBuild.Child(saw, "SawingSplash", Vector3.Zero);
-            ArmsBuild.Sprite(sparks, EffectPictures.Splash, new Vector2(0.9f, 0.9f), new Vector2(0.5f, 0.5f), ArmsBuild.OrderEffect);
+            ContentKit.Sprite(saw, FlamePictures.SawBlade, new Vector2(0.8f, 0.8f), new Vector2(0.5f, 0.5f), ContentKit.OrderCannon + 2);
+            var sparks = saw.CreateChild("SawingSplash", Vector3.Zero);
+            ContentKit.Sprite(sparks, EffectPictures.Splash, new Vector2(0.9f, 0.9f), new Vector2(0.5f, 0.5f), ContentKit.OrderEffect);
             var body = saw.AddComponent<Rigidbody2D>();
             body.BodyType = RigidbodyType2D.Kinematic;
             body.GravityScale = 0f;
@@ -58,8 +58,8 @@ public static class MeleeTemplates
 
     private static void Stick(GameObject root)
     {
-        var stick = ArmsBuild.Child(root, "Stick", Vector3.Zero);
+        var stick = root.CreateChild("Stick", Vector3.Zero);
         stick.Transform.LocalScale = new Vector3(0.8f, 0f, 0f);
-        ArmsBuild.Sprite(stick, FlamePictures.Rod, new Vector2(0.12f, 0.1f), new Vector2(0.5f, 0f), ArmsBuild.OrderCannon + 1);
+        ContentKit.Sprite(stick, FlamePictures.Rod, new Vector2(0.12f, 0.1f), new Vector2(0.5f, 0f), ContentKit.OrderCannon + 1);
     }
 }

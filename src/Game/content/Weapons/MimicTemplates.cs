@@ -3,7 +3,7 @@ using IronColumn.Engine.Animation;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Weapons;
-using static IronColumn.Game.Content.ArmsBuild;
+using static IronColumn.Game.Content.ContentKit;
 
 namespace IronColumn.Game.Content.Weapons;
 
@@ -25,8 +25,8 @@ public static class MimicTemplates
         // The root stays on the mount, invisible, with its timer; "GunBody" shows it until its first copy.
         var root = new GameObject("Weapon114008");
         root.AddComponent<Weapon>().ID = 114008;
-        var body = Child(root, "GunBody", Vector3.Zero);
-        Sprite(body, CannonsPictures.Name(114008), CannonsBuild.CannonSize, new Vector2(0.5f, 0.1f), OrderCannon);
+        var body = root.CreateChild("GunBody", Vector3.Zero);
+        Sprite(body, CannonsPictures.Name(114008), ContentKit.CannonSize, new Vector2(0.5f, 0.1f), OrderCannon);
         root.AddComponent<FakeGun>();
         return root;
     }
@@ -39,10 +39,10 @@ public static class MimicTemplates
     {
         var root = new GameObject("GatherShootGun");
         root.AddComponent<Weapon>();
-        Sprite(root, DevicesPictures2.ChargeGun, CannonsBuild.CannonSize, new Vector2(0.5f, 0.1f), OrderCannon);
-        Child(root, "FirePoint", new Vector3(0f, CannonsBuild.MuzzleY, 0f));
-        var glow = Child(root, "FireEffect", new Vector3(0f, CannonsBuild.MuzzleY, 0f));
-        var look = Child(glow, "Glow", Vector3.Zero);
+        Sprite(root, DevicesPictures2.ChargeGun, ContentKit.CannonSize, new Vector2(0.5f, 0.1f), OrderCannon);
+        root.CreateChild("FirePoint", new Vector3(0f, ContentKit.MuzzleY, 0f));
+        var glow = root.CreateChild("FireEffect", new Vector3(0f, ContentKit.MuzzleY, 0f));
+        var look = glow.CreateChild("Glow", Vector3.Zero);
         Sprite(look, DevicesPictures2.ChargeGlow, new Vector2(0.4f, 0.4f), new Vector2(0.5f, 0.5f), OrderFlash).Alpha = 0f;
         glow.AddComponent<Animator>().Controller = chargeController ??= BuildChargeController();
         glow.AddComponent<AnimatEvents>().gunObj = root;
@@ -73,12 +73,12 @@ public static class MimicTemplates
     {
         var root = new GameObject("RollmineGun");
         root.AddComponent<Weapon>();
-        Sprite(root, CannonsPictures.Name(113009), CannonsBuild.CannonSize, new Vector2(0.5f, 0.1f), OrderCannon);
-        var fp = CannonsBuild.FirePoint(root);
+        Sprite(root, CannonsPictures.Name(113009), ContentKit.CannonSize, new Vector2(0.5f, 0.1f), OrderCannon);
+        var fp = ContentKit.FirePoint(root);
         var gun = root.AddComponent<RollmineGun>();
         gun.bulletName = "RollMine1";
         gun.firePoint = fp.Transform;
-        gun.fireEffect = CannonsBuild.Flash(fp, new Vector2(0.3f, 0.3f));
+        gun.fireEffect = ContentKit.Flash(fp, new Vector2(0.3f, 0.3f));
         return root;
     }
 }

@@ -20,7 +20,7 @@ public static class MissileTemplates
     private static void InitGun113004() =>
         Templates.Register("Weapon/113004", () =>
         {
-            var root = CannonsBuild.Root(113004, out var weapon);
+            var root = ContentKit.CannonRoot(113004, out var weapon);
             var gun = root.AddComponent<MissileGun>();
             gun.weapon = weapon;
             gun.bulletName = "BLMissile2";
@@ -31,10 +31,10 @@ public static class MissileTemplates
             for (int i = 0; i < 4; i++)
             {
                 float x = (i % 2 == 0 ? -0.09f : 0.09f), y = i < 2 ? 0.6f : 0.5f;
-                var fp = ArmsBuild.Child(root, "FirePoint" + (i + 1), new Vector3(x, y, 0f));
+                var fp = root.CreateChild("FirePoint" + (i + 1), new Vector3(x, y, 0f));
                 // The slot's flash sits just behind its point, so each missile leaves along the barrel.
-                var flash = ArmsBuild.Child(root, "FireEffect" + (i + 1), new Vector3(x, y - 0.1f, 0f));
-                anims[i] = CannonsBuild.Flash(flash, new Vector2(0.2f, 0.28f));
+                var flash = root.CreateChild("FireEffect" + (i + 1), new Vector3(x, y - 0.1f, 0f));
+                anims[i] = ContentKit.Flash(flash, new Vector2(0.2f, 0.28f));
                 pts[i] = fp.Transform;
             }
             gun.firePoints = pts;
@@ -46,8 +46,8 @@ public static class MissileTemplates
     {
         var root = new GameObject(name);
         var size = new Vector2(0.16f, 0.48f);
-        ArmsBuild.Sprite(root, picture, size, new Vector2(0.5f, 0.5f), ArmsBuild.OrderBullet);
-        ArmsBuild.ShotBody(root, size * 0.8f);
+        ContentKit.Sprite(root, picture, size, new Vector2(0.5f, 0.5f), ContentKit.OrderBullet);
+        ContentKit.ShotBody(root, size * 0.8f);
         var bl = root.AddComponent<UnitBLMissile>();
         bl.effectName = effect;
         bl.speed = 7f;

@@ -3,7 +3,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Weapons;
-using static IronColumn.Game.Content.ArmsBuild;
+using static IronColumn.Game.Content.ContentKit;
 
 namespace IronColumn.Game.Content.Weapons;
 
@@ -19,7 +19,7 @@ public static class RackTemplates
         var root = new GameObject(MissileName);
         var size = new Vector2(0.12f, 0.36f);
         Sprite(root, DevicesPictures2.RackMissile, size, new Vector2(0.5f, 0.5f), OrderBullet);
-        var flame = Child(root, "Flame", new Vector3(0f, -0.17f, 0f));
+        var flame = root.CreateChild("Flame", new Vector3(0f, -0.17f, 0f));
         Sprite(flame, DevicesPictures2.RackFlame, new Vector2(0.1f, 0.22f), new Vector2(0.5f, 1f), OrderBullet - 1);
         ShotBody(root, size * 0.8f);
         var m = root.AddComponent<UnitBLMissileDelay>();
@@ -33,16 +33,16 @@ public static class RackTemplates
     /// </summary>
     public static MissileBag AddRack(GameObject unitRoot, Unit unit, Vector3 localPos, int tubes, string effectName)
     {
-        var rack = Child(unitRoot, "MissileBag", localPos);
+        var rack = unitRoot.CreateChild("MissileBag", localPos);
         Sprite(rack, DevicesPictures2.Rack, new Vector2(0.5f, 0.3f), new Vector2(0.5f, 0.5f), OrderArm + 1);
         var front = new Transform[tubes];
         for (int j = 0; j < tubes; j++)
         {
             float x = tubes == 1 ? 0f : -0.18f + 0.36f * j / (tubes - 1);
-            front[j] = Child(rack, "FirePoint" + (j + 1), new Vector3(x, 0.22f, 0f)).Transform;
+            front[j] = rack.CreateChild("FirePoint" + (j + 1), new Vector3(x, 0.22f, 0f)).Transform;
         }
         // Behind the first tube: the heading runs from here through it, tilted forward.
-        var back = Child(rack, "FirePointBack", front[0].LocalPosition + new Vector3(-0.08f, -0.3f, 0f)).Transform;
+        var back = rack.CreateChild("FirePointBack", front[0].LocalPosition + new Vector3(-0.08f, -0.3f, 0f)).Transform;
         var bag = rack.AddComponent<MissileBag>();
         bag.unit = unit;
         bag.firePoints1 = front;

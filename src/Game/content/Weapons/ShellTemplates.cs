@@ -14,8 +14,8 @@ public static class ShellTemplates
     {
         var root = new GameObject("BLThrow1");
         var size = new Vector2(0.22f, 0.44f);
-        ArmsBuild.Sprite(root, CannonsEffectPictures.Shell, size, new Vector2(0.5f, 0.5f), ArmsBuild.OrderBullet);
-        ArmsBuild.ShotBody(root, size * 0.8f);
+        ContentKit.Sprite(root, CannonsEffectPictures.Shell, size, new Vector2(0.5f, 0.5f), ContentKit.OrderBullet);
+        ContentKit.ShotBody(root, size * 0.8f);
         var bl = root.AddComponent<BLThrow>();
         bl.g = 9.81f;
         // Long enough for the highest arc the skill throws (about 1.5 s) to come down.

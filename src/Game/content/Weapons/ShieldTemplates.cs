@@ -3,7 +3,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Physics;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Weapons;
-using static IronColumn.Game.Content.ArmsBuild;
+using static IronColumn.Game.Content.ContentKit;
 
 namespace IronColumn.Game.Content.Weapons;
 
@@ -25,8 +25,8 @@ public static class ShieldTemplates
         var root = new GameObject("Weapon114009");
         root.AddComponent<Weapon>().ID = 114009;
         Sprite(root, DevicesPictures.Emitter, new Vector2(0.5f, 0.75f), new Vector2(0.5f, 0.1f), OrderCannon);
-        var fire = CannonsBuild.FirePoint(root);
-        CannonsBuild.Flash(fire, new Vector2(0.3f, 0.3f));
+        var fire = ContentKit.FirePoint(root);
+        ContentKit.Flash(fire, new Vector2(0.3f, 0.3f));
         root.AddComponent<ShieldGun>();
         return root;
     }
@@ -35,10 +35,10 @@ public static class ShieldTemplates
     {
         var root = new GameObject("Shield");
         Sprite(root, DevicesPictures.Bubble, new Vector2(BubbleSize, BubbleSize), new Vector2(0.5f, 0.5f), OrderEffect);
-        var bar = Child(root, "HPBar", new Vector3(0f, BubbleSize / 2f + 0.1f, 0f));
+        var bar = root.CreateChild("HPBar", new Vector3(0f, BubbleSize / 2f + 0.1f, 0f));
         Sprite(bar, DevicesPictures.BarBack, new Vector2(BarWidth, 0.08f), new Vector2(0.5f, 0.5f), OrderEffect + 1);
         // The fill is scaled in x from its left end.
-        var fill = Child(bar, "HP", new Vector3(-BarWidth / 2f, 0f, 0f));
+        var fill = bar.CreateChild("HP", new Vector3(-BarWidth / 2f, 0f, 0f));
         Sprite(fill, DevicesPictures.BarFill, new Vector2(BarWidth, 0.06f), new Vector2(0f, 0.5f), OrderEffect + 2);
         root.AddComponent<Shield>();
         return root;

@@ -5,7 +5,7 @@ using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Content.Effects;
 using IronColumn.Game.Weapons;
-using static IronColumn.Game.Content.ArmsBuild;
+using static IronColumn.Game.Content.ContentKit;
 
 namespace IronColumn.Game.Content.Weapons;
 
@@ -27,12 +27,12 @@ public static class SkillDroneTemplates
         group.SortingLayerName = EffectLayer;
         group.SortingOrder = 60;
         Sprite(root, DevicesPictures.SkillDrone, new Vector2(0.6f, 0.38f), new Vector2(0.5f, 0.5f), 1);
-        var glow = Child(root, "Shine", Vector3.Zero);
+        var glow = root.CreateChild("Shine", Vector3.Zero);
         var halo = Sprite(glow, DevicesPictures.Bubble, new Vector2(0.8f, 0.8f), new Vector2(0.5f, 0.5f), 0);
         halo.Alpha = 0f;
         root.AddComponent<Animator>().Controller = droneController ??= BuildDroneController();
-        var fire = Child(root, "FirePoint", new Vector3(0f, -0.22f, 0f));
-        var flash = Child(fire, "ENShinningFire", Vector3.Zero);
+        var fire = root.CreateChild("FirePoint", new Vector3(0f, -0.22f, 0f));
+        var flash = fire.CreateChild("ENShinningFire", Vector3.Zero);
         Sprite(flash, EffectPictures.MuzzleFlash, new Vector2(0.2f, 0.3f), new Vector2(0.5f, 1f), 2).Alpha = 0f;
         flash.AddComponent<Animator>().Controller = flashController ??= BuildFlashController();
         root.AddComponent<SkillUAV>();

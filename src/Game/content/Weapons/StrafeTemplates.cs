@@ -23,9 +23,9 @@ public static class StrafeTemplates
     private static void InitGun113013() =>
         Templates.Register("Weapon/113013", () =>
         {
-            var root = CannonsBuild.Root(113013, out var weapon);
-            var fp = CannonsBuild.FirePoint(root);
-            ArmsBuild.Sprite(fp, CannonsEffectPictures.ArcEnd, new Vector2(0.35f, 0.35f), new Vector2(0.5f, 0.5f), ArmsBuild.OrderFlash);
+            var root = ContentKit.CannonRoot(113013, out var weapon);
+            var fp = ContentKit.FirePoint(root);
+            ContentKit.Sprite(fp, CannonsEffectPictures.ArcEnd, new Vector2(0.35f, 0.35f), new Vector2(0.5f, 0.5f), ContentKit.OrderFlash);
             fp.AddComponent<FireSwitch>();
             var gun = root.AddComponent<StrafeGun>();
             gun.weapon = weapon;
@@ -39,11 +39,11 @@ public static class StrafeTemplates
         var line = root.AddComponent<LineRenderer>();
         line.Width = 0.14f;
         line.Color = Beam;
-        line.SortingLayerName = ArmsBuild.EffectLayer;
-        line.SortingOrder = ArmsBuild.OrderBullet;
+        line.SortingLayerName = ContentKit.EffectLayer;
+        line.SortingOrder = ContentKit.OrderBullet;
         line.Enabled = false;
-        var glow = ArmsBuild.Child(root, "Glow", Vector3.Zero);
-        ArmsBuild.Sprite(glow, EffectPictures.Explosion, new Vector2(0.8f, 0.8f), new Vector2(0.5f, 0.5f), ArmsBuild.OrderEffect);
+        var glow = root.CreateChild("Glow", Vector3.Zero);
+        ContentKit.Sprite(glow, EffectPictures.Explosion, new Vector2(0.8f, 0.8f), new Vector2(0.5f, 0.5f), ContentKit.OrderEffect);
         root.AddComponent<FireSwitch>();
         var body = root.AddComponent<Rigidbody2D>();
         body.BodyType = RigidbodyType2D.Kinematic;

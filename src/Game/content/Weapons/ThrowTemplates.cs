@@ -18,8 +18,8 @@ public static class ThrowTemplates
         {
             var root = new GameObject("BLThrowGrenade");
             var size = new Vector2(0.3f, 0.36f);
-            ArmsBuild.Sprite(root, BulletPictures.Grenade, size, new Vector2(0.5f, 0.5f), ArmsBuild.OrderBullet);
-            ArmsBuild.ShotBody(root, size * 0.8f);
+            ContentKit.Sprite(root, BulletPictures.Grenade, size, new Vector2(0.5f, 0.5f), ContentKit.OrderBullet);
+            ContentKit.ShotBody(root, size * 0.8f);
             var bl = root.AddComponent<UnitBLGrenade>();
             bl.effectName = "ExpCircle1";
             bl.selfRotate = true;
@@ -33,31 +33,31 @@ public static class ThrowTemplates
 
     private static void Gun(int id) => Templates.Register("Weapon/" + id, () =>
     {
-        var root = CannonsBuild.Root(id, out var weapon);
-        var fp = CannonsBuild.FirePoint(root);
+        var root = ContentKit.CannonRoot(id, out var weapon);
+        var fp = ContentKit.FirePoint(root);
         var gun = root.AddComponent<ThrowGun>();
         gun.weapon = weapon;
         gun.bulletName = "BLThrowGrenade";
         gun.fireSound = "RocketFire";
         gun.firePoint = fp.Transform;
-        gun.fireAnim = CannonsBuild.Flash(fp, new Vector2(0.5f, 0.5f));
+        gun.fireAnim = ContentKit.Flash(fp, new Vector2(0.5f, 0.5f));
         return root;
     });
 
     // One short, wide tube with a reinforcing band.
-    private static void Mortar(Engine.Rendering.Pictures.PictureRecipe r, ArmsPalette p)
+    private static void Mortar(Engine.Rendering.Pictures.PictureRecipe r, Palette p)
     {
         CannonsPictures.Barrel(r, p, 32, 30, 26, 104);
-        r.Rect(16, 26, 32, 8, p.Dark, ArmsPalette.Thin);
-        r.Rect(18, 60, 28, 6, p.Main, ArmsPalette.Thin);
+        r.Rect(16, 26, 32, 8, p.Dark, Palette.Thin);
+        r.Rect(18, 60, 28, 6, p.Main, Palette.Thin);
     }
 
     // Two tubes side by side on an olive cradle.
-    private static void TwinMortar(Engine.Rendering.Pictures.PictureRecipe r, ArmsPalette p)
+    private static void TwinMortar(Engine.Rendering.Pictures.PictureRecipe r, Palette p)
     {
         CannonsPictures.Barrel(r, p, 21, 34, 18, 100);
         CannonsPictures.Barrel(r, p, 43, 34, 18, 100);
-        r.Rect(10, 30, 44, 7, p.Dark, ArmsPalette.Thin);
-        r.RoundedBox(12, 76, 40, 22, 5, p.Main, ArmsPalette.Line);
+        r.Rect(10, 30, 44, 7, p.Dark, Palette.Thin);
+        r.RoundedBox(12, 76, 40, 22, 5, p.Main, Palette.Line);
     }
 }

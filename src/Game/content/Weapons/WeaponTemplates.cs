@@ -41,7 +41,7 @@ public static class WeaponTemplates
             var root = new GameObject("Weapon" + id);
             var weapon = root.AddComponent<Weapon>();
             weapon.ID = id;
-            ArmsBuild.Sprite(root, CannonPictures.Name(id), CannonSize, new Vector2(0.5f, 0.1f), ArmsBuild.OrderCannon);
+            ContentKit.Sprite(root, CannonPictures.Name(id), CannonSize, new Vector2(0.5f, 0.1f), ContentKit.OrderCannon);
             var gun = root.AddComponent<ShootGun>();
             gun.weapon = weapon;
             gun.bulletName = bullet;
@@ -51,7 +51,7 @@ public static class WeaponTemplates
             gun.bulletScale = bulletScale;
             gun.expScale = expScale;
             gun.spreadAngle = spread;
-            ArmsBuild.Child(root, "FirePoint", new Vector3(0f, MuzzleY, 0f));
+            root.CreateChild("FirePoint", new Vector3(0f, MuzzleY, 0f));
             EffectTemplates.MuzzleFlash(root, "FireEffect", new Vector3(0f, MuzzleY, 0f), new Vector2(0.36f, 0.48f));
             return root;
         });

@@ -13,8 +13,6 @@ namespace IronColumn.Game.Content.Base.Workshops;
 /// </summary>
 public static class WorkshopPanels
 {
-    private static readonly Color PanelBg = Color.FromBytes(34, 40, 32, 235);
-    private static readonly Color Frame = Color.FromBytes(58, 66, 74);
 
     /// <summary>
     /// The workshop panels under the edge panels that the base screen has built ("LeftPanel",
@@ -59,7 +57,7 @@ public static class WorkshopPanels
 
     private static Transform Box(Transform parent, string name, Vector2 size, Vector2 at)
     {
-        var img = CoreUi.Image(name, parent, size, PanelBg, at);
+        var img = CoreUi.Image(name, parent, size, Palette.PanelBack, at);
         img.GameObject.AddComponent<Engine.UI.Outline>();
         return img.Transform;
     }
@@ -123,7 +121,7 @@ public static class WorkshopPanels
         string[] keys = ["TankTypeDefence", "TankTypeShoot", "TankTypeBomb", "TankTypeSupport"];
         for (int i = 0; i < 4; i++)
         {
-            var img = CoreUi.Image("OCC" + (i + 1), tabs, new Vector2(140, 64), Frame);
+            var img = CoreUi.Image("OCC" + (i + 1), tabs, new Vector2(140, 64), Palette.PanelLine);
             var tg = img.GameObject.AddComponent<Toggle>();
             tg.TargetGraphic = img;
             var on = CoreUi.Image("On", img.Transform, new Vector2(140, 64), Color.FromBytes(107, 122, 58));
@@ -215,7 +213,7 @@ public static class WorkshopPanels
         for (int i = 0; i < 4; i++)
         {
             // An empty slot hides its own background; the frame behind shows where it is.
-            var under = CoreUi.Image("SlotFrame" + i, p, new Vector2(126, 126), Frame, at[i]);
+            var under = CoreUi.Image("SlotFrame" + i, p, new Vector2(126, 126), Palette.PanelLine, at[i]);
             under.Picture = WorkshopPictures.Frame;
             under.RaycastTarget = false;
             var slot = WorkshopTemplates.MixSlot("MatBtn" + i, p, i == 0 ? 0 : 1);
@@ -237,7 +235,7 @@ public static class WorkshopPanels
         var group = parent.GameObject.AddComponent<ToggleGroup>();
         for (int i = 0; i < 5; i++)
         {
-            var img = CoreUi.Image("Skill" + (i + 1), parent, new Vector2(100, 100), Frame, first + new Vector2(i * 130, 0));
+            var img = CoreUi.Image("Skill" + (i + 1), parent, new Vector2(100, 100), Palette.PanelLine, first + new Vector2(i * 130, 0));
             var tg = img.GameObject.AddComponent<Toggle>();
             tg.TargetGraphic = img;
             tg.Group = group;
@@ -330,7 +328,7 @@ public static class WorkshopPanels
 
     private static void SlotButton(Transform panel, int pos)
     {
-        var bg = CoreUi.Image("SelectIcon" + (pos + 1), panel, new Vector2(120, 120), Frame, SlotPositions[pos]);
+        var bg = CoreUi.Image("SelectIcon" + (pos + 1), panel, new Vector2(120, 120), Palette.PanelLine, SlotPositions[pos]);
         var b = bg.GameObject.AddComponent<Button>();
         b.TargetGraphic = bg;
         var s = bg.GameObject.AddComponent<TankSetBtn>();

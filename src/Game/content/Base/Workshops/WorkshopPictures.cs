@@ -1,6 +1,7 @@
 using System.Numerics;
 using IronColumn.Engine.Rendering.Pictures;
 using IronColumn.Game.Base;
+using static IronColumn.Game.Content.Palette;
 
 namespace IronColumn.Game.Content.Base.Workshops;
 
@@ -20,10 +21,8 @@ public static class WorkshopPictures
     /// <summary>Cannons of these icon indexes exist; perks and materials likewise up to these counts.</summary>
     public const int WeaponIconCount = 48, MaterialIconCount = 25, AbilityIconCount = 380;
 
-    private static readonly Outline Ink = new(Rgba.Hex("#1E2226"), 4f);
-    private static readonly Outline ThinInk = new(Rgba.Hex("#1E2226"), 2f);
-    private static readonly Rgba Olive = Rgba.Hex("#6B7A3A");
-    private static readonly Rgba Steel = Rgba.Hex("#8A96A3");
+    private static readonly Outline Ink = new(Palette.Ink, 4f);
+    private static readonly Outline ThinInk = new(Palette.Ink, 2f);
     private static readonly Rgba Gold = Rgba.Hex("#FFCC00");
     private static readonly Rgba[] ClassColors = [Rgba.Hex("#5E8C3A"), Rgba.Hex("#C9A227"), Rgba.Hex("#B5482E"), Rgba.Hex("#3A7FB5")];
     private static bool registered;
@@ -44,7 +43,7 @@ public static class WorkshopPictures
         PictureRegistry.Register(Lock, () => new PictureRecipe(64, 64)
             .RoundedBox(18, 4, 28, 34, 12, null, new Outline(Rgba.Hex("#C8CCD0"), 6f))
             .RoundedBox(8, 26, 48, 34, 6, Rgba.Hex("#C8CCD0"), Ink)
-            .Circle(32, 42, 5, Rgba.Hex("#1E2226")));
+            .Circle(32, 42, 5, Palette.Ink));
         PictureRegistry.Register(Tick, () => new PictureRecipe(64, 64)
             .Circle(32, 32, 28, Rgba.Hex("#3FA34D"), Ink)
             .Polyline(new Outline(Rgba.White, 7f), false, new Vector2(18, 33), new Vector2(28, 44), new Vector2(47, 21)));

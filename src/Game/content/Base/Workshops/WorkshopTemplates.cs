@@ -11,8 +11,6 @@ namespace IronColumn.Game.Content.Base.Workshops;
 /// <summary>The small templates the workshop panels create: stars, level points, cost icons, list cells, rows and perks.</summary>
 public static class WorkshopTemplates
 {
-    public static readonly Color Panel = Color.FromBytes(34, 40, 32, 235);
-    public static readonly Color Cell = Color.FromBytes(58, 66, 74);
 
     private static bool registered;
 
@@ -110,7 +108,7 @@ public static class WorkshopTemplates
 
     private static GameObject SelectIconCell()
     {
-        var bg = CoreUi.Image("SelectIcon", null!, new Vector2(160, 160), Cell);
+        var bg = CoreUi.Image("SelectIcon", null!, new Vector2(160, 160), Palette.PanelLine);
         bg.GameObject.AddComponent<Outline>();
         var b = bg.GameObject.AddComponent<Button>();
         b.TargetGraphic = bg;
@@ -147,7 +145,7 @@ public static class WorkshopTemplates
 
     private static GameObject TankSetRow()
     {
-        var bg = CoreUi.Image("TankSetItem", null!, new Vector2(520, 140), Cell);
+        var bg = CoreUi.Image("TankSetItem", null!, new Vector2(520, 140), Palette.PanelLine);
         var b = bg.GameObject.AddComponent<Button>();
         b.TargetGraphic = bg;
         var row = bg.GameObject.AddComponent<TankSetItem>();
@@ -179,7 +177,7 @@ public static class WorkshopTemplates
 
     private static GameObject Ability()
     {
-        var bg = CoreUi.Image("AbilityIcon", null!, new Vector2(90, 90), Cell);
+        var bg = CoreUi.Image("AbilityIcon", null!, new Vector2(90, 90), Palette.PanelLine);
         var b = bg.GameObject.AddComponent<Button>();
         b.TargetGraphic = bg;
         var a = bg.GameObject.AddComponent<AbilityIcon>();
