@@ -20,6 +20,9 @@ public sealed class MissileBag : Component, IUpdatable
 {
     public const float LaunchGap = 0.1f;
     public const float ReloadTime = 0.5f;
+    // Timers act in the frame they run out, so 0.1 s at 60 frames a second is six frames, not
+    // seven; the slack absorbs the float residue of summing frame times.
+    private const float TimerSlack = 1e-4f;
 
     public Unit? unit;
     /// <summary>0 takes the unit's reach.</summary>
@@ -71,18 +74,15 @@ public sealed class MissileBag : Component, IUpdatable
         var u = unit.Alive();
         if (u != null && !u.cantAttack)
         {
-            if (atkTimer > 0f)
+            if (atkTimer > 0f) atkTimer -= dt;
+            if (atkTimer <= TimerSlack)
             {
-                atkTimer -= dt;
-            }
-            else if (LiveTarget() != null)
-            {
-                canLaunchBullet = true;
-                searching = false;
-            }
-            else
-            {
-                SetAttackTar();
+                if (LiveTarget() != null)
+                {
+                    canLaunchBullet = true;
+                    searching = false;
+                }
+                else SetAttackTar();
             }
         }
         if (canLaunchBullet)
@@ -93,7 +93,7 @@ public sealed class MissileBag : Component, IUpdatable
         if (canGenNewBullet)
         {
             genTimer -= dt;
-            if (genTimer <= 0f)
+            if (genTimer <= TimerSlack)
             {
                 GenerateMissile();
                 genTimer = ReloadTime;
@@ -135,7 +135,7 @@ public sealed class MissileBag : Component, IUpdatable
         if (launchTimer > 0f)
         {
             launchTimer -= Time.DeltaTime;
-            return;
+            if (launchTimer > TimerSlack) return;
         }
         var aim = position;
         if (launchCount > 0)

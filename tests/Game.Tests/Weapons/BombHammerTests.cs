@@ -73,6 +73,30 @@ public class BombHammerTests
     }
 
     [Fact]
+    public void EveryStrikeHurtsAndNoneHealsWhicheverWayTheHammerSwings()
+    {
+        using var world = new CannonWorld();
+        var (w, _, _) = Hammer(world);
+        // One foe where the head strikes ahead, one where it strikes behind, both already hurt so a heal would show.
+        var ahead = world.Enemy(1.6f, 0.5f, 1e6f);
+        var behind = world.Enemy(-1.6f, 0.5f, 1e6f);
+        ahead.hp = behind.hp = 5e5f;
+        float lastAhead = ahead.hp, lastBehind = behind.hp;
+        int strikes = 0;
+        for (int f = 0; f < 360; f++)
+        {
+            int before = CannonWorld.Count<AOEDamage>();
+            world.Env.Step(1);
+            if (CannonWorld.Count<AOEDamage>() > before) strikes++;
+            Assert.True(ahead.hp <= lastAhead && behind.hp <= lastBehind, "hit points rose after " + strikes + " strikes");
+            lastAhead = ahead.hp;
+            lastBehind = behind.hp;
+        }
+        Assert.True(strikes >= 3, "strikes " + strikes);
+        Assert.True(ahead.hp < 5e5f && behind.hp < 5e5f);
+    }
+
+    [Fact]
     public void HeadRetractsWhenTheTargetGoes()
     {
         using var world = new CannonWorld(ground: false);

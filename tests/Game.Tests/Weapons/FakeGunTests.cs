@@ -9,22 +9,14 @@ namespace IronColumn.Game.Tests.Weapons;
 
 public class FakeGunTests
 {
-    private const int FakeID = 119999;
+    private const int FakeID = 114008;
 
+    /// <summary>The mirage cannon from its template, mounted on the tank as the turret set-up does.</summary>
     private static (Weapon w, FakeGun fake, GameObject body) Mimic(CannonWorld world)
     {
-        Runtime.BeginConstruction();
-        var go = new GameObject("Mimic");
-        var w = go.AddComponent<Weapon>();
-        w.ID = FakeID;
-        w.atk = 7f;
-        w.unit = world.Tank;
-        var fake = go.AddComponent<FakeGun>();
-        var body = new GameObject("GunBody");
-        body.Transform.SetParent(go.Transform, false);
-        go.Transform.SetParent(world.Tank.Transform, false);
-        go.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
-        Runtime.EndConstruction();
+        var w = world.Cannon(FakeID);
+        var fake = w.GetComponent<FakeGun>()!;
+        var body = w.Transform.Find("GunBody")!.GameObject;
         return (w, fake, body);
     }
 
@@ -62,12 +54,15 @@ public class FakeGunTests
         var (w, fake, body) = Mimic(world);
         var turret = WithTurret(world, w, level);
         world.Env.Step(1);
+        // The mimic's own attack at its level, whatever the copied cannon's record says.
+        Assert.Equal(w.atkOrigin, fake.atk, 3);
+        Assert.True(fake.atk > 0f);
         fake.ChangeGun();
         var copy = turret.guns[1]!;
         Assert.NotSame(w, copy);
         Assert.Equal(fake.copyID, copy.ID);
         Assert.Equal(copy.ID, fake.oldID);
-        Assert.Equal(7f * factor, copy.atk, 3);
+        Assert.Equal(fake.atk * factor, copy.atk, 3);
         Assert.Same(copy.GameObject, fake.gunBody);
         Assert.True(body == null);
         Assert.Same(world.Tank.Transform, copy.Transform.Parent);
