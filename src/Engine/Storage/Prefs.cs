@@ -81,6 +81,7 @@ public static class Prefs
     {
         readOnlyReason ??= reason;
         Log.Line($"Prefs: {reason}; nothing is saved in this run and the file is left as it is");
+        Notices.Post($"The saved game cannot be read: {reason}. This run does not save, so it is left as it is; fix the file and start again.");
     }
 
     private static readonly byte[] Bom = [0xEF, 0xBB, 0xBF];
