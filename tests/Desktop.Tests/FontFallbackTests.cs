@@ -15,6 +15,7 @@ public class FontFallbackTests
         { "cut short", true, "latin" },
         { "tables zeroed", true, "latin" },
         { "random bytes", false, null },
+        { "one byte flipped in the outlines", true, "latin" },
         { "cut short, then the real one", true, "chinese" },
         { "none", true, "latin" },
         { "none", false, null },
@@ -34,6 +35,7 @@ public class FontFallbackTests
             var bytes = chinese switch
             {
                 "tables zeroed" => real.Select((b, i) => i > 64 && i < real.Length / 2 ? (byte)0 : b).ToArray(),
+                "one byte flipped in the outlines" => real.Select((b, i) => i == real.Length * 3 / 5 ? (byte)(b ^ 0x5A) : b).ToArray(),
                 "random bytes" => new Random(3).GetItems<byte>(Enumerable.Range(0, 256).Select(i => (byte)i).ToArray(), 50_000),
                 _ => real[..(real.Length / 3)],
             };

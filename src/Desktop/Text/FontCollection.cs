@@ -115,3 +115,63 @@ public static class FontCollection
 
     private static int Align4(int n) => (n + 3) & ~3;
 }
+
+/// <summary>
+/// Checks a standalone face before the font reader sees it: that reader follows offsets without
+/// bounds checks, so a damaged file can take the process down instead of throwing. Every table
+/// must lie inside the file and match its checksum, and the tables text needs must be there.
+/// </summary>
+public static class FontCheck
+{
+    private static readonly string[] Required = ["cmap", "head", "hhea", "hmtx", "maxp"];
+
+    /// <summary>Why the face cannot be used, or null when it is whole.</summary>
+    public static string? Problem(byte[] face)
+    {
+        var span = face.AsSpan();
+        if (span.Length < 12) return "too short for a font";
+        uint version = BinaryPrimitives.ReadUInt32BigEndian(span);
+        if (version is not (0x00010000 or 0x4F54544F or 0x74727565)) return $"not a font (version {version:X8})";
+        int numTables = BinaryPrimitives.ReadUInt16BigEndian(span[4..]);
+        if (numTables == 0 || 12 + 16 * numTables > span.Length) return "the table directory lies outside the file";
+        var tables = new Dictionary<string, (int Off, int Len)>();
+        for (int i = 0; i < numTables; i++)
+        {
+            var rec = span[(12 + 16 * i)..];
+            var tag = Encoding.ASCII.GetString(rec[..4]);
+            uint sum = BinaryPrimitives.ReadUInt32BigEndian(rec[4..]);
+            uint off = BinaryPrimitives.ReadUInt32BigEndian(rec[8..]);
+            uint len = BinaryPrimitives.ReadUInt32BigEndian(rec[12..]);
+            if ((ulong)off + len > (ulong)span.Length) return $"table {tag} lies outside the file";
+            // Font tools disagree on the head table's own sum, so it is checked by its size only.
+            if (tag == "head" ? len < 54 : Checksum(span.Slice((int)off, (int)len)) != sum) return $"table {tag} is damaged (checksum)";
+            tables[tag] = ((int)off, (int)len);
+        }
+        foreach (var t in Required)
+            if (!tables.ContainsKey(t)) return $"table {t} is missing";
+        if (!(tables.ContainsKey("glyf") && tables.ContainsKey("loca")) && !tables.ContainsKey("CFF ")) return "no glyph outlines";
+        var (cOff, cLen) = tables["cmap"];
+        if (cLen < 4) return "table cmap is too short";
+        int subtables = BinaryPrimitives.ReadUInt16BigEndian(span[(cOff + 2)..]);
+        if (4 + 8 * subtables > cLen) return "table cmap lies outside itself";
+        for (int i = 0; i < subtables; i++)
+        {
+            uint sub = BinaryPrimitives.ReadUInt32BigEndian(span[(cOff + 4 + 8 * i + 4)..]);
+            if (sub + 4 > cLen) return "a cmap subtable lies outside the table";
+        }
+        return null;
+    }
+
+    /// <summary>The sum of big-endian words over the table padded with zeros.</summary>
+    private static uint Checksum(ReadOnlySpan<byte> table)
+    {
+        uint sum = 0;
+        for (int i = 0; i < table.Length; i += 4)
+        {
+            uint word = 0;
+            for (int b = 0; b < 4; b++) word = (word << 8) | (i + b < table.Length ? table[i + b] : 0u);
+            sum += word;
+        }
+        return sum;
+    }
+}

@@ -94,7 +94,7 @@ public static class FontLocator
             }
             var face = FontCollection.ExtractFace(data, pick);
             var name = FontCollection.FaceName(data, pick).Split(';')[0];
-            if (Trial(face) is { } fault)
+            if ((FontCheck.Problem(face) ?? Trial(face)) is { } fault)
             {
                 Log.Line($"Text: skipped damaged font {path} (face {pick}): {fault}");
                 return null;
@@ -111,7 +111,8 @@ public static class FontLocator
 
     /// <summary>
     /// Loads a face the way the text renderer will and lays out a few glyphs; the reason it
-    /// fails, or null. A damaged face can fail anywhere in the font reader, so any fault counts.
+    /// fails, or null. Only for a face that passed <see cref="FontCheck"/>: the reader does not
+    /// check its offsets. Past that, any fault of the reader counts.
     /// </summary>
     internal static string? Trial(byte[] face)
     {

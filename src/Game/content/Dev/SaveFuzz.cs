@@ -78,6 +78,7 @@ public static class SaveFuzz
         return Restart();
     }
 
+    private const int MaxText = 8 * 1024 * 1024;
     private const string Alphabet = "|=0123456789-TrueFalse.: x\n\u00e9\u4e2d";
 
     /// <summary>One to four kinds of damage at random places.</summary>
@@ -87,6 +88,8 @@ public static class SaveFuzz
         int edits = 1 + r.Next(4);
         for (int e = 0; e < edits; e++)
         {
+            // Past the size of a section repeated thousands of times, damage only shrinks or replaces.
+            if (sb.Length > MaxText) break;
             int at = sb.Length == 0 ? 0 : r.Next(sb.Length);
             switch (r.Next(12))
             {
@@ -111,7 +114,8 @@ public static class SaveFuzz
                     // A section repeated many times.
                     var parts = sb.ToString().Split('=');
                     int i = r.Next(parts.Length);
-                    parts[i] = string.Concat(Enumerable.Repeat(parts[i], 1 + r.Next(r.Next(10) == 0 ? 3000 : 30)));
+                    int times = Math.Min(1 + r.Next(r.Next(10) == 0 ? 5000 : 30), MaxText / Math.Max(1, parts[i].Length));
+                    parts[i] = string.Concat(Enumerable.Repeat(parts[i], Math.Max(1, times)));
                     sb.Clear().Append(string.Join('=', parts));
                     break;
                 }
