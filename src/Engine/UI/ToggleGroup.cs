@@ -50,8 +50,13 @@ public sealed class ToggleGroup : Component
         EnsureValidState(turnOnFirst: true);
     }
 
+    // A toggle that leaves a live group hands the "on" to another. When the group itself is being
+    // hidden (its screen closes) its toggles stay its members: each one leaving in turn would
+    // otherwise fire the next one's handler for a closing screen, and on return the first to come
+    // back would take the "on" from the one the player chose.
     internal void Unregister(Toggle t)
     {
+        if (!Enabled || !GameObject.ActiveInHierarchy) return;
         toggles.Remove(t);
         EnsureValidState(turnOnFirst: groupStarted);
     }

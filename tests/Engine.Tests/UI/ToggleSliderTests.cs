@@ -77,6 +77,29 @@ public class ToggleSliderTests
         Assert.Equal(1, OnCount(ts.Take(3).ToArray()));
     }
 
+    // A tab strip hidden with its screen: its toggles leave one by one, and none may hand the "on"
+    // to the next (that would run the next tab's handler for a closing screen).
+    [Fact]
+    public void Hiding_a_whole_tab_strip_fires_no_handler_and_keeps_the_choice()
+    {
+        using var env = TestEnvironment.Start(1);
+        var canvas = NewCanvas();
+        var strip = Rect("Strip", canvas.Transform, new Vector2(800f, 100f));
+        var (group, ts, events) = Tabs(strip.Transform, new[] { false, true, false, false });
+        group.Transform.SetParent(strip.Transform, false);
+        env.Step();
+        events.Clear();
+
+        strip.GameObject.SetActive(false);
+        env.Step();
+        Assert.Empty(events);
+        strip.GameObject.SetActive(true);
+        env.Step();
+        Assert.Empty(events);
+        Assert.Same(ts[1], group.ActiveToggle);
+        Assert.Equal(1, OnCount(ts));
+    }
+
     [Fact]
     public void A_group_that_allows_switch_off_can_end_with_none()
     {

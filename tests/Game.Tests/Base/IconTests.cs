@@ -1,6 +1,7 @@
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Hosting;
 using IronColumn.Engine.Rendering;
+using IronColumn.Engine.Scenes;
 using IronColumn.Engine.UI;
 using IronColumn.Game.Base;
 
@@ -39,6 +40,42 @@ public class IconTests
         icon.SetIconColor(quality, false);
         Assert.Equal(Color.FromBytes(r, g, b), icon.bgImg.Color);
         Assert.False(icon.gearIcon.GameObject.ActiveSelf);
+    }
+
+    // Placed stars: 1 to 4 drop the first 5 - q, 5 keeps them, 6 to 10 upgrade the first q - 5.
+    // Rebuilt stars: none for 0 or less, q up to 5, then five with the first q - 5 upgraded.
+    [Theory]
+    [InlineData(0, 5, 0, 0, 0)]
+    [InlineData(3, 3, 0, 3, 0)]
+    [InlineData(5, 5, 0, 5, 0)]
+    [InlineData(7, 5, 2, 5, 2)]
+    [InlineData(10, 5, 5, 5, 5)]
+    [InlineData(11, 5, 0, 5, 0)]
+    [InlineData(-2, 5, 0, 0, 0)]
+    public void AStarDisplayTrimsOrUpgradesItsPlacedStarsAndRebuildsNewOnes(int quality, int placedLeft, int placedUpgraded, int built, int builtUpgraded)
+    {
+        using var env = TestEnvironment.Start();
+        var (_, menu) = BaseWorld.Open(env);
+        string upgraded = menu.iMGResources!.generalIcons[0];
+        var go = new GameObject("ShowIcon");
+        var icon = go.AddComponent<ShowIcon>();
+        for (int i = 0; i < 5; i++)
+        {
+            var star = Templates.Instantiate(QualityStars.StarTemplate, go.Transform)!;
+            icon.stars[i] = star;
+        }
+        icon.starList = new GameObject("StarList").Transform;
+        Templates.Instantiate(QualityStars.StarTemplate, icon.starList);
+        icon.SetStars(quality);
+        icon.SetNewStars(quality);
+        env.Step();
+        var placed = icon.stars.Where(s => s.Alive() != null).Select(s => s!.GetComponent<Image>()!).ToArray();
+        Assert.Equal(placedLeft, placed.Length);
+        Assert.Equal(placedUpgraded, placed.Count(i => i.Picture == upgraded));
+        var rebuilt = Enumerable.Range(0, icon.starList.ChildCount).Select(i => icon.starList.GetChild(i).GameObject.GetComponent<Image>()!).ToArray();
+        Assert.Equal(built, rebuilt.Length);
+        Assert.Equal(builtUpgraded, rebuilt.Count(i => i.Picture == upgraded));
+        Assert.All(rebuilt, i => Assert.Equal(ShowIcon.NewStarSize, RectTransform.Of(i.GameObject).SizeDelta));
     }
 
     [Fact]

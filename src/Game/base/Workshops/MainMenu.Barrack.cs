@@ -75,7 +75,12 @@ public sealed partial class MainMenu
         Ui.Set(troopLevelTxt, Texts.Get("LvTxt") + " " + t.qLevel);
         SetStars(troopStarList, t.quality);
         var pic = Templates.Instantiate("UI/TroopEuipeIMG/Troop" + t.ID, System.Numerics.Vector3.Zero, 0f, troopInfoImg);
-        if (pic != null) pic.Transform.LocalScale = System.Numerics.Vector3.One;
+        if (pic != null)
+        {
+            // At the picture slot, not at the screen's origin where it was created.
+            pic.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+            pic.Transform.LocalScale = System.Numerics.Vector3.One;
+        }
         Ui.Set(troopInfo, t.des ?? "");
         var a = gm.troopMgr.CallTroopAttr(t, 0);
         Ui.Set(troopHP, Texts.Get("HP") + " :" + Ui.Whole(a[0]));

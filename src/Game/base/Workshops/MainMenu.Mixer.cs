@@ -73,7 +73,8 @@ public sealed partial class MainMenu
             Ui.Show(slot.gearIcon, true);
             slot.SetIconColor(true);
         }
-        slot.iCon.Alive()?.SetNativeSize();
+        // An emptied slot has no picture to take a size from; it keeps the last one.
+        if (slot.iCon.Alive() is { Picture: { Length: > 0 } } icon) icon.SetNativeSize();
     }
 
     /// <summary>The owned materials, by quality and then in the item table's order.</summary>

@@ -32,9 +32,10 @@ public static partial class BaseScreen
         mask.SetActive(false);
         menu.mapPoints = MapPanel(root);
         MissionPanel(root);
-        TopPanel(root);
         EdgePanels(root);
         Workshops.WorkshopPanels.Build(root);
+        // Above the bottom panel's mask: the back button stays reachable from every workshop.
+        TopPanel(root);
         Stand("SkillPanel", root, new Vector2(900, 600), null);
         Stand("OrePanel", root, new Vector2(900, 600), null);
         Stand("DreasurePanel", root, new Vector2(900, 600), null);

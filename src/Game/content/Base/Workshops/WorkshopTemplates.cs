@@ -76,7 +76,11 @@ public static class WorkshopTemplates
     private static GameObject MaterialIcon2()
     {
         var bg = CoreUi.Image("MaterialIcon2", null!, new Vector2(110, 110), Color.Black);
+        // A cost icon is a button: a tap shows the item's tip.
+        var b = bg.GameObject.AddComponent<Button>();
+        b.TargetGraphic = bg;
         var m = bg.GameObject.AddComponent<MaterialIcon>();
+        m.button = b;
         m.bgImg = bg;
         m.gearIcon = CoreUi.Image("Gear", bg.Transform, new Vector2(100, 100), Color.White);
         m.gearIcon.Picture = WorkshopPictures.Gear;
@@ -89,21 +93,24 @@ public static class WorkshopTemplates
     /// <summary>A mixer slot or material-list entry: coloured background, gear, icon, stars and count.</summary>
     public static GameObject MixSlot(string name, Transform? parent, int iconType)
     {
-        var bg = CoreUi.Image(name, parent!, new Vector2(110, 110), Color.Black);
-        var b = bg.GameObject.AddComponent<Button>();
-        b.TargetGraphic = bg;
-        var m = bg.GameObject.AddComponent<MixMatIcon>();
+        // The slot itself stays tappable when empty; only its coloured background hides.
+        var slot = CoreUi.Image(name, parent!, new Vector2(110, 110), new Color(0, 0, 0, 0.01f));
+        var b = slot.GameObject.AddComponent<Button>();
+        b.TargetGraphic = slot;
+        var m = slot.GameObject.AddComponent<MixMatIcon>();
         m.button = b;
         m.iconType = iconType;
+        var bg = CoreUi.Image("Bg", slot.Transform, new Vector2(110, 110), Color.Black);
+        bg.RaycastTarget = false;
         m.bgImg = bg;
-        m.gearIcon = CoreUi.Image("Gear", bg.Transform, new Vector2(100, 100), Color.White);
+        m.gearIcon = CoreUi.Image("Gear", slot.Transform, new Vector2(100, 100), Color.White);
         m.gearIcon.Picture = WorkshopPictures.Gear;
         m.gearIcon.RaycastTarget = false;
-        m.iCon = CoreUi.Image("Icon", bg.Transform, new Vector2(80, 80), Color.White);
+        m.iCon = CoreUi.Image("Icon", slot.Transform, new Vector2(80, 80), Color.White);
         m.iCon.RaycastTarget = false;
-        m.num = CoreUi.Text("Num", bg.Transform, new Vector2(110, 30), "", 22, new Vector2(0, -42));
-        m.starList = [StarRow(bg.Transform, "Stars1", new Vector2(0, 44)), StarRow(bg.Transform, "Stars2", new Vector2(0, 28))];
-        return bg.GameObject;
+        m.num = CoreUi.Text("Num", slot.Transform, new Vector2(110, 30), "", 22, new Vector2(0, -42));
+        m.starList = [StarRow(slot.Transform, "Stars1", new Vector2(0, 44)), StarRow(slot.Transform, "Stars2", new Vector2(0, 28))];
+        return slot.GameObject;
     }
 
     private static GameObject SelectIconCell()
