@@ -1,6 +1,7 @@
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Hosting;
 using IronColumn.Game.Base;
+using IronColumn.Game.Core;
 using static IronColumn.Game.Base.MainMenu.UIPanel;
 using static IronColumn.Game.Tests.Base.PlayerPath;
 
@@ -69,10 +70,10 @@ public class BaseWalkTests
                 break;
             case Act.MixerSlots:
                 Tap(env, root, "BottomPanel1/FacilityPanel/MatBtn1");
-                Assert.Equal(MainMenu.T("SelectMixMatTip"), menu.tipsTxt!.Value);
+                Assert.Equal(Texts.Get("SelectMixMatTip"), menu.tipsTxt!.Value);
                 Assert.True(menu.tips!.ActiveInHierarchy);
                 Tap(env, root, "BottomPanel1/FacilityPanel/MatBtn0");
-                Assert.Equal(MainMenu.T("SelectMixMatTip1"), menu.tipsTxt.Value);
+                Assert.Equal(Texts.Get("SelectMixMatTip1"), menu.tipsTxt.Value);
                 break;
             case Act.Mission:
                 Tap(env, menu.mapPoints[0].GameObject);
