@@ -33,7 +33,7 @@ public sealed class ArmsSkirmishBench : IBenchmark
         if (battle.towerTank != null) battle.towerTank.godMode = true;
         for (int i = 0; i < troops; i++)
         {
-            var go = Templates.Instantiate("PlayerUnit/FR" + Troops[i % Troops.Length], new Vector3(2f + 0.15f * i, 0.5f, 0f), 0f);
+            var go = Templates.Instantiate(TemplatePath.OfTroop(Troops[i % Troops.Length]), new Vector3(2f + 0.15f * i, 0.5f, 0f), 0f);
             var u = go?.GetComponent<Unit>();
             if (u == null) continue;
             u.actionMode = ActionMode.HOLD;
@@ -43,7 +43,7 @@ public sealed class ArmsSkirmishBench : IBenchmark
         var cam = battle.mainCamera != null ? battle.mainCamera.Transform.Position.X : 0f;
         for (int i = 0; i < enemies; i++)
         {
-            var go = Templates.Instantiate(EnemyTemplates.Path(kinds[i % kinds.Count].ID), new Vector3(cam + 1f + 0.12f * i, 0.5f, 0f), 0f);
+            var go = Templates.Instantiate(TemplatePath.OfEnemy(kinds[i % kinds.Count].ID), new Vector3(cam + 1f + 0.12f * i, 0.5f, 0f), 0f);
             var u = go?.GetComponent<Unit>();
             if (u == null) continue;
             u.ActiveEnemy(1f, ActionMode.HOLD);

@@ -27,6 +27,8 @@ public static class GameContent
         Cannons2Content.Register();
         WorkshopScene.Register();
         MetaPanelsScene.Register();
+        // The base screen's meta panels build their rows from these; they are known from the start.
+        Content.Meta.MetaPanelsView.RegisterTemplates();
         DevicesContent.Register();
         Content.Bosses.BossTemplates.Register();
         Content.Enemies.SpecialTemplates.Register();

@@ -139,27 +139,27 @@ public sealed partial class AOEDamage : Component, IUpdatable, ITriggerEnter2D
         if (attacker == null)
         {
             if (target == null) return;
-            bool hits = isAtkerEnemy ? o.Tag is "Friend" or "Player" : o.Tag == "Enemy";
+            bool hits = isAtkerEnemy ? o.Tag is Tags.Friend or Tags.Player : o.Tag == Tags.Enemy;
             if (hits) target.SetUnitHP(-damage);
             return;
         }
         if (target == null || !target.activeUnit) return;
         switch (attacker.Tag)
         {
-            case "Player":
-                if (o.Tag is "Enemy" or "Supply") PlayerHit(target);
+            case Tags.Player:
+                if (o.Tag is Tags.Enemy or Tags.Supply) PlayerHit(target);
                 break;
-            case "Enemy":
-                if (o.Tag == "Friend") UnitHit(attacker, target);
-                else if (o.Tag == "Player" && !haveDmg)
+            case Tags.Enemy:
+                if (o.Tag == Tags.Friend) UnitHit(attacker, target);
+                else if (o.Tag == Tags.Player && !haveDmg)
                 {
                     // Mark first: the hit may end the battle or re-enter through a second collider.
                     haveDmg = true;
                     UnitHit(attacker, target);
                 }
                 break;
-            case "Friend":
-                if (o.Tag == "Enemy") UnitHit(attacker, target);
+            case Tags.Friend:
+                if (o.Tag == Tags.Enemy) UnitHit(attacker, target);
                 break;
         }
         ShowSplashEffect(o.Transform);

@@ -14,17 +14,17 @@ public sealed partial class BattleManager
         var go = unit.GameObject;
         switch (unit.Tag)
         {
-            case "Enemy":
+            case Tags.Enemy:
                 if (allEnemies.Contains(go)) return;
                 AddByGround(go, unit.groundType, allEnemies, groundEnemies, airEnemies);
                 SortEnemiesByDistance();
                 break;
-            case "Friend":
+            case Tags.Friend:
                 if (allFriends.Contains(go)) return;
                 AddByGround(go, unit.groundType, allFriends, groundFriends, airFriends);
                 ResetEnemyTar();
                 break;
-            case "Player":
+            case Tags.Player:
                 towerTank = unit;
                 towerTankComp = unit.GetComponent<TowerTank>();
                 break;

@@ -98,7 +98,7 @@ public sealed partial class BattleManager : Component, IUpdatable, Engine.Diagno
         }
         int n = TankTemplateNumber(data.ID, data.quality);
         var pos = tankBornPoint != null ? tankBornPoint.Position : Vector3.Zero;
-        var go = Templates.Instantiate("Tank/Tank" + n.ToString(CultureInfo.InvariantCulture), pos, 0f);
+        var go = Templates.Instantiate(TemplatePath.OfTank(n), pos, 0f);
         if (go == null) return;
         towerTank = go.GetComponent<Unit>();
         towerTankComp = go.GetComponent<TowerTank>();
@@ -155,8 +155,8 @@ public sealed partial class BattleManager : Component, IUpdatable, Engine.Diagno
         if (gameOver) return;
         gameOver = true;
         GameLink.SetRewardsPanel(win);
-        FreezeTagged("Enemy");
-        FreezeTagged("Friend");
+        FreezeTagged(Tags.Enemy);
+        FreezeTagged(Tags.Friend);
         if (towerTank != null)
         {
             towerTank.cantAttack = true;

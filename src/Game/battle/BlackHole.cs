@@ -22,7 +22,7 @@ public sealed class BlackHole : Component, IUpdatable
     private int unitID;
     private float enhanceValue;
     private bool blackHoleOpen;
-    private string path = "EnemyUnit/EN";
+    private string path = TemplatePath.Enemy;
     private Transform? unitTrans;
     private float unitTarScale;
     private bool unitScale;
@@ -63,7 +63,7 @@ public sealed class BlackHole : Component, IUpdatable
     }
 
     /// <summary>The template folder of a unit ID: enemies, the tank, or troops.</summary>
-    public static string PathFor(int unitID) => unitID >= 200001 ? "EnemyUnit/EN" : unitID < 100001 ? "Tank/Tank" : "PlayerUnit/FR";
+    public static string PathFor(int unitID) => unitID >= 200001 ? TemplatePath.Enemy : unitID < 100001 ? TemplatePath.Tank : TemplatePath.Troop;
 
     public void Update()
     {

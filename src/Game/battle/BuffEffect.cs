@@ -206,7 +206,7 @@ internal sealed class BuffEffect
 
     private void AttackBoost(float rate)
     {
-        if (unit.Tag == "Player")
+        if (unit.Tag == Tags.Player)
         {
             unit.GetComponent<TowerTank>()?.TankWeaponBurst(rate);
             return;

@@ -94,7 +94,7 @@ public sealed class CombatEvent : Component
         if (mgr == null || mgr.towerTank.Alive() == null || group.unitKinds.Length == 0) return;
         var kind = group.unitKinds[Rng.Range(0, group.unitKinds.Length)];
         var pos = SpawnPoint(mgr, kind);
-        var go = Templates.Instantiate("EnemyUnit/EN" + kind.unitID.ToString(CultureInfo.InvariantCulture), new Vector3(pos, 0f), 0f);
+        var go = Templates.Instantiate(TemplatePath.OfEnemy(kind.unitID), new Vector3(pos, 0f), 0f);
         if (go == null) return;
         var wave = CurrentWave;
         if (waveUpGrade.X > 0f && wave != null) wave.enhanceValue = waveUpGrade.X + waveUpGrade.Y * (waveCount - 1);

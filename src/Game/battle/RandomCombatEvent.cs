@@ -148,7 +148,7 @@ public sealed class RandomCombatEvent : Component, IUpdatable
         int id = needIDPool[unitCount];
         unitCount++;
         var pos = EventSpawn.Point(mgr, eventPt, genPosType, out _);
-        var go = Templates.Instantiate("EnemyUnit/EN" + id.ToString(CultureInfo.InvariantCulture), new Vector3(pos, 0f), 0f);
+        var go = Templates.Instantiate(TemplatePath.OfEnemy(id), new Vector3(pos, 0f), 0f);
         var unit = go?.GetComponent<Unit>();
         if (unit == null) return;
         unit.ActiveEnemy(waveEnhance, actionMode);

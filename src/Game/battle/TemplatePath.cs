@@ -8,11 +8,14 @@ namespace IronColumn.Game.Battle;
 /// </summary>
 public static class TemplatePath
 {
+    public const string Tank = "Tank/Tank";
     public const string Enemy = "EnemyUnit/EN";
     public const string Troop = "PlayerUnit/FR";
     public const string Weapon = "Weapon/";
     public const string Bullet = "Bullet/";
     public const string Effect = "Effect/";
+
+    public static string OfTank(int id) => Tank + Id(id);
 
     public static string OfEnemy(int id) => Enemy + Id(id);
 

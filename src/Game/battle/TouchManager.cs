@@ -108,8 +108,8 @@ public sealed class TouchManager : Component, IUpdatable
         {
             if (c == null) continue;
             var go = c.GameObject;
-            if (go.CompareTag("Player")) player = go;
-            else if (go.CompareTag("Enemy"))
+            if (go.CompareTag(Tags.Player)) player = go;
+            else if (go.CompareTag(Tags.Enemy))
             {
                 var u = go.GetComponentInParent<Unit>();
                 if (u != null && u.activeUnit) enemy = u.GameObject;

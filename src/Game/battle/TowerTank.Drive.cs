@@ -81,7 +81,7 @@ public sealed partial class TowerTank
         if (mgr != null && mgr.allEnemies.Count > 0)
         {
             var current = u.moveTarget.Live();
-            if (current == null || current.GameObject.Tag != "Enemy") u.moveTarget = SetMoveTarget();
+            if (current == null || current.GameObject.Tag != Tags.Enemy) u.moveTarget = SetMoveTarget();
         }
         else
         {

@@ -105,7 +105,7 @@ public sealed partial class TowerTank : Component, IUpdatable
         var record = GameLink.weaponMgr?.GetPlayerWeaponDataByID(id);
         if (record == null || record.possess == 0) return null;
         var mount = Transform.Find(TurretPaths[j] + "/Cannon" + (i + 1).ToString(CultureInfo.InvariantCulture));
-        var go = Templates.Instantiate("Weapon/" + id.ToString(CultureInfo.InvariantCulture));
+        var go = Templates.Instantiate(TemplatePath.OfWeapon(id));
         var gun = go != null ? go.GetComponent<Weapon>() : null;
         if (gun == null)
         {

@@ -148,7 +148,7 @@ public sealed class TroopDrop : Component, IFixedUpdatable, ITriggerEnter2D
         {
             var pos = Transform.Position;
             if (i >= 2 && b > 0.5f) pos.X += Rng.Range(0.5f - b, b - 0.5f);
-            var go = Templates.Instantiate("PlayerUnit/FR" + unitIDs[i].ToString(CultureInfo.InvariantCulture), pos with { Z = 0f }, 0f);
+            var go = Templates.Instantiate(TemplatePath.OfTroop(unitIDs[i]), pos with { Z = 0f }, 0f);
             var unit = go?.GetComponent<Unit>();
             if (unit == null) continue;
             if (tank != null) unit.guardTar = tank.Transform;

@@ -23,7 +23,7 @@ public sealed partial class Unit
             TickBuffs(Time.FixedDeltaTime);
             return;
         }
-        if (Tag != "Enemy") return;
+        if (Tag != Tags.Enemy) return;
         var mgr = battleMgr;
         var cam = mgr != null ? mgr.mainCamera : null;
         if (mgr == null || cam == null)
@@ -132,7 +132,7 @@ public sealed partial class Unit
 
     private void ShowHP()
     {
-        if (Tag == "Player")
+        if (Tag == Tags.Player)
         {
             battleMenu.Alive()?.SetHpBar(this);
             return;
@@ -158,7 +158,7 @@ public sealed partial class Unit
         maxHp = Round2(maxHp + value);
         if (maxHp < 1f) maxHp = 1f;
         if (hp > maxHp) hp = maxHp;
-        if (Tag == "Player")
+        if (Tag == Tags.Player)
         {
             var menu = battleMenu.Alive();
             if (menu != null)
@@ -186,7 +186,7 @@ public sealed partial class Unit
             mgr?.MultyExplodes(effectPts, layer, order);
         switch (Tag)
         {
-            case "Enemy":
+            case Tags.Enemy:
                 if (mgr != null)
                 {
                     mgr.LeaveLists(GameObject);
@@ -200,14 +200,14 @@ public sealed partial class Unit
                     mgr.checkEventPtEnd?.Invoke();
                 }
                 break;
-            case "Friend":
+            case Tags.Friend:
                 if (mgr != null)
                 {
                     mgr.LeaveLists(GameObject);
                     mgr.ResetEnemyTar();
                 }
                 break;
-            case "Player":
+            case Tags.Player:
                 mgr?.LevelComplete(false);
                 break;
         }
@@ -231,13 +231,13 @@ public sealed partial class Unit
         var mgr = battleMgr.Alive();
         if (mgr != null)
         {
-            if (Tag == "Enemy")
+            if (Tag == Tags.Enemy)
             {
                 mgr.LeaveLists(GameObject);
                 mgr.SortEnemiesByDistance();
                 mgr.checkEventPtEnd?.Invoke();
             }
-            else if (Tag == "Friend")
+            else if (Tag == Tags.Friend)
             {
                 mgr.LeaveLists(GameObject);
                 mgr.ResetEnemyTar();
@@ -261,7 +261,7 @@ public sealed partial class Unit
             SizeType.MILLDE => maxHPOrigin / 2f,
             _ => maxHPOrigin,
         };
-        aoe.InitAOEDamage(Tag != "Enemy", dmg, new Vector2(2f, 2f));
+        aoe.InitAOEDamage(Tag != Tags.Enemy, dmg, new Vector2(2f, 2f));
     }
 
     public static float Round2(float v) => MathF.Floor(v * 100f + 0.5f) / 100f;

@@ -105,7 +105,7 @@ public sealed partial class Unit : Component, IFixedUpdatable, IHashState
         battleMenu = BattleMenu._instance;
         if (unitAnim == null) unitAnim = GetComponent<Animator>();
         var bar = Transform.Find("HPBar");
-        if (bar != null && Tag != "Player")
+        if (bar != null && Tag != Tags.Player)
         {
             BattleLog.Line("SetHpBar1:", ID);
             hpBar = bar.GameObject.GetComponent<HPBar>();
@@ -115,12 +115,12 @@ public sealed partial class Unit : Component, IFixedUpdatable, IHashState
                 BattleLog.Line("SetHpBar3:", ID);
             }
         }
-        if (Tag == "Friend")
+        if (Tag == Tags.Friend)
         {
             InitFriend();
             RandomSize();
         }
-        else if (Tag == "Enemy")
+        else if (Tag == Tags.Enemy)
         {
             RandomSize();
         }

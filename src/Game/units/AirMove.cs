@@ -73,7 +73,7 @@ public sealed class AirMove : Component, IUpdatable
                 SetMoveTarget();
                 var bm = battleMgr;
                 if (ArmsMath.Live(u.atkTarget) == null && u.actionMode == ActionMode.GUARD && bm != null
-                    && bm.allEnemies.Count == 0 && (!u.CompareTag("Enemy") || bm.towerTank == null))
+                    && bm.allEnemies.Count == 0 && (!u.CompareTag(Tags.Enemy) || bm.towerTank == null))
                     MoveToGuardTar();
                 break;
         }

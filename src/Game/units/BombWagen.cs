@@ -64,7 +64,7 @@ public sealed class BombWagen : Component, IUpdatable, ITriggerEnter2D
     {
         if (haveHit || unit == null) return;
         var o = other.GameObject;
-        bool foe = o.CompareTag("Player") || (o.CompareTag("Friend") && o.GetComponent<Unit>() is { activeUnit: true });
+        bool foe = o.CompareTag(Tags.Player) || (o.CompareTag(Tags.Friend) && o.GetComponent<Unit>() is { activeUnit: true });
         if (!foe) return;
         AOEDamage();
         BulletExplosion();

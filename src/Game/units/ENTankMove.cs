@@ -46,7 +46,7 @@ public sealed class ENTankMove : Component, IUpdatable
                 break;
             case ActionMode.GUARD:
                 var bm = BattleManager._instance;
-                if (bm != null && bm.allEnemies.Count == 0 && (!u.CompareTag("Enemy") || bm.towerTank == null))
+                if (bm != null && bm.allEnemies.Count == 0 && (!u.CompareTag(Tags.Enemy) || bm.towerTank == null))
                     MoveToGuardTar();
                 break;
             default:

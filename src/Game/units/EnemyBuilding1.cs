@@ -33,7 +33,7 @@ public sealed class EnemyBuilding1 : Component, IUpdatable
         float border = BuildingRelease.BorderWidth(GameObject);
         for (int i = 0; i < genIDs.Length; i++)
         {
-            var go = Templates.Instantiate("EnemyUnit/EN" + genIDs[i], p + new Vector3(BuildingRelease.Offset(i, border), 0f, 0f), 0f);
+            var go = Templates.Instantiate(TemplatePath.OfEnemy(genIDs[i]), p + new Vector3(BuildingRelease.Offset(i, border), 0f, 0f), 0f);
             var hatched = go != null ? go.GetComponent<Unit>() : null;
             hatched?.ActiveEnemy(enhanceValue == 0f ? 1f : enhanceValue, ActionMode.TRAIL);
         }

@@ -78,7 +78,7 @@ public sealed class GroundMove : Component, IUpdatable
                 break;
             case ActionMode.GUARD:
                 var bm = BattleManager._instance;
-                if (bm != null && bm.allEnemies.Count == 0 && (!u.CompareTag("Enemy") || bm.towerTank == null))
+                if (bm != null && bm.allEnemies.Count == 0 && (!u.CompareTag(Tags.Enemy) || bm.towerTank == null))
                     MoveToGuardTar();
                 break;
             default:

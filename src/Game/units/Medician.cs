@@ -57,7 +57,7 @@ public sealed class Medician : Component, IUpdatable
         if (mt != null)
         {
             MoveToTar(mt);
-            if (!mt.GameObject.CompareTag("Enemy") && battleMgr != null && battleMgr.groundEnemies.Count > 0) u.moveTarget = null;
+            if (!mt.GameObject.CompareTag(Tags.Enemy) && battleMgr != null && battleMgr.groundEnemies.Count > 0) u.moveTarget = null;
         }
         else
         {

@@ -14,7 +14,7 @@ public static class MoveTargets
     /// </summary>
     public static GameObject? ByAttackType(Unit u, AttackManager? attackMgr, BattleManager bm)
     {
-        if (u.CompareTag("Friend"))
+        if (u.CompareTag(Tags.Friend))
         {
             var focus = attackMgr != null ? attackMgr.focusTar : null;
             var fu = focus != null ? focus.GameObject.GetComponent<Unit>() : null;
@@ -26,7 +26,7 @@ public static class MoveTargets
                 _ => focusObj ?? bm.GetClosestEnemy(),
             };
         }
-        if (u.CompareTag("Enemy"))
+        if (u.CompareTag(Tags.Enemy))
         {
             return u.atkType switch
             {
@@ -43,7 +43,7 @@ public static class MoveTargets
     /// </summary>
     public static GameObject? ByGroundType(Unit u, BattleManager bm)
     {
-        if (u.CompareTag("Friend"))
+        if (u.CompareTag(Tags.Friend))
         {
             return u.groundType switch
             {
@@ -52,7 +52,7 @@ public static class MoveTargets
                 _ => bm.GetClosestEnemy(),
             };
         }
-        if (u.CompareTag("Enemy"))
+        if (u.CompareTag(Tags.Enemy))
         {
             return u.groundType switch
             {

@@ -17,7 +17,7 @@ public static class RocketVolley
         var u = unit;
         if (u == null || !u.activeUnit) return atkTimer;
         string side = self.GameObject.Tag;
-        var target = UnitTargeting.Engage(attackMgr, u, side, self.Transform, ownObject && side != "Enemy");
+        var target = UnitTargeting.Engage(attackMgr, u, side, self.Transform, ownObject && side != Tags.Enemy);
         if (target == null) return atkTimer;
         MarineAim.Aim(u, armL, armR, target, attackMgr);
         if (atkTimer > 0f) return atkTimer - Time.DeltaTime;

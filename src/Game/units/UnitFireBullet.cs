@@ -90,14 +90,14 @@ public sealed class UnitFireBullet : Component, IUpdatable, ITriggerEnter2D
     {
         var u = unit;
         if (o == null || u == null) return;
-        if (u.CompareTag("Enemy"))
+        if (u.CompareTag(Tags.Enemy))
         {
-            var f = o.CompareTag("Friend") ? o.GetComponent<Unit>() : null;
+            var f = o.CompareTag(Tags.Friend) ? o.GetComponent<Unit>() : null;
             if (f != null && f.activeUnit)
             {
                 CloseReach.Hurt(attackMgr, u, f);
             }
-            else if (o.CompareTag("Player") && !haveDmg)
+            else if (o.CompareTag(Tags.Player) && !haveDmg)
             {
                 var tank = battleMgr != null ? battleMgr.towerTank.Alive() : null;
                 if (tank == null) return;
@@ -105,7 +105,7 @@ public sealed class UnitFireBullet : Component, IUpdatable, ITriggerEnter2D
                 haveDmg = true;
             }
         }
-        else if (u.CompareTag("Friend") && o.CompareTag("Enemy"))
+        else if (u.CompareTag(Tags.Friend) && o.CompareTag(Tags.Enemy))
         {
             var e = o.GetComponent<Unit>();
             if (e != null && e.activeUnit) CloseReach.Hurt(attackMgr, u, e);

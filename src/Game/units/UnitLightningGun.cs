@@ -89,7 +89,7 @@ public sealed class UnitLightningGun : Component, IUpdatable
             if (canSetUnitState && !UnitPose.InMoveState(u)) UnitPose.Set(u, UnitPose.Idle);
             return;
         }
-        if (u.CompareTag("Player") && attackMgr != null)
+        if (u.CompareTag(Tags.Player) && attackMgr != null)
         {
             var focus = ArmsMath.Live(attackMgr.focusTar);
             if (focus != null && focus != u.atkTarget && ArmsMath.DistanceX(focus.Position, u.Transform.Position) <= u.atkRange)
@@ -154,8 +154,8 @@ public sealed class UnitLightningGun : Component, IUpdatable
     {
         var u = unit;
         if (u == null || attackMgr == null) return;
-        if (u.CompareTag("Friend")) attackMgr.SetFriendUnitTargetSelf(u);
-        else if (u.CompareTag("Enemy"))
+        if (u.CompareTag(Tags.Friend)) attackMgr.SetFriendUnitTargetSelf(u);
+        else if (u.CompareTag(Tags.Enemy))
         {
             var found = attackMgr.SetEnmeyUnitTargetSelf(u);
             var tank = battleMgr != null ? battleMgr.towerTank.Alive() : null;
@@ -187,8 +187,8 @@ public sealed class UnitLightningGun : Component, IUpdatable
         if (u == null || battleMgr == null) return;
         var main = ArmsMath.Live(u.atkTarget);
         var candidates = new List<GameObject>();
-        if (u.CompareTag("Friend")) candidates.AddRange(battleMgr.allEnemies);
-        else if (u.CompareTag("Enemy"))
+        if (u.CompareTag(Tags.Friend)) candidates.AddRange(battleMgr.allEnemies);
+        else if (u.CompareTag(Tags.Enemy))
         {
             candidates.AddRange(battleMgr.allFriends);
             var tank = battleMgr.towerTank.Alive();

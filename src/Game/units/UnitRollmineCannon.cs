@@ -46,7 +46,7 @@ public sealed class UnitRollmineCannon : Component, IUpdatable
     {
         var bm = BattleManager._instance.Alive();
         if (bm == null || unit == null) return false;
-        return unit.CompareTag("Enemy") ? bm.towerTank.Alive() != null : bm.groundEnemies.Count > 0;
+        return unit.CompareTag(Tags.Enemy) ? bm.towerTank.Alive() != null : bm.groundEnemies.Count > 0;
     }
 
     public void LaunchBullet()

@@ -38,22 +38,22 @@ public sealed class UnitRushDmg : Component, ITriggerEnter2D, ITriggerExit2D
     {
         var u = unit;
         if (o == null || u == null) return;
-        if (u.CompareTag("Friend"))
+        if (u.CompareTag(Tags.Friend))
         {
-            if (!o.CompareTag("Enemy")) return;
+            if (!o.CompareTag(Tags.Enemy)) return;
             var e = o.GetComponent<Unit>();
             if (e == null) return;
             e.SetUnitHP(-Damage(u, e));
             Explosion(o.Transform.Position);
         }
-        else if (u.CompareTag("Enemy") || u.CompareTag("ENBuilding"))
+        else if (u.CompareTag(Tags.Enemy) || u.CompareTag("ENBuilding"))
         {
-            if (o.CompareTag("Friend"))
+            if (o.CompareTag(Tags.Friend))
             {
                 var f = o.GetComponent<Unit>();
                 if (f != null) f.SetUnitHP(-Damage(u, f));
             }
-            else if (o.CompareTag("Player") && !hitPlayer)
+            else if (o.CompareTag(Tags.Player) && !hitPlayer)
             {
                 var tank = battleMgr != null ? battleMgr.towerTank.Alive() : null;
                 if (tank == null) return;
@@ -67,7 +67,7 @@ public sealed class UnitRushDmg : Component, ITriggerEnter2D, ITriggerExit2D
 
     public void OnTriggerExit2D(Collider2D other)
     {
-        if (other != null && other.GameObject.CompareTag("Player")) hitPlayer = false;
+        if (other != null && other.GameObject.CompareTag(Tags.Player)) hitPlayer = false;
     }
 
     private float Damage(Unit u, Unit defender) => attackMgr != null ? attackMgr.CalDamage(u, defender, 1, atkSpd) : 0f;

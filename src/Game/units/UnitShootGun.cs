@@ -89,8 +89,8 @@ public sealed class UnitShootGun : Component, IUpdatable
     private void Pick(Unit u)
     {
         if (attackMgr == null) return;
-        if (u.CompareTag("Friend")) attackMgr.SetFriendUnitTarget(u);
-        else if (u.CompareTag("Enemy")) attackMgr.SetEnmeyUnitTarget(u);
+        if (u.CompareTag(Tags.Friend)) attackMgr.SetFriendUnitTarget(u);
+        else if (u.CompareTag(Tags.Enemy)) attackMgr.SetEnmeyUnitTarget(u);
     }
 
     /// <summary>Also the animation event's entry: a target lost since the flash fires nothing.</summary>

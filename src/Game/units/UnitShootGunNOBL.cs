@@ -82,15 +82,15 @@ public sealed class UnitShootGunNOBL : Component, IUpdatable
         }
         if (attackMgr != null)
         {
-            if (u.CompareTag("Friend")) attackMgr.SetFriendUnitTargetSelf(u);
-            else if (u.CompareTag("Enemy")) attackMgr.SetEnmeyUnitRandomTargetSelf(u);
+            if (u.CompareTag(Tags.Friend)) attackMgr.SetFriendUnitTargetSelf(u);
+            else if (u.CompareTag(Tags.Enemy)) attackMgr.SetEnmeyUnitRandomTargetSelf(u);
         }
         effectTar = Vector3.Zero;
     }
 
     private void SwitchToFocus(Unit u)
     {
-        if (!u.CompareTag("Friend") || attackMgr == null) return;
+        if (!u.CompareTag(Tags.Friend) || attackMgr == null) return;
         var focus = ArmsMath.Live(attackMgr.focusTar);
         if (focus == null || focus == u.atkTarget) return;
         var fu = focus.GameObject.GetComponent<Unit>();

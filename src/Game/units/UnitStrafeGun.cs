@@ -112,8 +112,8 @@ public sealed class UnitStrafeGun : Component, IFixedUpdatable
         if (u == null || atkMgr == null) return;
         var found = Tag switch
         {
-            "Enemy" => atkMgr.SetEnmeyUnitTargetSelf(u),
-            "Friend" => atkMgr.SetFriendUnitTargetSelf(u),
+            Tags.Enemy => atkMgr.SetEnmeyUnitTargetSelf(u),
+            Tags.Friend => atkMgr.SetFriendUnitTargetSelf(u),
             _ => null,
         };
         if (found != null) SetLazer(true);

@@ -87,14 +87,14 @@ public sealed class UnitStrafeSplash : Component, IUpdatable, ITriggerEnter2D, I
         if (u == null) return;
         var o = other.GameObject;
         var target = o.GetComponent<Unit>();
-        if (u.CompareTag("Friend"))
+        if (u.CompareTag(Tags.Friend))
         {
-            if (o.CompareTag("Enemy") && target != null && target.activeUnit) Hit(u, target);
+            if (o.CompareTag(Tags.Enemy) && target != null && target.activeUnit) Hit(u, target);
         }
-        else if (u.CompareTag("Enemy"))
+        else if (u.CompareTag(Tags.Enemy))
         {
-            if (o.CompareTag("Friend") && target != null && target.activeUnit) Hit(u, target);
-            else if (o.CompareTag("Player") && !haveHit)
+            if (o.CompareTag(Tags.Friend) && target != null && target.activeUnit) Hit(u, target);
+            else if (o.CompareTag(Tags.Player) && !haveHit)
             {
                 haveHit = true;
                 var tank = target ?? o.GetComponentInParent<Unit>();
@@ -105,7 +105,7 @@ public sealed class UnitStrafeSplash : Component, IUpdatable, ITriggerEnter2D, I
 
     public void OnTriggerExit2D(Collider2D other)
     {
-        if (other.GameObject.CompareTag("Player")) haveHit = false;
+        if (other.GameObject.CompareTag(Tags.Player)) haveHit = false;
     }
 
     private void Hit(Unit attacker, Unit target)

@@ -18,8 +18,8 @@ public static class UnitTargeting
         if (attackMgr == null) return null;
         return side switch
         {
-            "Friend" => ownObject ? attackMgr.SetFriendUnitTargetSelf(unit) : attackMgr.SetFriendUnitTarget(unit),
-            "Enemy" => ownObject ? attackMgr.SetEnmeyUnitTargetSelf(unit) : attackMgr.SetEnmeyUnitTarget(unit),
+            Tags.Friend => ownObject ? attackMgr.SetFriendUnitTargetSelf(unit) : attackMgr.SetFriendUnitTarget(unit),
+            Tags.Enemy => ownObject ? attackMgr.SetEnmeyUnitTargetSelf(unit) : attackMgr.SetEnmeyUnitTarget(unit),
             _ => null,
         };
     }

@@ -27,7 +27,7 @@ public sealed class UnitTurOperate : Component
         {
             if (ArmsMath.Live(pose) is not { } at) continue;
             string name = randomGunNames[Rng.Range(0, randomGunNames.Length)];
-            var go = Templates.Instantiate("Weapon/" + name, at.Position, 0f, at);
+            var go = Templates.Instantiate(TemplatePath.Weapon + name, at.Position, 0f, at);
             if (go == null) continue;
             go.Transform.LocalPosition = Vector3.Zero;
             go.Transform.LocalAngle = 0f;

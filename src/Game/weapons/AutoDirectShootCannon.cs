@@ -91,7 +91,7 @@ public sealed class AutoDirectShootCannon : Component, IUpdatable
         var mgr = battleMgr.Alive() ?? BattleManager._instance.Alive();
         if (unit == null || mgr == null) return;
         var from = unit.Transform.Position;
-        if (unit.CompareTag("Friend") || unit.CompareTag("Player"))
+        if (unit.CompareTag(Tags.Friend) || unit.CompareTag(Tags.Player))
         {
             var focus = attackMgr != null ? attackMgr.focusTar : null;
             var fu = focus != null ? focus.GameObject.GetComponent<Unit>() : null;
@@ -109,7 +109,7 @@ public sealed class AutoDirectShootCannon : Component, IUpdatable
             }
             return;
         }
-        if (!GameObject.CompareTag("Enemy")) return;
+        if (!GameObject.CompareTag(Tags.Enemy)) return;
         var friends = groundType switch { GroundType.AIR => mgr.airFriends, GroundType.GROUND => mgr.groundFriends, _ => mgr.allFriends };
         for (int i = friends.Count - 1; i >= 0; i--)
         {

@@ -66,7 +66,7 @@ public sealed class BLRailGun : Component, IFixedUpdatable, ITriggerEnter2D
             return;
         }
         if (owner == null) return;
-        string hostile = owner.CompareTag("Player") || owner.CompareTag("Friend") ? "Enemy" : "Friend";
+        string hostile = owner.CompareTag(Tags.Player) || owner.CompareTag(Tags.Friend) ? Tags.Enemy : Tags.Friend;
         if (!other.CompareTag(hostile)) return;
         var u = other.GetComponent<Unit>() ?? other.GetComponentInParent<Unit>();
         if (u == null || !u.activeUnit || u.groundType != Catalog.GroundType.AIR || struck.Contains(u)) return;
@@ -92,7 +92,7 @@ public sealed class BLRailGun : Component, IFixedUpdatable, ITriggerEnter2D
     public void AOEExplode()
     {
         var owner = unit.Alive();
-        bool enemy = owner != null && owner.CompareTag("Enemy");
+        bool enemy = owner != null && owner.CompareTag(Tags.Enemy);
         CannonKit.Area(Transform.Position)?.InitAOEDamage(enemy, damage, new Vector2(aoeRange, aoeRange));
     }
 }

@@ -117,7 +117,7 @@ public sealed class BLShootGun : Component, IUpdatable, ITriggerEnter2D
         if (u == null) return null;
         var focus = attackMgr != null ? attackMgr.focusTar : null;
         if (focus == null || dontDestroyOnHit)
-            return u.CompareTag("Enemy") && u.activeUnit ? u : null;
+            return u.CompareTag(Tags.Enemy) && u.activeUnit ? u : null;
         return u.Transform == focus ? u : null;
     }
 

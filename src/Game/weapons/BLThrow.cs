@@ -90,7 +90,7 @@ public sealed class BLThrow : Component, IFixedUpdatable, ITriggerEnter2D
         var hit = Opponent(other);
         if (hit == null) return;
         if (aoeRange.X > 0f) AOEExplode();
-        else if (!unit.CompareTag("Player")) hit.SetUnitHP(-(attackMgr != null ? attackMgr.CalDamage(unit, hit) : 0f));
+        else if (!unit.CompareTag(Tags.Player)) hit.SetUnitHP(-(attackMgr != null ? attackMgr.CalDamage(unit, hit) : 0f));
         else hit.SetUnitHP(-damage);
         ShowGroundExpEffect();
         Destroy(GameObject);
@@ -101,10 +101,10 @@ public sealed class BLThrow : Component, IFixedUpdatable, ITriggerEnter2D
     {
         var u = other.GetComponentInParent<Unit>();
         if (u == null || unit == null) return null;
-        if (unit.CompareTag("Player") || unit.CompareTag("Friend"))
-            return u.CompareTag("Enemy") && u.activeUnit ? u : null;
-        if (unit.CompareTag("Enemy"))
-            return u.CompareTag("Player") || (u.CompareTag("Friend") && u.activeUnit) ? u : null;
+        if (unit.CompareTag(Tags.Player) || unit.CompareTag(Tags.Friend))
+            return u.CompareTag(Tags.Enemy) && u.activeUnit ? u : null;
+        if (unit.CompareTag(Tags.Enemy))
+            return u.CompareTag(Tags.Player) || (u.CompareTag(Tags.Friend) && u.activeUnit) ? u : null;
         return null;
     }
 

@@ -54,7 +54,7 @@ public sealed class BLUAV : Component, IUpdatable, ITriggerEnter2D
         var focus = (attackMgr.Alive() ?? AttackManager._instance.Alive())?.focusTar;
         bool hit = focus != null && focus.GameObject != null
             ? other == focus.GameObject
-            : other.Tag == "Enemy" && other.GetComponent<Unit>() is { activeUnit: true };
+            : other.Tag == Tags.Enemy && other.GetComponent<Unit>() is { activeUnit: true };
         if (!hit) return;
         var u = other.GetComponent<Unit>();
         BulletExplosion();

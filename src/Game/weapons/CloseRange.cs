@@ -33,8 +33,8 @@ public static class CloseRange
         if (am == null) return null;
         if (weapon != null) return am.SetGunTargetSelf(weapon);
         if (unit == null) return null;
-        if (unit.CompareTag("Friend")) return am.SetFriendUnitTargetSelf(unit);
-        if (unit.CompareTag("Enemy")) return am.SetEnmeyUnitTargetSelf(unit);
+        if (unit.CompareTag(Tags.Friend)) return am.SetFriendUnitTargetSelf(unit);
+        if (unit.CompareTag(Tags.Enemy)) return am.SetEnmeyUnitTargetSelf(unit);
         return null;
     }
 

@@ -30,15 +30,15 @@ public sealed class ColliderHit : Component, ITriggerEnter2D
         if (owner == null || other == null) return;
         var mgr = attackMgr.Alive() ?? AttackManager._instance.Alive();
         var target = other.GetComponentInParent<Unit>();
-        if (owner.CompareTag("Player") || owner.CompareTag("Friend"))
+        if (owner.CompareTag(Tags.Player) || owner.CompareTag(Tags.Friend))
         {
-            if (target == null || !target.CompareTag("Enemy")) return;
+            if (target == null || !target.CompareTag(Tags.Enemy)) return;
             Hurt(mgr, owner, target);
             if (expRange.X > 0f) Explosion(other.Transform.Position);
             return;
         }
-        if (!owner.CompareTag("Enemy")) return;
-        if (other.CompareTag("Player") || (target != null && target.CompareTag("Player")))
+        if (!owner.CompareTag(Tags.Enemy)) return;
+        if (other.CompareTag(Tags.Player) || (target != null && target.CompareTag(Tags.Player)))
         {
             if (haveHit) return;
             var tank = BattleManager._instance.Alive() is { } bm ? bm.towerTank.Alive() : null;
@@ -47,7 +47,7 @@ public sealed class ColliderHit : Component, ITriggerEnter2D
             haveHit = true;
             return;
         }
-        if (target != null && target.CompareTag("Friend"))
+        if (target != null && target.CompareTag(Tags.Friend))
         {
             Hurt(mgr, owner, target);
             Explosion(other.Transform.Position);

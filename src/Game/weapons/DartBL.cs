@@ -97,7 +97,7 @@ public sealed class DartBL : Component, IUpdatable, ITriggerEnter2D
     public void OnTriggerEnter2D(Collider2D other)
     {
         var go = other.GameObject;
-        if (go.CompareTag("Enemy") || go.CompareTag("Supply"))
+        if (go.CompareTag(Tags.Enemy) || go.CompareTag(Tags.Supply))
         {
             ShowObj();
             var u = go.GetComponent<Unit>();

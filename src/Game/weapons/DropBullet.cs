@@ -69,15 +69,15 @@ public sealed class DropBullet : Component, IUpdatable, ITriggerEnter2D
     private bool Qualifies(Unit owner, GameObject other)
     {
         var u = other.GetComponentInParent<Unit>();
-        if (owner.CompareTag("Enemy"))
-            return !onlyGroundExplode && (other.CompareTag("Player") || (u != null && u.CompareTag("Friend") && u.activeUnit));
+        if (owner.CompareTag(Tags.Enemy))
+            return !onlyGroundExplode && (other.CompareTag(Tags.Player) || (u != null && u.CompareTag(Tags.Friend) && u.activeUnit));
         var focus = attackMgr.Alive() is { } m ? ArmsMath.Live(m.focusTar) : null;
-        if (owner.CompareTag("Friend"))
-            return focus != null ? u != null && u.Transform == focus : u != null && u.CompareTag("Enemy") && u.activeUnit;
-        if (owner.CompareTag("Player"))
+        if (owner.CompareTag(Tags.Friend))
+            return focus != null ? u != null && u.Transform == focus : u != null && u.CompareTag(Tags.Enemy) && u.activeUnit;
+        if (owner.CompareTag(Tags.Player))
         {
             bool focusRules = focus != null && weapon != null && weapon.atkTarget == focus;
-            return focusRules ? u != null && u.Transform == focus : u != null && u.CompareTag("Enemy") && u.activeUnit;
+            return focusRules ? u != null && u.Transform == focus : u != null && u.CompareTag(Tags.Enemy) && u.activeUnit;
         }
         return false;
     }

@@ -61,7 +61,7 @@ public sealed class FakeGun : Component, IUpdatable
         if (randomGunIDs.Length == 0 || weapon == null) return;
         copyID = randomGunIDs[Rng.Range(0, randomGunIDs.Length)];
         var data = GameLink.weaponMgr?.GetPlayerWeaponDataByID(copyID);
-        var go = Templates.Instantiate("Weapon/" + copyID, Transform.Position, Transform.Angle);
+        var go = Templates.Instantiate(TemplatePath.OfWeapon(copyID), Transform.Position, Transform.Angle);
         var copy = go != null ? go.GetComponent<Weapon>() : null;
         if (go == null || copy == null) return;
         copy.unit = weapon.unit;

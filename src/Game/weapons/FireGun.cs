@@ -65,7 +65,7 @@ public sealed class FireGun : Component, IUpdatable
             return;
         }
         attackMgr ??= AttackManager._instance;
-        if (weapon != null && !unit.CompareTag("Enemy"))
+        if (weapon != null && !unit.CompareTag(Tags.Enemy))
         {
             var focus = CloseRange.Focus(attackMgr, weapon, unit, Target);
             if (focus != null) weapon.atkTarget = focus;

@@ -50,9 +50,9 @@ public sealed class FireGunFire : Component, IFixedUpdatable, ITriggerEnter2D
         if (gun == null || owner == null) return;
         var am = gun.attackMgr ?? AttackManager._instance;
         var u = other.GameObject.GetComponent<Unit>();
-        if (owner.CompareTag("Friend") || owner.CompareTag("Player"))
+        if (owner.CompareTag(Tags.Friend) || owner.CompareTag(Tags.Player))
         {
-            if (u == null || !other.GameObject.CompareTag("Enemy") || !u.activeUnit) return;
+            if (u == null || !other.GameObject.CompareTag(Tags.Enemy) || !u.activeUnit) return;
             if (gun.weapon != null)
             {
                 u.SetUnitHP(-(am != null ? am.CalDamage(gun.weapon, u) : 0f));
@@ -64,12 +64,12 @@ public sealed class FireGunFire : Component, IFixedUpdatable, ITriggerEnter2D
             }
             return;
         }
-        if (!owner.CompareTag("Enemy")) return;
-        if (other.GameObject.CompareTag("Friend") && u != null && u.activeUnit)
+        if (!owner.CompareTag(Tags.Enemy)) return;
+        if (other.GameObject.CompareTag(Tags.Friend) && u != null && u.activeUnit)
         {
             u.SetUnitHP(-(am != null ? am.CalDamage(owner, u) : 0f));
         }
-        else if (other.GameObject.CompareTag("Player"))
+        else if (other.GameObject.CompareTag(Tags.Player))
         {
             var tank = BattleManager._instance.Alive()?.towerTank;
             if (tank == null || gun.haveDmg) return;

@@ -67,8 +67,8 @@ public sealed class Funnel : Component, IFixedUpdatable
             var m = attackMgr.Alive() ?? AttackManager._instance.Alive();
             if (m != null)
             {
-                if (CompareTag("Enemy") || CompareTag("ENBuilding")) target = m.SetEnemyUnitTarget(Transform, u.atkRange, u.atkType);
-                else if (CompareTag("Friend")) target = m.SetFriendUnitTarget(Transform, u.atkRange, u.atkType);
+                if (CompareTag(Tags.Enemy) || CompareTag("ENBuilding")) target = m.SetEnemyUnitTarget(Transform, u.atkRange, u.atkType);
+                else if (CompareTag(Tags.Friend)) target = m.SetFriendUnitTarget(Transform, u.atkRange, u.atkType);
             }
         }
 

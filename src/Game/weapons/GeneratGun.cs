@@ -23,7 +23,7 @@ public sealed class GeneratGun : Component, IUpdatable
     public int[] genIDs = Array.Empty<int>();
     public int genNum = 5;
     public string genEggPath = "Bullet/EggCore";
-    public string genPath = "EnemyUnit/EN";
+    public string genPath = TemplatePath.Enemy;
     public string genEffectPath = "Effect/Generation";
     public float genEffectScale = 1f;
     public bool genWhenDead;

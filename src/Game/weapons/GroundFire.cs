@@ -35,7 +35,7 @@ public sealed class GroundFire : Component, IUpdatable, ITriggerEnter2D
     public void OnTriggerEnter2D(Collider2D other)
     {
         var owner = unit.Alive();
-        if (owner == null || !owner.CompareTag("Player") || !other.GameObject.CompareTag("Enemy")) return;
+        if (owner == null || !owner.CompareTag(Tags.Player) || !other.GameObject.CompareTag(Tags.Enemy)) return;
         var u = other.GameObject.GetComponent<Unit>() ?? other.GameObject.GetComponentInParent<Unit>();
         u?.DoBuff(buffID);
     }

@@ -82,7 +82,7 @@ public sealed class HoldBullet : Component, IUpdatable, ITriggerEnter2D
         var hit = HitUnit(owner, other);
         if (hit == null) return;
         if (aoeRange > 0f) AOEExplode();
-        else if (owner.CompareTag("Player") && weapon != null) hit.SetUnitHP(-(attackMgr != null ? attackMgr.CalDamage(weapon, hit) : 0f));
+        else if (owner.CompareTag(Tags.Player) && weapon != null) hit.SetUnitHP(-(attackMgr != null ? attackMgr.CalDamage(weapon, hit) : 0f));
         else hit.SetUnitHP(-(attackMgr != null ? attackMgr.CalDamage(owner, hit) : 0f));
         BulletExplosion();
     }
@@ -91,14 +91,14 @@ public sealed class HoldBullet : Component, IUpdatable, ITriggerEnter2D
     private Unit? HitUnit(Unit owner, GameObject other)
     {
         var u = other.GetComponentInParent<Unit>();
-        if (owner.CompareTag("Enemy"))
+        if (owner.CompareTag(Tags.Enemy))
         {
-            if (other.CompareTag("Player") || (u != null && u.CompareTag("Player")))
+            if (other.CompareTag(Tags.Player) || (u != null && u.CompareTag(Tags.Player)))
                 return u ?? BattleManager._instance.Alive()?.towerTank.Alive();
-            return u != null && u.CompareTag("Friend") && u.activeUnit ? u : null;
+            return u != null && u.CompareTag(Tags.Friend) && u.activeUnit ? u : null;
         }
-        if (owner.CompareTag("Player") || owner.CompareTag("Friend"))
-            return u != null && u.CompareTag("Enemy") && u.activeUnit ? u : null;
+        if (owner.CompareTag(Tags.Player) || owner.CompareTag(Tags.Friend))
+            return u != null && u.CompareTag(Tags.Enemy) && u.activeUnit ? u : null;
         return null;
     }
 

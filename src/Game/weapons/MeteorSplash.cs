@@ -53,15 +53,15 @@ public sealed class MeteorSplash : Component, IFixedUpdatable, ITriggerEnter2D
         if (gun == null || owner == null) return;
         var am = gun.attackMgr ?? AttackManager._instance;
         var u = other.GameObject.GetComponent<Unit>();
-        if (owner.CompareTag("Friend") || owner.CompareTag("Player"))
+        if (owner.CompareTag(Tags.Friend) || owner.CompareTag(Tags.Player))
         {
-            if (u == null || !other.GameObject.CompareTag("Enemy") || !u.activeUnit || am == null) return;
+            if (u == null || !other.GameObject.CompareTag(Tags.Enemy) || !u.activeUnit || am == null) return;
             u.SetUnitHP(-(gun.weapon != null ? am.CalDamage(gun.weapon, u) : am.CalDamage(owner, u)));
             return;
         }
-        if (!owner.CompareTag("Enemy") || am == null) return;
-        if (other.GameObject.CompareTag("Friend") && u != null && u.activeUnit) u.SetUnitHP(-am.CalDamage(owner, u));
-        else if (other.GameObject.CompareTag("Player"))
+        if (!owner.CompareTag(Tags.Enemy) || am == null) return;
+        if (other.GameObject.CompareTag(Tags.Friend) && u != null && u.activeUnit) u.SetUnitHP(-am.CalDamage(owner, u));
+        else if (other.GameObject.CompareTag(Tags.Player))
         {
             var tank = BattleManager._instance.Alive()?.towerTank;
             if (tank != null) tank.SetUnitHP(-am.CalDamage(owner, tank));

@@ -119,8 +119,8 @@ public sealed class MissileBag : Component, IUpdatable
         var m = attackMgr.Alive() ?? AttackManager._instance.Alive();
         atkTarget = null;
         if (u == null || m == null) return null;
-        if (u.CompareTag("Friend")) atkTarget = m.SetFriendUnitTarget(Transform, atkRange, atkType);
-        else if (u.CompareTag("Enemy")) atkTarget = m.SetEnemyUnitTarget(Transform, atkRange, atkType);
+        if (u.CompareTag(Tags.Friend)) atkTarget = m.SetFriendUnitTarget(Transform, atkRange, atkType);
+        else if (u.CompareTag(Tags.Enemy)) atkTarget = m.SetEnemyUnitTarget(Transform, atkRange, atkType);
         return atkTarget;
     }
 

@@ -72,8 +72,8 @@ public sealed class MissileGun : Component, IUpdatable
         {
             if (attackMgr == null) return;
             if (weapon != null) attackMgr.SetGunTargetSelf(weapon);
-            else if (unit.CompareTag("Enemy")) attackMgr.SetEnmeyUnitTarget(unit);
-            else if (unit.CompareTag("Friend")) attackMgr.SetFriendUnitTarget(unit);
+            else if (unit.CompareTag(Tags.Enemy)) attackMgr.SetEnmeyUnitTarget(unit);
+            else if (unit.CompareTag(Tags.Friend)) attackMgr.SetFriendUnitTarget(unit);
             return;
         }
         if (gunCanRotate)

@@ -81,27 +81,27 @@ public sealed class RollmineBL : Component, IUpdatable, ITriggerEnter2D, ICollis
         var focus = attackMgr != null ? attackMgr.focusTar : null;
         if (unit == null)
         {
-            if (weapon == null || weapon.unit == null || !weapon.unit.CompareTag("Player")) return;
+            if (weapon == null || weapon.unit == null || !weapon.unit.CompareTag(Tags.Player)) return;
             if (focus != null)
             {
                 if (other.Transform == focus && u != null && u.activeUnit) BulletExplosion();
             }
-            else if (other.CompareTag("Enemy") && u != null && u.activeUnit) BulletExplosion();
+            else if (other.CompareTag(Tags.Enemy) && u != null && u.activeUnit) BulletExplosion();
             return;
         }
-        if (unit.CompareTag("Enemy"))
+        if (unit.CompareTag(Tags.Enemy))
         {
-            if (other.CompareTag("Player") || (other.CompareTag("Friend") && u != null && u.activeUnit)) BulletExplosion();
+            if (other.CompareTag(Tags.Player) || (other.CompareTag(Tags.Friend) && u != null && u.activeUnit)) BulletExplosion();
             return;
         }
-        if (unit.CompareTag("Friend"))
+        if (unit.CompareTag(Tags.Friend))
         {
             var own = ArmsMath.Live(unit.atkTarget);
             if (focus != null && own != null && own.IsChildOf(focus))
             {
                 if (other.Transform == focus) BulletExplosion();
             }
-            else if (other.CompareTag("Enemy") && u != null && u.activeUnit) BulletExplosion();
+            else if (other.CompareTag(Tags.Enemy) && u != null && u.activeUnit) BulletExplosion();
         }
     }
 

@@ -40,7 +40,7 @@ public sealed class SawGunSaw : Component, IUpdatable, ITriggerEnter2D
     {
         var gun = sawGun;
         var w = gun != null ? gun.weapon : null;
-        if (w == null || !other.GameObject.CompareTag("Enemy")) return;
+        if (w == null || !other.GameObject.CompareTag(Tags.Enemy)) return;
         var u = other.GameObject.GetComponent<Unit>();
         if (u == null) return;
         Sound.Play("SlashSmall");

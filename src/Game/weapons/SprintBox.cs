@@ -21,7 +21,7 @@ public sealed class SprintBox : Component, ITriggerEnter2D
     /// <summary>Another object entered the box's trigger.</summary>
     public void OnContact(GameObject other)
     {
-        if (unit == null || unit.Tag != "Player" || other == null || other.Tag != "Enemy") return;
+        if (unit == null || unit.Tag != Tags.Player || other == null || other.Tag != Tags.Enemy) return;
         var u = other.GetComponent<Unit>();
         if (u == null) return;
         u.SetUnitHP(-damage);

@@ -79,7 +79,7 @@ public sealed class StrafeSplash : Component, IUpdatable, ITriggerEnter2D
     public void OnTriggerEnter2D(Collider2D other)
     {
         var w = weapon;
-        if (w == null || w.unit == null || !other.GameObject.CompareTag("Enemy")) return;
+        if (w == null || w.unit == null || !other.GameObject.CompareTag(Tags.Enemy)) return;
         var u = other.GameObject.GetComponent<Unit>();
         if (u == null || !u.activeUnit) return;
         u.SetUnitHP(-(attackMgr != null ? attackMgr.CalDamage(w, u) : 0f));

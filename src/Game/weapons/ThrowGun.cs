@@ -94,7 +94,7 @@ public sealed class ThrowGun : Component, IUpdatable
         {
             var am = attackMgr.Alive();
             if (am == null) return;
-            target = u.Tag == "Enemy" ? am.SetEnmeyUnitTargetSelf(u) : u.Tag == "Friend" ? am.SetFriendUnitTargetSelf(u) : null;
+            target = u.Tag == Tags.Enemy ? am.SetEnmeyUnitTargetSelf(u) : u.Tag == Tags.Friend ? am.SetFriendUnitTargetSelf(u) : null;
         }
         else if (ArmsMath.DistanceX(target.Position, u.Transform.Position) <= atkRange) AttackToTar(target);
         else target = null;

@@ -24,7 +24,7 @@ public sealed class ThrowShield : Component, IUpdatable
     public void InitShield(Weapon weapon, Vector3 tarPos, float scaleRate)
     {
         this.tarPos = tarPos;
-        GameObject.Tag = "Friend";
+        GameObject.Tag = Tags.Friend;
         var u = AddUnit();
         var attr = CallTroopAttr(weapon);
         u.level = 1;
@@ -46,7 +46,7 @@ public sealed class ThrowShield : Component, IUpdatable
     public void InitShield(float maxHp, Unit unt, Vector3 tarPos, bool right, float lifeTime)
     {
         this.tarPos = tarPos;
-        GameObject.Tag = "Friend";
+        GameObject.Tag = Tags.Friend;
         var u = AddUnit();
         u.level = unt.level;
         u.hp = u.maxHp = u.maxHPOrigin = maxHp;

@@ -154,7 +154,7 @@ public sealed class UAVGun : Component, IUpdatable
             launchUAVTimer -= Time.DeltaTime;
             return;
         }
-        var go = Templates.Instantiate("Weapon/" + uavName, Transform.Position, 0f);
+        var go = Templates.Instantiate(TemplatePath.Weapon + uavName, Transform.Position, 0f);
         var uav = go != null ? go.GetComponent<UAV>() : null;
         if (uav != null) uav.gun = this;
         launchUAVTimer = launchUAVTime;

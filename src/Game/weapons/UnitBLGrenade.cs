@@ -90,14 +90,14 @@ public sealed class UnitBLGrenade : Component, IUpdatable, ITriggerEnter2D
     {
         var u = unit;
         if (u == null) return false;
-        if (u.CompareTag("Player"))
+        if (u.CompareTag(Tags.Player))
         {
             // A tank weapon's grenade: the focus rule with the weapon's own target.
             var focus = attackMgr != null ? attackMgr.focusTar : null;
             var own = weapon != null ? ArmsMath.Live(weapon.atkTarget) : null;
             var hit = o.GetComponentInParent<Unit>();
             if (focus != null && own != null && own.IsChildOf(focus)) return hit != null && hit.Transform == focus;
-            return hit != null && hit.CompareTag("Enemy") && hit.activeUnit;
+            return hit != null && hit.CompareTag(Tags.Enemy) && hit.activeUnit;
         }
         return UnitBulletRules.Qualify(u, o, attackMgr, focusMustBeOwnTarget: true).kind != UnitBulletRules.HitKind.None;
     }

@@ -85,7 +85,7 @@ public sealed class UnitBLShootGun : Component, IUpdatable, ITriggerEnter2D
             else
             {
                 UnitBulletRules.DirectDamage(attackMgr, unit!, hit.unit!, atkSpd, bulletNUm);
-                if (activeSpdDown && unit!.CompareTag("Friend")) DoSpdDown(hit.unit!);
+                if (activeSpdDown && unit!.CompareTag(Tags.Friend)) DoSpdDown(hit.unit!);
             }
             Destroy(GameObject);
             return;

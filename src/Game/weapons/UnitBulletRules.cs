@@ -18,19 +18,19 @@ public static class UnitBulletRules
     {
         if (shooter == null) return (HitKind.None, null);
         var u = other.GetComponentInParent<Unit>();
-        if (shooter.CompareTag("Enemy"))
+        if (shooter.CompareTag(Tags.Enemy))
         {
-            if (other.CompareTag("Player") || (u != null && u.CompareTag("Player"))) return (HitKind.Tank, u);
-            if (u != null && u.CompareTag("Friend") && u.activeUnit) return (HitKind.Unit, u);
+            if (other.CompareTag(Tags.Player) || (u != null && u.CompareTag(Tags.Player))) return (HitKind.Tank, u);
+            if (u != null && u.CompareTag(Tags.Friend) && u.activeUnit) return (HitKind.Unit, u);
             return (HitKind.None, null);
         }
-        if (shooter.CompareTag("Friend"))
+        if (shooter.CompareTag(Tags.Friend))
         {
             var focus = attackMgr != null ? attackMgr.focusTar : null;
             bool focusRules = focus != null && (!focusMustBeOwnTarget || IsOwnTarget(shooter, focus));
             if (focusRules)
                 return u != null && u.Transform == focus ? (HitKind.Unit, u) : (HitKind.None, null);
-            if (u != null && u.CompareTag("Enemy") && u.activeUnit) return (HitKind.Unit, u);
+            if (u != null && u.CompareTag(Tags.Enemy) && u.activeUnit) return (HitKind.Unit, u);
         }
         return (HitKind.None, null);
     }

@@ -5,6 +5,7 @@ using IronColumn.Engine.UI;
 using IronColumn.Game.Content.Missions;
 using IronColumn.Game.Tests.Content.Missions;
 using System.Numerics;
+using IronColumn.Game.Battle;
 
 namespace IronColumn.Game.Tests.Battle;
 
@@ -134,7 +135,7 @@ public class HudLayoutTests
                 foreach (var wave in p.waves)
                 foreach (var g in wave.groupGens)
                 foreach (var k in g.unitKinds)
-                    Assert.True(Templates.Exists("EnemyUnit/EN" + k.unitID), $"mission {id} point {i}: no template for enemy {k.unitID}");
+                    Assert.True(Templates.Exists(TemplatePath.OfEnemy(k.unitID)), $"mission {id} point {i}: no template for enemy {k.unitID}");
             }
         }
         foreach (var path in new[] { "UI/BuildTankBtn", "UI/SkillBtn", "UI/SetFocus", "UI/UnitState", "PlayerUnit/TroopDrop", "BattleIMGRes" })

@@ -19,13 +19,13 @@ public class SkirmishDeterminismTests
         var units = new List<Unit>();
         for (int i = 0; i < 4; i++)
         {
-            var go = Templates.Instantiate("PlayerUnit/FR" + (121001 + i * 1000), new Vector3(1f + 0.4f * i, 0f, 0f), 0f)!;
+            var go = Templates.Instantiate(TemplatePath.OfTroop(121001 + i * 1000), new Vector3(1f + 0.4f * i, 0f, 0f), 0f)!;
             units.Add(go.GetComponent<Unit>()!);
         }
         var table = new Engine.Core.GameObject("Units").AddComponent<UnitManager>();
         foreach (var (k, i) in EnemyKinds.All.Select((k, i) => (k, i)))
         {
-            var go = Templates.Instantiate(EnemyTemplates.Path(k.ID), new Vector3(6f + 0.6f * i, 0f, 0f), 0f)!;
+            var go = Templates.Instantiate(TemplatePath.OfEnemy(k.ID), new Vector3(6f + 0.6f * i, 0f, 0f), 0f)!;
             var u = go.GetComponent<Unit>()!;
             u.ActiveEnemy(1f, ActionMode.TRAIL);
             units.Add(u);

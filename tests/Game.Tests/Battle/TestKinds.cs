@@ -24,7 +24,7 @@ internal static class TestKinds
 
     private static void Register(int id, string name)
     {
-        string path = "EnemyUnit/EN" + id;
+        string path = TemplatePath.OfEnemy(id);
         if (Templates.Exists(path)) return;
         Templates.Register(path, () =>
         {

@@ -99,7 +99,7 @@ public class ArcingLauncherTests
     {
         using var w = new ArmsWorld();
         w.Tank.Transform.Position = new Vector3(-50f, 0f, 0f);
-        var root = Templates.Instantiate(EnemyTemplates.Path(223024), Vector3.Zero, 0f)!;
+        var root = Templates.Instantiate(TemplatePath.OfEnemy(223024), Vector3.Zero, 0f)!;
         root.GetComponent<Engine.Physics.Rigidbody2D>()!.GravityScale = 0f;
         var u = root.GetComponent<Unit>()!;
         u.hp = u.maxHp = 100f;
@@ -127,7 +127,7 @@ public class ArcingLauncherTests
     {
         using var w = new ArmsWorld();
         w.Tank.Transform.Position = new Vector3(-50f, 0f, 0f);
-        var root = Templates.Instantiate(EnemyTemplates.Path(223012), Vector3.Zero, 0f)!;
+        var root = Templates.Instantiate(TemplatePath.OfEnemy(223012), Vector3.Zero, 0f)!;
         root.GetComponent<Engine.Physics.Rigidbody2D>()!.GravityScale = 0f;
         var u = root.GetComponent<Unit>()!;
         u.hp = u.maxHp = 100f;

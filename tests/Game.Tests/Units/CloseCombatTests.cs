@@ -81,7 +81,7 @@ public class CloseCombatTests
 
     private static UnitFireBullet Flamer(ArmsWorld w, string tag, float x, float atkSpd = 2f)
     {
-        var root = Templates.Instantiate(EnemyTemplates.Path(222021), new Vector3(x, 0f, 0f), 0f)!;
+        var root = Templates.Instantiate(TemplatePath.OfEnemy(222021), new Vector3(x, 0f, 0f), 0f)!;
         var u = Fighter(w, root, tag, x, atkSpd: atkSpd, range: 1.2f);
         root.GetComponent<Rigidbody2D>()!.GravityScale = 0f;
         return root.GetComponentInChildren<UnitFireBullet>()!;
@@ -142,7 +142,7 @@ public class CloseCombatTests
     {
         using var w = new ArmsWorld();
         w.Tank.Transform.Position = new Vector3(-50f, 0f, 0f);   // out of the soldier's body
-        var root = Templates.Instantiate(EnemyTemplates.Path(221002), Vector3.Zero, 0f)!;
+        var root = Templates.Instantiate(TemplatePath.OfEnemy(221002), Vector3.Zero, 0f)!;
         var u = Fighter(w, root, "Friend", 0f, range: 3f);
         root.GetComponent<Rigidbody2D>()!.GravityScale = 0f;
         var e = w.Enemy(enemyX);
@@ -173,7 +173,7 @@ public class CloseCombatTests
         using var w = new ArmsWorld();
         Layers.Define(20, "ENBuilding");
         w.Tank.Transform.Position = new Vector3(-50f, 0f, 0f);   // out of the soldier's body
-        var root = Templates.Instantiate(EnemyTemplates.Path(221008), Vector3.Zero, 0f)!;
+        var root = Templates.Instantiate(TemplatePath.OfEnemy(221008), Vector3.Zero, 0f)!;
         var u = Fighter(w, root, "Friend", 0f, range: 1.5f);
         root.GetComponent<Rigidbody2D>()!.GravityScale = 0f;
         var target = w.MakeUnit("Target", "Enemy", new Vector3(dx, dy, 0f));   // box 0.5 wide

@@ -148,7 +148,7 @@ public class ControllerTests
     {
         using var w = new ArmsWorld();
         Runtime.BeginConstruction();
-        var go = Templates.Instantiate(IronColumn.Game.Content.Enemies.EnemyTemplates.Path(222001), new Vector3(20f, 0f, 0f), 0f)!;
+        var go = Templates.Instantiate(TemplatePath.OfEnemy(222001), new Vector3(20f, 0f, 0f), 0f)!;
         Runtime.EndConstruction();
         EngineObject.Destroy(go.GetComponent<Marrine1>()!);
         var sniper = go.AddComponent<UnitSniper1>();

@@ -54,9 +54,9 @@ public class EnemyBuildingTests
         using var w = new ArmsWorld();
         foreach (int id in new[] { 200004, 200005 })
         {
-            var go = Templates.Instantiate("EnemyUnit/EN" + id)!;
+            var go = Templates.Instantiate(TemplatePath.OfEnemy(id))!;
             Assert.Equal("ENBuilding", Layers.LayerToName(go.Layer));
-            Assert.All(go.GetComponent<EnemyBuilding1>()!.genIDs, g => Assert.True(Templates.Exists("EnemyUnit/EN" + g)));
+            Assert.All(go.GetComponent<EnemyBuilding1>()!.genIDs, g => Assert.True(Templates.Exists(TemplatePath.OfEnemy(g))));
         }
     }
 }

@@ -16,7 +16,7 @@ public class SoldierTests
 {
     private static Unit Troop(ArmsWorld w, int id, float x, float range = 4.5f)
     {
-        var go = Templates.Instantiate("PlayerUnit/FR" + id, new Vector3(x, 0f, 0f), 0f)!;
+        var go = Templates.Instantiate(TemplatePath.OfTroop(id), new Vector3(x, 0f, 0f), 0f)!;
         var u = go.GetComponent<Unit>()!;
         u.atkRange = range;
         u.moveRange = range - 0.5f;
@@ -147,7 +147,7 @@ public class SoldierTests
     public void Enemy_kinds_come_from_their_archetype(int id, Type attack)
     {
         using var w = new ArmsWorld();
-        var go = Templates.Instantiate(EnemyTemplates.Path(id), new Vector3(30f, 0f, 0f), 0f)!;
+        var go = Templates.Instantiate(TemplatePath.OfEnemy(id), new Vector3(30f, 0f, 0f), 0f)!;
         Assert.Equal("Enemy", go.Tag);
         Assert.Equal(id, go.GetComponent<Unit>()!.ID);
         Assert.Contains(go.GetComponentsInChildren<Component>(true), c => c.GetType() == attack);
@@ -158,7 +158,7 @@ public class SoldierTests
     public void An_enemy_gunner_fires_visible_bullets_at_the_tank_that_hurt_it()
     {
         using var w = new ArmsWorld();
-        var go = Templates.Instantiate(EnemyTemplates.Path(221001), new Vector3(1.2f, 0f, 0f), 0f)!;
+        var go = Templates.Instantiate(TemplatePath.OfEnemy(221001), new Vector3(1.2f, 0f, 0f), 0f)!;
         var u = go.GetComponent<Unit>()!;
         u.atk = 5f;
         u.atkSpd = 0.1f;

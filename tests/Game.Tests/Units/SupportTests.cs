@@ -70,7 +70,7 @@ public class SupportTroopTests
         Assert.NotNull(s.firePoint);
         Assert.NotNull(s.fireAnim);
         Assert.True(Engine.Scenes.Templates.Exists("Bullet/" + s.bulletName));
-        Assert.True(Engine.Scenes.Templates.Exists("Weapon/" + s.genName));
+        Assert.True(Engine.Scenes.Templates.Exists(TemplatePath.Weapon + s.genName));
         Assert.NotNull(go.GetComponent<GroundMove>());
         Assert.Null(go.GetComponent<Marrine1>());
     }

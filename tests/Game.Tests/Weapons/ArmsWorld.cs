@@ -77,7 +77,7 @@ internal sealed class ArmsWorld : IDisposable
     /// <summary>A cannon from its template, mounted on the tank as the turret set-up does, built at once.</summary>
     public Weapon Cannon(int id)
     {
-        var go = Templates.Instantiate("Weapon/" + id, Tank.Transform.Position + new Vector3(0f, 1f, 0f), 0f, Tank.Transform)!;
+        var go = Templates.Instantiate(TemplatePath.OfWeapon(id), Tank.Transform.Position + new Vector3(0f, 1f, 0f), 0f, Tank.Transform)!;
         var w = go.GetComponent<Weapon>()!;
         w.unit = Tank;
         w.InitWeapon(true);

@@ -6,6 +6,7 @@ using IronColumn.Game.Tests.Content.Weapons;
 using IronColumn.Game.Tests.Units;
 using IronColumn.Game.Weapons;
 using System.Numerics;
+using IronColumn.Game.Battle;
 
 namespace IronColumn.Game.Tests.Weapons;
 
@@ -58,7 +59,7 @@ public class DroneTests
 
     private static UAV LoneDrone(CannonWorld w, UAVGun gun)
     {
-        var go = Templates.Instantiate("Weapon/" + gun.uavName, gun.Transform.Position, 0f)!;
+        var go = Templates.Instantiate(TemplatePath.Weapon + gun.uavName, gun.Transform.Position, 0f)!;
         var uav = go.GetComponent<UAV>()!;
         uav.gun = gun;
         gun.i--;

@@ -47,7 +47,7 @@ public class EggLayerTests
         Assert.Equal(5, laid.Count);
         // The clutch is scheduled in the first frame.
         Assert.All(laid, l => Assert.True(Math.Abs(l.at - 1.0 / 60 - 2.0) < 0.02 || Math.Abs(l.at - 1.0 / 60 - 3.0) < 0.02, "laid at " + l.at));
-        Assert.All(laid, l => Assert.Equal("EnemyUnit/EN" + Hatchling, l.egg == null ? "EnemyUnit/EN" + Hatchling : l.egg.path));
+        Assert.All(laid, l => Assert.Equal(TemplatePath.OfEnemy(Hatchling), l.egg == null ? TemplatePath.OfEnemy(Hatchling) : l.egg.path));
         Assert.All(laid.Where(l => l.egg != null), l => Assert.Same(gun, l.egg.gun));
     }
 
@@ -56,11 +56,11 @@ public class EggLayerTests
     {
         using var env = TestEnvironment.Start(9);
         var (_, _, gun) = Layer();
-        gun.genPath = "EnemyUnit/EN" + Hatchling;
+        gun.genPath = TemplatePath.OfEnemy(Hatchling);
         env.StepSeconds(0.1);
         gun.GenEgg();
         env.Step(1);
-        Assert.Equal("EnemyUnit/EN" + Hatchling, Assert.Single(All<EggCore>()).path);
+        Assert.Equal(TemplatePath.OfEnemy(Hatchling), Assert.Single(All<EggCore>()).path);
     }
 
     [Fact]

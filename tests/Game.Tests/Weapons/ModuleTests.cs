@@ -146,7 +146,7 @@ public class ModuleTests
         d.level = level;
         ModuleGrades.Apply(d.moduleIDs, quality);
         edit?.Invoke(d);
-        var go = Templates.Instantiate("PlayerUnit/FR" + id, new Vector3(-2f, 0f, 0f), 0f)!;
+        var go = Templates.Instantiate(TemplatePath.OfTroop(id), new Vector3(-2f, 0f, 0f), 0f)!;
         var u = go.GetComponent<Unit>()!;
         u.InitFriend();
         return u;

@@ -37,7 +37,7 @@ public static class TankTemplates
         for (int stage = 1; stage <= 8; stage++)
         {
             int s = stage;
-            Templates.Register("Tank/Tank" + (FirstID + s - 1).ToString(CultureInfo.InvariantCulture), () => Build(s));
+            Templates.Register(TemplatePath.OfTank(FirstID + s - 1), () => Build(s));
         }
     }
 
@@ -46,7 +46,7 @@ public static class TankTemplates
         DefineLayers();
         float hullW = 2.4f + 0.2f * stage;
         float hullH = 0.8f + 0.05f * stage;
-        var root = new GameObject("Tank" + (FirstID + stage - 1).ToString(CultureInfo.InvariantCulture)) { Tag = "Player" };
+        var root = new GameObject("Tank" + (FirstID + stage - 1).ToString(CultureInfo.InvariantCulture)) { Tag = Tags.Player };
         Sprite(root, BattlePictures.Hull, Color.White, new Vector2(hullW, hullH), 10);
         SpriteChild(root, "Tracks", new Vector3(0f, -hullH * 0.5f, 0f), BattlePictures.Track, Color.White, new Vector2(hullW * 1.05f, 0.4f), 11);
 

@@ -29,7 +29,7 @@ public static class BossTemplates
         foreach (var kind in BossKinds.All)
         {
             var k = kind;
-            Templates.Register(EnemyTemplates.Path(k.ID), () => Build(k));
+            Templates.Register(TemplatePath.OfEnemy(k.ID), () => Build(k));
         }
     }
 
@@ -86,7 +86,7 @@ public static class BossTemplates
     /// </summary>
     public static GameObject WarMachine(int id)
     {
-        var root = new GameObject("EN" + id) { Tag = "Enemy" };
+        var root = new GameObject("EN" + id) { Tag = Tags.Enemy };
         ContentKit.WalkerBody(root, new Vector2(2.6f, 3.2f));
         var body = root.CreateChild("Body", BossAnimations.BodyAt);
         ContentKit.Sprite(body, BossPictures.Hull, BossPictures.HullSize, new Vector2(0.5f, 0.5f), ContentKit.OrderBody);
@@ -147,7 +147,7 @@ public static class BossTemplates
     private static ColliderHit Contact(GameObject parent, string name, Vector3 at, Vector2 size, Unit unit, float atkSpd, int bulletNum)
     {
         var go = parent.CreateChild(name, at);
-        go.Tag = "Enemy";
+        go.Tag = Tags.Enemy;
         var box = go.AddComponent<BoxCollider2D>();
         box.Size = size;
         box.IsTrigger = true;

@@ -45,7 +45,7 @@ public static class BuildingTemplates
     {
         bool bunker = id == 200004;
         var size = bunker ? BunkerSize : BarracksSize;
-        var root = new GameObject("EN" + id) { Tag = "Enemy", Layer = Math.Max(0, Layers.NameToLayer(LayerName)) };
+        var root = new GameObject("EN" + id) { Tag = Tags.Enemy, Layer = Math.Max(0, Layers.NameToLayer(LayerName)) };
         var body = root.AddComponent<Rigidbody2D>();
         body.BodyType = RigidbodyType2D.Static;
         var box = root.AddComponent<BoxCollider2D>();

@@ -35,7 +35,7 @@ public static class CasterBossTemplates
 
     private static GameObject Teleporter(int id, string picture, Vector2 size, bool isBoss)
     {
-        var root = new GameObject("EN" + id) { Tag = "Enemy" };
+        var root = new GameObject("EN" + id) { Tag = Tags.Enemy };
         var rb = root.AddComponent<Rigidbody2D>();
         rb.BodyType = RigidbodyType2D.Kinematic;
         rb.GravityScale = 0f;
@@ -71,7 +71,7 @@ public static class CasterBossTemplates
     /// <summary>A stone eye set into the ground; the eye itself turns toward its foe.</summary>
     public static GameObject StoneEye(int id)
     {
-        var root = new GameObject("EN" + id) { Tag = "Enemy" };
+        var root = new GameObject("EN" + id) { Tag = Tags.Enemy };
         var rb = root.AddComponent<Rigidbody2D>();
         rb.BodyType = RigidbodyType2D.Static;
         var box = root.AddComponent<BoxCollider2D>();

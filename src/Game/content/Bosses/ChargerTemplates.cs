@@ -33,7 +33,7 @@ public static class ChargerTemplates
 
     public static GameObject TrooperBoss(int id)
     {
-        var root = new GameObject("EN" + id) { Tag = "Enemy" };
+        var root = new GameObject("EN" + id) { Tag = Tags.Enemy };
         ContentKit.WalkerBody(root, new Vector2(0.9f, 2.3f));
         var body = root.CreateChild("Body", TrooperBodyAt);
         ContentKit.Sprite(body, ChargerPictures.Trooper, ChargerPictures.TrooperSize, new Vector2(0.5f, 0f), ContentKit.OrderBody);
@@ -74,7 +74,7 @@ public static class ChargerTemplates
 
     private static GameObject Titan(int id, bool boss)
     {
-        var root = new GameObject("EN" + id) { Tag = "Enemy" };
+        var root = new GameObject("EN" + id) { Tag = Tags.Enemy };
         float size = boss ? 1f : 0.75f;
         root.Transform.LocalScale = new Vector3(size, size, 1f);
         ContentKit.WalkerBody(root, new Vector2(1.5f, 3.1f));

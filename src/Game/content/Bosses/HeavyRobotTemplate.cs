@@ -33,7 +33,7 @@ public static class HeavyRobotTemplate
 
     public static GameObject Build(int id)
     {
-        var root = new GameObject("EN" + id) { Tag = "Enemy" };
+        var root = new GameObject("EN" + id) { Tag = Tags.Enemy };
         ContentKit.WalkerBody(root, new Vector2(1.3f, 2.5f));
         root.AddComponent<SortingGroup>().SortingLayerName = ContentKit.UnitLayer;
         var body = root.CreateChild("Body", BodyAt);
@@ -102,7 +102,7 @@ public static class HeavyRobotTemplate
     private static ColliderHit Contact(GameObject leg, Unit unit)
     {
         var go = leg.CreateChild("Kick", new Vector3(0.1f, -1.05f, 0f));
-        go.Tag = "Enemy";
+        go.Tag = Tags.Enemy;
         var box = go.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(1.6f, 0.6f);
         box.IsTrigger = true;

@@ -2,6 +2,7 @@ using System.Numerics;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Content.Bosses;
 using IronColumn.Game.Content.Enemies;
+using IronColumn.Game.Battle;
 
 namespace IronColumn.Game.Content.Dev;
 
@@ -18,7 +19,7 @@ public static class BossYardScene
         float x = 7f;
         foreach (var kind in BossKinds.All.OrderBy(k => k.Archetype != EnemyArchetype.WarMachine))
         {
-            Templates.Instantiate(EnemyTemplates.Path(kind.ID), new Vector3(x, 0f, 0f), 0f);
+            Templates.Instantiate(TemplatePath.OfEnemy(kind.ID), new Vector3(x, 0f, 0f), 0f);
             x += 5f;
         }
     }

@@ -51,7 +51,7 @@ public sealed class CannonRangeDirector : Component
             bool close = GameLink.weaponMgr?.GetPlayerWeaponDataByID(CannonIDs[i])?.atkRange <= 5f;
             var post = Post(close ? 0.6f + near++ * 0.65f : -6f + far++ * 1.2f);
             if (i == 0 && first) battle.towerTank = post;
-            var go = Templates.Instantiate("Weapon/" + CannonIDs[i].ToString(CultureInfo.InvariantCulture), post.Transform.Position + new Vector3(0f, 0.9f, 0f), 0f, post.Transform);
+            var go = Templates.Instantiate(TemplatePath.OfWeapon(CannonIDs[i]), post.Transform.Position + new Vector3(0f, 0.9f, 0f), 0f, post.Transform);
             var w = go != null ? go.GetComponent<Weapon>() : null;
             if (w == null) continue;
             go!.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
@@ -63,7 +63,7 @@ public sealed class CannonRangeDirector : Component
 
     private static Unit Post(float x)
     {
-        var go = new GameObject("Post") { Tag = "Player" };
+        var go = new GameObject("Post") { Tag = Tags.Player };
         go.Transform.Position = new Vector3(x, 0.4f, 0f);
         Sprite(go, BasicPictures.RoundedBox, SteelDarkTint, new Vector2(0.5f, 0.8f), 9);
         var u = go.AddComponent<Unit>();

@@ -41,7 +41,7 @@ public sealed class DeviceRangeDirector : Component
 
     private GameObject? Mount(int id, Vector3 offset, float atkSpd)
     {
-        var go = Templates.Instantiate("Weapon/" + id, post!.Transform.Position + offset, 0f, post.Transform);
+        var go = Templates.Instantiate(TemplatePath.OfWeapon(id), post!.Transform.Position + offset, 0f, post.Transform);
         var w = go != null ? go.GetComponent<Weapon>() : null;
         if (w == null) return null;
         go!.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
@@ -64,7 +64,7 @@ public sealed class DeviceRangeDirector : Component
 
     private static Unit Post(float x)
     {
-        var go = new GameObject("Post") { Tag = "Player" };
+        var go = new GameObject("Post") { Tag = Tags.Player };
         go.Transform.Position = new Vector3(x, 0.4f, 0f);
         Sprite(go, BasicPictures.RoundedBox, SteelDarkTint, new Vector2(0.8f, 0.8f), 9);
         var u = go.AddComponent<Unit>();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Content.Enemies;
+using IronColumn.Game.Battle;
 
 namespace IronColumn.Game.Content.Dev;
 
@@ -24,7 +25,7 @@ public static class MachineYardScene
         foreach (var kind in EnemyKinds.All.Where(Shown).OrderBy(k => !k.IsMachine ? 0 : MachinePictures.Flies(k.Look) ? 2 : 1))
         {
             bool flies = kind.IsMachine && MachinePictures.Flies(kind.Look);
-            Templates.Instantiate(EnemyTemplates.Path(kind.ID), new Vector3(x, flies ? 4f : 0.8f, 0f), 0f);
+            Templates.Instantiate(TemplatePath.OfEnemy(kind.ID), new Vector3(x, flies ? 4f : 0.8f, 0f), 0f);
             x += 2f;
         }
     }

@@ -22,7 +22,7 @@ public sealed class SandboxDirector : Component, IUpdatable
         var battle = BattleManager._instance;
         if (battle == null) return;
         var list = new List<GameObject>();
-        GameObject.FindGameObjectsWithTag("Enemy", list);
+        GameObject.FindGameObjectsWithTag(Tags.Enemy, list);
         foreach (var go in list)
         {
             var u = go.GetComponent<Unit>();

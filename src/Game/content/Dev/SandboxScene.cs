@@ -77,7 +77,7 @@ public static class SandboxScene
     /// <summary>A dummy enemy: a real enemy kind that stands still, dormant until it comes into view.</summary>
     public static Unit DummyEnemy(float x)
     {
-        var go = new GameObject("EN" + DummyEnemyID.ToString(CultureInfo.InvariantCulture)) { Tag = "Enemy" };
+        var go = new GameObject("EN" + DummyEnemyID.ToString(CultureInfo.InvariantCulture)) { Tag = Tags.Enemy };
         go.Transform.Position = new Vector3(x, 0.45f, 0f);
         go.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
         Sprite(go, BattlePictures.Dummy, Color.White, new Vector2(0.75f, 1.25f), 10).Pivot = new Vector2(0.5f, 0.4f);

@@ -10,7 +10,7 @@ namespace IronColumn.Game.Content.Enemies;
 /// <summary>"EnemyUnit/EN" + enemy ID, assembled from each kind's archetype row.</summary>
 public static class EnemyTemplates
 {
-    public static string Path(int id) => "EnemyUnit/EN" + id;
+    public static string Path(int id) => TemplatePath.OfEnemy(id);
 
     public static void Register()
     {
@@ -18,7 +18,7 @@ public static class EnemyTemplates
         {
             if (Bosses.BossKinds.Owns(kind)) continue;
             var k = kind;
-            Templates.Register(Path(k.ID), () => Build(k));
+            Templates.Register(TemplatePath.OfEnemy(k.ID), () => Build(k));
         }
     }
 
@@ -26,7 +26,7 @@ public static class EnemyTemplates
     {
         if (kind.IsMachine) return EnemyMachines.Build(kind);
         // Spawners set the action mode when they wake the enemy; TRAIL until then.
-        var root = SoldierTemplate.Build("EN" + kind.ID, "Enemy", kind.ID, enemy: true, kind.Gear, kind.Size, ActionMode.TRAIL,
+        var root = SoldierTemplate.Build("EN" + kind.ID, Tags.Enemy, kind.ID, enemy: true, kind.Gear, kind.Size, ActionMode.TRAIL,
             walks: kind.Archetype != EnemyArchetype.Medic);
         switch (kind.Archetype)
         {

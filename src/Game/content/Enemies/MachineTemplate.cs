@@ -19,7 +19,7 @@ public static class MachineTemplate
 {
     public static GameObject Build(string name, int id, MachineLook look, float size)
     {
-        var root = new GameObject(name) { Tag = "Enemy" };
+        var root = new GameObject(name) { Tag = Tags.Enemy };
         root.Transform.LocalScale = new Vector3(size, size, 1f);
         var s = MachinePictures.Size(look);
         bool flies = MachinePictures.Flies(look);

@@ -2,6 +2,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Content.Bosses;
 using IronColumn.Game.Content.Effects;
+using IronColumn.Game.Battle;
 
 namespace IronColumn.Game.Content.Enemies;
 
@@ -35,7 +36,7 @@ public static class SpecialTemplates
         {
             int k = id;
             var b = build;
-            Templates.Register(EnemyTemplates.Path(k), () => b(k));
+            Templates.Register(TemplatePath.OfEnemy(k), () => b(k));
         }
     }
 

@@ -188,7 +188,7 @@ public static class EventScriptBuilder
 
     private static Unit? Place(MissionDescription d, PlacedEnemyDescription pe)
     {
-        var go = Templates.Instantiate("EnemyUnit/EN" + pe.unitID.ToString(CultureInfo.InvariantCulture), new Vector3(pe.x, d.groundY + pe.height, 0f), 0f);
+        var go = Templates.Instantiate(TemplatePath.OfEnemy(pe.unitID), new Vector3(pe.x, d.groundY + pe.height, 0f), 0f);
         var u = go?.GetComponent<Unit>();
         if (u == null) return null;
         // Facing the tank's side of the map.

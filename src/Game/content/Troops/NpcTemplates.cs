@@ -67,7 +67,7 @@ public static class NpcTemplates
 
     private static GameObject Character(string name, string body, bool saboteurClip)
     {
-        var root = new GameObject(name) { Tag = "Friend" };
+        var root = new GameObject(name) { Tag = Tags.Friend };
         ContentKit.WalkerBody(root, new Vector2(0.45f, 0.85f));
         var look = root.CreateChild("Body", Vector3.Zero);
         ContentKit.Sprite(look, body, new Vector2(0.6f, 0.9f), new Vector2(0.5f, 0f), ContentKit.OrderBody);
@@ -145,7 +145,7 @@ public static class NpcTemplates
         b.unit = unit;
         b.genNames = new[] { CaptiveName, CaptiveName, CaptiveName };
         // The tank's fire must find it: it stands among the enemies until it falls.
-        b.unitTag = "Enemy";
+        b.unitTag = Tags.Enemy;
         b.maxHP = 800f;
         return root;
     }

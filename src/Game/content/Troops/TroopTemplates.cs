@@ -3,6 +3,7 @@ using IronColumn.Game.Catalog;
 using IronColumn.Game.Content.Enemies;
 using IronColumn.Game.Units;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Battle;
 
 namespace IronColumn.Game.Content.Troops;
 
@@ -26,7 +27,7 @@ public static class TroopTemplates
     private static void InitTroop123001() =>
         Templates.Register("PlayerUnit/FR123001", () =>
         {
-            var root = SoldierTemplate.Build("FR123001", "Friend", 123001, enemy: false, SoldierGear.Bazooka, 1f, ActionMode.GUARD);
+            var root = SoldierTemplate.Build("FR123001", Tags.Friend, 123001, enemy: false, SoldierGear.Bazooka, 1f, ActionMode.GUARD);
             root.AddComponent<RocketMan1>().bulletName = "FRBLRocket1";
             return root;
         });
@@ -34,7 +35,7 @@ public static class TroopTemplates
     private static void InitTroop124001() =>
         Templates.Register("PlayerUnit/FR124001", () =>
         {
-            var root = SoldierTemplate.Build("FR124001", "Friend", 124001, enemy: false, SoldierGear.Medic, 0.95f, ActionMode.GUARD);
+            var root = SoldierTemplate.Build("FR124001", Tags.Friend, 124001, enemy: false, SoldierGear.Medic, 0.95f, ActionMode.GUARD);
             var s = root.AddComponent<Supportor1>();
             s.weapon = root.Transform.Find("Body/ArmL");
             s.firePoint = root.Transform.Find("Body/ArmL/GunL/MachineGunFire1");
@@ -48,9 +49,9 @@ public static class TroopTemplates
         });
 
     private static void Troop(int id, SoldierGear gear, float size) =>
-        Templates.Register("PlayerUnit/FR" + id, () =>
+        Templates.Register(TemplatePath.OfTroop(id), () =>
         {
-            var root = SoldierTemplate.Build("FR" + id, "Friend", id, enemy: false, gear, size, ActionMode.GUARD);
+            var root = SoldierTemplate.Build("FR" + id, Tags.Friend, id, enemy: false, gear, size, ActionMode.GUARD);
             root.AddComponent<Marrine1>();
             return root;
         });

@@ -5,6 +5,7 @@ using IronColumn.Engine.Physics;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Weapons;
 using static IronColumn.Game.Content.ContentKit;
+using IronColumn.Game.Battle;
 
 namespace IronColumn.Game.Content.Weapons;
 
@@ -22,7 +23,7 @@ public static class DroneTemplates
     public static void Register()
     {
         Templates.Register("Weapon/113002", BuildLauncher);
-        Templates.Register("Weapon/" + DroneName, BuildDrone);
+        Templates.Register(TemplatePath.Weapon + DroneName, BuildDrone);
         Templates.Register("Bullet/UAVBomb", BuildBomb);
     }
 

@@ -3,6 +3,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Physics;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Battle;
 
 namespace IronColumn.Game.Content.Weapons;
 
@@ -26,7 +27,7 @@ public static class FlameTemplates
     private static void InitGun111007() => Flame(111007, "SnowSplash", "FireGunFire");
 
     private static void Flame(int id, string effect, string sound) =>
-        Templates.Register("Weapon/" + id, () =>
+        Templates.Register(TemplatePath.OfWeapon(id), () =>
         {
             var root = ContentKit.CannonRoot(id, out var weapon);
             ContentKit.FirePoint(root);

@@ -2,6 +2,7 @@ using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Battle;
 
 namespace IronColumn.Game.Content.Weapons;
 
@@ -28,7 +29,7 @@ public static class HitScanTemplates
     private static void InitGun113011() => Gun(113011, "FlashExp", "ExplosionMiddle", randomHit: false, scale: 1f, expAtPos: true);
 
     private static void Gun(int id, string effect, string sound, bool randomHit, float scale, bool expAtPos) =>
-        Templates.Register("Weapon/" + id, () =>
+        Templates.Register(TemplatePath.OfWeapon(id), () =>
         {
             var root = ContentKit.CannonRoot(id, out var weapon);
             var fp = ContentKit.FirePoint(root);

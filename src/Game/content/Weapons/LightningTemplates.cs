@@ -3,6 +3,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Battle;
 
 namespace IronColumn.Game.Content.Weapons;
 
@@ -29,7 +30,7 @@ public static class LightningTemplates
     private static void InitGun112010() => Gun(112010, "LightningChain");
 
     private static void Gun(int id, string chain) =>
-        Templates.Register("Weapon/" + id, () =>
+        Templates.Register(TemplatePath.OfWeapon(id), () =>
         {
             var root = ContentKit.CannonRoot(id, out var weapon);
             ContentKit.FirePoint(root);

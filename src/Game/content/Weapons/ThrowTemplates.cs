@@ -2,6 +2,7 @@ using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Battle;
 
 namespace IronColumn.Game.Content.Weapons;
 
@@ -31,7 +32,7 @@ public static class ThrowTemplates
     private static void InitGun113005() => Gun(113005);
     private static void InitGun113009() => Gun(113009);
 
-    private static void Gun(int id) => Templates.Register("Weapon/" + id, () =>
+    private static void Gun(int id) => Templates.Register(TemplatePath.OfWeapon(id), () =>
     {
         var root = ContentKit.CannonRoot(id, out var weapon);
         var fp = ContentKit.FirePoint(root);

@@ -3,6 +3,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Content.Effects;
 using IronColumn.Game.Weapons;
+using IronColumn.Game.Battle;
 
 namespace IronColumn.Game.Content.Weapons;
 
@@ -36,7 +37,7 @@ public static class WeaponTemplates
     private static void InitGun113001() => Cannon(113001, "BLRocket1", "RocketFire", speed: 10f, life: 1.4f, bulletScale: 0.6f, expScale: 0.6f, spread: 0f);
 
     private static void Cannon(int id, string bullet, string sound, float speed, float life, float bulletScale, float expScale, float spread) =>
-        Templates.Register("Weapon/" + id, () =>
+        Templates.Register(TemplatePath.OfWeapon(id), () =>
         {
             var root = new GameObject("Weapon" + id);
             var weapon = root.AddComponent<Weapon>();

@@ -9,6 +9,7 @@ using IronColumn.Game.Tests.Battle;
 using IronColumn.Game.Tests.Units;
 using IronColumn.Game.Tests.Weapons;
 using System.Reflection;
+using IronColumn.Game.Battle;
 
 namespace IronColumn.Game.Tests.Content.Enemies;
 
@@ -43,15 +44,15 @@ public class ArmsTableTests
         var cast = typeof(MissionCast).GetFields(BindingFlags.Public | BindingFlags.Static).Select(f => (int)f.GetValue(null)!).ToList();
         Assert.NotEmpty(cast);
         GameContent.RegisterAll();
-        foreach (int id in cast) Assert.True(Templates.Exists(EnemyTemplates.Path(id)), $"no template for enemy {id}");
+        foreach (int id in cast) Assert.True(Templates.Exists(TemplatePath.OfEnemy(id)), $"no template for enemy {id}");
     }
 
     [Fact]
     public void Every_picture_the_arms_templates_draw_has_a_recipe()
     {
         using var w = new ArmsWorld();
-        var paths = new[] { 111006, 112001, 112003, 112006, 112007, 112011, 113001 }.Select(id => "Weapon/" + id)
-            .Concat(EnemyKinds.All.Select(k => EnemyTemplates.Path(k.ID)))
+        var paths = new[] { 111006, 112001, 112003, 112006, 112007, 112011, 113001 }.Select(id => TemplatePath.OfWeapon(id))
+            .Concat(EnemyKinds.All.Select(k => TemplatePath.OfEnemy(k.ID)))
             .Concat(new[] { "PlayerUnit/FR121001", "PlayerUnit/FR122001", "PlayerUnit/FR123001", "PlayerUnit/FR124001",
                             "Bullet/BLMachineGun", "Bullet/FRBLRocket1", "Bullet/ENBullet1", "Bullet/ENBLRocket1", "Bullet/ENMagicBL1",
                             "Effect/GunSplash1", "Effect/ExpCircle1", "Effect/FREXP1", "Effect/ENEXP1" })
