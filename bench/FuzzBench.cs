@@ -20,6 +20,6 @@ public sealed class FuzzBenchmark : IBenchmark
         foreach (var report in result.Reports) Console.WriteLine(report);
         Console.WriteLine($"cases {result.Cases}, crashes {result.Crashes}, hangs {result.Hangs}, losses {result.Losses}; " +
                           $"{result.Damaged} saves rewritten, {result.BackedUp} kept in the backup; " +
-                          $"{result.Elapsed.TotalSeconds:F1} s ({result.Elapsed.TotalMilliseconds / Math.Max(1, result.Cases):F1} ms a case)");
+                          $"{result.Elapsed.TotalSeconds:F1} s ({result.Elapsed.TotalMilliseconds / Math.Max(1, result.Cases):F1} ms a case, slowest {result.Slowest.TotalSeconds:F2} s)");
     }
 }

@@ -4,10 +4,13 @@ using Microsoft.Xna.Framework;
 namespace IronColumn.Desktop.Host;
 
 // The notices the player must see (a run that does not save, a store kept aside) stay on a strip
-// along the top of the game view for the whole run, above everything the game draws.
+// along the top of the game view for the whole run, above everything the game draws. After a
+// while the strip folds to one line, so that it no longer covers the top bar.
 public sealed partial class DesktopGame
 {
     private const float NoticeTextSize = 22f;
+    private const double NoticeFullSeconds = 20;
+    private readonly System.Diagnostics.Stopwatch noticeClock = new();
     private readonly List<string> noticeLines = new();
     private int noticesWrapped = -1, noticesWidth;
 
@@ -15,16 +18,21 @@ public sealed partial class DesktopGame
     {
         var all = Notices.All;
         if (all.Count == 0 || text == null || !text.Available) return;
-        if (all.Count != noticesWrapped || view.Width != noticesWidth) WrapNotices(all);
+        if (all.Count != noticesWrapped || view.Width != noticesWidth)
+        {
+            WrapNotices(all);
+            noticeClock.Restart();
+        }
+        int lines = noticeClock.Elapsed.TotalSeconds < NoticeFullSeconds ? noticeLines.Count : 1;
         float line = text.LineHeight(NoticeTextSize);
-        float height = line * noticeLines.Count + 16f;
+        float height = line * lines + 16f;
         var white = pictures!.White;
         var shade = new Color(150, 24, 20) * 0.92f;
         batch!.Quad(white.Texture, new Vector2(0, 0), new Vector2(view.Width, 0), new Vector2(0, height), new Vector2(view.Width, height),
             white.UvMin, white.UvMax, shade);
-        for (int i = 0; i < noticeLines.Count; i++)
+        for (int i = 0; i < lines; i++)
         {
-            var s = noticeLines[i];
+            var s = lines < noticeLines.Count ? noticeLines[i] + " ..." : noticeLines[i];
             text.Draw(batch, s, 0, s.Length, new Vector2(12f, 8f + i * line), NoticeTextSize, Color.White);
         }
     }

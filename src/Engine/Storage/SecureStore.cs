@@ -133,7 +133,7 @@ public static class SecureStore
     {
         Log.Line($"SecureStore: {reason}");
         Prefs.SetReadOnly(reason);
-        Notices.Post($"The saved game cannot be opened: {reason}. This run does not save, so the saved game is left as it is; make the file readable and start again.");
+        Notices.Post($"The saved game cannot be opened: {reason}. This run does not save, so the saved game is left as it is; put the readable key file back and start again.");
         keySource = "a key for this run only";
         return RandomNumberGenerator.GetBytes(32);
     }

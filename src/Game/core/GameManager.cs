@@ -50,14 +50,23 @@ public sealed partial class GameManager : Component, IUpdatable
 
     public GameManager()
     {
+        CreateState();
+        adAgent = new ADAgent();
+    }
+
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(gameData), nameof(taskMgr), nameof(cdMgr), nameof(unlockQuality), nameof(tutorials))]
+    private void CreateState()
+    {
         gameData = new GameData();
         taskMgr = new TaskManager();
         cdMgr = new CDManager();
         CreateCatalogues();
         unlockQuality = new int[5];
         tutorials = new bool[11];
-        adAgent = new ADAgent();
     }
+
+    // False after a start-up that failed over the saved game: the next one starts a new game.
+    private bool loadSave = true;
 
     /// <summary>True once this instance ran its start-up; a duplicate never does.</summary>
     public bool Initialised { get; private set; }
@@ -72,7 +81,12 @@ public sealed partial class GameManager : Component, IUpdatable
         }
         _instance = this;
         GetCurTime();
-        InitGame();
+        // A failure stops saving before the start-up's writes are let out.
+        using (Prefs.Batch())
+        {
+            try { InitGame(); }
+            catch (Exception e) when (!Initialised) { StartAfresh(e); }
+        }
         adAgent.InitADAgent();
         InitStatistics();
     }
@@ -94,7 +108,7 @@ public sealed partial class GameManager : Component, IUpdatable
         using var writes = Prefs.Batch();
         Log.Line("InitGame0");
         for (int i = 0; i < unlockQuality.Length; i++) unlockQuality[i] = 1;
-        if (gameVersion == 1) LoadSavedGame();
+        if (gameVersion == 1 && loadSave) LoadSavedGame();
 
         LaunguageManager._instance.Alive()?.InitLaunguage();
         InitCatalogues();
@@ -121,9 +135,31 @@ public sealed partial class GameManager : Component, IUpdatable
         Log.Line("InitGame");
     }
 
+    /// <summary>
+    /// No fault escapes the start-up: a saved game the start-up fails over is left as it is, and
+    /// a new game runs in memory without saving, with a notice that says so.
+    /// </summary>
+    private void StartAfresh(Exception e)
+    {
+        Log.Line($"InitGame: the start-up failed over the saved game: {e}");
+        Prefs.SetReadOnly("the start-up failed over the saved game");
+        Notices.Post($"The saved game could not be loaded ({e.GetType().Name}: {e.Message}). A new game runs without saving, so the saved game is left as it is; the log holds the details.");
+        CreateState();
+        newestNormalLevel = 1;
+        powerPtNum = MaxPowerPt;
+        musicVolume = soundVolume = 1f;
+        loadSave = false;
+        try { InitGame(); }
+        catch (Exception again) { Log.Line($"InitGame: the new game failed too: {again}"); }
+    }
+
     /// <summary>The load steps of the start-up, in their order; every step falls back to its default.</summary>
+    /// <summary>Runs first in the load; tests put a fault here to meet a save no reader foresaw.</summary>
+    internal static Action? BeforeLoad;
+
     internal void LoadSavedGame()
     {
+        BeforeLoad?.Invoke();
         SaveBackup.BeginLoad();
         gameData.LoadPowerPtInfo();
         SaveBackup.LoadedText(GameData.PowerRecordName, gameData.powerPtInfos);

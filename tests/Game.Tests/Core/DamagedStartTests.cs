@@ -205,3 +205,34 @@ public class DamagedStartTests
         }
     }
 }
+
+public class StartUpFaultTests
+{
+    [Fact]
+    public void A_fault_no_reader_foresaw_leaves_the_save_as_it_was_and_runs_a_new_game_without_saving()
+    {
+        using var env = TestEnvironment.Start();
+        var gm = CoreWorld.Start();
+        gm.itemMgr.GetItemDataByID(990001)!.itemNum = 777;
+        gm.SaveItemData();
+        var before = File.ReadAllBytes(Prefs.FilePath);
+        Notices.Clear();
+        GameManager.BeforeLoad = () => throw new InvalidOperationException("a save no reader foresaw");
+        try
+        {
+            var again = CoreWorld.Restart();
+            env.Step(60);
+            Assert.True(again.Initialised);
+            Assert.Equal((0, 25, 1f), (again.itemMgr.GetItemNumByID(990001), again.powerPtNum, again.musicVolume));
+            Assert.NotNull(again.vehicleMgr.equipedVehicleData);
+            Assert.False(Prefs.Writable);
+            Assert.Contains("could not be loaded", Assert.Single(Notices.All));
+            Assert.Equal(before, File.ReadAllBytes(Prefs.FilePath));
+        }
+        finally
+        {
+            GameManager.BeforeLoad = null;
+        }
+        Assert.Equal(777, CoreWorld.Restart().itemMgr.GetItemNumByID(990001));
+    }
+}

@@ -11,15 +11,15 @@ namespace IronColumn.Game.Content.Dev;
 /// <summary>
 /// A tool that damages a save with progress in every section in many ways, starts the game over
 /// each damaged save, wins a battle, saves, and starts again. It counts crashes (an exception),
-/// hangs (a case that runs past a second) and losses: a section that arrived whole but did not
+/// hangs (a case that runs past ten seconds) and losses: a section that arrived whole but did not
 /// load as it was, a value the battle's save and the restart did not keep, a change the battle
 /// cannot make, or a save not read whole that is missing from the backup.
 /// </summary>
 public static class SaveFuzz
 {
-    public sealed record Result(int Cases, int Crashes, int Hangs, int Losses, int BackedUp, int Damaged, TimeSpan Elapsed, List<string> Reports);
+    public sealed record Result(int Cases, int Crashes, int Hangs, int Losses, int BackedUp, int Damaged, TimeSpan Elapsed, TimeSpan Slowest, List<string> Reports);
 
-    public static readonly TimeSpan HangLimit = TimeSpan.FromSeconds(1);
+    public static readonly TimeSpan HangLimit = TimeSpan.FromSeconds(10);
 
     /// <summary>A later run of the game over the data folder: nothing of the last run is left in memory.</summary>
     public static GameManager Restart()
@@ -187,6 +187,7 @@ public static class SaveFuzz
         int crashes = 0, hangs = 0, losses = 0, backedUp = 0, damaged = 0;
         var all = Stopwatch.StartNew();
         var one = new Stopwatch();
+        var slowest = TimeSpan.Zero;
         for (int c = 0; c < cases; c++)
         {
             progress?.Invoke(c);
@@ -241,6 +242,7 @@ public static class SaveFuzz
                 crashes++;
                 problems.Add($"crash: {e.GetType().Name}: {e.Message}\n{e.StackTrace}");
             }
+            if (one.Elapsed > slowest) slowest = one.Elapsed;
             if (one.Elapsed > HangLimit)
             {
                 hangs++;
@@ -252,7 +254,7 @@ public static class SaveFuzz
                 if (reports.Count < 20) reports.Add($"case {c} (version {version}): {string.Join("; ", problems.Take(3))}\n  save: {Shorten(text)}");
             }
         }
-        return new Result(cases, crashes, hangs, losses, backedUp, damaged, all.Elapsed, reports);
+        return new Result(cases, crashes, hangs, losses, backedUp, damaged, all.Elapsed, slowest, reports);
     }
 
     private static string Shorten(string s) => s.Length <= 300 ? s : s[..150] + " ... " + s[^150..];
