@@ -2,6 +2,7 @@ using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
 using IronColumn.Game.Content.Hud;
 
 namespace IronColumn.Game.Content.Missions;
@@ -64,20 +65,42 @@ public sealed class AutoPlayer : Component, IUpdatable
         FocusNearest(mgr, touch);
     }
 
+    /// <summary>Turret kinds in the order a player builds them: guns that reach far and hit the air first.</summary>
+    private static int BuildRank(UnitType t) => t switch
+    {
+        UnitType.SHOOT => 0,
+        UnitType.BOMB => 1,
+        UnitType.DEFENCE => 2,
+        _ => 3,
+    };
+
     private static bool BuildOrUpgrade(BattleManager mgr, BattleMenu menu)
     {
         var tank = mgr.towerTankComp.Alive();
         if (tank == null) return false;
-        foreach (var b in menu.buildTankBtns)
+        Turret? TurretOf(BuildTankBtn b) => b.Alive() != null && b.turIndex < tank.turrets.Length ? tank.turrets[b.turIndex] : null;
+        var unbuilt = menu.buildTankBtns.Where(b => TurretOf(b) is { build: false } && b.haveSetWeapon)
+            .OrderBy(b => BuildRank(TurretOf(b)!.type)).ToList();
+        if (unbuilt.Count > 0)
         {
-            var t = b.Alive() != null && b.turIndex < tank.turrets.Length ? tank.turrets[b.turIndex] : null;
-            if (t != null && !t.build && mgr.totalENPT >= BuildTankBtn.BuildCost) { b.OnClick(); return true; }
+            // Saving for the next turret beats upgrading the ones already up.
+            if (mgr.totalENPT >= BuildTankBtn.BuildCost) { unbuilt[0].OnClick(); return true; }
+            return false;
         }
-        foreach (var b in menu.buildTankBtns)
+        foreach (var b in menu.buildTankBtns.OrderBy(b => TurretOf(b) is { } t ? t.turLevel : int.MaxValue))
         {
-            var t = b.Alive() != null && b.turIndex < tank.turrets.Length ? tank.turrets[b.turIndex] : null;
+            var t = TurretOf(b);
             if (t != null && t.build && b.haveSetWeapon && t.turLevel < t.maxTurLevel && mgr.totalENPT >= BuildTankBtn.UpgradeCost) { b.OnClick(); return true; }
         }
+        return false;
+    }
+
+    private static bool TurretUnbuilt(BattleManager mgr, BattleMenu menu)
+    {
+        var tank = mgr.towerTankComp.Alive();
+        if (tank == null) return false;
+        foreach (var b in menu.buildTankBtns)
+            if (b.Alive() != null && b.haveSetWeapon && b.turIndex < tank.turrets.Length && tank.turrets[b.turIndex] is { build: false }) return true;
         return false;
     }
 
@@ -127,10 +150,12 @@ public sealed class AutoPlayer : Component, IUpdatable
         // Save for the next build or upgrade while one is left, unless the tank is in trouble.
         var unit = mgr.towerTank.Alive();
         bool busy = unit != null && unit.hp < unit.maxHp * 0.5f;
+        bool desperate = unit != null && unit.hp < unit.maxHp * 0.25f;
+        bool unbuilt = TurretUnbuilt(mgr, menu);
         foreach (var b in menu.troopBtns)
         {
             if (b.Alive() == null || !b.Interactable || b.troopData == null || b.leftNum <= 0) continue;
-            int reserve = upgradesLeft && !busy ? BuildTankBtn.UpgradeCost : 0;
+            int reserve = unbuilt && !desperate ? BuildTankBtn.BuildCost : upgradesLeft && !busy ? BuildTankBtn.UpgradeCost : 0;
             if (mgr.totalENPT >= b.troopData.needEnPt + reserve) b.OnBtnClick();
         }
     }

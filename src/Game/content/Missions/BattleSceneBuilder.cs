@@ -44,7 +44,7 @@ public static class BattleSceneBuilder
         var camGo = cam.GameObject;
         camGo.Transform.Position = new Vector3(d.tankBornX + 3f, d.groundY + 2.15f, -10f);
         cam.OrthographicSize = CameraHalfHeight;
-        cam.BackgroundColor = BattleMap.Sky;
+        cam.BackgroundColor = BattleMap.ThemeOf(d).sky;
         var sound = new GameObject("SoundManager").AddComponent<SoundManager>();
         sound.audioSource = camGo.GetComponents<Engine.Audio.AudioSource>()[1];
         sound.audioClipArray = SoundManager.ClipsNamed(SoundManager.CodeClipNames);

@@ -5,6 +5,7 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 namespace IronColumn.Game.Content.Missions;
 
 /// <summary>The first battle: build a turret, then upgrade it. Riflemen only, from the right.</summary>
+[Mission(100001)]
 public static class Mission100001
 {
     public static MissionDescription Describe() => new()

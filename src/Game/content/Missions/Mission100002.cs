@@ -5,6 +5,7 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 namespace IronColumn.Game.Content.Missions;
 
 /// <summary>Troops: waves from both sides, so marines at the tank's feet pay off.</summary>
+[Mission(100002)]
 public static class Mission100002
 {
     public static MissionDescription Describe() => new()

@@ -5,6 +5,7 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 namespace IronColumn.Game.Content.Missions;
 
 /// <summary>Skills: dense groups that a skill clears faster than the cannons alone.</summary>
+[Mission(100003)]
 public static class Mission100003
 {
     public static MissionDescription Describe() => new()

@@ -5,6 +5,7 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 namespace IronColumn.Game.Content.Missions;
 
 /// <summary>Targets: a few marksmen and rocketeers among riflemen, worth tapping first.</summary>
+[Mission(100004)]
 public static class Mission100004
 {
     public static MissionDescription Describe() => new()

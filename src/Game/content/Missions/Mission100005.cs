@@ -5,6 +5,7 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 namespace IronColumn.Game.Content.Missions;
 
 /// <summary>Everything so far, from both sides, ending with a heavy gunner and his escort.</summary>
+[Mission(100005)]
 public static class Mission100005
 {
     public static MissionDescription Describe() => new()

@@ -22,6 +22,9 @@ public sealed class MissionDescription
     /// <summary>Energy points at the start; 100 unless a mission sets another.</summary>
     public int initialEnergy = 100;
 
+    /// <summary>The look of the map; null takes the theme of the mission's chapter.</summary>
+    public MapTheme? theme;
+
     /// <summary>The event points; the first is active from the start, the others wait to be chained.</summary>
     public EventPointDescription[] points = Array.Empty<EventPointDescription>();
 

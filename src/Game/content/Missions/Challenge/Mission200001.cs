@@ -1,0 +1,67 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Plains, challenge mission 1 (battle level 1). Both flanks: every group comes from both sides at once. Stages: waves, gather, waves.</summary>
+[Mission(200001)]
+public static class Mission200001
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 200001,
+        sceneLimit = new Vector2(-12f, 96f),
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 33f,
+                waves = new[]
+                {
+                    Wave(1.25f, Group(2f, 5, Right(Scout), Right(Marksman)), Group(3f, 4, Left(Grenadier), Left(Shieldman))),
+                    Wave(1.35f, Group(3f, 6, Right(Marksman), Right(Rocketeer)), Group(3f, 5, Left(Shieldman), Left(Rifleman))),
+                    Wave(1.45f, Group(2f, 4, Right(Rocketeer), Right(Grenadier)), Group(3f, 3, Left(Rifleman), Left(Scout))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 43f,
+                guardX = 35f,
+                tankLimit = new Vector2(27f, 51f),
+                cameraLimit = new Vector2(21f, 59f),
+                next = new[] { 2 },
+                newGuardX = 66f,
+                eventPointType = EventPointType.UnlimitUnitFieldWar,
+                gather = new GatherDescription { areaWidth = 6f },
+                keepMove = true,
+                waves = new[]
+                {
+                    Wave(1.4f, Group(2f, 6, Right(Marksman), Right(Rocketeer)), Group(3f, 5, Left(Grenadier), Left(Shieldman))),
+                    Wave(1.5f, Group(3f, 4, Right(Rocketeer), Right(Grenadier)), Group(3f, 3, Left(Shieldman), Left(Rifleman)), Group(3f, 1, Right(HeavyGunner))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 76f,
+                guardX = 68f,
+                tankLimit = new Vector2(60f, 84f),
+                cameraLimit = new Vector2(54f, 96f),
+                quiteOnFinish = true,
+                waves = new[]
+                {
+                    Wave(1.55f, Group(2f, 4, Right(Rocketeer), Right(Grenadier)), Group(3f, 3, Left(Grenadier), Left(Shieldman))),
+                    Wave(1.65f, Group(3f, 5, Right(Grenadier), Right(Shieldman)), Group(3f, 4, Left(Shieldman), Left(Rifleman))),
+                    Wave(1.75f, Group(2f, 6, Right(Shieldman), Right(Rifleman)), Group(3f, 5, Left(Rifleman), Left(Scout)), Group(3f, 1, Right(HeavyGunner))),
+                },
+            },
+        },
+    };
+}

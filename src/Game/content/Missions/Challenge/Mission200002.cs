@@ -1,0 +1,78 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Plains, challenge mission 2 (battle level 1). Against the clock: hold a stage against a clock while waves never stop. Stages: random, clock, random, random.</summary>
+[Mission(200002)]
+public static class Mission200002
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 200002,
+        sceneLimit = new Vector2(-12f, 138f),
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 36f,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman }, waveTotalSupply = 18, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.37f, genPosType = 0,
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 46f,
+                guardX = 38f,
+                tankLimit = new Vector2(30f, 54f),
+                cameraLimit = new Vector2(24f, 62f),
+                next = new[] { 2 },
+                newGuardX = 72f,
+                eventPointType = EventPointType.TimeDownFieldWar,
+                clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 71, aircraftLandXs = new[] { 34f, 38f, 42f } },
+                waves = new[]
+                {
+                    Wave(1.52f, Group(2f, 6, Right(Marksman), Right(Rocketeer)), Group(3f, 5, Left(Scout), Left(Marksman))),
+                    Wave(1.62f, Group(3f, 4, Right(Rocketeer), Right(Grenadier)), Group(3f, 3, Left(Marksman), Left(Rocketeer))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 82f,
+                guardX = 74f,
+                tankLimit = new Vector2(66f, 90f),
+                cameraLimit = new Vector2(60f, 98f),
+                next = new[] { 3 },
+                newGuardX = 108f,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman, HeavyGunner }, waveTotalSupply = 26, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.67f, genPosType = 0,
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 118f,
+                guardX = 110f,
+                tankLimit = new Vector2(102f, 126f),
+                cameraLimit = new Vector2(96f, 138f),
+                quiteOnFinish = true,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman, HeavyGunner }, waveTotalSupply = 30, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.82f, genPosType = 3,
+                },
+            },
+        },
+    };
+}

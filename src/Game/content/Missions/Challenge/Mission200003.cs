@@ -1,0 +1,65 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Plains, challenge mission 3 (battle level 3). Boss rush: two bosses, one after the other. Stages: waves, boss, boss.</summary>
+[Mission(200003)]
+public static class Mission200003
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 200003,
+        sceneLimit = new Vector2(-12f, 108f),
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 39f,
+                waves = new[]
+                {
+                    Wave(1.49f, Group(2f, 4, Right(Rocketeer), Right(Grenadier)), Group(3f, 3, Right(Grenadier), Right(Shieldman))),
+                    Wave(1.59f, Group(3f, 5, Right(Grenadier), Right(Shieldman)), Group(3f, 4, Right(Shieldman), Right(Rifleman))),
+                    Wave(1.69f, Group(2f, 6, Right(Shieldman), Right(Rifleman)), Group(3f, 5, Right(Rifleman), Right(Scout))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 49f,
+                guardX = 41f,
+                tankLimit = new Vector2(33f, 57f),
+                cameraLimit = new Vector2(27f, 65f),
+                next = new[] { 2 },
+                newGuardX = 78f,
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(53f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.2f, actionMode = ActionMode.TRAIL },
+                waves = new[]
+                {
+                    Wave(1.64f, Group(2f, 5, Right(Grenadier), Right(Shieldman)), Group(3f, 4, Left(Grenadier), Left(Shieldman))),
+                    Wave(1.74f, Group(3f, 6, Right(Shieldman), Right(Rifleman)), Group(3f, 5, Left(Shieldman), Left(Rifleman)), Group(3f, 1, Right(HeavyGunner))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 88f,
+                guardX = 80f,
+                tankLimit = new Vector2(72f, 96f),
+                cameraLimit = new Vector2(66f, 108f),
+                quiteOnFinish = true,
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.8f, actionMode = ActionMode.TRAIL },
+                waves = new[]
+                {
+                    Wave(1.79f, Group(2f, 5, Right(Grenadier), Right(Shieldman)), Group(3f, 4, Left(Grenadier), Left(Shieldman))),
+                    Wave(1.89f, Group(3f, 6, Right(Shieldman), Right(Rifleman)), Group(3f, 5, Left(Shieldman), Left(Rifleman)), Group(3f, 1, Right(HeavyGunner))),
+                },
+            },
+        },
+    };
+}

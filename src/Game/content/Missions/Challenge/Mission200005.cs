@@ -1,0 +1,78 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Plains, challenge mission 5 (battle level 9). Air raid: the chapter's air kinds drop from the sky. Stages: waves, random, random, boss.</summary>
+[Mission(200005)]
+public static class Mission200005
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 200005,
+        sceneLimit = new Vector2(-12f, 129f),
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 33f,
+                waves = new[]
+                {
+                    Wave(1.73f, Group(2f, 6, Right(Shieldman), Right(Rifleman)), Group(3f, 5, Right(Grenadier), Right(Shieldman))),
+                    Wave(1.83f, Group(3f, 4, Right(Rifleman), Right(Scout)), Group(3f, 3, Right(Shieldman), Right(Rifleman))),
+                    Wave(1.93f, Group(2f, 5, Right(Scout), Right(Marksman)), Group(3f, 4, Right(Rifleman), Right(Scout))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 43f,
+                guardX = 35f,
+                tankLimit = new Vector2(27f, 51f),
+                cameraLimit = new Vector2(21f, 59f),
+                next = new[] { 2 },
+                newGuardX = 66f,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman, HeavyGunner }, waveTotalSupply = 30, unitType = 0,
+                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.88f, genPosType = 3,
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 76f,
+                guardX = 68f,
+                tankLimit = new Vector2(60f, 84f),
+                cameraLimit = new Vector2(54f, 92f),
+                next = new[] { 3 },
+                newGuardX = 99f,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman, HeavyGunner }, waveTotalSupply = 34, unitType = 0,
+                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 2.03f, genPosType = 0,
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 109f,
+                guardX = 101f,
+                tankLimit = new Vector2(93f, 117f),
+                cameraLimit = new Vector2(87f, 129f),
+                quiteOnFinish = true,
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(113f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.8f, actionMode = ActionMode.TRAIL },
+                waves = new[]
+                {
+                    Wave(2.18f, Group(2f, 4, Right(Rifleman), Right(Scout)), Group(3f, 3, Left(Grenadier), Left(Shieldman))),
+                    Wave(2.28f, Group(3f, 5, Right(Scout), Right(Marksman)), Group(3f, 4, Left(Shieldman), Left(Rifleman)), Group(3f, 1, Right(HeavyGunner))),
+                },
+            },
+        },
+    };
+}

@@ -1,0 +1,107 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Desert, challenge mission 7 (battle level 11). Fortified: bunkers and barracks stand along the road. Stages: waves, buildings, placed, buildings, waves.</summary>
+[Mission(200007)]
+public static class Mission200007
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 200007,
+        sceneLimit = new Vector2(-12f, 186f),
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 39f,
+                waves = new[]
+                {
+                    Wave(1.37f, Group(2f, 5, Right(Grenadier), Right(Shieldman)), Group(3f, 4, Right(Scout), Right(Marksman))),
+                    Wave(1.47f, Group(3f, 6, Right(Shieldman), Right(SawMan)), Group(3f, 5, Right(Marksman), Right(Rocketeer))),
+                    Wave(1.57f, Group(2f, 4, Right(SawMan), Right(Runner)), Group(3f, 3, Right(Rocketeer), Right(Grenadier))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 49f,
+                guardX = 41f,
+                tankLimit = new Vector2(33f, 57f),
+                cameraLimit = new Vector2(27f, 65f),
+                next = new[] { 2 },
+                newGuardX = 78f,
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.52f },
+                },
+                waves = new[]
+                {
+                    Wave(1.52f, Group(2f, 6, Right(Shieldman), Right(SawMan)), Group(3f, 5, Right(Scout), Right(Marksman))),
+                    Wave(1.62f, Group(3f, 4, Right(SawMan), Right(Runner)), Group(3f, 3, Right(Marksman), Right(Rocketeer)), Group(3f, 1, Right(HeavyGunner))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 88f,
+                guardX = 80f,
+                tankLimit = new Vector2(72f, 96f),
+                cameraLimit = new Vector2(66f, 104f),
+                next = new[] { 3 },
+                newGuardX = 117f,
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = SawMan, x = 90f, height = 0.6f, unitUpGrade = 1.67f },
+                    new PlacedEnemyDescription { unitID = Runner, x = 93f, height = 0.6f, unitUpGrade = 1.67f },
+                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 96f, height = 0.6f, unitUpGrade = 1.67f },
+                },
+                waves = new[]
+                {
+                    Wave(1.67f, Group(2f, 4, Right(SawMan), Right(Runner)), Group(3f, 3, Right(Scout), Right(Marksman))),
+                    Wave(1.77f, Group(3f, 5, Right(Runner), Right(Flamer)), Group(3f, 4, Right(Marksman), Right(Rocketeer))),
+                    Wave(1.87f, Group(2f, 6, Right(Flamer), Right(Rifleman)), Group(3f, 5, Right(Rocketeer), Right(Grenadier)), Group(3f, 1, Right(HeavyGunner))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 127f,
+                guardX = 119f,
+                tankLimit = new Vector2(111f, 135f),
+                cameraLimit = new Vector2(105f, 143f),
+                next = new[] { 4 },
+                newGuardX = 156f,
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Barracks, x = 129f, height = 0f, unitUpGrade = 1.82f },
+                },
+                waves = new[]
+                {
+                    Wave(1.82f, Group(2f, 5, Right(Runner), Right(Flamer)), Group(3f, 4, Right(Scout), Right(Marksman))),
+                    Wave(1.92f, Group(3f, 6, Right(Flamer), Right(Rifleman)), Group(3f, 5, Right(Marksman), Right(Rocketeer)), Group(3f, 1, Right(HeavyGunner))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 166f,
+                guardX = 158f,
+                tankLimit = new Vector2(150f, 174f),
+                cameraLimit = new Vector2(144f, 186f),
+                quiteOnFinish = true,
+                waves = new[]
+                {
+                    Wave(1.97f, Group(2f, 6, Right(Flamer), Right(Rifleman)), Group(3f, 5, Right(Scout), Right(Marksman))),
+                    Wave(2.07f, Group(3f, 4, Right(Rifleman), Right(Scout)), Group(3f, 3, Right(Marksman), Right(Rocketeer))),
+                    Wave(2.17f, Group(2f, 5, Right(Scout), Right(Marksman)), Group(3f, 4, Right(Rocketeer), Right(Grenadier)), Group(3f, 1, Right(HeavyGunner))),
+                },
+            },
+        },
+    };
+}

@@ -1,0 +1,52 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Desert, challenge mission 9 (battle level 15). No reinforcements: one long stage of waves that grow stronger each round. Stages: waves, clock.</summary>
+[Mission(200009)]
+public static class Mission200009
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 200009,
+        sceneLimit = new Vector2(-12f, 63f),
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 33f,
+                waveUpGrade = new Vector2(1.61f, 0.2f),
+                waves = new[]
+                {
+                    Wave(1.61f, Group(2f, 4, Right(SawMan), Right(Runner)), Group(3f, 3, Right(Runner), Right(Flamer))),
+                    Wave(1.71f, Group(3f, 5, Right(Runner), Right(Flamer)), Group(3f, 4, Right(Flamer), Right(Rifleman))),
+                    Wave(1.81f, Group(2f, 6, Right(Flamer), Right(Rifleman)), Group(3f, 5, Right(Rifleman), Right(Scout))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 43f,
+                guardX = 35f,
+                tankLimit = new Vector2(27f, 51f),
+                cameraLimit = new Vector2(21f, 63f),
+                quiteOnFinish = true,
+                eventPointType = EventPointType.TimeDownFieldWar,
+                clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 48, aircraftLandXs = new[] { 31f, 35f, 39f } },
+                waves = new[]
+                {
+                    Wave(1.76f, Group(2f, 4, Right(SawMan), Right(Runner)), Group(3f, 3, Right(Runner), Right(Flamer))),
+                    Wave(1.86f, Group(3f, 5, Right(Runner), Right(Flamer)), Group(3f, 4, Right(Flamer), Right(Rifleman))),
+                },
+            },
+        },
+    };
+}

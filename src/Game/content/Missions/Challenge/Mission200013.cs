@@ -1,0 +1,65 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Snow, challenge mission 13 (battle level 23). Boss rush: two bosses, one after the other. Stages: waves, boss, boss.</summary>
+[Mission(200013)]
+public static class Mission200013
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 200013,
+        sceneLimit = new Vector2(-12f, 96f),
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 33f,
+                waves = new[]
+                {
+                    Wave(1.49f, Group(2f, 5, Right(Drone), Right(Rifleman)), Group(3f, 4, Right(GrenadeMan), Right(BigSaw))),
+                    Wave(1.59f, Group(3f, 6, Right(Rifleman), Right(Marksman)), Group(3f, 5, Right(BigSaw), Right(AirGunner))),
+                    Wave(1.69f, Group(2f, 4, Right(Marksman), Right(SawMan)), Group(3f, 3, Right(AirGunner), Right(Drone)), Group(2f, 2, Right(Drone))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 43f,
+                guardX = 35f,
+                tankLimit = new Vector2(27f, 51f),
+                cameraLimit = new Vector2(21f, 59f),
+                next = new[] { 2 },
+                newGuardX = 66f,
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(47f, 1.2f), genDelayTimer = 3f, enhanceValue = 3f, actionMode = ActionMode.TRAIL },
+                waves = new[]
+                {
+                    Wave(1.64f, Group(2f, 6, Right(Rifleman), Right(Marksman)), Group(3f, 5, Left(GrenadeMan), Left(BigSaw))),
+                    Wave(1.74f, Group(3f, 4, Right(Marksman), Right(SawMan)), Group(3f, 3, Left(BigSaw), Left(AirGunner)), Group(3f, 1, Right(HeavyGunner))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 76f,
+                guardX = 68f,
+                tankLimit = new Vector2(60f, 84f),
+                cameraLimit = new Vector2(54f, 96f),
+                quiteOnFinish = true,
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(80f, 1.2f), genDelayTimer = 3f, enhanceValue = 3.6f, actionMode = ActionMode.TRAIL },
+                waves = new[]
+                {
+                    Wave(1.79f, Group(2f, 6, Right(Rifleman), Right(Marksman)), Group(3f, 5, Left(GrenadeMan), Left(BigSaw))),
+                    Wave(1.89f, Group(3f, 4, Right(Marksman), Right(SawMan)), Group(3f, 3, Left(BigSaw), Left(AirGunner)), Group(3f, 1, Right(HeavyGunner))),
+                },
+            },
+        },
+    };
+}

@@ -1,0 +1,66 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Ruins, challenge mission 16 (battle level 29). Short of energy: the battle starts with little energy. Stages: random, air, clock.</summary>
+[Mission(200016)]
+public static class Mission200016
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 200016,
+        sceneLimit = new Vector2(-12f, 90f),
+        initialEnergy = 40,
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 30f,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { ChainSaw, Walker, ScoutCar, SkyBomb, Rifleman, GrenadeMan, BigSaw, Runner, Marksman, Drone }, waveTotalSupply = 44, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.25f, genPosType = 0,
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 40f,
+                guardX = 32f,
+                tankLimit = new Vector2(24f, 48f),
+                cameraLimit = new Vector2(18f, 56f),
+                next = new[] { 2 },
+                newGuardX = 60f,
+                waves = new[]
+                {
+                    Wave(1.4f, Group(2f, 3, Sky(Drone), Sky(SkyBomb)), Group(3f, 3, Right(Runner), Right(Marksman))),
+                    Wave(1.5f, Group(2f, 4, Sky(SkyBomb), Sky(Drone)), Group(3f, 3, Right(Marksman), Right(ChainSaw))),
+                    Wave(1.6f, Group(2f, 5, Sky(Drone), Sky(SkyBomb)), Group(3f, 3, Right(ChainSaw), Right(Walker))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 70f,
+                guardX = 62f,
+                tankLimit = new Vector2(54f, 78f),
+                cameraLimit = new Vector2(48f, 90f),
+                quiteOnFinish = true,
+                eventPointType = EventPointType.TimeDownFieldWar,
+                clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 40, aircraftLandXs = new[] { 58f, 62f, 66f } },
+                waves = new[]
+                {
+                    Wave(1.55f, Group(2f, 5, Right(Runner), Right(Marksman)), Group(3f, 4, Left(Rifleman), Left(GrenadeMan))),
+                    Wave(1.65f, Group(3f, 6, Right(Marksman), Right(ChainSaw)), Group(3f, 5, Left(GrenadeMan), Left(BigSaw))),
+                },
+            },
+        },
+    };
+}

@@ -1,0 +1,92 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Ruins, challenge mission 17 (battle level 30). Fortified: bunkers and barracks stand along the road. Stages: waves, buildings, placed, buildings.</summary>
+[Mission(200017)]
+public static class Mission200017
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 200017,
+        sceneLimit = new Vector2(-12f, 129f),
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 33f,
+                waves = new[]
+                {
+                    Wave(1.37f, Group(2f, 6, Right(Marksman), Right(ChainSaw)), Group(3f, 5, Right(Runner), Right(Marksman))),
+                    Wave(1.47f, Group(3f, 4, Right(ChainSaw), Right(Walker)), Group(3f, 3, Right(Marksman), Right(ChainSaw)), Group(2f, 2, Right(Drone))),
+                    Wave(1.57f, Group(2f, 5, Right(Walker), Right(ScoutCar)), Group(3f, 4, Right(ChainSaw), Right(Walker))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 43f,
+                guardX = 35f,
+                tankLimit = new Vector2(27f, 51f),
+                cameraLimit = new Vector2(21f, 59f),
+                next = new[] { 2 },
+                newGuardX = 66f,
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Barracks, x = 45f, height = 0f, unitUpGrade = 1.52f },
+                },
+                waves = new[]
+                {
+                    Wave(1.52f, Group(2f, 4, Right(ChainSaw), Right(Walker)), Group(3f, 3, Right(Runner), Right(Marksman))),
+                    Wave(1.62f, Group(3f, 5, Right(Walker), Right(ScoutCar)), Group(3f, 4, Right(Marksman), Right(ChainSaw)), Group(2f, 2, Right(Drone)), Group(3f, 1, Right(Walker))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 76f,
+                guardX = 68f,
+                tankLimit = new Vector2(60f, 84f),
+                cameraLimit = new Vector2(54f, 92f),
+                next = new[] { 3 },
+                newGuardX = 99f,
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Walker, x = 78f, height = 0.6f, unitUpGrade = 1.67f },
+                    new PlacedEnemyDescription { unitID = ScoutCar, x = 81f, height = 0.6f, unitUpGrade = 1.67f },
+                    new PlacedEnemyDescription { unitID = ScoutCar, x = 84f, height = 0.6f, unitUpGrade = 1.67f },
+                },
+                waves = new[]
+                {
+                    Wave(1.67f, Group(2f, 5, Right(Walker), Right(ScoutCar)), Group(3f, 4, Right(Runner), Right(Marksman))),
+                    Wave(1.77f, Group(3f, 6, Right(ScoutCar), Right(SkyBomb)), Group(3f, 5, Right(Marksman), Right(ChainSaw)), Group(2f, 2, Right(Drone))),
+                    Wave(1.87f, Group(2f, 4, Right(SkyBomb), Right(Rifleman)), Group(3f, 3, Right(ChainSaw), Right(Walker)), Group(3f, 1, Right(ScoutCar))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 109f,
+                guardX = 101f,
+                tankLimit = new Vector2(93f, 117f),
+                cameraLimit = new Vector2(87f, 129f),
+                quiteOnFinish = true,
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Barracks, x = 111f, height = 0f, unitUpGrade = 1.82f },
+                },
+                waves = new[]
+                {
+                    Wave(1.82f, Group(2f, 6, Right(ScoutCar), Right(SkyBomb)), Group(3f, 5, Right(Runner), Right(Marksman))),
+                    Wave(1.92f, Group(3f, 4, Right(SkyBomb), Right(Rifleman)), Group(3f, 3, Right(Marksman), Right(ChainSaw)), Group(2f, 2, Right(Drone)), Group(3f, 1, Right(Walker))),
+                },
+            },
+        },
+    };
+}

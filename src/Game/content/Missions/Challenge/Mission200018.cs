@@ -1,0 +1,115 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Ruins, challenge mission 18 (battle level 31). Ambush: enemies wait in the map and wake as the tank comes. Stages: random, placed, placed, placed, waves.</summary>
+[Mission(200018)]
+public static class Mission200018
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 200018,
+        sceneLimit = new Vector2(-12f, 174f),
+        sceneEnemies = new[]
+        {
+            new PlacedEnemyDescription { unitID = ChainSaw, x = 52f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Walker, x = 140f, height = 0.6f },
+        },
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 36f,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { ChainSaw, Walker, ScoutCar, SkyBomb, Rifleman, GrenadeMan, BigSaw, Runner, Marksman, Drone }, waveTotalSupply = 45, unitType = 4,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.49f, genPosType = 0,
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 46f,
+                guardX = 38f,
+                tankLimit = new Vector2(30f, 54f),
+                cameraLimit = new Vector2(24f, 62f),
+                next = new[] { 2 },
+                newGuardX = 72f,
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Walker, x = 48f, height = 0.6f, unitUpGrade = 1.64f },
+                    new PlacedEnemyDescription { unitID = ScoutCar, x = 51f, height = 0.6f, unitUpGrade = 1.64f },
+                    new PlacedEnemyDescription { unitID = Walker, x = 54f, height = 0.6f, unitUpGrade = 1.64f },
+                },
+                waves = new[]
+                {
+                    Wave(1.64f, Group(2f, 5, Right(Walker), Right(ScoutCar)), Group(3f, 4, Left(Walker), Left(ScoutCar)), Group(2f, 2, Right(Drone))),
+                    Wave(1.74f, Group(3f, 6, Right(ScoutCar), Right(SkyBomb)), Group(3f, 5, Left(ScoutCar), Left(SkyBomb))),
+                    Wave(1.84f, Group(2f, 4, Right(SkyBomb), Right(Rifleman)), Group(3f, 3, Left(SkyBomb), Left(Rifleman)), Group(3f, 1, Right(ScoutCar))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 82f,
+                guardX = 74f,
+                tankLimit = new Vector2(66f, 90f),
+                cameraLimit = new Vector2(60f, 98f),
+                next = new[] { 3 },
+                newGuardX = 108f,
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = ScoutCar, x = 84f, height = 0.6f, unitUpGrade = 1.79f },
+                    new PlacedEnemyDescription { unitID = SkyBomb, x = 87f, height = 0.6f, unitUpGrade = 1.79f },
+                    new PlacedEnemyDescription { unitID = Walker, x = 90f, height = 0.6f, unitUpGrade = 1.79f },
+                },
+                waves = new[]
+                {
+                    Wave(1.79f, Group(2f, 6, Right(ScoutCar), Right(SkyBomb)), Group(3f, 5, Left(Walker), Left(ScoutCar)), Group(2f, 2, Right(Drone))),
+                    Wave(1.89f, Group(3f, 4, Right(SkyBomb), Right(Rifleman)), Group(3f, 3, Left(ScoutCar), Left(SkyBomb)), Group(3f, 1, Right(Walker))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 118f,
+                guardX = 110f,
+                tankLimit = new Vector2(102f, 126f),
+                cameraLimit = new Vector2(96f, 134f),
+                next = new[] { 4 },
+                newGuardX = 144f,
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = SkyBomb, x = 120f, height = 0.6f, unitUpGrade = 1.94f },
+                    new PlacedEnemyDescription { unitID = Rifleman, x = 123f, height = 0.6f, unitUpGrade = 1.94f },
+                    new PlacedEnemyDescription { unitID = Walker, x = 126f, height = 0.6f, unitUpGrade = 1.94f },
+                },
+                waves = new[]
+                {
+                    Wave(1.94f, Group(2f, 4, Right(SkyBomb), Right(Rifleman)), Group(3f, 3, Left(Walker), Left(ScoutCar)), Group(2f, 2, Right(Drone))),
+                    Wave(2.04f, Group(3f, 5, Right(Rifleman), Right(GrenadeMan)), Group(3f, 4, Left(ScoutCar), Left(SkyBomb))),
+                    Wave(2.14f, Group(2f, 6, Right(GrenadeMan), Right(BigSaw)), Group(3f, 5, Left(SkyBomb), Left(Rifleman)), Group(3f, 1, Right(ScoutCar))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 154f,
+                guardX = 146f,
+                tankLimit = new Vector2(138f, 162f),
+                cameraLimit = new Vector2(132f, 174f),
+                quiteOnFinish = true,
+                waves = new[]
+                {
+                    Wave(2.09f, Group(2f, 5, Right(Rifleman), Right(GrenadeMan)), Group(3f, 4, Left(Walker), Left(ScoutCar)), Group(2f, 2, Right(Drone))),
+                    Wave(2.19f, Group(3f, 6, Right(GrenadeMan), Right(BigSaw)), Group(3f, 5, Left(ScoutCar), Left(SkyBomb)), Group(3f, 1, Right(Walker))),
+                },
+            },
+        },
+    };
+}

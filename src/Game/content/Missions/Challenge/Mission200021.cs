@@ -1,0 +1,81 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Jungle, challenge mission 21 (battle level 34). Both flanks: every group comes from both sides at once. Stages: waves, gather, waves, waves.</summary>
+[Mission(200021)]
+public static class Mission200021
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 200021,
+        sceneLimit = new Vector2(-12f, 129f),
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 33f,
+                waves = new[]
+                {
+                    Wave(1.25f, Group(2f, 4, Right(Medic), Right(Flamer)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Halftrack)), Group(2f, 2, Right(SkyBomb))),
+                    Wave(1.35f, Group(3f, 5, Right(Flamer), Right(ChainSaw)), Group(3f, 4, Left(Halftrack), Left(Medic))),
+                    Wave(1.45f, Group(2f, 6, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 5, Left(Medic), Left(Flamer))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 43f,
+                guardX = 35f,
+                tankLimit = new Vector2(27f, 51f),
+                cameraLimit = new Vector2(21f, 59f),
+                next = new[] { 2 },
+                newGuardX = 66f,
+                eventPointType = EventPointType.UnlimitUnitFieldWar,
+                gather = new GatherDescription { areaWidth = 6f },
+                keepMove = true,
+                waves = new[]
+                {
+                    Wave(1.4f, Group(2f, 5, Right(Flamer), Right(ChainSaw)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Halftrack)), Group(2f, 2, Right(SkyBomb))),
+                    Wave(1.5f, Group(3f, 6, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 5, Left(Halftrack), Left(Medic)), Group(3f, 1, Right(Halftrack))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 76f,
+                guardX = 68f,
+                tankLimit = new Vector2(60f, 84f),
+                cameraLimit = new Vector2(54f, 92f),
+                next = new[] { 3 },
+                newGuardX = 99f,
+                waves = new[]
+                {
+                    Wave(1.55f, Group(2f, 6, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 5, Left(HeavyGrenadeMan), Left(Halftrack)), Group(2f, 2, Right(SkyBomb))),
+                    Wave(1.65f, Group(3f, 4, Right(GrenadeMan), Right(Rifleman)), Group(3f, 3, Left(Halftrack), Left(Medic))),
+                    Wave(1.75f, Group(2f, 5, Right(Rifleman), Right(Marksman)), Group(3f, 4, Left(Medic), Left(Flamer)), Group(3f, 1, Right(Walker))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 109f,
+                guardX = 101f,
+                tankLimit = new Vector2(93f, 117f),
+                cameraLimit = new Vector2(87f, 129f),
+                quiteOnFinish = true,
+                waves = new[]
+                {
+                    Wave(1.7f, Group(2f, 4, Right(GrenadeMan), Right(Rifleman)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Halftrack)), Group(2f, 2, Right(SkyBomb))),
+                    Wave(1.8f, Group(3f, 5, Right(Rifleman), Right(Marksman)), Group(3f, 4, Left(Halftrack), Left(Medic)), Group(3f, 1, Right(Halftrack))),
+                },
+            },
+        },
+    };
+}

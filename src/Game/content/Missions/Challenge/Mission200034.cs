@@ -1,0 +1,62 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Coast, challenge mission 34 (battle level 47). Hard pool: random waves from the heavy end of the chapter's pool on a large budget. Stages: random, random, waves.</summary>
+[Mission(200034)]
+public static class Mission200034
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 200034,
+        sceneLimit = new Vector2(-12f, 102f),
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 36f,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { GunTruck, Halftrack, LobTank, Helicopter, GunTruck, GunTruck, Halftrack, LobTank }, waveTotalSupply = 76, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.61f, genPosType = 0,
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 46f,
+                guardX = 38f,
+                tankLimit = new Vector2(30f, 54f),
+                cameraLimit = new Vector2(24f, 62f),
+                next = new[] { 2 },
+                newGuardX = 72f,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { GunTruck, Halftrack, LobTank, Helicopter, GunTruck, GunTruck, Halftrack, LobTank }, waveTotalSupply = 80, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.76f, genPosType = 3,
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 82f,
+                guardX = 74f,
+                tankLimit = new Vector2(66f, 90f),
+                cameraLimit = new Vector2(60f, 102f),
+                quiteOnFinish = true,
+                waves = new[]
+                {
+                    Wave(1.91f, Group(2f, 4, Right(HeavyGunner), Right(Flamer)), Group(3f, 3, Left(GrenadeMan), Left(Helicopter))),
+                    Wave(2.01f, Group(3f, 5, Right(Flamer), Right(ChainSaw)), Group(3f, 4, Left(Helicopter), Left(GunTruck)), Group(3f, 1, Right(GunTruck))),
+                },
+            },
+        },
+    };
+}

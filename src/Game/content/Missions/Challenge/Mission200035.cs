@@ -1,0 +1,79 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Coast, challenge mission 35 (battle level 49). Air raid: the chapter's air kinds drop from the sky. Stages: waves, air, random, boss.</summary>
+[Mission(200035)]
+public static class Mission200035
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 200035,
+        sceneLimit = new Vector2(-12f, 147f),
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 39f,
+                waves = new[]
+                {
+                    Wave(1.73f, Group(2f, 6, Right(Bazooka), Right(HeavyGunner)), Group(3f, 5, Right(Bazooka), Right(Bazooka))),
+                    Wave(1.83f, Group(3f, 4, Right(HeavyGunner), Right(Flamer)), Group(3f, 3, Right(Bazooka), Right(HeavyGunner)), Group(2f, 2, Right(Helicopter))),
+                    Wave(1.93f, Group(2f, 5, Right(Flamer), Right(ChainSaw)), Group(3f, 4, Right(HeavyGunner), Right(Flamer))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 49f,
+                guardX = 41f,
+                tankLimit = new Vector2(33f, 57f),
+                cameraLimit = new Vector2(27f, 65f),
+                next = new[] { 2 },
+                newGuardX = 78f,
+                waves = new[]
+                {
+                    Wave(1.88f, Group(2f, 3, Sky(SkyBomb), Sky(Helicopter)), Group(3f, 3, Right(Bazooka), Right(HeavyGunner))),
+                    Wave(1.98f, Group(2f, 4, Sky(Helicopter), Sky(Gunship)), Group(3f, 3, Right(HeavyGunner), Right(Flamer))),
+                    Wave(2.08f, Group(2f, 5, Sky(Gunship), Sky(SkyBomb)), Group(3f, 3, Right(Flamer), Right(ChainSaw))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 88f,
+                guardX = 80f,
+                tankLimit = new Vector2(72f, 96f),
+                cameraLimit = new Vector2(66f, 104f),
+                next = new[] { 3 },
+                newGuardX = 117f,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { Helicopter, GunTruck, Bazooka, Bazooka, HeavyGunner, Flamer, ChainSaw, GrenadeMan, Helicopter, GunTruck }, waveTotalSupply = 70, unitType = 0,
+                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 2.03f, genPosType = 0,
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 127f,
+                guardX = 119f,
+                tankLimit = new Vector2(111f, 135f),
+                cameraLimit = new Vector2(105f, 147f),
+                quiteOnFinish = true,
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(131f, 1.2f), genDelayTimer = 3f, enhanceValue = 5.2f, actionMode = ActionMode.TRAIL },
+                waves = new[]
+                {
+                    Wave(2.18f, Group(2f, 4, Right(HeavyGunner), Right(Flamer)), Group(3f, 3, Left(Bazooka), Left(Bazooka))),
+                    Wave(2.28f, Group(3f, 5, Right(Flamer), Right(ChainSaw)), Group(3f, 4, Left(Bazooka), Left(HeavyGunner)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(GunTruck))),
+                },
+            },
+        },
+    };
+}

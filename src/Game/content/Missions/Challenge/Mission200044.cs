@@ -1,0 +1,94 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>CasterZone, challenge mission 44 (battle level 58). Hard pool: random waves from the heavy end of the chapter's pool on a large budget. Stages: random, random, random, random, buildings.</summary>
+[Mission(200044)]
+public static class Mission200044
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 200044,
+        sceneLimit = new Vector2(-12f, 150f),
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 30f,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { Apc, GunTruck, Panzer, Apc, GunTruck, Panzer }, waveTotalSupply = 86, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.61f, genPosType = 0,
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 40f,
+                guardX = 32f,
+                tankLimit = new Vector2(24f, 48f),
+                cameraLimit = new Vector2(18f, 56f),
+                next = new[] { 2 },
+                newGuardX = 60f,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { Apc, GunTruck, Panzer, Apc, GunTruck, Panzer }, waveTotalSupply = 90, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.76f, genPosType = 3,
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 70f,
+                guardX = 62f,
+                tankLimit = new Vector2(54f, 78f),
+                cameraLimit = new Vector2(48f, 86f),
+                next = new[] { 3 },
+                newGuardX = 90f,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { Apc, GunTruck, Panzer, Apc, GunTruck, Panzer }, waveTotalSupply = 94, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.91f, genPosType = 0,
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 100f,
+                guardX = 92f,
+                tankLimit = new Vector2(84f, 108f),
+                cameraLimit = new Vector2(78f, 116f),
+                next = new[] { 4 },
+                newGuardX = 120f,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { Apc, GunTruck, Panzer, Apc, GunTruck, Panzer }, waveTotalSupply = 98, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 2.06f, genPosType = 3,
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 130f,
+                guardX = 122f,
+                tankLimit = new Vector2(114f, 138f),
+                cameraLimit = new Vector2(108f, 150f),
+                quiteOnFinish = true,
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Barracks, x = 132f, height = 0f, unitUpGrade = 2.21f },
+                },
+                waves = new[]
+                {
+                    Wave(2.21f, Group(2f, 4, Right(ChainSaw), Right(Ripper)), Group(3f, 3, Left(Ripper), Left(HeavyGrenadeMan))),
+                    Wave(2.31f, Group(3f, 5, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Marksman)), Group(2f, 2, Right(AirCannon)), Group(3f, 1, Right(Apc))),
+                },
+            },
+        },
+    };
+}

@@ -1,0 +1,66 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Fortress, challenge mission 46 (battle level 60). Short of energy: the battle starts with little energy. Stages: random, air, clock.</summary>
+[Mission(200046)]
+public static class Mission200046
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 200046,
+        sceneLimit = new Vector2(-12f, 102f),
+        initialEnergy = 40,
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 36f,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Medic, Helicopter }, waveTotalSupply = 72, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.25f, genPosType = 0,
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 46f,
+                guardX = 38f,
+                tankLimit = new Vector2(30f, 54f),
+                cameraLimit = new Vector2(24f, 62f),
+                next = new[] { 2 },
+                newGuardX = 72f,
+                waves = new[]
+                {
+                    Wave(1.4f, Group(2f, 3, Sky(Gunship), Sky(AirCannon)), Group(3f, 3, Right(Bazooka), Right(HeavyGrenadeMan))),
+                    Wave(1.5f, Group(2f, 4, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Ripper))),
+                    Wave(1.6f, Group(2f, 5, Sky(Helicopter), Sky(Gunship)), Group(3f, 3, Right(Ripper), Right(Medic))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 82f,
+                guardX = 74f,
+                tankLimit = new Vector2(66f, 90f),
+                cameraLimit = new Vector2(60f, 102f),
+                quiteOnFinish = true,
+                eventPointType = EventPointType.TimeDownFieldWar,
+                clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 56, aircraftLandXs = new[] { 70f, 74f, 78f } },
+                waves = new[]
+                {
+                    Wave(1.55f, Group(2f, 5, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 4, Left(Medic), Left(HeavyGunner))),
+                    Wave(1.65f, Group(3f, 6, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 5, Left(HeavyGunner), Left(Bazooka))),
+                },
+            },
+        },
+    };
+}

@@ -1,0 +1,119 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Fortress, challenge mission 50 (battle level 64). Long march: a long road of many short stages. Stages: random, placed, buildings, air, clock, boss.</summary>
+[Mission(200050)]
+public static class Mission200050
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 200050,
+        sceneLimit = new Vector2(-12f, 210f),
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 36f,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Medic, Helicopter }, waveTotalSupply = 75, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.73f, genPosType = 0,
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 46f,
+                guardX = 38f,
+                tankLimit = new Vector2(30f, 54f),
+                cameraLimit = new Vector2(24f, 62f),
+                next = new[] { 2 },
+                newGuardX = 72f,
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Bazooka, x = 48f, height = 0.6f, unitUpGrade = 1.88f },
+                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 51f, height = 0.6f, unitUpGrade = 1.88f },
+                    new PlacedEnemyDescription { unitID = LobTank, x = 54f, height = 0.6f, unitUpGrade = 1.88f },
+                },
+                waves = new[]
+                {
+                    Wave(1.88f, Group(2f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(1.98f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 2, Right(Helicopter))),
+                    Wave(2.08f, Group(2f, 6, Right(Ripper), Right(Medic)), Group(3f, 5, Left(Ripper), Left(Medic)), Group(3f, 1, Right(Walker))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 82f,
+                guardX = 74f,
+                tankLimit = new Vector2(66f, 90f),
+                cameraLimit = new Vector2(60f, 98f),
+                next = new[] { 3 },
+                newGuardX = 108f,
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 2.03f },
+                },
+                waves = new[]
+                {
+                    Wave(2.03f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(2.13f, Group(3f, 6, Right(Ripper), Right(Medic)), Group(3f, 5, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(HeavyPanzer))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 118f,
+                guardX = 110f,
+                tankLimit = new Vector2(102f, 126f),
+                cameraLimit = new Vector2(96f, 134f),
+                next = new[] { 4 },
+                newGuardX = 144f,
+                waves = new[]
+                {
+                    Wave(2.18f, Group(2f, 3, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(HeavyGunner), Right(Bazooka))),
+                    Wave(2.28f, Group(2f, 4, Sky(Helicopter), Sky(Gunship)), Group(3f, 3, Right(Bazooka), Right(HeavyGrenadeMan))),
+                    Wave(2.38f, Group(2f, 5, Sky(Gunship), Sky(AirCannon)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Ripper))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 154f,
+                guardX = 146f,
+                tankLimit = new Vector2(138f, 162f),
+                cameraLimit = new Vector2(132f, 170f),
+                next = new[] { 5 },
+                newGuardX = 180f,
+                eventPointType = EventPointType.TimeDownFieldWar,
+                clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 56, aircraftLandXs = new[] { 142f, 146f, 150f } },
+                waves = new[]
+                {
+                    Wave(2.33f, Group(2f, 6, Right(HeavyGunner), Right(Bazooka)), Group(3f, 5, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(2.43f, Group(3f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 2, Right(Helicopter))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 190f,
+                guardX = 182f,
+                tankLimit = new Vector2(174f, 198f),
+                cameraLimit = new Vector2(168f, 210f),
+                quiteOnFinish = true,
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(194f, 1.2f), genDelayTimer = 3f, enhanceValue = 6.4f, actionMode = ActionMode.TRAIL },
+                waves = new[]
+                {
+                    Wave(2.48f, Group(2f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(2.58f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 2, Right(Helicopter))),
+                },
+            },
+        },
+    };
+}

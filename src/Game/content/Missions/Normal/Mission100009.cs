@@ -1,0 +1,86 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Desert, normal mission 9 (battle level 15). Stages: waves, clock, reinforce, random.</summary>
+[Mission(100009)]
+public static class Mission100009
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 100009,
+        sceneLimit = new Vector2(-12f, 129f),
+        sceneEnemies = new[]
+        {
+            new PlacedEnemyDescription { unitID = SawMan, x = 49f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Runner, x = 95f, height = 0.6f },
+        },
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 33f,
+                waves = new[]
+                {
+                    Wave(1.36f, Group(2f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Runner), Right(Flamer))),
+                    Wave(1.46f, Group(3f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Right(Flamer), Right(Rifleman))),
+                    Wave(1.56f, Group(2f, 5, Right(Flamer), Right(Rifleman)), Group(3f, 4, Right(Rifleman), Right(Scout))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 43f,
+                guardX = 35f,
+                tankLimit = new Vector2(27f, 51f),
+                cameraLimit = new Vector2(21f, 59f),
+                next = new[] { 2 },
+                newGuardX = 66f,
+                eventPointType = EventPointType.TimeDownFieldWar,
+                clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 48, aircraftLandXs = new[] { 31f, 35f, 39f } },
+                waves = new[]
+                {
+                    Wave(1.51f, Group(2f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Runner), Right(Flamer))),
+                    Wave(1.61f, Group(3f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Right(Flamer), Right(Rifleman))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 76f,
+                guardX = 68f,
+                tankLimit = new Vector2(60f, 84f),
+                cameraLimit = new Vector2(54f, 92f),
+                next = new[] { 3 },
+                newGuardX = 99f,
+                reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(121001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
+                waves = new[]
+                {
+                    Wave(1.66f, Group(2f, 5, Right(Flamer), Right(Rifleman)), Group(3f, 4, Right(Runner), Right(Flamer))),
+                    Wave(1.76f, Group(3f, 3, Right(Rifleman), Right(Scout)), Group(3f, 2, Right(Flamer), Right(Rifleman))),
+                    Wave(1.86f, Group(2f, 4, Right(Scout), Right(Marksman)), Group(3f, 3, Right(Rifleman), Right(Scout)), Group(3f, 1, Right(HeavyGunner))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 109f,
+                guardX = 101f,
+                tankLimit = new Vector2(93f, 117f),
+                cameraLimit = new Vector2(87f, 129f),
+                quiteOnFinish = true,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { SawMan, Runner, Flamer, Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman, HeavyGunner }, waveTotalSupply = 35, unitType = 4,
+                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.81f, genPosType = 3,
+                },
+            },
+        },
+    };
+}

@@ -1,0 +1,107 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Snow, normal mission 14 (battle level 25). Stages: random, waves, waves, placed, buildings.</summary>
+[Mission(100014)]
+public static class Mission100014
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 100014,
+        sceneLimit = new Vector2(-12f, 174f),
+        sceneEnemies = new[]
+        {
+            new PlacedEnemyDescription { unitID = Rifleman, x = 52f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Marksman, x = 140f, height = 0.6f },
+        },
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 36f,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { GrenadeMan, BigSaw, AirGunner, Drone, Rifleman, Marksman, SawMan, Flamer, Shieldman, Rocketeer, AirGunner }, waveTotalSupply = 32, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.36f, genPosType = 0,
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 46f,
+                guardX = 38f,
+                tankLimit = new Vector2(30f, 54f),
+                cameraLimit = new Vector2(24f, 62f),
+                next = new[] { 2 },
+                newGuardX = 72f,
+                waves = new[]
+                {
+                    Wave(1.51f, Group(2f, 3, Right(Marksman), Right(SawMan)), Group(3f, 2, Left(Drone), Left(Rifleman))),
+                    Wave(1.61f, Group(3f, 4, Right(SawMan), Right(Flamer)), Group(3f, 3, Left(Rifleman), Left(Marksman)), Group(2f, 1, Right(Drone))),
+                    Wave(1.71f, Group(2f, 5, Right(Flamer), Right(Shieldman)), Group(3f, 4, Left(Marksman), Left(SawMan)), Group(3f, 1, Right(HeavyGunner))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 82f,
+                guardX = 74f,
+                tankLimit = new Vector2(66f, 90f),
+                cameraLimit = new Vector2(60f, 98f),
+                next = new[] { 3 },
+                newGuardX = 108f,
+                waves = new[]
+                {
+                    Wave(1.66f, Group(2f, 4, Right(SawMan), Right(Flamer)), Group(3f, 3, Left(Drone), Left(Rifleman))),
+                    Wave(1.76f, Group(3f, 5, Right(Flamer), Right(Shieldman)), Group(3f, 4, Left(Rifleman), Left(Marksman)), Group(2f, 1, Right(Drone)), Group(3f, 1, Right(HeavyGunner))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 118f,
+                guardX = 110f,
+                tankLimit = new Vector2(102f, 126f),
+                cameraLimit = new Vector2(96f, 134f),
+                next = new[] { 4 },
+                newGuardX = 144f,
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Flamer, x = 120f, height = 0.6f, unitUpGrade = 1.81f },
+                    new PlacedEnemyDescription { unitID = Shieldman, x = 123f, height = 0.6f, unitUpGrade = 1.81f },
+                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 126f, height = 0.6f, unitUpGrade = 1.81f },
+                },
+                waves = new[]
+                {
+                    Wave(1.81f, Group(2f, 5, Right(Flamer), Right(Shieldman)), Group(3f, 4, Left(Drone), Left(Rifleman))),
+                    Wave(1.91f, Group(3f, 3, Right(Shieldman), Right(Rocketeer)), Group(3f, 2, Left(Rifleman), Left(Marksman)), Group(2f, 1, Right(Drone))),
+                    Wave(2.01f, Group(2f, 4, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 3, Left(Marksman), Left(SawMan)), Group(3f, 1, Right(HeavyGunner))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 154f,
+                guardX = 146f,
+                tankLimit = new Vector2(138f, 162f),
+                cameraLimit = new Vector2(132f, 174f),
+                quiteOnFinish = true,
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Barracks, x = 156f, height = 0f, unitUpGrade = 1.96f },
+                },
+                waves = new[]
+                {
+                    Wave(1.96f, Group(2f, 3, Right(Shieldman), Right(Rocketeer)), Group(3f, 2, Left(Drone), Left(Rifleman))),
+                    Wave(2.06f, Group(3f, 4, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 3, Left(Rifleman), Left(Marksman)), Group(2f, 1, Right(Drone)), Group(3f, 1, Right(HeavyGunner))),
+                },
+            },
+        },
+    };
+}

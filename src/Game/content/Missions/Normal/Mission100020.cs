@@ -1,0 +1,88 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Ruins, normal mission 20 (battle level 33). Stages: random, placed, buildings, boss.</summary>
+[Mission(100020)]
+public static class Mission100020
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 100020,
+        sceneLimit = new Vector2(-12f, 120f),
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 30f,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { ChainSaw, Walker, ScoutCar, SkyBomb, Rifleman, GrenadeMan, BigSaw, Runner, Marksman, Drone }, waveTotalSupply = 39, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.48f, genPosType = 0,
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 40f,
+                guardX = 32f,
+                tankLimit = new Vector2(24f, 48f),
+                cameraLimit = new Vector2(18f, 56f),
+                next = new[] { 2 },
+                newGuardX = 60f,
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = SkyBomb, x = 42f, height = 0.6f, unitUpGrade = 1.63f },
+                    new PlacedEnemyDescription { unitID = Rifleman, x = 45f, height = 0.6f, unitUpGrade = 1.63f },
+                    new PlacedEnemyDescription { unitID = Walker, x = 48f, height = 0.6f, unitUpGrade = 1.63f },
+                },
+                waves = new[]
+                {
+                    Wave(1.63f, Group(2f, 3, Right(SkyBomb), Right(Rifleman)), Group(3f, 2, Left(Runner), Left(Marksman))),
+                    Wave(1.73f, Group(3f, 4, Right(Rifleman), Right(GrenadeMan)), Group(3f, 3, Left(Marksman), Left(ChainSaw)), Group(2f, 1, Right(SkyBomb))),
+                    Wave(1.83f, Group(2f, 5, Right(GrenadeMan), Right(BigSaw)), Group(3f, 4, Left(ChainSaw), Left(Walker)), Group(3f, 1, Right(ScoutCar))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 70f,
+                guardX = 62f,
+                tankLimit = new Vector2(54f, 78f),
+                cameraLimit = new Vector2(48f, 86f),
+                next = new[] { 3 },
+                newGuardX = 90f,
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Barracks, x = 72f, height = 0f, unitUpGrade = 1.78f },
+                },
+                waves = new[]
+                {
+                    Wave(1.78f, Group(2f, 4, Right(Rifleman), Right(GrenadeMan)), Group(3f, 3, Left(Runner), Left(Marksman))),
+                    Wave(1.88f, Group(3f, 5, Right(GrenadeMan), Right(BigSaw)), Group(3f, 4, Left(Marksman), Left(ChainSaw)), Group(2f, 1, Right(SkyBomb)), Group(3f, 1, Right(Walker))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 100f,
+                guardX = 92f,
+                tankLimit = new Vector2(84f, 108f),
+                cameraLimit = new Vector2(78f, 120f),
+                quiteOnFinish = true,
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(104f, 1.2f), genDelayTimer = 3f, enhanceValue = 3.2f, actionMode = ActionMode.TRAIL },
+                waves = new[]
+                {
+                    Wave(1.93f, Group(2f, 3, Right(SkyBomb), Right(Rifleman)), Group(3f, 2, Left(Runner), Left(Marksman))),
+                    Wave(2.03f, Group(3f, 4, Right(Rifleman), Right(GrenadeMan)), Group(3f, 3, Left(Marksman), Left(ChainSaw)), Group(2f, 1, Right(SkyBomb))),
+                },
+            },
+        },
+    };
+}

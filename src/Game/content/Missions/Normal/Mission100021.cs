@@ -1,0 +1,81 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Jungle, normal mission 21 (battle level 34). Stages: waves, gather, waves, waves.</summary>
+[Mission(100021)]
+public static class Mission100021
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 100021,
+        sceneLimit = new Vector2(-12f, 129f),
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 33f,
+                waves = new[]
+                {
+                    Wave(1f, Group(2f, 3, Right(Medic), Right(Flamer)), Group(3f, 2, Right(HeavyGrenadeMan), Right(Halftrack)), Group(2f, 1, Right(SkyBomb))),
+                    Wave(1.1f, Group(3f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Right(Halftrack), Right(Medic))),
+                    Wave(1.2f, Group(2f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Right(Medic), Right(Flamer))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 43f,
+                guardX = 35f,
+                tankLimit = new Vector2(27f, 51f),
+                cameraLimit = new Vector2(21f, 59f),
+                next = new[] { 2 },
+                newGuardX = 66f,
+                eventPointType = EventPointType.UnlimitUnitFieldWar,
+                gather = new GatherDescription { areaWidth = 6f },
+                keepMove = true,
+                waves = new[]
+                {
+                    Wave(1.15f, Group(2f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Halftrack)), Group(2f, 1, Right(SkyBomb))),
+                    Wave(1.25f, Group(3f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Right(Halftrack), Right(Medic)), Group(3f, 1, Right(Halftrack))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 76f,
+                guardX = 68f,
+                tankLimit = new Vector2(60f, 84f),
+                cameraLimit = new Vector2(54f, 92f),
+                next = new[] { 3 },
+                newGuardX = 99f,
+                waves = new[]
+                {
+                    Wave(1.3f, Group(2f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Right(HeavyGrenadeMan), Right(Halftrack)), Group(2f, 1, Right(SkyBomb))),
+                    Wave(1.4f, Group(3f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Halftrack), Right(Medic))),
+                    Wave(1.5f, Group(2f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Right(Medic), Right(Flamer)), Group(3f, 1, Right(Walker))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 109f,
+                guardX = 101f,
+                tankLimit = new Vector2(93f, 117f),
+                cameraLimit = new Vector2(87f, 129f),
+                quiteOnFinish = true,
+                waves = new[]
+                {
+                    Wave(1.45f, Group(2f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(HeavyGrenadeMan), Right(Halftrack)), Group(2f, 1, Right(SkyBomb))),
+                    Wave(1.55f, Group(3f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Right(Halftrack), Right(Medic)), Group(3f, 1, Right(Halftrack))),
+                },
+            },
+        },
+    };
+}

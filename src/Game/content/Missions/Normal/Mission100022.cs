@@ -1,0 +1,100 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Jungle, normal mission 22 (battle level 35). Stages: random, reinforce, random, random, gather.</summary>
+[Mission(100022)]
+public static class Mission100022
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 100022,
+        sceneLimit = new Vector2(-12f, 174f),
+        sceneEnemies = new[]
+        {
+            new PlacedEnemyDescription { unitID = Flamer, x = 52f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = ChainSaw, x = 140f, height = 0.6f },
+        },
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 36f,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Halftrack, Medic, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner }, waveTotalSupply = 41, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.12f, genPosType = 0,
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 46f,
+                guardX = 38f,
+                tankLimit = new Vector2(30f, 54f),
+                cameraLimit = new Vector2(24f, 62f),
+                next = new[] { 2 },
+                newGuardX = 72f,
+                reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(124001), Right(122001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
+                waves = new[]
+                {
+                    Wave(1.27f, Group(2f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Left(Flamer), Left(ChainSaw))),
+                    Wave(1.37f, Group(3f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan))),
+                    Wave(1.47f, Group(2f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Left(GrenadeMan), Left(Rifleman)), Group(2f, 1, Right(AirGunner)), Group(3f, 1, Right(Walker))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 82f,
+                guardX = 74f,
+                tankLimit = new Vector2(66f, 90f),
+                cameraLimit = new Vector2(60f, 98f),
+                next = new[] { 3 },
+                newGuardX = 108f,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Halftrack, Medic, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner, Halftrack }, waveTotalSupply = 49, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.42f, genPosType = 0,
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 118f,
+                guardX = 110f,
+                tankLimit = new Vector2(102f, 126f),
+                cameraLimit = new Vector2(96f, 134f),
+                next = new[] { 4 },
+                newGuardX = 144f,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Halftrack, Medic, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner, Halftrack }, waveTotalSupply = 53, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.57f, genPosType = 3,
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 154f,
+                guardX = 146f,
+                tankLimit = new Vector2(138f, 162f),
+                cameraLimit = new Vector2(132f, 174f),
+                quiteOnFinish = true,
+                eventPointType = EventPointType.UnlimitUnitFieldWar,
+                gather = new GatherDescription { areaWidth = 6f },
+                keepMove = true,
+                waves = new[]
+                {
+                    Wave(1.72f, Group(2f, 5, Right(Marksman), Right(Ripper)), Group(3f, 4, Left(Flamer), Left(ChainSaw))),
+                    Wave(1.82f, Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan)), Group(3f, 1, Right(Halftrack))),
+                },
+            },
+        },
+    };
+}

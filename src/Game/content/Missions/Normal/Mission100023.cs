@@ -1,0 +1,68 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Jungle, normal mission 23 (battle level 36). Stages: waves, buildings, air.</summary>
+[Mission(100023)]
+public static class Mission100023
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 100023,
+        sceneLimit = new Vector2(-12f, 108f),
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 39f,
+                waves = new[]
+                {
+                    Wave(1.24f, Group(2f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Right(Rifleman), Right(Marksman))),
+                    Wave(1.34f, Group(3f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Marksman), Right(Ripper)), Group(2f, 1, Right(AirGunner))),
+                    Wave(1.44f, Group(2f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 49f,
+                guardX = 41f,
+                tankLimit = new Vector2(33f, 57f),
+                cameraLimit = new Vector2(27f, 65f),
+                next = new[] { 2 },
+                newGuardX = 78f,
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.39f },
+                },
+                waves = new[]
+                {
+                    Wave(1.39f, Group(2f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(Marksman))),
+                    Wave(1.49f, Group(3f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Right(Marksman), Right(Ripper)), Group(2f, 1, Right(AirGunner)), Group(3f, 1, Right(Halftrack))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 88f,
+                guardX = 80f,
+                tankLimit = new Vector2(72f, 96f),
+                cameraLimit = new Vector2(66f, 108f),
+                quiteOnFinish = true,
+                waves = new[]
+                {
+                    Wave(1.54f, Group(2f, 3, Sky(SkyBomb), Sky(AirGunner)), Group(3f, 3, Right(ChainSaw), Right(GrenadeMan))),
+                    Wave(1.64f, Group(2f, 4, Sky(AirGunner), Sky(SkyBomb)), Group(3f, 3, Right(GrenadeMan), Right(Rifleman))),
+                    Wave(1.74f, Group(2f, 5, Sky(SkyBomb), Sky(AirGunner)), Group(3f, 3, Right(Rifleman), Right(Marksman))),
+                },
+            },
+        },
+    };
+}

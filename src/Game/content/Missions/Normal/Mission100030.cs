@@ -1,0 +1,70 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Night, normal mission 30 (battle level 42). Stages: random, placed, boss.</summary>
+[Mission(100030)]
+public static class Mission100030
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 100030,
+        sceneLimit = new Vector2(-12f, 102f),
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 36f,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { Gunship, AirCannon, LobTank, Apc, Ripper, Marksman, HeavyGrenadeMan, Runner, Medic, Gunship }, waveTotalSupply = 47, unitType = 4,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.48f, genPosType = 0,
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 46f,
+                guardX = 38f,
+                tankLimit = new Vector2(30f, 54f),
+                cameraLimit = new Vector2(24f, 62f),
+                next = new[] { 2 },
+                newGuardX = 72f,
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Ripper, x = 48f, height = 0.6f, unitUpGrade = 1.63f },
+                    new PlacedEnemyDescription { unitID = Marksman, x = 51f, height = 0.6f, unitUpGrade = 1.63f },
+                    new PlacedEnemyDescription { unitID = LobTank, x = 54f, height = 0.6f, unitUpGrade = 1.63f },
+                },
+                waves = new[]
+                {
+                    Wave(1.63f, Group(2f, 4, Right(Ripper), Right(Marksman)), Group(3f, 3, Left(AirCannon), Left(LobTank)), Group(2f, 1, Right(Gunship))),
+                    Wave(1.73f, Group(3f, 5, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 4, Left(LobTank), Left(Apc))),
+                    Wave(1.83f, Group(2f, 3, Right(HeavyGrenadeMan), Right(Runner)), Group(3f, 2, Left(Apc), Left(Ripper)), Group(3f, 1, Right(Apc))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 82f,
+                guardX = 74f,
+                tankLimit = new Vector2(66f, 90f),
+                cameraLimit = new Vector2(60f, 102f),
+                quiteOnFinish = true,
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(86f, 1.2f), genDelayTimer = 3f, enhanceValue = 4f, actionMode = ActionMode.TRAIL },
+                waves = new[]
+                {
+                    Wave(1.78f, Group(2f, 4, Right(Ripper), Right(Marksman)), Group(3f, 3, Left(AirCannon), Left(LobTank)), Group(2f, 1, Right(Gunship))),
+                    Wave(1.88f, Group(3f, 5, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 4, Left(LobTank), Left(Apc))),
+                },
+            },
+        },
+    };
+}

@@ -1,0 +1,67 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Coast, normal mission 31 (battle level 44). Stages: waves, gather, waves.</summary>
+[Mission(100031)]
+public static class Mission100031
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 100031,
+        sceneLimit = new Vector2(-12f, 108f),
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 39f,
+                waves = new[]
+                {
+                    Wave(1f, Group(2f, 4, Right(GrenadeMan), Right(Helicopter)), Group(3f, 3, Right(ChainSaw), Right(GrenadeMan))),
+                    Wave(1.1f, Group(3f, 5, Right(Helicopter), Right(GunTruck)), Group(3f, 4, Right(GrenadeMan), Right(Helicopter))),
+                    Wave(1.2f, Group(2f, 3, Right(GunTruck), Right(Bazooka)), Group(3f, 2, Right(Helicopter), Right(GunTruck)), Group(2f, 1, Right(Helicopter))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 49f,
+                guardX = 41f,
+                tankLimit = new Vector2(33f, 57f),
+                cameraLimit = new Vector2(27f, 65f),
+                next = new[] { 2 },
+                newGuardX = 78f,
+                eventPointType = EventPointType.UnlimitUnitFieldWar,
+                gather = new GatherDescription { areaWidth = 6f },
+                keepMove = true,
+                waves = new[]
+                {
+                    Wave(1.15f, Group(2f, 5, Right(Helicopter), Right(GunTruck)), Group(3f, 4, Right(ChainSaw), Right(GrenadeMan))),
+                    Wave(1.25f, Group(3f, 3, Right(GunTruck), Right(Bazooka)), Group(3f, 2, Right(GrenadeMan), Right(Helicopter)), Group(3f, 1, Right(LobTank))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 88f,
+                guardX = 80f,
+                tankLimit = new Vector2(72f, 96f),
+                cameraLimit = new Vector2(66f, 108f),
+                quiteOnFinish = true,
+                waves = new[]
+                {
+                    Wave(1.3f, Group(2f, 3, Right(GunTruck), Right(Bazooka)), Group(3f, 2, Right(ChainSaw), Right(GrenadeMan))),
+                    Wave(1.4f, Group(3f, 4, Right(Bazooka), Right(Bazooka)), Group(3f, 3, Right(GrenadeMan), Right(Helicopter))),
+                    Wave(1.5f, Group(2f, 5, Right(Bazooka), Right(HeavyGunner)), Group(3f, 4, Right(Helicopter), Right(GunTruck)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(GunTruck))),
+                },
+            },
+        },
+    };
+}

@@ -1,0 +1,68 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Coast, normal mission 34 (battle level 47). Stages: random, waves, waves.</summary>
+[Mission(100034)]
+public static class Mission100034
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 100034,
+        sceneLimit = new Vector2(-12f, 102f),
+        sceneEnemies = new[]
+        {
+            new PlacedEnemyDescription { unitID = Bazooka, x = 52f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Bazooka, x = 68f, height = 0.6f },
+        },
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 36f,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { Helicopter, GunTruck, Bazooka, Bazooka, HeavyGunner, Flamer, ChainSaw, GrenadeMan, Helicopter }, waveTotalSupply = 52, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.36f, genPosType = 0,
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 46f,
+                guardX = 38f,
+                tankLimit = new Vector2(30f, 54f),
+                cameraLimit = new Vector2(24f, 62f),
+                next = new[] { 2 },
+                newGuardX = 72f,
+                waves = new[]
+                {
+                    Wave(1.51f, Group(2f, 5, Right(Bazooka), Right(HeavyGunner)), Group(3f, 4, Left(GrenadeMan), Left(Helicopter))),
+                    Wave(1.61f, Group(3f, 3, Right(HeavyGunner), Right(Flamer)), Group(3f, 2, Left(Helicopter), Left(GunTruck))),
+                    Wave(1.71f, Group(2f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Left(GunTruck), Left(Bazooka)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(LobTank))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 82f,
+                guardX = 74f,
+                tankLimit = new Vector2(66f, 90f),
+                cameraLimit = new Vector2(60f, 102f),
+                quiteOnFinish = true,
+                waves = new[]
+                {
+                    Wave(1.66f, Group(2f, 3, Right(HeavyGunner), Right(Flamer)), Group(3f, 2, Left(GrenadeMan), Left(Helicopter))),
+                    Wave(1.76f, Group(3f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Left(Helicopter), Left(GunTruck)), Group(3f, 1, Right(GunTruck))),
+                },
+            },
+        },
+    };
+}

@@ -1,0 +1,102 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>CasterZone, normal mission 41 (battle level 55). Stages: waves, gather, waves, waves, placed.</summary>
+[Mission(100041)]
+public static class Mission100041
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 100041,
+        sceneLimit = new Vector2(-12f, 162f),
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 33f,
+                waves = new[]
+                {
+                    Wave(1f, Group(2f, 5, Right(Flamer), Right(ChainSaw)), Group(3f, 4, Right(Medic), Right(Flamer))),
+                    Wave(1.1f, Group(3f, 3, Right(ChainSaw), Right(Ripper)), Group(3f, 2, Right(Flamer), Right(ChainSaw)), Group(2f, 1, Right(Helicopter))),
+                    Wave(1.2f, Group(2f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Right(ChainSaw), Right(Ripper))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 43f,
+                guardX = 35f,
+                tankLimit = new Vector2(27f, 51f),
+                cameraLimit = new Vector2(21f, 59f),
+                next = new[] { 2 },
+                newGuardX = 66f,
+                eventPointType = EventPointType.UnlimitUnitFieldWar,
+                gather = new GatherDescription { areaWidth = 6f },
+                keepMove = true,
+                waves = new[]
+                {
+                    Wave(1.15f, Group(2f, 3, Right(ChainSaw), Right(Ripper)), Group(3f, 2, Right(Medic), Right(Flamer))),
+                    Wave(1.25f, Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Flamer), Right(ChainSaw)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(Apc))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 76f,
+                guardX = 68f,
+                tankLimit = new Vector2(60f, 84f),
+                cameraLimit = new Vector2(54f, 92f),
+                next = new[] { 3 },
+                newGuardX = 99f,
+                waves = new[]
+                {
+                    Wave(1.3f, Group(2f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Medic), Right(Flamer))),
+                    Wave(1.4f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 4, Right(Flamer), Right(ChainSaw)), Group(2f, 1, Right(Helicopter))),
+                    Wave(1.5f, Group(2f, 3, Right(Marksman), Right(Medic)), Group(3f, 2, Right(ChainSaw), Right(Ripper)), Group(3f, 1, Right(GunTruck))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 109f,
+                guardX = 101f,
+                tankLimit = new Vector2(93f, 117f),
+                cameraLimit = new Vector2(87f, 125f),
+                next = new[] { 4 },
+                newGuardX = 132f,
+                waves = new[]
+                {
+                    Wave(1.45f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 4, Right(Medic), Right(Flamer))),
+                    Wave(1.55f, Group(3f, 3, Right(Marksman), Right(Medic)), Group(3f, 2, Right(Flamer), Right(ChainSaw)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(Panzer))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 142f,
+                guardX = 134f,
+                tankLimit = new Vector2(126f, 150f),
+                cameraLimit = new Vector2(120f, 162f),
+                quiteOnFinish = true,
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Marksman, x = 144f, height = 0.6f, unitUpGrade = 1.6f },
+                    new PlacedEnemyDescription { unitID = Medic, x = 147f, height = 0.6f, unitUpGrade = 1.6f },
+                    new PlacedEnemyDescription { unitID = Panzer, x = 150f, height = 0.6f, unitUpGrade = 1.6f },
+                },
+                waves = new[]
+                {
+                    Wave(1.6f, Group(2f, 3, Right(Marksman), Right(Medic)), Group(3f, 2, Right(Medic), Right(Flamer))),
+                    Wave(1.7f, Group(3f, 4, Right(Medic), Right(Flamer)), Group(3f, 3, Right(Flamer), Right(ChainSaw)), Group(2f, 1, Right(Helicopter))),
+                    Wave(1.8f, Group(2f, 5, Right(Flamer), Right(ChainSaw)), Group(3f, 4, Right(ChainSaw), Right(Ripper)), Group(3f, 1, Right(Apc))),
+                },
+            },
+        },
+    };
+}

@@ -1,0 +1,69 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>CasterZone, normal mission 42 (battle level 56). Stages: random, reinforce, random.</summary>
+[Mission(100042)]
+public static class Mission100042
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 100042,
+        sceneLimit = new Vector2(-12f, 102f),
+        sceneEnemies = new[]
+        {
+            new PlacedEnemyDescription { unitID = ChainSaw, x = 52f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Ripper, x = 68f, height = 0.6f },
+        },
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 36f,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { ChainSaw, Ripper, HeavyGrenadeMan, Marksman, Medic, Flamer, Gunship }, waveTotalSupply = 60, unitType = 4,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.12f, genPosType = 0,
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 46f,
+                guardX = 38f,
+                tankLimit = new Vector2(30f, 54f),
+                cameraLimit = new Vector2(24f, 62f),
+                next = new[] { 2 },
+                newGuardX = 72f,
+                reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(123001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
+                waves = new[]
+                {
+                    Wave(1.27f, Group(2f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Ripper), Left(HeavyGrenadeMan)), Group(2f, 1, Right(Helicopter))),
+                    Wave(1.37f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Marksman))),
+                    Wave(1.47f, Group(2f, 3, Right(Marksman), Right(Medic)), Group(3f, 2, Left(Marksman), Left(Medic)), Group(3f, 1, Right(GunTruck))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 82f,
+                guardX = 74f,
+                tankLimit = new Vector2(66f, 90f),
+                cameraLimit = new Vector2(60f, 102f),
+                quiteOnFinish = true,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { ChainSaw, Ripper, HeavyGrenadeMan, Marksman, Medic, Flamer, Gunship, Apc }, waveTotalSupply = 68, unitType = 4,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.42f, genPosType = 0,
+                },
+            },
+        },
+    };
+}

@@ -1,0 +1,84 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>CasterZone, normal mission 43 (battle level 57). Stages: waves, buildings, air, clock.</summary>
+[Mission(100043)]
+public static class Mission100043
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 100043,
+        sceneLimit = new Vector2(-12f, 147f),
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 39f,
+                waves = new[]
+                {
+                    Wave(1.24f, Group(2f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Medic), Right(Flamer))),
+                    Wave(1.34f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 4, Right(Flamer), Right(ChainSaw))),
+                    Wave(1.44f, Group(2f, 3, Right(Marksman), Right(Medic)), Group(3f, 2, Right(ChainSaw), Right(Ripper)), Group(2f, 1, Right(AirCannon))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 49f,
+                guardX = 41f,
+                tankLimit = new Vector2(33f, 57f),
+                cameraLimit = new Vector2(27f, 65f),
+                next = new[] { 2 },
+                newGuardX = 78f,
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.39f },
+                },
+                waves = new[]
+                {
+                    Wave(1.39f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 4, Right(Medic), Right(Flamer))),
+                    Wave(1.49f, Group(3f, 3, Right(Marksman), Right(Medic)), Group(3f, 2, Right(Flamer), Right(ChainSaw)), Group(3f, 1, Right(Panzer))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 88f,
+                guardX = 80f,
+                tankLimit = new Vector2(72f, 96f),
+                cameraLimit = new Vector2(66f, 104f),
+                next = new[] { 3 },
+                newGuardX = 117f,
+                waves = new[]
+                {
+                    Wave(1.54f, Group(2f, 3, Sky(SkyBomb), Sky(Gunship)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan))),
+                    Wave(1.64f, Group(2f, 4, Sky(Gunship), Sky(AirCannon)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Marksman))),
+                    Wave(1.74f, Group(2f, 5, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(Marksman), Right(Medic))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 127f,
+                guardX = 119f,
+                tankLimit = new Vector2(111f, 135f),
+                cameraLimit = new Vector2(105f, 147f),
+                quiteOnFinish = true,
+                eventPointType = EventPointType.TimeDownFieldWar,
+                clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 64, aircraftLandXs = new[] { 115f, 119f, 123f } },
+                waves = new[]
+                {
+                    Wave(1.69f, Group(2f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Medic), Right(Flamer))),
+                    Wave(1.79f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 4, Right(Flamer), Right(ChainSaw))),
+                },
+            },
+        },
+    };
+}

@@ -1,0 +1,94 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Fortress, normal mission 48 (battle level 62). Stages: random, random, gather, waves, waves.</summary>
+[Mission(100048)]
+public static class Mission100048
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 100048,
+        sceneLimit = new Vector2(-12f, 150f),
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 30f,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Medic, Helicopter }, waveTotalSupply = 65, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.24f, genPosType = 0,
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 40f,
+                guardX = 32f,
+                tankLimit = new Vector2(24f, 48f),
+                cameraLimit = new Vector2(18f, 56f),
+                next = new[] { 2 },
+                newGuardX = 60f,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Medic, Helicopter, HeavyPanzer }, waveTotalSupply = 69, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.39f, genPosType = 3,
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 70f,
+                guardX = 62f,
+                tankLimit = new Vector2(54f, 78f),
+                cameraLimit = new Vector2(48f, 86f),
+                next = new[] { 3 },
+                newGuardX = 90f,
+                eventPointType = EventPointType.UnlimitUnitFieldWar,
+                gather = new GatherDescription { areaWidth = 6f },
+                keepMove = true,
+                waves = new[]
+                {
+                    Wave(1.54f, Group(2f, 5, Right(HeavyGunner), Right(Bazooka)), Group(3f, 4, Left(HeavyGunner), Left(Bazooka)), Group(2f, 1, Right(Helicopter))),
+                    Wave(1.64f, Group(3f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan)), Group(3f, 1, Right(LobTank))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 100f,
+                guardX = 92f,
+                tankLimit = new Vector2(84f, 108f),
+                cameraLimit = new Vector2(78f, 116f),
+                next = new[] { 4 },
+                newGuardX = 120f,
+                waves = new[]
+                {
+                    Wave(1.69f, Group(2f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Left(HeavyGunner), Left(Bazooka)), Group(2f, 1, Right(Helicopter))),
+                    Wave(1.79f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(1.89f, Group(2f, 5, Right(Ripper), Right(Medic)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Ripper)), Group(3f, 1, Right(Walker))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 130f,
+                guardX = 122f,
+                tankLimit = new Vector2(114f, 138f),
+                cameraLimit = new Vector2(108f, 150f),
+                quiteOnFinish = true,
+                waves = new[]
+                {
+                    Wave(1.84f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Left(HeavyGunner), Left(Bazooka)), Group(2f, 1, Right(Helicopter))),
+                    Wave(1.94f, Group(3f, 5, Right(Ripper), Right(Medic)), Group(3f, 4, Left(Bazooka), Left(HeavyGrenadeMan)), Group(3f, 1, Right(HeavyPanzer))),
+                },
+            },
+        },
+    };
+}

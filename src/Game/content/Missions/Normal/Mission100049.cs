@@ -1,0 +1,72 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Fortress, normal mission 49 (battle level 63). Stages: waves, clock, reinforce.</summary>
+[Mission(100049)]
+public static class Mission100049
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 100049,
+        sceneLimit = new Vector2(-12f, 96f),
+        sceneEnemies = new[]
+        {
+            new PlacedEnemyDescription { unitID = Medic, x = 49f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = HeavyGunner, x = 62f, height = 0.6f },
+        },
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 33f,
+                waves = new[]
+                {
+                    Wave(1.36f, Group(2f, 4, Right(Medic), Right(HeavyGunner)), Group(3f, 3, Right(Ripper), Right(Medic))),
+                    Wave(1.46f, Group(3f, 5, Right(HeavyGunner), Right(Bazooka)), Group(3f, 4, Right(Medic), Right(HeavyGunner))),
+                    Wave(1.56f, Group(2f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Right(HeavyGunner), Right(Bazooka)), Group(2f, 1, Right(Helicopter))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 43f,
+                guardX = 35f,
+                tankLimit = new Vector2(27f, 51f),
+                cameraLimit = new Vector2(21f, 59f),
+                next = new[] { 2 },
+                newGuardX = 66f,
+                eventPointType = EventPointType.TimeDownFieldWar,
+                clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 48, aircraftLandXs = new[] { 31f, 35f, 39f } },
+                waves = new[]
+                {
+                    Wave(1.51f, Group(2f, 4, Right(Medic), Right(HeavyGunner)), Group(3f, 3, Right(Ripper), Right(Medic))),
+                    Wave(1.61f, Group(3f, 5, Right(HeavyGunner), Right(Bazooka)), Group(3f, 4, Right(Medic), Right(HeavyGunner))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 76f,
+                guardX = 68f,
+                tankLimit = new Vector2(60f, 84f),
+                cameraLimit = new Vector2(54f, 96f),
+                quiteOnFinish = true,
+                reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(121001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
+                waves = new[]
+                {
+                    Wave(1.66f, Group(2f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Ripper), Right(Medic))),
+                    Wave(1.76f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Right(Medic), Right(HeavyGunner))),
+                    Wave(1.86f, Group(2f, 5, Right(Ripper), Right(Medic)), Group(3f, 4, Right(HeavyGunner), Right(Bazooka)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(Walker))),
+                },
+            },
+        },
+    };
+}

@@ -1,0 +1,88 @@
+// Written by tools/missions/generate.py from its chapter table; change the table and run it again.
+using System.Numerics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using static IronColumn.Game.Content.Missions.MissionCast;
+using static IronColumn.Game.Content.Missions.WaveBook;
+
+namespace IronColumn.Game.Content.Missions;
+
+/// <summary>Fortress, normal mission 50 (battle level 64). Stages: random, placed, buildings, boss.</summary>
+[Mission(100050)]
+public static class Mission100050
+{
+    public static MissionDescription Describe() => new()
+    {
+        missionID = 100050,
+        sceneLimit = new Vector2(-12f, 138f),
+        points = new[]
+        {
+            new EventPointDescription
+            {
+                guardX = 2f,
+                tankLimit = new Vector2(-6f, 18f),
+                cameraLimit = new Vector2(-12f, 26f),
+                next = new[] { 1 },
+                newGuardX = 36f,
+                randomWave = new RandomWaveDescription
+                {
+                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Medic, Helicopter }, waveTotalSupply = 67, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.48f, genPosType = 0,
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 46f,
+                guardX = 38f,
+                tankLimit = new Vector2(30f, 54f),
+                cameraLimit = new Vector2(24f, 62f),
+                next = new[] { 2 },
+                newGuardX = 72f,
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Bazooka, x = 48f, height = 0.6f, unitUpGrade = 1.63f },
+                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 51f, height = 0.6f, unitUpGrade = 1.63f },
+                    new PlacedEnemyDescription { unitID = LobTank, x = 54f, height = 0.6f, unitUpGrade = 1.63f },
+                },
+                waves = new[]
+                {
+                    Wave(1.63f, Group(2f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(1.73f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 1, Right(Helicopter))),
+                    Wave(1.83f, Group(2f, 5, Right(Ripper), Right(Medic)), Group(3f, 4, Left(Ripper), Left(Medic)), Group(3f, 1, Right(Walker))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 82f,
+                guardX = 74f,
+                tankLimit = new Vector2(66f, 90f),
+                cameraLimit = new Vector2(60f, 98f),
+                next = new[] { 3 },
+                newGuardX = 108f,
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 1.78f },
+                },
+                waves = new[]
+                {
+                    Wave(1.78f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(1.88f, Group(3f, 5, Right(Ripper), Right(Medic)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(HeavyPanzer))),
+                },
+            },
+            new EventPointDescription
+            {
+                activeX = 118f,
+                guardX = 110f,
+                tankLimit = new Vector2(102f, 126f),
+                cameraLimit = new Vector2(96f, 138f),
+                quiteOnFinish = true,
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(122f, 1.2f), genDelayTimer = 3f, enhanceValue = 5.6f, actionMode = ActionMode.TRAIL },
+                waves = new[]
+                {
+                    Wave(1.93f, Group(2f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(2.03f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 1, Right(Helicopter))),
+                },
+            },
+        },
+    };
+}
