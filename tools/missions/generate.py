@@ -27,26 +27,31 @@ NORMAL_LEVEL = [1, 1, 3, 5, 9, 9, 11, 13, 15, 19, 21, 22, 23, 25, 27, 29, 30, 31
 CHAPTERS = [
     # Chapter 1's normal missions are written by hand; this plan serves its challenge missions.
     dict(theme="Plains", new=[], foot=["Rifleman", "Scout", "Marksman", "Rocketeer", "Grenadier", "Shieldman"],
-         air=[], heavy=["HeavyGunner"], boss="WarMachine", troops=["Marine", "Brawler"]),
-    dict(theme="Desert", new=["SawMan", "Runner", "Flamer"], foot=["Rifleman", "Scout", "Marksman", "Rocketeer", "Grenadier", "Shieldman"],
-         air=[], heavy=["HeavyGunner"], boss="WarMachine", troops=["Marine", "Brawler"]),
-    dict(theme="Snow", new=["GrenadeMan", "BigSaw", "AirGunner", "Drone"], foot=["Rifleman", "Marksman", "SawMan", "Flamer", "Shieldman", "Rocketeer"],
-         air=["AirGunner", "Drone"], heavy=["HeavyGunner"], boss="WarMachine", troops=["Marine", "Bomber"]),
-    dict(theme="Ruins", new=["ChainSaw", "Walker", "ScoutCar", "SkyBomb"], foot=["Rifleman", "GrenadeMan", "BigSaw", "Runner", "Marksman"],
-         air=["Drone", "SkyBomb"], heavy=["Walker", "ScoutCar"], boss="WarMachine", troops=["Marine", "Brawler"]),
-    dict(theme="Jungle", new=["Ripper", "HeavyGrenadeMan", "Halftrack", "Medic"], foot=["Flamer", "ChainSaw", "GrenadeMan", "Rifleman", "Marksman"],
-         air=["AirGunner", "SkyBomb"], heavy=["Halftrack", "Walker"], boss="WarMachine", troops=["Engineer", "Marine"]),
-    dict(theme="Night", new=["Gunship", "AirCannon", "LobTank", "Apc"], foot=["Ripper", "Marksman", "HeavyGrenadeMan", "Runner", "Medic"],
-         air=["Gunship", "AirCannon", "Drone"], heavy=["LobTank", "Apc"], boss="WarMachine", troops=["Marine", "Bomber"]),
-    dict(theme="Coast", new=["Helicopter", "GunTruck", "Bazooka"], foot=["Bazooka", "HeavyGunner", "Flamer", "ChainSaw", "GrenadeMan"],
-         air=["Helicopter", "Gunship", "SkyBomb"], heavy=["GunTruck", "Halftrack", "LobTank"], boss="WarMachine", troops=["Marine", "Brawler"]),
-    dict(theme="Industry", new=["Panzer", "HeavyPanzer", "SiegeTank"], foot=["Ripper", "HeavyGrenadeMan", "Bazooka", "Medic", "Walker"],
-         air=["AirCannon", "Helicopter"], heavy=["Panzer", "HeavyPanzer", "SiegeTank"], boss="WarMachine", troops=["Engineer", "Bomber"]),
-    dict(theme="CasterZone", new=[], foot=["ChainSaw", "Ripper", "HeavyGrenadeMan", "Marksman", "Medic", "Flamer"],
-         air=["Gunship", "AirCannon", "Helicopter", "SkyBomb"], heavy=["Apc", "GunTruck", "Panzer"], boss="WarMachine", troops=["Marine", "Bomber"]),
-    dict(theme="Fortress", new=[], foot=["HeavyGunner", "Bazooka", "HeavyGrenadeMan", "Ripper", "Medic"],
-         air=["Helicopter", "Gunship", "AirCannon"], heavy=["HeavyPanzer", "SiegeTank", "LobTank", "Walker"], boss="WarMachine", troops=["Marine", "Brawler"]),
+         air=[], heavy=["HeavyGunner"], support=[], boss="WarMachine", troops=["Marine", "Brawler"]),
+    dict(theme="Desert", new=["SawMan", "Runner", "Flamer"], foot=["SawMan", "Runner", "Flamer", "Rifleman", "Scout", "Marksman", "Rocketeer", "Grenadier", "Shieldman"],
+         air=[], heavy=["HeavyGunner"], support=[], boss="WarMachine", troops=["Marine", "Brawler"]),
+    dict(theme="Snow", new=["GrenadeMan", "BigSaw", "AirGunner", "Drone"], foot=["GrenadeMan", "BigSaw", "Rifleman", "Marksman", "SawMan", "Flamer", "Shieldman", "Rocketeer"],
+         air=["AirGunner", "Drone"], heavy=["HeavyGunner"], support=[], boss="WarMachine", troops=["Marine", "Bomber"]),
+    dict(theme="Ruins", new=["ChainSaw", "Walker", "ScoutCar", "SkyBomb"], foot=["ChainSaw", "Rifleman", "GrenadeMan", "BigSaw", "Runner", "Marksman"],
+         air=["Drone", "SkyBomb"], heavy=["Walker", "ScoutCar"], support=[], boss="WarMachine", troops=["Marine", "Brawler"]),
+    dict(theme="Jungle", new=["Ripper", "HeavyGrenadeMan", "Halftrack", "Medic"], foot=["Ripper", "HeavyGrenadeMan", "Flamer", "ChainSaw", "GrenadeMan", "Rifleman", "Marksman"],
+         air=["AirGunner", "SkyBomb"], heavy=["Halftrack", "Walker"], support=["Medic"], boss="WarMachine", troops=["Engineer", "Marine"]),
+    dict(theme="Night", new=["Gunship", "AirCannon", "LobTank", "Apc"], foot=["Ripper", "Marksman", "HeavyGrenadeMan", "Runner", "Rifleman", "Flamer"],
+         air=["Gunship", "AirCannon", "Drone"], heavy=["LobTank", "Apc"], support=["Medic"], boss="WarMachine", troops=["Marine", "Bomber"]),
+    dict(theme="Coast", new=["Helicopter", "GunTruck", "Bazooka"], foot=["Bazooka", "Flamer", "ChainSaw", "GrenadeMan", "Rifleman", "Marksman"],
+         air=["Helicopter", "Gunship", "SkyBomb"], heavy=["GunTruck", "Halftrack", "LobTank"], support=["Medic"], boss="WarMachine", troops=["Marine", "Brawler"]),
+    dict(theme="Industry", new=["Panzer", "HeavyPanzer", "SiegeTank"], foot=["Ripper", "HeavyGrenadeMan", "Bazooka", "Rifleman", "BigSaw", "Scout"],
+         air=["AirCannon", "Helicopter"], heavy=["Panzer", "HeavyPanzer", "SiegeTank", "Walker"], support=["Medic"], boss="WarMachine", troops=["Engineer", "Bomber"]),
+    dict(theme="CasterZone", new=[], foot=["ChainSaw", "Ripper", "HeavyGrenadeMan", "Marksman", "Flamer", "SawMan"],
+         air=["Gunship", "AirCannon", "Helicopter", "SkyBomb"], heavy=["Apc", "GunTruck", "Panzer"], support=["Medic"], boss="WarMachine", troops=["Marine", "Bomber"]),
+    dict(theme="Fortress", new=[], foot=["HeavyGunner", "Bazooka", "HeavyGrenadeMan", "Ripper", "Rifleman", "ChainSaw"],
+         air=["Helicopter", "Gunship", "AirCannon"], heavy=["HeavyPanzer", "SiegeTank", "LobTank", "Walker"], support=["Medic"], boss="WarMachine", troops=["Marine", "Brawler"]),
 ]
+
+# How hard each chapter's waves are beside the battle level, which already scales every enemy: the
+# player's upgrades fall behind the level table from chapter 6 on, so the later chapters lean less.
+CHAPTER_STRENGTH = [1.0, 1.12, 1.18, 1.22, 1.15, 0.98, 0.92, 0.88, 0.92, 0.86]
+BOSS_STRENGTH = [1.6, 1.8, 2.0, 2.2, 2.3, 2.2, 2.0, 2.0, 2.1, 2.1]
 
 # Stage kinds that the normal missions rotate through; the chapter's fifth mission ends on its boss.
 STAGE_ROTATION = ["waves", "random", "clock", "placed", "gather", "reinforce", "buildings", "waves", "random", "air"]
@@ -77,7 +82,7 @@ def vec(a, b):
 
 
 def kinds_of(ch):
-    return ch["new"] + ch["foot"]
+    return ch["foot"]
 
 
 class Writer:
@@ -103,16 +108,16 @@ def pick(lst, i, n):
 
 
 def supply_budget(level, step, challenge):
-    return int(10 + level * 0.9 + step * 4 + (8 if challenge else 0))
+    return int(8 + level * 0.5 + step * 3 + (6 if challenge else 0))
 
 
 def stage_waves(ch, n, step, strength, sides, challenge):
     """Two or three waves of groups drawn from the chapter's kinds by a rotation."""
     foot = kinds_of(ch)
     waves = []
-    count = 2 + (n + step) % 2
+    count = 2 + (n + step) % 2 if step > 0 else 2
     for wv in range(count):
-        size = 3 + (n + wv + step) % 3 + (1 if challenge else 0)
+        size = 2 + (n + wv + step) % 3 + (1 if challenge else 0)
         g1 = group(2 + wv % 2, size, pick(foot, n + wv + step, 2), sides[0])
         groups = [g1]
         second = pick(foot, n * 3 + wv + 1, 2)
@@ -121,6 +126,8 @@ def stage_waves(ch, n, step, strength, sides, challenge):
             groups.append(group(2, 1 + (1 if challenge else 0), pick(ch["air"], n + wv, 1), "Right"))
         if ch["heavy"] and wv == count - 1 and step > 0:
             groups.append(group(3, 1, pick(ch["heavy"], n + step, 1), "Right"))
+        if ch["support"] and wv == count - 1 and step > 1:
+            groups.append(group(2, 1, ch["support"], "Right"))
         waves.append("Wave(%s, %s)" % (fnum(strength + 0.1 * wv), ", ".join(groups)))
     return waves
 
@@ -142,7 +149,7 @@ def mission(n, challenge):
         stages = 2 if tname == "no reinforcements" else 3
     spacing = 30 + (n % 4) * 3
     is_boss = i == 4 or tname == "boss rush"
-    strength = 1.0 + 0.12 * i + (0.25 if challenge else 0)
+    strength = CHAPTER_STRENGTH[c] + 0.05 * i + (0.2 if challenge else 0)
     sides = ["Right", "Left"] if tname == "both flanks" else ["Right", "Right" if (n % 2) else "Left"]
 
     pts = []
@@ -196,7 +203,7 @@ def mission(n, challenge):
     w.w(2, "missionID = %d," % mid)
     w.w(2, "sceneLimit = %s," % vec(-12, length_right))
     if tname == "short of energy":
-        w.w(2, "initialEnergy = 40,")
+        w.w(2, "initialEnergy = 80,")
     if tname == "ambush" or (not challenge and i in (1, 3)):
         # Sentries stand in the map and wake as the camera finds them.
         xs = [pts[1]["base"] + 14, pts[-1]["base"] - 6] if len(pts) > 1 else [pts[0]["base"] + 20]
@@ -225,7 +232,8 @@ def mission(n, challenge):
         else:
             w.w(4, "next = new[] { %d }," % (s + 1))
             w.w(4, "newGuardX = %s," % fnum(base + spacing - 2))
-        st = strength + 0.15 * step
+        st = strength + 0.05 * step
+        stage_sides = ["Right", "Right"] if s == 0 and tname != "both flanks" else sides
         if stage in ("waves", "placed", "gather", "reinforce", "elevator", "air", "buildings"):
             if stage == "gather":
                 # The troops and the tank must gather at the point while the waves come.
@@ -257,7 +265,7 @@ def mission(n, challenge):
                 waves = ["Wave(%s, %s)" % (fnum(st + 0.1 * k), ", ".join([group(2, 3 + k, pick(air, n + k, 2), "Sky"), group(3, 3, pick(kinds_of(ch), n + k, 2), "Right")])) for k in range(3)]
                 kinds_used.update(air)
             else:
-                waves = stage_waves(ch, n, step, st, sides, challenge)
+                waves = stage_waves(ch, n, step, st, stage_sides, challenge)
             if tname == "no reinforcements":
                 w.w(4, "waveUpGrade = %s," % vec(st, 0.2))
             w.w(4, "waves = new[]")
@@ -289,7 +297,7 @@ def mission(n, challenge):
         elif stage == "boss":
             boss = ch["boss"]
             kinds_used.add(boss)
-            enh = 2.0 + 0.4 * c + (0.8 if challenge else 0) + (0 if last else -0.6)
+            enh = BOSS_STRENGTH[c] + (0.5 if challenge else 0) + (0 if last else -0.4)
             w.w(4, "boss = new BossDescription { bossID = %s, bornPos = %s, genDelayTimer = 3f, enhanceValue = %s, actionMode = ActionMode.TRAIL },"
                 % (boss, vec(base + 12, 1.2), fnum(enh)))
             w.w(4, "waves = new[]")

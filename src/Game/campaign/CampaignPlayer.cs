@@ -170,6 +170,12 @@ public sealed class CampaignPlayer
             panel = RewardPanel._instance.Alive();
         }
         if (panel == null) throw new InvalidOperationException("mission " + Num(id) + ": no reward panel");
+        if (win && options.upgrades && panel.doubleRewardBtn.Alive() is { } dbl && dbl.GameObject.ActiveSelf)
+        {
+            // A player who spends also watches the video that doubles a win's reward.
+            panel.OnDoubleRewardBtnClick();
+            if (StepUntil(() => !dbl.GameObject.ActiveSelf, 8f)) result.doubled++;
+        }
         panel.BackToMainMenu();
         if (!StepUntil(() => MainMenu._instance.Alive() != null && SceneRegistry.ActiveSceneName == "MainMenu", 5f))
             throw new InvalidOperationException("the base screen did not come back after mission " + Num(id));

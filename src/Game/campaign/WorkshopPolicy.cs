@@ -54,9 +54,9 @@ public sealed class WorkshopPolicy
             if (gm.weaponMgr.GetPlayerWeaponDataByID(id) is { possess: 2 } w && w.level < LevelScale.MaxLevel)
                 yield return new Candidate(w.level, 1, m => UpWeapon(m, w));
         if (gm.tankManMgr.equipedTankman is { possess: 2 } man && man.level < LevelScale.MaxLevel)
-            yield return new Candidate(man.level + 2, 2, m => UpTankMan(m, man));
+            yield return new Candidate(man.level + 4, 2, m => UpTankMan(m, man));
         foreach (var t in gm.troopMgr.playerTroopData.Where(t => t.equiped && t.possess == 2 && t.level < LevelScale.MaxLevel))
-            yield return new Candidate(t.level + 3, 3, m => UpTroop(m, t));
+            yield return new Candidate(t.level + 6, 3, m => UpTroop(m, t));
     }
 
     private static bool UpTank(MainMenu m, VehicleData v)

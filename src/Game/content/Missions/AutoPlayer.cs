@@ -49,7 +49,7 @@ public sealed class AutoPlayer : Component, IUpdatable
         var tt = mgr.towerTankComp.Alive();
         var levels = tt == null ? "" : string.Join(",", tt.turrets.Select(t => t == null ? "-" : t.build ? t.turLevel.ToString(System.Globalization.CultureInfo.InvariantCulture) : "0"));
         Engine.Diagnostics.Log.Line(FormattableString.Invariant(
-            $"Autoplay: t {mgr.battleTimer:0} hp {tank.hp:0}/{tank.maxHp:0} x {tank.Transform.Position.X:0.0} en {mgr.totalENPT} turrets {levels} enemies {mgr.allEnemies.Count}/{mgr.checkEnemies.Count} friends {mgr.allFriends.Count} kills {mgr.destroyNum} at {string.Join(",", mgr.allEnemies.Take(4).Select(e => e.Transform.Position.X.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture)))}"));
+            $"Autoplay: t {mgr.battleTimer:0} hp {tank.hp:0}/{tank.maxHp:0} x {tank.Transform.Position.X:0.0} en {mgr.totalENPT} turrets {levels} enemies {mgr.allEnemies.Count}/{mgr.checkEnemies.Count} friends {mgr.allFriends.Count} kills {mgr.destroyNum} at {string.Join(",", mgr.allEnemies.Take(4).Select(e => e.Name + "@" + e.Transform.Position.X.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture) + "," + e.Transform.Position.Y.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture)))}"));
     }
 
     private static void Think()

@@ -4,7 +4,7 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 
 namespace IronColumn.Game.Content.Missions;
 
-/// <summary>Everything so far, from both sides, ending with a heavy gunner and his escort.</summary>
+/// <summary>Everything so far, from both sides, ending with a heavy gunner, his escort and the war machine through a portal.</summary>
 [Mission(100005)]
 public static class Mission100005
 {
@@ -51,6 +51,7 @@ public static class Mission100005
                 tankLimit = new Vector2(60f, 86f),
                 cameraLimit = new Vector2(54f, 100f),
                 quiteOnFinish = true,
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(80f, 1.2f), genDelayTimer = 20f, enhanceValue = 1f },
                 waves = new[]
                 {
                     Wave(1.5f, Group(2f, 6, Right(Shieldman), Right(Rifleman), Right(Marksman)), Group(3f, 4, Left(Scout))),

@@ -26,9 +26,8 @@ public static class Mission200001
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.25f, Group(2f, 5, Right(Scout), Right(Marksman)), Group(3f, 4, Left(Grenadier), Left(Shieldman))),
-                    Wave(1.35f, Group(3f, 6, Right(Marksman), Right(Rocketeer)), Group(3f, 5, Left(Shieldman), Left(Rifleman))),
-                    Wave(1.45f, Group(2f, 4, Right(Rocketeer), Right(Grenadier)), Group(3f, 3, Left(Rifleman), Left(Scout))),
+                    Wave(1.2f, Group(2f, 4, Right(Scout), Right(Marksman)), Group(3f, 3, Left(Grenadier), Left(Shieldman))),
+                    Wave(1.3f, Group(3f, 5, Right(Marksman), Right(Rocketeer)), Group(3f, 4, Left(Shieldman), Left(Rifleman))),
                 },
             },
             new EventPointDescription
@@ -44,8 +43,8 @@ public static class Mission200001
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.4f, Group(2f, 6, Right(Marksman), Right(Rocketeer)), Group(3f, 5, Left(Grenadier), Left(Shieldman))),
-                    Wave(1.5f, Group(3f, 4, Right(Rocketeer), Right(Grenadier)), Group(3f, 3, Left(Shieldman), Left(Rifleman)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.25f, Group(2f, 5, Right(Marksman), Right(Rocketeer)), Group(3f, 4, Left(Grenadier), Left(Shieldman))),
+                    Wave(1.35f, Group(3f, 3, Right(Rocketeer), Right(Grenadier)), Group(3f, 2, Left(Shieldman), Left(Rifleman)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -57,9 +56,9 @@ public static class Mission200001
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.55f, Group(2f, 4, Right(Rocketeer), Right(Grenadier)), Group(3f, 3, Left(Grenadier), Left(Shieldman))),
-                    Wave(1.65f, Group(3f, 5, Right(Grenadier), Right(Shieldman)), Group(3f, 4, Left(Shieldman), Left(Rifleman))),
-                    Wave(1.75f, Group(2f, 6, Right(Shieldman), Right(Rifleman)), Group(3f, 5, Left(Rifleman), Left(Scout)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.3f, Group(2f, 3, Right(Rocketeer), Right(Grenadier)), Group(3f, 2, Left(Grenadier), Left(Shieldman))),
+                    Wave(1.4f, Group(3f, 4, Right(Grenadier), Right(Shieldman)), Group(3f, 3, Left(Shieldman), Left(Rifleman))),
+                    Wave(1.5f, Group(2f, 5, Right(Shieldman), Right(Rifleman)), Group(3f, 4, Left(Rifleman), Left(Scout)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
         },

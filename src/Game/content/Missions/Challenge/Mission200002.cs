@@ -26,8 +26,8 @@ public static class Mission200002
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman }, waveTotalSupply = 18, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.37f, genPosType = 0,
+                    unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman }, waveTotalSupply = 14, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.25f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -42,8 +42,8 @@ public static class Mission200002
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 71, aircraftLandXs = new[] { 34f, 38f, 42f } },
                 waves = new[]
                 {
-                    Wave(1.52f, Group(2f, 6, Right(Marksman), Right(Rocketeer)), Group(3f, 5, Left(Scout), Left(Marksman))),
-                    Wave(1.62f, Group(3f, 4, Right(Rocketeer), Right(Grenadier)), Group(3f, 3, Left(Marksman), Left(Rocketeer))),
+                    Wave(1.3f, Group(2f, 5, Right(Marksman), Right(Rocketeer)), Group(3f, 4, Left(Scout), Left(Marksman))),
+                    Wave(1.4f, Group(3f, 3, Right(Rocketeer), Right(Grenadier)), Group(3f, 2, Left(Marksman), Left(Rocketeer))),
                 },
             },
             new EventPointDescription
@@ -56,8 +56,8 @@ public static class Mission200002
                 newGuardX = 108f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman, HeavyGunner }, waveTotalSupply = 26, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.67f, genPosType = 0,
+                    unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman, HeavyGunner }, waveTotalSupply = 20, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.35f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -69,8 +69,8 @@ public static class Mission200002
                 quiteOnFinish = true,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman, HeavyGunner }, waveTotalSupply = 30, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.82f, genPosType = 3,
+                    unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman, HeavyGunner }, waveTotalSupply = 23, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.4f, genPosType = 3,
                 },
             },
         },

@@ -26,9 +26,8 @@ public static class Mission200003
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.49f, Group(2f, 4, Right(Rocketeer), Right(Grenadier)), Group(3f, 3, Right(Grenadier), Right(Shieldman))),
-                    Wave(1.59f, Group(3f, 5, Right(Grenadier), Right(Shieldman)), Group(3f, 4, Right(Shieldman), Right(Rifleman))),
-                    Wave(1.69f, Group(2f, 6, Right(Shieldman), Right(Rifleman)), Group(3f, 5, Right(Rifleman), Right(Scout))),
+                    Wave(1.3f, Group(2f, 3, Right(Rocketeer), Right(Grenadier)), Group(3f, 2, Right(Grenadier), Right(Shieldman))),
+                    Wave(1.4f, Group(3f, 4, Right(Grenadier), Right(Shieldman)), Group(3f, 3, Right(Shieldman), Right(Rifleman))),
                 },
             },
             new EventPointDescription
@@ -39,11 +38,11 @@ public static class Mission200003
                 cameraLimit = new Vector2(27f, 65f),
                 next = new[] { 2 },
                 newGuardX = 78f,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(53f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.2f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(53f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.7f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.64f, Group(2f, 5, Right(Grenadier), Right(Shieldman)), Group(3f, 4, Left(Grenadier), Left(Shieldman))),
-                    Wave(1.74f, Group(3f, 6, Right(Shieldman), Right(Rifleman)), Group(3f, 5, Left(Shieldman), Left(Rifleman)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.35f, Group(2f, 4, Right(Grenadier), Right(Shieldman)), Group(3f, 3, Left(Grenadier), Left(Shieldman))),
+                    Wave(1.45f, Group(3f, 5, Right(Shieldman), Right(Rifleman)), Group(3f, 4, Left(Shieldman), Left(Rifleman)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -53,11 +52,11 @@ public static class Mission200003
                 tankLimit = new Vector2(72f, 96f),
                 cameraLimit = new Vector2(66f, 108f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.8f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.1f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.79f, Group(2f, 5, Right(Grenadier), Right(Shieldman)), Group(3f, 4, Left(Grenadier), Left(Shieldman))),
-                    Wave(1.89f, Group(3f, 6, Right(Shieldman), Right(Rifleman)), Group(3f, 5, Left(Shieldman), Left(Rifleman)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.4f, Group(2f, 4, Right(Grenadier), Right(Shieldman)), Group(3f, 3, Left(Grenadier), Left(Shieldman))),
+                    Wave(1.5f, Group(3f, 5, Right(Shieldman), Right(Rifleman)), Group(3f, 4, Left(Shieldman), Left(Rifleman)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
         },

@@ -26,8 +26,8 @@ public static class Mission200004
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, HeavyGunner }, waveTotalSupply = 38, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.61f, genPosType = 0,
+                    unitIDs = new[] { HeavyGunner, HeavyGunner }, waveTotalSupply = 32, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.35f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,8 +40,8 @@ public static class Mission200004
                 newGuardX = 60f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, HeavyGunner }, waveTotalSupply = 42, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.76f, genPosType = 3,
+                    unitIDs = new[] { HeavyGunner, HeavyGunner }, waveTotalSupply = 35, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.4f, genPosType = 3,
                 },
             },
             new EventPointDescription
@@ -53,8 +53,8 @@ public static class Mission200004
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.91f, Group(2f, 4, Right(Rifleman), Right(Scout)), Group(3f, 3, Left(Scout), Left(Marksman))),
-                    Wave(2.01f, Group(3f, 5, Right(Scout), Right(Marksman)), Group(3f, 4, Left(Marksman), Left(Rocketeer)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.45f, Group(2f, 3, Right(Rifleman), Right(Scout)), Group(3f, 2, Left(Scout), Left(Marksman))),
+                    Wave(1.55f, Group(3f, 4, Right(Scout), Right(Marksman)), Group(3f, 3, Left(Marksman), Left(Rocketeer)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
         },

@@ -26,9 +26,8 @@ public static class Mission200005
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.73f, Group(2f, 6, Right(Shieldman), Right(Rifleman)), Group(3f, 5, Right(Grenadier), Right(Shieldman))),
-                    Wave(1.83f, Group(3f, 4, Right(Rifleman), Right(Scout)), Group(3f, 3, Right(Shieldman), Right(Rifleman))),
-                    Wave(1.93f, Group(2f, 5, Right(Scout), Right(Marksman)), Group(3f, 4, Right(Rifleman), Right(Scout))),
+                    Wave(1.4f, Group(2f, 5, Right(Shieldman), Right(Rifleman)), Group(3f, 4, Right(Grenadier), Right(Shieldman))),
+                    Wave(1.5f, Group(3f, 3, Right(Rifleman), Right(Scout)), Group(3f, 2, Right(Shieldman), Right(Rifleman))),
                 },
             },
             new EventPointDescription
@@ -41,8 +40,8 @@ public static class Mission200005
                 newGuardX = 66f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman, HeavyGunner }, waveTotalSupply = 30, unitType = 0,
-                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.88f, genPosType = 3,
+                    unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman, HeavyGunner }, waveTotalSupply = 21, unitType = 0,
+                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.45f, genPosType = 3,
                 },
             },
             new EventPointDescription
@@ -55,8 +54,8 @@ public static class Mission200005
                 newGuardX = 99f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman, HeavyGunner }, waveTotalSupply = 34, unitType = 0,
-                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 2.03f, genPosType = 0,
+                    unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman, HeavyGunner }, waveTotalSupply = 24, unitType = 0,
+                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.5f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -66,11 +65,11 @@ public static class Mission200005
                 tankLimit = new Vector2(93f, 117f),
                 cameraLimit = new Vector2(87f, 129f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(113f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.8f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(113f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.1f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(2.18f, Group(2f, 4, Right(Rifleman), Right(Scout)), Group(3f, 3, Left(Grenadier), Left(Shieldman))),
-                    Wave(2.28f, Group(3f, 5, Right(Scout), Right(Marksman)), Group(3f, 4, Left(Shieldman), Left(Rifleman)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.55f, Group(2f, 3, Right(Rifleman), Right(Scout)), Group(3f, 2, Left(Grenadier), Left(Shieldman))),
+                    Wave(1.65f, Group(3f, 4, Right(Scout), Right(Marksman)), Group(3f, 3, Left(Shieldman), Left(Rifleman)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
         },

@@ -15,7 +15,7 @@ public static class Mission200006
     {
         missionID = 200006,
         sceneLimit = new Vector2(-12f, 138f),
-        initialEnergy = 40,
+        initialEnergy = 80,
         points = new[]
         {
             new EventPointDescription
@@ -27,8 +27,8 @@ public static class Mission200006
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { SawMan, Runner, Flamer, Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman }, waveTotalSupply = 26, unitType = 4,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.25f, genPosType = 0,
+                    unitIDs = new[] { SawMan, Runner, Flamer, Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman }, waveTotalSupply = 18, unitType = 4,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.32f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -41,9 +41,9 @@ public static class Mission200006
                 newGuardX = 72f,
                 waves = new[]
                 {
-                    Wave(1.4f, Group(2f, 5, Right(Grenadier), Right(Shieldman)), Group(3f, 4, Left(Runner), Left(Flamer))),
-                    Wave(1.5f, Group(3f, 6, Right(Shieldman), Right(SawMan)), Group(3f, 5, Left(Flamer), Left(Rifleman))),
-                    Wave(1.6f, Group(2f, 4, Right(SawMan), Right(Runner)), Group(3f, 3, Left(Rifleman), Left(Scout)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.37f, Group(2f, 4, Right(Grenadier), Right(Shieldman)), Group(3f, 3, Left(Runner), Left(Flamer))),
+                    Wave(1.47f, Group(3f, 5, Right(Shieldman), Right(SawMan)), Group(3f, 4, Left(Flamer), Left(Rifleman))),
+                    Wave(1.57f, Group(2f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Left(Rifleman), Left(Scout)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -58,8 +58,8 @@ public static class Mission200006
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 56, aircraftLandXs = new[] { 70f, 74f, 78f } },
                 waves = new[]
                 {
-                    Wave(1.55f, Group(2f, 4, Right(Rocketeer), Right(Grenadier)), Group(3f, 3, Left(Runner), Left(Flamer))),
-                    Wave(1.65f, Group(3f, 5, Right(Grenadier), Right(Shieldman)), Group(3f, 4, Left(Flamer), Left(Rifleman))),
+                    Wave(1.42f, Group(2f, 3, Right(Rocketeer), Right(Grenadier)), Group(3f, 2, Left(Runner), Left(Flamer))),
+                    Wave(1.52f, Group(3f, 4, Right(Grenadier), Right(Shieldman)), Group(3f, 3, Left(Flamer), Left(Rifleman))),
                 },
             },
             new EventPointDescription
@@ -72,9 +72,9 @@ public static class Mission200006
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(121001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.7f, Group(2f, 4, Right(SawMan), Right(Runner)), Group(3f, 3, Left(Runner), Left(Flamer))),
-                    Wave(1.8f, Group(3f, 5, Right(Runner), Right(Flamer)), Group(3f, 4, Left(Flamer), Left(Rifleman))),
-                    Wave(1.9f, Group(2f, 6, Right(Flamer), Right(Rifleman)), Group(3f, 5, Left(Rifleman), Left(Scout)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.47f, Group(2f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Left(Runner), Left(Flamer))),
+                    Wave(1.57f, Group(3f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Left(Flamer), Left(Rifleman))),
+                    Wave(1.67f, Group(2f, 5, Right(Flamer), Right(Rifleman)), Group(3f, 4, Left(Rifleman), Left(Scout)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
         },

@@ -26,9 +26,8 @@ public static class Mission200007
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.37f, Group(2f, 5, Right(Grenadier), Right(Shieldman)), Group(3f, 4, Right(Scout), Right(Marksman))),
-                    Wave(1.47f, Group(3f, 6, Right(Shieldman), Right(SawMan)), Group(3f, 5, Right(Marksman), Right(Rocketeer))),
-                    Wave(1.57f, Group(2f, 4, Right(SawMan), Right(Runner)), Group(3f, 3, Right(Rocketeer), Right(Grenadier))),
+                    Wave(1.37f, Group(2f, 4, Right(Grenadier), Right(Shieldman)), Group(3f, 3, Right(Scout), Right(Marksman))),
+                    Wave(1.47f, Group(3f, 5, Right(Shieldman), Right(SawMan)), Group(3f, 4, Right(Marksman), Right(Rocketeer))),
                 },
             },
             new EventPointDescription
@@ -41,12 +40,12 @@ public static class Mission200007
                 newGuardX = 78f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.52f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.42f },
                 },
                 waves = new[]
                 {
-                    Wave(1.52f, Group(2f, 6, Right(Shieldman), Right(SawMan)), Group(3f, 5, Right(Scout), Right(Marksman))),
-                    Wave(1.62f, Group(3f, 4, Right(SawMan), Right(Runner)), Group(3f, 3, Right(Marksman), Right(Rocketeer)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.42f, Group(2f, 5, Right(Shieldman), Right(SawMan)), Group(3f, 4, Right(Scout), Right(Marksman))),
+                    Wave(1.52f, Group(3f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Marksman), Right(Rocketeer)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -59,15 +58,15 @@ public static class Mission200007
                 newGuardX = 117f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = SawMan, x = 90f, height = 0.6f, unitUpGrade = 1.67f },
-                    new PlacedEnemyDescription { unitID = Runner, x = 93f, height = 0.6f, unitUpGrade = 1.67f },
-                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 96f, height = 0.6f, unitUpGrade = 1.67f },
+                    new PlacedEnemyDescription { unitID = SawMan, x = 90f, height = 0.6f, unitUpGrade = 1.47f },
+                    new PlacedEnemyDescription { unitID = Runner, x = 93f, height = 0.6f, unitUpGrade = 1.47f },
+                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 96f, height = 0.6f, unitUpGrade = 1.47f },
                 },
                 waves = new[]
                 {
-                    Wave(1.67f, Group(2f, 4, Right(SawMan), Right(Runner)), Group(3f, 3, Right(Scout), Right(Marksman))),
-                    Wave(1.77f, Group(3f, 5, Right(Runner), Right(Flamer)), Group(3f, 4, Right(Marksman), Right(Rocketeer))),
-                    Wave(1.87f, Group(2f, 6, Right(Flamer), Right(Rifleman)), Group(3f, 5, Right(Rocketeer), Right(Grenadier)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.47f, Group(2f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Scout), Right(Marksman))),
+                    Wave(1.57f, Group(3f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Right(Marksman), Right(Rocketeer))),
+                    Wave(1.67f, Group(2f, 5, Right(Flamer), Right(Rifleman)), Group(3f, 4, Right(Rocketeer), Right(Grenadier)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -80,12 +79,12 @@ public static class Mission200007
                 newGuardX = 156f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 129f, height = 0f, unitUpGrade = 1.82f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 129f, height = 0f, unitUpGrade = 1.52f },
                 },
                 waves = new[]
                 {
-                    Wave(1.82f, Group(2f, 5, Right(Runner), Right(Flamer)), Group(3f, 4, Right(Scout), Right(Marksman))),
-                    Wave(1.92f, Group(3f, 6, Right(Flamer), Right(Rifleman)), Group(3f, 5, Right(Marksman), Right(Rocketeer)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.52f, Group(2f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Right(Scout), Right(Marksman))),
+                    Wave(1.62f, Group(3f, 5, Right(Flamer), Right(Rifleman)), Group(3f, 4, Right(Marksman), Right(Rocketeer)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -97,9 +96,9 @@ public static class Mission200007
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.97f, Group(2f, 6, Right(Flamer), Right(Rifleman)), Group(3f, 5, Right(Scout), Right(Marksman))),
-                    Wave(2.07f, Group(3f, 4, Right(Rifleman), Right(Scout)), Group(3f, 3, Right(Marksman), Right(Rocketeer))),
-                    Wave(2.17f, Group(2f, 5, Right(Scout), Right(Marksman)), Group(3f, 4, Right(Rocketeer), Right(Grenadier)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.57f, Group(2f, 5, Right(Flamer), Right(Rifleman)), Group(3f, 4, Right(Scout), Right(Marksman))),
+                    Wave(1.67f, Group(3f, 3, Right(Rifleman), Right(Scout)), Group(3f, 2, Right(Marksman), Right(Rocketeer))),
+                    Wave(1.77f, Group(2f, 4, Right(Scout), Right(Marksman)), Group(3f, 3, Right(Rocketeer), Right(Grenadier)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
         },

@@ -31,8 +31,8 @@ public static class Mission200008
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { SawMan, Runner, Flamer, Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman }, waveTotalSupply = 29, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.49f, genPosType = 0,
+                    unitIDs = new[] { SawMan, Runner, Flamer, Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman }, waveTotalSupply = 20, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.42f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -45,15 +45,15 @@ public static class Mission200008
                 newGuardX = 60f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = SawMan, x = 42f, height = 0.6f, unitUpGrade = 1.64f },
-                    new PlacedEnemyDescription { unitID = Runner, x = 45f, height = 0.6f, unitUpGrade = 1.64f },
-                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 48f, height = 0.6f, unitUpGrade = 1.64f },
+                    new PlacedEnemyDescription { unitID = SawMan, x = 42f, height = 0.6f, unitUpGrade = 1.47f },
+                    new PlacedEnemyDescription { unitID = Runner, x = 45f, height = 0.6f, unitUpGrade = 1.47f },
+                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 48f, height = 0.6f, unitUpGrade = 1.47f },
                 },
                 waves = new[]
                 {
-                    Wave(1.64f, Group(2f, 4, Right(SawMan), Right(Runner)), Group(3f, 3, Left(Grenadier), Left(Shieldman))),
-                    Wave(1.74f, Group(3f, 5, Right(Runner), Right(Flamer)), Group(3f, 4, Left(Shieldman), Left(SawMan))),
-                    Wave(1.84f, Group(2f, 6, Right(Flamer), Right(Rifleman)), Group(3f, 5, Left(SawMan), Left(Runner)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.47f, Group(2f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Left(Grenadier), Left(Shieldman))),
+                    Wave(1.57f, Group(3f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Left(Shieldman), Left(SawMan))),
+                    Wave(1.67f, Group(2f, 5, Right(Flamer), Right(Rifleman)), Group(3f, 4, Left(SawMan), Left(Runner)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -68,8 +68,8 @@ public static class Mission200008
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.79f, Group(2f, 5, Right(Runner), Right(Flamer)), Group(3f, 4, Left(Grenadier), Left(Shieldman))),
-                    Wave(1.89f, Group(3f, 6, Right(Flamer), Right(Rifleman)), Group(3f, 5, Left(Shieldman), Left(SawMan)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.52f, Group(2f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Left(Grenadier), Left(Shieldman))),
+                    Wave(1.62f, Group(3f, 5, Right(Flamer), Right(Rifleman)), Group(3f, 4, Left(Shieldman), Left(SawMan)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
         },

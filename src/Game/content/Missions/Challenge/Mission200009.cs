@@ -24,12 +24,11 @@ public static class Mission200009
                 cameraLimit = new Vector2(-12f, 26f),
                 next = new[] { 1 },
                 newGuardX = 33f,
-                waveUpGrade = new Vector2(1.61f, 0.2f),
+                waveUpGrade = new Vector2(1.47f, 0.2f),
                 waves = new[]
                 {
-                    Wave(1.61f, Group(2f, 4, Right(SawMan), Right(Runner)), Group(3f, 3, Right(Runner), Right(Flamer))),
-                    Wave(1.71f, Group(3f, 5, Right(Runner), Right(Flamer)), Group(3f, 4, Right(Flamer), Right(Rifleman))),
-                    Wave(1.81f, Group(2f, 6, Right(Flamer), Right(Rifleman)), Group(3f, 5, Right(Rifleman), Right(Scout))),
+                    Wave(1.47f, Group(2f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Runner), Right(Flamer))),
+                    Wave(1.57f, Group(3f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Right(Flamer), Right(Rifleman))),
                 },
             },
             new EventPointDescription
@@ -43,8 +42,8 @@ public static class Mission200009
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 48, aircraftLandXs = new[] { 31f, 35f, 39f } },
                 waves = new[]
                 {
-                    Wave(1.76f, Group(2f, 4, Right(SawMan), Right(Runner)), Group(3f, 3, Right(Runner), Right(Flamer))),
-                    Wave(1.86f, Group(3f, 5, Right(Runner), Right(Flamer)), Group(3f, 4, Right(Flamer), Right(Rifleman))),
+                    Wave(1.52f, Group(2f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Runner), Right(Flamer))),
+                    Wave(1.62f, Group(3f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Right(Flamer), Right(Rifleman))),
                 },
             },
         },

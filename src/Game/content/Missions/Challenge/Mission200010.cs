@@ -26,8 +26,8 @@ public static class Mission200010
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { SawMan, Runner, Flamer, Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman }, waveTotalSupply = 35, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.73f, genPosType = 0,
+                    unitIDs = new[] { SawMan, Runner, Flamer, Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman }, waveTotalSupply = 23, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.52f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,15 +40,15 @@ public static class Mission200010
                 newGuardX = 72f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Flamer, x = 48f, height = 0.6f, unitUpGrade = 1.88f },
-                    new PlacedEnemyDescription { unitID = Rifleman, x = 51f, height = 0.6f, unitUpGrade = 1.88f },
-                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 54f, height = 0.6f, unitUpGrade = 1.88f },
+                    new PlacedEnemyDescription { unitID = Flamer, x = 48f, height = 0.6f, unitUpGrade = 1.57f },
+                    new PlacedEnemyDescription { unitID = Rifleman, x = 51f, height = 0.6f, unitUpGrade = 1.57f },
+                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 54f, height = 0.6f, unitUpGrade = 1.57f },
                 },
                 waves = new[]
                 {
-                    Wave(1.88f, Group(2f, 6, Right(Flamer), Right(Rifleman)), Group(3f, 5, Left(Scout), Left(Marksman))),
-                    Wave(1.98f, Group(3f, 4, Right(Rifleman), Right(Scout)), Group(3f, 3, Left(Marksman), Left(Rocketeer))),
-                    Wave(2.08f, Group(2f, 5, Right(Scout), Right(Marksman)), Group(3f, 4, Left(Rocketeer), Left(Grenadier)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.57f, Group(2f, 5, Right(Flamer), Right(Rifleman)), Group(3f, 4, Left(Scout), Left(Marksman))),
+                    Wave(1.67f, Group(3f, 3, Right(Rifleman), Right(Scout)), Group(3f, 2, Left(Marksman), Left(Rocketeer))),
+                    Wave(1.77f, Group(2f, 4, Right(Scout), Right(Marksman)), Group(3f, 3, Left(Rocketeer), Left(Grenadier)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -61,12 +61,12 @@ public static class Mission200010
                 newGuardX = 108f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 2.03f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 1.62f },
                 },
                 waves = new[]
                 {
-                    Wave(2.03f, Group(2f, 4, Right(Rifleman), Right(Scout)), Group(3f, 3, Left(Scout), Left(Marksman))),
-                    Wave(2.13f, Group(3f, 5, Right(Scout), Right(Marksman)), Group(3f, 4, Left(Marksman), Left(Rocketeer)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.62f, Group(2f, 3, Right(Rifleman), Right(Scout)), Group(3f, 2, Left(Scout), Left(Marksman))),
+                    Wave(1.72f, Group(3f, 4, Right(Scout), Right(Marksman)), Group(3f, 3, Left(Marksman), Left(Rocketeer)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -79,9 +79,9 @@ public static class Mission200010
                 newGuardX = 144f,
                 waves = new[]
                 {
-                    Wave(2.18f, Group(2f, 5, Right(Scout), Right(Marksman)), Group(3f, 4, Left(Scout), Left(Marksman))),
-                    Wave(2.28f, Group(3f, 6, Right(Marksman), Right(Rocketeer)), Group(3f, 5, Left(Marksman), Left(Rocketeer))),
-                    Wave(2.38f, Group(2f, 4, Right(Rocketeer), Right(Grenadier)), Group(3f, 3, Left(Rocketeer), Left(Grenadier)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.67f, Group(2f, 4, Right(Scout), Right(Marksman)), Group(3f, 3, Left(Scout), Left(Marksman))),
+                    Wave(1.77f, Group(3f, 5, Right(Marksman), Right(Rocketeer)), Group(3f, 4, Left(Marksman), Left(Rocketeer))),
+                    Wave(1.87f, Group(2f, 3, Right(Rocketeer), Right(Grenadier)), Group(3f, 2, Left(Rocketeer), Left(Grenadier)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -96,8 +96,8 @@ public static class Mission200010
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 56, aircraftLandXs = new[] { 142f, 146f, 150f } },
                 waves = new[]
                 {
-                    Wave(2.33f, Group(2f, 5, Right(Runner), Right(Flamer)), Group(3f, 4, Left(Scout), Left(Marksman))),
-                    Wave(2.43f, Group(3f, 6, Right(Flamer), Right(Rifleman)), Group(3f, 5, Left(Marksman), Left(Rocketeer))),
+                    Wave(1.72f, Group(2f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Left(Scout), Left(Marksman))),
+                    Wave(1.82f, Group(3f, 5, Right(Flamer), Right(Rifleman)), Group(3f, 4, Left(Marksman), Left(Rocketeer))),
                 },
             },
             new EventPointDescription
@@ -107,11 +107,11 @@ public static class Mission200010
                 tankLimit = new Vector2(174f, 198f),
                 cameraLimit = new Vector2(168f, 210f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(194f, 1.2f), genDelayTimer = 3f, enhanceValue = 3.2f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(194f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.3f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(2.48f, Group(2f, 6, Right(Flamer), Right(Rifleman)), Group(3f, 5, Left(Scout), Left(Marksman))),
-                    Wave(2.58f, Group(3f, 4, Right(Rifleman), Right(Scout)), Group(3f, 3, Left(Marksman), Left(Rocketeer))),
+                    Wave(1.77f, Group(2f, 5, Right(Flamer), Right(Rifleman)), Group(3f, 4, Left(Scout), Left(Marksman))),
+                    Wave(1.87f, Group(3f, 3, Right(Rifleman), Right(Scout)), Group(3f, 2, Left(Marksman), Left(Rocketeer))),
                 },
             },
         },

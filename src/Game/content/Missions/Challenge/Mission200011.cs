@@ -26,9 +26,8 @@ public static class Mission200011
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.25f, Group(2f, 6, Right(BigSaw), Right(AirGunner)), Group(3f, 5, Left(Rifleman), Left(Marksman))),
-                    Wave(1.35f, Group(3f, 4, Right(AirGunner), Right(Drone)), Group(3f, 3, Left(Marksman), Left(SawMan)), Group(2f, 2, Right(AirGunner))),
-                    Wave(1.45f, Group(2f, 5, Right(Drone), Right(Rifleman)), Group(3f, 4, Left(SawMan), Left(Flamer))),
+                    Wave(1.38f, Group(2f, 5, Right(Marksman), Right(SawMan)), Group(3f, 4, Left(Rifleman), Left(Marksman))),
+                    Wave(1.48f, Group(3f, 3, Right(SawMan), Right(Flamer)), Group(3f, 2, Left(Marksman), Left(SawMan)), Group(2f, 2, Right(AirGunner))),
                 },
             },
             new EventPointDescription
@@ -44,8 +43,8 @@ public static class Mission200011
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.4f, Group(2f, 4, Right(AirGunner), Right(Drone)), Group(3f, 3, Left(Rifleman), Left(Marksman))),
-                    Wave(1.5f, Group(3f, 5, Right(Drone), Right(Rifleman)), Group(3f, 4, Left(Marksman), Left(SawMan)), Group(2f, 2, Right(AirGunner)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.43f, Group(2f, 3, Right(SawMan), Right(Flamer)), Group(3f, 2, Left(Rifleman), Left(Marksman))),
+                    Wave(1.53f, Group(3f, 4, Right(Flamer), Right(Shieldman)), Group(3f, 3, Left(Marksman), Left(SawMan)), Group(2f, 2, Right(AirGunner)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -58,9 +57,9 @@ public static class Mission200011
                 newGuardX = 117f,
                 waves = new[]
                 {
-                    Wave(1.55f, Group(2f, 5, Right(Drone), Right(Rifleman)), Group(3f, 4, Left(Rifleman), Left(Marksman))),
-                    Wave(1.65f, Group(3f, 6, Right(Rifleman), Right(Marksman)), Group(3f, 5, Left(Marksman), Left(SawMan)), Group(2f, 2, Right(AirGunner))),
-                    Wave(1.75f, Group(2f, 4, Right(Marksman), Right(SawMan)), Group(3f, 3, Left(SawMan), Left(Flamer)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.48f, Group(2f, 4, Right(Flamer), Right(Shieldman)), Group(3f, 3, Left(Rifleman), Left(Marksman))),
+                    Wave(1.58f, Group(3f, 5, Right(Shieldman), Right(Rocketeer)), Group(3f, 4, Left(Marksman), Left(SawMan)), Group(2f, 2, Right(AirGunner))),
+                    Wave(1.68f, Group(2f, 3, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Left(SawMan), Left(Flamer)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -73,8 +72,8 @@ public static class Mission200011
                 newGuardX = 156f,
                 waves = new[]
                 {
-                    Wave(1.7f, Group(2f, 6, Right(Rifleman), Right(Marksman)), Group(3f, 5, Left(Rifleman), Left(Marksman))),
-                    Wave(1.8f, Group(3f, 4, Right(Marksman), Right(SawMan)), Group(3f, 3, Left(Marksman), Left(SawMan)), Group(2f, 2, Right(AirGunner)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.53f, Group(2f, 5, Right(Shieldman), Right(Rocketeer)), Group(3f, 4, Left(Rifleman), Left(Marksman))),
+                    Wave(1.63f, Group(3f, 3, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Left(Marksman), Left(SawMan)), Group(2f, 2, Right(AirGunner)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -86,15 +85,15 @@ public static class Mission200011
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Marksman, x = 168f, height = 0.6f, unitUpGrade = 1.85f },
-                    new PlacedEnemyDescription { unitID = SawMan, x = 171f, height = 0.6f, unitUpGrade = 1.85f },
-                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 174f, height = 0.6f, unitUpGrade = 1.85f },
+                    new PlacedEnemyDescription { unitID = Rocketeer, x = 168f, height = 0.6f, unitUpGrade = 1.58f },
+                    new PlacedEnemyDescription { unitID = GrenadeMan, x = 171f, height = 0.6f, unitUpGrade = 1.58f },
+                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 174f, height = 0.6f, unitUpGrade = 1.58f },
                 },
                 waves = new[]
                 {
-                    Wave(1.85f, Group(2f, 4, Right(Marksman), Right(SawMan)), Group(3f, 3, Left(Rifleman), Left(Marksman))),
-                    Wave(1.95f, Group(3f, 5, Right(SawMan), Right(Flamer)), Group(3f, 4, Left(Marksman), Left(SawMan)), Group(2f, 2, Right(AirGunner))),
-                    Wave(2.05f, Group(2f, 6, Right(Flamer), Right(Shieldman)), Group(3f, 5, Left(SawMan), Left(Flamer)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.58f, Group(2f, 3, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Left(Rifleman), Left(Marksman))),
+                    Wave(1.68f, Group(3f, 4, Right(GrenadeMan), Right(BigSaw)), Group(3f, 3, Left(Marksman), Left(SawMan)), Group(2f, 2, Right(AirGunner))),
+                    Wave(1.78f, Group(2f, 5, Right(BigSaw), Right(Rifleman)), Group(3f, 4, Left(SawMan), Left(Flamer)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
         },

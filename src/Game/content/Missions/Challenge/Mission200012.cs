@@ -26,8 +26,8 @@ public static class Mission200012
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { GrenadeMan, BigSaw, AirGunner, Drone, Rifleman, Marksman, SawMan, Flamer, Shieldman, Rocketeer, AirGunner }, waveTotalSupply = 37, unitType = 4,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.37f, genPosType = 0,
+                    unitIDs = new[] { GrenadeMan, BigSaw, Rifleman, Marksman, SawMan, Flamer, Shieldman, Rocketeer, AirGunner }, waveTotalSupply = 25, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.43f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -42,8 +42,8 @@ public static class Mission200012
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 55, aircraftLandXs = new[] { 28f, 32f, 36f } },
                 waves = new[]
                 {
-                    Wave(1.52f, Group(2f, 4, Right(AirGunner), Right(Drone)), Group(3f, 3, Left(Flamer), Left(Shieldman)), Group(2f, 2, Right(AirGunner))),
-                    Wave(1.62f, Group(3f, 5, Right(Drone), Right(Rifleman)), Group(3f, 4, Left(Shieldman), Left(Rocketeer))),
+                    Wave(1.48f, Group(2f, 3, Right(SawMan), Right(Flamer)), Group(3f, 2, Left(Flamer), Left(Shieldman)), Group(2f, 2, Right(AirGunner))),
+                    Wave(1.58f, Group(3f, 4, Right(Flamer), Right(Shieldman)), Group(3f, 3, Left(Shieldman), Left(Rocketeer))),
                 },
             },
             new EventPointDescription
@@ -55,8 +55,8 @@ public static class Mission200012
                 quiteOnFinish = true,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { GrenadeMan, BigSaw, AirGunner, Drone, Rifleman, Marksman, SawMan, Flamer, Shieldman, Rocketeer, AirGunner, HeavyGunner }, waveTotalSupply = 45, unitType = 4,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.67f, genPosType = 0,
+                    unitIDs = new[] { GrenadeMan, BigSaw, Rifleman, Marksman, SawMan, Flamer, Shieldman, Rocketeer, AirGunner, HeavyGunner }, waveTotalSupply = 31, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.53f, genPosType = 0,
                 },
             },
         },

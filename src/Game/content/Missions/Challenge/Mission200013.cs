@@ -26,9 +26,8 @@ public static class Mission200013
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.49f, Group(2f, 5, Right(Drone), Right(Rifleman)), Group(3f, 4, Right(GrenadeMan), Right(BigSaw))),
-                    Wave(1.59f, Group(3f, 6, Right(Rifleman), Right(Marksman)), Group(3f, 5, Right(BigSaw), Right(AirGunner))),
-                    Wave(1.69f, Group(2f, 4, Right(Marksman), Right(SawMan)), Group(3f, 3, Right(AirGunner), Right(Drone)), Group(2f, 2, Right(Drone))),
+                    Wave(1.48f, Group(2f, 4, Right(Flamer), Right(Shieldman)), Group(3f, 3, Right(GrenadeMan), Right(BigSaw))),
+                    Wave(1.58f, Group(3f, 5, Right(Shieldman), Right(Rocketeer)), Group(3f, 4, Right(BigSaw), Right(Rifleman))),
                 },
             },
             new EventPointDescription
@@ -39,11 +38,11 @@ public static class Mission200013
                 cameraLimit = new Vector2(21f, 59f),
                 next = new[] { 2 },
                 newGuardX = 66f,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(47f, 1.2f), genDelayTimer = 3f, enhanceValue = 3f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(47f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.1f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.64f, Group(2f, 6, Right(Rifleman), Right(Marksman)), Group(3f, 5, Left(GrenadeMan), Left(BigSaw))),
-                    Wave(1.74f, Group(3f, 4, Right(Marksman), Right(SawMan)), Group(3f, 3, Left(BigSaw), Left(AirGunner)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.53f, Group(2f, 5, Right(Shieldman), Right(Rocketeer)), Group(3f, 4, Left(GrenadeMan), Left(BigSaw))),
+                    Wave(1.63f, Group(3f, 3, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Left(BigSaw), Left(Rifleman)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -53,11 +52,11 @@ public static class Mission200013
                 tankLimit = new Vector2(60f, 84f),
                 cameraLimit = new Vector2(54f, 96f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(80f, 1.2f), genDelayTimer = 3f, enhanceValue = 3.6f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(80f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.5f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.79f, Group(2f, 6, Right(Rifleman), Right(Marksman)), Group(3f, 5, Left(GrenadeMan), Left(BigSaw))),
-                    Wave(1.89f, Group(3f, 4, Right(Marksman), Right(SawMan)), Group(3f, 3, Left(BigSaw), Left(AirGunner)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.58f, Group(2f, 5, Right(Shieldman), Right(Rocketeer)), Group(3f, 4, Left(GrenadeMan), Left(BigSaw))),
+                    Wave(1.68f, Group(3f, 3, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Left(BigSaw), Left(Rifleman)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
         },

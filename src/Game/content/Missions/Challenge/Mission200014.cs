@@ -26,8 +26,8 @@ public static class Mission200014
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, GrenadeMan, BigSaw, HeavyGunner }, waveTotalSupply = 56, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.61f, genPosType = 0,
+                    unitIDs = new[] { HeavyGunner, GrenadeMan, BigSaw, HeavyGunner }, waveTotalSupply = 42, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.53f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,8 +40,8 @@ public static class Mission200014
                 newGuardX = 72f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, GrenadeMan, BigSaw, HeavyGunner }, waveTotalSupply = 60, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.76f, genPosType = 3,
+                    unitIDs = new[] { HeavyGunner, GrenadeMan, BigSaw, HeavyGunner }, waveTotalSupply = 45, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.58f, genPosType = 3,
                 },
             },
             new EventPointDescription
@@ -54,8 +54,8 @@ public static class Mission200014
                 newGuardX = 108f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, GrenadeMan, BigSaw, HeavyGunner }, waveTotalSupply = 64, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.91f, genPosType = 0,
+                    unitIDs = new[] { HeavyGunner, GrenadeMan, BigSaw, HeavyGunner }, waveTotalSupply = 48, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.63f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -68,8 +68,8 @@ public static class Mission200014
                 newGuardX = 144f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, GrenadeMan, BigSaw, HeavyGunner }, waveTotalSupply = 68, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 2.06f, genPosType = 3,
+                    unitIDs = new[] { HeavyGunner, GrenadeMan, BigSaw, HeavyGunner }, waveTotalSupply = 51, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.68f, genPosType = 3,
                 },
             },
             new EventPointDescription
@@ -81,12 +81,12 @@ public static class Mission200014
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 156f, height = 0f, unitUpGrade = 2.21f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 156f, height = 0f, unitUpGrade = 1.73f },
                 },
                 waves = new[]
                 {
-                    Wave(2.21f, Group(2f, 4, Right(Shieldman), Right(Rocketeer)), Group(3f, 3, Left(Drone), Left(Rifleman))),
-                    Wave(2.31f, Group(3f, 5, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 4, Left(Rifleman), Left(Marksman)), Group(2f, 2, Right(Drone)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.73f, Group(2f, 3, Right(Rifleman), Right(Marksman)), Group(3f, 2, Left(Marksman), Left(SawMan))),
+                    Wave(1.83f, Group(3f, 4, Right(Marksman), Right(SawMan)), Group(3f, 3, Left(SawMan), Left(Flamer)), Group(2f, 2, Right(Drone)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
         },

@@ -26,9 +26,8 @@ public static class Mission200015
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.73f, Group(2f, 4, Right(Marksman), Right(SawMan)), Group(3f, 3, Right(SawMan), Right(Flamer)), Group(2f, 2, Right(Drone))),
-                    Wave(1.83f, Group(3f, 5, Right(SawMan), Right(Flamer)), Group(3f, 4, Right(Flamer), Right(Shieldman))),
-                    Wave(1.93f, Group(2f, 6, Right(Flamer), Right(Shieldman)), Group(3f, 5, Right(Shieldman), Right(Rocketeer))),
+                    Wave(1.58f, Group(2f, 3, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Right(Shieldman), Right(Rocketeer)), Group(2f, 2, Right(Drone))),
+                    Wave(1.68f, Group(3f, 4, Right(GrenadeMan), Right(BigSaw)), Group(3f, 3, Right(Rocketeer), Right(GrenadeMan))),
                 },
             },
             new EventPointDescription
@@ -41,9 +40,9 @@ public static class Mission200015
                 newGuardX = 78f,
                 waves = new[]
                 {
-                    Wave(1.88f, Group(2f, 3, Sky(Drone), Sky(AirGunner)), Group(3f, 3, Right(Marksman), Right(SawMan))),
-                    Wave(1.98f, Group(2f, 4, Sky(AirGunner), Sky(Drone)), Group(3f, 3, Right(SawMan), Right(Flamer))),
-                    Wave(2.08f, Group(2f, 5, Sky(Drone), Sky(AirGunner)), Group(3f, 3, Right(Flamer), Right(Shieldman))),
+                    Wave(1.63f, Group(2f, 3, Sky(Drone), Sky(AirGunner)), Group(3f, 3, Right(Rocketeer), Right(GrenadeMan))),
+                    Wave(1.73f, Group(2f, 4, Sky(AirGunner), Sky(Drone)), Group(3f, 3, Right(GrenadeMan), Right(BigSaw))),
+                    Wave(1.83f, Group(2f, 5, Sky(Drone), Sky(AirGunner)), Group(3f, 3, Right(BigSaw), Right(Rifleman))),
                 },
             },
             new EventPointDescription
@@ -53,11 +52,11 @@ public static class Mission200015
                 tankLimit = new Vector2(72f, 96f),
                 cameraLimit = new Vector2(66f, 108f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 3.6f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.5f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(2.03f, Group(2f, 5, Right(SawMan), Right(Flamer)), Group(3f, 4, Left(SawMan), Left(Flamer)), Group(2f, 2, Right(Drone))),
-                    Wave(2.13f, Group(3f, 6, Right(Flamer), Right(Shieldman)), Group(3f, 5, Left(Flamer), Left(Shieldman)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.68f, Group(2f, 4, Right(GrenadeMan), Right(BigSaw)), Group(3f, 3, Left(Shieldman), Left(Rocketeer)), Group(2f, 2, Right(Drone))),
+                    Wave(1.78f, Group(3f, 5, Right(BigSaw), Right(Rifleman)), Group(3f, 4, Left(Rocketeer), Left(GrenadeMan)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
         },

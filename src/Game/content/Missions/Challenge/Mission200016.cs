@@ -15,7 +15,7 @@ public static class Mission200016
     {
         missionID = 200016,
         sceneLimit = new Vector2(-12f, 90f),
-        initialEnergy = 40,
+        initialEnergy = 80,
         points = new[]
         {
             new EventPointDescription
@@ -27,8 +27,8 @@ public static class Mission200016
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, Walker, ScoutCar, SkyBomb, Rifleman, GrenadeMan, BigSaw, Runner, Marksman, Drone }, waveTotalSupply = 44, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.25f, genPosType = 0,
+                    unitIDs = new[] { ChainSaw, Rifleman, GrenadeMan, BigSaw, Runner, Marksman, Drone }, waveTotalSupply = 28, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.42f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -41,9 +41,9 @@ public static class Mission200016
                 newGuardX = 60f,
                 waves = new[]
                 {
-                    Wave(1.4f, Group(2f, 3, Sky(Drone), Sky(SkyBomb)), Group(3f, 3, Right(Runner), Right(Marksman))),
-                    Wave(1.5f, Group(2f, 4, Sky(SkyBomb), Sky(Drone)), Group(3f, 3, Right(Marksman), Right(ChainSaw))),
-                    Wave(1.6f, Group(2f, 5, Sky(Drone), Sky(SkyBomb)), Group(3f, 3, Right(ChainSaw), Right(Walker))),
+                    Wave(1.47f, Group(2f, 3, Sky(Drone), Sky(SkyBomb)), Group(3f, 3, Right(Runner), Right(Marksman))),
+                    Wave(1.57f, Group(2f, 4, Sky(SkyBomb), Sky(Drone)), Group(3f, 3, Right(Marksman), Right(ChainSaw))),
+                    Wave(1.67f, Group(2f, 5, Sky(Drone), Sky(SkyBomb)), Group(3f, 3, Right(ChainSaw), Right(Rifleman))),
                 },
             },
             new EventPointDescription
@@ -57,8 +57,8 @@ public static class Mission200016
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 40, aircraftLandXs = new[] { 58f, 62f, 66f } },
                 waves = new[]
                 {
-                    Wave(1.55f, Group(2f, 5, Right(Runner), Right(Marksman)), Group(3f, 4, Left(Rifleman), Left(GrenadeMan))),
-                    Wave(1.65f, Group(3f, 6, Right(Marksman), Right(ChainSaw)), Group(3f, 5, Left(GrenadeMan), Left(BigSaw))),
+                    Wave(1.52f, Group(2f, 4, Right(Runner), Right(Marksman)), Group(3f, 3, Left(Rifleman), Left(GrenadeMan))),
+                    Wave(1.62f, Group(3f, 5, Right(Marksman), Right(ChainSaw)), Group(3f, 4, Left(GrenadeMan), Left(BigSaw))),
                 },
             },
         },

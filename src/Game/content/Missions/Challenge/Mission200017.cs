@@ -26,9 +26,8 @@ public static class Mission200017
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.37f, Group(2f, 6, Right(Marksman), Right(ChainSaw)), Group(3f, 5, Right(Runner), Right(Marksman))),
-                    Wave(1.47f, Group(3f, 4, Right(ChainSaw), Right(Walker)), Group(3f, 3, Right(Marksman), Right(ChainSaw)), Group(2f, 2, Right(Drone))),
-                    Wave(1.57f, Group(2f, 5, Right(Walker), Right(ScoutCar)), Group(3f, 4, Right(ChainSaw), Right(Walker))),
+                    Wave(1.47f, Group(2f, 5, Right(Marksman), Right(ChainSaw)), Group(3f, 4, Right(Runner), Right(Marksman))),
+                    Wave(1.57f, Group(3f, 3, Right(ChainSaw), Right(Rifleman)), Group(3f, 2, Right(Marksman), Right(ChainSaw)), Group(2f, 2, Right(Drone))),
                 },
             },
             new EventPointDescription
@@ -45,8 +44,8 @@ public static class Mission200017
                 },
                 waves = new[]
                 {
-                    Wave(1.52f, Group(2f, 4, Right(ChainSaw), Right(Walker)), Group(3f, 3, Right(Runner), Right(Marksman))),
-                    Wave(1.62f, Group(3f, 5, Right(Walker), Right(ScoutCar)), Group(3f, 4, Right(Marksman), Right(ChainSaw)), Group(2f, 2, Right(Drone)), Group(3f, 1, Right(Walker))),
+                    Wave(1.52f, Group(2f, 3, Right(ChainSaw), Right(Rifleman)), Group(3f, 2, Right(Runner), Right(Marksman))),
+                    Wave(1.62f, Group(3f, 4, Right(Rifleman), Right(GrenadeMan)), Group(3f, 3, Right(Marksman), Right(ChainSaw)), Group(2f, 2, Right(Drone)), Group(3f, 1, Right(Walker))),
                 },
             },
             new EventPointDescription
@@ -59,15 +58,15 @@ public static class Mission200017
                 newGuardX = 99f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Walker, x = 78f, height = 0.6f, unitUpGrade = 1.67f },
-                    new PlacedEnemyDescription { unitID = ScoutCar, x = 81f, height = 0.6f, unitUpGrade = 1.67f },
-                    new PlacedEnemyDescription { unitID = ScoutCar, x = 84f, height = 0.6f, unitUpGrade = 1.67f },
+                    new PlacedEnemyDescription { unitID = Rifleman, x = 78f, height = 0.6f, unitUpGrade = 1.57f },
+                    new PlacedEnemyDescription { unitID = GrenadeMan, x = 81f, height = 0.6f, unitUpGrade = 1.57f },
+                    new PlacedEnemyDescription { unitID = ScoutCar, x = 84f, height = 0.6f, unitUpGrade = 1.57f },
                 },
                 waves = new[]
                 {
-                    Wave(1.67f, Group(2f, 5, Right(Walker), Right(ScoutCar)), Group(3f, 4, Right(Runner), Right(Marksman))),
-                    Wave(1.77f, Group(3f, 6, Right(ScoutCar), Right(SkyBomb)), Group(3f, 5, Right(Marksman), Right(ChainSaw)), Group(2f, 2, Right(Drone))),
-                    Wave(1.87f, Group(2f, 4, Right(SkyBomb), Right(Rifleman)), Group(3f, 3, Right(ChainSaw), Right(Walker)), Group(3f, 1, Right(ScoutCar))),
+                    Wave(1.57f, Group(2f, 4, Right(Rifleman), Right(GrenadeMan)), Group(3f, 3, Right(Runner), Right(Marksman))),
+                    Wave(1.67f, Group(3f, 5, Right(GrenadeMan), Right(BigSaw)), Group(3f, 4, Right(Marksman), Right(ChainSaw)), Group(2f, 2, Right(Drone))),
+                    Wave(1.77f, Group(2f, 3, Right(BigSaw), Right(Runner)), Group(3f, 2, Right(ChainSaw), Right(Rifleman)), Group(3f, 1, Right(ScoutCar))),
                 },
             },
             new EventPointDescription
@@ -79,12 +78,12 @@ public static class Mission200017
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 111f, height = 0f, unitUpGrade = 1.82f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 111f, height = 0f, unitUpGrade = 1.62f },
                 },
                 waves = new[]
                 {
-                    Wave(1.82f, Group(2f, 6, Right(ScoutCar), Right(SkyBomb)), Group(3f, 5, Right(Runner), Right(Marksman))),
-                    Wave(1.92f, Group(3f, 4, Right(SkyBomb), Right(Rifleman)), Group(3f, 3, Right(Marksman), Right(ChainSaw)), Group(2f, 2, Right(Drone)), Group(3f, 1, Right(Walker))),
+                    Wave(1.62f, Group(2f, 5, Right(GrenadeMan), Right(BigSaw)), Group(3f, 4, Right(Runner), Right(Marksman))),
+                    Wave(1.72f, Group(3f, 3, Right(BigSaw), Right(Runner)), Group(3f, 2, Right(Marksman), Right(ChainSaw)), Group(2f, 2, Right(Drone)), Group(3f, 1, Right(Walker))),
                 },
             },
         },

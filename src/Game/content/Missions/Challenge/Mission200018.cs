@@ -18,7 +18,7 @@ public static class Mission200018
         sceneEnemies = new[]
         {
             new PlacedEnemyDescription { unitID = ChainSaw, x = 52f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = Walker, x = 140f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Rifleman, x = 140f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,8 +31,8 @@ public static class Mission200018
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, Walker, ScoutCar, SkyBomb, Rifleman, GrenadeMan, BigSaw, Runner, Marksman, Drone }, waveTotalSupply = 45, unitType = 4,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.49f, genPosType = 0,
+                    unitIDs = new[] { ChainSaw, Rifleman, GrenadeMan, BigSaw, Runner, Marksman, Drone }, waveTotalSupply = 29, unitType = 4,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.52f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -45,15 +45,15 @@ public static class Mission200018
                 newGuardX = 72f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Walker, x = 48f, height = 0.6f, unitUpGrade = 1.64f },
-                    new PlacedEnemyDescription { unitID = ScoutCar, x = 51f, height = 0.6f, unitUpGrade = 1.64f },
-                    new PlacedEnemyDescription { unitID = Walker, x = 54f, height = 0.6f, unitUpGrade = 1.64f },
+                    new PlacedEnemyDescription { unitID = Rifleman, x = 48f, height = 0.6f, unitUpGrade = 1.57f },
+                    new PlacedEnemyDescription { unitID = GrenadeMan, x = 51f, height = 0.6f, unitUpGrade = 1.57f },
+                    new PlacedEnemyDescription { unitID = Walker, x = 54f, height = 0.6f, unitUpGrade = 1.57f },
                 },
                 waves = new[]
                 {
-                    Wave(1.64f, Group(2f, 5, Right(Walker), Right(ScoutCar)), Group(3f, 4, Left(Walker), Left(ScoutCar)), Group(2f, 2, Right(Drone))),
-                    Wave(1.74f, Group(3f, 6, Right(ScoutCar), Right(SkyBomb)), Group(3f, 5, Left(ScoutCar), Left(SkyBomb))),
-                    Wave(1.84f, Group(2f, 4, Right(SkyBomb), Right(Rifleman)), Group(3f, 3, Left(SkyBomb), Left(Rifleman)), Group(3f, 1, Right(ScoutCar))),
+                    Wave(1.57f, Group(2f, 4, Right(Rifleman), Right(GrenadeMan)), Group(3f, 3, Left(Rifleman), Left(GrenadeMan)), Group(2f, 2, Right(Drone))),
+                    Wave(1.67f, Group(3f, 5, Right(GrenadeMan), Right(BigSaw)), Group(3f, 4, Left(GrenadeMan), Left(BigSaw))),
+                    Wave(1.77f, Group(2f, 3, Right(BigSaw), Right(Runner)), Group(3f, 2, Left(BigSaw), Left(Runner)), Group(3f, 1, Right(ScoutCar))),
                 },
             },
             new EventPointDescription
@@ -66,14 +66,14 @@ public static class Mission200018
                 newGuardX = 108f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = ScoutCar, x = 84f, height = 0.6f, unitUpGrade = 1.79f },
-                    new PlacedEnemyDescription { unitID = SkyBomb, x = 87f, height = 0.6f, unitUpGrade = 1.79f },
-                    new PlacedEnemyDescription { unitID = Walker, x = 90f, height = 0.6f, unitUpGrade = 1.79f },
+                    new PlacedEnemyDescription { unitID = GrenadeMan, x = 84f, height = 0.6f, unitUpGrade = 1.62f },
+                    new PlacedEnemyDescription { unitID = BigSaw, x = 87f, height = 0.6f, unitUpGrade = 1.62f },
+                    new PlacedEnemyDescription { unitID = Walker, x = 90f, height = 0.6f, unitUpGrade = 1.62f },
                 },
                 waves = new[]
                 {
-                    Wave(1.79f, Group(2f, 6, Right(ScoutCar), Right(SkyBomb)), Group(3f, 5, Left(Walker), Left(ScoutCar)), Group(2f, 2, Right(Drone))),
-                    Wave(1.89f, Group(3f, 4, Right(SkyBomb), Right(Rifleman)), Group(3f, 3, Left(ScoutCar), Left(SkyBomb)), Group(3f, 1, Right(Walker))),
+                    Wave(1.62f, Group(2f, 5, Right(GrenadeMan), Right(BigSaw)), Group(3f, 4, Left(Rifleman), Left(GrenadeMan)), Group(2f, 2, Right(Drone))),
+                    Wave(1.72f, Group(3f, 3, Right(BigSaw), Right(Runner)), Group(3f, 2, Left(GrenadeMan), Left(BigSaw)), Group(3f, 1, Right(Walker))),
                 },
             },
             new EventPointDescription
@@ -86,15 +86,15 @@ public static class Mission200018
                 newGuardX = 144f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = SkyBomb, x = 120f, height = 0.6f, unitUpGrade = 1.94f },
-                    new PlacedEnemyDescription { unitID = Rifleman, x = 123f, height = 0.6f, unitUpGrade = 1.94f },
-                    new PlacedEnemyDescription { unitID = Walker, x = 126f, height = 0.6f, unitUpGrade = 1.94f },
+                    new PlacedEnemyDescription { unitID = BigSaw, x = 120f, height = 0.6f, unitUpGrade = 1.67f },
+                    new PlacedEnemyDescription { unitID = Runner, x = 123f, height = 0.6f, unitUpGrade = 1.67f },
+                    new PlacedEnemyDescription { unitID = Walker, x = 126f, height = 0.6f, unitUpGrade = 1.67f },
                 },
                 waves = new[]
                 {
-                    Wave(1.94f, Group(2f, 4, Right(SkyBomb), Right(Rifleman)), Group(3f, 3, Left(Walker), Left(ScoutCar)), Group(2f, 2, Right(Drone))),
-                    Wave(2.04f, Group(3f, 5, Right(Rifleman), Right(GrenadeMan)), Group(3f, 4, Left(ScoutCar), Left(SkyBomb))),
-                    Wave(2.14f, Group(2f, 6, Right(GrenadeMan), Right(BigSaw)), Group(3f, 5, Left(SkyBomb), Left(Rifleman)), Group(3f, 1, Right(ScoutCar))),
+                    Wave(1.67f, Group(2f, 3, Right(BigSaw), Right(Runner)), Group(3f, 2, Left(Rifleman), Left(GrenadeMan)), Group(2f, 2, Right(Drone))),
+                    Wave(1.77f, Group(3f, 4, Right(Runner), Right(Marksman)), Group(3f, 3, Left(GrenadeMan), Left(BigSaw))),
+                    Wave(1.87f, Group(2f, 5, Right(Marksman), Right(ChainSaw)), Group(3f, 4, Left(BigSaw), Left(Runner)), Group(3f, 1, Right(ScoutCar))),
                 },
             },
             new EventPointDescription
@@ -106,8 +106,8 @@ public static class Mission200018
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(2.09f, Group(2f, 5, Right(Rifleman), Right(GrenadeMan)), Group(3f, 4, Left(Walker), Left(ScoutCar)), Group(2f, 2, Right(Drone))),
-                    Wave(2.19f, Group(3f, 6, Right(GrenadeMan), Right(BigSaw)), Group(3f, 5, Left(ScoutCar), Left(SkyBomb)), Group(3f, 1, Right(Walker))),
+                    Wave(1.72f, Group(2f, 4, Right(Runner), Right(Marksman)), Group(3f, 3, Left(Rifleman), Left(GrenadeMan)), Group(2f, 2, Right(Drone))),
+                    Wave(1.82f, Group(3f, 5, Right(Marksman), Right(ChainSaw)), Group(3f, 4, Left(GrenadeMan), Left(BigSaw)), Group(3f, 1, Right(Walker))),
                 },
             },
         },

@@ -24,12 +24,11 @@ public static class Mission200019
                 cameraLimit = new Vector2(-12f, 26f),
                 next = new[] { 1 },
                 newGuardX = 39f,
-                waveUpGrade = new Vector2(1.61f, 0.2f),
+                waveUpGrade = new Vector2(1.57f, 0.2f),
                 waves = new[]
                 {
-                    Wave(1.61f, Group(2f, 5, Right(Walker), Right(ScoutCar)), Group(3f, 4, Right(Rifleman), Right(GrenadeMan))),
-                    Wave(1.71f, Group(3f, 6, Right(ScoutCar), Right(SkyBomb)), Group(3f, 5, Right(GrenadeMan), Right(BigSaw))),
-                    Wave(1.81f, Group(2f, 4, Right(SkyBomb), Right(Rifleman)), Group(3f, 3, Right(BigSaw), Right(Runner)), Group(2f, 2, Right(SkyBomb))),
+                    Wave(1.57f, Group(2f, 4, Right(Rifleman), Right(GrenadeMan)), Group(3f, 3, Right(Runner), Right(Marksman))),
+                    Wave(1.67f, Group(3f, 5, Right(GrenadeMan), Right(BigSaw)), Group(3f, 4, Right(Marksman), Right(ChainSaw))),
                 },
             },
             new EventPointDescription
@@ -43,8 +42,8 @@ public static class Mission200019
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 64, aircraftLandXs = new[] { 37f, 41f, 45f } },
                 waves = new[]
                 {
-                    Wave(1.76f, Group(2f, 5, Right(Walker), Right(ScoutCar)), Group(3f, 4, Right(Rifleman), Right(GrenadeMan))),
-                    Wave(1.86f, Group(3f, 6, Right(ScoutCar), Right(SkyBomb)), Group(3f, 5, Right(GrenadeMan), Right(BigSaw))),
+                    Wave(1.62f, Group(2f, 4, Right(Rifleman), Right(GrenadeMan)), Group(3f, 3, Right(Runner), Right(Marksman))),
+                    Wave(1.72f, Group(3f, 5, Right(GrenadeMan), Right(BigSaw)), Group(3f, 4, Right(Marksman), Right(ChainSaw))),
                 },
             },
         },

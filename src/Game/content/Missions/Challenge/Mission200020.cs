@@ -26,8 +26,8 @@ public static class Mission200020
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, Walker, ScoutCar, SkyBomb, Rifleman, GrenadeMan, BigSaw, Runner, Marksman, Drone }, waveTotalSupply = 47, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.73f, genPosType = 0,
+                    unitIDs = new[] { ChainSaw, Rifleman, GrenadeMan, BigSaw, Runner, Marksman, Drone }, waveTotalSupply = 30, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.62f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,15 +40,15 @@ public static class Mission200020
                 newGuardX = 60f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = SkyBomb, x = 42f, height = 0.6f, unitUpGrade = 1.88f },
-                    new PlacedEnemyDescription { unitID = Rifleman, x = 45f, height = 0.6f, unitUpGrade = 1.88f },
-                    new PlacedEnemyDescription { unitID = Walker, x = 48f, height = 0.6f, unitUpGrade = 1.88f },
+                    new PlacedEnemyDescription { unitID = BigSaw, x = 42f, height = 0.6f, unitUpGrade = 1.67f },
+                    new PlacedEnemyDescription { unitID = Runner, x = 45f, height = 0.6f, unitUpGrade = 1.67f },
+                    new PlacedEnemyDescription { unitID = Walker, x = 48f, height = 0.6f, unitUpGrade = 1.67f },
                 },
                 waves = new[]
                 {
-                    Wave(1.88f, Group(2f, 4, Right(SkyBomb), Right(Rifleman)), Group(3f, 3, Left(Runner), Left(Marksman))),
-                    Wave(1.98f, Group(3f, 5, Right(Rifleman), Right(GrenadeMan)), Group(3f, 4, Left(Marksman), Left(ChainSaw)), Group(2f, 2, Right(SkyBomb))),
-                    Wave(2.08f, Group(2f, 6, Right(GrenadeMan), Right(BigSaw)), Group(3f, 5, Left(ChainSaw), Left(Walker)), Group(3f, 1, Right(ScoutCar))),
+                    Wave(1.67f, Group(2f, 3, Right(BigSaw), Right(Runner)), Group(3f, 2, Left(Rifleman), Left(GrenadeMan))),
+                    Wave(1.77f, Group(3f, 4, Right(Runner), Right(Marksman)), Group(3f, 3, Left(GrenadeMan), Left(BigSaw)), Group(2f, 2, Right(SkyBomb))),
+                    Wave(1.87f, Group(2f, 5, Right(Marksman), Right(ChainSaw)), Group(3f, 4, Left(BigSaw), Left(Runner)), Group(3f, 1, Right(ScoutCar))),
                 },
             },
             new EventPointDescription
@@ -61,12 +61,12 @@ public static class Mission200020
                 newGuardX = 90f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 72f, height = 0f, unitUpGrade = 2.03f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 72f, height = 0f, unitUpGrade = 1.72f },
                 },
                 waves = new[]
                 {
-                    Wave(2.03f, Group(2f, 5, Right(Rifleman), Right(GrenadeMan)), Group(3f, 4, Left(Runner), Left(Marksman))),
-                    Wave(2.13f, Group(3f, 6, Right(GrenadeMan), Right(BigSaw)), Group(3f, 5, Left(Marksman), Left(ChainSaw)), Group(2f, 2, Right(SkyBomb)), Group(3f, 1, Right(Walker))),
+                    Wave(1.72f, Group(2f, 4, Right(Runner), Right(Marksman)), Group(3f, 3, Left(Rifleman), Left(GrenadeMan))),
+                    Wave(1.82f, Group(3f, 5, Right(Marksman), Right(ChainSaw)), Group(3f, 4, Left(GrenadeMan), Left(BigSaw)), Group(2f, 2, Right(SkyBomb)), Group(3f, 1, Right(Walker))),
                 },
             },
             new EventPointDescription
@@ -79,9 +79,9 @@ public static class Mission200020
                 newGuardX = 120f,
                 waves = new[]
                 {
-                    Wave(2.18f, Group(2f, 3, Sky(Drone), Sky(SkyBomb)), Group(3f, 3, Right(ScoutCar), Right(SkyBomb))),
-                    Wave(2.28f, Group(2f, 4, Sky(SkyBomb), Sky(Drone)), Group(3f, 3, Right(SkyBomb), Right(Rifleman))),
-                    Wave(2.38f, Group(2f, 5, Sky(Drone), Sky(SkyBomb)), Group(3f, 3, Right(Rifleman), Right(GrenadeMan))),
+                    Wave(1.77f, Group(2f, 3, Sky(Drone), Sky(SkyBomb)), Group(3f, 3, Right(GrenadeMan), Right(BigSaw))),
+                    Wave(1.87f, Group(2f, 4, Sky(SkyBomb), Sky(Drone)), Group(3f, 3, Right(BigSaw), Right(Runner))),
+                    Wave(1.97f, Group(2f, 5, Sky(Drone), Sky(SkyBomb)), Group(3f, 3, Right(Runner), Right(Marksman))),
                 },
             },
             new EventPointDescription
@@ -96,8 +96,8 @@ public static class Mission200020
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 40, aircraftLandXs = new[] { 118f, 122f, 126f } },
                 waves = new[]
                 {
-                    Wave(2.33f, Group(2f, 6, Right(ScoutCar), Right(SkyBomb)), Group(3f, 5, Left(Runner), Left(Marksman))),
-                    Wave(2.43f, Group(3f, 4, Right(SkyBomb), Right(Rifleman)), Group(3f, 3, Left(Marksman), Left(ChainSaw)), Group(2f, 2, Right(SkyBomb))),
+                    Wave(1.82f, Group(2f, 5, Right(GrenadeMan), Right(BigSaw)), Group(3f, 4, Left(Rifleman), Left(GrenadeMan))),
+                    Wave(1.92f, Group(3f, 3, Right(BigSaw), Right(Runner)), Group(3f, 2, Left(GrenadeMan), Left(BigSaw)), Group(2f, 2, Right(SkyBomb))),
                 },
             },
             new EventPointDescription
@@ -107,11 +107,11 @@ public static class Mission200020
                 tankLimit = new Vector2(144f, 168f),
                 cameraLimit = new Vector2(138f, 180f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(164f, 1.2f), genDelayTimer = 3f, enhanceValue = 4f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(164f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.7f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(2.48f, Group(2f, 4, Right(SkyBomb), Right(Rifleman)), Group(3f, 3, Left(Runner), Left(Marksman))),
-                    Wave(2.58f, Group(3f, 5, Right(Rifleman), Right(GrenadeMan)), Group(3f, 4, Left(Marksman), Left(ChainSaw)), Group(2f, 2, Right(SkyBomb))),
+                    Wave(1.87f, Group(2f, 3, Right(BigSaw), Right(Runner)), Group(3f, 2, Left(Rifleman), Left(GrenadeMan))),
+                    Wave(1.97f, Group(3f, 4, Right(Runner), Right(Marksman)), Group(3f, 3, Left(GrenadeMan), Left(BigSaw)), Group(2f, 2, Right(SkyBomb))),
                 },
             },
         },

@@ -26,9 +26,8 @@ public static class Mission200021
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.25f, Group(2f, 4, Right(Medic), Right(Flamer)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Halftrack)), Group(2f, 2, Right(SkyBomb))),
-                    Wave(1.35f, Group(3f, 5, Right(Flamer), Right(ChainSaw)), Group(3f, 4, Left(Halftrack), Left(Medic))),
-                    Wave(1.45f, Group(2f, 6, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 5, Left(Medic), Left(Flamer))),
+                    Wave(1.35f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Flamer)), Group(2f, 2, Right(SkyBomb))),
+                    Wave(1.45f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Flamer)), Group(3f, 3, Left(Flamer), Left(ChainSaw))),
                 },
             },
             new EventPointDescription
@@ -44,8 +43,8 @@ public static class Mission200021
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.4f, Group(2f, 5, Right(Flamer), Right(ChainSaw)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Halftrack)), Group(2f, 2, Right(SkyBomb))),
-                    Wave(1.5f, Group(3f, 6, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 5, Left(Halftrack), Left(Medic)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.4f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Flamer)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Flamer)), Group(2f, 2, Right(SkyBomb))),
+                    Wave(1.5f, Group(3f, 5, Right(Flamer), Right(ChainSaw)), Group(3f, 4, Left(Flamer), Left(ChainSaw)), Group(3f, 1, Right(Halftrack))),
                 },
             },
             new EventPointDescription
@@ -58,9 +57,9 @@ public static class Mission200021
                 newGuardX = 99f,
                 waves = new[]
                 {
-                    Wave(1.55f, Group(2f, 6, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 5, Left(HeavyGrenadeMan), Left(Halftrack)), Group(2f, 2, Right(SkyBomb))),
-                    Wave(1.65f, Group(3f, 4, Right(GrenadeMan), Right(Rifleman)), Group(3f, 3, Left(Halftrack), Left(Medic))),
-                    Wave(1.75f, Group(2f, 5, Right(Rifleman), Right(Marksman)), Group(3f, 4, Left(Medic), Left(Flamer)), Group(3f, 1, Right(Walker))),
+                    Wave(1.45f, Group(2f, 5, Right(Flamer), Right(ChainSaw)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Flamer)), Group(2f, 2, Right(SkyBomb))),
+                    Wave(1.55f, Group(3f, 3, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 2, Left(Flamer), Left(ChainSaw))),
+                    Wave(1.65f, Group(2f, 4, Right(GrenadeMan), Right(Rifleman)), Group(3f, 3, Left(ChainSaw), Left(GrenadeMan)), Group(3f, 1, Right(Walker)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -72,8 +71,8 @@ public static class Mission200021
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.7f, Group(2f, 4, Right(GrenadeMan), Right(Rifleman)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Halftrack)), Group(2f, 2, Right(SkyBomb))),
-                    Wave(1.8f, Group(3f, 5, Right(Rifleman), Right(Marksman)), Group(3f, 4, Left(Halftrack), Left(Medic)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.5f, Group(2f, 3, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Flamer)), Group(2f, 2, Right(SkyBomb))),
+                    Wave(1.6f, Group(3f, 4, Right(GrenadeMan), Right(Rifleman)), Group(3f, 3, Left(Flamer), Left(ChainSaw)), Group(3f, 1, Right(Halftrack)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

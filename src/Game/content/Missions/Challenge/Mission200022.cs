@@ -26,8 +26,8 @@ public static class Mission200022
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Halftrack, Medic, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner }, waveTotalSupply = 49, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.37f, genPosType = 0,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner }, waveTotalSupply = 31, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.4f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -42,8 +42,8 @@ public static class Mission200022
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 71, aircraftLandXs = new[] { 34f, 38f, 42f } },
                 waves = new[]
                 {
-                    Wave(1.52f, Group(2f, 5, Right(Flamer), Right(ChainSaw)), Group(3f, 4, Left(Flamer), Left(ChainSaw))),
-                    Wave(1.62f, Group(3f, 6, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 5, Left(ChainSaw), Left(GrenadeMan))),
+                    Wave(1.45f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Flamer)), Group(3f, 3, Left(GrenadeMan), Left(Rifleman))),
+                    Wave(1.55f, Group(3f, 5, Right(Flamer), Right(ChainSaw)), Group(3f, 4, Left(Rifleman), Left(Marksman))),
                 },
             },
             new EventPointDescription
@@ -56,8 +56,8 @@ public static class Mission200022
                 newGuardX = 108f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Halftrack, Medic, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner, Halftrack }, waveTotalSupply = 57, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.67f, genPosType = 0,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner, Halftrack }, waveTotalSupply = 37, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.5f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -70,8 +70,8 @@ public static class Mission200022
                 newGuardX = 144f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Halftrack, Medic, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner, Halftrack }, waveTotalSupply = 61, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.82f, genPosType = 3,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner, Halftrack }, waveTotalSupply = 40, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.55f, genPosType = 3,
                 },
             },
             new EventPointDescription
@@ -86,8 +86,8 @@ public static class Mission200022
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.97f, Group(2f, 6, Right(Marksman), Right(Ripper)), Group(3f, 5, Left(Flamer), Left(ChainSaw))),
-                    Wave(2.07f, Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(ChainSaw), Left(GrenadeMan)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.6f, Group(2f, 5, Right(Rifleman), Right(Marksman)), Group(3f, 4, Left(GrenadeMan), Left(Rifleman))),
+                    Wave(1.7f, Group(3f, 3, Right(Marksman), Right(Ripper)), Group(3f, 2, Left(Rifleman), Left(Marksman)), Group(3f, 1, Right(Halftrack)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -26,9 +26,8 @@ public static class Mission200023
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.49f, Group(2f, 6, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 5, Right(Rifleman), Right(Marksman))),
-                    Wave(1.59f, Group(3f, 4, Right(GrenadeMan), Right(Rifleman)), Group(3f, 3, Right(Marksman), Right(Ripper)), Group(2f, 2, Right(AirGunner))),
-                    Wave(1.69f, Group(2f, 5, Right(Rifleman), Right(Marksman)), Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan))),
+                    Wave(1.45f, Group(2f, 5, Right(Flamer), Right(ChainSaw)), Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan))),
+                    Wave(1.55f, Group(3f, 3, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 2, Right(HeavyGrenadeMan), Right(Flamer)), Group(2f, 2, Right(AirGunner))),
                 },
             },
             new EventPointDescription
@@ -39,11 +38,11 @@ public static class Mission200023
                 cameraLimit = new Vector2(27f, 65f),
                 next = new[] { 2 },
                 newGuardX = 78f,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(53f, 1.2f), genDelayTimer = 3f, enhanceValue = 3.8f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(53f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.4f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.64f, Group(2f, 4, Right(GrenadeMan), Right(Rifleman)), Group(3f, 3, Left(Rifleman), Left(Marksman))),
-                    Wave(1.74f, Group(3f, 5, Right(Rifleman), Right(Marksman)), Group(3f, 4, Left(Marksman), Left(Ripper)), Group(2f, 2, Right(AirGunner)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.5f, Group(2f, 3, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan))),
+                    Wave(1.6f, Group(3f, 4, Right(GrenadeMan), Right(Rifleman)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Flamer)), Group(2f, 2, Right(AirGunner)), Group(3f, 1, Right(Halftrack))),
                 },
             },
             new EventPointDescription
@@ -53,11 +52,11 @@ public static class Mission200023
                 tankLimit = new Vector2(72f, 96f),
                 cameraLimit = new Vector2(66f, 108f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 4.4f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.8f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.79f, Group(2f, 4, Right(GrenadeMan), Right(Rifleman)), Group(3f, 3, Left(Rifleman), Left(Marksman))),
-                    Wave(1.89f, Group(3f, 5, Right(Rifleman), Right(Marksman)), Group(3f, 4, Left(Marksman), Left(Ripper)), Group(2f, 2, Right(AirGunner)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.55f, Group(2f, 3, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan))),
+                    Wave(1.65f, Group(3f, 4, Right(GrenadeMan), Right(Rifleman)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Flamer)), Group(2f, 2, Right(AirGunner)), Group(3f, 1, Right(Halftrack))),
                 },
             },
         },

@@ -26,8 +26,8 @@ public static class Mission200024
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Halftrack, Walker, Ripper, HeavyGrenadeMan, Halftrack, Walker }, waveTotalSupply = 67, unitType = 4,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.61f, genPosType = 0,
+                    unitIDs = new[] { Halftrack, Walker, Ripper, HeavyGrenadeMan, Halftrack, Walker }, waveTotalSupply = 48, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.5f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,8 +40,8 @@ public static class Mission200024
                 newGuardX = 60f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Halftrack, Walker, Ripper, HeavyGrenadeMan, Halftrack, Walker }, waveTotalSupply = 71, unitType = 4,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.76f, genPosType = 3,
+                    unitIDs = new[] { Halftrack, Walker, Ripper, HeavyGrenadeMan, Halftrack, Walker }, waveTotalSupply = 51, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.55f, genPosType = 3,
                 },
             },
             new EventPointDescription
@@ -54,8 +54,8 @@ public static class Mission200024
                 newGuardX = 90f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Halftrack, Walker, Ripper, HeavyGrenadeMan, Halftrack, Walker }, waveTotalSupply = 75, unitType = 4,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.91f, genPosType = 0,
+                    unitIDs = new[] { Halftrack, Walker, Ripper, HeavyGrenadeMan, Halftrack, Walker }, waveTotalSupply = 54, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.6f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -67,15 +67,15 @@ public static class Mission200024
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Ripper, x = 102f, height = 0.6f, unitUpGrade = 2.06f },
-                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 105f, height = 0.6f, unitUpGrade = 2.06f },
-                    new PlacedEnemyDescription { unitID = Halftrack, x = 108f, height = 0.6f, unitUpGrade = 2.06f },
+                    new PlacedEnemyDescription { unitID = Marksman, x = 102f, height = 0.6f, unitUpGrade = 1.65f },
+                    new PlacedEnemyDescription { unitID = Ripper, x = 105f, height = 0.6f, unitUpGrade = 1.65f },
+                    new PlacedEnemyDescription { unitID = Halftrack, x = 108f, height = 0.6f, unitUpGrade = 1.65f },
                 },
                 waves = new[]
                 {
-                    Wave(2.06f, Group(2f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Halftrack)), Group(2f, 2, Right(AirGunner))),
-                    Wave(2.16f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Halftrack)), Group(3f, 4, Left(Halftrack), Left(Medic))),
-                    Wave(2.26f, Group(2f, 6, Right(Halftrack), Right(Medic)), Group(3f, 5, Left(Medic), Left(Flamer)), Group(3f, 1, Right(Walker))),
+                    Wave(1.65f, Group(2f, 3, Right(Marksman), Right(Ripper)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan)), Group(2f, 2, Right(AirGunner))),
+                    Wave(1.75f, Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(GrenadeMan), Left(Rifleman))),
+                    Wave(1.85f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Flamer)), Group(3f, 4, Left(Rifleman), Left(Marksman)), Group(3f, 1, Right(Walker)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -26,9 +26,8 @@ public static class Mission200025
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.73f, Group(2f, 5, Right(Rifleman), Right(Marksman)), Group(3f, 4, Right(Flamer), Right(ChainSaw))),
-                    Wave(1.83f, Group(3f, 6, Right(Marksman), Right(Ripper)), Group(3f, 5, Right(ChainSaw), Right(GrenadeMan))),
-                    Wave(1.93f, Group(2f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Right(GrenadeMan), Right(Rifleman)), Group(2f, 2, Right(SkyBomb))),
+                    Wave(1.55f, Group(2f, 4, Right(GrenadeMan), Right(Rifleman)), Group(3f, 3, Right(Marksman), Right(Ripper))),
+                    Wave(1.65f, Group(3f, 5, Right(Rifleman), Right(Marksman)), Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan))),
                 },
             },
             new EventPointDescription
@@ -41,9 +40,9 @@ public static class Mission200025
                 newGuardX = 66f,
                 waves = new[]
                 {
-                    Wave(1.88f, Group(2f, 3, Sky(SkyBomb), Sky(AirGunner)), Group(3f, 3, Right(Rifleman), Right(Marksman))),
-                    Wave(1.98f, Group(2f, 4, Sky(AirGunner), Sky(SkyBomb)), Group(3f, 3, Right(Marksman), Right(Ripper))),
-                    Wave(2.08f, Group(2f, 5, Sky(SkyBomb), Sky(AirGunner)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan))),
+                    Wave(1.6f, Group(2f, 3, Sky(SkyBomb), Sky(AirGunner)), Group(3f, 3, Right(GrenadeMan), Right(Rifleman))),
+                    Wave(1.7f, Group(2f, 4, Sky(AirGunner), Sky(SkyBomb)), Group(3f, 3, Right(Rifleman), Right(Marksman))),
+                    Wave(1.8f, Group(2f, 5, Sky(SkyBomb), Sky(AirGunner)), Group(3f, 3, Right(Marksman), Right(Ripper))),
                 },
             },
             new EventPointDescription
@@ -56,8 +55,8 @@ public static class Mission200025
                 newGuardX = 99f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Halftrack, Medic, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner, Halftrack }, waveTotalSupply = 59, unitType = 0,
-                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 2.03f, genPosType = 0,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner, Halftrack }, waveTotalSupply = 38, unitType = 0,
+                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.65f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -73,8 +72,8 @@ public static class Mission200025
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(2.18f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Halftrack)), Group(3f, 4, Right(Flamer), Right(ChainSaw))),
-                    Wave(2.28f, Group(3f, 6, Right(Halftrack), Right(Medic)), Group(3f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.7f, Group(2f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Marksman), Right(Ripper))),
+                    Wave(1.8f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Flamer)), Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 1, Right(Halftrack)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -84,11 +83,11 @@ public static class Mission200025
                 tankLimit = new Vector2(126f, 150f),
                 cameraLimit = new Vector2(120f, 162f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(146f, 1.2f), genDelayTimer = 3f, enhanceValue = 4.4f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(146f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.8f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(2.33f, Group(2f, 6, Right(Marksman), Right(Ripper)), Group(3f, 5, Left(Flamer), Left(ChainSaw))),
-                    Wave(2.43f, Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(ChainSaw), Left(GrenadeMan)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.75f, Group(2f, 5, Right(Rifleman), Right(Marksman)), Group(3f, 4, Left(Marksman), Left(Ripper))),
+                    Wave(1.85f, Group(3f, 3, Right(Marksman), Right(Ripper)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan)), Group(3f, 1, Right(Halftrack))),
                 },
             },
         },

@@ -15,7 +15,7 @@ public static class Mission200026
     {
         missionID = 200026,
         sceneLimit = new Vector2(-12f, 174f),
-        initialEnergy = 40,
+        initialEnergy = 80,
         points = new[]
         {
             new EventPointDescription
@@ -27,8 +27,8 @@ public static class Mission200026
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Gunship, AirCannon, LobTank, Apc, Ripper, Marksman, HeavyGrenadeMan, Runner, Medic, Gunship }, waveTotalSupply = 52, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.25f, genPosType = 0,
+                    unitIDs = new[] { Ripper, Marksman, HeavyGrenadeMan, Runner, Rifleman, Flamer, Gunship }, waveTotalSupply = 33, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.18f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -41,9 +41,9 @@ public static class Mission200026
                 newGuardX = 72f,
                 waves = new[]
                 {
-                    Wave(1.4f, Group(2f, 3, Sky(Drone), Sky(Gunship)), Group(3f, 3, Right(Medic), Right(Gunship))),
-                    Wave(1.5f, Group(2f, 4, Sky(Gunship), Sky(AirCannon)), Group(3f, 3, Right(Gunship), Right(AirCannon))),
-                    Wave(1.6f, Group(2f, 5, Sky(AirCannon), Sky(Drone)), Group(3f, 3, Right(AirCannon), Right(LobTank))),
+                    Wave(1.23f, Group(2f, 3, Sky(Drone), Sky(Gunship)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Runner))),
+                    Wave(1.33f, Group(2f, 4, Sky(Gunship), Sky(AirCannon)), Group(3f, 3, Right(Runner), Right(Rifleman))),
+                    Wave(1.43f, Group(2f, 5, Sky(AirCannon), Sky(Drone)), Group(3f, 3, Right(Rifleman), Right(Flamer))),
                 },
             },
             new EventPointDescription
@@ -58,8 +58,8 @@ public static class Mission200026
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 56, aircraftLandXs = new[] { 70f, 74f, 78f } },
                 waves = new[]
                 {
-                    Wave(1.55f, Group(2f, 6, Right(Medic), Right(Gunship)), Group(3f, 5, Left(Runner), Left(Medic))),
-                    Wave(1.65f, Group(3f, 4, Right(Gunship), Right(AirCannon)), Group(3f, 3, Left(Medic), Left(Gunship)), Group(2f, 2, Right(Gunship))),
+                    Wave(1.28f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Runner)), Group(3f, 4, Left(Marksman), Left(HeavyGrenadeMan))),
+                    Wave(1.38f, Group(3f, 3, Right(Runner), Right(Rifleman)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Runner)), Group(2f, 2, Right(Gunship))),
                 },
             },
             new EventPointDescription
@@ -73,9 +73,9 @@ public static class Mission200026
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(123001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.7f, Group(2f, 6, Right(LobTank), Right(Apc)), Group(3f, 5, Left(Runner), Left(Medic))),
-                    Wave(1.8f, Group(3f, 4, Right(Apc), Right(Ripper)), Group(3f, 3, Left(Medic), Left(Gunship)), Group(2f, 2, Right(Gunship))),
-                    Wave(1.9f, Group(2f, 5, Right(Ripper), Right(Marksman)), Group(3f, 4, Left(Gunship), Left(AirCannon)), Group(3f, 1, Right(Apc))),
+                    Wave(1.33f, Group(2f, 5, Right(Flamer), Right(Ripper)), Group(3f, 4, Left(Marksman), Left(HeavyGrenadeMan))),
+                    Wave(1.43f, Group(3f, 3, Right(Ripper), Right(Marksman)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Runner)), Group(2f, 2, Right(Gunship))),
+                    Wave(1.53f, Group(2f, 4, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Runner), Left(Rifleman)), Group(3f, 1, Right(Apc)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -87,8 +87,8 @@ public static class Mission200026
                 quiteOnFinish = true,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Gunship, AirCannon, LobTank, Apc, Ripper, Marksman, HeavyGrenadeMan, Runner, Medic, Gunship, LobTank }, waveTotalSupply = 68, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.85f, genPosType = 0,
+                    unitIDs = new[] { Ripper, Marksman, HeavyGrenadeMan, Runner, Rifleman, Flamer, Gunship, LobTank }, waveTotalSupply = 45, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.38f, genPosType = 0,
                 },
             },
         },

@@ -26,9 +26,8 @@ public static class Mission200027
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.37f, Group(2f, 4, Right(Gunship), Right(AirCannon)), Group(3f, 3, Right(AirCannon), Right(LobTank)), Group(2f, 2, Right(Gunship))),
-                    Wave(1.47f, Group(3f, 5, Right(AirCannon), Right(LobTank)), Group(3f, 4, Right(LobTank), Right(Apc))),
-                    Wave(1.57f, Group(2f, 6, Right(LobTank), Right(Apc)), Group(3f, 5, Right(Apc), Right(Ripper))),
+                    Wave(1.23f, Group(2f, 3, Right(Runner), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(Flamer)), Group(2f, 2, Right(Gunship))),
+                    Wave(1.33f, Group(3f, 4, Right(Rifleman), Right(Flamer)), Group(3f, 3, Right(Flamer), Right(Ripper))),
                 },
             },
             new EventPointDescription
@@ -41,12 +40,12 @@ public static class Mission200027
                 newGuardX = 78f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.52f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.28f },
                 },
                 waves = new[]
                 {
-                    Wave(1.52f, Group(2f, 5, Right(AirCannon), Right(LobTank)), Group(3f, 4, Right(AirCannon), Right(LobTank)), Group(2f, 2, Right(Gunship))),
-                    Wave(1.62f, Group(3f, 6, Right(LobTank), Right(Apc)), Group(3f, 5, Right(LobTank), Right(Apc)), Group(3f, 1, Right(LobTank))),
+                    Wave(1.28f, Group(2f, 4, Right(Rifleman), Right(Flamer)), Group(3f, 3, Right(Rifleman), Right(Flamer)), Group(2f, 2, Right(Gunship))),
+                    Wave(1.38f, Group(3f, 5, Right(Flamer), Right(Ripper)), Group(3f, 4, Right(Flamer), Right(Ripper)), Group(3f, 1, Right(LobTank))),
                 },
             },
             new EventPointDescription
@@ -58,15 +57,15 @@ public static class Mission200027
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = LobTank, x = 90f, height = 0.6f, unitUpGrade = 1.67f },
-                    new PlacedEnemyDescription { unitID = Apc, x = 93f, height = 0.6f, unitUpGrade = 1.67f },
-                    new PlacedEnemyDescription { unitID = Apc, x = 96f, height = 0.6f, unitUpGrade = 1.67f },
+                    new PlacedEnemyDescription { unitID = Flamer, x = 90f, height = 0.6f, unitUpGrade = 1.33f },
+                    new PlacedEnemyDescription { unitID = Ripper, x = 93f, height = 0.6f, unitUpGrade = 1.33f },
+                    new PlacedEnemyDescription { unitID = Apc, x = 96f, height = 0.6f, unitUpGrade = 1.33f },
                 },
                 waves = new[]
                 {
-                    Wave(1.67f, Group(2f, 6, Right(LobTank), Right(Apc)), Group(3f, 5, Right(AirCannon), Right(LobTank)), Group(2f, 2, Right(Gunship))),
-                    Wave(1.77f, Group(3f, 4, Right(Apc), Right(Ripper)), Group(3f, 3, Right(LobTank), Right(Apc))),
-                    Wave(1.87f, Group(2f, 5, Right(Ripper), Right(Marksman)), Group(3f, 4, Right(Apc), Right(Ripper)), Group(3f, 1, Right(Apc))),
+                    Wave(1.33f, Group(2f, 5, Right(Flamer), Right(Ripper)), Group(3f, 4, Right(Rifleman), Right(Flamer)), Group(2f, 2, Right(Gunship))),
+                    Wave(1.43f, Group(3f, 3, Right(Ripper), Right(Marksman)), Group(3f, 2, Right(Flamer), Right(Ripper))),
+                    Wave(1.53f, Group(2f, 4, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Ripper), Right(Marksman)), Group(3f, 1, Right(Apc)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -17,8 +17,8 @@ public static class Mission200028
         sceneLimit = new Vector2(-12f, 120f),
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = AirCannon, x = 46f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = LobTank, x = 86f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Rifleman, x = 46f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Flamer, x = 86f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,8 +31,8 @@ public static class Mission200028
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Gunship, AirCannon, LobTank, Apc, Ripper, Marksman, HeavyGrenadeMan, Runner, Medic, Gunship }, waveTotalSupply = 54, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.49f, genPosType = 0,
+                    unitIDs = new[] { Ripper, Marksman, HeavyGrenadeMan, Runner, Rifleman, Flamer, Gunship }, waveTotalSupply = 34, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.28f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -45,15 +45,15 @@ public static class Mission200028
                 newGuardX = 60f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = LobTank, x = 42f, height = 0.6f, unitUpGrade = 1.64f },
-                    new PlacedEnemyDescription { unitID = Apc, x = 45f, height = 0.6f, unitUpGrade = 1.64f },
-                    new PlacedEnemyDescription { unitID = LobTank, x = 48f, height = 0.6f, unitUpGrade = 1.64f },
+                    new PlacedEnemyDescription { unitID = Flamer, x = 42f, height = 0.6f, unitUpGrade = 1.33f },
+                    new PlacedEnemyDescription { unitID = Ripper, x = 45f, height = 0.6f, unitUpGrade = 1.33f },
+                    new PlacedEnemyDescription { unitID = LobTank, x = 48f, height = 0.6f, unitUpGrade = 1.33f },
                 },
                 waves = new[]
                 {
-                    Wave(1.64f, Group(2f, 6, Right(LobTank), Right(Apc)), Group(3f, 5, Left(Ripper), Left(Marksman))),
-                    Wave(1.74f, Group(3f, 4, Right(Apc), Right(Ripper)), Group(3f, 3, Left(Marksman), Left(HeavyGrenadeMan))),
-                    Wave(1.84f, Group(2f, 5, Right(Ripper), Right(Marksman)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Runner)), Group(2f, 2, Right(Gunship)), Group(3f, 1, Right(Apc))),
+                    Wave(1.33f, Group(2f, 5, Right(Flamer), Right(Ripper)), Group(3f, 4, Left(Marksman), Left(HeavyGrenadeMan))),
+                    Wave(1.43f, Group(3f, 3, Right(Ripper), Right(Marksman)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Runner))),
+                    Wave(1.53f, Group(2f, 4, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Runner), Left(Rifleman)), Group(2f, 2, Right(Gunship)), Group(3f, 1, Right(Apc))),
                 },
             },
             new EventPointDescription
@@ -66,14 +66,14 @@ public static class Mission200028
                 newGuardX = 90f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Apc, x = 72f, height = 0.6f, unitUpGrade = 1.79f },
-                    new PlacedEnemyDescription { unitID = Ripper, x = 75f, height = 0.6f, unitUpGrade = 1.79f },
-                    new PlacedEnemyDescription { unitID = LobTank, x = 78f, height = 0.6f, unitUpGrade = 1.79f },
+                    new PlacedEnemyDescription { unitID = Ripper, x = 72f, height = 0.6f, unitUpGrade = 1.38f },
+                    new PlacedEnemyDescription { unitID = Marksman, x = 75f, height = 0.6f, unitUpGrade = 1.38f },
+                    new PlacedEnemyDescription { unitID = LobTank, x = 78f, height = 0.6f, unitUpGrade = 1.38f },
                 },
                 waves = new[]
                 {
-                    Wave(1.79f, Group(2f, 4, Right(Apc), Right(Ripper)), Group(3f, 3, Left(Ripper), Left(Marksman))),
-                    Wave(1.89f, Group(3f, 5, Right(Ripper), Right(Marksman)), Group(3f, 4, Left(Marksman), Left(HeavyGrenadeMan)), Group(3f, 1, Right(LobTank))),
+                    Wave(1.38f, Group(2f, 3, Right(Ripper), Right(Marksman)), Group(3f, 2, Left(Marksman), Left(HeavyGrenadeMan))),
+                    Wave(1.48f, Group(3f, 4, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Runner)), Group(3f, 1, Right(LobTank)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -85,9 +85,9 @@ public static class Mission200028
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.94f, Group(2f, 5, Right(Ripper), Right(Marksman)), Group(3f, 4, Left(Ripper), Left(Marksman))),
-                    Wave(2.04f, Group(3f, 6, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 5, Left(Marksman), Left(HeavyGrenadeMan))),
-                    Wave(2.14f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Runner)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Runner)), Group(2f, 2, Right(Gunship)), Group(3f, 1, Right(Apc))),
+                    Wave(1.43f, Group(2f, 4, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Marksman), Left(HeavyGrenadeMan))),
+                    Wave(1.53f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Runner)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Runner))),
+                    Wave(1.63f, Group(2f, 3, Right(Runner), Right(Rifleman)), Group(3f, 2, Left(Runner), Left(Rifleman)), Group(2f, 2, Right(Gunship)), Group(3f, 1, Right(Apc)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -24,12 +24,11 @@ public static class Mission200029
                 cameraLimit = new Vector2(-12f, 26f),
                 next = new[] { 1 },
                 newGuardX = 33f,
-                waveUpGrade = new Vector2(1.61f, 0.2f),
+                waveUpGrade = new Vector2(1.33f, 0.2f),
                 waves = new[]
                 {
-                    Wave(1.61f, Group(2f, 6, Right(LobTank), Right(Apc)), Group(3f, 5, Right(Runner), Right(Medic))),
-                    Wave(1.71f, Group(3f, 4, Right(Apc), Right(Ripper)), Group(3f, 3, Right(Medic), Right(Gunship)), Group(2f, 2, Right(Gunship))),
-                    Wave(1.81f, Group(2f, 5, Right(Ripper), Right(Marksman)), Group(3f, 4, Right(Gunship), Right(AirCannon))),
+                    Wave(1.33f, Group(2f, 5, Right(Flamer), Right(Ripper)), Group(3f, 4, Right(Rifleman), Right(Flamer))),
+                    Wave(1.43f, Group(3f, 3, Right(Ripper), Right(Marksman)), Group(3f, 2, Right(Flamer), Right(Ripper)), Group(2f, 2, Right(Gunship))),
                 },
             },
             new EventPointDescription
@@ -43,8 +42,8 @@ public static class Mission200029
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 48, aircraftLandXs = new[] { 31f, 35f, 39f } },
                 waves = new[]
                 {
-                    Wave(1.76f, Group(2f, 6, Right(LobTank), Right(Apc)), Group(3f, 5, Right(Runner), Right(Medic))),
-                    Wave(1.86f, Group(3f, 4, Right(Apc), Right(Ripper)), Group(3f, 3, Right(Medic), Right(Gunship)), Group(2f, 2, Right(Gunship))),
+                    Wave(1.38f, Group(2f, 5, Right(Flamer), Right(Ripper)), Group(3f, 4, Right(Rifleman), Right(Flamer))),
+                    Wave(1.48f, Group(3f, 3, Right(Ripper), Right(Marksman)), Group(3f, 2, Right(Flamer), Right(Ripper)), Group(2f, 2, Right(Gunship))),
                 },
             },
         },

@@ -26,8 +26,8 @@ public static class Mission200030
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Gunship, AirCannon, LobTank, Apc, Ripper, Marksman, HeavyGrenadeMan, Runner, Medic, Gunship }, waveTotalSupply = 55, unitType = 4,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.73f, genPosType = 0,
+                    unitIDs = new[] { Ripper, Marksman, HeavyGrenadeMan, Runner, Rifleman, Flamer, Gunship }, waveTotalSupply = 35, unitType = 4,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.38f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,15 +40,15 @@ public static class Mission200030
                 newGuardX = 72f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Ripper, x = 48f, height = 0.6f, unitUpGrade = 1.88f },
-                    new PlacedEnemyDescription { unitID = Marksman, x = 51f, height = 0.6f, unitUpGrade = 1.88f },
-                    new PlacedEnemyDescription { unitID = LobTank, x = 54f, height = 0.6f, unitUpGrade = 1.88f },
+                    new PlacedEnemyDescription { unitID = Marksman, x = 48f, height = 0.6f, unitUpGrade = 1.43f },
+                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 51f, height = 0.6f, unitUpGrade = 1.43f },
+                    new PlacedEnemyDescription { unitID = LobTank, x = 54f, height = 0.6f, unitUpGrade = 1.43f },
                 },
                 waves = new[]
                 {
-                    Wave(1.88f, Group(2f, 5, Right(Ripper), Right(Marksman)), Group(3f, 4, Left(AirCannon), Left(LobTank)), Group(2f, 2, Right(Gunship))),
-                    Wave(1.98f, Group(3f, 6, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 5, Left(LobTank), Left(Apc))),
-                    Wave(2.08f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Runner)), Group(3f, 3, Left(Apc), Left(Ripper)), Group(3f, 1, Right(Apc))),
+                    Wave(1.43f, Group(2f, 4, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Marksman), Left(HeavyGrenadeMan)), Group(2f, 2, Right(Gunship))),
+                    Wave(1.53f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Runner)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Runner))),
+                    Wave(1.63f, Group(2f, 3, Right(Runner), Right(Rifleman)), Group(3f, 2, Left(Runner), Left(Rifleman)), Group(3f, 1, Right(Apc))),
                 },
             },
             new EventPointDescription
@@ -61,12 +61,12 @@ public static class Mission200030
                 newGuardX = 108f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 2.03f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 1.48f },
                 },
                 waves = new[]
                 {
-                    Wave(2.03f, Group(2f, 6, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 5, Left(AirCannon), Left(LobTank)), Group(2f, 2, Right(Gunship))),
-                    Wave(2.13f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Runner)), Group(3f, 3, Left(LobTank), Left(Apc)), Group(3f, 1, Right(LobTank))),
+                    Wave(1.48f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Runner)), Group(3f, 4, Left(Marksman), Left(HeavyGrenadeMan)), Group(2f, 2, Right(Gunship))),
+                    Wave(1.58f, Group(3f, 3, Right(Runner), Right(Rifleman)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Runner)), Group(3f, 1, Right(LobTank)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -79,9 +79,9 @@ public static class Mission200030
                 newGuardX = 144f,
                 waves = new[]
                 {
-                    Wave(2.18f, Group(2f, 3, Sky(Gunship), Sky(AirCannon)), Group(3f, 3, Right(Apc), Right(Ripper))),
-                    Wave(2.28f, Group(2f, 4, Sky(AirCannon), Sky(Drone)), Group(3f, 3, Right(Ripper), Right(Marksman))),
-                    Wave(2.38f, Group(2f, 5, Sky(Drone), Sky(Gunship)), Group(3f, 3, Right(Marksman), Right(HeavyGrenadeMan))),
+                    Wave(1.53f, Group(2f, 3, Sky(Gunship), Sky(AirCannon)), Group(3f, 3, Right(Ripper), Right(Marksman))),
+                    Wave(1.63f, Group(2f, 4, Sky(AirCannon), Sky(Drone)), Group(3f, 3, Right(Marksman), Right(HeavyGrenadeMan))),
+                    Wave(1.73f, Group(2f, 5, Sky(Drone), Sky(Gunship)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Runner))),
                 },
             },
             new EventPointDescription
@@ -96,8 +96,8 @@ public static class Mission200030
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 56, aircraftLandXs = new[] { 142f, 146f, 150f } },
                 waves = new[]
                 {
-                    Wave(2.33f, Group(2f, 4, Right(Apc), Right(Ripper)), Group(3f, 3, Left(AirCannon), Left(LobTank)), Group(2f, 2, Right(Gunship))),
-                    Wave(2.43f, Group(3f, 5, Right(Ripper), Right(Marksman)), Group(3f, 4, Left(LobTank), Left(Apc))),
+                    Wave(1.58f, Group(2f, 3, Right(Ripper), Right(Marksman)), Group(3f, 2, Left(Marksman), Left(HeavyGrenadeMan)), Group(2f, 2, Right(Gunship))),
+                    Wave(1.68f, Group(3f, 4, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Runner))),
                 },
             },
             new EventPointDescription
@@ -107,11 +107,11 @@ public static class Mission200030
                 tankLimit = new Vector2(174f, 198f),
                 cameraLimit = new Vector2(168f, 210f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(194f, 1.2f), genDelayTimer = 3f, enhanceValue = 4.8f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(194f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.7f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(2.48f, Group(2f, 5, Right(Ripper), Right(Marksman)), Group(3f, 4, Left(AirCannon), Left(LobTank)), Group(2f, 2, Right(Gunship))),
-                    Wave(2.58f, Group(3f, 6, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 5, Left(LobTank), Left(Apc))),
+                    Wave(1.63f, Group(2f, 4, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Marksman), Left(HeavyGrenadeMan)), Group(2f, 2, Right(Gunship))),
+                    Wave(1.73f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Runner)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Runner))),
                 },
             },
         },

@@ -26,9 +26,8 @@ public static class Mission200031
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.25f, Group(2f, 5, Right(GrenadeMan), Right(Helicopter)), Group(3f, 4, Left(ChainSaw), Left(GrenadeMan))),
-                    Wave(1.35f, Group(3f, 6, Right(Helicopter), Right(GunTruck)), Group(3f, 5, Left(GrenadeMan), Left(Helicopter))),
-                    Wave(1.45f, Group(2f, 4, Right(GunTruck), Right(Bazooka)), Group(3f, 3, Left(Helicopter), Left(GunTruck)), Group(2f, 2, Right(Helicopter))),
+                    Wave(1.12f, Group(2f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Left(Rifleman), Left(Marksman))),
+                    Wave(1.22f, Group(3f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Left(Marksman), Left(Bazooka))),
                 },
             },
             new EventPointDescription
@@ -44,8 +43,8 @@ public static class Mission200031
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.4f, Group(2f, 6, Right(Helicopter), Right(GunTruck)), Group(3f, 5, Left(ChainSaw), Left(GrenadeMan))),
-                    Wave(1.5f, Group(3f, 4, Right(GunTruck), Right(Bazooka)), Group(3f, 3, Left(GrenadeMan), Left(Helicopter)), Group(3f, 1, Right(LobTank))),
+                    Wave(1.17f, Group(2f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Left(Rifleman), Left(Marksman))),
+                    Wave(1.27f, Group(3f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(Marksman), Left(Bazooka)), Group(3f, 1, Right(LobTank))),
                 },
             },
             new EventPointDescription
@@ -57,9 +56,9 @@ public static class Mission200031
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.55f, Group(2f, 4, Right(GunTruck), Right(Bazooka)), Group(3f, 3, Left(ChainSaw), Left(GrenadeMan))),
-                    Wave(1.65f, Group(3f, 5, Right(Bazooka), Right(Bazooka)), Group(3f, 4, Left(GrenadeMan), Left(Helicopter))),
-                    Wave(1.75f, Group(2f, 6, Right(Bazooka), Right(HeavyGunner)), Group(3f, 5, Left(Helicopter), Left(GunTruck)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(GunTruck))),
+                    Wave(1.22f, Group(2f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(Rifleman), Left(Marksman))),
+                    Wave(1.32f, Group(3f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Left(Marksman), Left(Bazooka))),
+                    Wave(1.42f, Group(2f, 5, Right(Marksman), Right(Bazooka)), Group(3f, 4, Left(Bazooka), Left(Flamer)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(GunTruck)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -26,8 +26,8 @@ public static class Mission200032
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Helicopter, GunTruck, Bazooka, Bazooka, HeavyGunner, Flamer, ChainSaw, GrenadeMan, Helicopter }, waveTotalSupply = 58, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.37f, genPosType = 0,
+                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, Helicopter }, waveTotalSupply = 36, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.17f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -42,8 +42,8 @@ public static class Mission200032
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 55, aircraftLandXs = new[] { 28f, 32f, 36f } },
                 waves = new[]
                 {
-                    Wave(1.52f, Group(2f, 6, Right(Helicopter), Right(GunTruck)), Group(3f, 5, Left(GunTruck), Left(Bazooka))),
-                    Wave(1.62f, Group(3f, 4, Right(GunTruck), Right(Bazooka)), Group(3f, 3, Left(Bazooka), Left(Bazooka)), Group(2f, 2, Right(Helicopter))),
+                    Wave(1.22f, Group(2f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Left(Flamer), Left(ChainSaw))),
+                    Wave(1.32f, Group(3f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan)), Group(2f, 2, Right(Helicopter))),
                 },
             },
             new EventPointDescription
@@ -56,8 +56,8 @@ public static class Mission200032
                 newGuardX = 90f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Helicopter, GunTruck, Bazooka, Bazooka, HeavyGunner, Flamer, ChainSaw, GrenadeMan, Helicopter, GunTruck }, waveTotalSupply = 66, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.67f, genPosType = 0,
+                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, Helicopter, GunTruck }, waveTotalSupply = 42, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.27f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -69,8 +69,8 @@ public static class Mission200032
                 quiteOnFinish = true,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Helicopter, GunTruck, Bazooka, Bazooka, HeavyGunner, Flamer, ChainSaw, GrenadeMan, Helicopter, GunTruck }, waveTotalSupply = 70, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.82f, genPosType = 3,
+                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, Helicopter, GunTruck }, waveTotalSupply = 45, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.32f, genPosType = 3,
                 },
             },
         },

@@ -26,9 +26,8 @@ public static class Mission200033
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.49f, Group(2f, 4, Right(GunTruck), Right(Bazooka)), Group(3f, 3, Right(HeavyGunner), Right(Flamer)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.59f, Group(3f, 5, Right(Bazooka), Right(Bazooka)), Group(3f, 4, Right(Flamer), Right(ChainSaw))),
-                    Wave(1.69f, Group(2f, 6, Right(Bazooka), Right(HeavyGunner)), Group(3f, 5, Right(ChainSaw), Right(GrenadeMan))),
+                    Wave(1.22f, Group(2f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(Marksman)), Group(2f, 2, Right(Helicopter))),
+                    Wave(1.32f, Group(3f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Right(Marksman), Right(Bazooka))),
                 },
             },
             new EventPointDescription
@@ -39,11 +38,11 @@ public static class Mission200033
                 cameraLimit = new Vector2(21f, 59f),
                 next = new[] { 2 },
                 newGuardX = 66f,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(47f, 1.2f), genDelayTimer = 3f, enhanceValue = 4.6f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(47f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.1f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.64f, Group(2f, 5, Right(Bazooka), Right(Bazooka)), Group(3f, 4, Left(HeavyGunner), Left(Flamer)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.74f, Group(3f, 6, Right(Bazooka), Right(HeavyGunner)), Group(3f, 5, Left(Flamer), Left(ChainSaw)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.27f, Group(2f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Left(Rifleman), Left(Marksman)), Group(2f, 2, Right(Helicopter))),
+                    Wave(1.37f, Group(3f, 5, Right(Marksman), Right(Bazooka)), Group(3f, 4, Left(Marksman), Left(Bazooka)), Group(3f, 1, Right(Halftrack))),
                 },
             },
             new EventPointDescription
@@ -53,11 +52,11 @@ public static class Mission200033
                 tankLimit = new Vector2(60f, 84f),
                 cameraLimit = new Vector2(54f, 96f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(80f, 1.2f), genDelayTimer = 3f, enhanceValue = 5.2f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(80f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.5f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.79f, Group(2f, 5, Right(Bazooka), Right(Bazooka)), Group(3f, 4, Left(HeavyGunner), Left(Flamer)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.89f, Group(3f, 6, Right(Bazooka), Right(HeavyGunner)), Group(3f, 5, Left(Flamer), Left(ChainSaw)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.32f, Group(2f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Left(Rifleman), Left(Marksman)), Group(2f, 2, Right(Helicopter))),
+                    Wave(1.42f, Group(3f, 5, Right(Marksman), Right(Bazooka)), Group(3f, 4, Left(Marksman), Left(Bazooka)), Group(3f, 1, Right(Halftrack))),
                 },
             },
         },

@@ -26,8 +26,8 @@ public static class Mission200034
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { GunTruck, Halftrack, LobTank, Helicopter, GunTruck, GunTruck, Halftrack, LobTank }, waveTotalSupply = 76, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.61f, genPosType = 0,
+                    unitIDs = new[] { GunTruck, Halftrack, LobTank, Helicopter, GunTruck, GunTruck, Halftrack, LobTank }, waveTotalSupply = 53, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.27f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,8 +40,8 @@ public static class Mission200034
                 newGuardX = 72f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { GunTruck, Halftrack, LobTank, Helicopter, GunTruck, GunTruck, Halftrack, LobTank }, waveTotalSupply = 80, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.76f, genPosType = 3,
+                    unitIDs = new[] { GunTruck, Halftrack, LobTank, Helicopter, GunTruck, GunTruck, Halftrack, LobTank }, waveTotalSupply = 56, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.32f, genPosType = 3,
                 },
             },
             new EventPointDescription
@@ -53,8 +53,8 @@ public static class Mission200034
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.91f, Group(2f, 4, Right(HeavyGunner), Right(Flamer)), Group(3f, 3, Left(GrenadeMan), Left(Helicopter))),
-                    Wave(2.01f, Group(3f, 5, Right(Flamer), Right(ChainSaw)), Group(3f, 4, Left(Helicopter), Left(GunTruck)), Group(3f, 1, Right(GunTruck))),
+                    Wave(1.37f, Group(2f, 3, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(Flamer), Left(ChainSaw))),
+                    Wave(1.47f, Group(3f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Left(ChainSaw), Left(GrenadeMan)), Group(3f, 1, Right(GunTruck)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -26,9 +26,8 @@ public static class Mission200035
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.73f, Group(2f, 6, Right(Bazooka), Right(HeavyGunner)), Group(3f, 5, Right(Bazooka), Right(Bazooka))),
-                    Wave(1.83f, Group(3f, 4, Right(HeavyGunner), Right(Flamer)), Group(3f, 3, Right(Bazooka), Right(HeavyGunner)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.93f, Group(2f, 5, Right(Flamer), Right(ChainSaw)), Group(3f, 4, Right(HeavyGunner), Right(Flamer))),
+                    Wave(1.32f, Group(2f, 5, Right(Marksman), Right(Bazooka)), Group(3f, 4, Right(Rifleman), Right(Marksman))),
+                    Wave(1.42f, Group(3f, 3, Right(Bazooka), Right(Flamer)), Group(3f, 2, Right(Marksman), Right(Bazooka)), Group(2f, 2, Right(Helicopter))),
                 },
             },
             new EventPointDescription
@@ -41,9 +40,9 @@ public static class Mission200035
                 newGuardX = 78f,
                 waves = new[]
                 {
-                    Wave(1.88f, Group(2f, 3, Sky(SkyBomb), Sky(Helicopter)), Group(3f, 3, Right(Bazooka), Right(HeavyGunner))),
-                    Wave(1.98f, Group(2f, 4, Sky(Helicopter), Sky(Gunship)), Group(3f, 3, Right(HeavyGunner), Right(Flamer))),
-                    Wave(2.08f, Group(2f, 5, Sky(Gunship), Sky(SkyBomb)), Group(3f, 3, Right(Flamer), Right(ChainSaw))),
+                    Wave(1.37f, Group(2f, 3, Sky(SkyBomb), Sky(Helicopter)), Group(3f, 3, Right(Marksman), Right(Bazooka))),
+                    Wave(1.47f, Group(2f, 4, Sky(Helicopter), Sky(Gunship)), Group(3f, 3, Right(Bazooka), Right(Flamer))),
+                    Wave(1.57f, Group(2f, 5, Sky(Gunship), Sky(SkyBomb)), Group(3f, 3, Right(Flamer), Right(ChainSaw))),
                 },
             },
             new EventPointDescription
@@ -56,8 +55,8 @@ public static class Mission200035
                 newGuardX = 117f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Helicopter, GunTruck, Bazooka, Bazooka, HeavyGunner, Flamer, ChainSaw, GrenadeMan, Helicopter, GunTruck }, waveTotalSupply = 70, unitType = 0,
-                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 2.03f, genPosType = 0,
+                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, Helicopter, GunTruck }, waveTotalSupply = 44, unitType = 0,
+                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.42f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -67,11 +66,11 @@ public static class Mission200035
                 tankLimit = new Vector2(111f, 135f),
                 cameraLimit = new Vector2(105f, 147f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(131f, 1.2f), genDelayTimer = 3f, enhanceValue = 5.2f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(131f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.5f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(2.18f, Group(2f, 4, Right(HeavyGunner), Right(Flamer)), Group(3f, 3, Left(Bazooka), Left(Bazooka))),
-                    Wave(2.28f, Group(3f, 5, Right(Flamer), Right(ChainSaw)), Group(3f, 4, Left(Bazooka), Left(HeavyGunner)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(GunTruck))),
+                    Wave(1.47f, Group(2f, 3, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(Rifleman), Left(Marksman))),
+                    Wave(1.57f, Group(3f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Left(Marksman), Left(Bazooka)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(GunTruck))),
                 },
             },
         },

@@ -15,7 +15,7 @@ public static class Mission200036
     {
         missionID = 200036,
         sceneLimit = new Vector2(-12f, 120f),
-        initialEnergy = 40,
+        initialEnergy = 80,
         points = new[]
         {
             new EventPointDescription
@@ -27,8 +27,8 @@ public static class Mission200036
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Panzer, HeavyPanzer, SiegeTank, Ripper, HeavyGrenadeMan, Bazooka, Medic, Walker, AirCannon }, waveTotalSupply = 63, unitType = 4,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.25f, genPosType = 0,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Bazooka, Rifleman, BigSaw, Scout, AirCannon }, waveTotalSupply = 39, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.08f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -41,9 +41,9 @@ public static class Mission200036
                 newGuardX = 60f,
                 waves = new[]
                 {
-                    Wave(1.4f, Group(2f, 3, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Bazooka))),
-                    Wave(1.5f, Group(2f, 4, Sky(Helicopter), Sky(AirCannon)), Group(3f, 3, Right(Bazooka), Right(Medic))),
-                    Wave(1.6f, Group(2f, 5, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(Medic), Right(Walker))),
+                    Wave(1.13f, Group(2f, 3, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan))),
+                    Wave(1.23f, Group(2f, 4, Sky(Helicopter), Sky(AirCannon)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Bazooka))),
+                    Wave(1.33f, Group(2f, 5, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(Bazooka), Right(Rifleman))),
                 },
             },
             new EventPointDescription
@@ -58,8 +58,8 @@ public static class Mission200036
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 40, aircraftLandXs = new[] { 58f, 62f, 66f } },
                 waves = new[]
                 {
-                    Wave(1.55f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 3, Left(Bazooka), Left(Medic)), Group(2f, 2, Right(AirCannon))),
-                    Wave(1.65f, Group(3f, 5, Right(Bazooka), Right(Medic)), Group(3f, 4, Left(Medic), Left(Walker))),
+                    Wave(1.18f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Bazooka)), Group(2f, 2, Right(AirCannon))),
+                    Wave(1.28f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 3, Left(Bazooka), Left(Rifleman))),
                 },
             },
             new EventPointDescription
@@ -72,9 +72,9 @@ public static class Mission200036
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(124001), Right(123001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.7f, Group(2f, 4, Right(Walker), Right(Panzer)), Group(3f, 3, Left(Bazooka), Left(Medic)), Group(2f, 2, Right(AirCannon))),
-                    Wave(1.8f, Group(3f, 5, Right(Panzer), Right(HeavyPanzer)), Group(3f, 4, Left(Medic), Left(Walker))),
-                    Wave(1.9f, Group(2f, 6, Right(HeavyPanzer), Right(SiegeTank)), Group(3f, 5, Left(Walker), Left(Panzer)), Group(3f, 1, Right(Panzer))),
+                    Wave(1.23f, Group(2f, 3, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Bazooka)), Group(2f, 2, Right(AirCannon))),
+                    Wave(1.33f, Group(3f, 4, Right(BigSaw), Right(Scout)), Group(3f, 3, Left(Bazooka), Left(Rifleman))),
+                    Wave(1.43f, Group(2f, 5, Right(Scout), Right(Ripper)), Group(3f, 4, Left(Rifleman), Left(BigSaw)), Group(3f, 1, Right(Walker)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

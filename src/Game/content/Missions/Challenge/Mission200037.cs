@@ -26,9 +26,8 @@ public static class Mission200037
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.37f, Group(2f, 5, Right(Bazooka), Right(Medic)), Group(3f, 4, Right(Panzer), Right(HeavyPanzer))),
-                    Wave(1.47f, Group(3f, 6, Right(Medic), Right(Walker)), Group(3f, 5, Right(HeavyPanzer), Right(SiegeTank))),
-                    Wave(1.57f, Group(2f, 4, Right(Walker), Right(Panzer)), Group(3f, 3, Right(SiegeTank), Right(Ripper)), Group(2f, 2, Right(Helicopter))),
+                    Wave(1.13f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 3, Right(BigSaw), Right(Scout))),
+                    Wave(1.23f, Group(3f, 5, Right(Bazooka), Right(Rifleman)), Group(3f, 4, Right(Scout), Right(Ripper))),
                 },
             },
             new EventPointDescription
@@ -41,12 +40,12 @@ public static class Mission200037
                 newGuardX = 66f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 45f, height = 0f, unitUpGrade = 1.52f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 45f, height = 0f, unitUpGrade = 1.18f },
                 },
                 waves = new[]
                 {
-                    Wave(1.52f, Group(2f, 6, Right(Medic), Right(Walker)), Group(3f, 5, Right(Panzer), Right(HeavyPanzer))),
-                    Wave(1.62f, Group(3f, 4, Right(Walker), Right(Panzer)), Group(3f, 3, Right(HeavyPanzer), Right(SiegeTank)), Group(3f, 1, Right(SiegeTank))),
+                    Wave(1.18f, Group(2f, 5, Right(Bazooka), Right(Rifleman)), Group(3f, 4, Right(BigSaw), Right(Scout))),
+                    Wave(1.28f, Group(3f, 3, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Right(Scout), Right(Ripper)), Group(3f, 1, Right(SiegeTank))),
                 },
             },
             new EventPointDescription
@@ -59,15 +58,15 @@ public static class Mission200037
                 newGuardX = 99f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Walker, x = 78f, height = 0.6f, unitUpGrade = 1.67f },
-                    new PlacedEnemyDescription { unitID = Panzer, x = 81f, height = 0.6f, unitUpGrade = 1.67f },
-                    new PlacedEnemyDescription { unitID = HeavyPanzer, x = 84f, height = 0.6f, unitUpGrade = 1.67f },
+                    new PlacedEnemyDescription { unitID = Rifleman, x = 78f, height = 0.6f, unitUpGrade = 1.23f },
+                    new PlacedEnemyDescription { unitID = BigSaw, x = 81f, height = 0.6f, unitUpGrade = 1.23f },
+                    new PlacedEnemyDescription { unitID = HeavyPanzer, x = 84f, height = 0.6f, unitUpGrade = 1.23f },
                 },
                 waves = new[]
                 {
-                    Wave(1.67f, Group(2f, 4, Right(Walker), Right(Panzer)), Group(3f, 3, Right(Panzer), Right(HeavyPanzer))),
-                    Wave(1.77f, Group(3f, 5, Right(Panzer), Right(HeavyPanzer)), Group(3f, 4, Right(HeavyPanzer), Right(SiegeTank))),
-                    Wave(1.87f, Group(2f, 6, Right(HeavyPanzer), Right(SiegeTank)), Group(3f, 5, Right(SiegeTank), Right(Ripper)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(Panzer))),
+                    Wave(1.23f, Group(2f, 3, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Right(BigSaw), Right(Scout))),
+                    Wave(1.33f, Group(3f, 4, Right(BigSaw), Right(Scout)), Group(3f, 3, Right(Scout), Right(Ripper))),
+                    Wave(1.43f, Group(2f, 5, Right(Scout), Right(Ripper)), Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(Walker)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -80,12 +79,12 @@ public static class Mission200037
                 newGuardX = 132f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 111f, height = 0f, unitUpGrade = 1.82f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 111f, height = 0f, unitUpGrade = 1.28f },
                 },
                 waves = new[]
                 {
-                    Wave(1.82f, Group(2f, 5, Right(Panzer), Right(HeavyPanzer)), Group(3f, 4, Right(Panzer), Right(HeavyPanzer))),
-                    Wave(1.92f, Group(3f, 6, Right(HeavyPanzer), Right(SiegeTank)), Group(3f, 5, Right(HeavyPanzer), Right(SiegeTank)), Group(3f, 1, Right(HeavyPanzer))),
+                    Wave(1.28f, Group(2f, 4, Right(BigSaw), Right(Scout)), Group(3f, 3, Right(BigSaw), Right(Scout))),
+                    Wave(1.38f, Group(3f, 5, Right(Scout), Right(Ripper)), Group(3f, 4, Right(Scout), Right(Ripper)), Group(3f, 1, Right(Panzer)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -97,9 +96,9 @@ public static class Mission200037
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.97f, Group(2f, 3, Sky(Helicopter), Sky(AirCannon)), Group(3f, 3, Right(Bazooka), Right(Medic))),
-                    Wave(2.07f, Group(2f, 4, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(Medic), Right(Walker))),
-                    Wave(2.17f, Group(2f, 5, Sky(Helicopter), Sky(AirCannon)), Group(3f, 3, Right(Walker), Right(Panzer))),
+                    Wave(1.33f, Group(2f, 3, Sky(Helicopter), Sky(AirCannon)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Bazooka))),
+                    Wave(1.43f, Group(2f, 4, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(Bazooka), Right(Rifleman))),
+                    Wave(1.53f, Group(2f, 5, Sky(Helicopter), Sky(AirCannon)), Group(3f, 3, Right(Rifleman), Right(BigSaw))),
                 },
             },
         },

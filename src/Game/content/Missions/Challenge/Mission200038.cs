@@ -17,8 +17,8 @@ public static class Mission200038
         sceneLimit = new Vector2(-12f, 102f),
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = Medic, x = 52f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = Walker, x = 68f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Bazooka, x = 52f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Rifleman, x = 68f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,8 +31,8 @@ public static class Mission200038
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Panzer, HeavyPanzer, SiegeTank, Ripper, HeavyGrenadeMan, Bazooka, Medic, Walker, AirCannon }, waveTotalSupply = 64, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.49f, genPosType = 0,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Bazooka, Rifleman, BigSaw, Scout, AirCannon }, waveTotalSupply = 40, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.18f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -45,15 +45,15 @@ public static class Mission200038
                 newGuardX = 72f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Walker, x = 48f, height = 0.6f, unitUpGrade = 1.64f },
-                    new PlacedEnemyDescription { unitID = Panzer, x = 51f, height = 0.6f, unitUpGrade = 1.64f },
-                    new PlacedEnemyDescription { unitID = SiegeTank, x = 54f, height = 0.6f, unitUpGrade = 1.64f },
+                    new PlacedEnemyDescription { unitID = Rifleman, x = 48f, height = 0.6f, unitUpGrade = 1.23f },
+                    new PlacedEnemyDescription { unitID = BigSaw, x = 51f, height = 0.6f, unitUpGrade = 1.23f },
+                    new PlacedEnemyDescription { unitID = SiegeTank, x = 54f, height = 0.6f, unitUpGrade = 1.23f },
                 },
                 waves = new[]
                 {
-                    Wave(1.64f, Group(2f, 4, Right(Walker), Right(Panzer)), Group(3f, 3, Left(Ripper), Left(HeavyGrenadeMan))),
-                    Wave(1.74f, Group(3f, 5, Right(Panzer), Right(HeavyPanzer)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Bazooka)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.84f, Group(2f, 6, Right(HeavyPanzer), Right(SiegeTank)), Group(3f, 5, Left(Bazooka), Left(Medic)), Group(3f, 1, Right(Panzer))),
+                    Wave(1.23f, Group(2f, 3, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Bazooka))),
+                    Wave(1.33f, Group(3f, 4, Right(BigSaw), Right(Scout)), Group(3f, 3, Left(Bazooka), Left(Rifleman)), Group(2f, 2, Right(Helicopter))),
+                    Wave(1.43f, Group(2f, 5, Right(Scout), Right(Ripper)), Group(3f, 4, Left(Rifleman), Left(BigSaw)), Group(3f, 1, Right(Walker))),
                 },
             },
             new EventPointDescription
@@ -68,8 +68,8 @@ public static class Mission200038
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.79f, Group(2f, 5, Right(Panzer), Right(HeavyPanzer)), Group(3f, 4, Left(Ripper), Left(HeavyGrenadeMan))),
-                    Wave(1.89f, Group(3f, 6, Right(HeavyPanzer), Right(SiegeTank)), Group(3f, 5, Left(HeavyGrenadeMan), Left(Bazooka)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(HeavyPanzer))),
+                    Wave(1.28f, Group(2f, 4, Right(BigSaw), Right(Scout)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Bazooka))),
+                    Wave(1.38f, Group(3f, 5, Right(Scout), Right(Ripper)), Group(3f, 4, Left(Bazooka), Left(Rifleman)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(Panzer)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

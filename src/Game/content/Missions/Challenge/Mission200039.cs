@@ -24,12 +24,11 @@ public static class Mission200039
                 cameraLimit = new Vector2(-12f, 26f),
                 next = new[] { 1 },
                 newGuardX = 39f,
-                waveUpGrade = new Vector2(1.61f, 0.2f),
+                waveUpGrade = new Vector2(1.23f, 0.2f),
                 waves = new[]
                 {
-                    Wave(1.61f, Group(2f, 4, Right(Walker), Right(Panzer)), Group(3f, 3, Right(Medic), Right(Walker)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.71f, Group(3f, 5, Right(Panzer), Right(HeavyPanzer)), Group(3f, 4, Right(Walker), Right(Panzer))),
-                    Wave(1.81f, Group(2f, 6, Right(HeavyPanzer), Right(SiegeTank)), Group(3f, 5, Right(Panzer), Right(HeavyPanzer))),
+                    Wave(1.23f, Group(2f, 3, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Right(BigSaw), Right(Scout)), Group(2f, 2, Right(Helicopter))),
+                    Wave(1.33f, Group(3f, 4, Right(BigSaw), Right(Scout)), Group(3f, 3, Right(Scout), Right(Ripper))),
                 },
             },
             new EventPointDescription
@@ -43,8 +42,8 @@ public static class Mission200039
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 64, aircraftLandXs = new[] { 37f, 41f, 45f } },
                 waves = new[]
                 {
-                    Wave(1.76f, Group(2f, 4, Right(Walker), Right(Panzer)), Group(3f, 3, Right(Medic), Right(Walker)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.86f, Group(3f, 5, Right(Panzer), Right(HeavyPanzer)), Group(3f, 4, Right(Walker), Right(Panzer))),
+                    Wave(1.28f, Group(2f, 3, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Right(BigSaw), Right(Scout)), Group(2f, 2, Right(Helicopter))),
+                    Wave(1.38f, Group(3f, 4, Right(BigSaw), Right(Scout)), Group(3f, 3, Right(Scout), Right(Ripper))),
                 },
             },
         },

@@ -26,8 +26,8 @@ public static class Mission200040
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Panzer, HeavyPanzer, SiegeTank, Ripper, HeavyGrenadeMan, Bazooka, Medic, Walker, AirCannon }, waveTotalSupply = 66, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.73f, genPosType = 0,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Bazooka, Rifleman, BigSaw, Scout, AirCannon }, waveTotalSupply = 41, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.28f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,15 +40,15 @@ public static class Mission200040
                 newGuardX = 60f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = HeavyPanzer, x = 42f, height = 0.6f, unitUpGrade = 1.88f },
-                    new PlacedEnemyDescription { unitID = SiegeTank, x = 45f, height = 0.6f, unitUpGrade = 1.88f },
-                    new PlacedEnemyDescription { unitID = HeavyPanzer, x = 48f, height = 0.6f, unitUpGrade = 1.88f },
+                    new PlacedEnemyDescription { unitID = Scout, x = 42f, height = 0.6f, unitUpGrade = 1.33f },
+                    new PlacedEnemyDescription { unitID = Ripper, x = 45f, height = 0.6f, unitUpGrade = 1.33f },
+                    new PlacedEnemyDescription { unitID = Panzer, x = 48f, height = 0.6f, unitUpGrade = 1.33f },
                 },
                 waves = new[]
                 {
-                    Wave(1.88f, Group(2f, 6, Right(HeavyPanzer), Right(SiegeTank)), Group(3f, 5, Left(HeavyPanzer), Left(SiegeTank))),
-                    Wave(1.98f, Group(3f, 4, Right(SiegeTank), Right(Ripper)), Group(3f, 3, Left(SiegeTank), Left(Ripper))),
-                    Wave(2.08f, Group(2f, 5, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 4, Left(Ripper), Left(HeavyGrenadeMan)), Group(2f, 2, Right(AirCannon)), Group(3f, 1, Right(SiegeTank))),
+                    Wave(1.33f, Group(2f, 5, Right(Scout), Right(Ripper)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Bazooka))),
+                    Wave(1.43f, Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Bazooka), Left(Rifleman))),
+                    Wave(1.53f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 3, Left(Rifleman), Left(BigSaw)), Group(2f, 2, Right(AirCannon)), Group(3f, 1, Right(HeavyPanzer))),
                 },
             },
             new EventPointDescription
@@ -61,12 +61,12 @@ public static class Mission200040
                 newGuardX = 90f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 72f, height = 0f, unitUpGrade = 2.03f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 72f, height = 0f, unitUpGrade = 1.38f },
                 },
                 waves = new[]
                 {
-                    Wave(2.03f, Group(2f, 4, Right(SiegeTank), Right(Ripper)), Group(3f, 3, Left(HeavyPanzer), Left(SiegeTank))),
-                    Wave(2.13f, Group(3f, 5, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 4, Left(SiegeTank), Left(Ripper)), Group(3f, 1, Right(Panzer))),
+                    Wave(1.38f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Bazooka))),
+                    Wave(1.48f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 3, Left(Bazooka), Left(Rifleman)), Group(3f, 1, Right(SiegeTank)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -79,9 +79,9 @@ public static class Mission200040
                 newGuardX = 120f,
                 waves = new[]
                 {
-                    Wave(2.18f, Group(2f, 3, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(Panzer), Right(HeavyPanzer))),
-                    Wave(2.28f, Group(2f, 4, Sky(Helicopter), Sky(AirCannon)), Group(3f, 3, Right(HeavyPanzer), Right(SiegeTank))),
-                    Wave(2.38f, Group(2f, 5, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(SiegeTank), Right(Ripper))),
+                    Wave(1.43f, Group(2f, 3, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(BigSaw), Right(Scout))),
+                    Wave(1.53f, Group(2f, 4, Sky(Helicopter), Sky(AirCannon)), Group(3f, 3, Right(Scout), Right(Ripper))),
+                    Wave(1.63f, Group(2f, 5, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan))),
                 },
             },
             new EventPointDescription
@@ -96,8 +96,8 @@ public static class Mission200040
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 40, aircraftLandXs = new[] { 118f, 122f, 126f } },
                 waves = new[]
                 {
-                    Wave(2.33f, Group(2f, 5, Right(Panzer), Right(HeavyPanzer)), Group(3f, 4, Left(HeavyPanzer), Left(SiegeTank))),
-                    Wave(2.43f, Group(3f, 6, Right(HeavyPanzer), Right(SiegeTank)), Group(3f, 5, Left(SiegeTank), Left(Ripper))),
+                    Wave(1.48f, Group(2f, 4, Right(BigSaw), Right(Scout)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Bazooka))),
+                    Wave(1.58f, Group(3f, 5, Right(Scout), Right(Ripper)), Group(3f, 4, Left(Bazooka), Left(Rifleman))),
                 },
             },
             new EventPointDescription
@@ -107,11 +107,11 @@ public static class Mission200040
                 tankLimit = new Vector2(144f, 168f),
                 cameraLimit = new Vector2(138f, 180f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(164f, 1.2f), genDelayTimer = 3f, enhanceValue = 5.6f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(164f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.5f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(2.48f, Group(2f, 6, Right(HeavyPanzer), Right(SiegeTank)), Group(3f, 5, Left(HeavyPanzer), Left(SiegeTank))),
-                    Wave(2.58f, Group(3f, 4, Right(SiegeTank), Right(Ripper)), Group(3f, 3, Left(SiegeTank), Left(Ripper))),
+                    Wave(1.53f, Group(2f, 5, Right(Scout), Right(Ripper)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Bazooka))),
+                    Wave(1.63f, Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Bazooka), Left(Rifleman))),
                 },
             },
         },

@@ -26,9 +26,8 @@ public static class Mission200041
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.25f, Group(2f, 6, Right(Flamer), Right(ChainSaw)), Group(3f, 5, Left(Medic), Left(Flamer))),
-                    Wave(1.35f, Group(3f, 4, Right(ChainSaw), Right(Ripper)), Group(3f, 3, Left(Flamer), Left(ChainSaw)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.45f, Group(2f, 5, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 4, Left(ChainSaw), Left(Ripper))),
+                    Wave(1.12f, Group(2f, 5, Right(SawMan), Right(ChainSaw)), Group(3f, 4, Left(Flamer), Left(SawMan))),
+                    Wave(1.22f, Group(3f, 3, Right(ChainSaw), Right(Ripper)), Group(3f, 2, Left(SawMan), Left(ChainSaw)), Group(2f, 2, Right(Helicopter))),
                 },
             },
             new EventPointDescription
@@ -44,8 +43,8 @@ public static class Mission200041
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.4f, Group(2f, 4, Right(ChainSaw), Right(Ripper)), Group(3f, 3, Left(Medic), Left(Flamer))),
-                    Wave(1.5f, Group(3f, 5, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 4, Left(Flamer), Left(ChainSaw)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(Apc))),
+                    Wave(1.17f, Group(2f, 3, Right(ChainSaw), Right(Ripper)), Group(3f, 2, Left(Flamer), Left(SawMan))),
+                    Wave(1.27f, Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(SawMan), Left(ChainSaw)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(Apc))),
                 },
             },
             new EventPointDescription
@@ -58,9 +57,9 @@ public static class Mission200041
                 newGuardX = 99f,
                 waves = new[]
                 {
-                    Wave(1.55f, Group(2f, 5, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 4, Left(Medic), Left(Flamer))),
-                    Wave(1.65f, Group(3f, 6, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 5, Left(Flamer), Left(ChainSaw)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.75f, Group(2f, 4, Right(Marksman), Right(Medic)), Group(3f, 3, Left(ChainSaw), Left(Ripper)), Group(3f, 1, Right(GunTruck))),
+                    Wave(1.22f, Group(2f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Flamer), Left(SawMan))),
+                    Wave(1.32f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 4, Left(SawMan), Left(ChainSaw)), Group(2f, 2, Right(Helicopter))),
+                    Wave(1.42f, Group(2f, 3, Right(Marksman), Right(Flamer)), Group(3f, 2, Left(ChainSaw), Left(Ripper)), Group(3f, 1, Right(GunTruck)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -73,8 +72,8 @@ public static class Mission200041
                 newGuardX = 132f,
                 waves = new[]
                 {
-                    Wave(1.7f, Group(2f, 6, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 5, Left(Medic), Left(Flamer))),
-                    Wave(1.8f, Group(3f, 4, Right(Marksman), Right(Medic)), Group(3f, 3, Left(Flamer), Left(ChainSaw)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(Panzer))),
+                    Wave(1.27f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 4, Left(Flamer), Left(SawMan))),
+                    Wave(1.37f, Group(3f, 3, Right(Marksman), Right(Flamer)), Group(3f, 2, Left(SawMan), Left(ChainSaw)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(Panzer)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -86,15 +85,15 @@ public static class Mission200041
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Marksman, x = 144f, height = 0.6f, unitUpGrade = 1.85f },
-                    new PlacedEnemyDescription { unitID = Medic, x = 147f, height = 0.6f, unitUpGrade = 1.85f },
-                    new PlacedEnemyDescription { unitID = Panzer, x = 150f, height = 0.6f, unitUpGrade = 1.85f },
+                    new PlacedEnemyDescription { unitID = Marksman, x = 144f, height = 0.6f, unitUpGrade = 1.32f },
+                    new PlacedEnemyDescription { unitID = Flamer, x = 147f, height = 0.6f, unitUpGrade = 1.32f },
+                    new PlacedEnemyDescription { unitID = Panzer, x = 150f, height = 0.6f, unitUpGrade = 1.32f },
                 },
                 waves = new[]
                 {
-                    Wave(1.85f, Group(2f, 4, Right(Marksman), Right(Medic)), Group(3f, 3, Left(Medic), Left(Flamer))),
-                    Wave(1.95f, Group(3f, 5, Right(Medic), Right(Flamer)), Group(3f, 4, Left(Flamer), Left(ChainSaw)), Group(2f, 2, Right(Helicopter))),
-                    Wave(2.05f, Group(2f, 6, Right(Flamer), Right(ChainSaw)), Group(3f, 5, Left(ChainSaw), Left(Ripper)), Group(3f, 1, Right(Apc))),
+                    Wave(1.32f, Group(2f, 3, Right(Marksman), Right(Flamer)), Group(3f, 2, Left(Flamer), Left(SawMan))),
+                    Wave(1.42f, Group(3f, 4, Right(Flamer), Right(SawMan)), Group(3f, 3, Left(SawMan), Left(ChainSaw)), Group(2f, 2, Right(Helicopter))),
+                    Wave(1.52f, Group(2f, 5, Right(SawMan), Right(ChainSaw)), Group(3f, 4, Left(ChainSaw), Left(Ripper)), Group(3f, 1, Right(Apc)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

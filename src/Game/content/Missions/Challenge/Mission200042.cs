@@ -26,8 +26,8 @@ public static class Mission200042
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, Ripper, HeavyGrenadeMan, Marksman, Medic, Flamer, Gunship }, waveTotalSupply = 68, unitType = 4,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.37f, genPosType = 0,
+                    unitIDs = new[] { ChainSaw, Ripper, HeavyGrenadeMan, Marksman, Flamer, SawMan, Gunship }, waveTotalSupply = 42, unitType = 4,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.17f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -42,8 +42,8 @@ public static class Mission200042
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 71, aircraftLandXs = new[] { 34f, 38f, 42f } },
                 waves = new[]
                 {
-                    Wave(1.52f, Group(2f, 4, Right(ChainSaw), Right(Ripper)), Group(3f, 3, Left(Ripper), Left(HeavyGrenadeMan)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.62f, Group(3f, 5, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Marksman))),
+                    Wave(1.22f, Group(2f, 3, Right(ChainSaw), Right(Ripper)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan)), Group(2f, 2, Right(Helicopter))),
+                    Wave(1.32f, Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Marksman))),
                 },
             },
             new EventPointDescription
@@ -55,8 +55,8 @@ public static class Mission200042
                 quiteOnFinish = true,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, Ripper, HeavyGrenadeMan, Marksman, Medic, Flamer, Gunship, Apc }, waveTotalSupply = 76, unitType = 4,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.67f, genPosType = 0,
+                    unitIDs = new[] { ChainSaw, Ripper, HeavyGrenadeMan, Marksman, Flamer, SawMan, Gunship, Apc }, waveTotalSupply = 48, unitType = 4,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.27f, genPosType = 0,
                 },
             },
         },

@@ -26,9 +26,8 @@ public static class Mission200043
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.49f, Group(2f, 5, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 4, Right(Medic), Right(Flamer))),
-                    Wave(1.59f, Group(3f, 6, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 5, Right(Flamer), Right(ChainSaw))),
-                    Wave(1.69f, Group(2f, 4, Right(Marksman), Right(Medic)), Group(3f, 3, Right(ChainSaw), Right(Ripper)), Group(2f, 2, Right(AirCannon))),
+                    Wave(1.22f, Group(2f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Flamer), Right(SawMan))),
+                    Wave(1.32f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 4, Right(SawMan), Right(ChainSaw))),
                 },
             },
             new EventPointDescription
@@ -39,11 +38,11 @@ public static class Mission200043
                 cameraLimit = new Vector2(27f, 65f),
                 next = new[] { 2 },
                 newGuardX = 78f,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(53f, 1.2f), genDelayTimer = 3f, enhanceValue = 5.4f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(53f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.2f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.64f, Group(2f, 6, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 5, Left(Medic), Left(Flamer))),
-                    Wave(1.74f, Group(3f, 4, Right(Marksman), Right(Medic)), Group(3f, 3, Left(Flamer), Left(ChainSaw)), Group(3f, 1, Right(Panzer))),
+                    Wave(1.27f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 4, Left(Flamer), Left(SawMan))),
+                    Wave(1.37f, Group(3f, 3, Right(Marksman), Right(Flamer)), Group(3f, 2, Left(SawMan), Left(ChainSaw)), Group(3f, 1, Right(Panzer))),
                 },
             },
             new EventPointDescription
@@ -53,11 +52,11 @@ public static class Mission200043
                 tankLimit = new Vector2(72f, 96f),
                 cameraLimit = new Vector2(66f, 108f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 6f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.6f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.79f, Group(2f, 6, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 5, Left(Medic), Left(Flamer))),
-                    Wave(1.89f, Group(3f, 4, Right(Marksman), Right(Medic)), Group(3f, 3, Left(Flamer), Left(ChainSaw)), Group(3f, 1, Right(Panzer))),
+                    Wave(1.32f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 4, Left(Flamer), Left(SawMan))),
+                    Wave(1.42f, Group(3f, 3, Right(Marksman), Right(Flamer)), Group(3f, 2, Left(SawMan), Left(ChainSaw)), Group(3f, 1, Right(Panzer))),
                 },
             },
         },

@@ -26,8 +26,8 @@ public static class Mission200044
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Apc, GunTruck, Panzer, Apc, GunTruck, Panzer }, waveTotalSupply = 86, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.61f, genPosType = 0,
+                    unitIDs = new[] { Apc, GunTruck, Panzer, Apc, GunTruck, Panzer }, waveTotalSupply = 59, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.27f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,8 +40,8 @@ public static class Mission200044
                 newGuardX = 60f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Apc, GunTruck, Panzer, Apc, GunTruck, Panzer }, waveTotalSupply = 90, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.76f, genPosType = 3,
+                    unitIDs = new[] { Apc, GunTruck, Panzer, Apc, GunTruck, Panzer }, waveTotalSupply = 62, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.32f, genPosType = 3,
                 },
             },
             new EventPointDescription
@@ -54,8 +54,8 @@ public static class Mission200044
                 newGuardX = 90f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Apc, GunTruck, Panzer, Apc, GunTruck, Panzer }, waveTotalSupply = 94, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.91f, genPosType = 0,
+                    unitIDs = new[] { Apc, GunTruck, Panzer, Apc, GunTruck, Panzer }, waveTotalSupply = 65, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.37f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -68,8 +68,8 @@ public static class Mission200044
                 newGuardX = 120f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Apc, GunTruck, Panzer, Apc, GunTruck, Panzer }, waveTotalSupply = 98, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 2.06f, genPosType = 3,
+                    unitIDs = new[] { Apc, GunTruck, Panzer, Apc, GunTruck, Panzer }, waveTotalSupply = 68, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.42f, genPosType = 3,
                 },
             },
             new EventPointDescription
@@ -81,12 +81,12 @@ public static class Mission200044
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 132f, height = 0f, unitUpGrade = 2.21f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 132f, height = 0f, unitUpGrade = 1.47f },
                 },
                 waves = new[]
                 {
-                    Wave(2.21f, Group(2f, 4, Right(ChainSaw), Right(Ripper)), Group(3f, 3, Left(Ripper), Left(HeavyGrenadeMan))),
-                    Wave(2.31f, Group(3f, 5, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Marksman)), Group(2f, 2, Right(AirCannon)), Group(3f, 1, Right(Apc))),
+                    Wave(1.47f, Group(2f, 3, Right(ChainSaw), Right(Ripper)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan))),
+                    Wave(1.57f, Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Marksman)), Group(2f, 2, Right(AirCannon)), Group(3f, 1, Right(Apc)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -26,9 +26,8 @@ public static class Mission200045
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.73f, Group(2f, 4, Right(Marksman), Right(Medic)), Group(3f, 3, Right(Medic), Right(Flamer)), Group(2f, 2, Right(AirCannon))),
-                    Wave(1.83f, Group(3f, 5, Right(Medic), Right(Flamer)), Group(3f, 4, Right(Flamer), Right(ChainSaw))),
-                    Wave(1.93f, Group(2f, 6, Right(Flamer), Right(ChainSaw)), Group(3f, 5, Right(ChainSaw), Right(Ripper))),
+                    Wave(1.32f, Group(2f, 3, Right(Marksman), Right(Flamer)), Group(3f, 2, Right(Flamer), Right(SawMan)), Group(2f, 2, Right(AirCannon))),
+                    Wave(1.42f, Group(3f, 4, Right(Flamer), Right(SawMan)), Group(3f, 3, Right(SawMan), Right(ChainSaw))),
                 },
             },
             new EventPointDescription
@@ -41,9 +40,9 @@ public static class Mission200045
                 newGuardX = 66f,
                 waves = new[]
                 {
-                    Wave(1.88f, Group(2f, 3, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(Marksman), Right(Medic))),
-                    Wave(1.98f, Group(2f, 4, Sky(Helicopter), Sky(SkyBomb)), Group(3f, 3, Right(Medic), Right(Flamer))),
-                    Wave(2.08f, Group(2f, 5, Sky(SkyBomb), Sky(Gunship)), Group(3f, 3, Right(Flamer), Right(ChainSaw))),
+                    Wave(1.37f, Group(2f, 3, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(Marksman), Right(Flamer))),
+                    Wave(1.47f, Group(2f, 4, Sky(Helicopter), Sky(SkyBomb)), Group(3f, 3, Right(Flamer), Right(SawMan))),
+                    Wave(1.57f, Group(2f, 5, Sky(SkyBomb), Sky(Gunship)), Group(3f, 3, Right(SawMan), Right(ChainSaw))),
                 },
             },
             new EventPointDescription
@@ -53,11 +52,11 @@ public static class Mission200045
                 tankLimit = new Vector2(60f, 84f),
                 cameraLimit = new Vector2(54f, 96f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(80f, 1.2f), genDelayTimer = 3f, enhanceValue = 6f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(80f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.6f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(2.03f, Group(2f, 5, Right(Medic), Right(Flamer)), Group(3f, 4, Left(Medic), Left(Flamer)), Group(2f, 2, Right(AirCannon))),
-                    Wave(2.13f, Group(3f, 6, Right(Flamer), Right(ChainSaw)), Group(3f, 5, Left(Flamer), Left(ChainSaw)), Group(3f, 1, Right(GunTruck))),
+                    Wave(1.42f, Group(2f, 4, Right(Flamer), Right(SawMan)), Group(3f, 3, Left(Flamer), Left(SawMan)), Group(2f, 2, Right(AirCannon))),
+                    Wave(1.52f, Group(3f, 5, Right(SawMan), Right(ChainSaw)), Group(3f, 4, Left(SawMan), Left(ChainSaw)), Group(3f, 1, Right(GunTruck))),
                 },
             },
         },

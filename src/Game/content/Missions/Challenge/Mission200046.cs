@@ -15,7 +15,7 @@ public static class Mission200046
     {
         missionID = 200046,
         sceneLimit = new Vector2(-12f, 102f),
-        initialEnergy = 40,
+        initialEnergy = 80,
         points = new[]
         {
             new EventPointDescription
@@ -27,8 +27,8 @@ public static class Mission200046
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Medic, Helicopter }, waveTotalSupply = 72, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.25f, genPosType = 0,
+                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Rifleman, ChainSaw, Helicopter }, waveTotalSupply = 44, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.06f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -41,9 +41,9 @@ public static class Mission200046
                 newGuardX = 72f,
                 waves = new[]
                 {
-                    Wave(1.4f, Group(2f, 3, Sky(Gunship), Sky(AirCannon)), Group(3f, 3, Right(Bazooka), Right(HeavyGrenadeMan))),
-                    Wave(1.5f, Group(2f, 4, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Ripper))),
-                    Wave(1.6f, Group(2f, 5, Sky(Helicopter), Sky(Gunship)), Group(3f, 3, Right(Ripper), Right(Medic))),
+                    Wave(1.11f, Group(2f, 3, Sky(Gunship), Sky(AirCannon)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.21f, Group(2f, 4, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(ChainSaw), Right(HeavyGunner))),
+                    Wave(1.31f, Group(2f, 5, Sky(Helicopter), Sky(Gunship)), Group(3f, 3, Right(HeavyGunner), Right(Bazooka))),
                 },
             },
             new EventPointDescription
@@ -57,8 +57,8 @@ public static class Mission200046
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 56, aircraftLandXs = new[] { 70f, 74f, 78f } },
                 waves = new[]
                 {
-                    Wave(1.55f, Group(2f, 5, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 4, Left(Medic), Left(HeavyGunner))),
-                    Wave(1.65f, Group(3f, 6, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 5, Left(HeavyGunner), Left(Bazooka))),
+                    Wave(1.16f, Group(2f, 4, Right(Rifleman), Right(ChainSaw)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(1.26f, Group(3f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Ripper))),
                 },
             },
         },

@@ -26,9 +26,8 @@ public static class Mission200047
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.37f, Group(2f, 6, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 5, Right(HeavyGrenadeMan), Right(Ripper))),
-                    Wave(1.47f, Group(3f, 4, Right(Ripper), Right(Medic)), Group(3f, 3, Right(Ripper), Right(Medic)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.57f, Group(2f, 5, Right(Medic), Right(HeavyGunner)), Group(3f, 4, Right(Medic), Right(HeavyGunner))),
+                    Wave(1.11f, Group(2f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.21f, Group(3f, 3, Right(HeavyGunner), Right(Bazooka)), Group(3f, 2, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 2, Right(Helicopter))),
                 },
             },
             new EventPointDescription
@@ -41,12 +40,12 @@ public static class Mission200047
                 newGuardX = 78f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.52f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.16f },
                 },
                 waves = new[]
                 {
-                    Wave(1.52f, Group(2f, 4, Right(Ripper), Right(Medic)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Ripper))),
-                    Wave(1.62f, Group(3f, 5, Right(Medic), Right(HeavyGunner)), Group(3f, 4, Right(Ripper), Right(Medic)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(HeavyPanzer))),
+                    Wave(1.16f, Group(2f, 3, Right(HeavyGunner), Right(Bazooka)), Group(3f, 2, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.26f, Group(3f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(HeavyPanzer))),
                 },
             },
             new EventPointDescription
@@ -59,15 +58,15 @@ public static class Mission200047
                 newGuardX = 117f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Medic, x = 90f, height = 0.6f, unitUpGrade = 1.67f },
-                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 93f, height = 0.6f, unitUpGrade = 1.67f },
-                    new PlacedEnemyDescription { unitID = Walker, x = 96f, height = 0.6f, unitUpGrade = 1.67f },
+                    new PlacedEnemyDescription { unitID = Bazooka, x = 90f, height = 0.6f, unitUpGrade = 1.21f },
+                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 93f, height = 0.6f, unitUpGrade = 1.21f },
+                    new PlacedEnemyDescription { unitID = Walker, x = 96f, height = 0.6f, unitUpGrade = 1.21f },
                 },
                 waves = new[]
                 {
-                    Wave(1.67f, Group(2f, 5, Right(Medic), Right(HeavyGunner)), Group(3f, 4, Right(HeavyGrenadeMan), Right(Ripper))),
-                    Wave(1.77f, Group(3f, 6, Right(HeavyGunner), Right(Bazooka)), Group(3f, 5, Right(Ripper), Right(Medic)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.87f, Group(2f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Medic), Right(HeavyGunner)), Group(3f, 1, Right(SiegeTank))),
+                    Wave(1.21f, Group(2f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.31f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 2, Right(Helicopter))),
+                    Wave(1.41f, Group(2f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Right(HeavyGunner), Right(Bazooka)), Group(3f, 1, Right(SiegeTank)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -79,12 +78,12 @@ public static class Mission200047
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 129f, height = 0f, unitUpGrade = 1.82f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 129f, height = 0f, unitUpGrade = 1.26f },
                 },
                 waves = new[]
                 {
-                    Wave(1.82f, Group(2f, 6, Right(HeavyGunner), Right(Bazooka)), Group(3f, 5, Right(HeavyGrenadeMan), Right(Ripper))),
-                    Wave(1.92f, Group(3f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Ripper), Right(Medic)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(LobTank))),
+                    Wave(1.26f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.36f, Group(3f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(LobTank)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

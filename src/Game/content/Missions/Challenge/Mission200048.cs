@@ -17,8 +17,8 @@ public static class Mission200048
         sceneLimit = new Vector2(-12f, 150f),
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = Ripper, x = 46f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = Medic, x = 116f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = HeavyGunner, x = 46f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Bazooka, x = 116f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,8 +31,8 @@ public static class Mission200048
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Medic, Helicopter }, waveTotalSupply = 73, unitType = 4,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.49f, genPosType = 0,
+                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Rifleman, ChainSaw, Helicopter }, waveTotalSupply = 45, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.16f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -45,15 +45,15 @@ public static class Mission200048
                 newGuardX = 60f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Medic, x = 42f, height = 0.6f, unitUpGrade = 1.64f },
-                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 45f, height = 0.6f, unitUpGrade = 1.64f },
-                    new PlacedEnemyDescription { unitID = HeavyPanzer, x = 48f, height = 0.6f, unitUpGrade = 1.64f },
+                    new PlacedEnemyDescription { unitID = Bazooka, x = 42f, height = 0.6f, unitUpGrade = 1.21f },
+                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 45f, height = 0.6f, unitUpGrade = 1.21f },
+                    new PlacedEnemyDescription { unitID = HeavyPanzer, x = 48f, height = 0.6f, unitUpGrade = 1.21f },
                 },
                 waves = new[]
                 {
-                    Wave(1.64f, Group(2f, 5, Right(Medic), Right(HeavyGunner)), Group(3f, 4, Left(HeavyGunner), Left(Bazooka)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.74f, Group(3f, 6, Right(HeavyGunner), Right(Bazooka)), Group(3f, 5, Left(Bazooka), Left(HeavyGrenadeMan))),
-                    Wave(1.84f, Group(2f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper)), Group(3f, 1, Right(SiegeTank))),
+                    Wave(1.21f, Group(2f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan)), Group(2f, 2, Right(Helicopter))),
+                    Wave(1.31f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Ripper))),
+                    Wave(1.41f, Group(2f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Ripper), Left(Rifleman)), Group(3f, 1, Right(SiegeTank))),
                 },
             },
             new EventPointDescription
@@ -66,14 +66,14 @@ public static class Mission200048
                 newGuardX = 90f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 72f, height = 0.6f, unitUpGrade = 1.79f },
-                    new PlacedEnemyDescription { unitID = Bazooka, x = 75f, height = 0.6f, unitUpGrade = 1.79f },
-                    new PlacedEnemyDescription { unitID = HeavyPanzer, x = 78f, height = 0.6f, unitUpGrade = 1.79f },
+                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 72f, height = 0.6f, unitUpGrade = 1.26f },
+                    new PlacedEnemyDescription { unitID = Ripper, x = 75f, height = 0.6f, unitUpGrade = 1.26f },
+                    new PlacedEnemyDescription { unitID = HeavyPanzer, x = 78f, height = 0.6f, unitUpGrade = 1.26f },
                 },
                 waves = new[]
                 {
-                    Wave(1.79f, Group(2f, 6, Right(HeavyGunner), Right(Bazooka)), Group(3f, 5, Left(HeavyGunner), Left(Bazooka)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.89f, Group(3f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan)), Group(3f, 1, Right(LobTank))),
+                    Wave(1.26f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Left(Bazooka), Left(HeavyGrenadeMan)), Group(2f, 2, Right(Helicopter))),
+                    Wave(1.36f, Group(3f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Ripper)), Group(3f, 1, Right(LobTank)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -86,15 +86,15 @@ public static class Mission200048
                 newGuardX = 120f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Bazooka, x = 102f, height = 0.6f, unitUpGrade = 1.94f },
-                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 105f, height = 0.6f, unitUpGrade = 1.94f },
-                    new PlacedEnemyDescription { unitID = HeavyPanzer, x = 108f, height = 0.6f, unitUpGrade = 1.94f },
+                    new PlacedEnemyDescription { unitID = Ripper, x = 102f, height = 0.6f, unitUpGrade = 1.31f },
+                    new PlacedEnemyDescription { unitID = Rifleman, x = 105f, height = 0.6f, unitUpGrade = 1.31f },
+                    new PlacedEnemyDescription { unitID = HeavyPanzer, x = 108f, height = 0.6f, unitUpGrade = 1.31f },
                 },
                 waves = new[]
                 {
-                    Wave(1.94f, Group(2f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Left(HeavyGunner), Left(Bazooka)), Group(2f, 2, Right(Helicopter))),
-                    Wave(2.04f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Left(Bazooka), Left(HeavyGrenadeMan))),
-                    Wave(2.14f, Group(2f, 6, Right(Ripper), Right(Medic)), Group(3f, 5, Left(HeavyGrenadeMan), Left(Ripper)), Group(3f, 1, Right(Walker))),
+                    Wave(1.31f, Group(2f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan)), Group(2f, 2, Right(Helicopter))),
+                    Wave(1.41f, Group(3f, 4, Right(Rifleman), Right(ChainSaw)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper))),
+                    Wave(1.51f, Group(2f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Left(Ripper), Left(Rifleman)), Group(3f, 1, Right(Walker)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -106,8 +106,8 @@ public static class Mission200048
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(2.09f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Left(HeavyGunner), Left(Bazooka)), Group(2f, 2, Right(Helicopter))),
-                    Wave(2.19f, Group(3f, 6, Right(Ripper), Right(Medic)), Group(3f, 5, Left(Bazooka), Left(HeavyGrenadeMan)), Group(3f, 1, Right(HeavyPanzer))),
+                    Wave(1.36f, Group(2f, 4, Right(Rifleman), Right(ChainSaw)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan)), Group(2f, 2, Right(Helicopter))),
+                    Wave(1.46f, Group(3f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Ripper)), Group(3f, 1, Right(HeavyPanzer)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -24,12 +24,11 @@ public static class Mission200049
                 cameraLimit = new Vector2(-12f, 26f),
                 next = new[] { 1 },
                 newGuardX = 33f,
-                waveUpGrade = new Vector2(1.61f, 0.2f),
+                waveUpGrade = new Vector2(1.21f, 0.2f),
                 waves = new[]
                 {
-                    Wave(1.61f, Group(2f, 5, Right(Medic), Right(HeavyGunner)), Group(3f, 4, Right(Ripper), Right(Medic))),
-                    Wave(1.71f, Group(3f, 6, Right(HeavyGunner), Right(Bazooka)), Group(3f, 5, Right(Medic), Right(HeavyGunner))),
-                    Wave(1.81f, Group(2f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Right(HeavyGunner), Right(Bazooka)), Group(2f, 2, Right(Helicopter))),
+                    Wave(1.21f, Group(2f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.31f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Right(ChainSaw), Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -43,8 +42,8 @@ public static class Mission200049
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 48, aircraftLandXs = new[] { 31f, 35f, 39f } },
                 waves = new[]
                 {
-                    Wave(1.76f, Group(2f, 5, Right(Medic), Right(HeavyGunner)), Group(3f, 4, Right(Ripper), Right(Medic))),
-                    Wave(1.86f, Group(3f, 6, Right(HeavyGunner), Right(Bazooka)), Group(3f, 5, Right(Medic), Right(HeavyGunner))),
+                    Wave(1.26f, Group(2f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.36f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Right(ChainSaw), Right(HeavyGunner))),
                 },
             },
         },

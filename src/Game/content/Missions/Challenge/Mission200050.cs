@@ -26,8 +26,8 @@ public static class Mission200050
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Medic, Helicopter }, waveTotalSupply = 75, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.73f, genPosType = 0,
+                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Rifleman, ChainSaw, Helicopter }, waveTotalSupply = 46, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.26f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,15 +40,15 @@ public static class Mission200050
                 newGuardX = 72f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Bazooka, x = 48f, height = 0.6f, unitUpGrade = 1.88f },
-                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 51f, height = 0.6f, unitUpGrade = 1.88f },
-                    new PlacedEnemyDescription { unitID = LobTank, x = 54f, height = 0.6f, unitUpGrade = 1.88f },
+                    new PlacedEnemyDescription { unitID = Ripper, x = 48f, height = 0.6f, unitUpGrade = 1.31f },
+                    new PlacedEnemyDescription { unitID = Rifleman, x = 51f, height = 0.6f, unitUpGrade = 1.31f },
+                    new PlacedEnemyDescription { unitID = LobTank, x = 54f, height = 0.6f, unitUpGrade = 1.31f },
                 },
                 waves = new[]
                 {
-                    Wave(1.88f, Group(2f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan))),
-                    Wave(1.98f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 2, Right(Helicopter))),
-                    Wave(2.08f, Group(2f, 6, Right(Ripper), Right(Medic)), Group(3f, 5, Left(Ripper), Left(Medic)), Group(3f, 1, Right(Walker))),
+                    Wave(1.31f, Group(2f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(1.41f, Group(3f, 4, Right(Rifleman), Right(ChainSaw)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 2, Right(Helicopter))),
+                    Wave(1.51f, Group(2f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Left(Ripper), Left(Rifleman)), Group(3f, 1, Right(Walker))),
                 },
             },
             new EventPointDescription
@@ -61,12 +61,12 @@ public static class Mission200050
                 newGuardX = 108f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 2.03f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 1.36f },
                 },
                 waves = new[]
                 {
-                    Wave(2.03f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Left(Bazooka), Left(HeavyGrenadeMan))),
-                    Wave(2.13f, Group(3f, 6, Right(Ripper), Right(Medic)), Group(3f, 5, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(HeavyPanzer))),
+                    Wave(1.36f, Group(2f, 4, Right(Rifleman), Right(ChainSaw)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(1.46f, Group(3f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(HeavyPanzer)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -79,9 +79,9 @@ public static class Mission200050
                 newGuardX = 144f,
                 waves = new[]
                 {
-                    Wave(2.18f, Group(2f, 3, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(HeavyGunner), Right(Bazooka))),
-                    Wave(2.28f, Group(2f, 4, Sky(Helicopter), Sky(Gunship)), Group(3f, 3, Right(Bazooka), Right(HeavyGrenadeMan))),
-                    Wave(2.38f, Group(2f, 5, Sky(Gunship), Sky(AirCannon)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Ripper))),
+                    Wave(1.41f, Group(2f, 3, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Ripper))),
+                    Wave(1.51f, Group(2f, 4, Sky(Helicopter), Sky(Gunship)), Group(3f, 3, Right(Ripper), Right(Rifleman))),
+                    Wave(1.61f, Group(2f, 5, Sky(Gunship), Sky(AirCannon)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
                 },
             },
             new EventPointDescription
@@ -96,8 +96,8 @@ public static class Mission200050
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 56, aircraftLandXs = new[] { 142f, 146f, 150f } },
                 waves = new[]
                 {
-                    Wave(2.33f, Group(2f, 6, Right(HeavyGunner), Right(Bazooka)), Group(3f, 5, Left(Bazooka), Left(HeavyGrenadeMan))),
-                    Wave(2.43f, Group(3f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 2, Right(Helicopter))),
+                    Wave(1.46f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(1.56f, Group(3f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 2, Right(Helicopter))),
                 },
             },
             new EventPointDescription
@@ -107,11 +107,11 @@ public static class Mission200050
                 tankLimit = new Vector2(174f, 198f),
                 cameraLimit = new Vector2(168f, 210f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(194f, 1.2f), genDelayTimer = 3f, enhanceValue = 6.4f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(194f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.6f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(2.48f, Group(2f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan))),
-                    Wave(2.58f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 2, Right(Helicopter))),
+                    Wave(1.51f, Group(2f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(1.61f, Group(3f, 4, Right(Rifleman), Right(ChainSaw)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 2, Right(Helicopter))),
                 },
             },
         },

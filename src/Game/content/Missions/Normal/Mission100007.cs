@@ -31,9 +31,8 @@ public static class Mission100007
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.12f, Group(2f, 4, Right(Grenadier), Right(Shieldman)), Group(3f, 3, Right(Scout), Right(Marksman))),
-                    Wave(1.22f, Group(3f, 5, Right(Shieldman), Right(SawMan)), Group(3f, 4, Right(Marksman), Right(Rocketeer))),
-                    Wave(1.32f, Group(2f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Rocketeer), Right(Grenadier))),
+                    Wave(1.17f, Group(2f, 3, Right(Grenadier), Right(Shieldman)), Group(3f, 2, Right(Scout), Right(Marksman))),
+                    Wave(1.27f, Group(3f, 4, Right(Shieldman), Right(SawMan)), Group(3f, 3, Right(Marksman), Right(Rocketeer))),
                 },
             },
             new EventPointDescription
@@ -46,8 +45,8 @@ public static class Mission100007
                 newGuardX = 78f,
                 waves = new[]
                 {
-                    Wave(1.27f, Group(2f, 5, Right(Shieldman), Right(SawMan)), Group(3f, 4, Right(Scout), Right(Marksman))),
-                    Wave(1.37f, Group(3f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Marksman), Right(Rocketeer)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.22f, Group(2f, 4, Right(Shieldman), Right(SawMan)), Group(3f, 3, Right(Scout), Right(Marksman))),
+                    Wave(1.32f, Group(3f, 2, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Marksman), Right(Rocketeer)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -60,15 +59,15 @@ public static class Mission100007
                 newGuardX = 117f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = SawMan, x = 90f, height = 0.6f, unitUpGrade = 1.42f },
-                    new PlacedEnemyDescription { unitID = Runner, x = 93f, height = 0.6f, unitUpGrade = 1.42f },
-                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 96f, height = 0.6f, unitUpGrade = 1.42f },
+                    new PlacedEnemyDescription { unitID = SawMan, x = 90f, height = 0.6f, unitUpGrade = 1.27f },
+                    new PlacedEnemyDescription { unitID = Runner, x = 93f, height = 0.6f, unitUpGrade = 1.27f },
+                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 96f, height = 0.6f, unitUpGrade = 1.27f },
                 },
                 waves = new[]
                 {
-                    Wave(1.42f, Group(2f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Scout), Right(Marksman))),
-                    Wave(1.52f, Group(3f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Right(Marksman), Right(Rocketeer))),
-                    Wave(1.62f, Group(2f, 5, Right(Flamer), Right(Rifleman)), Group(3f, 4, Right(Rocketeer), Right(Grenadier)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.27f, Group(2f, 2, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Scout), Right(Marksman))),
+                    Wave(1.37f, Group(3f, 3, Right(Runner), Right(Flamer)), Group(3f, 2, Right(Marksman), Right(Rocketeer))),
+                    Wave(1.47f, Group(2f, 4, Right(Flamer), Right(Rifleman)), Group(3f, 3, Right(Rocketeer), Right(Grenadier)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -81,12 +80,12 @@ public static class Mission100007
                 newGuardX = 156f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 129f, height = 0f, unitUpGrade = 1.57f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 129f, height = 0f, unitUpGrade = 1.32f },
                 },
                 waves = new[]
                 {
-                    Wave(1.57f, Group(2f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Right(Scout), Right(Marksman))),
-                    Wave(1.67f, Group(3f, 5, Right(Flamer), Right(Rifleman)), Group(3f, 4, Right(Marksman), Right(Rocketeer)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.32f, Group(2f, 3, Right(Runner), Right(Flamer)), Group(3f, 2, Right(Scout), Right(Marksman))),
+                    Wave(1.42f, Group(3f, 4, Right(Flamer), Right(Rifleman)), Group(3f, 3, Right(Marksman), Right(Rocketeer)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -98,9 +97,9 @@ public static class Mission100007
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.72f, Group(2f, 5, Right(Flamer), Right(Rifleman)), Group(3f, 4, Right(Scout), Right(Marksman))),
-                    Wave(1.82f, Group(3f, 3, Right(Rifleman), Right(Scout)), Group(3f, 2, Right(Marksman), Right(Rocketeer))),
-                    Wave(1.92f, Group(2f, 4, Right(Scout), Right(Marksman)), Group(3f, 3, Right(Rocketeer), Right(Grenadier)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.37f, Group(2f, 4, Right(Flamer), Right(Rifleman)), Group(3f, 3, Right(Scout), Right(Marksman))),
+                    Wave(1.47f, Group(3f, 2, Right(Rifleman), Right(Scout)), Group(3f, 2, Right(Marksman), Right(Rocketeer))),
+                    Wave(1.57f, Group(2f, 3, Right(Scout), Right(Marksman)), Group(3f, 2, Right(Rocketeer), Right(Grenadier)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
         },

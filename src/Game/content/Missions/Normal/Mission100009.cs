@@ -31,9 +31,8 @@ public static class Mission100009
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.36f, Group(2f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Runner), Right(Flamer))),
-                    Wave(1.46f, Group(3f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Right(Flamer), Right(Rifleman))),
-                    Wave(1.56f, Group(2f, 5, Right(Flamer), Right(Rifleman)), Group(3f, 4, Right(Rifleman), Right(Scout))),
+                    Wave(1.27f, Group(2f, 2, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Runner), Right(Flamer))),
+                    Wave(1.37f, Group(3f, 3, Right(Runner), Right(Flamer)), Group(3f, 2, Right(Flamer), Right(Rifleman))),
                 },
             },
             new EventPointDescription
@@ -48,8 +47,8 @@ public static class Mission100009
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 48, aircraftLandXs = new[] { 31f, 35f, 39f } },
                 waves = new[]
                 {
-                    Wave(1.51f, Group(2f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Runner), Right(Flamer))),
-                    Wave(1.61f, Group(3f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Right(Flamer), Right(Rifleman))),
+                    Wave(1.32f, Group(2f, 2, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Runner), Right(Flamer))),
+                    Wave(1.42f, Group(3f, 3, Right(Runner), Right(Flamer)), Group(3f, 2, Right(Flamer), Right(Rifleman))),
                 },
             },
             new EventPointDescription
@@ -63,9 +62,9 @@ public static class Mission100009
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(121001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.66f, Group(2f, 5, Right(Flamer), Right(Rifleman)), Group(3f, 4, Right(Runner), Right(Flamer))),
-                    Wave(1.76f, Group(3f, 3, Right(Rifleman), Right(Scout)), Group(3f, 2, Right(Flamer), Right(Rifleman))),
-                    Wave(1.86f, Group(2f, 4, Right(Scout), Right(Marksman)), Group(3f, 3, Right(Rifleman), Right(Scout)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.37f, Group(2f, 4, Right(Flamer), Right(Rifleman)), Group(3f, 3, Right(Runner), Right(Flamer))),
+                    Wave(1.47f, Group(3f, 2, Right(Rifleman), Right(Scout)), Group(3f, 2, Right(Flamer), Right(Rifleman))),
+                    Wave(1.57f, Group(2f, 3, Right(Scout), Right(Marksman)), Group(3f, 2, Right(Rifleman), Right(Scout)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -77,8 +76,8 @@ public static class Mission100009
                 quiteOnFinish = true,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { SawMan, Runner, Flamer, Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman, HeavyGunner }, waveTotalSupply = 35, unitType = 4,
-                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.81f, genPosType = 3,
+                    unitIDs = new[] { SawMan, Runner, Flamer, Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman, HeavyGunner }, waveTotalSupply = 24, unitType = 4,
+                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.42f, genPosType = 3,
                 },
             },
         },

@@ -26,8 +26,8 @@ public static class Mission100010
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { SawMan, Runner, Flamer, Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman }, waveTotalSupply = 27, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.48f, genPosType = 0,
+                    unitIDs = new[] { SawMan, Runner, Flamer, Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman }, waveTotalSupply = 17, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.32f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,15 +40,15 @@ public static class Mission100010
                 newGuardX = 72f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Flamer, x = 48f, height = 0.6f, unitUpGrade = 1.63f },
-                    new PlacedEnemyDescription { unitID = Rifleman, x = 51f, height = 0.6f, unitUpGrade = 1.63f },
-                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 54f, height = 0.6f, unitUpGrade = 1.63f },
+                    new PlacedEnemyDescription { unitID = Flamer, x = 48f, height = 0.6f, unitUpGrade = 1.37f },
+                    new PlacedEnemyDescription { unitID = Rifleman, x = 51f, height = 0.6f, unitUpGrade = 1.37f },
+                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 54f, height = 0.6f, unitUpGrade = 1.37f },
                 },
                 waves = new[]
                 {
-                    Wave(1.63f, Group(2f, 5, Right(Flamer), Right(Rifleman)), Group(3f, 4, Left(Scout), Left(Marksman))),
-                    Wave(1.73f, Group(3f, 3, Right(Rifleman), Right(Scout)), Group(3f, 2, Left(Marksman), Left(Rocketeer))),
-                    Wave(1.83f, Group(2f, 4, Right(Scout), Right(Marksman)), Group(3f, 3, Left(Rocketeer), Left(Grenadier)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.37f, Group(2f, 4, Right(Flamer), Right(Rifleman)), Group(3f, 3, Left(Scout), Left(Marksman))),
+                    Wave(1.47f, Group(3f, 2, Right(Rifleman), Right(Scout)), Group(3f, 2, Left(Marksman), Left(Rocketeer))),
+                    Wave(1.57f, Group(2f, 3, Right(Scout), Right(Marksman)), Group(3f, 2, Left(Rocketeer), Left(Grenadier)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -61,12 +61,12 @@ public static class Mission100010
                 newGuardX = 108f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 1.78f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 1.42f },
                 },
                 waves = new[]
                 {
-                    Wave(1.78f, Group(2f, 3, Right(Rifleman), Right(Scout)), Group(3f, 2, Left(Scout), Left(Marksman))),
-                    Wave(1.88f, Group(3f, 4, Right(Scout), Right(Marksman)), Group(3f, 3, Left(Marksman), Left(Rocketeer)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.42f, Group(2f, 2, Right(Rifleman), Right(Scout)), Group(3f, 2, Left(Scout), Left(Marksman))),
+                    Wave(1.52f, Group(3f, 3, Right(Scout), Right(Marksman)), Group(3f, 2, Left(Marksman), Left(Rocketeer)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -79,9 +79,9 @@ public static class Mission100010
                 newGuardX = 144f,
                 waves = new[]
                 {
-                    Wave(1.93f, Group(2f, 4, Right(Scout), Right(Marksman)), Group(3f, 3, Left(Scout), Left(Marksman))),
-                    Wave(2.03f, Group(3f, 5, Right(Marksman), Right(Rocketeer)), Group(3f, 4, Left(Marksman), Left(Rocketeer))),
-                    Wave(2.13f, Group(2f, 3, Right(Rocketeer), Right(Grenadier)), Group(3f, 2, Left(Rocketeer), Left(Grenadier)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.47f, Group(2f, 3, Right(Scout), Right(Marksman)), Group(3f, 2, Left(Scout), Left(Marksman))),
+                    Wave(1.57f, Group(3f, 4, Right(Marksman), Right(Rocketeer)), Group(3f, 3, Left(Marksman), Left(Rocketeer))),
+                    Wave(1.67f, Group(2f, 2, Right(Rocketeer), Right(Grenadier)), Group(3f, 2, Left(Rocketeer), Left(Grenadier)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -91,11 +91,11 @@ public static class Mission100010
                 tankLimit = new Vector2(138f, 162f),
                 cameraLimit = new Vector2(132f, 174f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(158f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.4f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(158f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.8f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(2.08f, Group(2f, 5, Right(Flamer), Right(Rifleman)), Group(3f, 4, Left(Scout), Left(Marksman))),
-                    Wave(2.18f, Group(3f, 3, Right(Rifleman), Right(Scout)), Group(3f, 2, Left(Marksman), Left(Rocketeer))),
+                    Wave(1.52f, Group(2f, 4, Right(Flamer), Right(Rifleman)), Group(3f, 3, Left(Scout), Left(Marksman))),
+                    Wave(1.62f, Group(3f, 2, Right(Rifleman), Right(Scout)), Group(3f, 2, Left(Marksman), Left(Rocketeer))),
                 },
             },
         },

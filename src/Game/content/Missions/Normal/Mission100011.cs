@@ -26,9 +26,8 @@ public static class Mission100011
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1f, Group(2f, 5, Right(BigSaw), Right(AirGunner)), Group(3f, 4, Right(Rifleman), Right(Marksman))),
-                    Wave(1.1f, Group(3f, 3, Right(AirGunner), Right(Drone)), Group(3f, 2, Right(Marksman), Right(SawMan)), Group(2f, 1, Right(AirGunner))),
-                    Wave(1.2f, Group(2f, 4, Right(Drone), Right(Rifleman)), Group(3f, 3, Right(SawMan), Right(Flamer))),
+                    Wave(1.18f, Group(2f, 4, Right(Marksman), Right(SawMan)), Group(3f, 3, Right(Rifleman), Right(Marksman))),
+                    Wave(1.28f, Group(3f, 2, Right(SawMan), Right(Flamer)), Group(3f, 2, Right(Marksman), Right(SawMan)), Group(2f, 1, Right(AirGunner))),
                 },
             },
             new EventPointDescription
@@ -44,8 +43,8 @@ public static class Mission100011
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.15f, Group(2f, 3, Right(AirGunner), Right(Drone)), Group(3f, 2, Right(Rifleman), Right(Marksman))),
-                    Wave(1.25f, Group(3f, 4, Right(Drone), Right(Rifleman)), Group(3f, 3, Right(Marksman), Right(SawMan)), Group(2f, 1, Right(AirGunner)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.23f, Group(2f, 2, Right(SawMan), Right(Flamer)), Group(3f, 2, Right(Rifleman), Right(Marksman))),
+                    Wave(1.33f, Group(3f, 3, Right(Flamer), Right(Shieldman)), Group(3f, 2, Right(Marksman), Right(SawMan)), Group(2f, 1, Right(AirGunner)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -58,9 +57,9 @@ public static class Mission100011
                 newGuardX = 117f,
                 waves = new[]
                 {
-                    Wave(1.3f, Group(2f, 4, Right(Drone), Right(Rifleman)), Group(3f, 3, Right(Rifleman), Right(Marksman))),
-                    Wave(1.4f, Group(3f, 5, Right(Rifleman), Right(Marksman)), Group(3f, 4, Right(Marksman), Right(SawMan)), Group(2f, 1, Right(AirGunner))),
-                    Wave(1.5f, Group(2f, 3, Right(Marksman), Right(SawMan)), Group(3f, 2, Right(SawMan), Right(Flamer)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.28f, Group(2f, 3, Right(Flamer), Right(Shieldman)), Group(3f, 2, Right(Rifleman), Right(Marksman))),
+                    Wave(1.38f, Group(3f, 4, Right(Shieldman), Right(Rocketeer)), Group(3f, 3, Right(Marksman), Right(SawMan)), Group(2f, 1, Right(AirGunner))),
+                    Wave(1.48f, Group(2f, 2, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Right(SawMan), Right(Flamer)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -73,8 +72,8 @@ public static class Mission100011
                 newGuardX = 156f,
                 waves = new[]
                 {
-                    Wave(1.45f, Group(2f, 5, Right(Rifleman), Right(Marksman)), Group(3f, 4, Right(Rifleman), Right(Marksman))),
-                    Wave(1.55f, Group(3f, 3, Right(Marksman), Right(SawMan)), Group(3f, 2, Right(Marksman), Right(SawMan)), Group(2f, 1, Right(AirGunner)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.33f, Group(2f, 4, Right(Shieldman), Right(Rocketeer)), Group(3f, 3, Right(Rifleman), Right(Marksman))),
+                    Wave(1.43f, Group(3f, 2, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Right(Marksman), Right(SawMan)), Group(2f, 1, Right(AirGunner)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -86,15 +85,15 @@ public static class Mission100011
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Marksman, x = 168f, height = 0.6f, unitUpGrade = 1.6f },
-                    new PlacedEnemyDescription { unitID = SawMan, x = 171f, height = 0.6f, unitUpGrade = 1.6f },
-                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 174f, height = 0.6f, unitUpGrade = 1.6f },
+                    new PlacedEnemyDescription { unitID = Rocketeer, x = 168f, height = 0.6f, unitUpGrade = 1.38f },
+                    new PlacedEnemyDescription { unitID = GrenadeMan, x = 171f, height = 0.6f, unitUpGrade = 1.38f },
+                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 174f, height = 0.6f, unitUpGrade = 1.38f },
                 },
                 waves = new[]
                 {
-                    Wave(1.6f, Group(2f, 3, Right(Marksman), Right(SawMan)), Group(3f, 2, Right(Rifleman), Right(Marksman))),
-                    Wave(1.7f, Group(3f, 4, Right(SawMan), Right(Flamer)), Group(3f, 3, Right(Marksman), Right(SawMan)), Group(2f, 1, Right(AirGunner))),
-                    Wave(1.8f, Group(2f, 5, Right(Flamer), Right(Shieldman)), Group(3f, 4, Right(SawMan), Right(Flamer)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.38f, Group(2f, 2, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Right(Rifleman), Right(Marksman))),
+                    Wave(1.48f, Group(3f, 3, Right(GrenadeMan), Right(BigSaw)), Group(3f, 2, Right(Marksman), Right(SawMan)), Group(2f, 1, Right(AirGunner))),
+                    Wave(1.58f, Group(2f, 4, Right(BigSaw), Right(Rifleman)), Group(3f, 3, Right(SawMan), Right(Flamer)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
         },

@@ -17,8 +17,8 @@ public static class Mission100012
         sceneLimit = new Vector2(-12f, 90f),
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = AirGunner, x = 46f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = Drone, x = 56f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = SawMan, x = 46f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Flamer, x = 56f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,8 +31,8 @@ public static class Mission100012
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { GrenadeMan, BigSaw, AirGunner, Drone, Rifleman, Marksman, SawMan, Flamer, Shieldman, Rocketeer, AirGunner }, waveTotalSupply = 29, unitType = 4,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.12f, genPosType = 0,
+                    unitIDs = new[] { GrenadeMan, BigSaw, Rifleman, Marksman, SawMan, Flamer, Shieldman, Rocketeer, AirGunner }, waveTotalSupply = 19, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.23f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -46,9 +46,9 @@ public static class Mission100012
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(123001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.27f, Group(2f, 4, Right(Drone), Right(Rifleman)), Group(3f, 3, Left(Flamer), Left(Shieldman)), Group(2f, 1, Right(AirGunner))),
-                    Wave(1.37f, Group(3f, 5, Right(Rifleman), Right(Marksman)), Group(3f, 4, Left(Shieldman), Left(Rocketeer))),
-                    Wave(1.47f, Group(2f, 3, Right(Marksman), Right(SawMan)), Group(3f, 2, Left(Rocketeer), Left(GrenadeMan)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.28f, Group(2f, 3, Right(Flamer), Right(Shieldman)), Group(3f, 2, Left(Flamer), Left(Shieldman)), Group(2f, 1, Right(AirGunner))),
+                    Wave(1.38f, Group(3f, 4, Right(Shieldman), Right(Rocketeer)), Group(3f, 3, Left(Shieldman), Left(Rocketeer))),
+                    Wave(1.48f, Group(2f, 2, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Left(Rocketeer), Left(GrenadeMan)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -60,8 +60,8 @@ public static class Mission100012
                 quiteOnFinish = true,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { GrenadeMan, BigSaw, AirGunner, Drone, Rifleman, Marksman, SawMan, Flamer, Shieldman, Rocketeer, AirGunner, HeavyGunner }, waveTotalSupply = 37, unitType = 4,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.42f, genPosType = 0,
+                    unitIDs = new[] { GrenadeMan, BigSaw, Rifleman, Marksman, SawMan, Flamer, Shieldman, Rocketeer, AirGunner, HeavyGunner }, waveTotalSupply = 25, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.33f, genPosType = 0,
                 },
             },
         },

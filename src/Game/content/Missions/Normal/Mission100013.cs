@@ -26,9 +26,8 @@ public static class Mission100013
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.24f, Group(2f, 4, Right(Drone), Right(Rifleman)), Group(3f, 3, Right(GrenadeMan), Right(BigSaw))),
-                    Wave(1.34f, Group(3f, 5, Right(Rifleman), Right(Marksman)), Group(3f, 4, Right(BigSaw), Right(AirGunner))),
-                    Wave(1.44f, Group(2f, 3, Right(Marksman), Right(SawMan)), Group(3f, 2, Right(AirGunner), Right(Drone)), Group(2f, 1, Right(Drone))),
+                    Wave(1.28f, Group(2f, 3, Right(Flamer), Right(Shieldman)), Group(3f, 2, Right(GrenadeMan), Right(BigSaw))),
+                    Wave(1.38f, Group(3f, 4, Right(Shieldman), Right(Rocketeer)), Group(3f, 3, Right(BigSaw), Right(Rifleman))),
                 },
             },
             new EventPointDescription
@@ -41,12 +40,12 @@ public static class Mission100013
                 newGuardX = 66f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 45f, height = 0f, unitUpGrade = 1.39f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 45f, height = 0f, unitUpGrade = 1.33f },
                 },
                 waves = new[]
                 {
-                    Wave(1.39f, Group(2f, 5, Right(Rifleman), Right(Marksman)), Group(3f, 4, Right(GrenadeMan), Right(BigSaw))),
-                    Wave(1.49f, Group(3f, 3, Right(Marksman), Right(SawMan)), Group(3f, 2, Right(BigSaw), Right(AirGunner)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.33f, Group(2f, 4, Right(Shieldman), Right(Rocketeer)), Group(3f, 3, Right(GrenadeMan), Right(BigSaw))),
+                    Wave(1.43f, Group(3f, 2, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Right(BigSaw), Right(Rifleman)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -59,9 +58,9 @@ public static class Mission100013
                 newGuardX = 99f,
                 waves = new[]
                 {
-                    Wave(1.54f, Group(2f, 3, Sky(Drone), Sky(AirGunner)), Group(3f, 3, Right(Drone), Right(Rifleman))),
-                    Wave(1.64f, Group(2f, 4, Sky(AirGunner), Sky(Drone)), Group(3f, 3, Right(Rifleman), Right(Marksman))),
-                    Wave(1.74f, Group(2f, 5, Sky(Drone), Sky(AirGunner)), Group(3f, 3, Right(Marksman), Right(SawMan))),
+                    Wave(1.38f, Group(2f, 3, Sky(Drone), Sky(AirGunner)), Group(3f, 3, Right(Flamer), Right(Shieldman))),
+                    Wave(1.48f, Group(2f, 4, Sky(AirGunner), Sky(Drone)), Group(3f, 3, Right(Shieldman), Right(Rocketeer))),
+                    Wave(1.58f, Group(2f, 5, Sky(Drone), Sky(AirGunner)), Group(3f, 3, Right(Rocketeer), Right(GrenadeMan))),
                 },
             },
             new EventPointDescription
@@ -75,8 +74,8 @@ public static class Mission100013
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 48, aircraftLandXs = new[] { 97f, 101f, 105f } },
                 waves = new[]
                 {
-                    Wave(1.69f, Group(2f, 4, Right(Drone), Right(Rifleman)), Group(3f, 3, Right(GrenadeMan), Right(BigSaw))),
-                    Wave(1.79f, Group(3f, 5, Right(Rifleman), Right(Marksman)), Group(3f, 4, Right(BigSaw), Right(AirGunner))),
+                    Wave(1.43f, Group(2f, 3, Right(Flamer), Right(Shieldman)), Group(3f, 2, Right(GrenadeMan), Right(BigSaw))),
+                    Wave(1.53f, Group(3f, 4, Right(Shieldman), Right(Rocketeer)), Group(3f, 3, Right(BigSaw), Right(Rifleman))),
                 },
             },
         },

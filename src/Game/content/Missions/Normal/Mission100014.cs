@@ -17,8 +17,8 @@ public static class Mission100014
         sceneLimit = new Vector2(-12f, 174f),
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = Rifleman, x = 52f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = Marksman, x = 140f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Shieldman, x = 52f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Rocketeer, x = 140f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,8 +31,8 @@ public static class Mission100014
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { GrenadeMan, BigSaw, AirGunner, Drone, Rifleman, Marksman, SawMan, Flamer, Shieldman, Rocketeer, AirGunner }, waveTotalSupply = 32, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.36f, genPosType = 0,
+                    unitIDs = new[] { GrenadeMan, BigSaw, Rifleman, Marksman, SawMan, Flamer, Shieldman, Rocketeer, AirGunner }, waveTotalSupply = 20, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.33f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -45,9 +45,9 @@ public static class Mission100014
                 newGuardX = 72f,
                 waves = new[]
                 {
-                    Wave(1.51f, Group(2f, 3, Right(Marksman), Right(SawMan)), Group(3f, 2, Left(Drone), Left(Rifleman))),
-                    Wave(1.61f, Group(3f, 4, Right(SawMan), Right(Flamer)), Group(3f, 3, Left(Rifleman), Left(Marksman)), Group(2f, 1, Right(Drone))),
-                    Wave(1.71f, Group(2f, 5, Right(Flamer), Right(Shieldman)), Group(3f, 4, Left(Marksman), Left(SawMan)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.38f, Group(2f, 2, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Left(Marksman), Left(SawMan))),
+                    Wave(1.48f, Group(3f, 3, Right(GrenadeMan), Right(BigSaw)), Group(3f, 2, Left(SawMan), Left(Flamer)), Group(2f, 1, Right(Drone))),
+                    Wave(1.58f, Group(2f, 4, Right(BigSaw), Right(Rifleman)), Group(3f, 3, Left(Flamer), Left(Shieldman)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -60,8 +60,8 @@ public static class Mission100014
                 newGuardX = 108f,
                 waves = new[]
                 {
-                    Wave(1.66f, Group(2f, 4, Right(SawMan), Right(Flamer)), Group(3f, 3, Left(Drone), Left(Rifleman))),
-                    Wave(1.76f, Group(3f, 5, Right(Flamer), Right(Shieldman)), Group(3f, 4, Left(Rifleman), Left(Marksman)), Group(2f, 1, Right(Drone)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.43f, Group(2f, 3, Right(GrenadeMan), Right(BigSaw)), Group(3f, 2, Left(Marksman), Left(SawMan))),
+                    Wave(1.53f, Group(3f, 4, Right(BigSaw), Right(Rifleman)), Group(3f, 3, Left(SawMan), Left(Flamer)), Group(2f, 1, Right(Drone)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -74,15 +74,15 @@ public static class Mission100014
                 newGuardX = 144f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Flamer, x = 120f, height = 0.6f, unitUpGrade = 1.81f },
-                    new PlacedEnemyDescription { unitID = Shieldman, x = 123f, height = 0.6f, unitUpGrade = 1.81f },
-                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 126f, height = 0.6f, unitUpGrade = 1.81f },
+                    new PlacedEnemyDescription { unitID = BigSaw, x = 120f, height = 0.6f, unitUpGrade = 1.48f },
+                    new PlacedEnemyDescription { unitID = Rifleman, x = 123f, height = 0.6f, unitUpGrade = 1.48f },
+                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 126f, height = 0.6f, unitUpGrade = 1.48f },
                 },
                 waves = new[]
                 {
-                    Wave(1.81f, Group(2f, 5, Right(Flamer), Right(Shieldman)), Group(3f, 4, Left(Drone), Left(Rifleman))),
-                    Wave(1.91f, Group(3f, 3, Right(Shieldman), Right(Rocketeer)), Group(3f, 2, Left(Rifleman), Left(Marksman)), Group(2f, 1, Right(Drone))),
-                    Wave(2.01f, Group(2f, 4, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 3, Left(Marksman), Left(SawMan)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.48f, Group(2f, 4, Right(BigSaw), Right(Rifleman)), Group(3f, 3, Left(Marksman), Left(SawMan))),
+                    Wave(1.58f, Group(3f, 2, Right(Rifleman), Right(Marksman)), Group(3f, 2, Left(SawMan), Left(Flamer)), Group(2f, 1, Right(Drone))),
+                    Wave(1.68f, Group(2f, 3, Right(Marksman), Right(SawMan)), Group(3f, 2, Left(Flamer), Left(Shieldman)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -94,12 +94,12 @@ public static class Mission100014
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 156f, height = 0f, unitUpGrade = 1.96f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 156f, height = 0f, unitUpGrade = 1.53f },
                 },
                 waves = new[]
                 {
-                    Wave(1.96f, Group(2f, 3, Right(Shieldman), Right(Rocketeer)), Group(3f, 2, Left(Drone), Left(Rifleman))),
-                    Wave(2.06f, Group(3f, 4, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 3, Left(Rifleman), Left(Marksman)), Group(2f, 1, Right(Drone)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.53f, Group(2f, 2, Right(Rifleman), Right(Marksman)), Group(3f, 2, Left(Marksman), Left(SawMan))),
+                    Wave(1.63f, Group(3f, 3, Right(Marksman), Right(SawMan)), Group(3f, 2, Left(SawMan), Left(Flamer)), Group(2f, 1, Right(Drone)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
         },

@@ -26,9 +26,8 @@ public static class Mission100015
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.48f, Group(2f, 3, Right(Marksman), Right(SawMan)), Group(3f, 2, Right(SawMan), Right(Flamer)), Group(2f, 1, Right(Drone))),
-                    Wave(1.58f, Group(3f, 4, Right(SawMan), Right(Flamer)), Group(3f, 3, Right(Flamer), Right(Shieldman))),
-                    Wave(1.68f, Group(2f, 5, Right(Flamer), Right(Shieldman)), Group(3f, 4, Right(Shieldman), Right(Rocketeer))),
+                    Wave(1.38f, Group(2f, 2, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Right(Shieldman), Right(Rocketeer)), Group(2f, 1, Right(Drone))),
+                    Wave(1.48f, Group(3f, 3, Right(GrenadeMan), Right(BigSaw)), Group(3f, 2, Right(Rocketeer), Right(GrenadeMan))),
                 },
             },
             new EventPointDescription
@@ -41,8 +40,8 @@ public static class Mission100015
                 newGuardX = 78f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { GrenadeMan, BigSaw, AirGunner, Drone, Rifleman, Marksman, SawMan, Flamer, Shieldman, Rocketeer, AirGunner, HeavyGunner }, waveTotalSupply = 38, unitType = 4,
-                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.63f, genPosType = 3,
+                    unitIDs = new[] { GrenadeMan, BigSaw, Rifleman, Marksman, SawMan, Flamer, Shieldman, Rocketeer, AirGunner, HeavyGunner }, waveTotalSupply = 24, unitType = 4,
+                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.43f, genPosType = 3,
                 },
             },
             new EventPointDescription
@@ -52,11 +51,11 @@ public static class Mission100015
                 tankLimit = new Vector2(72f, 96f),
                 cameraLimit = new Vector2(66f, 108f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.8f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 2f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.78f, Group(2f, 4, Right(SawMan), Right(Flamer)), Group(3f, 3, Left(SawMan), Left(Flamer)), Group(2f, 1, Right(Drone))),
-                    Wave(1.88f, Group(3f, 5, Right(Flamer), Right(Shieldman)), Group(3f, 4, Left(Flamer), Left(Shieldman)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.48f, Group(2f, 3, Right(GrenadeMan), Right(BigSaw)), Group(3f, 2, Left(Shieldman), Left(Rocketeer)), Group(2f, 1, Right(Drone))),
+                    Wave(1.58f, Group(3f, 4, Right(BigSaw), Right(Rifleman)), Group(3f, 3, Left(Rocketeer), Left(GrenadeMan)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
         },

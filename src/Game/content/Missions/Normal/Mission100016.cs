@@ -26,8 +26,8 @@ public static class Mission100016
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, Walker, ScoutCar, SkyBomb, Rifleman, GrenadeMan, BigSaw, Runner, Marksman, Drone }, waveTotalSupply = 36, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1f, genPosType = 0,
+                    unitIDs = new[] { ChainSaw, Rifleman, GrenadeMan, BigSaw, Runner, Marksman, Drone }, waveTotalSupply = 22, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.22f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,9 +40,9 @@ public static class Mission100016
                 newGuardX = 60f,
                 waves = new[]
                 {
-                    Wave(1.15f, Group(2f, 3, Sky(Drone), Sky(SkyBomb)), Group(3f, 3, Right(Runner), Right(Marksman))),
-                    Wave(1.25f, Group(2f, 4, Sky(SkyBomb), Sky(Drone)), Group(3f, 3, Right(Marksman), Right(ChainSaw))),
-                    Wave(1.35f, Group(2f, 5, Sky(Drone), Sky(SkyBomb)), Group(3f, 3, Right(ChainSaw), Right(Walker))),
+                    Wave(1.27f, Group(2f, 3, Sky(Drone), Sky(SkyBomb)), Group(3f, 3, Right(Runner), Right(Marksman))),
+                    Wave(1.37f, Group(2f, 4, Sky(SkyBomb), Sky(Drone)), Group(3f, 3, Right(Marksman), Right(ChainSaw))),
+                    Wave(1.47f, Group(2f, 5, Sky(Drone), Sky(SkyBomb)), Group(3f, 3, Right(ChainSaw), Right(Rifleman))),
                 },
             },
             new EventPointDescription
@@ -56,8 +56,8 @@ public static class Mission100016
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 40, aircraftLandXs = new[] { 58f, 62f, 66f } },
                 waves = new[]
                 {
-                    Wave(1.3f, Group(2f, 4, Right(Runner), Right(Marksman)), Group(3f, 3, Left(Rifleman), Left(GrenadeMan))),
-                    Wave(1.4f, Group(3f, 5, Right(Marksman), Right(ChainSaw)), Group(3f, 4, Left(GrenadeMan), Left(BigSaw))),
+                    Wave(1.32f, Group(2f, 3, Right(Runner), Right(Marksman)), Group(3f, 2, Left(Rifleman), Left(GrenadeMan))),
+                    Wave(1.42f, Group(3f, 4, Right(Marksman), Right(ChainSaw)), Group(3f, 3, Left(GrenadeMan), Left(BigSaw))),
                 },
             },
         },

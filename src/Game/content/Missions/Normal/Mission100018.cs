@@ -26,8 +26,8 @@ public static class Mission100018
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, Walker, ScoutCar, SkyBomb, Rifleman, GrenadeMan, BigSaw, Runner, Marksman, Drone }, waveTotalSupply = 37, unitType = 4,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.24f, genPosType = 0,
+                    unitIDs = new[] { ChainSaw, Rifleman, GrenadeMan, BigSaw, Runner, Marksman, Drone }, waveTotalSupply = 23, unitType = 4,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.32f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,8 +40,8 @@ public static class Mission100018
                 newGuardX = 72f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, Walker, ScoutCar, SkyBomb, Rifleman, GrenadeMan, BigSaw, Runner, Marksman, Drone, Walker }, waveTotalSupply = 41, unitType = 4,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.39f, genPosType = 3,
+                    unitIDs = new[] { ChainSaw, Rifleman, GrenadeMan, BigSaw, Runner, Marksman, Drone, Walker }, waveTotalSupply = 26, unitType = 4,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.37f, genPosType = 3,
                 },
             },
             new EventPointDescription
@@ -57,8 +57,8 @@ public static class Mission100018
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.54f, Group(2f, 5, Right(ScoutCar), Right(SkyBomb)), Group(3f, 4, Left(Walker), Left(ScoutCar)), Group(2f, 1, Right(Drone))),
-                    Wave(1.64f, Group(3f, 3, Right(SkyBomb), Right(Rifleman)), Group(3f, 2, Left(ScoutCar), Left(SkyBomb)), Group(3f, 1, Right(Walker))),
+                    Wave(1.42f, Group(2f, 4, Right(GrenadeMan), Right(BigSaw)), Group(3f, 3, Left(Rifleman), Left(GrenadeMan)), Group(2f, 1, Right(Drone))),
+                    Wave(1.52f, Group(3f, 2, Right(BigSaw), Right(Runner)), Group(3f, 2, Left(GrenadeMan), Left(BigSaw)), Group(3f, 1, Right(Walker))),
                 },
             },
             new EventPointDescription
@@ -71,9 +71,9 @@ public static class Mission100018
                 newGuardX = 144f,
                 waves = new[]
                 {
-                    Wave(1.69f, Group(2f, 3, Right(SkyBomb), Right(Rifleman)), Group(3f, 2, Left(Walker), Left(ScoutCar)), Group(2f, 1, Right(Drone))),
-                    Wave(1.79f, Group(3f, 4, Right(Rifleman), Right(GrenadeMan)), Group(3f, 3, Left(ScoutCar), Left(SkyBomb))),
-                    Wave(1.89f, Group(2f, 5, Right(GrenadeMan), Right(BigSaw)), Group(3f, 4, Left(SkyBomb), Left(Rifleman)), Group(3f, 1, Right(ScoutCar))),
+                    Wave(1.47f, Group(2f, 2, Right(BigSaw), Right(Runner)), Group(3f, 2, Left(Rifleman), Left(GrenadeMan)), Group(2f, 1, Right(Drone))),
+                    Wave(1.57f, Group(3f, 3, Right(Runner), Right(Marksman)), Group(3f, 2, Left(GrenadeMan), Left(BigSaw))),
+                    Wave(1.67f, Group(2f, 4, Right(Marksman), Right(ChainSaw)), Group(3f, 3, Left(BigSaw), Left(Runner)), Group(3f, 1, Right(ScoutCar))),
                 },
             },
             new EventPointDescription
@@ -85,8 +85,8 @@ public static class Mission100018
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.84f, Group(2f, 4, Right(Rifleman), Right(GrenadeMan)), Group(3f, 3, Left(Walker), Left(ScoutCar)), Group(2f, 1, Right(Drone))),
-                    Wave(1.94f, Group(3f, 5, Right(GrenadeMan), Right(BigSaw)), Group(3f, 4, Left(ScoutCar), Left(SkyBomb)), Group(3f, 1, Right(Walker))),
+                    Wave(1.52f, Group(2f, 3, Right(Runner), Right(Marksman)), Group(3f, 2, Left(Rifleman), Left(GrenadeMan)), Group(2f, 1, Right(Drone))),
+                    Wave(1.62f, Group(3f, 4, Right(Marksman), Right(ChainSaw)), Group(3f, 3, Left(GrenadeMan), Left(BigSaw)), Group(3f, 1, Right(Walker))),
                 },
             },
         },

@@ -17,8 +17,8 @@ public static class Mission100019
         sceneLimit = new Vector2(-12f, 108f),
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = Walker, x = 55f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = ScoutCar, x = 74f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Rifleman, x = 55f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = GrenadeMan, x = 74f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,9 +31,8 @@ public static class Mission100019
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.36f, Group(2f, 4, Right(Walker), Right(ScoutCar)), Group(3f, 3, Right(Rifleman), Right(GrenadeMan))),
-                    Wave(1.46f, Group(3f, 5, Right(ScoutCar), Right(SkyBomb)), Group(3f, 4, Right(GrenadeMan), Right(BigSaw))),
-                    Wave(1.56f, Group(2f, 3, Right(SkyBomb), Right(Rifleman)), Group(3f, 2, Right(BigSaw), Right(Runner)), Group(2f, 1, Right(SkyBomb))),
+                    Wave(1.37f, Group(2f, 3, Right(Rifleman), Right(GrenadeMan)), Group(3f, 2, Right(Runner), Right(Marksman))),
+                    Wave(1.47f, Group(3f, 4, Right(GrenadeMan), Right(BigSaw)), Group(3f, 3, Right(Marksman), Right(ChainSaw))),
                 },
             },
             new EventPointDescription
@@ -48,8 +47,8 @@ public static class Mission100019
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 64, aircraftLandXs = new[] { 37f, 41f, 45f } },
                 waves = new[]
                 {
-                    Wave(1.51f, Group(2f, 4, Right(Walker), Right(ScoutCar)), Group(3f, 3, Right(Rifleman), Right(GrenadeMan))),
-                    Wave(1.61f, Group(3f, 5, Right(ScoutCar), Right(SkyBomb)), Group(3f, 4, Right(GrenadeMan), Right(BigSaw))),
+                    Wave(1.42f, Group(2f, 3, Right(Rifleman), Right(GrenadeMan)), Group(3f, 2, Right(Runner), Right(Marksman))),
+                    Wave(1.52f, Group(3f, 4, Right(GrenadeMan), Right(BigSaw)), Group(3f, 3, Right(Marksman), Right(ChainSaw))),
                 },
             },
             new EventPointDescription
@@ -62,9 +61,9 @@ public static class Mission100019
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(121001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.66f, Group(2f, 3, Right(SkyBomb), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(GrenadeMan))),
-                    Wave(1.76f, Group(3f, 4, Right(Rifleman), Right(GrenadeMan)), Group(3f, 3, Right(GrenadeMan), Right(BigSaw))),
-                    Wave(1.86f, Group(2f, 5, Right(GrenadeMan), Right(BigSaw)), Group(3f, 4, Right(BigSaw), Right(Runner)), Group(2f, 1, Right(SkyBomb)), Group(3f, 1, Right(ScoutCar))),
+                    Wave(1.47f, Group(2f, 2, Right(BigSaw), Right(Runner)), Group(3f, 2, Right(Runner), Right(Marksman))),
+                    Wave(1.57f, Group(3f, 3, Right(Runner), Right(Marksman)), Group(3f, 2, Right(Marksman), Right(ChainSaw))),
+                    Wave(1.67f, Group(2f, 4, Right(Marksman), Right(ChainSaw)), Group(3f, 3, Right(ChainSaw), Right(Rifleman)), Group(2f, 1, Right(SkyBomb)), Group(3f, 1, Right(ScoutCar))),
                 },
             },
         },

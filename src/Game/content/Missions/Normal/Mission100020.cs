@@ -26,8 +26,8 @@ public static class Mission100020
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, Walker, ScoutCar, SkyBomb, Rifleman, GrenadeMan, BigSaw, Runner, Marksman, Drone }, waveTotalSupply = 39, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.48f, genPosType = 0,
+                    unitIDs = new[] { ChainSaw, Rifleman, GrenadeMan, BigSaw, Runner, Marksman, Drone }, waveTotalSupply = 24, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.42f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,15 +40,15 @@ public static class Mission100020
                 newGuardX = 60f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = SkyBomb, x = 42f, height = 0.6f, unitUpGrade = 1.63f },
-                    new PlacedEnemyDescription { unitID = Rifleman, x = 45f, height = 0.6f, unitUpGrade = 1.63f },
-                    new PlacedEnemyDescription { unitID = Walker, x = 48f, height = 0.6f, unitUpGrade = 1.63f },
+                    new PlacedEnemyDescription { unitID = BigSaw, x = 42f, height = 0.6f, unitUpGrade = 1.47f },
+                    new PlacedEnemyDescription { unitID = Runner, x = 45f, height = 0.6f, unitUpGrade = 1.47f },
+                    new PlacedEnemyDescription { unitID = Walker, x = 48f, height = 0.6f, unitUpGrade = 1.47f },
                 },
                 waves = new[]
                 {
-                    Wave(1.63f, Group(2f, 3, Right(SkyBomb), Right(Rifleman)), Group(3f, 2, Left(Runner), Left(Marksman))),
-                    Wave(1.73f, Group(3f, 4, Right(Rifleman), Right(GrenadeMan)), Group(3f, 3, Left(Marksman), Left(ChainSaw)), Group(2f, 1, Right(SkyBomb))),
-                    Wave(1.83f, Group(2f, 5, Right(GrenadeMan), Right(BigSaw)), Group(3f, 4, Left(ChainSaw), Left(Walker)), Group(3f, 1, Right(ScoutCar))),
+                    Wave(1.47f, Group(2f, 2, Right(BigSaw), Right(Runner)), Group(3f, 2, Left(Rifleman), Left(GrenadeMan))),
+                    Wave(1.57f, Group(3f, 3, Right(Runner), Right(Marksman)), Group(3f, 2, Left(GrenadeMan), Left(BigSaw)), Group(2f, 1, Right(SkyBomb))),
+                    Wave(1.67f, Group(2f, 4, Right(Marksman), Right(ChainSaw)), Group(3f, 3, Left(BigSaw), Left(Runner)), Group(3f, 1, Right(ScoutCar))),
                 },
             },
             new EventPointDescription
@@ -61,12 +61,12 @@ public static class Mission100020
                 newGuardX = 90f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 72f, height = 0f, unitUpGrade = 1.78f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 72f, height = 0f, unitUpGrade = 1.52f },
                 },
                 waves = new[]
                 {
-                    Wave(1.78f, Group(2f, 4, Right(Rifleman), Right(GrenadeMan)), Group(3f, 3, Left(Runner), Left(Marksman))),
-                    Wave(1.88f, Group(3f, 5, Right(GrenadeMan), Right(BigSaw)), Group(3f, 4, Left(Marksman), Left(ChainSaw)), Group(2f, 1, Right(SkyBomb)), Group(3f, 1, Right(Walker))),
+                    Wave(1.52f, Group(2f, 3, Right(Runner), Right(Marksman)), Group(3f, 2, Left(Rifleman), Left(GrenadeMan))),
+                    Wave(1.62f, Group(3f, 4, Right(Marksman), Right(ChainSaw)), Group(3f, 3, Left(GrenadeMan), Left(BigSaw)), Group(2f, 1, Right(SkyBomb)), Group(3f, 1, Right(Walker))),
                 },
             },
             new EventPointDescription
@@ -76,11 +76,11 @@ public static class Mission100020
                 tankLimit = new Vector2(84f, 108f),
                 cameraLimit = new Vector2(78f, 120f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(104f, 1.2f), genDelayTimer = 3f, enhanceValue = 3.2f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(104f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.2f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.93f, Group(2f, 3, Right(SkyBomb), Right(Rifleman)), Group(3f, 2, Left(Runner), Left(Marksman))),
-                    Wave(2.03f, Group(3f, 4, Right(Rifleman), Right(GrenadeMan)), Group(3f, 3, Left(Marksman), Left(ChainSaw)), Group(2f, 1, Right(SkyBomb))),
+                    Wave(1.57f, Group(2f, 2, Right(BigSaw), Right(Runner)), Group(3f, 2, Left(Rifleman), Left(GrenadeMan))),
+                    Wave(1.67f, Group(3f, 3, Right(Runner), Right(Marksman)), Group(3f, 2, Left(GrenadeMan), Left(BigSaw)), Group(2f, 1, Right(SkyBomb))),
                 },
             },
         },

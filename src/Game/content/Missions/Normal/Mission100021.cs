@@ -26,9 +26,8 @@ public static class Mission100021
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1f, Group(2f, 3, Right(Medic), Right(Flamer)), Group(3f, 2, Right(HeavyGrenadeMan), Right(Halftrack)), Group(2f, 1, Right(SkyBomb))),
-                    Wave(1.1f, Group(3f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Right(Halftrack), Right(Medic))),
-                    Wave(1.2f, Group(2f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Right(Medic), Right(Flamer))),
+                    Wave(1.15f, Group(2f, 2, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(HeavyGrenadeMan), Right(Flamer)), Group(2f, 1, Right(SkyBomb))),
+                    Wave(1.25f, Group(3f, 3, Right(HeavyGrenadeMan), Right(Flamer)), Group(3f, 2, Right(Flamer), Right(ChainSaw))),
                 },
             },
             new EventPointDescription
@@ -44,8 +43,8 @@ public static class Mission100021
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.15f, Group(2f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Halftrack)), Group(2f, 1, Right(SkyBomb))),
-                    Wave(1.25f, Group(3f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Right(Halftrack), Right(Medic)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.2f, Group(2f, 3, Right(HeavyGrenadeMan), Right(Flamer)), Group(3f, 2, Right(HeavyGrenadeMan), Right(Flamer)), Group(2f, 1, Right(SkyBomb))),
+                    Wave(1.3f, Group(3f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 1, Right(Halftrack))),
                 },
             },
             new EventPointDescription
@@ -58,9 +57,9 @@ public static class Mission100021
                 newGuardX = 99f,
                 waves = new[]
                 {
-                    Wave(1.3f, Group(2f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Right(HeavyGrenadeMan), Right(Halftrack)), Group(2f, 1, Right(SkyBomb))),
-                    Wave(1.4f, Group(3f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Halftrack), Right(Medic))),
-                    Wave(1.5f, Group(2f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Right(Medic), Right(Flamer)), Group(3f, 1, Right(Walker))),
+                    Wave(1.25f, Group(2f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Flamer)), Group(2f, 1, Right(SkyBomb))),
+                    Wave(1.35f, Group(3f, 2, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 2, Right(Flamer), Right(ChainSaw))),
+                    Wave(1.45f, Group(2f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 1, Right(Walker)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -72,8 +71,8 @@ public static class Mission100021
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.45f, Group(2f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(HeavyGrenadeMan), Right(Halftrack)), Group(2f, 1, Right(SkyBomb))),
-                    Wave(1.55f, Group(3f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Right(Halftrack), Right(Medic)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.3f, Group(2f, 2, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 2, Right(HeavyGrenadeMan), Right(Flamer)), Group(2f, 1, Right(SkyBomb))),
+                    Wave(1.4f, Group(3f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Flamer), Right(ChainSaw)), Group(3f, 1, Right(Halftrack)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

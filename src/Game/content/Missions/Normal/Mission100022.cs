@@ -17,8 +17,8 @@ public static class Mission100022
         sceneLimit = new Vector2(-12f, 174f),
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = Flamer, x = 52f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = ChainSaw, x = 140f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 52f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Flamer, x = 140f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,8 +31,8 @@ public static class Mission100022
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Halftrack, Medic, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner }, waveTotalSupply = 41, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.12f, genPosType = 0,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner }, waveTotalSupply = 25, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.2f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -46,9 +46,9 @@ public static class Mission100022
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(124001), Right(122001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.27f, Group(2f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Left(Flamer), Left(ChainSaw))),
-                    Wave(1.37f, Group(3f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan))),
-                    Wave(1.47f, Group(2f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Left(GrenadeMan), Left(Rifleman)), Group(2f, 1, Right(AirGunner)), Group(3f, 1, Right(Walker))),
+                    Wave(1.25f, Group(2f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Left(GrenadeMan), Left(Rifleman))),
+                    Wave(1.35f, Group(3f, 2, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 2, Left(Rifleman), Left(Marksman))),
+                    Wave(1.45f, Group(2f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(Marksman), Left(Ripper)), Group(2f, 1, Right(AirGunner)), Group(3f, 1, Right(Walker))),
                 },
             },
             new EventPointDescription
@@ -61,8 +61,8 @@ public static class Mission100022
                 newGuardX = 108f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Halftrack, Medic, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner, Halftrack }, waveTotalSupply = 49, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.42f, genPosType = 0,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner, Halftrack }, waveTotalSupply = 31, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.3f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -75,8 +75,8 @@ public static class Mission100022
                 newGuardX = 144f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Halftrack, Medic, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner, Halftrack }, waveTotalSupply = 53, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.57f, genPosType = 3,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner, Halftrack }, waveTotalSupply = 34, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.35f, genPosType = 3,
                 },
             },
             new EventPointDescription
@@ -91,8 +91,8 @@ public static class Mission100022
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.72f, Group(2f, 5, Right(Marksman), Right(Ripper)), Group(3f, 4, Left(Flamer), Left(ChainSaw))),
-                    Wave(1.82f, Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.4f, Group(2f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Left(GrenadeMan), Left(Rifleman))),
+                    Wave(1.5f, Group(3f, 2, Right(Marksman), Right(Ripper)), Group(3f, 2, Left(Rifleman), Left(Marksman)), Group(3f, 1, Right(Halftrack)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

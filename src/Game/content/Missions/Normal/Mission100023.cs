@@ -26,9 +26,8 @@ public static class Mission100023
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.24f, Group(2f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Right(Rifleman), Right(Marksman))),
-                    Wave(1.34f, Group(3f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Marksman), Right(Ripper)), Group(2f, 1, Right(AirGunner))),
-                    Wave(1.44f, Group(2f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan))),
+                    Wave(1.25f, Group(2f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan))),
+                    Wave(1.35f, Group(3f, 2, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 2, Right(HeavyGrenadeMan), Right(Flamer)), Group(2f, 1, Right(AirGunner))),
                 },
             },
             new EventPointDescription
@@ -41,12 +40,12 @@ public static class Mission100023
                 newGuardX = 78f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.39f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.3f },
                 },
                 waves = new[]
                 {
-                    Wave(1.39f, Group(2f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(Marksman))),
-                    Wave(1.49f, Group(3f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Right(Marksman), Right(Ripper)), Group(2f, 1, Right(AirGunner)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.3f, Group(2f, 2, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 2, Right(Ripper), Right(HeavyGrenadeMan))),
+                    Wave(1.4f, Group(3f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(HeavyGrenadeMan), Right(Flamer)), Group(2f, 1, Right(AirGunner)), Group(3f, 1, Right(Halftrack))),
                 },
             },
             new EventPointDescription
@@ -58,9 +57,9 @@ public static class Mission100023
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.54f, Group(2f, 3, Sky(SkyBomb), Sky(AirGunner)), Group(3f, 3, Right(ChainSaw), Right(GrenadeMan))),
-                    Wave(1.64f, Group(2f, 4, Sky(AirGunner), Sky(SkyBomb)), Group(3f, 3, Right(GrenadeMan), Right(Rifleman))),
-                    Wave(1.74f, Group(2f, 5, Sky(SkyBomb), Sky(AirGunner)), Group(3f, 3, Right(Rifleman), Right(Marksman))),
+                    Wave(1.35f, Group(2f, 3, Sky(SkyBomb), Sky(AirGunner)), Group(3f, 3, Right(Flamer), Right(ChainSaw))),
+                    Wave(1.45f, Group(2f, 4, Sky(AirGunner), Sky(SkyBomb)), Group(3f, 3, Right(ChainSaw), Right(GrenadeMan))),
+                    Wave(1.55f, Group(2f, 5, Sky(SkyBomb), Sky(AirGunner)), Group(3f, 3, Right(GrenadeMan), Right(Rifleman))),
                 },
             },
         },

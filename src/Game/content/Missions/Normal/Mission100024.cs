@@ -17,8 +17,8 @@ public static class Mission100024
         sceneLimit = new Vector2(-12f, 120f),
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = GrenadeMan, x = 46f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = Rifleman, x = 86f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = ChainSaw, x = 46f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = GrenadeMan, x = 86f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,8 +31,8 @@ public static class Mission100024
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Halftrack, Medic, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner }, waveTotalSupply = 43, unitType = 4,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.36f, genPosType = 0,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner }, waveTotalSupply = 26, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.3f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -45,9 +45,9 @@ public static class Mission100024
                 newGuardX = 60f,
                 waves = new[]
                 {
-                    Wave(1.51f, Group(2f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Halftrack)), Group(2f, 1, Right(AirGunner))),
-                    Wave(1.61f, Group(3f, 5, Right(Marksman), Right(Ripper)), Group(3f, 4, Left(Halftrack), Left(Medic))),
-                    Wave(1.71f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Medic), Left(Flamer)), Group(3f, 1, Right(Walker))),
+                    Wave(1.35f, Group(2f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan)), Group(2f, 1, Right(AirGunner))),
+                    Wave(1.45f, Group(3f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Left(GrenadeMan), Left(Rifleman))),
+                    Wave(1.55f, Group(2f, 2, Right(Marksman), Right(Ripper)), Group(3f, 2, Left(Rifleman), Left(Marksman)), Group(3f, 1, Right(Walker))),
                 },
             },
             new EventPointDescription
@@ -60,8 +60,8 @@ public static class Mission100024
                 newGuardX = 90f,
                 waves = new[]
                 {
-                    Wave(1.66f, Group(2f, 5, Right(Marksman), Right(Ripper)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Halftrack)), Group(2f, 1, Right(AirGunner))),
-                    Wave(1.76f, Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Halftrack), Left(Medic)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.4f, Group(2f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Left(ChainSaw), Left(GrenadeMan)), Group(2f, 1, Right(AirGunner))),
+                    Wave(1.5f, Group(3f, 2, Right(Marksman), Right(Ripper)), Group(3f, 2, Left(GrenadeMan), Left(Rifleman)), Group(3f, 1, Right(Halftrack)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -73,15 +73,15 @@ public static class Mission100024
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Ripper, x = 102f, height = 0.6f, unitUpGrade = 1.81f },
-                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 105f, height = 0.6f, unitUpGrade = 1.81f },
-                    new PlacedEnemyDescription { unitID = Halftrack, x = 108f, height = 0.6f, unitUpGrade = 1.81f },
+                    new PlacedEnemyDescription { unitID = Marksman, x = 102f, height = 0.6f, unitUpGrade = 1.45f },
+                    new PlacedEnemyDescription { unitID = Ripper, x = 105f, height = 0.6f, unitUpGrade = 1.45f },
+                    new PlacedEnemyDescription { unitID = Halftrack, x = 108f, height = 0.6f, unitUpGrade = 1.45f },
                 },
                 waves = new[]
                 {
-                    Wave(1.81f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Halftrack)), Group(2f, 1, Right(AirGunner))),
-                    Wave(1.91f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Halftrack)), Group(3f, 3, Left(Halftrack), Left(Medic))),
-                    Wave(2.01f, Group(2f, 5, Right(Halftrack), Right(Medic)), Group(3f, 4, Left(Medic), Left(Flamer)), Group(3f, 1, Right(Walker))),
+                    Wave(1.45f, Group(2f, 2, Right(Marksman), Right(Ripper)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan)), Group(2f, 1, Right(AirGunner))),
+                    Wave(1.55f, Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(GrenadeMan), Left(Rifleman))),
+                    Wave(1.65f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Flamer)), Group(3f, 3, Left(Rifleman), Left(Marksman)), Group(3f, 1, Right(Walker)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -26,9 +26,8 @@ public static class Mission100025
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.48f, Group(2f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Right(Flamer), Right(ChainSaw))),
-                    Wave(1.58f, Group(3f, 5, Right(Marksman), Right(Ripper)), Group(3f, 4, Right(ChainSaw), Right(GrenadeMan))),
-                    Wave(1.68f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(GrenadeMan), Right(Rifleman)), Group(2f, 1, Right(SkyBomb))),
+                    Wave(1.35f, Group(2f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Marksman), Right(Ripper))),
+                    Wave(1.45f, Group(3f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan))),
                 },
             },
             new EventPointDescription
@@ -41,8 +40,8 @@ public static class Mission100025
                 newGuardX = 66f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Halftrack, Medic, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner, Halftrack }, waveTotalSupply = 47, unitType = 0,
-                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.63f, genPosType = 3,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner, Halftrack }, waveTotalSupply = 29, unitType = 0,
+                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.4f, genPosType = 3,
                 },
             },
             new EventPointDescription
@@ -55,8 +54,8 @@ public static class Mission100025
                 newGuardX = 99f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Halftrack, Medic, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner, Halftrack }, waveTotalSupply = 51, unitType = 0,
-                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.78f, genPosType = 0,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner, Halftrack }, waveTotalSupply = 32, unitType = 0,
+                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.45f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -72,8 +71,8 @@ public static class Mission100025
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.93f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Halftrack)), Group(3f, 3, Right(Flamer), Right(ChainSaw))),
-                    Wave(2.03f, Group(3f, 5, Right(Halftrack), Right(Medic)), Group(3f, 4, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.5f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Marksman), Right(Ripper))),
+                    Wave(1.6f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Flamer)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 1, Right(Halftrack)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -83,11 +82,11 @@ public static class Mission100025
                 tankLimit = new Vector2(126f, 150f),
                 cameraLimit = new Vector2(120f, 162f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(146f, 1.2f), genDelayTimer = 3f, enhanceValue = 3.6f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(146f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.3f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(2.08f, Group(2f, 5, Right(Marksman), Right(Ripper)), Group(3f, 4, Left(Flamer), Left(ChainSaw))),
-                    Wave(2.18f, Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.55f, Group(2f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Left(Marksman), Left(Ripper))),
+                    Wave(1.65f, Group(3f, 2, Right(Marksman), Right(Ripper)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan)), Group(3f, 1, Right(Halftrack))),
                 },
             },
         },

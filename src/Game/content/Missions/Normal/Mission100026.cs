@@ -26,8 +26,8 @@ public static class Mission100026
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Gunship, AirCannon, LobTank, Apc, Ripper, Marksman, HeavyGrenadeMan, Runner, Medic, Gunship }, waveTotalSupply = 44, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1f, genPosType = 0,
+                    unitIDs = new[] { Ripper, Marksman, HeavyGrenadeMan, Runner, Rifleman, Flamer, Gunship }, waveTotalSupply = 27, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 0.98f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,9 +40,9 @@ public static class Mission100026
                 newGuardX = 72f,
                 waves = new[]
                 {
-                    Wave(1.15f, Group(2f, 3, Sky(Drone), Sky(Gunship)), Group(3f, 3, Right(Medic), Right(Gunship))),
-                    Wave(1.25f, Group(2f, 4, Sky(Gunship), Sky(AirCannon)), Group(3f, 3, Right(Gunship), Right(AirCannon))),
-                    Wave(1.35f, Group(2f, 5, Sky(AirCannon), Sky(Drone)), Group(3f, 3, Right(AirCannon), Right(LobTank))),
+                    Wave(1.03f, Group(2f, 3, Sky(Drone), Sky(Gunship)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Runner))),
+                    Wave(1.13f, Group(2f, 4, Sky(Gunship), Sky(AirCannon)), Group(3f, 3, Right(Runner), Right(Rifleman))),
+                    Wave(1.23f, Group(2f, 5, Sky(AirCannon), Sky(Drone)), Group(3f, 3, Right(Rifleman), Right(Flamer))),
                 },
             },
             new EventPointDescription
@@ -57,8 +57,8 @@ public static class Mission100026
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 56, aircraftLandXs = new[] { 70f, 74f, 78f } },
                 waves = new[]
                 {
-                    Wave(1.3f, Group(2f, 5, Right(Medic), Right(Gunship)), Group(3f, 4, Left(Runner), Left(Medic))),
-                    Wave(1.4f, Group(3f, 3, Right(Gunship), Right(AirCannon)), Group(3f, 2, Left(Medic), Left(Gunship)), Group(2f, 1, Right(Gunship))),
+                    Wave(1.08f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Runner)), Group(3f, 3, Left(Marksman), Left(HeavyGrenadeMan))),
+                    Wave(1.18f, Group(3f, 2, Right(Runner), Right(Rifleman)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Runner)), Group(2f, 1, Right(Gunship))),
                 },
             },
             new EventPointDescription
@@ -72,9 +72,9 @@ public static class Mission100026
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(123001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.45f, Group(2f, 5, Right(LobTank), Right(Apc)), Group(3f, 4, Left(Runner), Left(Medic))),
-                    Wave(1.55f, Group(3f, 3, Right(Apc), Right(Ripper)), Group(3f, 2, Left(Medic), Left(Gunship)), Group(2f, 1, Right(Gunship))),
-                    Wave(1.65f, Group(2f, 4, Right(Ripper), Right(Marksman)), Group(3f, 3, Left(Gunship), Left(AirCannon)), Group(3f, 1, Right(Apc))),
+                    Wave(1.13f, Group(2f, 4, Right(Flamer), Right(Ripper)), Group(3f, 3, Left(Marksman), Left(HeavyGrenadeMan))),
+                    Wave(1.23f, Group(3f, 2, Right(Ripper), Right(Marksman)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Runner)), Group(2f, 1, Right(Gunship))),
+                    Wave(1.33f, Group(2f, 3, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Runner), Left(Rifleman)), Group(3f, 1, Right(Apc)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -86,8 +86,8 @@ public static class Mission100026
                 quiteOnFinish = true,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Gunship, AirCannon, LobTank, Apc, Ripper, Marksman, HeavyGrenadeMan, Runner, Medic, Gunship, LobTank }, waveTotalSupply = 60, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.6f, genPosType = 0,
+                    unitIDs = new[] { Ripper, Marksman, HeavyGrenadeMan, Runner, Rifleman, Flamer, Gunship, LobTank }, waveTotalSupply = 39, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.18f, genPosType = 0,
                 },
             },
         },

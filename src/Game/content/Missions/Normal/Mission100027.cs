@@ -17,8 +17,8 @@ public static class Mission100027
         sceneLimit = new Vector2(-12f, 108f),
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = Gunship, x = 55f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = AirCannon, x = 74f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Runner, x = 55f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Rifleman, x = 74f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,9 +31,8 @@ public static class Mission100027
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.12f, Group(2f, 3, Right(Gunship), Right(AirCannon)), Group(3f, 2, Right(AirCannon), Right(LobTank)), Group(2f, 1, Right(Gunship))),
-                    Wave(1.22f, Group(3f, 4, Right(AirCannon), Right(LobTank)), Group(3f, 3, Right(LobTank), Right(Apc))),
-                    Wave(1.32f, Group(2f, 5, Right(LobTank), Right(Apc)), Group(3f, 4, Right(Apc), Right(Ripper))),
+                    Wave(1.03f, Group(2f, 2, Right(Runner), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(Flamer)), Group(2f, 1, Right(Gunship))),
+                    Wave(1.13f, Group(3f, 3, Right(Rifleman), Right(Flamer)), Group(3f, 2, Right(Flamer), Right(Ripper))),
                 },
             },
             new EventPointDescription
@@ -46,8 +45,8 @@ public static class Mission100027
                 newGuardX = 78f,
                 waves = new[]
                 {
-                    Wave(1.27f, Group(2f, 4, Right(AirCannon), Right(LobTank)), Group(3f, 3, Right(AirCannon), Right(LobTank)), Group(2f, 1, Right(Gunship))),
-                    Wave(1.37f, Group(3f, 5, Right(LobTank), Right(Apc)), Group(3f, 4, Right(LobTank), Right(Apc)), Group(3f, 1, Right(LobTank))),
+                    Wave(1.08f, Group(2f, 3, Right(Rifleman), Right(Flamer)), Group(3f, 2, Right(Rifleman), Right(Flamer)), Group(2f, 1, Right(Gunship))),
+                    Wave(1.18f, Group(3f, 4, Right(Flamer), Right(Ripper)), Group(3f, 3, Right(Flamer), Right(Ripper)), Group(3f, 1, Right(LobTank))),
                 },
             },
             new EventPointDescription
@@ -59,15 +58,15 @@ public static class Mission100027
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = LobTank, x = 90f, height = 0.6f, unitUpGrade = 1.42f },
-                    new PlacedEnemyDescription { unitID = Apc, x = 93f, height = 0.6f, unitUpGrade = 1.42f },
-                    new PlacedEnemyDescription { unitID = Apc, x = 96f, height = 0.6f, unitUpGrade = 1.42f },
+                    new PlacedEnemyDescription { unitID = Flamer, x = 90f, height = 0.6f, unitUpGrade = 1.13f },
+                    new PlacedEnemyDescription { unitID = Ripper, x = 93f, height = 0.6f, unitUpGrade = 1.13f },
+                    new PlacedEnemyDescription { unitID = Apc, x = 96f, height = 0.6f, unitUpGrade = 1.13f },
                 },
                 waves = new[]
                 {
-                    Wave(1.42f, Group(2f, 5, Right(LobTank), Right(Apc)), Group(3f, 4, Right(AirCannon), Right(LobTank)), Group(2f, 1, Right(Gunship))),
-                    Wave(1.52f, Group(3f, 3, Right(Apc), Right(Ripper)), Group(3f, 2, Right(LobTank), Right(Apc))),
-                    Wave(1.62f, Group(2f, 4, Right(Ripper), Right(Marksman)), Group(3f, 3, Right(Apc), Right(Ripper)), Group(3f, 1, Right(Apc))),
+                    Wave(1.13f, Group(2f, 4, Right(Flamer), Right(Ripper)), Group(3f, 3, Right(Rifleman), Right(Flamer)), Group(2f, 1, Right(Gunship))),
+                    Wave(1.23f, Group(3f, 2, Right(Ripper), Right(Marksman)), Group(3f, 2, Right(Flamer), Right(Ripper))),
+                    Wave(1.33f, Group(2f, 3, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Ripper), Right(Marksman)), Group(3f, 1, Right(Apc)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -26,8 +26,8 @@ public static class Mission100028
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Gunship, AirCannon, LobTank, Apc, Ripper, Marksman, HeavyGrenadeMan, Runner, Medic, Gunship }, waveTotalSupply = 46, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.24f, genPosType = 0,
+                    unitIDs = new[] { Ripper, Marksman, HeavyGrenadeMan, Runner, Rifleman, Flamer, Gunship }, waveTotalSupply = 28, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.08f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,8 +40,8 @@ public static class Mission100028
                 newGuardX = 60f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Gunship, AirCannon, LobTank, Apc, Ripper, Marksman, HeavyGrenadeMan, Runner, Medic, Gunship, LobTank }, waveTotalSupply = 50, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.39f, genPosType = 3,
+                    unitIDs = new[] { Ripper, Marksman, HeavyGrenadeMan, Runner, Rifleman, Flamer, Gunship, LobTank }, waveTotalSupply = 31, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.13f, genPosType = 3,
                 },
             },
             new EventPointDescription
@@ -57,8 +57,8 @@ public static class Mission100028
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.54f, Group(2f, 3, Right(Apc), Right(Ripper)), Group(3f, 2, Left(Ripper), Left(Marksman))),
-                    Wave(1.64f, Group(3f, 4, Right(Ripper), Right(Marksman)), Group(3f, 3, Left(Marksman), Left(HeavyGrenadeMan)), Group(3f, 1, Right(LobTank))),
+                    Wave(1.18f, Group(2f, 2, Right(Ripper), Right(Marksman)), Group(3f, 2, Left(Marksman), Left(HeavyGrenadeMan))),
+                    Wave(1.28f, Group(3f, 3, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Runner)), Group(3f, 1, Right(LobTank)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -70,9 +70,9 @@ public static class Mission100028
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.69f, Group(2f, 4, Right(Ripper), Right(Marksman)), Group(3f, 3, Left(Ripper), Left(Marksman))),
-                    Wave(1.79f, Group(3f, 5, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 4, Left(Marksman), Left(HeavyGrenadeMan))),
-                    Wave(1.89f, Group(2f, 3, Right(HeavyGrenadeMan), Right(Runner)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Runner)), Group(2f, 1, Right(Gunship)), Group(3f, 1, Right(Apc))),
+                    Wave(1.23f, Group(2f, 3, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Marksman), Left(HeavyGrenadeMan))),
+                    Wave(1.33f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Runner)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Runner))),
+                    Wave(1.43f, Group(2f, 2, Right(Runner), Right(Rifleman)), Group(3f, 2, Left(Runner), Left(Rifleman)), Group(2f, 1, Right(Gunship)), Group(3f, 1, Right(Apc)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

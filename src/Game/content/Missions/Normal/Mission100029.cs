@@ -17,8 +17,8 @@ public static class Mission100029
         sceneLimit = new Vector2(-12f, 162f),
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = LobTank, x = 49f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = Apc, x = 128f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Flamer, x = 49f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Ripper, x = 128f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,9 +31,8 @@ public static class Mission100029
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.36f, Group(2f, 5, Right(LobTank), Right(Apc)), Group(3f, 4, Right(Runner), Right(Medic))),
-                    Wave(1.46f, Group(3f, 3, Right(Apc), Right(Ripper)), Group(3f, 2, Right(Medic), Right(Gunship)), Group(2f, 1, Right(Gunship))),
-                    Wave(1.56f, Group(2f, 4, Right(Ripper), Right(Marksman)), Group(3f, 3, Right(Gunship), Right(AirCannon))),
+                    Wave(1.13f, Group(2f, 4, Right(Flamer), Right(Ripper)), Group(3f, 3, Right(Rifleman), Right(Flamer))),
+                    Wave(1.23f, Group(3f, 2, Right(Ripper), Right(Marksman)), Group(3f, 2, Right(Flamer), Right(Ripper)), Group(2f, 1, Right(Gunship))),
                 },
             },
             new EventPointDescription
@@ -48,8 +47,8 @@ public static class Mission100029
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 48, aircraftLandXs = new[] { 31f, 35f, 39f } },
                 waves = new[]
                 {
-                    Wave(1.51f, Group(2f, 5, Right(LobTank), Right(Apc)), Group(3f, 4, Right(Runner), Right(Medic))),
-                    Wave(1.61f, Group(3f, 3, Right(Apc), Right(Ripper)), Group(3f, 2, Right(Medic), Right(Gunship)), Group(2f, 1, Right(Gunship))),
+                    Wave(1.18f, Group(2f, 4, Right(Flamer), Right(Ripper)), Group(3f, 3, Right(Rifleman), Right(Flamer))),
+                    Wave(1.28f, Group(3f, 2, Right(Ripper), Right(Marksman)), Group(3f, 2, Right(Flamer), Right(Ripper)), Group(2f, 1, Right(Gunship))),
                 },
             },
             new EventPointDescription
@@ -63,9 +62,9 @@ public static class Mission100029
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(123001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.66f, Group(2f, 4, Right(Ripper), Right(Marksman)), Group(3f, 3, Right(Runner), Right(Medic))),
-                    Wave(1.76f, Group(3f, 5, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 4, Right(Medic), Right(Gunship)), Group(2f, 1, Right(Gunship))),
-                    Wave(1.86f, Group(2f, 3, Right(HeavyGrenadeMan), Right(Runner)), Group(3f, 2, Right(Gunship), Right(AirCannon)), Group(3f, 1, Right(Apc))),
+                    Wave(1.23f, Group(2f, 3, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Rifleman), Right(Flamer))),
+                    Wave(1.33f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Runner)), Group(3f, 3, Right(Flamer), Right(Ripper)), Group(2f, 1, Right(Gunship))),
+                    Wave(1.43f, Group(2f, 2, Right(Runner), Right(Rifleman)), Group(3f, 2, Right(Ripper), Right(Marksman)), Group(3f, 1, Right(Apc)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -78,8 +77,8 @@ public static class Mission100029
                 newGuardX = 132f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Gunship, AirCannon, LobTank, Apc, Ripper, Marksman, HeavyGrenadeMan, Runner, Medic, Gunship, LobTank }, waveTotalSupply = 58, unitType = 0,
-                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.81f, genPosType = 3,
+                    unitIDs = new[] { Ripper, Marksman, HeavyGrenadeMan, Runner, Rifleman, Flamer, Gunship, LobTank }, waveTotalSupply = 37, unitType = 0,
+                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.28f, genPosType = 3,
                 },
             },
             new EventPointDescription
@@ -91,8 +90,8 @@ public static class Mission100029
                 quiteOnFinish = true,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Gunship, AirCannon, LobTank, Apc, Ripper, Marksman, HeavyGrenadeMan, Runner, Medic, Gunship, LobTank }, waveTotalSupply = 62, unitType = 0,
-                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.96f, genPosType = 0,
+                    unitIDs = new[] { Ripper, Marksman, HeavyGrenadeMan, Runner, Rifleman, Flamer, Gunship, LobTank }, waveTotalSupply = 40, unitType = 0,
+                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.33f, genPosType = 0,
                 },
             },
         },

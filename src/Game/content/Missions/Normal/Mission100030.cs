@@ -26,8 +26,8 @@ public static class Mission100030
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Gunship, AirCannon, LobTank, Apc, Ripper, Marksman, HeavyGrenadeMan, Runner, Medic, Gunship }, waveTotalSupply = 47, unitType = 4,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.48f, genPosType = 0,
+                    unitIDs = new[] { Ripper, Marksman, HeavyGrenadeMan, Runner, Rifleman, Flamer, Gunship }, waveTotalSupply = 29, unitType = 4,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.18f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,15 +40,15 @@ public static class Mission100030
                 newGuardX = 72f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Ripper, x = 48f, height = 0.6f, unitUpGrade = 1.63f },
-                    new PlacedEnemyDescription { unitID = Marksman, x = 51f, height = 0.6f, unitUpGrade = 1.63f },
-                    new PlacedEnemyDescription { unitID = LobTank, x = 54f, height = 0.6f, unitUpGrade = 1.63f },
+                    new PlacedEnemyDescription { unitID = Marksman, x = 48f, height = 0.6f, unitUpGrade = 1.23f },
+                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 51f, height = 0.6f, unitUpGrade = 1.23f },
+                    new PlacedEnemyDescription { unitID = LobTank, x = 54f, height = 0.6f, unitUpGrade = 1.23f },
                 },
                 waves = new[]
                 {
-                    Wave(1.63f, Group(2f, 4, Right(Ripper), Right(Marksman)), Group(3f, 3, Left(AirCannon), Left(LobTank)), Group(2f, 1, Right(Gunship))),
-                    Wave(1.73f, Group(3f, 5, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 4, Left(LobTank), Left(Apc))),
-                    Wave(1.83f, Group(2f, 3, Right(HeavyGrenadeMan), Right(Runner)), Group(3f, 2, Left(Apc), Left(Ripper)), Group(3f, 1, Right(Apc))),
+                    Wave(1.23f, Group(2f, 3, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Marksman), Left(HeavyGrenadeMan)), Group(2f, 1, Right(Gunship))),
+                    Wave(1.33f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Runner)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Runner))),
+                    Wave(1.43f, Group(2f, 2, Right(Runner), Right(Rifleman)), Group(3f, 2, Left(Runner), Left(Rifleman)), Group(3f, 1, Right(Apc))),
                 },
             },
             new EventPointDescription
@@ -58,11 +58,11 @@ public static class Mission100030
                 tankLimit = new Vector2(66f, 90f),
                 cameraLimit = new Vector2(60f, 102f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(86f, 1.2f), genDelayTimer = 3f, enhanceValue = 4f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(86f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.2f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.78f, Group(2f, 4, Right(Ripper), Right(Marksman)), Group(3f, 3, Left(AirCannon), Left(LobTank)), Group(2f, 1, Right(Gunship))),
-                    Wave(1.88f, Group(3f, 5, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 4, Left(LobTank), Left(Apc))),
+                    Wave(1.28f, Group(2f, 3, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Marksman), Left(HeavyGrenadeMan)), Group(2f, 1, Right(Gunship))),
+                    Wave(1.38f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Runner)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Runner))),
                 },
             },
         },

@@ -26,9 +26,8 @@ public static class Mission100031
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1f, Group(2f, 4, Right(GrenadeMan), Right(Helicopter)), Group(3f, 3, Right(ChainSaw), Right(GrenadeMan))),
-                    Wave(1.1f, Group(3f, 5, Right(Helicopter), Right(GunTruck)), Group(3f, 4, Right(GrenadeMan), Right(Helicopter))),
-                    Wave(1.2f, Group(2f, 3, Right(GunTruck), Right(Bazooka)), Group(3f, 2, Right(Helicopter), Right(GunTruck)), Group(2f, 1, Right(Helicopter))),
+                    Wave(0.92f, Group(2f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Right(Rifleman), Right(Marksman))),
+                    Wave(1.02f, Group(3f, 4, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 3, Right(Marksman), Right(Bazooka))),
                 },
             },
             new EventPointDescription
@@ -44,8 +43,8 @@ public static class Mission100031
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.15f, Group(2f, 5, Right(Helicopter), Right(GunTruck)), Group(3f, 4, Right(ChainSaw), Right(GrenadeMan))),
-                    Wave(1.25f, Group(3f, 3, Right(GunTruck), Right(Bazooka)), Group(3f, 2, Right(GrenadeMan), Right(Helicopter)), Group(3f, 1, Right(LobTank))),
+                    Wave(0.97f, Group(2f, 4, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 3, Right(Rifleman), Right(Marksman))),
+                    Wave(1.07f, Group(3f, 2, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Marksman), Right(Bazooka)), Group(3f, 1, Right(LobTank))),
                 },
             },
             new EventPointDescription
@@ -57,9 +56,9 @@ public static class Mission100031
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.3f, Group(2f, 3, Right(GunTruck), Right(Bazooka)), Group(3f, 2, Right(ChainSaw), Right(GrenadeMan))),
-                    Wave(1.4f, Group(3f, 4, Right(Bazooka), Right(Bazooka)), Group(3f, 3, Right(GrenadeMan), Right(Helicopter))),
-                    Wave(1.5f, Group(2f, 5, Right(Bazooka), Right(HeavyGunner)), Group(3f, 4, Right(Helicopter), Right(GunTruck)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(GunTruck))),
+                    Wave(1.02f, Group(2f, 2, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(Marksman))),
+                    Wave(1.12f, Group(3f, 3, Right(Rifleman), Right(Marksman)), Group(3f, 2, Right(Marksman), Right(Bazooka))),
+                    Wave(1.22f, Group(2f, 4, Right(Marksman), Right(Bazooka)), Group(3f, 3, Right(Bazooka), Right(Flamer)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(GunTruck)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -17,8 +17,8 @@ public static class Mission100032
         sceneLimit = new Vector2(-12f, 120f),
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = Helicopter, x = 46f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = GunTruck, x = 86f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = ChainSaw, x = 46f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = GrenadeMan, x = 86f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,8 +31,8 @@ public static class Mission100032
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Helicopter, GunTruck, Bazooka, Bazooka, HeavyGunner, Flamer, ChainSaw, GrenadeMan, Helicopter }, waveTotalSupply = 50, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.12f, genPosType = 0,
+                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, Helicopter }, waveTotalSupply = 30, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 0.97f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -46,9 +46,9 @@ public static class Mission100032
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(121001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.27f, Group(2f, 3, Right(GunTruck), Right(Bazooka)), Group(3f, 2, Left(GunTruck), Left(Bazooka))),
-                    Wave(1.37f, Group(3f, 4, Right(Bazooka), Right(Bazooka)), Group(3f, 3, Left(Bazooka), Left(Bazooka)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.47f, Group(2f, 5, Right(Bazooka), Right(HeavyGunner)), Group(3f, 4, Left(Bazooka), Left(HeavyGunner)), Group(3f, 1, Right(GunTruck))),
+                    Wave(1.02f, Group(2f, 2, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(Flamer), Left(ChainSaw))),
+                    Wave(1.12f, Group(3f, 3, Right(Rifleman), Right(Marksman)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan)), Group(2f, 1, Right(Helicopter))),
+                    Wave(1.22f, Group(2f, 4, Right(Marksman), Right(Bazooka)), Group(3f, 3, Left(GrenadeMan), Left(Rifleman)), Group(3f, 1, Right(GunTruck))),
                 },
             },
             new EventPointDescription
@@ -61,8 +61,8 @@ public static class Mission100032
                 newGuardX = 90f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Helicopter, GunTruck, Bazooka, Bazooka, HeavyGunner, Flamer, ChainSaw, GrenadeMan, Helicopter, GunTruck }, waveTotalSupply = 58, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.42f, genPosType = 0,
+                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, Helicopter, GunTruck }, waveTotalSupply = 36, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.07f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -74,8 +74,8 @@ public static class Mission100032
                 quiteOnFinish = true,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Helicopter, GunTruck, Bazooka, Bazooka, HeavyGunner, Flamer, ChainSaw, GrenadeMan, Helicopter, GunTruck }, waveTotalSupply = 62, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.57f, genPosType = 3,
+                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, Helicopter, GunTruck }, waveTotalSupply = 39, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.12f, genPosType = 3,
                 },
             },
         },

@@ -26,9 +26,8 @@ public static class Mission100033
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.24f, Group(2f, 3, Right(GunTruck), Right(Bazooka)), Group(3f, 2, Right(HeavyGunner), Right(Flamer)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.34f, Group(3f, 4, Right(Bazooka), Right(Bazooka)), Group(3f, 3, Right(Flamer), Right(ChainSaw))),
-                    Wave(1.44f, Group(2f, 5, Right(Bazooka), Right(HeavyGunner)), Group(3f, 4, Right(ChainSaw), Right(GrenadeMan))),
+                    Wave(1.02f, Group(2f, 2, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(Marksman)), Group(2f, 1, Right(Helicopter))),
+                    Wave(1.12f, Group(3f, 3, Right(Rifleman), Right(Marksman)), Group(3f, 2, Right(Marksman), Right(Bazooka))),
                 },
             },
             new EventPointDescription
@@ -41,12 +40,12 @@ public static class Mission100033
                 newGuardX = 66f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 45f, height = 0f, unitUpGrade = 1.39f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 45f, height = 0f, unitUpGrade = 1.07f },
                 },
                 waves = new[]
                 {
-                    Wave(1.39f, Group(2f, 4, Right(Bazooka), Right(Bazooka)), Group(3f, 3, Right(HeavyGunner), Right(Flamer)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.49f, Group(3f, 5, Right(Bazooka), Right(HeavyGunner)), Group(3f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.07f, Group(2f, 3, Right(Rifleman), Right(Marksman)), Group(3f, 2, Right(Rifleman), Right(Marksman)), Group(2f, 1, Right(Helicopter))),
+                    Wave(1.17f, Group(3f, 4, Right(Marksman), Right(Bazooka)), Group(3f, 3, Right(Marksman), Right(Bazooka)), Group(3f, 1, Right(Halftrack))),
                 },
             },
             new EventPointDescription
@@ -59,9 +58,9 @@ public static class Mission100033
                 newGuardX = 99f,
                 waves = new[]
                 {
-                    Wave(1.54f, Group(2f, 3, Sky(Helicopter), Sky(Gunship)), Group(3f, 3, Right(GunTruck), Right(Bazooka))),
-                    Wave(1.64f, Group(2f, 4, Sky(Gunship), Sky(SkyBomb)), Group(3f, 3, Right(Bazooka), Right(Bazooka))),
-                    Wave(1.74f, Group(2f, 5, Sky(SkyBomb), Sky(Helicopter)), Group(3f, 3, Right(Bazooka), Right(HeavyGunner))),
+                    Wave(1.12f, Group(2f, 3, Sky(Helicopter), Sky(Gunship)), Group(3f, 3, Right(GrenadeMan), Right(Rifleman))),
+                    Wave(1.22f, Group(2f, 4, Sky(Gunship), Sky(SkyBomb)), Group(3f, 3, Right(Rifleman), Right(Marksman))),
+                    Wave(1.32f, Group(2f, 5, Sky(SkyBomb), Sky(Helicopter)), Group(3f, 3, Right(Marksman), Right(Bazooka))),
                 },
             },
             new EventPointDescription
@@ -76,8 +75,8 @@ public static class Mission100033
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 48, aircraftLandXs = new[] { 97f, 101f, 105f } },
                 waves = new[]
                 {
-                    Wave(1.69f, Group(2f, 3, Right(GunTruck), Right(Bazooka)), Group(3f, 2, Right(HeavyGunner), Right(Flamer)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.79f, Group(3f, 4, Right(Bazooka), Right(Bazooka)), Group(3f, 3, Right(Flamer), Right(ChainSaw))),
+                    Wave(1.17f, Group(2f, 2, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(Marksman)), Group(2f, 1, Right(Helicopter))),
+                    Wave(1.27f, Group(3f, 3, Right(Rifleman), Right(Marksman)), Group(3f, 2, Right(Marksman), Right(Bazooka))),
                 },
             },
             new EventPointDescription
@@ -90,9 +89,9 @@ public static class Mission100033
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(121001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.84f, Group(2f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Right(HeavyGunner), Right(Flamer)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.94f, Group(3f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Right(Flamer), Right(ChainSaw))),
-                    Wave(2.04f, Group(2f, 3, Right(GrenadeMan), Right(Helicopter)), Group(3f, 2, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.22f, Group(2f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Right(Rifleman), Right(Marksman)), Group(2f, 1, Right(Helicopter))),
+                    Wave(1.32f, Group(3f, 4, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 3, Right(Marksman), Right(Bazooka))),
+                    Wave(1.42f, Group(2f, 2, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Bazooka), Right(Flamer)), Group(3f, 1, Right(Halftrack)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -17,8 +17,8 @@ public static class Mission100034
         sceneLimit = new Vector2(-12f, 102f),
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = Bazooka, x = 52f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = Bazooka, x = 68f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Rifleman, x = 52f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Marksman, x = 68f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,8 +31,8 @@ public static class Mission100034
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Helicopter, GunTruck, Bazooka, Bazooka, HeavyGunner, Flamer, ChainSaw, GrenadeMan, Helicopter }, waveTotalSupply = 52, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.36f, genPosType = 0,
+                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, Helicopter }, waveTotalSupply = 31, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.07f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -45,9 +45,9 @@ public static class Mission100034
                 newGuardX = 72f,
                 waves = new[]
                 {
-                    Wave(1.51f, Group(2f, 5, Right(Bazooka), Right(HeavyGunner)), Group(3f, 4, Left(GrenadeMan), Left(Helicopter))),
-                    Wave(1.61f, Group(3f, 3, Right(HeavyGunner), Right(Flamer)), Group(3f, 2, Left(Helicopter), Left(GunTruck))),
-                    Wave(1.71f, Group(2f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Left(GunTruck), Left(Bazooka)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(LobTank))),
+                    Wave(1.12f, Group(2f, 4, Right(Marksman), Right(Bazooka)), Group(3f, 3, Left(Flamer), Left(ChainSaw))),
+                    Wave(1.22f, Group(3f, 2, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan))),
+                    Wave(1.32f, Group(2f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Left(GrenadeMan), Left(Rifleman)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(LobTank))),
                 },
             },
             new EventPointDescription
@@ -59,8 +59,8 @@ public static class Mission100034
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.66f, Group(2f, 3, Right(HeavyGunner), Right(Flamer)), Group(3f, 2, Left(GrenadeMan), Left(Helicopter))),
-                    Wave(1.76f, Group(3f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Left(Helicopter), Left(GunTruck)), Group(3f, 1, Right(GunTruck))),
+                    Wave(1.17f, Group(2f, 2, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(Flamer), Left(ChainSaw))),
+                    Wave(1.27f, Group(3f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan)), Group(3f, 1, Right(GunTruck)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

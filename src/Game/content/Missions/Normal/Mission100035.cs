@@ -26,9 +26,8 @@ public static class Mission100035
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.48f, Group(2f, 5, Right(Bazooka), Right(HeavyGunner)), Group(3f, 4, Right(Bazooka), Right(Bazooka))),
-                    Wave(1.58f, Group(3f, 3, Right(HeavyGunner), Right(Flamer)), Group(3f, 2, Right(Bazooka), Right(HeavyGunner)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.68f, Group(2f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Right(HeavyGunner), Right(Flamer))),
+                    Wave(1.12f, Group(2f, 4, Right(Marksman), Right(Bazooka)), Group(3f, 3, Right(Rifleman), Right(Marksman))),
+                    Wave(1.22f, Group(3f, 2, Right(Bazooka), Right(Flamer)), Group(3f, 2, Right(Marksman), Right(Bazooka)), Group(2f, 1, Right(Helicopter))),
                 },
             },
             new EventPointDescription
@@ -41,8 +40,8 @@ public static class Mission100035
                 newGuardX = 78f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Helicopter, GunTruck, Bazooka, Bazooka, HeavyGunner, Flamer, ChainSaw, GrenadeMan, Helicopter, GunTruck }, waveTotalSupply = 58, unitType = 0,
-                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.63f, genPosType = 3,
+                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, Helicopter, GunTruck }, waveTotalSupply = 35, unitType = 0,
+                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.17f, genPosType = 3,
                 },
             },
             new EventPointDescription
@@ -55,8 +54,8 @@ public static class Mission100035
                 newGuardX = 117f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Helicopter, GunTruck, Bazooka, Bazooka, HeavyGunner, Flamer, ChainSaw, GrenadeMan, Helicopter, GunTruck }, waveTotalSupply = 62, unitType = 0,
-                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.78f, genPosType = 0,
+                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, Helicopter, GunTruck }, waveTotalSupply = 38, unitType = 0,
+                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.22f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -66,11 +65,11 @@ public static class Mission100035
                 tankLimit = new Vector2(111f, 135f),
                 cameraLimit = new Vector2(105f, 147f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(131f, 1.2f), genDelayTimer = 3f, enhanceValue = 4.4f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(131f, 1.2f), genDelayTimer = 3f, enhanceValue = 2f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.93f, Group(2f, 3, Right(HeavyGunner), Right(Flamer)), Group(3f, 2, Left(Bazooka), Left(Bazooka))),
-                    Wave(2.03f, Group(3f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Left(Bazooka), Left(HeavyGunner)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(GunTruck))),
+                    Wave(1.27f, Group(2f, 2, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(Rifleman), Left(Marksman))),
+                    Wave(1.37f, Group(3f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Left(Marksman), Left(Bazooka)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(GunTruck))),
                 },
             },
         },

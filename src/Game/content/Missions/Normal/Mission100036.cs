@@ -26,8 +26,8 @@ public static class Mission100036
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Panzer, HeavyPanzer, SiegeTank, Ripper, HeavyGrenadeMan, Bazooka, Medic, Walker, AirCannon }, waveTotalSupply = 55, unitType = 4,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1f, genPosType = 0,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Bazooka, Rifleman, BigSaw, Scout, AirCannon }, waveTotalSupply = 33, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 0.88f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,9 +40,9 @@ public static class Mission100036
                 newGuardX = 60f,
                 waves = new[]
                 {
-                    Wave(1.15f, Group(2f, 3, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Bazooka))),
-                    Wave(1.25f, Group(2f, 4, Sky(Helicopter), Sky(AirCannon)), Group(3f, 3, Right(Bazooka), Right(Medic))),
-                    Wave(1.35f, Group(2f, 5, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(Medic), Right(Walker))),
+                    Wave(0.93f, Group(2f, 3, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan))),
+                    Wave(1.03f, Group(2f, 4, Sky(Helicopter), Sky(AirCannon)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Bazooka))),
+                    Wave(1.13f, Group(2f, 5, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(Bazooka), Right(Rifleman))),
                 },
             },
             new EventPointDescription
@@ -57,8 +57,8 @@ public static class Mission100036
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 40, aircraftLandXs = new[] { 58f, 62f, 66f } },
                 waves = new[]
                 {
-                    Wave(1.3f, Group(2f, 3, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 2, Left(Bazooka), Left(Medic)), Group(2f, 1, Right(AirCannon))),
-                    Wave(1.4f, Group(3f, 4, Right(Bazooka), Right(Medic)), Group(3f, 3, Left(Medic), Left(Walker))),
+                    Wave(0.98f, Group(2f, 2, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Bazooka)), Group(2f, 1, Right(AirCannon))),
+                    Wave(1.08f, Group(3f, 3, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 2, Left(Bazooka), Left(Rifleman))),
                 },
             },
             new EventPointDescription
@@ -71,9 +71,9 @@ public static class Mission100036
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(124001), Right(123001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.45f, Group(2f, 3, Right(Walker), Right(Panzer)), Group(3f, 2, Left(Bazooka), Left(Medic)), Group(2f, 1, Right(AirCannon))),
-                    Wave(1.55f, Group(3f, 4, Right(Panzer), Right(HeavyPanzer)), Group(3f, 3, Left(Medic), Left(Walker))),
-                    Wave(1.65f, Group(2f, 5, Right(HeavyPanzer), Right(SiegeTank)), Group(3f, 4, Left(Walker), Left(Panzer)), Group(3f, 1, Right(Panzer))),
+                    Wave(1.03f, Group(2f, 2, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Bazooka)), Group(2f, 1, Right(AirCannon))),
+                    Wave(1.13f, Group(3f, 3, Right(BigSaw), Right(Scout)), Group(3f, 2, Left(Bazooka), Left(Rifleman))),
+                    Wave(1.23f, Group(2f, 4, Right(Scout), Right(Ripper)), Group(3f, 3, Left(Rifleman), Left(BigSaw)), Group(3f, 1, Right(Walker)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -17,8 +17,8 @@ public static class Mission100037
         sceneLimit = new Vector2(-12f, 162f),
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = Bazooka, x = 49f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = Medic, x = 128f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 49f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Bazooka, x = 128f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,9 +31,8 @@ public static class Mission100037
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.12f, Group(2f, 4, Right(Bazooka), Right(Medic)), Group(3f, 3, Right(Panzer), Right(HeavyPanzer))),
-                    Wave(1.22f, Group(3f, 5, Right(Medic), Right(Walker)), Group(3f, 4, Right(HeavyPanzer), Right(SiegeTank))),
-                    Wave(1.32f, Group(2f, 3, Right(Walker), Right(Panzer)), Group(3f, 2, Right(SiegeTank), Right(Ripper)), Group(2f, 1, Right(Helicopter))),
+                    Wave(0.93f, Group(2f, 3, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 2, Right(BigSaw), Right(Scout))),
+                    Wave(1.03f, Group(3f, 4, Right(Bazooka), Right(Rifleman)), Group(3f, 3, Right(Scout), Right(Ripper))),
                 },
             },
             new EventPointDescription
@@ -46,8 +45,8 @@ public static class Mission100037
                 newGuardX = 66f,
                 waves = new[]
                 {
-                    Wave(1.27f, Group(2f, 5, Right(Medic), Right(Walker)), Group(3f, 4, Right(Panzer), Right(HeavyPanzer))),
-                    Wave(1.37f, Group(3f, 3, Right(Walker), Right(Panzer)), Group(3f, 2, Right(HeavyPanzer), Right(SiegeTank)), Group(3f, 1, Right(SiegeTank))),
+                    Wave(0.98f, Group(2f, 4, Right(Bazooka), Right(Rifleman)), Group(3f, 3, Right(BigSaw), Right(Scout))),
+                    Wave(1.08f, Group(3f, 2, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Right(Scout), Right(Ripper)), Group(3f, 1, Right(SiegeTank))),
                 },
             },
             new EventPointDescription
@@ -60,15 +59,15 @@ public static class Mission100037
                 newGuardX = 99f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Walker, x = 78f, height = 0.6f, unitUpGrade = 1.42f },
-                    new PlacedEnemyDescription { unitID = Panzer, x = 81f, height = 0.6f, unitUpGrade = 1.42f },
-                    new PlacedEnemyDescription { unitID = HeavyPanzer, x = 84f, height = 0.6f, unitUpGrade = 1.42f },
+                    new PlacedEnemyDescription { unitID = Rifleman, x = 78f, height = 0.6f, unitUpGrade = 1.03f },
+                    new PlacedEnemyDescription { unitID = BigSaw, x = 81f, height = 0.6f, unitUpGrade = 1.03f },
+                    new PlacedEnemyDescription { unitID = HeavyPanzer, x = 84f, height = 0.6f, unitUpGrade = 1.03f },
                 },
                 waves = new[]
                 {
-                    Wave(1.42f, Group(2f, 3, Right(Walker), Right(Panzer)), Group(3f, 2, Right(Panzer), Right(HeavyPanzer))),
-                    Wave(1.52f, Group(3f, 4, Right(Panzer), Right(HeavyPanzer)), Group(3f, 3, Right(HeavyPanzer), Right(SiegeTank))),
-                    Wave(1.62f, Group(2f, 5, Right(HeavyPanzer), Right(SiegeTank)), Group(3f, 4, Right(SiegeTank), Right(Ripper)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(Panzer))),
+                    Wave(1.03f, Group(2f, 2, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Right(BigSaw), Right(Scout))),
+                    Wave(1.13f, Group(3f, 3, Right(BigSaw), Right(Scout)), Group(3f, 2, Right(Scout), Right(Ripper))),
+                    Wave(1.23f, Group(2f, 4, Right(Scout), Right(Ripper)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(Walker)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -81,12 +80,12 @@ public static class Mission100037
                 newGuardX = 132f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 111f, height = 0f, unitUpGrade = 1.57f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 111f, height = 0f, unitUpGrade = 1.08f },
                 },
                 waves = new[]
                 {
-                    Wave(1.57f, Group(2f, 4, Right(Panzer), Right(HeavyPanzer)), Group(3f, 3, Right(Panzer), Right(HeavyPanzer))),
-                    Wave(1.67f, Group(3f, 5, Right(HeavyPanzer), Right(SiegeTank)), Group(3f, 4, Right(HeavyPanzer), Right(SiegeTank)), Group(3f, 1, Right(HeavyPanzer))),
+                    Wave(1.08f, Group(2f, 3, Right(BigSaw), Right(Scout)), Group(3f, 2, Right(BigSaw), Right(Scout))),
+                    Wave(1.18f, Group(3f, 4, Right(Scout), Right(Ripper)), Group(3f, 3, Right(Scout), Right(Ripper)), Group(3f, 1, Right(Panzer)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -98,9 +97,9 @@ public static class Mission100037
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.72f, Group(2f, 3, Sky(Helicopter), Sky(AirCannon)), Group(3f, 3, Right(Bazooka), Right(Medic))),
-                    Wave(1.82f, Group(2f, 4, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(Medic), Right(Walker))),
-                    Wave(1.92f, Group(2f, 5, Sky(Helicopter), Sky(AirCannon)), Group(3f, 3, Right(Walker), Right(Panzer))),
+                    Wave(1.13f, Group(2f, 3, Sky(Helicopter), Sky(AirCannon)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Bazooka))),
+                    Wave(1.23f, Group(2f, 4, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(Bazooka), Right(Rifleman))),
+                    Wave(1.33f, Group(2f, 5, Sky(Helicopter), Sky(AirCannon)), Group(3f, 3, Right(Rifleman), Right(BigSaw))),
                 },
             },
         },

@@ -26,8 +26,8 @@ public static class Mission100038
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Panzer, HeavyPanzer, SiegeTank, Ripper, HeavyGrenadeMan, Bazooka, Medic, Walker, AirCannon }, waveTotalSupply = 56, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.24f, genPosType = 0,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Bazooka, Rifleman, BigSaw, Scout, AirCannon }, waveTotalSupply = 34, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 0.98f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,8 +40,8 @@ public static class Mission100038
                 newGuardX = 72f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Panzer, HeavyPanzer, SiegeTank, Ripper, HeavyGrenadeMan, Bazooka, Medic, Walker, AirCannon, Panzer }, waveTotalSupply = 60, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.39f, genPosType = 3,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Bazooka, Rifleman, BigSaw, Scout, AirCannon, Panzer }, waveTotalSupply = 37, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.03f, genPosType = 3,
                 },
             },
             new EventPointDescription
@@ -56,8 +56,8 @@ public static class Mission100038
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.54f, Group(2f, 4, Right(Panzer), Right(HeavyPanzer)), Group(3f, 3, Left(Ripper), Left(HeavyGrenadeMan))),
-                    Wave(1.64f, Group(3f, 5, Right(HeavyPanzer), Right(SiegeTank)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Bazooka)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(HeavyPanzer))),
+                    Wave(1.08f, Group(2f, 3, Right(BigSaw), Right(Scout)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Bazooka))),
+                    Wave(1.18f, Group(3f, 4, Right(Scout), Right(Ripper)), Group(3f, 3, Left(Bazooka), Left(Rifleman)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(Panzer)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

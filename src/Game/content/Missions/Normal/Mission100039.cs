@@ -17,8 +17,8 @@ public static class Mission100039
         sceneLimit = new Vector2(-12f, 147f),
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = Walker, x = 55f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = Panzer, x = 113f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Rifleman, x = 55f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = BigSaw, x = 113f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,9 +31,8 @@ public static class Mission100039
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.36f, Group(2f, 3, Right(Walker), Right(Panzer)), Group(3f, 2, Right(Medic), Right(Walker)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.46f, Group(3f, 4, Right(Panzer), Right(HeavyPanzer)), Group(3f, 3, Right(Walker), Right(Panzer))),
-                    Wave(1.56f, Group(2f, 5, Right(HeavyPanzer), Right(SiegeTank)), Group(3f, 4, Right(Panzer), Right(HeavyPanzer))),
+                    Wave(1.03f, Group(2f, 2, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Right(BigSaw), Right(Scout)), Group(2f, 1, Right(Helicopter))),
+                    Wave(1.13f, Group(3f, 3, Right(BigSaw), Right(Scout)), Group(3f, 2, Right(Scout), Right(Ripper))),
                 },
             },
             new EventPointDescription
@@ -48,8 +47,8 @@ public static class Mission100039
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 64, aircraftLandXs = new[] { 37f, 41f, 45f } },
                 waves = new[]
                 {
-                    Wave(1.51f, Group(2f, 3, Right(Walker), Right(Panzer)), Group(3f, 2, Right(Medic), Right(Walker)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.61f, Group(3f, 4, Right(Panzer), Right(HeavyPanzer)), Group(3f, 3, Right(Walker), Right(Panzer))),
+                    Wave(1.08f, Group(2f, 2, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Right(BigSaw), Right(Scout)), Group(2f, 1, Right(Helicopter))),
+                    Wave(1.18f, Group(3f, 3, Right(BigSaw), Right(Scout)), Group(3f, 2, Right(Scout), Right(Ripper))),
                 },
             },
             new EventPointDescription
@@ -63,9 +62,9 @@ public static class Mission100039
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(124001), Right(123001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.66f, Group(2f, 5, Right(HeavyPanzer), Right(SiegeTank)), Group(3f, 4, Right(Medic), Right(Walker)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.76f, Group(3f, 3, Right(SiegeTank), Right(Ripper)), Group(3f, 2, Right(Walker), Right(Panzer))),
-                    Wave(1.86f, Group(2f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Panzer), Right(HeavyPanzer)), Group(3f, 1, Right(SiegeTank))),
+                    Wave(1.13f, Group(2f, 4, Right(Scout), Right(Ripper)), Group(3f, 3, Right(BigSaw), Right(Scout)), Group(2f, 1, Right(Helicopter))),
+                    Wave(1.23f, Group(3f, 2, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Scout), Right(Ripper))),
+                    Wave(1.33f, Group(2f, 3, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 2, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 1, Right(HeavyPanzer)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -77,8 +76,8 @@ public static class Mission100039
                 quiteOnFinish = true,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Panzer, HeavyPanzer, SiegeTank, Ripper, HeavyGrenadeMan, Bazooka, Medic, Walker, AirCannon, Panzer }, waveTotalSupply = 69, unitType = 4,
-                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.81f, genPosType = 3,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Bazooka, Rifleman, BigSaw, Scout, AirCannon, Panzer }, waveTotalSupply = 43, unitType = 4,
+                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.18f, genPosType = 3,
                 },
             },
         },

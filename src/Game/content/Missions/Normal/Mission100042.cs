@@ -31,8 +31,8 @@ public static class Mission100042
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, Ripper, HeavyGrenadeMan, Marksman, Medic, Flamer, Gunship }, waveTotalSupply = 60, unitType = 4,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.12f, genPosType = 0,
+                    unitIDs = new[] { ChainSaw, Ripper, HeavyGrenadeMan, Marksman, Flamer, SawMan, Gunship }, waveTotalSupply = 36, unitType = 4,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 0.97f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -46,9 +46,9 @@ public static class Mission100042
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(123001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.27f, Group(2f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Ripper), Left(HeavyGrenadeMan)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.37f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Marksman))),
-                    Wave(1.47f, Group(2f, 3, Right(Marksman), Right(Medic)), Group(3f, 2, Left(Marksman), Left(Medic)), Group(3f, 1, Right(GunTruck))),
+                    Wave(1.02f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan)), Group(2f, 1, Right(Helicopter))),
+                    Wave(1.12f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Marksman))),
+                    Wave(1.22f, Group(2f, 2, Right(Marksman), Right(Flamer)), Group(3f, 2, Left(Marksman), Left(Flamer)), Group(3f, 1, Right(GunTruck))),
                 },
             },
             new EventPointDescription
@@ -60,8 +60,8 @@ public static class Mission100042
                 quiteOnFinish = true,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, Ripper, HeavyGrenadeMan, Marksman, Medic, Flamer, Gunship, Apc }, waveTotalSupply = 68, unitType = 4,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.42f, genPosType = 0,
+                    unitIDs = new[] { ChainSaw, Ripper, HeavyGrenadeMan, Marksman, Flamer, SawMan, Gunship, Apc }, waveTotalSupply = 42, unitType = 4,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.07f, genPosType = 0,
                 },
             },
         },

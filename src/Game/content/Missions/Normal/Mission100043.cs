@@ -26,9 +26,8 @@ public static class Mission100043
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.24f, Group(2f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Medic), Right(Flamer))),
-                    Wave(1.34f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 4, Right(Flamer), Right(ChainSaw))),
-                    Wave(1.44f, Group(2f, 3, Right(Marksman), Right(Medic)), Group(3f, 2, Right(ChainSaw), Right(Ripper)), Group(2f, 1, Right(AirCannon))),
+                    Wave(1.02f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Flamer), Right(SawMan))),
+                    Wave(1.12f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 3, Right(SawMan), Right(ChainSaw))),
                 },
             },
             new EventPointDescription
@@ -41,12 +40,12 @@ public static class Mission100043
                 newGuardX = 78f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.39f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.07f },
                 },
                 waves = new[]
                 {
-                    Wave(1.39f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 4, Right(Medic), Right(Flamer))),
-                    Wave(1.49f, Group(3f, 3, Right(Marksman), Right(Medic)), Group(3f, 2, Right(Flamer), Right(ChainSaw)), Group(3f, 1, Right(Panzer))),
+                    Wave(1.07f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 3, Right(Flamer), Right(SawMan))),
+                    Wave(1.17f, Group(3f, 2, Right(Marksman), Right(Flamer)), Group(3f, 2, Right(SawMan), Right(ChainSaw)), Group(3f, 1, Right(Panzer))),
                 },
             },
             new EventPointDescription
@@ -59,9 +58,9 @@ public static class Mission100043
                 newGuardX = 117f,
                 waves = new[]
                 {
-                    Wave(1.54f, Group(2f, 3, Sky(SkyBomb), Sky(Gunship)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan))),
-                    Wave(1.64f, Group(2f, 4, Sky(Gunship), Sky(AirCannon)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Marksman))),
-                    Wave(1.74f, Group(2f, 5, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(Marksman), Right(Medic))),
+                    Wave(1.12f, Group(2f, 3, Sky(SkyBomb), Sky(Gunship)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan))),
+                    Wave(1.22f, Group(2f, 4, Sky(Gunship), Sky(AirCannon)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Marksman))),
+                    Wave(1.32f, Group(2f, 5, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(Marksman), Right(Flamer))),
                 },
             },
             new EventPointDescription
@@ -75,8 +74,8 @@ public static class Mission100043
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 64, aircraftLandXs = new[] { 115f, 119f, 123f } },
                 waves = new[]
                 {
-                    Wave(1.69f, Group(2f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Medic), Right(Flamer))),
-                    Wave(1.79f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 4, Right(Flamer), Right(ChainSaw))),
+                    Wave(1.17f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Flamer), Right(SawMan))),
+                    Wave(1.27f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 3, Right(SawMan), Right(ChainSaw))),
                 },
             },
         },

@@ -31,8 +31,8 @@ public static class Mission100044
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, Ripper, HeavyGrenadeMan, Marksman, Medic, Flamer, Gunship }, waveTotalSupply = 62, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.36f, genPosType = 0,
+                    unitIDs = new[] { ChainSaw, Ripper, HeavyGrenadeMan, Marksman, Flamer, SawMan, Gunship }, waveTotalSupply = 37, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.07f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -45,9 +45,9 @@ public static class Mission100044
                 newGuardX = 60f,
                 waves = new[]
                 {
-                    Wave(1.51f, Group(2f, 3, Right(Marksman), Right(Medic)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan))),
-                    Wave(1.61f, Group(3f, 4, Right(Medic), Right(Flamer)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Marksman)), Group(2f, 1, Right(AirCannon))),
-                    Wave(1.71f, Group(2f, 5, Right(Flamer), Right(ChainSaw)), Group(3f, 4, Left(Marksman), Left(Medic)), Group(3f, 1, Right(Apc))),
+                    Wave(1.12f, Group(2f, 2, Right(Marksman), Right(Flamer)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan))),
+                    Wave(1.22f, Group(3f, 3, Right(Flamer), Right(SawMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Marksman)), Group(2f, 1, Right(AirCannon))),
+                    Wave(1.32f, Group(2f, 4, Right(SawMan), Right(ChainSaw)), Group(3f, 3, Left(Marksman), Left(Flamer)), Group(3f, 1, Right(Apc))),
                 },
             },
             new EventPointDescription
@@ -60,8 +60,8 @@ public static class Mission100044
                 newGuardX = 90f,
                 waves = new[]
                 {
-                    Wave(1.66f, Group(2f, 4, Right(Medic), Right(Flamer)), Group(3f, 3, Left(Ripper), Left(HeavyGrenadeMan))),
-                    Wave(1.76f, Group(3f, 5, Right(Flamer), Right(ChainSaw)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Marksman)), Group(2f, 1, Right(AirCannon)), Group(3f, 1, Right(GunTruck))),
+                    Wave(1.17f, Group(2f, 3, Right(Flamer), Right(SawMan)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan))),
+                    Wave(1.27f, Group(3f, 4, Right(SawMan), Right(ChainSaw)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Marksman)), Group(2f, 1, Right(AirCannon)), Group(3f, 1, Right(GunTruck)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -74,15 +74,15 @@ public static class Mission100044
                 newGuardX = 120f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Flamer, x = 102f, height = 0.6f, unitUpGrade = 1.81f },
-                    new PlacedEnemyDescription { unitID = ChainSaw, x = 105f, height = 0.6f, unitUpGrade = 1.81f },
-                    new PlacedEnemyDescription { unitID = Panzer, x = 108f, height = 0.6f, unitUpGrade = 1.81f },
+                    new PlacedEnemyDescription { unitID = SawMan, x = 102f, height = 0.6f, unitUpGrade = 1.22f },
+                    new PlacedEnemyDescription { unitID = ChainSaw, x = 105f, height = 0.6f, unitUpGrade = 1.22f },
+                    new PlacedEnemyDescription { unitID = Panzer, x = 108f, height = 0.6f, unitUpGrade = 1.22f },
                 },
                 waves = new[]
                 {
-                    Wave(1.81f, Group(2f, 5, Right(Flamer), Right(ChainSaw)), Group(3f, 4, Left(Ripper), Left(HeavyGrenadeMan))),
-                    Wave(1.91f, Group(3f, 3, Right(ChainSaw), Right(Ripper)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Marksman)), Group(2f, 1, Right(AirCannon))),
-                    Wave(2.01f, Group(2f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Marksman), Left(Medic)), Group(3f, 1, Right(Panzer))),
+                    Wave(1.22f, Group(2f, 4, Right(SawMan), Right(ChainSaw)), Group(3f, 3, Left(Ripper), Left(HeavyGrenadeMan))),
+                    Wave(1.32f, Group(3f, 2, Right(ChainSaw), Right(Ripper)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Marksman)), Group(2f, 1, Right(AirCannon))),
+                    Wave(1.42f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Marksman), Left(Flamer)), Group(3f, 1, Right(Panzer)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -94,12 +94,12 @@ public static class Mission100044
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 132f, height = 0f, unitUpGrade = 1.96f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 132f, height = 0f, unitUpGrade = 1.27f },
                 },
                 waves = new[]
                 {
-                    Wave(1.96f, Group(2f, 3, Right(ChainSaw), Right(Ripper)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan))),
-                    Wave(2.06f, Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Marksman)), Group(2f, 1, Right(AirCannon)), Group(3f, 1, Right(Apc))),
+                    Wave(1.27f, Group(2f, 2, Right(ChainSaw), Right(Ripper)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan))),
+                    Wave(1.37f, Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Marksman)), Group(2f, 1, Right(AirCannon)), Group(3f, 1, Right(Apc)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -26,9 +26,8 @@ public static class Mission100045
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.48f, Group(2f, 3, Right(Marksman), Right(Medic)), Group(3f, 2, Right(Medic), Right(Flamer)), Group(2f, 1, Right(AirCannon))),
-                    Wave(1.58f, Group(3f, 4, Right(Medic), Right(Flamer)), Group(3f, 3, Right(Flamer), Right(ChainSaw))),
-                    Wave(1.68f, Group(2f, 5, Right(Flamer), Right(ChainSaw)), Group(3f, 4, Right(ChainSaw), Right(Ripper))),
+                    Wave(1.12f, Group(2f, 2, Right(Marksman), Right(Flamer)), Group(3f, 2, Right(Flamer), Right(SawMan)), Group(2f, 1, Right(AirCannon))),
+                    Wave(1.22f, Group(3f, 3, Right(Flamer), Right(SawMan)), Group(3f, 2, Right(SawMan), Right(ChainSaw))),
                 },
             },
             new EventPointDescription
@@ -41,8 +40,8 @@ public static class Mission100045
                 newGuardX = 66f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, Ripper, HeavyGrenadeMan, Marksman, Medic, Flamer, Gunship, Apc }, waveTotalSupply = 67, unitType = 4,
-                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.63f, genPosType = 3,
+                    unitIDs = new[] { ChainSaw, Ripper, HeavyGrenadeMan, Marksman, Flamer, SawMan, Gunship, Apc }, waveTotalSupply = 40, unitType = 4,
+                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.17f, genPosType = 3,
                 },
             },
             new EventPointDescription
@@ -52,11 +51,11 @@ public static class Mission100045
                 tankLimit = new Vector2(60f, 84f),
                 cameraLimit = new Vector2(54f, 96f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(80f, 1.2f), genDelayTimer = 3f, enhanceValue = 5.2f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(80f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.1f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.78f, Group(2f, 4, Right(Medic), Right(Flamer)), Group(3f, 3, Left(Medic), Left(Flamer)), Group(2f, 1, Right(AirCannon))),
-                    Wave(1.88f, Group(3f, 5, Right(Flamer), Right(ChainSaw)), Group(3f, 4, Left(Flamer), Left(ChainSaw)), Group(3f, 1, Right(GunTruck))),
+                    Wave(1.22f, Group(2f, 3, Right(Flamer), Right(SawMan)), Group(3f, 2, Left(Flamer), Left(SawMan)), Group(2f, 1, Right(AirCannon))),
+                    Wave(1.32f, Group(3f, 4, Right(SawMan), Right(ChainSaw)), Group(3f, 3, Left(SawMan), Left(ChainSaw)), Group(3f, 1, Right(GunTruck))),
                 },
             },
         },

@@ -26,8 +26,8 @@ public static class Mission100046
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Medic, Helicopter }, waveTotalSupply = 64, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1f, genPosType = 0,
+                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Rifleman, ChainSaw, Helicopter }, waveTotalSupply = 38, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 0.86f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,9 +40,9 @@ public static class Mission100046
                 newGuardX = 72f,
                 waves = new[]
                 {
-                    Wave(1.15f, Group(2f, 3, Sky(Gunship), Sky(AirCannon)), Group(3f, 3, Right(Bazooka), Right(HeavyGrenadeMan))),
-                    Wave(1.25f, Group(2f, 4, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Ripper))),
-                    Wave(1.35f, Group(2f, 5, Sky(Helicopter), Sky(Gunship)), Group(3f, 3, Right(Ripper), Right(Medic))),
+                    Wave(0.91f, Group(2f, 3, Sky(Gunship), Sky(AirCannon)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.01f, Group(2f, 4, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(ChainSaw), Right(HeavyGunner))),
+                    Wave(1.11f, Group(2f, 5, Sky(Helicopter), Sky(Gunship)), Group(3f, 3, Right(HeavyGunner), Right(Bazooka))),
                 },
             },
             new EventPointDescription
@@ -56,8 +56,8 @@ public static class Mission100046
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 56, aircraftLandXs = new[] { 70f, 74f, 78f } },
                 waves = new[]
                 {
-                    Wave(1.3f, Group(2f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Medic), Left(HeavyGunner))),
-                    Wave(1.4f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Left(HeavyGunner), Left(Bazooka))),
+                    Wave(0.96f, Group(2f, 3, Right(Rifleman), Right(ChainSaw)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(1.06f, Group(3f, 4, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper))),
                 },
             },
         },

@@ -17,8 +17,8 @@ public static class Mission100047
         sceneLimit = new Vector2(-12f, 147f),
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 55f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = Ripper, x = 113f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = ChainSaw, x = 55f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = HeavyGunner, x = 113f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,9 +31,8 @@ public static class Mission100047
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.12f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Right(HeavyGrenadeMan), Right(Ripper))),
-                    Wave(1.22f, Group(3f, 3, Right(Ripper), Right(Medic)), Group(3f, 2, Right(Ripper), Right(Medic)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.32f, Group(2f, 4, Right(Medic), Right(HeavyGunner)), Group(3f, 3, Right(Medic), Right(HeavyGunner))),
+                    Wave(0.91f, Group(2f, 4, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.01f, Group(3f, 2, Right(HeavyGunner), Right(Bazooka)), Group(3f, 2, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 1, Right(Helicopter))),
                 },
             },
             new EventPointDescription
@@ -46,8 +45,8 @@ public static class Mission100047
                 newGuardX = 78f,
                 waves = new[]
                 {
-                    Wave(1.27f, Group(2f, 3, Right(Ripper), Right(Medic)), Group(3f, 2, Right(HeavyGrenadeMan), Right(Ripper))),
-                    Wave(1.37f, Group(3f, 4, Right(Medic), Right(HeavyGunner)), Group(3f, 3, Right(Ripper), Right(Medic)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(HeavyPanzer))),
+                    Wave(0.96f, Group(2f, 2, Right(HeavyGunner), Right(Bazooka)), Group(3f, 2, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.06f, Group(3f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(HeavyPanzer))),
                 },
             },
             new EventPointDescription
@@ -60,15 +59,15 @@ public static class Mission100047
                 newGuardX = 117f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Medic, x = 90f, height = 0.6f, unitUpGrade = 1.42f },
-                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 93f, height = 0.6f, unitUpGrade = 1.42f },
-                    new PlacedEnemyDescription { unitID = Walker, x = 96f, height = 0.6f, unitUpGrade = 1.42f },
+                    new PlacedEnemyDescription { unitID = Bazooka, x = 90f, height = 0.6f, unitUpGrade = 1.01f },
+                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 93f, height = 0.6f, unitUpGrade = 1.01f },
+                    new PlacedEnemyDescription { unitID = Walker, x = 96f, height = 0.6f, unitUpGrade = 1.01f },
                 },
                 waves = new[]
                 {
-                    Wave(1.42f, Group(2f, 4, Right(Medic), Right(HeavyGunner)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Ripper))),
-                    Wave(1.52f, Group(3f, 5, Right(HeavyGunner), Right(Bazooka)), Group(3f, 4, Right(Ripper), Right(Medic)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.62f, Group(2f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Medic), Right(HeavyGunner)), Group(3f, 1, Right(SiegeTank))),
+                    Wave(1.01f, Group(2f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.11f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 1, Right(Helicopter))),
+                    Wave(1.21f, Group(2f, 2, Right(Ripper), Right(Rifleman)), Group(3f, 2, Right(HeavyGunner), Right(Bazooka)), Group(3f, 1, Right(SiegeTank)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -80,12 +79,12 @@ public static class Mission100047
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 129f, height = 0f, unitUpGrade = 1.57f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 129f, height = 0f, unitUpGrade = 1.06f },
                 },
                 waves = new[]
                 {
-                    Wave(1.57f, Group(2f, 5, Right(HeavyGunner), Right(Bazooka)), Group(3f, 4, Right(HeavyGrenadeMan), Right(Ripper))),
-                    Wave(1.67f, Group(3f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Ripper), Right(Medic)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(LobTank))),
+                    Wave(1.06f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.16f, Group(3f, 2, Right(Ripper), Right(Rifleman)), Group(3f, 2, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(LobTank)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

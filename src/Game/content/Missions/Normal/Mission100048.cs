@@ -26,8 +26,8 @@ public static class Mission100048
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Medic, Helicopter }, waveTotalSupply = 65, unitType = 4,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.24f, genPosType = 0,
+                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Rifleman, ChainSaw, Helicopter }, waveTotalSupply = 39, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 0.96f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,8 +40,8 @@ public static class Mission100048
                 newGuardX = 60f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Medic, Helicopter, HeavyPanzer }, waveTotalSupply = 69, unitType = 4,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.39f, genPosType = 3,
+                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Rifleman, ChainSaw, Helicopter, HeavyPanzer }, waveTotalSupply = 42, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.01f, genPosType = 3,
                 },
             },
             new EventPointDescription
@@ -57,8 +57,8 @@ public static class Mission100048
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.54f, Group(2f, 5, Right(HeavyGunner), Right(Bazooka)), Group(3f, 4, Left(HeavyGunner), Left(Bazooka)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.64f, Group(3f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan)), Group(3f, 1, Right(LobTank))),
+                    Wave(1.06f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan)), Group(2f, 1, Right(Helicopter))),
+                    Wave(1.16f, Group(3f, 2, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Ripper)), Group(3f, 1, Right(LobTank)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -71,9 +71,9 @@ public static class Mission100048
                 newGuardX = 120f,
                 waves = new[]
                 {
-                    Wave(1.69f, Group(2f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Left(HeavyGunner), Left(Bazooka)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.79f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan))),
-                    Wave(1.89f, Group(2f, 5, Right(Ripper), Right(Medic)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Ripper)), Group(3f, 1, Right(Walker))),
+                    Wave(1.11f, Group(2f, 2, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan)), Group(2f, 1, Right(Helicopter))),
+                    Wave(1.21f, Group(3f, 3, Right(Rifleman), Right(ChainSaw)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Ripper))),
+                    Wave(1.31f, Group(2f, 4, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 3, Left(Ripper), Left(Rifleman)), Group(3f, 1, Right(Walker)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -85,8 +85,8 @@ public static class Mission100048
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.84f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Left(HeavyGunner), Left(Bazooka)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.94f, Group(3f, 5, Right(Ripper), Right(Medic)), Group(3f, 4, Left(Bazooka), Left(HeavyGrenadeMan)), Group(3f, 1, Right(HeavyPanzer))),
+                    Wave(1.16f, Group(2f, 3, Right(Rifleman), Right(ChainSaw)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan)), Group(2f, 1, Right(Helicopter))),
+                    Wave(1.26f, Group(3f, 4, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper)), Group(3f, 1, Right(HeavyPanzer)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -17,8 +17,8 @@ public static class Mission100049
         sceneLimit = new Vector2(-12f, 96f),
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = Medic, x = 49f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = HeavyGunner, x = 62f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Bazooka, x = 49f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 62f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,9 +31,8 @@ public static class Mission100049
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.36f, Group(2f, 4, Right(Medic), Right(HeavyGunner)), Group(3f, 3, Right(Ripper), Right(Medic))),
-                    Wave(1.46f, Group(3f, 5, Right(HeavyGunner), Right(Bazooka)), Group(3f, 4, Right(Medic), Right(HeavyGunner))),
-                    Wave(1.56f, Group(2f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Right(HeavyGunner), Right(Bazooka)), Group(2f, 1, Right(Helicopter))),
+                    Wave(1.01f, Group(2f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.11f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Right(ChainSaw), Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -48,8 +47,8 @@ public static class Mission100049
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 48, aircraftLandXs = new[] { 31f, 35f, 39f } },
                 waves = new[]
                 {
-                    Wave(1.51f, Group(2f, 4, Right(Medic), Right(HeavyGunner)), Group(3f, 3, Right(Ripper), Right(Medic))),
-                    Wave(1.61f, Group(3f, 5, Right(HeavyGunner), Right(Bazooka)), Group(3f, 4, Right(Medic), Right(HeavyGunner))),
+                    Wave(1.06f, Group(2f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.16f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Right(ChainSaw), Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -62,9 +61,9 @@ public static class Mission100049
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(121001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.66f, Group(2f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Ripper), Right(Medic))),
-                    Wave(1.76f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Right(Medic), Right(HeavyGunner))),
-                    Wave(1.86f, Group(2f, 5, Right(Ripper), Right(Medic)), Group(3f, 4, Right(HeavyGunner), Right(Bazooka)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(Walker))),
+                    Wave(1.11f, Group(2f, 2, Right(Ripper), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.21f, Group(3f, 3, Right(Rifleman), Right(ChainSaw)), Group(3f, 2, Right(ChainSaw), Right(HeavyGunner))),
+                    Wave(1.31f, Group(2f, 4, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 3, Right(HeavyGunner), Right(Bazooka)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(Walker)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

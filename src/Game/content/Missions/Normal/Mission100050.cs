@@ -26,8 +26,8 @@ public static class Mission100050
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Medic, Helicopter }, waveTotalSupply = 67, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.48f, genPosType = 0,
+                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Rifleman, ChainSaw, Helicopter }, waveTotalSupply = 40, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.06f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,15 +40,15 @@ public static class Mission100050
                 newGuardX = 72f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Bazooka, x = 48f, height = 0.6f, unitUpGrade = 1.63f },
-                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 51f, height = 0.6f, unitUpGrade = 1.63f },
-                    new PlacedEnemyDescription { unitID = LobTank, x = 54f, height = 0.6f, unitUpGrade = 1.63f },
+                    new PlacedEnemyDescription { unitID = Ripper, x = 48f, height = 0.6f, unitUpGrade = 1.11f },
+                    new PlacedEnemyDescription { unitID = Rifleman, x = 51f, height = 0.6f, unitUpGrade = 1.11f },
+                    new PlacedEnemyDescription { unitID = LobTank, x = 54f, height = 0.6f, unitUpGrade = 1.11f },
                 },
                 waves = new[]
                 {
-                    Wave(1.63f, Group(2f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
-                    Wave(1.73f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.83f, Group(2f, 5, Right(Ripper), Right(Medic)), Group(3f, 4, Left(Ripper), Left(Medic)), Group(3f, 1, Right(Walker))),
+                    Wave(1.11f, Group(2f, 2, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(1.21f, Group(3f, 3, Right(Rifleman), Right(ChainSaw)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 1, Right(Helicopter))),
+                    Wave(1.31f, Group(2f, 4, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 3, Left(Ripper), Left(Rifleman)), Group(3f, 1, Right(Walker))),
                 },
             },
             new EventPointDescription
@@ -61,12 +61,12 @@ public static class Mission100050
                 newGuardX = 108f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 1.78f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 1.16f },
                 },
                 waves = new[]
                 {
-                    Wave(1.78f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan))),
-                    Wave(1.88f, Group(3f, 5, Right(Ripper), Right(Medic)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(HeavyPanzer))),
+                    Wave(1.16f, Group(2f, 3, Right(Rifleman), Right(ChainSaw)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(1.26f, Group(3f, 4, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(HeavyPanzer)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -76,11 +76,11 @@ public static class Mission100050
                 tankLimit = new Vector2(102f, 126f),
                 cameraLimit = new Vector2(96f, 138f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(122f, 1.2f), genDelayTimer = 3f, enhanceValue = 5.6f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(122f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.1f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.93f, Group(2f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
-                    Wave(2.03f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 1, Right(Helicopter))),
+                    Wave(1.21f, Group(2f, 2, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(1.31f, Group(3f, 3, Right(Rifleman), Right(ChainSaw)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 1, Right(Helicopter))),
                 },
             },
         },
