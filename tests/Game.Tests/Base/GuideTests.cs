@@ -15,13 +15,13 @@ public class GuideTests
     [InlineData(25, 100001, true, 20)]
     [InlineData(5, 100001, true, 0)]
     [InlineData(4, 100001, false, 4)]
-    // A mission without a battle scene refuses before anything is charged.
-    [InlineData(25, 100049, false, 25)]
+    // An ID with no battle scene (no mission of the table) refuses before anything is charged.
+    [InlineData(25, 100051, false, 25)]
     public void TheStartNeedsMoreThanFourPointsCostsFiveAndABattleScene(int points, int mission, bool starts, int left)
     {
         using var env = TestEnvironment.Start();
         GameContent.RegisterAll();
-        Assert.False(SceneRegistry.Exists("100049"));
+        Assert.False(SceneRegistry.Exists("100051"));
         var (gm, menu) = BaseWorld.Open(env);
         gm.powerPtNum = points;
         gm.curMissionID = mission;

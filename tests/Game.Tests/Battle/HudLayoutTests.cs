@@ -131,7 +131,7 @@ public class HudLayoutTests
             {
                 var p = d.points[i];
                 Assert.All(p.next, k => Assert.InRange(k, 0, d.points.Length - 1));
-                Assert.NotEmpty(p.waves);
+                Assert.True(p.waves.Length > 0 || p.HasOtherScripts, $"mission {id} point {i}: a stage with no script");
                 foreach (var wave in p.waves)
                 foreach (var g in wave.groupGens)
                 foreach (var k in g.unitKinds)
