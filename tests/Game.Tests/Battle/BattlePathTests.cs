@@ -69,4 +69,52 @@ public class BattlePathTests
         Assert.Equal(0, w.Battle.totalENPT);
         AssertClean(env.Log);
     }
+
+    [Fact]
+    public void The_pause_button_dims_and_blocks_the_hud_and_quit_ends_in_a_loss_panel_with_its_gold()
+    {
+        using var env = TestEnvironment.Start(7);
+        var w = FirstMission(env);
+        Tap(env, Nothing(w));
+        w.Battle.destroyNum = 12;
+        var top = w.Menu.Transform;
+        Tap(env, top, "TopPanel/PauseBtn");
+        Assert.Equal(0f, Time.TimeScale);
+        var settings = w.Menu.settingMenu!;
+        Assert.True(settings.GameObject.ActiveInHierarchy);
+        Assert.Equal(Game.Core.Texts.Get("QuiteBattle"), settings.QuitButton!.Transform.Find("Text")!.GameObject.GetComponent<Text>()!.Value);
+        Assert.NotEqual("", Game.Core.Texts.Get("QuiteBattle"));
+
+        // Every HUD button lies under the mask or the settings panel while paused: a tap there does nothing.
+        var hud = new List<GameObject> { w.Menu.troopBtns[0].GameObject, top.Find("TopPanel/PauseBtn")!.GameObject };
+        hud.AddRange(w.Menu.skillBtns.Select(b => b.GameObject));
+        foreach (var b in hud)
+        {
+            var hit = UISystem.Raycast(RectTransform.Of(b).ScreenRect.Center);
+            Assert.True(hit != null && !hit.Transform.IsChildOf(b.Transform), b.Name + " takes taps while paused");
+        }
+        int energy = w.Battle.totalENPT;
+        Tap(env, RectTransform.Of(w.Menu.troopBtns[0].GameObject).ScreenRect.Center);
+        Assert.Equal(energy, w.Battle.totalENPT);
+
+        Tap(env, settings.QuitButton.GameObject);
+        Assert.Equal(1f, Time.TimeScale);
+        env.StepSeconds(3);
+        var panel = w.Reward;
+        Assert.True(panel.GameObject.ActiveInHierarchy);
+        var grid = panel.Transform.Find("RewardList/Grid")!;
+        Assert.True(grid.ChildCount > 0, "the loss paid no gold for 12 kills");
+        var bg = RectTransform.Of(panel.Transform.Find("Bg")!.GameObject).ScreenRect;
+        var icon = grid.GetChild(0).GameObject;
+        var iconRect = RectTransform.Of(icon).ScreenRect;
+        Assert.True(bg.Contains(iconRect.Center), "the gold icon lies outside the panel");
+        var amount = icon.GetComponentsInChildren<Text>().Select(t => t.Value).FirstOrDefault(v => v.StartsWith("X "));
+        Assert.NotNull(amount);
+        // Drawn above the panel's background.
+        var order = UISystem.BuildDrawList().Select(i => i.Graphic.GameObject).ToList();
+        var frame = panel.Transform.Find("Bg/Bg")!.GameObject;
+        int iconAt = order.FindLastIndex(g => g == icon || g.Transform.IsChildOf(icon.Transform));
+        Assert.True(iconAt > order.IndexOf(frame) && order.IndexOf(frame) >= 0, "the gold icon is drawn under the panel");
+        AssertClean(env.Log);
+    }
 }

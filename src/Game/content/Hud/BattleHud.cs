@@ -32,15 +32,17 @@ public static class BattleHud
         canvas.AddComponent<Canvas>();
         var root = canvas.Transform;
 
-        var mask = Fill("Mask", root);
-        Img(mask, null, Color.Black.WithAlpha(0.45f), true);
-
         BuildTopPanel(root);
-        BuildPausePanel(root);
-        SettingPanel.Build(root);
         BuildTankCtrl(root);
         BuildTroopPanel(root);
         BuildSkillPanel(root);
+
+        // While paused the mask dims and blocks every HUD button below it; the pause and settings
+        // panels sit above it.
+        var mask = Fill("Mask", root);
+        Img(mask, null, Color.Black.WithAlpha(0.45f), true);
+        BuildPausePanel(root);
+        SettingPanel.Build(root);
 
         var tips = Node("Tips", root, TopCentre, new Vector2(0f, -190f), new Vector2(900f, 70f));
         Img(tips, HudPictures.Panel, Color.FromBytes(30, 34, 38, 210));
@@ -76,8 +78,13 @@ public static class BattleHud
 
         var en = Node("ENPTIcon", top.Transform, new Vector2(0.5f, 0.5f), new Vector2(-40f, 0f), new Vector2(86f, 86f));
         Img(en, HudPictures.Energy, Color.White);
+        // A dark backing and an outline keep the number readable over white clouds.
+        Img("Backing", en.Transform, new Vector2(135f, 0f), new Vector2(190f, 66f), HudPictures.Panel, Color.FromBytes(30, 34, 38, 170));
         var enText = Label("Text", en.Transform, new Vector2(140f, 0f), new Vector2(170f, 70f), "100", 48, Palette.GoldText);
         enText.Alignment = TextAnchor.MiddleLeft;
+        var outline = enText.GameObject.AddComponent<Outline>();
+        outline.EffectColor = new Color(0f, 0f, 0f, 0.85f);
+        outline.EffectDistance = new Vector2(2f, -2f);
 
         var pause = Node("PauseBtn", top.Transform, new Vector2(1f, 0.5f), new Vector2(-90f, 0f), new Vector2(100f, 100f));
         Btn(pause, Img(pause, HudPictures.Pause, Color.White, true));
