@@ -117,4 +117,25 @@ public class BattlePathTests
         Assert.True(iconAt > order.IndexOf(frame) && order.IndexOf(frame) >= 0, "the gold icon is drawn under the panel");
         AssertClean(env.Log);
     }
+
+    // The first mission teaches the upgrade once the built turret's kills bring 40 energy, without
+    // the player calling troops: it must come during the first fight.
+    [Fact]
+    public void The_first_mission_reaches_its_upgrade_lesson_with_the_turret_the_player_built()
+    {
+        using var env = TestEnvironment.Start(7);
+        var w = FirstMission(env);
+        var all = Engine.Core.Runtime.Roots.SelectMany(r => r.GameObject.GetComponentsInChildren<Component>(true)).ToList();
+        var lesson = all.OfType<BattleTutorial>().Single();
+        var firstPoint = all.OfType<EventPoint>().First();
+        Tap(env, w.Menu.buildTankBtns[0].GameObject);
+        Assert.True(w.TankComp.turrets[0]!.build);
+        var guide = w.Menu.Transform.Find("Guide")!.GameObject;
+        for (int i = 0; i < 180 * 60 && lesson.guideMode == 1 && !w.Battle.gameOver; i++) env.Step();
+        Assert.True(lesson.guideMode == -1, $"no lesson: energy {w.Battle.totalENPT}, kills {w.Battle.destroyNum}, over {w.Battle.gameOver}, first done {firstPoint.Finished}, t {Time.TimeSinceStart}");
+        Assert.True(guide.ActiveInHierarchy);
+        Assert.Equal(0f, Time.TimeScale);
+        Assert.True(w.Menu.TankCtrlPanelOpen);
+        Assert.False(firstPoint.Finished, "the lesson came only after the first fight");
+    }
 }

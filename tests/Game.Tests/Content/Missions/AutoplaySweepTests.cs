@@ -26,6 +26,8 @@ public class AutoplaySweepTests
         Assert.True(r.win, r.Line);
         // A win with nobody to fight would only prove the enemy templates are missing.
         Assert.True(r.kills >= 20, r.Line);
+        // A fault logged anywhere in the battle (a thrown exception, a missing template) fails it.
+        Base.PlayerPath.AssertClean(env.Log);
     }
 }
 
