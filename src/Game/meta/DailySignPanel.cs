@@ -18,6 +18,9 @@ public sealed class DailySignPanel : Component, IUpdatable
     public static DailySignPanel? _instance;
 
     public Button? closeBtn, dailySignBtn, shopBtn;
+
+    /// <summary>The sign button's tint once today is signed.</summary>
+    public static readonly Color SignedTint = new(0.45f, 0.45f, 0.45f, 1f);
     public GameObject? shineImg, timer;
     public Text? titleTxt, timerTitle;
     public GameObject?[] lines = new GameObject?[7];
@@ -113,7 +116,10 @@ public sealed class DailySignPanel : Component, IUpdatable
             shopBtn.Alive()?.GameObject.SetActive(false);
             dailySignBtn.Alive()?.GameObject.SetActive(true);
             Log.Line("RefreshPanel:DayCount3:" + tm.CalDailySignDayCount());
-            timer.Alive()?.SetActive(TodayState(tm) == 3);
+            bool signed = TodayState(tm) == 3;
+            timer.Alive()?.SetActive(signed);
+            // Signed today: the button dims (a tap still says when the next sign-in comes).
+            if (dailySignBtn.Alive()?.TargetGraphic is { } face) face.Color = signed ? SignedTint : Color.White;
         }
         var bank = MetaLink.Bank();
         for (int i = 0; i < 7 && i < tm.signTaskDatas.Count; i++)

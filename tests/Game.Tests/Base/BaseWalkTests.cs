@@ -1,4 +1,5 @@
 using IronColumn.Engine.Core;
+using IronColumn.Engine.UI;
 using IronColumn.Engine.Hosting;
 using IronColumn.Game.Base;
 using IronColumn.Game.Core;
@@ -119,8 +120,13 @@ public class BaseWalkTests
                 Tap(env, root, "DailySignPanel/SignBtn");
                 Assert.True(Find(root, "TaskRewardPanel").ActiveInHierarchy);
                 env.StepSeconds(1);
+                // The pop-up has a window of its own over the days, and the signed day's button dims.
+                Assert.NotNull(root.Find("TaskRewardPanel/Window"));
                 Tap(env, root, "TaskRewardPanel/ContinueBtn");
                 Assert.False(Find(root, "TaskRewardPanel").ActiveInHierarchy);
+                Assert.Equal(Game.Meta.DailySignPanel.SignedTint, Find(root, "DailySignPanel/SignBtn").GetComponent<Engine.UI.Image>()!.Color);
+                Tap(env, root, "DailySignPanel/SignBtn");
+                Assert.Equal(Texts.Get("NotAtTime"), menu.tipsTxt!.Value);
                 Tap(env, root, "DailySignPanel/CloseBtn");
                 Assert.False(Find(root, "DailySignPanel").ActiveInHierarchy);
                 break;
@@ -137,4 +143,132 @@ public class BaseWalkTests
     }
 
     private static GameObject Find(Transform root, string path) => root.Find(path)!.GameObject;
+}
+
+public class NoticeOrderTests
+{
+    // A one-line notice shows over whichever panel asked for it; the buy dialog opens over the
+    // reactivation panel that offers it, with its close button reachable.
+    [Theory]
+    [InlineData("TaskPanel")]
+    [InlineData("DailySignPanel")]
+    [InlineData("Shop")]
+    [InlineData("GuidePanel")]
+    [InlineData("BuyPanel")]
+    [InlineData("TaskRewardPanel")]
+    public void A_notice_is_drawn_above_an_open_panel(string panel)
+    {
+        using var env = TestEnvironment.Start();
+        var (_, menu) = BaseWorld.Open(env);
+        var p = menu.Transform.Find(panel)!.GameObject;
+        p.SetActive(true);
+        menu.SetTips("NotAtTime", 2.5f);
+        var order = Engine.UI.UISystem.BuildDrawList().Select(i => i.Graphic.GameObject).ToList();
+        int panelTop = order.FindLastIndex(g => g == p || g.Transform.IsChildOf(p.Transform));
+        int tip = order.FindIndex(g => g == menu.tips || g.Transform.IsChildOf(menu.tips!.Transform));
+        Assert.True(panelTop >= 0 && tip > panelTop, "the notice is drawn under " + panel);
+    }
+
+    [Fact]
+    public void The_buy_dialog_opens_over_the_reactivation_panel_and_closes()
+    {
+        using var env = TestEnvironment.Start();
+        var (_, menu) = BaseWorld.Open(env);
+        menu.guidePanel!.GameObject.SetActive(true);
+        menu.buyPanel!.SetActive(true);
+        var close = menu.buyPanel.Transform.Find("CloseBtn")!.GameObject;
+        Tap(env, close);
+        Assert.False(menu.buyPanel.ActiveSelf);
+    }
+}
+
+public class MissionStripTests
+{
+    // Whichever mission the panel selects on opening, all five buttons stay inside the strip's
+    // window, and a tap on the first one reaches it.
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(3, 2)]
+    [InlineData(6, 4)]
+    public void Every_mission_button_of_a_chapter_can_be_reached(int newest, int selected)
+    {
+        using var env = TestEnvironment.Start();
+        var (gm, menu) = BaseWorld.Open(env, g =>
+        {
+            g.newestNormalLevel = newest;
+            for (int n = 1; n < newest; n++) g.missionMgr.GetMissionDataByID(100000 + n)!.passed = true;
+        });
+        menu.ShowCMDCenterMenu();
+        env.StepSeconds(1);
+        Tap(env, menu.mapPoints[0].GameObject);
+        env.StepSeconds(1);
+        Assert.True(menu.missionBtns[selected].selectIcon!.ActiveSelf);
+        var window = RectTransform.Of(menu.missionListBg!.Transform.Parent!.GameObject).ScreenRect;
+        foreach (var b in menu.missionBtns)
+        {
+            var r = RectTransform.Of(b.GameObject).ScreenRect;
+            Assert.True(r.X >= window.X - 0.5f && r.XMax <= window.XMax + 0.5f, b.GameObject.Name + " lies outside the strip's window");
+        }
+        Tap(env, menu.missionBtns[0].GameObject);
+        Assert.Equal(100001, gm.curMissionID);
+        Assert.True(menu.missionBtns[0].selectIcon!.ActiveSelf);
+    }
+}
+
+public class ReactivationPathTests
+{
+    // A trial that ends while the base is open leaves the panel's lists of start-up empty: the
+    // reactivation button checks again and lists what is missing now.
+    [Fact]
+    public void The_reactivate_button_lists_a_trial_that_ended_after_the_base_opened()
+    {
+        using var env = TestEnvironment.Start();
+        var (gm, menu) = BaseWorld.Open(env);
+        Assert.False(menu.guidePanel!.GameObject.ActiveSelf);
+        gm.tankManMgr.equipedTankman!.possess = 0;
+        menu.ShowCMDCenterMenu();
+        env.StepSeconds(1);
+        Tap(env, menu.mapPoints[0].GameObject);
+        env.StepSeconds(1);
+        var start = menu.guide!.Transform.Find("CatalogBattle/StartBtn")!.GameObject;
+        Assert.Equal(Texts.Get("ReActivateBtn"), start.Transform.Find("Text")!.GameObject.GetComponent<Text>()!.Value);
+        Tap(env, start);
+        Assert.True(menu.guidePanel.GameObject.ActiveSelf);
+        Assert.Equal(1, menu.guidePanel.Transform.Find("ItemList/Grid")!.ChildCount);
+        AssertClean(env.Log);
+    }
+}
+
+public class EscapeTests
+{
+    private static void Escape(TestEnvironment env)
+    {
+        Engine.Input.InputSystem.KeyDown(Engine.Input.Key.Back);
+        env.Step();
+        Engine.Input.InputSystem.KeyUp(Engine.Input.Key.Back);
+        env.Step();
+    }
+
+    // Escape is the open screen's back button; at the top level it opens the settings panel, and
+    // only that panel's quit button leaves the game.
+    [Fact]
+    public void Escape_steps_back_through_the_base_and_never_leaves_it()
+    {
+        using var env = TestEnvironment.Start();
+        var (_, menu) = BaseWorld.Open(env);
+        Tap(env, ScreenOfBuilding("TankFactory"));
+        Assert.Equal(MainMenu.UIPanel.VEHICLEINFO, menu.curUIPanel);
+        Escape(env);
+        Assert.Equal(MainMenu.UIPanel.MAIN, menu.curUIPanel);
+        env.StepSeconds(1);
+        Tap(env, menu.Transform, "TaskIcon");
+        Escape(env);
+        Assert.False(menu.Transform.Find("TaskPanel")!.GameObject.ActiveSelf);
+        Escape(env);
+        Assert.True(menu.settingMenu!.GameObject.ActiveSelf);
+        Escape(env);
+        Assert.False(menu.settingMenu.GameObject.ActiveSelf);
+        Assert.False(menu.baseControl!.stopControl);
+        Assert.False(Engine.Hosting.Application.QuitRequested);
+    }
 }

@@ -138,4 +138,25 @@ public class BattlePathTests
         Assert.True(w.Menu.TankCtrlPanelOpen);
         Assert.False(firstPoint.Finished, "the lesson came only after the first fight");
     }
+
+    [Fact]
+    public void Escape_pauses_and_resumes_the_battle()
+    {
+        using var env = TestEnvironment.Start(7);
+        var w = FirstMission(env);
+        void Escape()
+        {
+            Engine.Input.InputSystem.KeyDown(Engine.Input.Key.Back);
+            env.Step();
+            Engine.Input.InputSystem.KeyUp(Engine.Input.Key.Back);
+            env.Step();
+        }
+        Escape();
+        Assert.Equal(0f, Time.TimeScale);
+        Assert.True(w.Menu.settingMenu!.GameObject.ActiveInHierarchy);
+        Escape();
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.False(w.Menu.settingMenu.GameObject.ActiveInHierarchy);
+        Assert.False(Engine.Hosting.Application.QuitRequested);
+    }
 }

@@ -150,7 +150,9 @@ public static class MetaPanelsView
     private static TaskRewardPanel TaskRewardTree(Transform canvas)
     {
         var root = Fill("TaskRewardPanel", canvas);
-        Img(root, null, Color.Black.WithAlpha(0.65f), true);
+        Img(root, null, Color.Black.WithAlpha(0.75f), true);
+        // A window of its own: the panel it opens over (the sign-in days) must not show through.
+        Img("Window", root.Transform, new Vector2(0f, -40f), new Vector2(1300f, 720f), MetaPictures.Panel, MetaTemplates.PanelGrey);
         Img("Line", root.Transform, new Vector2(0f, 120f), new Vector2(900f, 900f), MetaPictures.Rays, Color.FromBytes(255, 220, 90));
         var list = Node("RewardList", root.Transform, new Vector2(0f, 60f), new Vector2(1200f, 360f));
         var grid = Node("Grid", list.Transform, Vector2.Zero, new Vector2(1200f, 360f));
