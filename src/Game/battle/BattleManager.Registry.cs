@@ -79,9 +79,9 @@ public sealed partial class BattleManager
     }
 
     /// <summary>
-    /// Selection sort, nearest first: a later entry replaces the choice only when strictly nearer,
-    /// so ties keep the order the selection leaves them in. Destroyed entries count as infinitely
-    /// far and sink to the back, so they never hide a live unit from the queries.
+    /// Selection sort order, nearest first: a later entry replaces the choice only when strictly
+    /// nearer, so ties keep the order the selection leaves them in. Destroyed entries count as
+    /// infinitely far and sink to the back, so they never hide a live unit from the queries.
     /// </summary>
     public List<GameObject> SortByDistance(Vector2 pos, List<GameObject> list)
     {
@@ -96,15 +96,7 @@ public sealed partial class BattleManager
             var q = go.Transform.Position;
             d[k] = Vector2.Distance(pos, new Vector2(q.X, q.Y));
         }
-        for (int i = 0; i < n - 1; i++)
-        {
-            int best = i;
-            for (int j = i + 1; j < n; j++)
-                if (d[j] < d[best]) best = j;
-            if (best == i) continue;
-            (list[i], list[best]) = (list[best], list[i]);
-            (d[i], d[best]) = (d[best], d[i]);
-        }
+        sortOrder.Sort(list, d, n);
         return list;
     }
 
