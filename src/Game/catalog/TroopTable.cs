@@ -16,23 +16,33 @@ public sealed partial class TroopManager
     }
 
     private void InitTroop121001() => Troop(121001, UnitType.DEFENCE, GroundType.GROUND, SizeType.LARGE, 0,
-        preSetHp * 1.5f, preSetAmr * 1.5f, preSetAmr * 2f / 3f, preSetDps * 2f / 3f, 0.3f, 1.1f, 0f, 0f, 1, 1210010, 300, 20, 2000,
-        true, 2, -1, 1500000, 1500010);
+        maxHp: preSetHp * 1.5f, maxArmor: preSetAmr * 1.5f, maxShield: preSetAmr * 2f / 3f, dps: preSetDps * 2f / 3f,
+        atkSpd: 0.3f, atkRange: 1.1f, aoeX: 0f, aoeY: 0f, bulletNum: 1,
+        upItemID: 1210010, perkIconBase: 300, energyPT: 20, goldPT: 2000,
+        equiped: true, possess: 2, m0: -1, m1: 1500000, m2: 1500010);
 
     private void InitTroop122001() => Troop(122001, UnitType.SHOOT, GroundType.ALL, SizeType.ALL, 1,
-        preSetHp * 0.9f, preSetAmr, preSetAmr * 1.25f, preSetDps * 0.9f, 0.1f, 4.5f, 0f, 0f, 1, 1220010, 310, 20, 2000,
-        true, 2, -1, 1500020, 1500030);
+        maxHp: preSetHp * 0.9f, maxArmor: preSetAmr, maxShield: preSetAmr * 1.25f, dps: preSetDps * 0.9f,
+        atkSpd: 0.1f, atkRange: 4.5f, aoeX: 0f, aoeY: 0f, bulletNum: 1,
+        upItemID: 1220010, perkIconBase: 310, energyPT: 20, goldPT: 2000,
+        equiped: true, possess: 2, m0: -1, m1: 1500020, m2: 1500030);
 
     private void InitTroop123001() => Troop(123001, UnitType.BOMB, GroundType.GROUND, SizeType.LARGE, 2,
-        preSetHp * 2f / 3f, preSetAmr * 2f / 3f, preSetAmr * 1.5f, preSetDps * 1.5f, 1.2f, 7f, 0f, 0f, 1, 1230010, 320, 20, 2000,
-        true, 2, -1, 1500040, 1500050);
+        maxHp: preSetHp * 2f / 3f, maxArmor: preSetAmr * 2f / 3f, maxShield: preSetAmr * 1.5f, dps: preSetDps * 1.5f,
+        atkSpd: 1.2f, atkRange: 7f, aoeX: 0f, aoeY: 0f, bulletNum: 1,
+        upItemID: 1230010, perkIconBase: 320, energyPT: 20, goldPT: 2000,
+        equiped: true, possess: 2, m0: -1, m1: 1500040, m2: 1500050);
 
     // The second bomber shares the first one's material line and does no direct damage.
     private void InitTroop123002() => Troop(123002, UnitType.BOMB, GroundType.ALL, SizeType.ALL, 3,
-        preSetHp * 2f / 3f, preSetAmr * 2f / 3f, preSetAmr * 1.5f, 0f, 2f, 8f, 1f, 1f, 20, 1230010, 340, 100, 5000,
-        false, 0, -1, 1500080, 1500090);
+        maxHp: preSetHp * 2f / 3f, maxArmor: preSetAmr * 2f / 3f, maxShield: preSetAmr * 1.5f, dps: 0f,
+        atkSpd: 2f, atkRange: 8f, aoeX: 1f, aoeY: 1f, bulletNum: 20,
+        upItemID: 1230010, perkIconBase: 340, energyPT: 100, goldPT: 5000,
+        equiped: false, possess: 0, m0: -1, m1: 1500080, m2: 1500090);
 
     private void InitTroop124001() => Troop(124001, UnitType.SUPPORT, GroundType.ALL, SizeType.ALL, 4,
-        preSetHp * 2f / 3f, preSetAmr * 2f / 3f, preSetAmr * 1.5f, preSetDps * 2f / 3f, 1.5f, 5f, 0f, 0f, 3, 1240010, 330, 20, 2000,
-        true, 2, -1, 1500060, 1500070);
+        maxHp: preSetHp * 2f / 3f, maxArmor: preSetAmr * 2f / 3f, maxShield: preSetAmr * 1.5f, dps: preSetDps * 2f / 3f,
+        atkSpd: 1.5f, atkRange: 5f, aoeX: 0f, aoeY: 0f, bulletNum: 3,
+        upItemID: 1240010, perkIconBase: 330, energyPT: 20, goldPT: 2000,
+        equiped: true, possess: 2, m0: -1, m1: 1500060, m2: 1500070);
 }

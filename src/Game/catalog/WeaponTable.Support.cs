@@ -5,14 +5,26 @@ namespace IronColumn.Game.Catalog;
 public sealed partial class WeaponManager
 {
     // "REPAIRER"
-    private void InitGun114001() => Gun(114001, UnitType.SUPPORT, WeaponENType.EN, GroundType.ALL, SizeType.MILLDE, 1.11f, 1f, 0.2f, 10f, 0f, 0f, 39, 280, -1, 400, 1, 1, 1400630, 1400640, 1400650, 0);
+    private void InitGun114001() => Gun(114001, UnitType.SUPPORT, WeaponENType.EN, GroundType.ALL, SizeType.MILLDE,
+        dps: 1.11f, bulletNum: 1f, atkSpd: 0.2f, atkRange: 10f, aoeX: 0f, aoeY: 0f,
+        iconIndex: 39, abilityIconBase: 280, goldPT: -1, energyPT: 400, sciencePT: 1, moduleSlotNum: 1,
+        m0: 1400630, m1: 1400640, m2: 1400650, possess: 0);
 
     // "CONSTRUCTER"
-    private void InitGun114002() => Gun(114002, UnitType.SUPPORT, WeaponENType.EN, GroundType.ALL, SizeType.ALL, preSetDps * preSetRate1 * 2f / 3f, 3f, 0.1f, 10f, 0f, 0f, 40, 270, 5000, 100, -1, 1, -1, 1400610, 1400620, 0);
+    private void InitGun114002() => Gun(114002, UnitType.SUPPORT, WeaponENType.EN, GroundType.ALL, SizeType.ALL,
+        dps: preSetDps * preSetRate1 * 2f / 3f, bulletNum: 3f, atkSpd: 0.1f, atkRange: 10f, aoeX: 0f, aoeY: 0f,
+        iconIndex: 40, abilityIconBase: 270, goldPT: 5000, energyPT: 100, sciencePT: -1, moduleSlotNum: 1,
+        m0: -1, m1: 1400610, m2: 1400620, possess: 0);
 
     // "MIRAGE CANNON"
-    private void InitGun114008() => Gun(114008, UnitType.SUPPORT, WeaponENType.EN, GroundType.ALL, SizeType.MILLDE, preSetDps * preSetRate1, 1f, 1f, 10f, 0f, 0f, 46, 260, 5000, 100, -1, 1, -1, 1400590, 1400600, 0);
+    private void InitGun114008() => Gun(114008, UnitType.SUPPORT, WeaponENType.EN, GroundType.ALL, SizeType.MILLDE,
+        dps: preSetDps * preSetRate1, bulletNum: 1f, atkSpd: 1f, atkRange: 10f, aoeX: 0f, aoeY: 0f,
+        iconIndex: 46, abilityIconBase: 260, goldPT: 5000, energyPT: 100, sciencePT: -1, moduleSlotNum: 1,
+        m0: -1, m1: 1400590, m2: 1400600, possess: 0);
 
     // "PLASMA SHIELD"
-    private void InitGun114009() => GunWithoutShot(114009, UnitType.SUPPORT, 8.3f, 10f, 47, 290, -1, 400, 1, 1, 1400660, 1400670, 1400680, 0);
+    private void InitGun114009() => GunWithoutShot(114009, UnitType.SUPPORT,
+        dps: 8.3f, atkSpd: 10f,
+        iconIndex: 47, abilityIconBase: 290, goldPT: -1, energyPT: 400, sciencePT: 1, moduleSlotNum: 1,
+        m0: 1400660, m1: 1400670, m2: 1400680, possess: 0);
 }
