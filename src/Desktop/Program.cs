@@ -123,7 +123,10 @@ public static class Program
     private static int RunHeadless(string scene, CommandLine cl, InputScript? script)
     {
         if (cl.Screenshot != null) Log.Line("Headless: --screenshot needs the window; no picture is saved");
-        int frames = cl.FrameLimit ?? HeadlessHost.FramesFor(10);
+        Application.Headless = true;
+        // The roster ends by itself once every kind has had its trial.
+        int frames = cl.FrameLimit ?? (scene == IronColumn.Game.Content.Dev.RosterScene.Name
+            ? IronColumn.Game.Content.Dev.RosterScene.HeadlessFrameLimit : HeadlessHost.FramesFor(10));
         if (!SceneRegistry.LoadNow(scene)) return 2;
         script?.Start();
         for (int i = 0; i < frames && !Application.QuitRequested; i++) HeadlessHost.Step();

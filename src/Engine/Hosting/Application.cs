@@ -15,6 +15,9 @@ public static class Application
     /// <summary>When set, the back key asks to quit; whoever reads the key calls <see cref="Quit"/>.</summary>
     public static bool BackKeyQuits { get; set; }
 
+    /// <summary>Set by a host that runs without a window, for scenes that play differently with nobody watching.</summary>
+    public static bool Headless { get; set; }
+
     public static event Action? Quitting;
 
     public static void Quit()

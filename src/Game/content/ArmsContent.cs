@@ -15,7 +15,7 @@ public static class ArmsContent
         BulletPictures.Register();
         EffectPictures.Register();
         SoldierPictures.Register();
-        MachinePictures.Register();
+        EnemyLooks.Register();
         CloseCombatPictures.Register();
         SupportPictures.Register();
         ArmsSounds.Register();
@@ -25,5 +25,6 @@ public static class ArmsContent
         TroopTemplates.Register();
         EnemyTemplates.Register();
         MachineYardScene.Register();
+        RosterScene.Register();
     }
 }

@@ -143,7 +143,13 @@ public class SoldierTests
     [Theory]
     [InlineData(222006, typeof(Marrine1))]
     [InlineData(221001, typeof(UnitShootGun))]
-    [InlineData(223002, typeof(UnitShootGun))]
+    [InlineData(222002, typeof(RocketMan1))]
+    [InlineData(223001, typeof(RocketMan2))]
+    [InlineData(223002, typeof(RocketMan1))]
+    [InlineData(222008, typeof(Marrine2))]
+    [InlineData(222022, typeof(Marrine3))]
+    [InlineData(222023, typeof(Marrine4))]
+    [InlineData(223003, typeof(UnitSniper1))]
     public void Enemy_kinds_come_from_their_archetype(int id, Type attack)
     {
         using var w = new ArmsWorld();

@@ -1,52 +1,87 @@
 namespace IronColumn.Game.Content.Enemies;
 
 /// <summary>
-/// How an enemy kind fights. New kinds add a row to <see cref="EnemyKinds"/>; a new way of
-/// fighting adds a value here and one case to <see cref="EnemyTemplates"/>.
+/// How an enemy kind fights. Where a kind moves follows from its body (soldiers and walkers walk,
+/// vehicles drive, flyers fly, emplacements stand); a few archetypes bring a movement of their own.
+/// A new way of fighting adds a value here and one case to <see cref="EnemyBehaviours"/>.
 /// </summary>
 public enum EnemyArchetype
 {
-    /// <summary>Walks in and fires a rifle whose hits land at once.</summary>
+    // ---- on foot ----
+    /// <summary>Fires a rifle whose hits land at once.</summary>
     Rifleman,
-    /// <summary>Walks in and fires visible bullets from a heavy gun.</summary>
+    /// <summary>A rifleman whose hits may be followed by a rocket.</summary>
+    RocketRifleman,
+    /// <summary>Two guns that flash together; one hit, two splashes.</summary>
+    TwinGunner,
+    /// <summary>A rifle that fires visible bullets, which a moving target can dodge.</summary>
+    TracerRifleman,
+    /// <summary>A rifle with a shoulder gun beside it.</summary>
+    PackGunner,
+    /// <summary>One slow, hard shot that lands at once.</summary>
+    Sniper,
+    /// <summary>Fires visible bullets from a heavy gun held at the shoulder.</summary>
     Gunner,
-    /// <summary>Walks in and fires slow rockets that burst where they hit.</summary>
+    /// <summary>One rocket per attack from a launcher held in both arms.</summary>
     Rocketeer,
-    /// <summary>Flies at a height over its target and fires visible bullets from a turning gun.</summary>
-    AirGunner,
-    /// <summary>Drives in and fires visible bullets from a turret.</summary>
-    VehicleGunner,
+    /// <summary>Two rockets per attack from a twin launcher.</summary>
+    TwinRocketeer,
+    /// <summary>A launcher in each hand: two rockets per attack.</summary>
+    DualRocketeer,
+    /// <summary>A double launcher in each hand: four rockets per attack.</summary>
+    QuadRocketeer,
+    /// <summary>A soldier with a turning rocket pod on his back that fires the whole salvo at once.</summary>
+    PodGunner,
+    /// <summary>Lobs grenades that burst where they land.</summary>
+    GrenadeMan,
+    /// <summary>Cuts with a circular saw at arm's length.</summary>
+    SawMan,
+    /// <summary>Cuts with a chainsaw at arm's length.</summary>
+    ChainSawMan,
+    /// <summary>Burns what its flame reaches.</summary>
+    Flamer,
+    /// <summary>Never attacks: walks among its fellows and heals those near it.</summary>
+    Medic,
+
+    // ---- machines (and the shock trooper, whose coil is a machine's gun) ----
+    /// <summary>A turning gun (two barrels for a twin gun) that fires visible bullets.</summary>
+    Gun,
+    /// <summary>A beam whose hits land at once.</summary>
+    Beam,
+    /// <summary>Shells shown only as a blast at the target.</summary>
+    Blast,
+    /// <summary>A raised barrel that lobs shells in an arc.</summary>
+    Lob,
+    /// <summary>A turning rack that fires one shot from every tube at once.</summary>
+    Salvo,
+    /// <summary>A turning emitter whose energy balls may weaken what they hit.</summary>
+    Magic,
+    /// <summary>Several guns on one body, each on its own interval.</summary>
+    Mixed,
+    /// <summary>A lightning arc that burns its target and jumps to those near it.</summary>
+    Lightning,
+    /// <summary>A robot that slashes with its blade arm.</summary>
+    BladeRobot,
+    /// <summary>A robot that punches; with an area in its row the blow lands through its fist's contact box.</summary>
+    FistRobot,
+    /// <summary>A fast robot with a ram that hurts what it runs into, and a blade for what stands.</summary>
+    Charger,
+    /// <summary>A robot that holds its firing pose while its gun fires.</summary>
+    GunRobot,
+    /// <summary>A gatling fixed on the hull, fired along its barrel while spun up.</summary>
+    MountedGatling,
+    /// <summary>A rocket tube fixed on the hull, fired along its barrel.</summary>
+    MountedRocket,
+    /// <summary>A twin launcher that aims every frame and fires when its clip says so.</summary>
+    RocketBattery,
     /// <summary>Flies straight at a target and blows itself up.</summary>
     AirKamikaze,
     /// <summary>Runs along the ground at a target and blows itself up.</summary>
     GroundKamikaze,
-    /// <summary>A walking robot whose beam hits at once.</summary>
-    HitScanWalker,
-    /// <summary>Drives in and lands shells that show only as a blast at the target.</summary>
-    HitScanVehicle,
-    /// <summary>Walks up and cuts with a circular saw.</summary>
-    SawMan,
-    /// <summary>Walks up and cuts with a chainsaw.</summary>
-    ChainSawMan,
-    /// <summary>Walks up and burns what its flame reaches.</summary>
-    Flamer,
-    /// <summary>Never attacks: walks among its fellows and heals those near it.</summary>
-    Medic,
-    /// <summary>Walks in and lobs grenades that burst where they land.</summary>
-    GrenadeMan,
-    /// <summary>Drives in and lobs shells from its turret.</summary>
-    LobTank,
+
+    // ---- own templates ----
     /// <summary>A walking war machine boss that runs through a shuffled list of attacks.</summary>
     WarMachine,
     /// <summary>A building that stands still and lets out its garrison when it falls.</summary>
     SpawnBuilding,
-}
-
-/// <summary>One enemy kind's template parameters; its stats come from the enemy table when it wakes.</summary>
-public sealed record EnemyKind(int ID, EnemyArchetype Archetype, SoldierGear Gear, float Size, string BulletName, float BulletScale,
-    MachineLook Look = MachineLook.Drone)
-{
-    /// <summary>Machines are drawn from their look; soldiers from their gear.</summary>
-    public bool IsMachine => Archetype is not (EnemyArchetype.Rifleman or EnemyArchetype.Gunner or EnemyArchetype.Rocketeer
-        or EnemyArchetype.SawMan or EnemyArchetype.ChainSawMan or EnemyArchetype.Flamer or EnemyArchetype.Medic or EnemyArchetype.GrenadeMan);
 }

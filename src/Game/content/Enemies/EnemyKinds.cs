@@ -1,14 +1,35 @@
+using IronColumn.Game.Catalog;
+
 namespace IronColumn.Game.Content.Enemies;
 
 /// <summary>
-/// The archetype table: one row per enemy kind that has a template. Small ground kinds of the
-/// enemy table whose figures fit a rifleman (short interval, single shots), a rocket trooper
-/// (a BOMB kind with a long interval) or a heavy gunner (armoured or shielded, steady fire);
-/// flying and driving machines, kamikazes and hit-scan robots by their movement kind and figures.
+/// One enemy kind's template: how it fights, its body and its look. Its stats come from the enemy
+/// table when it wakes. Soldiers are drawn from their gear, machines from their frame; the livery
+/// and the rank mark tell kinds of one family apart.
+/// </summary>
+public sealed record EnemyKind(int ID, EnemyArchetype Archetype, bool IsMachine, SoldierGear Gear, MachineLook Look,
+    EnemyLivery Livery, int Mark, float Size, string BulletName, float BulletScale, int Barrels, bool Drops, bool Own = false)
+{
+    /// <summary>The size class of its body: soldiers are small, machines by their frame.</summary>
+    public SizeType BodyClass => IsMachine ? MachinePictures.Class(Look) : SizeType.SMALL;
+
+    public bool Flies => IsMachine && MachinePictures.Flies(Look);
+
+    /// <summary>Built and registered by its behaviour's own template rather than from a body and an archetype.</summary>
+    public bool OwnTemplate => Own;
+}
+
+/// <summary>
+/// The archetype table: one row per kind of the enemy table. A row reads as: ID, how it fights,
+/// its body, its livery and rank mark, then size, shot and muzzles. The figures that chose each
+/// row (reach, salvo, interval, area, speed, size class) are the enemy table's; the comments say
+/// which of them decided. Kinds marked "stand-in" fight with a strong variant of a built
+/// behaviour until their own one exists.
 /// </summary>
 public static class EnemyKinds
 {
     private static readonly List<EnemyKind> kinds = new();
+    private static Dictionary<int, EnemyKind>? byID;
 
     public static IReadOnlyList<EnemyKind> All
     {
@@ -19,105 +40,219 @@ public static class EnemyKinds
         }
     }
 
-    public static EnemyKind? Get(int id) => All.FirstOrDefault(k => k.ID == id);
+    public static EnemyKind? Get(int id)
+    {
+        if (byID == null)
+        {
+            var map = new Dictionary<int, EnemyKind>();
+            foreach (var k in All) map.Add(k.ID, k);
+            byID = map;
+        }
+        return byID.TryGetValue(id, out var kind) ? kind : null;
+    }
 
     private static void Build()
     {
-        Init221001();
-        Init222001();
-        Init222002();
-        Init222003();
-        Init222006();
-        Init222020();
-        Init223001();
-        Init223002();
-        Init222004();
-        Init222015();
-        Init222016();
-        Init222018();
-        Init222024();
-        Init222005();
-        Init222012();
-        Init222013();
-        Init222025();
-        Init222026();
-        Init223007();
-        Init223008();
-        Init222010();
-        Init221006();
-        Init221002();
-        Init221004();
-        Init221008();
-        Init221013();
-        Init222021();
-        Init224004();
-        Init223024();
-        Init223025();
-        Init223012();
-        Init223028();
-        Init200006();
-        Init200004();
-        Init200005();
+        InitLarge();
+        InitBalance();
+        InitShoot();
+        InitBomb();
+        InitSupport();
     }
 
-    // A large walker with many bullets per attack and a short interval: the war machine boss.
-    // Large defence kinds without an attack: buildings that hold a garrison.
-    private static void Init200004() => Add(Machine(200004, EnemyArchetype.SpawnBuilding, MachineLook.Artillery, 1f, "", 0f));
-    private static void Init200005() => Add(Machine(200005, EnemyArchetype.SpawnBuilding, MachineLook.Artillery, 1f, "", 0f));
-    private static void Init200006() => Add(Machine(200006, EnemyArchetype.WarMachine, MachineLook.Artillery, 1f, "", 0f));
+    private static void InitLarge()
+    {
+        // A slow siege crawler whose one shell a second bursts over a radius of 10.
+        Add(Machine(200002, EnemyArchetype.Lob, MachineLook.Crawler, EnemyLivery.Ash, 3, 1f, "ENGrenade1"));
+        // Three shots every 0.1 s and no speed: a triple-gun emplacement.
+        Add(Machine(200003, EnemyArchetype.Salvo, MachineLook.Emplacement, EnemyLivery.Rust, 0, 1f, "ENBullet1", 0.5f, barrels: 3));
+        // The buildings and the war machine are drawn and registered by the bosses' templates.
+        Add(Own(200004, EnemyArchetype.SpawnBuilding, MachineLook.Building));
+        Add(Own(200005, EnemyArchetype.SpawnBuilding, MachineLook.Building));
+        Add(Own(200006, EnemyArchetype.WarMachine, MachineLook.WarMachine));
+        // 200007 and 200008 share their figures (three shots every 2 s, area 2, standing): one launcher
+        // frame, one firing its clip's twin rockets, the other a ripple of three.
+        Add(Machine(200007, EnemyArchetype.RocketBattery, MachineLook.Launcher, EnemyLivery.Ember, 0, 1f, "ENBLRocket1", 0.7f, barrels: 2));
+        Add(Machine(200008, EnemyArchetype.Salvo, MachineLook.Launcher, EnemyLivery.Night, 1, 1f, "ENBLRocket1", 0.7f, barrels: 3));
+        // Fixed hit points, ten shots every 3 s over a reach of 20, never moves: the stone eye (stand-in: its energy balls).
+        Add(Machine(200009, EnemyArchetype.Magic, MachineLook.Eye, EnemyLivery.Ash, 0, 1f, "ENMagicBL1", 0.8f));
+        // Nine shots every 2 s over 15, standing: a nine-gun battery.
+        Add(Machine(200010, EnemyArchetype.Salvo, MachineLook.Emplacement, EnemyLivery.Crimson, 2, 1.15f, "LongUnitBL1", 0.6f, barrels: 9));
+        // The boss of boss events: eighteen shots every 2 s over 50 with an area: a fortress of rockets, shells and a gatling.
+        Add(Machine(200011, EnemyArchetype.Mixed, MachineLook.Bastion, EnemyLivery.Gold, 3, 1f, "ENBLRocket1", 0.8f, barrels: 6));
+        // A flying large kind with fixed hit points and ten shots every 4 s: a mothership (stand-in caster: energy balls).
+        Add(Machine(200012, EnemyArchetype.Magic, MachineLook.Mothership, EnemyLivery.Violet, 1, 1f, "ENMagicBL1", 1f));
+    }
 
-    // Armoured close-range gunner behind a shield.
-    private static void Init221001() => Add(new EnemyKind(221001, EnemyArchetype.Gunner, SoldierGear.Shield, 1.1f, "ENBullet1", 0.5f));
-    private static void Init222001() => Add(new EnemyKind(222001, EnemyArchetype.Rifleman, SoldierGear.Rifle, 1f, "", 0f));
-    // A slow, hard single shot: a rocket.
-    private static void Init222002() => Add(new EnemyKind(222002, EnemyArchetype.Rocketeer, SoldierGear.Bazooka, 1f, "ENBLRocket1", 0.6f));
-    private static void Init222003() => Add(new EnemyKind(222003, EnemyArchetype.Rifleman, SoldierGear.Rifle, 1.05f, "", 0f));
-    private static void Init222006() => Add(new EnemyKind(222006, EnemyArchetype.Rifleman, SoldierGear.Rifle, 0.92f, "", 0f));
-    private static void Init222020() => Add(new EnemyKind(222020, EnemyArchetype.Gunner, SoldierGear.HeavyGun, 1.15f, "ENBullet1", 0.5f));
-    // Two rockets per attack that burst over a radius of 1.
-    private static void Init223001() => Add(new EnemyKind(223001, EnemyArchetype.Rocketeer, SoldierGear.Bazooka, 1.15f, "ENBLRocket1", 0.75f));
-    private static void Init223002() => Add(new EnemyKind(223002, EnemyArchetype.Rocketeer, SoldierGear.Bazooka, 1.05f, "ENBLRocket1", 0.6f));
+    private static void InitBalance()
+    {
+        // Armoured close-range gunner behind a shield.
+        Add(Soldier(221001, EnemyArchetype.Gunner, SoldierGear.Shield, EnemyLivery.Rust, 0, 1.1f, "ENBullet1"));
+        // Small kinds whose reach is only a couple of units fight at arm's length.
+        Add(Soldier(221002, EnemyArchetype.SawMan, SoldierGear.Saw, EnemyLivery.Rust, 0, 1f));
+        Add(Soldier(221004, EnemyArchetype.SawMan, SoldierGear.Saw, EnemyLivery.Crimson, 1, 1.08f));
+        Add(Soldier(221008, EnemyArchetype.ChainSawMan, SoldierGear.ChainSaw, EnemyLivery.Rust, 0, 1f));
+        Add(Soldier(221013, EnemyArchetype.ChainSawMan, SoldierGear.ChainSaw, EnemyLivery.Crimson, 1, 1.08f));
+        // One hit every 0.1 s at arm's length: a shock trooper whose coil arcs into what it touches.
+        Add(Soldier(221010, EnemyArchetype.Lightning, SoldierGear.Coil, EnemyLivery.Violet, 0, 1f));
+        // 221003, 221011 and 221012 share their figures (medium, six blows every 1.5 s, reach 3): one robot frame, blades and a fist.
+        Add(Machine(221003, EnemyArchetype.BladeRobot, MachineLook.Robot, EnemyLivery.Rust, 0));
+        Add(Machine(221011, EnemyArchetype.BladeRobot, MachineLook.Robot, EnemyLivery.Ash, 1));
+        Add(Machine(221012, EnemyArchetype.FistRobot, MachineLook.Robot, EnemyLivery.Night, 2));
+        // The same blows at twice the speed: a charger with a ram.
+        Add(Machine(221005, EnemyArchetype.Charger, MachineLook.Robot, EnemyLivery.Ember, 3, 1.05f));
+        // Four shells every 1.5 s over 10 with an area of 2: a gun carriage.
+        Add(Machine(221006, EnemyArchetype.Blast, MachineLook.Artillery, EnemyLivery.Rust, 0));
+        // A defence kind with a wide blow (3 by 2): a brawler that lands from the sky and strikes with its fists.
+        Add(Machine(221009, EnemyArchetype.FistRobot, MachineLook.Robot, EnemyLivery.Sand, 0, 1.1f, drops: true));
+        // Supply 60, reach 50, speed 10, area 3.5: the titans (stand-in: a ground-pound that lands as a blast at the target).
+        Add(Machine(221007, EnemyArchetype.Blast, MachineLook.Titan, EnemyLivery.Crimson, 3));
+        Add(Machine(221014, EnemyArchetype.Blast, MachineLook.Titan, EnemyLivery.Gold, 3, 1.1f));
+        // Large, reach 4 with an area: heavy walkers (stand-ins: a stomping fist, a heavy gun whose rockets burst).
+        Add(Machine(221015, EnemyArchetype.FistRobot, MachineLook.Mech, EnemyLivery.Rust, 1));
+        Add(Machine(221016, EnemyArchetype.GunRobot, MachineLook.Mech, EnemyLivery.Ash, 2, 1f, "ENBLRocket1", 0.6f));
+        // Small robots: five blows at reach 2.5, and seven shots at reach 5 from one that drops in.
+        Add(Machine(221017, EnemyArchetype.BladeRobot, MachineLook.Scout, EnemyLivery.Toxic, 0));
+        Add(Machine(221018, EnemyArchetype.GunRobot, MachineLook.Scout, EnemyLivery.Frost, 1, 1f, "ENBullet1", 0.4f, drops: true));
+    }
 
-    // Small fast drones and gunships: flying kinds with a short interval.
-    private static void Init222004() => Add(Machine(222004, EnemyArchetype.AirGunner, MachineLook.Drone, 1f, "ENBullet1", 0.4f));
-    private static void Init222015() => Add(Machine(222015, EnemyArchetype.AirGunner, MachineLook.Drone, 0.9f, "ENBullet1", 0.4f));
-    private static void Init222016() => Add(Machine(222016, EnemyArchetype.AirGunner, MachineLook.Gunship, 0.9f, "ENBullet1", 0.5f));
-    private static void Init222018() => Add(Machine(222018, EnemyArchetype.AirGunner, MachineLook.Gunship, 1f, "ENBullet1", 0.5f));
-    private static void Init222024() => Add(Machine(222024, EnemyArchetype.AirGunner, MachineLook.Jet, 1f, "ENBullet1", 0.5f));
-    // Medium ground kinds with steady fire: armoured cars and light tanks.
-    private static void Init222005() => Add(Machine(222005, EnemyArchetype.VehicleGunner, MachineLook.Buggy, 1f, "ENBullet1", 0.5f));
-    private static void Init222012() => Add(Machine(222012, EnemyArchetype.VehicleGunner, MachineLook.Buggy, 1.05f, "ENBullet1", 0.5f));
-    private static void Init222013() => Add(Machine(222013, EnemyArchetype.VehicleGunner, MachineLook.LightTank, 0.9f, "ENBullet1", 0.55f));
-    private static void Init222025() => Add(Machine(222025, EnemyArchetype.VehicleGunner, MachineLook.LightTank, 1f, "ENBullet1", 0.6f));
-    private static void Init222026() => Add(Machine(222026, EnemyArchetype.VehicleGunner, MachineLook.LightTank, 1.05f, "ENBullet1", 0.6f));
-    // BOMB kinds with a long interval, a wide reach and a blast of radius 1: they spend themselves.
-    private static void Init223007() => Add(Machine(223007, EnemyArchetype.AirKamikaze, MachineLook.BombDrone, 1f, "", 0f));
-    private static void Init223008() => Add(Machine(223008, EnemyArchetype.GroundKamikaze, MachineLook.BombBot, 1f, "", 0f));
-    // A very short interval split over two barrels reads as a beam.
-    private static void Init222010() => Add(Machine(222010, EnemyArchetype.HitScanWalker, MachineLook.LaserWalker, 1f, "", 0f));
-    // Slow, long-reach shots with a blast of radius 2: shells.
-    private static void Init221006() => Add(Machine(221006, EnemyArchetype.HitScanVehicle, MachineLook.Artillery, 1f, "", 0f));
+    private static void InitShoot()
+    {
+        // Small ground kinds with single shots every 0.1 s: riflemen, told apart by reach and coat.
+        Add(Soldier(222001, EnemyArchetype.Rifleman, SoldierGear.Rifle, EnemyLivery.Rust, 0, 1f));
+        Add(Soldier(222003, EnemyArchetype.Rifleman, SoldierGear.Rifle, EnemyLivery.Ash, 1, 1.05f));
+        Add(Soldier(222006, EnemyArchetype.Rifleman, SoldierGear.Rifle, EnemyLivery.Sand, 0, 0.92f));
+        // A slow, hard single shot: a rocket.
+        Add(Soldier(222002, EnemyArchetype.Rocketeer, SoldierGear.Bazooka, EnemyLivery.Rust, 0, 1f, "ENBLRocket1", 0.6f));
+        // Twice the shield and a steady stream: two guns.
+        Add(Soldier(222008, EnemyArchetype.TwinGunner, SoldierGear.TwinGuns, EnemyLivery.Crimson, 0, 1f));
+        Add(Soldier(222020, EnemyArchetype.Gunner, SoldierGear.HeavyGun, EnemyLivery.Rust, 0, 1.15f, "ENBullet1"));
+        Add(Soldier(222021, EnemyArchetype.Flamer, SoldierGear.Flamer, EnemyLivery.Rust, 0, 1f));
+        // Strong against medium kinds over a reach of 8: bullets you can see coming.
+        Add(Soldier(222022, EnemyArchetype.TracerRifleman, SoldierGear.Carbine, EnemyLivery.Night, 0, 1.05f, "ENBullet1"));
+        // Seven hits every 2 s at reach 5: a rifle and a shoulder gun.
+        Add(Soldier(222023, EnemyArchetype.PackGunner, SoldierGear.ShoulderGun, EnemyLivery.Rust, 1, 1.08f));
 
-    // Small kinds whose reach is only a couple of units: they fight at arm's length.
-    private static void Init221002() => Add(new EnemyKind(221002, EnemyArchetype.SawMan, SoldierGear.Saw, 1f, "", 0f));
-    private static void Init221004() => Add(new EnemyKind(221004, EnemyArchetype.SawMan, SoldierGear.Saw, 1.08f, "", 0f));
-    private static void Init221008() => Add(new EnemyKind(221008, EnemyArchetype.ChainSawMan, SoldierGear.ChainSaw, 1f, "", 0f));
-    private static void Init221013() => Add(new EnemyKind(221013, EnemyArchetype.ChainSawMan, SoldierGear.ChainSaw, 1.08f, "", 0f));
-    // Four damage splits and a 2 s interval: bursts of flame.
-    private static void Init222021() => Add(new EnemyKind(222021, EnemyArchetype.Flamer, SoldierGear.Flamer, 1f, "", 0f));
+        // Small flying kinds with a short interval: drones.
+        Add(Machine(222004, EnemyArchetype.Gun, MachineLook.Drone, EnemyLivery.Rust, 0, 1f, "ENBullet1", 0.4f));
+        Add(Machine(222015, EnemyArchetype.Gun, MachineLook.Drone, EnemyLivery.Sand, 0, 0.9f, "ENBullet1", 0.4f, barrels: 2));
+        Add(Machine(222016, EnemyArchetype.Gun, MachineLook.Drone, EnemyLivery.Crimson, 2, 1.1f, "ENBullet1", 0.45f, barrels: 2));
+        // Six shots every 2 s: a drone that fires a six-tube salvo.
+        Add(Machine(222014, EnemyArchetype.Salvo, MachineLook.Drone, EnemyLivery.Night, 1, 1.05f, "ENBullet1", 0.4f, barrels: 6));
+        // Medium flyers: 222018 and 222024 share their figures (two shots every 0.1 s): gunships.
+        Add(Machine(222018, EnemyArchetype.Gun, MachineLook.Gunship, EnemyLivery.Rust, 0, 1f, "ENBullet1", 0.5f, barrels: 2));
+        Add(Machine(222024, EnemyArchetype.Gun, MachineLook.Gunship, EnemyLivery.Sand, 1, 1f, "ENBullet1", 0.5f, barrels: 2));
+        // 222017 and 222019 share their figures (two hits every 2 s over 10): jets, one with a beam, one with an arc.
+        Add(Machine(222017, EnemyArchetype.Beam, MachineLook.Jet, EnemyLivery.Ash, 1));
+        Add(Machine(222019, EnemyArchetype.Lightning, MachineLook.Jet, EnemyLivery.Violet, 2));
+        // A medium flyer whose shots burst over 1: a saucer with a turning gun.
+        Add(Machine(222011, EnemyArchetype.Salvo, MachineLook.Saucer, EnemyLivery.Toxic, 0, 1f, "ENBLRocket1", 0.5f));
 
-    // The one SUPPORT kind on foot: a short reach, a fast pulse and an attack sized from hit points.
-    private static void Init224004() => Add(new EnemyKind(224004, EnemyArchetype.Medic, SoldierGear.Medic, 1f, "", 0f));
+        // Medium ground kinds with steady fire: 222005, 222012 and 222013 share their figures (armoured cars).
+        Add(Machine(222005, EnemyArchetype.Gun, MachineLook.Buggy, EnemyLivery.Rust, 0, 1f, "ENBullet1"));
+        Add(Machine(222012, EnemyArchetype.Gun, MachineLook.Buggy, EnemyLivery.Sand, 1, 1.05f, "ENBullet1"));
+        Add(Machine(222013, EnemyArchetype.Gun, MachineLook.Buggy, EnemyLivery.Night, 2, 1.05f, "ENBullet1", 0.5f, barrels: 2));
+        Add(Machine(222025, EnemyArchetype.Gun, MachineLook.LightTank, EnemyLivery.Rust, 0, 1f, "ENBullet1", 0.6f));
+        Add(Machine(222026, EnemyArchetype.Gun, MachineLook.LightTank, EnemyLivery.Crimson, 1, 1.05f, "ENBullet1", 0.6f, barrels: 2));
+        // A fast medium gunner: a gatling bike.
+        Add(Machine(222007, EnemyArchetype.MountedGatling, MachineLook.Bike, EnemyLivery.Rust, 0, 1f, "ENBullet1"));
+        // A very short interval split over two barrels reads as a beam.
+        Add(Machine(222010, EnemyArchetype.Beam, MachineLook.LaserWalker, EnemyLivery.Rust, 0));
+        // Large, slow, steady fire over 9: heavy walkers.
+        Add(Machine(222027, EnemyArchetype.GunRobot, MachineLook.Mech, EnemyLivery.Sand, 0, 1f, "ENBullet1", 0.6f, barrels: 2));
+        Add(Machine(222028, EnemyArchetype.Mixed, MachineLook.Mech, EnemyLivery.Night, 1, 1f, "ENBullet1", 0.6f, barrels: 3));
+        // Supply 60, reach 50, speed 10, two shots every 3 s: a war chief (stand-in: a walker with a gatling and a cannon).
+        Add(Machine(222009, EnemyArchetype.Mixed, MachineLook.Mech, EnemyLivery.Gold, 3, 1.15f, "LongUnitBL1", 0.7f, barrels: 2));
+    }
 
-    // Small BOMB kinds with a long reach and a blast of 1.5: grenade throwers.
-    private static void Init223024() => Add(new EnemyKind(223024, EnemyArchetype.GrenadeMan, SoldierGear.Rifle, 1f, "ENGrenade1", 0f));
-    private static void Init223025() => Add(new EnemyKind(223025, EnemyArchetype.GrenadeMan, SoldierGear.Rifle, 1.06f, "ENGrenade1", 0f));
-    // Medium BOMB kinds with a blast of 2: light tanks that lob shells.
-    private static void Init223012() => Add(Machine(223012, EnemyArchetype.LobTank, MachineLook.LightTank, 1f, "ENGrenade1", 0f));
-    private static void Init223028() => Add(Machine(223028, EnemyArchetype.LobTank, MachineLook.LightTank, 1.1f, "ENGrenade1", 0f));
+    private static void InitBomb()
+    {
+        // Rocket infantry: one, two, two from two hands, four.
+        Add(Soldier(223001, EnemyArchetype.TwinRocketeer, SoldierGear.TwinLauncher, EnemyLivery.Rust, 0, 1.1f, "ENBLRocket1", 0.65f));
+        Add(Soldier(223002, EnemyArchetype.Rocketeer, SoldierGear.Bazooka, EnemyLivery.Crimson, 1, 1.05f, "ENBLRocket1", 0.6f));
+        Add(Soldier(223005, EnemyArchetype.DualRocketeer, SoldierGear.DualLauncher, EnemyLivery.Sand, 0, 1f, "ENBLRocket1", 0.55f));
+        Add(Soldier(223006, EnemyArchetype.QuadRocketeer, SoldierGear.QuadLauncher, EnemyLivery.Rust, 1, 1.05f, "ENBLRocket1", 0.5f));
+        // One shot every 1.5 s over 10, strong against large kinds: an anti-tank marksman.
+        Add(Soldier(223003, EnemyArchetype.Sniper, SoldierGear.Sniper, EnemyLivery.Ash, 0, 1f));
+        // Three hits a second over 9, strong against medium kinds: a rifleman with rockets.
+        Add(Soldier(223026, EnemyArchetype.RocketRifleman, SoldierGear.Rifle, EnemyLivery.Ember, 2, 1.05f));
+        // Small BOMB kinds with a long reach and a blast of 1.5: grenade throwers.
+        Add(Soldier(223024, EnemyArchetype.GrenadeMan, SoldierGear.Grenadier, EnemyLivery.Rust, 0, 1f, "ENGrenade1", 0f));
+        Add(Soldier(223025, EnemyArchetype.GrenadeMan, SoldierGear.Grenadier, EnemyLivery.Crimson, 1, 1.06f, "ENGrenade1", 0f));
+        // Salvos of four and six small blasts every 2 s: soldiers with a rocket pod (stand-ins for homing missiles).
+        Add(Soldier(223015, EnemyArchetype.PodGunner, SoldierGear.RocketPod, EnemyLivery.Rust, 0, 1f, "ENBLRocket1", 0.4f, barrels: 6));
+        Add(Soldier(223016, EnemyArchetype.PodGunner, SoldierGear.RocketPod, EnemyLivery.Ash, 1, 1.05f, "ENBLRocket1", 0.4f, barrels: 6));
+        Add(Soldier(223017, EnemyArchetype.PodGunner, SoldierGear.RocketPod, EnemyLivery.Sand, 0, 0.95f, "ENBLRocket1", 0.4f, barrels: 4));
 
-    private static EnemyKind Machine(int id, EnemyArchetype archetype, MachineLook look, float size, string bullet, float bulletScale) =>
-        new(id, archetype, SoldierGear.Rifle, size, bullet, bulletScale, look);
+        // BOMB kinds with a long interval, a wide reach and a blast of radius 1: they spend themselves.
+        Add(Machine(223007, EnemyArchetype.AirKamikaze, MachineLook.BombDrone, EnemyLivery.Rust, 0));
+        Add(Machine(223008, EnemyArchetype.GroundKamikaze, MachineLook.BombBot, EnemyLivery.Rust, 0));
+        // 223009, 223010 and 223011 share their figures (two rockets every 1.8 s over 8, strong against large): rocket trucks.
+        Add(Machine(223009, EnemyArchetype.MountedRocket, MachineLook.RocketTruck, EnemyLivery.Rust, 0, 1f, "ENBLRocket1", 0.6f));
+        Add(Machine(223010, EnemyArchetype.RocketBattery, MachineLook.RocketTruck, EnemyLivery.Sand, 1, 1f, "ENBLRocket1", 0.6f, barrels: 2));
+        Add(Machine(223011, EnemyArchetype.Gun, MachineLook.RocketTruck, EnemyLivery.Night, 2, 1f, "ENBLRocket1", 0.6f, barrels: 2));
+        // Medium and large BOMB kinds with a blast of 2: tanks that lob shells.
+        Add(Machine(223012, EnemyArchetype.Lob, MachineLook.LightTank, EnemyLivery.Sand, 0, 1f, "ENGrenade1", 0f));
+        Add(Machine(223028, EnemyArchetype.Lob, MachineLook.LightTank, EnemyLivery.Ember, 1, 1.1f, "ENGrenade1", 0f));
+        Add(Machine(223013, EnemyArchetype.Lob, MachineLook.HeavyTank, EnemyLivery.Rust, 0, 1f, "ENGrenade1", 0f));
+        // Large, a shot every 0.1 s with a blast of 2: a heavy tank with a twin autocannon.
+        Add(Machine(223014, EnemyArchetype.Gun, MachineLook.HeavyTank, EnemyLivery.Crimson, 1, 1f, "ENBLRocket1", 0.45f, barrels: 2));
+        // 223018 and 223019 share their figures (five small blasts every 2 s): halftracks with a rack (stand-ins for homing missiles).
+        Add(Machine(223018, EnemyArchetype.Salvo, MachineLook.Halftrack, EnemyLivery.Rust, 0, 1f, "ENBLRocket1", 0.45f, barrels: 5));
+        Add(Machine(223019, EnemyArchetype.Salvo, MachineLook.Halftrack, EnemyLivery.Night, 1, 1f, "ENBLRocket1", 0.45f, barrels: 5));
+        // Large salvos every 2 s: launchers with four, twelve and twenty tubes.
+        Add(Machine(223031, EnemyArchetype.Salvo, MachineLook.Launcher, EnemyLivery.Sand, 0, 1f, "ENBLRocket1", 0.7f, barrels: 4));
+        Add(Machine(223033, EnemyArchetype.Salvo, MachineLook.Launcher, EnemyLivery.Ash, 2, 1f, "ENBLRocket1", 0.7f, barrels: 4));
+        Add(Machine(223032, EnemyArchetype.Salvo, MachineLook.Launcher, EnemyLivery.Crimson, 0, 1f, "ENBLRocket1", 0.55f, barrels: 12));
+        Add(Machine(223034, EnemyArchetype.Salvo, MachineLook.Launcher, EnemyLivery.Toxic, 1, 1f, "ENBLRocket1", 0.55f, barrels: 12));
+        Add(Machine(223030, EnemyArchetype.Salvo, MachineLook.Launcher, EnemyLivery.Rust, 3, 1.1f, "ENBLRocket1", 0.45f, barrels: 20));
+
+        // Flying BOMB kinds: bombers by size, with as many tubes as their salvo.
+        Add(Machine(223020, EnemyArchetype.Salvo, MachineLook.Bomber, EnemyLivery.Rust, 0, 1f, "ENBLRocket1", 0.7f));
+        Add(Machine(223022, EnemyArchetype.Salvo, MachineLook.Bomber, EnemyLivery.Ash, 1, 1f, "ENBLRocket1", 0.55f, barrels: 4));
+        Add(Machine(223023, EnemyArchetype.Salvo, MachineLook.Bomber, EnemyLivery.Night, 2, 1f, "ENBLRocket1", 0.55f, barrels: 4));
+        Add(Machine(223027, EnemyArchetype.Salvo, MachineLook.Bomber, EnemyLivery.Sand, 0, 0.95f, "ENBLRocket1", 0.55f, barrels: 3));
+        Add(Machine(223021, EnemyArchetype.Salvo, MachineLook.HeavyBomber, EnemyLivery.Rust, 0, 1f, "ENBLRocket1", 0.9f));
+        Add(Machine(223036, EnemyArchetype.Salvo, MachineLook.HeavyBomber, EnemyLivery.Ash, 1, 1f, "ENBLRocket1", 0.6f, barrels: 7));
+        Add(Machine(223037, EnemyArchetype.Salvo, MachineLook.HeavyBomber, EnemyLivery.Night, 2, 1f, "ENBLRocket1", 0.6f, barrels: 5));
+        // Fifteen small blasts every 2 s: a gunship that carpets the ground.
+        Add(Machine(223029, EnemyArchetype.Salvo, MachineLook.Gunship, EnemyLivery.Ember, 2, 1f, "ENBLRocket1", 0.4f, barrels: 15));
+        // Ground-only flyers with ten hits a second and an area of 4: strafers (stand-ins: a beam that blasts where it lands).
+        Add(Machine(223038, EnemyArchetype.Blast, MachineLook.Gunship, EnemyLivery.Toxic, 0));
+        Add(Machine(223039, EnemyArchetype.Blast, MachineLook.HeavyBomber, EnemyLivery.Toxic, 3));
+        // Ten and twenty blasts every 2 and 2.5 s: a saucer and a mothership with racks.
+        Add(Machine(223040, EnemyArchetype.Salvo, MachineLook.Saucer, EnemyLivery.Rust, 1, 1f, "ENBLRocket1", 0.45f, barrels: 10));
+        Add(Machine(223041, EnemyArchetype.Salvo, MachineLook.Mothership, EnemyLivery.Rust, 0, 1f, "ENBLRocket1", 0.45f, barrels: 20));
+        // Reach 50 from the air, twenty shots every 5 s: a caster (stand-in: energy balls).
+        Add(Machine(223035, EnemyArchetype.Magic, MachineLook.Saucer, EnemyLivery.Violet, 0, 1f, "ENMagicBL1", 0.8f));
+        // Supply 60, reach 50 from the air: the sky boss (stand-in: a mothership salvo of ten).
+        Add(Machine(223004, EnemyArchetype.Salvo, MachineLook.Mothership, EnemyLivery.Crimson, 3, 1.15f, "ENBLRocket1", 0.7f, barrels: 10));
+    }
+
+    private static void InitSupport()
+    {
+        // The one SUPPORT kind on the ground, medium-sized: a short reach, a fast pulse and an attack sized
+        // from hit points: a field-repair robot that walks among its fellows.
+        Add(Machine(224004, EnemyArchetype.Medic, MachineLook.Robot, EnemyLivery.Frost, 3, 1f));
+        // Flying SUPPORT kinds over a reach of 15: saucers whose energy balls slow what they hit.
+        Add(Machine(224001, EnemyArchetype.Magic, MachineLook.Saucer, EnemyLivery.Frost, 0, 1f, "ENMagicBL1", 0.6f));
+        Add(Machine(224002, EnemyArchetype.Magic, MachineLook.Saucer, EnemyLivery.Frost, 2, 1f, "ENMagicBL1", 0.5f));
+        Add(Machine(224003, EnemyArchetype.Magic, MachineLook.Mothership, EnemyLivery.Frost, 1, 0.9f, "ENMagicBL1", 0.7f));
+        // Supply 30, reach 50, the slowest flyer: a caster mothership (stand-in: energy balls).
+        Add(Machine(224005, EnemyArchetype.Magic, MachineLook.Mothership, EnemyLivery.Violet, 3, 1.1f, "ENMagicBL1", 1f));
+    }
+
+    private static EnemyKind Soldier(int id, EnemyArchetype archetype, SoldierGear gear, EnemyLivery livery, int mark, float size,
+        string bullet = "", float bulletScale = 0.5f, int barrels = 1) =>
+        new(id, archetype, false, gear, MachineLook.Drone, livery, mark, size, bullet, bulletScale, barrels, false);
+
+    private static EnemyKind Machine(int id, EnemyArchetype archetype, MachineLook look, EnemyLivery livery, int mark, float size = 1f,
+        string bullet = "", float bulletScale = 0.5f, int barrels = 1, bool drops = false) =>
+        new(id, archetype, true, SoldierGear.Rifle, look, livery, mark, size, bullet, bulletScale, barrels, drops);
+
+    /// <summary>A kind whose template its behaviour's own file registers; the row keeps it in the table.</summary>
+    private static EnemyKind Own(int id, EnemyArchetype archetype, MachineLook look) =>
+        new(id, archetype, true, SoldierGear.Rifle, look, EnemyLivery.Rust, 0, 1f, "", 0f, 0, false, Own: true);
 
     private static void Add(EnemyKind kind) => kinds.Add(kind);
 }

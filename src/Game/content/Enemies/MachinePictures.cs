@@ -1,10 +1,21 @@
 using System.Numerics;
 using IronColumn.Engine.Rendering.Pictures;
+using IronColumn.Game.Catalog;
 
 namespace IronColumn.Game.Content.Enemies;
 
 /// <summary>The shape of an enemy machine; each reads apart at a glance.</summary>
-public enum MachineLook { Drone, Gunship, Jet, Buggy, LightTank, BombDrone, BombBot, LaserWalker, Artillery }
+public enum MachineLook
+{
+    Drone, Gunship, Jet, Buggy, LightTank, BombDrone, BombBot, LaserWalker, Artillery,
+    Robot, Scout, Mech, Titan, Bike, RocketTruck, Halftrack, HeavyTank, Launcher, Crawler, Emplacement, Bastion, Eye,
+    Bomber, HeavyBomber, Saucer, Mothership,
+    /// <summary>Bodies drawn by a template of their own (the boss and the buildings).</summary>
+    Building, WarMachine,
+}
+
+/// <summary>How a machine frame gets about: its movement component follows from it.</summary>
+public enum FrameMobility { Walks, Drives, Flies, Stands }
 
 /// <summary>
 /// Enemy machines in the rust and dark-red palette, drawn facing right: a body, and a gun barrel
@@ -13,9 +24,6 @@ public enum MachineLook { Drone, Gunship, Jet, Buggy, LightTank, BombDrone, Bomb
 /// </summary>
 public static class MachinePictures
 {
-    public static string Body(MachineLook look) => $"Arms/Machine/{look}/Body";
-    public static string Gun(MachineLook look) => $"Arms/Machine/{look}/Gun";
-
     /// <summary>Drawn size in world units at scale 1.</summary>
     public static Vector2 Size(MachineLook look) => look switch
     {
@@ -27,10 +35,65 @@ public static class MachinePictures
         MachineLook.BombDrone => new(0.8f, 0.6f),
         MachineLook.BombBot => new(0.8f, 0.8f),
         MachineLook.LaserWalker => new(1.1f, 1.4f),
+        MachineLook.Robot => new(1.3f, 1.7f),
+        MachineLook.Scout => new(0.8f, 1.1f),
+        MachineLook.Mech => new(2.6f, 2.8f),
+        MachineLook.Titan => new(3.2f, 3.6f),
+        MachineLook.Bike => new(1.7f, 1.1f),
+        MachineLook.RocketTruck => new(2.1f, 1.2f),
+        MachineLook.Halftrack => new(2f, 1.1f),
+        MachineLook.HeavyTank => new(3f, 1.5f),
+        MachineLook.Launcher => new(3f, 1.6f),
+        MachineLook.Crawler => new(3.4f, 1.8f),
+        MachineLook.Emplacement => new(2.4f, 1.7f),
+        MachineLook.Bastion => new(4.2f, 3.6f),
+        MachineLook.Eye => new(2.2f, 2.4f),
+        MachineLook.Bomber => new(2.2f, 0.9f),
+        MachineLook.HeavyBomber => new(3.4f, 1.3f),
+        MachineLook.Saucer => new(1.8f, 0.9f),
+        MachineLook.Mothership => new(3.8f, 1.7f),
         _ => new(2.1f, 1.1f),
     };
 
-    public static bool Flies(MachineLook look) => look is MachineLook.Drone or MachineLook.Gunship or MachineLook.Jet or MachineLook.BombDrone;
+    public static bool Flies(MachineLook look) => Mobility(look) == FrameMobility.Flies;
+
+    public static FrameMobility Mobility(MachineLook look) => look switch
+    {
+        MachineLook.Drone or MachineLook.Gunship or MachineLook.Jet or MachineLook.BombDrone or MachineLook.Bomber
+            or MachineLook.HeavyBomber or MachineLook.Saucer or MachineLook.Mothership => FrameMobility.Flies,
+        MachineLook.LaserWalker or MachineLook.Robot or MachineLook.Scout or MachineLook.Mech or MachineLook.Titan => FrameMobility.Walks,
+        MachineLook.Emplacement or MachineLook.Bastion or MachineLook.Eye or MachineLook.Building => FrameMobility.Stands,
+        _ => FrameMobility.Drives,
+    };
+
+    /// <summary>The size class a frame's body is drawn for.</summary>
+    public static SizeType Class(MachineLook look) => look switch
+    {
+        MachineLook.Drone or MachineLook.BombDrone or MachineLook.BombBot or MachineLook.Scout => SizeType.SMALL,
+        MachineLook.Mech or MachineLook.Titan or MachineLook.HeavyTank or MachineLook.Launcher or MachineLook.Crawler or MachineLook.Emplacement
+            or MachineLook.Bastion or MachineLook.Eye or MachineLook.HeavyBomber or MachineLook.Mothership or MachineLook.Building
+            or MachineLook.WarMachine => SizeType.LARGE,
+        _ => SizeType.MILLDE,
+    };
+
+    /// <summary>The drawn size of the turning part.</summary>
+    public static Vector2 GunSize(MachineLook look, GunStyle style) => (look, style) switch
+    {
+        (_, GunStyle.Rack) => Class(look) == SizeType.LARGE ? new(0.9f, 1.1f) : new(0.5f, 0.6f),
+        (MachineLook.Robot, _) => new(0.36f, 0.9f),
+        (MachineLook.Scout, _) => new(0.24f, 0.55f),
+        (MachineLook.Mech, _) => new(0.45f, 1.3f),
+        (MachineLook.Titan, _) => new(0.6f, 1.6f),
+        (MachineLook.Bastion, _) => new(0.6f, 1.8f),
+        (MachineLook.Emplacement or MachineLook.HeavyTank or MachineLook.Crawler, _) => new(0.4f, 1.4f),
+        (MachineLook.Eye, _) => new(0.4f, 0.5f),
+        (MachineLook.Artillery, _) => new(0.3f, 1f),
+        (MachineLook.LightTank or MachineLook.RocketTruck or MachineLook.Halftrack or MachineLook.Bike, _) => new(0.25f, 0.8f),
+        (MachineLook.LaserWalker, _) => new(0.25f, 0.5f),
+        (MachineLook.Gunship or MachineLook.Jet or MachineLook.Bomber or MachineLook.Saucer, _) => new(0.2f, 0.45f),
+        (MachineLook.HeavyBomber or MachineLook.Mothership, _) => new(0.3f, 0.6f),
+        _ => new(0.18f, 0.36f),
+    };
 
     /// <summary>Where the gun turns, as a fraction of the drawn size from the pivot.</summary>
     public static Vector2 Mount(MachineLook look) => look switch
@@ -42,24 +105,31 @@ public static class MachinePictures
         MachineLook.LightTank => new(0.05f, 0.8f),
         MachineLook.LaserWalker => new(0.15f, 0.72f),
         MachineLook.Artillery => new(0f, 0.75f),
+        MachineLook.Robot => new(0.22f, 0.62f),
+        MachineLook.Scout => new(0.18f, 0.6f),
+        MachineLook.Mech => new(0.3f, 0.62f),
+        MachineLook.Titan => new(0.32f, 0.6f),
+        MachineLook.Bike => new(0.3f, 0.62f),
+        MachineLook.RocketTruck => new(-0.15f, 0.75f),
+        MachineLook.Halftrack => new(-0.12f, 0.72f),
+        MachineLook.HeavyTank => new(0.05f, 0.78f),
+        MachineLook.Launcher => new(-0.12f, 0.62f),
+        MachineLook.Crawler => new(0.05f, 0.8f),
+        MachineLook.Emplacement => new(0f, 0.68f),
+        MachineLook.Bastion => new(0.05f, 0.9f),
+        MachineLook.Eye => new(0f, 0.55f),
+        MachineLook.Bomber => new(0f, -0.4f),
+        MachineLook.HeavyBomber => new(0.05f, -0.4f),
+        MachineLook.Saucer => new(0f, -0.35f),
+        MachineLook.Mothership => new(0f, -0.38f),
         _ => Vector2.Zero,
     };
-
-    public static void Register()
-    {
-        var p = Palette.Enemy;
-        foreach (var look in Enum.GetValues<MachineLook>())
-        {
-            var l = look;
-            PictureRegistry.Register(Body(l), () => BodyPicture(l, p));
-            PictureRegistry.Register(Gun(l), () => GunPicture(l, p));
-        }
-    }
 
     private static Paint Plate(Palette p, float top, float bottom) =>
         Paint.Linear(new Vector2(0, top), new Vector2(0, bottom), p.Main, p.Dark);
 
-    private static PictureRecipe BodyPicture(MachineLook look, Palette p)
+    /// <summary>A frame's body in a palette; every kind registers its own (see <see cref="EnemyLooks"/>).</summary>
+    public static PictureRecipe BodyPicture(MachineLook look, Palette p)
     {
         var s = Size(look);
         int w = (int)(s.X * 64), h = (int)(s.Y * 64);
@@ -139,12 +209,23 @@ public static class MachinePictures
                 r.RoundedBox(40, 6, 60, 22, 6, p.Dark, Palette.Line);
                 r.Rect(16, 34, 22, 10, p.Accent, Palette.Thin);
                 break;
+            default:
+                FramePictures.Body(r, look, p, w, h);
+                break;
         }
         return r;
     }
 
-    private static PictureRecipe GunPicture(MachineLook look, Palette p)
+    /// <summary>A frame's turning part in a palette; racks carry one tube per muzzle.</summary>
+    public static PictureRecipe GunPicture(MachineLook look, GunStyle style, Palette p, int tubes)
     {
+        bool first = look is MachineLook.Artillery or MachineLook.LightTank or MachineLook.LaserWalker or MachineLook.Gunship
+            or MachineLook.Drone or MachineLook.Jet or MachineLook.Buggy;
+        if (!first || style != GunStyle.Barrel)
+        {
+            var size = GunSize(look, style) * 64f;
+            return FramePictures.Gun(style, p, (int)size.X, (int)size.Y, tubes);
+        }
         // A barrel pointing up from a round mount at the bottom.
         var (w, h, barrel) = look switch
         {

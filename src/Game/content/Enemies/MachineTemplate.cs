@@ -17,7 +17,8 @@ namespace IronColumn.Game.Content.Enemies;
 /// </summary>
 public static class MachineTemplate
 {
-    public static GameObject Build(string name, int id, MachineLook look, float size)
+    /// <summary>Builds the tree with the kind's own pictures and the drawn size of its turning part.</summary>
+    public static GameObject Build(string name, int id, MachineLook look, float size, string bodyPicture, string gunPicture, Vector2 gunSize)
     {
         var root = new GameObject(name) { Tag = Tags.Enemy };
         root.Transform.LocalScale = new Vector3(size, size, 1f);
@@ -27,13 +28,12 @@ public static class MachineTemplate
         else ContentKit.WalkerBody(root, new Vector2(s.X * 0.8f, s.Y * 0.9f));
 
         var body = root.CreateChild("Body", Vector3.Zero);
-        ContentKit.Sprite(body, MachinePictures.Body(look), s, new Vector2(0.5f, flies ? 0.5f : 0f), ContentKit.OrderBody);
+        ContentKit.Sprite(body, bodyPicture, s, new Vector2(0.5f, flies ? 0.5f : 0f), ContentKit.OrderBody);
         var mount = MachinePictures.Mount(look);
         if (mount != Vector2.Zero)
         {
             var gun = body.CreateChild("Gun", new Vector3(mount.X * s.X, mount.Y * s.Y, 0f));
-            var gunSize = GunSize(look);
-            ContentKit.Sprite(gun, MachinePictures.Gun(look), gunSize, new Vector2(0.5f, 0.1f), flies ? ContentKit.OrderArm : ContentKit.OrderBackArm + 1);
+            ContentKit.Sprite(gun, gunPicture, gunSize, new Vector2(0.5f, 0.1f), flies ? ContentKit.OrderArm : ContentKit.OrderBackArm + 1);
             var fire = gun.CreateChild("FirePoint", new Vector3(0f, gunSize.Y * 0.85f, 0f));
             EffectTemplates.MuzzleFlash(fire, "MachineGunFire1", Vector3.Zero, new Vector2(0.22f, 0.3f) * (gunSize.Y / 0.5f));
             // Pointing level toward the facing until it has a target.
@@ -51,15 +51,6 @@ public static class MachineTemplate
         unit.randomScale = new Vector2(0.95f, 1f);
         return root;
     }
-
-    private static Vector2 GunSize(MachineLook look) => look switch
-    {
-        MachineLook.Artillery => new(0.3f, 1f),
-        MachineLook.LightTank => new(0.25f, 0.8f),
-        MachineLook.LaserWalker => new(0.25f, 0.5f),
-        MachineLook.Gunship => new(0.2f, 0.45f),
-        _ => new(0.18f, 0.36f),
-    };
 
     /// <summary>A solid box that nothing pulls down: the movement holds the flyer's height.</summary>
     private static void FlyerBody(GameObject go, Vector2 size)

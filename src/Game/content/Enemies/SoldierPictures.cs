@@ -4,7 +4,11 @@ using IronColumn.Engine.Rendering.Pictures;
 namespace IronColumn.Game.Content.Enemies;
 
 /// <summary>What a soldier carries; it changes the silhouette so kinds read apart at a glance.</summary>
-public enum SoldierGear { Rifle, Shield, Bazooka, Medic, HeavyGun, Saw, ChainSaw, Flamer }
+public enum SoldierGear
+{
+    Rifle, Shield, Bazooka, Medic, HeavyGun, Saw, ChainSaw, Flamer,
+    Sniper, TwinGuns, ShoulderGun, Coil, Grenadier, TwinLauncher, DualLauncher, QuadLauncher, RocketPod, Carbine,
+}
 
 /// <summary>
 /// Foot soldiers in three parts facing right: the body (feet at the bottom centre) and two arms
@@ -34,13 +38,15 @@ public static class SoldierPictures
                 PictureRegistry.Register(Body(enemy, g), () => BodyPicture(p, g, enemy));
                 PictureRegistry.Register(Arm(enemy, g), () => ArmPicture(p, g));
             }
-            PictureRegistry.Register(BackArm(enemy), () => new PictureRecipe(48, 16).WithPivot(0.1f, 0.5f)
-                .RoundedBox(2, 3, 34, 10, 5, p.Dark, Palette.Thin)
-                .Circle(38, 8, 5, p.Skin, Palette.Thin));
+            PictureRegistry.Register(BackArm(enemy), () => BackArmPicture(p));
         }
     }
 
-    private static PictureRecipe BodyPicture(Palette p, SoldierGear gear, bool enemy)
+    public static PictureRecipe BackArmPicture(Palette p) => new PictureRecipe(48, 16).WithPivot(0.1f, 0.5f)
+        .RoundedBox(2, 3, 34, 10, 5, p.Dark, Palette.Thin)
+        .Circle(38, 8, 5, p.Skin, Palette.Thin);
+
+    public static PictureRecipe BodyPicture(Palette p, SoldierGear gear, bool enemy)
     {
         var r = new PictureRecipe(64, 96).WithPivot(0.5f, 0f);
         // Legs and boots.
@@ -51,8 +57,25 @@ public static class SoldierPictures
         // Torso with a webbing belt.
         r.RoundedBox(16, 34, 32, 32, 6, p.Main, Palette.Line);
         r.Rect(16, 56, 32, 5, p.Dark);
-        if (gear == SoldierGear.Bazooka)
+        if (gear is SoldierGear.Bazooka or SoldierGear.TwinLauncher or SoldierGear.QuadLauncher)
             r.RoundedBox(6, 30, 14, 24, 4, p.Metal, Palette.Thin);
+        if (gear == SoldierGear.Grenadier)
+            for (int i = 0; i < 3; i++) r.Circle(22 + i * 10, 52, 4, p.Accent, Palette.Thin);
+        if (gear == SoldierGear.Coil)
+        {
+            // A battery on the back with a glowing cell.
+            r.RoundedBox(4, 30, 14, 30, 4, p.MetalDark, Palette.Thin);
+            r.Rect(7, 36, 8, 16, Palette.Plasma);
+        }
+        if (gear == SoldierGear.RocketPod)
+            r.RoundedBox(2, 26, 18, 30, 4, p.Dark, Palette.Thin);
+        if (gear is SoldierGear.ShoulderGun)
+            r.RoundedBox(8, 30, 12, 18, 3, p.MetalDark, Palette.Thin);
+        if (gear == SoldierGear.Sniper)
+        {
+            // A ghillie hood over the helmet line.
+            r.Rect(16, 34, 32, 6, p.Dark);
+        }
         if (gear == SoldierGear.Flamer)
         {
             // Fuel tanks on the back.
@@ -87,7 +110,7 @@ public static class SoldierPictures
         return r;
     }
 
-    private static PictureRecipe ArmPicture(Palette p, SoldierGear gear)
+    public static PictureRecipe ArmPicture(Palette p, SoldierGear gear)
     {
         var r = new PictureRecipe(96, 32).WithPivot(0.08f, 0.5f);
         r.RoundedBox(2, 11, 30, 10, 5, p.Main, Palette.Thin);
@@ -117,6 +140,38 @@ public static class SoldierPictures
                 r.Rect(84, 9, 8, 10, Palette.Ink);
                 break;
             case SoldierGear.Saw:
+                break;
+            case SoldierGear.Sniper:
+                // A long anti-tank rifle with a scope and a muzzle brake.
+                r.RoundedBox(16, 11, 40, 8, 3, p.MetalDark, Palette.Thin);
+                r.Rect(54, 13, 36, 4, p.Metal, Palette.Thin);
+                r.Rect(86, 11, 8, 8, Palette.Ink);
+                r.RoundedBox(30, 4, 20, 6, 3, Palette.Ink);
+                break;
+            case SoldierGear.TwinGuns:
+            case SoldierGear.Carbine:
+                r.RoundedBox(20, 10, 40, 10, 3, p.MetalDark, Palette.Thin);
+                r.Rect(58, 12, gear == SoldierGear.Carbine ? 30 : 18, 5, p.Metal, Palette.Thin);
+                r.Rect(36, 19, 6, 9, p.Dark, Palette.Thin);
+                if (gear == SoldierGear.Carbine) r.Rect(40, 6, 12, 4, p.Accent);
+                break;
+            case SoldierGear.Coil:
+                r.RoundedBox(18, 9, 44, 12, 4, p.MetalDark, Palette.Line);
+                for (int i = 0; i < 4; i++) r.Ellipse(64 + i * 7, 15, 3, 8, Palette.Plasma, Palette.Thin);
+                break;
+            case SoldierGear.TwinLauncher:
+                r.RoundedBox(14, 4, 76, 11, 4, p.Metal, Palette.Line);
+                r.RoundedBox(14, 16, 76, 11, 4, p.MetalDark, Palette.Line);
+                break;
+            case SoldierGear.DualLauncher:
+            case SoldierGear.QuadLauncher:
+                r.RoundedBox(16, 7, 62, 16, 4, p.Metal, Palette.Line);
+                r.Rect(74, 5, 10, 20, p.Dark, Palette.Thin);
+                if (gear == SoldierGear.QuadLauncher) r.Rect(16, 14, 62, 3, Palette.Ink);
+                break;
+            case SoldierGear.Grenadier:
+                r.RoundedBox(20, 9, 36, 12, 4, p.MetalDark, Palette.Thin);
+                r.Circle(64, 15, 8, p.Metal, Palette.Thin);
                 break;
             default:
                 r.RoundedBox(20, 10, 50, 9, 3, p.MetalDark, Palette.Thin);

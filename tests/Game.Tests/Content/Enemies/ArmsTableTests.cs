@@ -28,13 +28,9 @@ public class ArmsTableTests
         {
             var row = table.GetUnitDataByID(k.ID);
             Assert.True(row != null, $"kind {k.ID} has no enemy table row");
-            bool flies = k.Archetype is EnemyArchetype.AirGunner or EnemyArchetype.AirKamikaze;
-            Assert.True((flies ? GroundType.AIR : GroundType.GROUND) == row!.groundType, $"kind {k.ID} moves as {row.groundType}");
-            Assert.Equal(flies, MachinePictures.Flies(k.Look) && k.IsMachine);
+            Assert.True((k.Flies ? GroundType.AIR : GroundType.GROUND) == row!.groundType, $"kind {k.ID} moves as {row.groundType}");
             if (!k.IsMachine) Assert.NotEqual(SizeType.LARGE, row.sizeType);
-            bool shoots = k.Archetype is EnemyArchetype.Gunner or EnemyArchetype.Rocketeer or EnemyArchetype.AirGunner or EnemyArchetype.VehicleGunner
-                or EnemyArchetype.GrenadeMan or EnemyArchetype.LobTank;
-            Assert.True(!shoots || Templates.Exists("Bullet/" + k.BulletName), $"kind {k.ID}: bullet {k.BulletName}");
+            Assert.True(string.IsNullOrEmpty(k.BulletName) || Templates.Exists("Bullet/" + k.BulletName), $"kind {k.ID}: bullet {k.BulletName}");
         }
     }
 

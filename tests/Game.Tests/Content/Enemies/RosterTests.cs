@@ -1,0 +1,110 @@
+using System.Numerics;
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Hosting;
+using IronColumn.Engine.Rendering;
+using IronColumn.Engine.Rendering.Pictures;
+using IronColumn.Engine.Scenes;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using IronColumn.Game.Content.Dev;
+using IronColumn.Game.Content.Enemies;
+using IronColumn.Game.Tests.Battle;
+
+namespace IronColumn.Game.Tests.Content.Enemies;
+
+/// <summary>The whole roster: every kind of the enemy table has a row, a look of its own and a template that fights.</summary>
+public class RosterTests
+{
+    private static readonly int[] TableIDs = BuildTableIDs();
+
+    private static int[] BuildTableIDs()
+    {
+        using var env = TestEnvironment.Start(1);
+        GameReset.All();
+        var table = new GameObject("Units").AddComponent<UnitManager>();
+        return table.unitDatas.Select(r => r.ID).ToArray();
+    }
+
+    public static IEnumerable<object[]> AllKinds() => TableIDs.Select(id => new object[] { id });
+
+    [Fact]
+    public void The_archetype_table_has_one_row_for_each_kind_of_the_enemy_table_and_a_body_that_fits_its_row()
+    {
+        using var env = TestEnvironment.Start(1);
+        GameReset.All();
+        var table = new GameObject("Units").AddComponent<UnitManager>();
+        Assert.Equal(103, TableIDs.Length);
+        var rows = EnemyKinds.All.Select(k => k.ID).ToList();
+        Assert.Equal(rows.Count, rows.Distinct().Count());
+        Assert.Empty(TableIDs.Except(rows));
+        Assert.Empty(rows.Except(TableIDs));
+        foreach (var k in EnemyKinds.All)
+        {
+            var row = table.GetUnitDataByID(k.ID)!;
+            Assert.Same(k, EnemyKinds.Get(k.ID));
+            Assert.True(k.Flies == (row.groundType == GroundType.AIR), $"{k.ID} flies {k.Flies}, its row moves on {row.groundType}");
+            if (row.sizeType != SizeType.ALL)
+                Assert.True(k.BodyClass == row.sizeType, $"{k.ID}: a {k.BodyClass} body for a {row.sizeType} kind");
+            if (!string.IsNullOrEmpty(k.BulletName)) Assert.True(Templates.Exists("Bullet/" + k.BulletName), $"{k.ID}: no shot {k.BulletName}");
+            // A kind that never moves is not given wheels, and one that moves can get about.
+            if (!k.OwnTemplate && k.IsMachine && row.moveSpd > 0f)
+                Assert.True(MachinePictures.Mobility(k.Look) != FrameMobility.Stands, $"{k.ID} moves at {row.moveSpd} on a standing frame");
+        }
+        Assert.Equal(EnemyKinds.All.Count, EnemyKinds.All.Where(k => !k.OwnTemplate).Select(EnemyLooks.Key).Distinct().Count() + EnemyKinds.All.Count(k => k.OwnTemplate));
+        Assert.Null(EnemyKinds.Get(200001));
+    }
+
+    // Kinds with the same figures in the enemy table stay one family: one frame or gear, another coat or mark.
+    [Theory]
+    [InlineData(221003, 221011, 221012)]
+    [InlineData(222005, 222012, 222013)]
+    [InlineData(222017, 222019)]
+    [InlineData(222018, 222024)]
+    [InlineData(222025, 222026)]
+    [InlineData(222027, 222028)]
+    [InlineData(223009, 223010, 223011)]
+    [InlineData(223018, 223019)]
+    [InlineData(223022, 223023)]
+    [InlineData(223031, 223033)]
+    [InlineData(223032, 223034)]
+    [InlineData(200007, 200008)]
+    public void Kinds_with_the_same_figures_are_related_but_distinct(params int[] ids)
+    {
+        var kinds = ids.Select(id => EnemyKinds.Get(id)!).ToList();
+        Assert.Single(kinds.Select(k => k.IsMachine ? k.Look.ToString() : k.Gear.ToString()).Distinct());
+        Assert.Equal(ids.Length, kinds.Select(k => (k.Livery, k.Mark)).Distinct().Count());
+    }
+
+    [Theory]
+    [MemberData(nameof(AllKinds))]
+    public void Every_kind_fights_a_short_battle_from_its_template_and_falls_once(int id)
+    {
+        using var env = TestEnvironment.Start(7);
+        var w = FlowWorld.Build(FlowWorld.Map());
+        w.Tank.cantMove = true;
+        env.Step(2);
+        var trial = new GameObject("Trial").AddComponent<RosterTrial>();
+        trial.id = id;
+        int frames = HeadlessHost.FramesFor(RosterTrial.ActTimeout + RosterTrial.WakeTimeout + 2f);
+        Assert.True(HeadlessHost.StepUntil(() => trial.done, frames), $"{id}: the trial did not end");
+        Assert.True(trial.Passed, $"{id}: {trial.failure}");
+        Assert.DoesNotContain(env.Log.Lines, l => l.Contains("Template not found", StringComparison.Ordinal) || l.Contains("missing", StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Theory]
+    [MemberData(nameof(AllKinds))]
+    public void Every_kind_draws_with_pictures_of_its_own(int id)
+    {
+        using var env = TestEnvironment.Start(3);
+        GameReset.All();
+        var kind = EnemyKinds.Get(id)!;
+        var go = Templates.Instantiate(EnemyTemplates.Path(id), Vector3.Zero, 0f);
+        Assert.True(go != null, $"{id}: no template");
+        var pictures = go!.GetComponentsInChildren<SpriteRenderer>(true).Select(sr => sr.Picture).Where(p => !string.IsNullOrEmpty(p)).ToList();
+        Assert.NotEmpty(pictures);
+        foreach (var p in pictures) Assert.True(PictureRegistry.Get(p!) != null, $"{id}: no recipe for {p}");
+        // The kind's own body and arms or gun, not a shared or default box.
+        foreach (var p in EnemyLooks.Pictures(kind)) Assert.Contains(p, pictures);
+        if (!kind.OwnTemplate) Assert.Equal(EnemyLooks.Body(id), go.Transform.Find("Body")!.GameObject.GetComponent<SpriteRenderer>()!.Picture);
+    }
+}
