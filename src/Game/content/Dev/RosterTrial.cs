@@ -16,7 +16,7 @@ namespace IronColumn.Game.Content.Dev;
 /// </summary>
 public sealed class RosterTrial : Component, IUpdatable
 {
-    public const float ActTimeout = 20f;
+    public const float ActTimeout = 60f;
     public const float WakeTimeout = 4f;
 
     // Small enough that a float still shows a hit of a tenth of a point, large enough that nothing kills it in a trial.
@@ -24,6 +24,8 @@ public sealed class RosterTrial : Component, IUpdatable
 
     public int id;
     public bool spawned, woke, targeted, acted, hurt, died, leftLists, done;
+    /// <summary>A shot, shell, missile, ball or blast of this unit was seen; <see cref="hit"/>: the tank lost hit points.</summary>
+    public bool fired, hit;
     public int deaths;
     public string failure = "";
 
@@ -33,6 +35,8 @@ public sealed class RosterTrial : Component, IUpdatable
     private Unit? unit;
     private GameObject? unitObject;
     private Unit? fellow;
+    private bool healer, healed;
+    private float sinceFired;
     private float fellowHp;
     private double tankHp;
     private int enemiesBefore;
@@ -42,7 +46,8 @@ public sealed class RosterTrial : Component, IUpdatable
     public static Vector3 SpawnPoint(Vector3 tank, EnemyKind kind, UnitData? row)
     {
         float reach = row != null ? row.atkRange : 5f;
-        float dx = Math.Clamp(reach - 1.2f, 3.5f, 6.5f);
+        // A large body needs room of its own between it and the tank.
+        float dx = Math.Clamp(reach - 1.2f, kind.BodyClass == SizeType.LARGE ? 5.5f : 3.5f, 6.5f);
         float y = kind.Flies ? tank.Y + 3f : kind.Drops ? tank.Y + 4f : tank.Y;
         return new Vector3(tank.X + dx, y, 0f);
     }
@@ -73,6 +78,7 @@ public sealed class RosterTrial : Component, IUpdatable
         spawned = true;
         unit.afterDeadAction += () => deaths++;
         unit.ActiveEnemy(1f, ActionMode.TRAIL);
+        healer = kind.Archetype is EnemyArchetype.Medic or EnemyArchetype.SpawnBuilding;
         if (kind.Archetype == EnemyArchetype.Medic) fellow = Fellow(unit.Transform.Position + new Vector3(1.2f, 0f, 0f));
     }
 
@@ -119,7 +125,10 @@ public sealed class RosterTrial : Component, IUpdatable
                 {
                     targeted |= Live(u.atkTarget) || Live(u.moveTarget) && u.moveTarget != battle!.mainCamera?.Transform;
                 }
-                if (acted && targeted || u == null || u.IsDestroyed || u.isDead || timer > ActTimeout)
+                if (fired) sinceFired += Time.DeltaTime;
+                // A shot is given time to land before the trial moves on.
+                bool through = targeted && (hit || healed || sinceFired > 4f);
+                if (through || u == null || u.IsDestroyed || u.isDead || timer > ActTimeout)
                 {
                     phase = Phase.Dying;
                     timer = 0f;
@@ -157,8 +166,33 @@ public sealed class RosterTrial : Component, IUpdatable
     private void Watch()
     {
         var tank = battle!.towerTank;
-        if (tank != null && tank.hp < tankHp) acted = true;
-        if (fellow != null && !fellow.IsDestroyed && fellow.hp > fellowHp) acted = true;
+        if (tank != null && tank.hp < tankHp) hit = acted = true;
+        if (fellow != null && !fellow.IsDestroyed && fellow.hp > fellowHp) healed = acted = true;
+        if (!fired && unit != null && Shots(unit)) fired = acted = true;
+    }
+
+    private static readonly List<Component> found = new();
+
+    /// <summary>Whether any shot in flight or blast in the field belongs to the unit.</summary>
+    private static bool Shots(Unit u)
+    {
+        found.Clear();
+        Runtime.FindComponents(found);
+        foreach (var c in found)
+        {
+            var owner = c switch
+            {
+                Game.Weapons.UnitBLShootGun b => b.unit,
+                Game.Weapons.UnitBLGrenade b => b.unit,
+                Game.Weapons.UnitBLMissile b => b.unit,
+                Game.Weapons.UnitBLMagicGun b => b.unit,
+                Game.Weapons.DropBullet b => b.unit,
+                AOEDamage b => b.unit,
+                _ => null,
+            };
+            if (owner == u) return true;
+        }
+        return false;
     }
 
     /// <summary>Enemies in the scene, woken or not: a released garrison may still be walking in.</summary>
@@ -186,7 +220,7 @@ public sealed class RosterTrial : Component, IUpdatable
     public bool Passed => done && failure.Length == 0;
 
     public string Line(string name) => string.Create(CultureInfo.InvariantCulture,
-        $"Roster: {id} {name} fired {(acted ? "yes" : "no")} died {(died ? "yes" : "no")}{(failure.Length > 0 ? " (" + failure.TrimEnd(' ', ';') + ")" : "")}");
+        $"Roster: {id} {name} fired {(acted ? "yes" : "no")} died {(died ? "yes" : "no")}{(acted && !hit && !healer ? ", never hit the tank" : "")}{(failure.Length > 0 ? " (" + failure.TrimEnd(' ', ';') + ")" : "")}");
 
     /// <summary>Removes what the trial left: the kind, a garrison, the medic's fellow.</summary>
     public void Clear()

@@ -79,9 +79,23 @@ public enum EnemyArchetype
     /// <summary>Runs along the ground at a target and blows itself up.</summary>
     GroundKamikaze,
 
-    // ---- own templates ----
+    // ---- own templates (registered by their behaviour's files) ----
     /// <summary>A walking war machine boss that runs through a shuffled list of attacks.</summary>
     WarMachine,
     /// <summary>A building that stands still and lets out its garrison when it falls.</summary>
     SpawnBuilding,
+    /// <summary>A heavy walking robot whose random loadout reshapes it.</summary>
+    HeavyRobot,
+    /// <summary>The trooper boss: twin guns, runs, rushes and jumps about its foe.</summary>
+    TrooperBoss,
+    /// <summary>The titan boss: runs, rushes, pounds the ground and chops with its blade.</summary>
+    TitanBoss,
+    /// <summary>The titan robot that walks up and pounds the ground.</summary>
+    Titan,
+    /// <summary>The boss that teleports between the view's edges and strafes, bombs, lays funnels or fires a laser.</summary>
+    CasterBoss,
+    /// <summary>The caster that teleports and throws energy balls.</summary>
+    Caster,
+    /// <summary>The stone eye set in a scene: falling stones and shines.</summary>
+    StoneEye,
 }

@@ -74,8 +74,8 @@ public static class EnemyKinds
         // frame, one firing its clip's twin rockets, the other a ripple of three.
         Add(Machine(200007, EnemyArchetype.RocketBattery, MachineLook.Launcher, EnemyLivery.Ember, 0, 1f, "ENBLRocket1", 0.7f, barrels: 2));
         Add(Machine(200008, EnemyArchetype.Salvo, MachineLook.Launcher, EnemyLivery.Night, 1, 1f, "ENBLRocket1", 0.7f, barrels: 3));
-        // Fixed hit points, ten shots every 3 s over a reach of 20, never moves: the stone eye (stand-in: its energy balls).
-        Add(Machine(200009, EnemyArchetype.Magic, MachineLook.Eye, EnemyLivery.Ash, 0, 1f, "ENMagicBL1", 0.8f));
+        // Fixed hit points, ten shots every 3 s over a reach of 20, never moves: the stone eye.
+        Add(Own(200009, EnemyArchetype.StoneEye, MachineLook.Eye));
         // Nine shots every 2 s over 15, standing: a nine-gun battery.
         Add(Machine(200010, EnemyArchetype.Salvo, MachineLook.Emplacement, EnemyLivery.Crimson, 2, 1.15f, "LongUnitBL1", 0.6f, barrels: 9));
         // The boss of boss events: eighteen shots every 2 s over 50 with an area: a fortress of rockets, shells and a gatling.
@@ -105,12 +105,13 @@ public static class EnemyKinds
         Add(Machine(221006, EnemyArchetype.Blast, MachineLook.Artillery, EnemyLivery.Rust, 0));
         // A defence kind with a wide blow (3 by 2): a brawler that lands from the sky and strikes with its fists.
         Add(Machine(221009, EnemyArchetype.FistRobot, MachineLook.Robot, EnemyLivery.Sand, 0, 1.1f, drops: true));
-        // Supply 60, reach 50, speed 10, area 3.5: the titans (stand-in: a ground-pound that lands as a blast at the target).
-        Add(Machine(221007, EnemyArchetype.Blast, MachineLook.Titan, EnemyLivery.Crimson, 3));
+        // Supply 60, reach 50, speed 10, area 3.5: the titan boss; its twin with twice the hit points and a
+        // third of the bite (stand-in: a walking titan whose ground-pound lands as a blast at the target).
+        Add(Own(221007, EnemyArchetype.TitanBoss, MachineLook.Titan));
         Add(Machine(221014, EnemyArchetype.Blast, MachineLook.Titan, EnemyLivery.Gold, 3, 1.1f));
-        // Large, reach 4 with an area: heavy walkers (stand-ins: a stomping fist, a heavy gun whose rockets burst).
-        Add(Machine(221015, EnemyArchetype.FistRobot, MachineLook.Mech, EnemyLivery.Rust, 1));
-        Add(Machine(221016, EnemyArchetype.GunRobot, MachineLook.Mech, EnemyLivery.Ash, 2, 1f, "ENBLRocket1", 0.6f));
+        // Large, reach 4 with an area: the titan that pounds the ground, and the heavy robot whose loadout reshapes it.
+        Add(Own(221015, EnemyArchetype.Titan, MachineLook.Titan));
+        Add(Own(221016, EnemyArchetype.HeavyRobot, MachineLook.Mech));
         // Small robots: five blows at reach 2.5, and seven shots at reach 5 from one that drops in.
         Add(Machine(221017, EnemyArchetype.BladeRobot, MachineLook.Scout, EnemyLivery.Toxic, 0));
         Add(Machine(221018, EnemyArchetype.GunRobot, MachineLook.Scout, EnemyLivery.Frost, 1, 1f, "ENBullet1", 0.4f, drops: true));
@@ -161,8 +162,8 @@ public static class EnemyKinds
         // Large, slow, steady fire over 9: heavy walkers.
         Add(Machine(222027, EnemyArchetype.GunRobot, MachineLook.Mech, EnemyLivery.Sand, 0, 1f, "ENBullet1", 0.6f, barrels: 2));
         Add(Machine(222028, EnemyArchetype.Mixed, MachineLook.Mech, EnemyLivery.Night, 1, 1f, "ENBullet1", 0.6f, barrels: 3));
-        // Supply 60, reach 50, speed 10, two shots every 3 s: a war chief (stand-in: a walker with a gatling and a cannon).
-        Add(Machine(222009, EnemyArchetype.Mixed, MachineLook.Mech, EnemyLivery.Gold, 3, 1.15f, "LongUnitBL1", 0.7f, barrels: 2));
+        // Supply 60, reach 50, speed 10, two shots every 3 s: the trooper boss who runs, rushes and jumps about the tank.
+        Add(Own(222009, EnemyArchetype.TrooperBoss, MachineLook.Mech));
     }
 
     private static void InitBomb()
@@ -223,10 +224,10 @@ public static class EnemyKinds
         // Ten and twenty blasts every 2 and 2.5 s: a saucer and a mothership with racks.
         Add(Machine(223040, EnemyArchetype.Salvo, MachineLook.Saucer, EnemyLivery.Rust, 1, 1f, "ENBLRocket1", 0.45f, barrels: 10));
         Add(Machine(223041, EnemyArchetype.Salvo, MachineLook.Mothership, EnemyLivery.Rust, 0, 1f, "ENBLRocket1", 0.45f, barrels: 20));
-        // Reach 50 from the air, twenty shots every 5 s: a caster (stand-in: energy balls).
-        Add(Machine(223035, EnemyArchetype.Magic, MachineLook.Saucer, EnemyLivery.Violet, 0, 1f, "ENMagicBL1", 0.8f));
-        // Supply 60, reach 50 from the air: the sky boss (stand-in: a mothership salvo of ten).
-        Add(Machine(223004, EnemyArchetype.Salvo, MachineLook.Mothership, EnemyLivery.Crimson, 3, 1.15f, "ENBLRocket1", 0.7f, barrels: 10));
+        // Reach 50 from the air, twenty shots every 5 s: the caster that teleports and throws energy balls.
+        Add(Own(223035, EnemyArchetype.Caster, MachineLook.Saucer));
+        // Supply 60, reach 50 from the air: the teleporting energy boss.
+        Add(Own(223004, EnemyArchetype.CasterBoss, MachineLook.Mothership));
     }
 
     private static void InitSupport()
@@ -250,7 +251,10 @@ public static class EnemyKinds
         string bullet = "", float bulletScale = 0.5f, int barrels = 1, bool drops = false) =>
         new(id, archetype, true, SoldierGear.Rifle, look, livery, mark, size, bullet, bulletScale, barrels, drops);
 
-    /// <summary>A kind whose template its behaviour's own file registers; the row keeps it in the table.</summary>
+    /// <summary>
+    /// A kind whose template its behaviour's own file registers (the bosses' buildings and war machine, the
+    /// special templates); the row keeps it in the table, where the roster's tests find it.
+    /// </summary>
     private static EnemyKind Own(int id, EnemyArchetype archetype, MachineLook look) =>
         new(id, archetype, true, SoldierGear.Rifle, look, EnemyLivery.Rust, 0, 1f, "", 0f, 0, false, Own: true);
 

@@ -88,6 +88,9 @@ public class RosterTests
         int frames = HeadlessHost.FramesFor(RosterTrial.ActTimeout + RosterTrial.WakeTimeout + 2f);
         Assert.True(HeadlessHost.StepUntil(() => trial.done, frames), $"{id}: the trial did not end");
         Assert.True(trial.Passed, $"{id}: {trial.failure}");
+        // The table's own kinds are held to more than a shot: what they fire reaches the tank.
+        var kind = EnemyKinds.Get(id)!;
+        if (!kind.OwnTemplate && kind.Archetype != EnemyArchetype.Medic) Assert.True(trial.hit, $"{id} fired but never hit the tank");
         Assert.DoesNotContain(env.Log.Lines, l => l.Contains("Template not found", StringComparison.Ordinal) || l.Contains("missing", StringComparison.OrdinalIgnoreCase));
     }
 
