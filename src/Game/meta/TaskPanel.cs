@@ -1,5 +1,6 @@
 using System.Numerics;
 using IronColumn.Engine.Core;
+using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.UI;
 using IronColumn.Game.Core;
@@ -88,8 +89,18 @@ public sealed class TaskPanel : Component
         RefreshMainTaskPanel();
     }
 
+    /// <summary>The open tab's colour and the other's.</summary>
+    public static readonly Color OpenTab = Color.FromBytes(242, 195, 58), ClosedTab = Color.FromBytes(200, 208, 214);
+
+    private void MarkTab(bool daily)
+    {
+        if (dailyTaskBtn.Alive()?.TargetGraphic is { } d) d.Color = daily ? OpenTab : ClosedTab;
+        if (mainTaskBtn.Alive()?.TargetGraphic is { } m) m.Color = daily ? ClosedTab : OpenTab;
+    }
+
     public void RefreshDailyTaskPanel()
     {
+        MarkTab(true);
         if (titleTxt != null) titleTxt.Value = Texts.Get("DailyTask");
         MetaLink.ClearGrid(taskList);
         var tm = Tasks;
@@ -106,6 +117,7 @@ public sealed class TaskPanel : Component
 
     public void RefreshMainTaskPanel()
     {
+        MarkTab(false);
         if (titleTxt != null) titleTxt.Value = Texts.Get("MainTask");
         MetaLink.ClearGrid(taskList);
         var tm = Tasks;

@@ -133,6 +133,13 @@ public class BaseWalkTests
             case Side.Tasks:
                 Tap(env, root, "TaskIcon");
                 Assert.True(Find(root, "TaskPanel").ActiveInHierarchy);
+                // The highlight follows the open tab.
+                foreach (var (open, other) in new[] { ("MainTaskBtn", "DailyTaskBtn"), ("DailyTaskBtn", "MainTaskBtn") })
+                {
+                    Tap(env, root, "TaskPanel/" + open);
+                    Assert.Equal(Game.Meta.TaskPanel.OpenTab, Find(root, "TaskPanel/" + open).GetComponent<Image>()!.Color);
+                    Assert.Equal(Game.Meta.TaskPanel.ClosedTab, Find(root, "TaskPanel/" + other).GetComponent<Image>()!.Color);
+                }
                 Tap(env, root, "TaskPanel/CloseBtn");
                 Assert.False(Find(root, "TaskPanel").ActiveInHierarchy);
                 break;
@@ -270,5 +277,27 @@ public class EscapeTests
         Assert.False(menu.settingMenu.GameObject.ActiveSelf);
         Assert.False(menu.baseControl!.stopControl);
         Assert.False(Engine.Hosting.Application.QuitRequested);
+    }
+}
+
+public class LayoutInBothLanguagesTests
+{
+    // The description line runs long in Chinese: it must not run under the tank's picture.
+    [Theory]
+    [InlineData(LaunguageType.English)]
+    [InlineData(LaunguageType.Chinese)]
+    public void The_tank_picture_stays_clear_of_its_description(LaunguageType language)
+    {
+        using var env = TestEnvironment.Start();
+        var (_, menu) = BaseWorld.Open(env, null, language);
+        Tap(env, ScreenOfBuilding("TankFactory"));
+        env.StepSeconds(1);
+        var info = menu.Transform.Find("RightPanel/TankInfoPanel/Info")!;
+        var picture = info.Find("Img")!.GetChild(0).GameObject;
+        var text = info.Find("Text")!.GameObject;
+        Assert.NotEqual("", text.GetComponent<Text>()!.Value);
+        var p = RectTransform.Of(picture).ScreenRect;
+        var t = RectTransform.Of(text).ScreenRect;
+        Assert.True(t.YMax <= p.Y + 1f, $"the description ({t}) runs under the picture ({p})");
     }
 }

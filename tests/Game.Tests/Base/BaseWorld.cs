@@ -13,9 +13,10 @@ namespace IronColumn.Game.Tests.Base;
 /// <summary>The game core started, then the base scene loaded and its first frame run.</summary>
 internal static class BaseWorld
 {
-    public static (GameManager gm, MainMenu menu) Open(TestEnvironment env, Action<GameManager>? before = null)
+    public static (GameManager gm, MainMenu menu) Open(TestEnvironment env, Action<GameManager>? before = null,
+        LaunguageType language = LaunguageType.English)
     {
-        var gm = CoreWorld.Start();
+        var gm = CoreWorld.Start(language);
         // The base's own tutorial would cover the advisor in every test; it is seen once.
         for (int i = 0; i < gm.tutorials.Length; i++) gm.tutorials[i] = true;
         before?.Invoke(gm);

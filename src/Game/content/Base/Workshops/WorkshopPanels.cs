@@ -155,7 +155,8 @@ public static class WorkshopPanels
     {
         var p = Box(right, "TankInfoPanel", new Vector2(760, 860), Vector2.Zero);
         InfoCommon(p, true);
-        Group(p.Find("Info")!, "Img", Vector2.Zero);
+        // The tank picture stands above the description line, which can run long in Chinese.
+        Group(p.Find("Info")!, "Img", new Vector2(0, 40));
         var attr = Group(p, "Attribute", new Vector2(-180, -130));
         string[] names = ["HP", "AMR", "MOB", "SIZE", "ATK", "ENType"];
         for (int i = 0; i < names.Length; i++) Txt(attr, names[i], "", 28, new Vector2(0, 60 - i * 40));

@@ -190,14 +190,16 @@ public static class WorkshopTemplates
         var a = bg.GameObject.AddComponent<AbilityIcon>();
         a.icon = CoreUi.Image("Icon", bg.Transform, new Vector2(70, 70), Color.White);
         a.icon.RaycastTarget = false;
-        var star = CoreUi.Image("StarIcon", bg.Transform, new Vector2(34, 34), AbilityIcon.ReachedStar, new Vector2(30, -30));
+        // The mask dims the perk's picture but not its star: the quality digit, grey on the black
+        // star of a perk still ahead, would be unreadable under it.
+        a.mask = CoreUi.Image("Mask", bg.Transform, new Vector2(90, 90), new Color(0, 0, 0, 0.6f)).GameObject;
+        a.mask.GetComponent<Image>()!.RaycastTarget = false;
+        var star = CoreUi.Image("StarIcon", bg.Transform, new Vector2(40, 40), AbilityIcon.ReachedStar, new Vector2(28, -28));
         star.Picture = WorkshopPictures.Star;
         star.RaycastTarget = false;
         a.starIcon = star;
         a.outline = star.GameObject.AddComponent<Outline>();
-        a.qualityTxt = CoreUi.Text("Text", star.Transform, new Vector2(34, 34), "", 18);
-        a.mask = CoreUi.Image("Mask", bg.Transform, new Vector2(90, 90), new Color(0, 0, 0, 0.6f)).GameObject;
-        a.mask.GetComponent<Image>()!.RaycastTarget = false;
+        a.qualityTxt = CoreUi.Text("Text", star.Transform, new Vector2(40, 40), "", 22);
         return bg.GameObject;
     }
 
