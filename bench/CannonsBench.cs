@@ -25,7 +25,7 @@ public sealed class CannonsBench : IBenchmark
         // Past the first drops, bursts and salvos, into the steady fight.
         env.StepSeconds(5.0);
         var f = Measure.Steps(300, frames, () => env.Step(1));
-        Measure.Print($"frame ({copies} x {CannonRangeDirector.CannonIDs.Length} cannons, {enemies} enemies)", f);
+        Measure.Print($"frame ({copies} x {CannonRangeDirector.Mounted / Math.Max(1, copies)} cannons, {enemies} enemies)", f);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"enemies alive: {Game.Battle.BattleManager._instance?.allEnemies.Count}"));
         CannonRangeDirector.Copies = 1;
         CannonRangeDirector.Enemies = 4;

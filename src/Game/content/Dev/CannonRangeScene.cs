@@ -36,13 +36,13 @@ public static class CannonRangeScene
         new GameObject("SoundManager").AddComponent<SoundManager>();
         var battle = new GameObject("BattleManager").AddComponent<BattleManager>();
         var camGo = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-        camGo.Transform.Position = new Vector3(2f, 3f, -10f);
-        camGo.AddComponent<Camera>().OrthographicSize = 4.5f;
+        camGo.Transform.Position = new Vector3(2f, 4.4f, -10f);
+        camGo.AddComponent<Camera>().OrthographicSize = 6f;
         new GameObject("UnitManager").AddComponent<UnitManager>();
         new GameObject("AttackManager").AddComponent<AttackManager>();
         new GameObject("BuffManager").AddComponent<BuffManager>();
         new GameObject("RewardPanel").AddComponent<RewardPanel>();
-        battle.halfCamSize = new Vector2(9.8f, 5.5f);
+        battle.halfCamSize = new Vector2(10.7f, 6f);
 
         var ground = new GameObject("Ground") { Tag = "Ground", Layer = GroundLayer.Index };
         ground.Transform.Position = new Vector3(0f, -1f, 0f);

@@ -35,15 +35,15 @@ public static class DeviceRangeScene
         new GameObject("SoundManager").AddComponent<SoundManager>();
         var battle = new GameObject("BattleManager").AddComponent<BattleManager>();
         var camGo = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-        camGo.Transform.Position = new Vector3(2f, 3f, -10f);
-        camGo.AddComponent<Camera>().OrthographicSize = 4.5f;
+        camGo.Transform.Position = new Vector3(6f, 3.5f, -10f);
+        camGo.AddComponent<Camera>().OrthographicSize = 5f;
         battle.mainCamera = camGo.AddComponent<MainCamera>();
         battle.mainCamera.Enabled = false;
         new GameObject("UnitManager").AddComponent<UnitManager>();
         new GameObject("AttackManager").AddComponent<AttackManager>();
         new GameObject("BuffManager").AddComponent<BuffManager>();
         new GameObject("RewardPanel").AddComponent<RewardPanel>();
-        battle.halfCamSize = new Vector2(8f, 4.5f);
+        battle.halfCamSize = new Vector2(8.9f, 5f);
 
         var ground = new GameObject("Ground") { Tag = "Ground", Layer = Game.Weapons.GroundLayer.Index };
         ground.Transform.Position = new Vector3(0f, -1f, 0f);
