@@ -110,6 +110,28 @@ public class StartChecksTests
     }
 
     [Fact]
+    public void A_default_data_folder_that_cannot_be_made_runs_without_saving_and_says_so()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var dir = Directory.CreateTempSubdirectory("ic-cl-").FullName;
+        try
+        {
+            // The per-user folder would lie under a file.
+            var file = Path.Combine(dir, "a-file");
+            File.WriteAllText(file, "x");
+            var run = Start(["--headless", "--scene", "Start", "--seconds", "1"], new() { ["XDG_DATA_HOME"] = file });
+            Assert.Equal(0, run.ExitCode);
+            Assert.Contains("The data folder cannot be used", run.Output);
+            Assert.Contains("does not save", run.Output);
+            Assert.Equal("x", File.ReadAllText(file));
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_save_dump_of_a_folder_without_a_save_creates_nothing()
     {
         var dir = Directory.CreateTempSubdirectory("ic-cl-").FullName;
