@@ -87,7 +87,7 @@ public sealed class MapTheme
         PictureRegistry.Register(WeatherPicture(Weather.Rain), () => new PictureRecipe(8, 48).Rect(3, 0, 2, 48, Rgba.Hex("#C8DCF0").WithAlpha(170)));
         PictureRegistry.Register(WeatherPicture(Weather.Snow), () => new PictureRecipe(24, 24).Circle(12, 12, 9, Rgba.White.WithAlpha(230)));
         PictureRegistry.Register(WeatherPicture(Weather.Sand), () => new PictureRecipe(64, 8).Rect(0, 3, 64, 2, Rgba.Hex("#F0D8A0").WithAlpha(150)));
-        PictureRegistry.Register(WeatherPicture(Weather.Smoke), () => new PictureRecipe(96, 96).Circle(48, 48, 44, Rgba.Hex("#5A5650").WithAlpha(60)));
+        PictureRegistry.Register(WeatherPicture(Weather.Smoke), () => new PictureRecipe(96, 96).Circle(48, 48, 44, Rgba.Hex("#5A5650").WithAlpha(34)));
         PictureRegistry.Register(WeatherPicture(Weather.Embers), () => new PictureRecipe(16, 16).Circle(8, 8, 6, Rgba.Hex("#FF9A3A").WithAlpha(220)));
         PictureRegistry.Register(WeatherPicture(Weather.Glow), () => new PictureRecipe(24, 24).Circle(12, 12, 10, Rgba.Hex("#D8B8FF").WithAlpha(160)));
         PictureRegistry.Register(WeatherPicture(Weather.Stars), () => new PictureRecipe(12, 12).Circle(6, 6, 4, Rgba.Hex("#FFF8D8")));

@@ -14,6 +14,9 @@ public sealed class MapWeather : Component, IUpdatable
 {
     public Weather weather;
     private const int Count = 48;
+
+    /// <summary>Smoke puffs are large: a few of them read as smoke, more would hide the field.</summary>
+    private int Flakes => weather == Weather.Smoke ? 10 : Count;
     private const float HalfWidth = 9f, HalfHeight = 5.5f;
     private readonly Transform[] flakes = new Transform[Count];
     private readonly Vector2[] speeds = new Vector2[Count];
@@ -33,11 +36,13 @@ public sealed class MapWeather : Component, IUpdatable
             Weather.Stars => (new Vector2(0.09f, 0.09f), -45),
             _ => (new Vector2(0.14f, 0.14f), 40),
         };
-        for (int i = 0; i < Count; i++)
+        for (int i = 0; i < Flakes; i++)
         {
             var go = new GameObject("Flake");
             go.Transform.SetParent(Transform, false);
-            go.Transform.Position = new Vector3(cam.X + rng.Range(-HalfWidth, HalfWidth), cam.Y + rng.Range(-HalfHeight, HalfHeight), 0f);
+            // Smoke hangs above the field, the rest fills the view.
+            float low = weather == Weather.Smoke ? 1f : -HalfHeight;
+            go.Transform.Position = new Vector3(cam.X + rng.Range(-HalfWidth, HalfWidth), cam.Y + rng.Range(low, HalfHeight), 0f);
             var sr = go.AddComponent<SpriteRenderer>();
             sr.Picture = MapTheme.WeatherPicture(weather);
             sr.Size = size;
