@@ -31,7 +31,7 @@ public static class BasePictures
     public const string Soldier = "Base/Soldier";
     public const string SelectFrame = "Base/SelectFrame";
     public const string Drone = "Base/Drone";
-    public const int MissionPictureCount = 20;
+    public const int MissionPictureCount = Missions.MissionPictures.Count;
     public const int IconCount = 24;
 
     public static readonly string[] BuildingNames =
@@ -180,22 +180,7 @@ public static class BasePictures
         return r;
     }
 
-    private static PictureRecipe MissionRecipe(int n)
-    {
-        var sky = Hue(n * 3 + 1).Lighter(0.35f);
-        var r = new PictureRecipe(200, 140)
-            .RoundedBox(2, 2, 196, 136, 14, Paint.Linear(new Vector2(0, 0), new Vector2(0, 140), sky, Rgba.Hex("#E8E0C0")), Ink);
-        int peaks = 2 + n % 3;
-        var pts = new List<Vector2> { new(6, 134) };
-        for (int i = 0; i <= peaks; i++) pts.Add(new Vector2(6 + i * 188f / peaks, 80 - ((n * 7 + i * 13) % 30)));
-        pts.Add(new(194, 134));
-        r.Polygon(Hue(n).Darker(0.2f), Thin, pts.ToArray());
-        // A small tank silhouette, placed by the index, so each picture differs.
-        float x = 30 + (n * 37) % 120;
-        r.RoundedBox(x, 100, 44, 14, 6, Palette.BaseOliveDark, Thin).Rect(x + 10, 88, 22, 12, Olive, Thin).Rect(x + 30, 92, 24, 5, SteelDark);
-        if (n % 2 == 0) r.Circle(160 - (n * 11) % 100, 34, 14, Rgba.Hex("#FFE08A"), Thin);
-        return r;
-    }
+    private static PictureRecipe MissionRecipe(int n) => Missions.MissionPictures.Recipe(n);
 
     private static PictureRecipe AdvisorRecipe() => new PictureRecipe(256, 256)
         .Polygon(Palette.BaseOliveDark, Ink, new(40, 256), new(216, 256), new(196, 196), new(60, 196))
