@@ -25,6 +25,13 @@ public sealed partial class DesktopGame
         Guard("drawing", DrawScene);
 
         drawTimes.Add(part.Elapsed.TotalMilliseconds);
+        // Scripted shots go beside the run's screenshot (or into the data folder without one).
+        foreach (var name in pendingShots)
+        {
+            string file = name + ".png";
+            SaveScreenshot(options.Screenshot is { } s ? Path.Combine(Path.GetDirectoryName(Path.GetFullPath(s))!, file) : Engine.Storage.DataFolder.PathOf(file));
+        }
+        pendingShots.Clear();
         if (!firstFrameDrawn)
         {
             firstFrameDrawn = true;

@@ -29,6 +29,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly CommandLine options;
     private readonly int? frameLimit;
     private readonly InputScript? script;
+    private readonly List<string> pendingShots = new();
     private readonly Stopwatch frameClock = new();
     private readonly FrameTimes frameTimes = new();
     private readonly FrameTimes engineTimes = new();
@@ -51,6 +52,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         this.scene = scene;
         this.options = options;
         this.script = script;
+        if (script != null) script.ShotRequested += name => pendingShots.Add(name);
         // A screenshot with no budget is taken after one second, so the command still ends.
         frameLimit = options.FrameLimit ?? (options.Screenshot != null ? 60 : null);
         var size = options.Windowed ?? (1280, 720);

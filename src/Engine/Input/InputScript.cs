@@ -15,6 +15,7 @@ namespace IronColumn.Engine.Input;
 /// 22 up 1 150 200
 /// 30 key Back             # pressed for one frame
 /// 40 scroll -1
+/// 50 shot walk-tank       # the host saves the frame as walk-tank.png
 /// </code>
 /// A bad line is logged and skipped.
 /// </summary>
@@ -25,6 +26,9 @@ public sealed class InputScript
     private bool running;
 
     public bool Finished => byFrame.Count == 0 || frame > byFrame.Keys[^1];
+
+    /// <summary>A "shot" line asks the host to save that frame under the given name; a host without pictures ignores it.</summary>
+    public event Action<string>? ShotRequested;
 
     public InputScript At(int frameIndex, Action feed)
     {
@@ -84,10 +88,17 @@ public sealed class InputScript
                 Press(f, key); return true;
             case "scroll" when w.Length == 3 && F(w[2], out var n):
                 Scroll(f, n); return true;
+            case "shot" when w.Length == 3 && IsPlainName(w[2]):
+                string name = w[2];
+                At(f, () => ShotRequested?.Invoke(name)); return true;
             default:
                 return false;
         }
     }
+
+    // A shot's name becomes a file name beside the screenshot: no folders, nothing hidden.
+    private static bool IsPlainName(string s) =>
+        s.Length is > 0 and <= 64 && s[0] != '.' && s.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_' or '.');
 
     /// <summary>Feeds the script before each headless frame until it has played out.</summary>
     public void Start()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using IronColumn.Engine.Hosting;
 using IronColumn.Engine.Input;
+using IronColumn.Engine.Timing;
 
 namespace IronColumn.Engine.Tests.Input;
 
@@ -104,5 +105,25 @@ public class InputTests
         }
         Assert.Equal(new[] { ".", "0B", "0E", ".", "2B", "2M", "2E", "back", ".", "." }, log);
         Assert.True(script.Finished);
+    }
+
+    // A shot names a file beside the run's screenshot: a name that could leave that folder is refused.
+    [Theory]
+    [InlineData("base-tank", true)]
+    [InlineData("walk_2.a", true)]
+    [InlineData("../up", false)]
+    [InlineData("a/b", false)]
+    [InlineData(".hidden", false)]
+    public void A_shot_line_asks_the_host_for_a_frame_by_a_plain_name(string name, bool taken)
+    {
+        using var env = TestEnvironment.Start();
+        var script = InputScript.Parse("2 shot " + name + "\n");
+        var shots = new List<(string, long)>();
+        script.ShotRequested += n => shots.Add((n, Time.FrameCount));
+        script.Start();
+        env.Step(4);
+        Assert.Equal(taken ? 1 : 0, shots.Count);
+        if (taken) Assert.Equal(name, shots[0].Item1);
+        Assert.Equal(!taken, env.Log.Contains("InputScript line 1 ignored"));
     }
 }
