@@ -25,6 +25,7 @@ public static class CasterEffects
     public static readonly Rgba Violet = Rgba.Hex("#B46CFF");
     public static readonly Rgba Blue = Rgba.Hex("#5FC8FF");
     public static readonly Color EnemyBeam = Color.FromBytes(255, 70, 110);
+    public static readonly Rgba EnemyBeamRgba = Rgba.Hex("#FF466E");
 
     /// <summary>When the ring's clip calls the caster back: the caster vanishes or appears at its brightest.</summary>
     public const float TransportCallAt = 0.25f;

@@ -8,8 +8,9 @@ using IronColumn.Game.Battle;
 namespace IronColumn.Game.Content.Troops;
 
 /// <summary>
-/// "PlayerUnit/FR" + troop ID for the four troops a new game equips. The support troop sets down
-/// turrets and the rocket trooper fires rockets; the others fight as riflemen for now, told apart by their gear. Dropped troops guard the tank.
+/// "PlayerUnit/FR" + troop ID. The armoured trooper cuts with a chainsaw, the rifleman fires his
+/// rifle, the rocket trooper fires rockets, the missile trooper fires salvos and the support troop
+/// sets down turrets. Dropped troops guard the tank.
 /// </summary>
 public static class TroopTemplates
 {
@@ -18,10 +19,18 @@ public static class TroopTemplates
         InitTroop121001();
         InitTroop122001();
         InitTroop123001();
+        InitTroop123002();
         InitTroop124001();
     }
 
-    private static void InitTroop121001() => Troop(121001, SoldierGear.Shield, size: 1.05f);
+    // The armoured trooper fights at arm's length: a reach of 1.1 and a chainsaw.
+    private static void InitTroop121001() =>
+        Templates.Register("PlayerUnit/FR121001", () =>
+        {
+            var root = SoldierTemplate.Build("FR121001", "Friend", 121001, enemy: false, SoldierGear.ChainSaw, 1.05f, ActionMode.GUARD);
+            CloseCombatTemplate.AddChainSaw(root);
+            return root;
+        });
     private static void InitTroop122001() => Troop(122001, SoldierGear.Rifle, size: 1f);
     // The rocket trooper: both arms aim the launcher, one rocket per attack.
     private static void InitTroop123001() =>
@@ -30,6 +39,13 @@ public static class TroopTemplates
             var root = SoldierTemplate.Build("FR123001", Tags.Friend, 123001, enemy: false, SoldierGear.Bazooka, 1f, ActionMode.GUARD);
             root.AddComponent<RocketMan1>().bulletName = "FRBLRocket1";
             return root;
+        });
+    // The missile trooper: three tubes, a staggered salvo; the troop module lengthens it.
+    private static void InitTroop123002() =>
+        Templates.Register("PlayerUnit/FR123002", () =>
+        {
+            var root = SoldierTemplate.Build("FR123002", "Friend", 123002, enemy: false, SoldierGear.Bazooka, 1f, ActionMode.GUARD);
+            return SpecialSoldiers.Missile(root, "BLMissile2");
         });
     // The support troop: a rifle whose bullets slow, and small turrets set down near it.
     private static void InitTroop124001() =>

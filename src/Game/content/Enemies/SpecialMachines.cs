@@ -1,0 +1,257 @@
+using System.Numerics;
+using IronColumn.Engine.Animation;
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Physics;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
+using IronColumn.Game.Content.Effects;
+using IronColumn.Game.Content.Hud;
+using IronColumn.Game.Units;
+using IronColumn.Game.Weapons;
+
+namespace IronColumn.Game.Content.Enemies;
+
+/// <summary>
+/// The special machines: a turret post that builds random turrets, a mine thrower, a submarine, an
+/// air strafer with two sweeping lasers, vehicles with a clip-fired rocket launcher, a mounted rocket
+/// gunner, a grenade cannon or a mounted missile pod, and the bomb cart.
+/// </summary>
+public static class SpecialMachines
+{
+    public static readonly string[] TurretNames = { "ENGatlingCannon", "ENHeavyCannon", "ENMissileCannon" };
+    public const float LaunchEvery = 1.8f;
+
+    private static AnimatorController? launcher;
+
+    /// <summary>A post with two turret mounts, each given a turret drawn at random.</summary>
+    public static GameObject TurretPost(int id)
+    {
+        var root = Standing(id, SpecialPictures.Post, SpecialPictures.PostSize);
+        var poses = new Transform?[2];
+        poses[0] = ArmsBuild.Child(root, "GunPos0", new Vector3(0.1f, SpecialPictures.PostSize.Y - 0.05f, 0f)).Transform;
+        poses[1] = ArmsBuild.Child(root, "GunPos1", new Vector3(0.55f, SpecialPictures.PostSize.Y * 0.5f, 0f)).Transform;
+        var op = root.AddComponent<UnitTurOperate>();
+        op.gunPoses = poses;
+        op.randomGunNames = TurretNames;
+        return root;
+    }
+
+    /// <summary>A heavy gun carriage that rolls mines at whatever stands on its side of the field.</summary>
+    public static GameObject MineThrower(int id)
+    {
+        var root = MachineTemplate.Build("EN" + id, id, MachineLook.Artillery, 1.1f);
+        var gun = root.Transform.Find("Body/Gun")!;
+        gun.LocalAngle = -70f;
+        var mines = root.AddComponent<UnitRollmineCannon>();
+        mines.unit = root.GetComponent<Unit>();
+        mines.bulletName = "RollMine1";
+        mines.firePoint = gun.Find("FirePoint/MachineGunFire1");
+        mines.expScale = 0.5f;
+        return root;
+    }
+
+    /// <summary>
+    /// A submarine on the water line. The scene gives it its travel limits and the objects whose
+    /// going wakes it and sends it away; left unset it wakes at once and never leaves.
+    /// </summary>
+    public static GameObject Submarine(int id)
+    {
+        var root = new GameObject("EN" + id) { Tag = "Enemy" };
+        var rb = root.AddComponent<Rigidbody2D>();
+        rb.BodyType = RigidbodyType2D.Kinematic;
+        rb.GravityScale = 0f;
+        var box = root.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(SpecialPictures.SubmarineSize.X * 0.85f, SpecialPictures.SubmarineSize.Y * 0.5f);
+        box.Offset = new Vector2(0f, 0.15f);
+        var body = ArmsBuild.Child(root, "Body", Vector3.Zero);
+        ArmsBuild.Sprite(body, SpecialPictures.Submarine, SpecialPictures.SubmarineSize, new Vector2(0.5f, 0.3f), ArmsBuild.OrderBody);
+        var points = new Transform?[3];
+        var anims = new FlashAnimator?[3];
+        for (int i = 0; i < 3; i++)
+        {
+            var fp = EffectTemplates.MuzzleFlash(body, "Tube" + i, new Vector3(0.45f + i * 0.28f, 0.25f, 0f), new Vector2(0.2f, 0.3f));
+            points[i] = fp.Transform;
+            anims[i] = fp.GetComponent<FlashAnimator>();
+        }
+        var aim = ArmsBuild.Child(root, "AimPoint", new Vector3(0f, 0.3f, 0f));
+        HPBarTemplate.Attach(root, new Vector3(0f, 1.1f, 0f), enemy: true);
+        var unit = root.AddComponent<Unit>();
+        unit.ID = id;
+        unit.effectPts = new[] { aim.Transform };
+        unit.actionMode = ActionMode.TRAIL;
+        unit.randomScale = new Vector2(1f, 1f);
+        var sub = root.AddComponent<SceneSubmarrine>();
+        sub.unit = unit;
+        sub.bulletName = "ENBLRocket1";
+        sub.firePoint = points;
+        sub.anim = anims;
+        sub.bulletSpd = 6f;
+        sub.bulletLifeTime = 1.2f;
+        sub.moveLimit = new Vector2(-1e4f, 1e4f);
+        return root;
+    }
+
+    /// <summary>A gunship whose two lasers hang under its belly and sweep the ground below.</summary>
+    public static GameObject AirStrafer(int id)
+    {
+        var root = MachineTemplate.Build("EN" + id, id, MachineLook.Gunship, 1.1f);
+        var unit = root.GetComponent<Unit>()!;
+        root.AddComponent<AirMove>().unit = unit;
+        var body = root.Transform.Find("Body")!.GameObject;
+        var axes = new Transform?[2];
+        var fires = new Transform?[2];
+        for (int i = 0; i < 2; i++)
+        {
+            var axis = ArmsBuild.Child(body, "LaserAxis" + i, new Vector3(-0.25f + i * 0.5f, -0.35f, 0f));
+            // Pointing down, a little apart; the sweep takes them to and fro about the vertical.
+            axis.Transform.LocalAngle = 170f + i * 20f;
+            var fire = ArmsBuild.Child(axis, "FirePoint", new Vector3(0f, 0.3f, 0f));
+            ArmsBuild.Sprite(fire, SpecialPictures.Emitter, SpecialPictures.EmitterSize, new Vector2(0.5f, 0.2f), ArmsBuild.OrderArm);
+            fire.AddComponent<FireSwitch>();
+            axes[i] = axis.Transform;
+            fires[i] = fire.Transform;
+        }
+        var gun = root.AddComponent<UnitStrafeGun>();
+        gun.unit = unit;
+        gun.splashName = "ENStrafeSplash";
+        gun.axisPoints = axes;
+        gun.firePoints = fires;
+        gun.burnningRate = 20;
+        return root;
+    }
+
+    /// <summary>A light tank with a twin rocket launcher whose own clip fires it.</summary>
+    public static GameObject RocketVehicle(int id)
+    {
+        var root = MachineTemplate.Build("EN" + id, id, MachineLook.LightTank, 1f);
+        var unit = root.GetComponent<Unit>()!;
+        root.AddComponent<ENTankMove>().unit = unit;
+        var body = root.Transform.Find("Body")!.GameObject;
+        root.Transform.Find("Body/Gun")!.GameObject.SetActive(false);
+        var pivot = ArmsBuild.Child(body, "Launcher", new Vector3(0f, 0.95f, 0f));
+        var tubes = ArmsBuild.Child(pivot, "Tubes", Vector3.Zero);
+        ArmsBuild.Sprite(tubes, SpecialPictures.Launcher, SpecialPictures.LauncherSize, new Vector2(0.1f, 0.5f), ArmsBuild.OrderArm);
+        var f1 = EffectTemplates.MuzzleFlash(tubes, "Fire1", new Vector3(0.8f, 0.08f, 0f), new Vector2(0.2f, 0.3f));
+        var f2 = EffectTemplates.MuzzleFlash(tubes, "Fire2", new Vector3(0.8f, -0.08f, 0f), new Vector2(0.2f, 0.3f));
+        f1.Transform.LocalAngle = f2.Transform.LocalAngle = -90f;
+        var gun = pivot.AddComponent<ENRocketCannon>();
+        gun.unit = unit;
+        gun.weapon1 = tubes.Transform;
+        gun.firePoint1 = f1.Transform;
+        gun.firePoint2 = f2.Transform;
+        gun.fireAnim1 = f1.GetComponent<FlashAnimator>();
+        gun.fireAnim2 = f2.GetComponent<FlashAnimator>();
+        gun.bulletName = "ENBLRocket1";
+        pivot.AddComponent<Animator>().Controller = launcher ??= BuildLauncher();
+        return root;
+    }
+
+    /// <summary>An armoured car with a gunner whose raised launcher fires along its barrel.</summary>
+    public static GameObject RocketGunnerCar(int id)
+    {
+        var root = MachineTemplate.Build("EN" + id, id, MachineLook.Buggy, 1.05f);
+        var unit = root.GetComponent<Unit>()!;
+        root.AddComponent<ENTankMove>().unit = unit;
+        root.Transform.Find("Body/Gun")!.GameObject.SetActive(false);
+        var canon = ArmsBuild.Child(root, "Canon", new Vector3(-0.1f, 0.85f, 0f));
+        var barrel = ArmsBuild.Child(canon, "Gun", Vector3.Zero);
+        ArmsBuild.Sprite(barrel, SpecialPictures.Launcher, SpecialPictures.LauncherSize, new Vector2(0.1f, 0.5f), ArmsBuild.OrderArm);
+        barrel.Transform.LocalAngle = 30f;
+        ArmsBuild.Child(barrel, "FirePoint2", Vector3.Zero);
+        ArmsBuild.Child(barrel, "FirePoint", new Vector3(0.8f, 0f, 0f));
+        root.AddComponent<HoldRocketMan>().bulletName = "ENBLRocket1";
+        return root;
+    }
+
+    /// <summary>A heavy carriage whose short barrel lobs grenades along the arc that reaches the target.</summary>
+    public static GameObject GrenadeCarriage(int id)
+    {
+        var root = MachineTemplate.Build("EN" + id, id, MachineLook.Artillery, 1.15f);
+        var unit = root.GetComponent<Unit>()!;
+        root.AddComponent<ENTankMove>().unit = unit;
+        var gun = root.Transform.Find("Body/Gun")!;
+        var cannon = gun.GameObject.AddComponent<UnitGrenadeCannon>();
+        cannon.unit = unit;
+        cannon.bulletName = "ENGrenade1";
+        cannon.firePoint = gun.Find("FirePoint/MachineGunFire1");
+        cannon.canSetUnitFace = true;
+        cannon.expScale = 0.4f;
+        return root;
+    }
+
+    /// <summary>A light tank carrying a missile pod that fires staggered salvos.</summary>
+    public static GameObject MissileCarrier(int id)
+    {
+        var root = MachineTemplate.Build("EN" + id, id, MachineLook.LightTank, 1.05f);
+        var unit = root.GetComponent<Unit>()!;
+        root.AddComponent<ENTankMove>().unit = unit;
+        root.Transform.Find("Body/Gun")!.GameObject.SetActive(false);
+        var pod = ArmsBuild.Child(root.Transform.Find("Body")!.GameObject, "Pod", new Vector3(-0.1f, 0.9f, 0f));
+        ArmsBuild.Sprite(pod, SpecialPictures.Pod, SpecialPictures.PodSize, new Vector2(0.5f, 0f), ArmsBuild.OrderArm);
+        var points = new Transform?[4];
+        var anims = new FlashAnimator?[4];
+        for (int i = 0; i < 4; i++)
+        {
+            var at = new Vector3(-0.25f + i * 0.17f, 0.5f, 0f);
+            anims[i] = EffectTemplates.MuzzleFlash(pod, "Back" + i, at - new Vector3(0.05f, 0.2f, 0f), new Vector2(0.14f, 0.2f)).GetComponent<FlashAnimator>();
+            points[i] = ArmsBuild.Child(pod, "Tube" + i, at).Transform;
+        }
+        var gunner = pod.AddComponent<HoldMissileMan>();
+        gunner.unit = unit;
+        gunner.bulletName = "BLMissile3";
+        gunner.firePoints = points;
+        gunner.fireAnims = anims;
+        return root;
+    }
+
+    /// <summary>A cart with a bomb on it: it rolls toward the tank's side and blows up on the first foe it touches.</summary>
+    public static GameObject BombCart(int id)
+    {
+        var root = new GameObject("EN" + id) { Tag = "Enemy" };
+        ArmsBuild.WalkerBody(root, new Vector2(1f, 0.8f));
+        var touch = root.AddComponent<BoxCollider2D>();
+        touch.IsTrigger = true;
+        touch.Size = new Vector2(1.1f, 0.9f);
+        touch.Offset = new Vector2(0f, 0.45f);
+        var body = ArmsBuild.Child(root, "Body", Vector3.Zero);
+        ArmsBuild.Sprite(body, SpecialPictures.Cart, SpecialPictures.CartSize, new Vector2(0.5f, 0f), ArmsBuild.OrderBody);
+        var aim = ArmsBuild.Child(root, "AimPoint", new Vector3(0f, 0.5f, 0f));
+        HPBarTemplate.Attach(root, new Vector3(0f, 1.15f, 0f), enemy: true);
+        root.AddComponent<Animator>().Controller = MachineAnimations.Ground;
+        var unit = root.AddComponent<Unit>();
+        unit.ID = id;
+        unit.effectPts = new[] { aim.Transform };
+        unit.actionMode = ActionMode.TRAIL;
+        unit.randomScale = new Vector2(1f, 1f);
+        root.AddComponent<BombWagen>().unit = unit;
+        return root;
+    }
+
+    private static GameObject Standing(int id, string picture, Vector2 size)
+    {
+        var root = new GameObject("EN" + id) { Tag = "Enemy" };
+        var rb = root.AddComponent<Rigidbody2D>();
+        rb.BodyType = RigidbodyType2D.Static;
+        var box = root.AddComponent<BoxCollider2D>();
+        box.Size = size * 0.85f;
+        box.Offset = new Vector2(0f, size.Y * 0.45f);
+        var body = ArmsBuild.Child(root, "Body", Vector3.Zero);
+        ArmsBuild.Sprite(body, picture, size, new Vector2(0.5f, 0f), ArmsBuild.OrderBody);
+        var aim = ArmsBuild.Child(root, "AimPoint", new Vector3(0f, size.Y * 0.5f, 0f));
+        HPBarTemplate.Attach(root, new Vector3(0f, size.Y + 0.6f, 0f), enemy: true);
+        var unit = root.AddComponent<Unit>();
+        unit.ID = id;
+        unit.effectPts = new[] { aim.Transform };
+        unit.actionMode = ActionMode.HOLD;
+        unit.randomScale = new Vector2(1f, 1f);
+        return root;
+    }
+
+    private static AnimatorController BuildLauncher()
+    {
+        var loop = new AnimationClip("Volley", LaunchEvery, loop: true)
+            .Position("Tubes", (0f, Vector3.Zero), (1.2f, Vector3.Zero), (1.25f, new Vector3(-0.08f, 0f, 0f)), (1.5f, Vector3.Zero))
+            .Event(1.2f, nameof(ENRocketCannon.LaunchBullet));
+        return new AnimatorController("RocketLauncher").State("Volley", loop);
+    }
+}

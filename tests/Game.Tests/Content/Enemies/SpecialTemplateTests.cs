@@ -1,0 +1,87 @@
+using System.Numerics;
+using IronColumn.Engine.Core;
+using IronColumn.Engine.Scenes;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Content.Enemies;
+using IronColumn.Game.Content.Troops;
+using IronColumn.Game.Tests.Weapons;
+using IronColumn.Game.Units;
+using Xunit;
+
+namespace IronColumn.Game.Tests.Content.Enemies;
+
+public class SpecialTemplateTests
+{
+    /// <summary>Each behaviour of the special kinds and the kind whose template carries it.</summary>
+    public static TheoryData<int, Type> Carriers => new()
+    {
+        { 200003, typeof(UnitTurOperate) },
+        { 200007, typeof(UnitRollmineCannon) },
+        { 200009, typeof(StoneEye) },
+        { 200012, typeof(SceneSubmarrine) },
+        { 221007, typeof(TitanRobBoss1) },
+        { 221015, typeof(TitanRob) },
+        { 221016, typeof(HeavyRobot) },
+        { 222009, typeof(HumanBoss1) },
+        { 222017, typeof(UnitStrafeGun) },
+        { 223003, typeof(RocketMan2) },
+        { 223004, typeof(ETBoss1) },
+        { 223005, typeof(RocketMan3) },
+        { 223006, typeof(RocketMan4) },
+        { 223009, typeof(ENRocketCannon) },
+        { 223010, typeof(HoldRocketMan) },
+        { 223013, typeof(UnitGrenadeCannon) },
+        { 223014, typeof(BombWagen) },
+        { 223015, typeof(MissileMan) },
+        { 223018, typeof(HoldMissileMan) },
+        { 223035, typeof(MagicET) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Carriers))]
+    public void Each_special_kind_carries_its_behaviour_and_builds_without_a_missing_part(int id, Type behaviour)
+    {
+        using var w = new ArmsWorld();
+        var go = Templates.Instantiate(EnemyTemplates.Path(id), new Vector3(4f, 0f, 0f), 0f);
+        Assert.NotNull(go);
+        var unit = go!.GetComponent<Unit>()!;
+        Assert.Equal(id, unit.ID);
+        Assert.Equal("Enemy", go.Tag);
+        Assert.NotNull(go.Transform.Find("HPBar"));
+        Assert.Contains(go.GetComponentsInChildren<Component>(true), c => behaviour.IsInstanceOfType(c));
+        unit.hp = unit.maxHp = 100f;
+        w.Env.StepSeconds(1);
+        Assert.False(w.Env.Log.Contains("Template not found"), string.Join("\n", w.Env.Log.Lines.Where(l => l.Contains("not found"))));
+        Assert.False(w.Env.Log.Contains(": no child"), string.Join("\n", w.Env.Log.Lines.Where(l => l.Contains("no child"))));
+    }
+
+    [Fact]
+    public void No_special_kind_is_also_an_archetype_row()
+    {
+        using var w = new ArmsWorld();
+        foreach (int id in SpecialTemplates.IDs)
+        {
+            Assert.Null(EnemyKinds.Get(id));
+            Assert.True(Templates.Exists(EnemyTemplates.Path(id)));
+        }
+        Assert.Equal(SpecialTemplates.IDs.Count(), SpecialTemplates.IDs.Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData("PlayerUnit/FR121001", typeof(ChainSawMan))]
+    [InlineData("PlayerUnit/FR123002", typeof(MissileMan))]
+    [InlineData("NPC/" + NpcTemplates.EscortName, typeof(FRNPC1))]
+    [InlineData("NPC/" + NpcTemplates.CaptiveName, typeof(FRNPC1))]
+    [InlineData("NPC/" + NpcTemplates.SaboteurName, typeof(NPC2))]
+    [InlineData(NpcTemplates.PrisonPath, typeof(NPCBuilding))]
+    [InlineData(NpcTemplates.TargetPath, typeof(EnemyBuilding2))]
+    public void The_friendly_templates_carry_their_behaviour(string path, Type behaviour)
+    {
+        using var w = new ArmsWorld();
+        var go = Templates.Instantiate(path, new Vector3(-3f, 0f, 0f), 0f);
+        Assert.NotNull(go);
+        Assert.Contains(go!.GetComponentsInChildren<Component>(true), c => behaviour.IsInstanceOfType(c));
+        w.Env.StepSeconds(0.5);
+        Assert.False(w.Env.Log.Contains(": no child"));
+    }
+}
