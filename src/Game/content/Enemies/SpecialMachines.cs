@@ -211,7 +211,7 @@ public static class SpecialMachines
         ArmsBuild.WalkerBody(root, new Vector2(1f, 0.8f));
         var touch = root.AddComponent<BoxCollider2D>();
         touch.IsTrigger = true;
-        touch.Size = new Vector2(1.1f, 0.9f);
+        touch.Size = new Vector2(1.5f, 0.9f);
         touch.Offset = new Vector2(0f, 0.45f);
         var body = ArmsBuild.Child(root, "Body", Vector3.Zero);
         ArmsBuild.Sprite(body, SpecialPictures.Cart, SpecialPictures.CartSize, new Vector2(0.5f, 0f), ArmsBuild.OrderBody);
