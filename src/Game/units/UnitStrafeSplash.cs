@@ -110,7 +110,9 @@ public sealed class UnitStrafeSplash : Component, IUpdatable, ITriggerEnter2D, I
 
     private void Hit(Unit attacker, Unit target)
     {
-        target.SetUnitHP(-(attackMgr != null ? attackMgr.CalDamage(attacker, target) : 0f));
+        // A splash can be hit before its first frame: it starts switched off.
+        var mgr = attackMgr.Alive() ?? (attackMgr = AttackManager._instance.Alive());
+        target.SetUnitHP(-(mgr != null ? mgr.CalDamage(attacker, target) : 0f));
         if (burnningRate > 0) DoBodyBurning(target);
     }
 
