@@ -28,8 +28,8 @@ public static class SpecialMachines
     {
         var root = Standing(id, SpecialPictures.Post, SpecialPictures.PostSize);
         var poses = new Transform?[2];
-        poses[0] = ArmsBuild.Child(root, "GunPos0", new Vector3(0.1f, SpecialPictures.PostSize.Y - 0.05f, 0f)).Transform;
-        poses[1] = ArmsBuild.Child(root, "GunPos1", new Vector3(0.55f, SpecialPictures.PostSize.Y * 0.5f, 0f)).Transform;
+        poses[0] = root.CreateChild("GunPos0", new Vector3(0.1f, SpecialPictures.PostSize.Y - 0.05f, 0f)).Transform;
+        poses[1] = root.CreateChild("GunPos1", new Vector3(0.55f, SpecialPictures.PostSize.Y * 0.5f, 0f)).Transform;
         var op = root.AddComponent<UnitTurOperate>();
         op.gunPoses = poses;
         op.randomGunNames = TurretNames;
@@ -63,8 +63,8 @@ public static class SpecialMachines
         var box = root.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(SpecialPictures.SubmarineSize.X * 0.85f, SpecialPictures.SubmarineSize.Y * 0.5f);
         box.Offset = new Vector2(0f, 0.15f);
-        var body = ArmsBuild.Child(root, "Body", Vector3.Zero);
-        ArmsBuild.Sprite(body, SpecialPictures.Submarine, SpecialPictures.SubmarineSize, new Vector2(0.5f, 0.3f), ArmsBuild.OrderBody);
+        var body = root.CreateChild("Body", Vector3.Zero);
+        ContentKit.Sprite(body, SpecialPictures.Submarine, SpecialPictures.SubmarineSize, new Vector2(0.5f, 0.3f), ContentKit.OrderBody);
         var points = new Transform?[3];
         var anims = new FlashAnimator?[3];
         for (int i = 0; i < 3; i++)
@@ -73,7 +73,7 @@ public static class SpecialMachines
             points[i] = fp.Transform;
             anims[i] = fp.GetComponent<FlashAnimator>();
         }
-        var aim = ArmsBuild.Child(root, "AimPoint", new Vector3(0f, 0.3f, 0f));
+        var aim = root.CreateChild("AimPoint", new Vector3(0f, 0.3f, 0f));
         HPBarTemplate.Attach(root, new Vector3(0f, 1.1f, 0f), enemy: true);
         var unit = root.AddComponent<Unit>();
         unit.ID = id;
@@ -102,11 +102,11 @@ public static class SpecialMachines
         var fires = new Transform?[2];
         for (int i = 0; i < 2; i++)
         {
-            var axis = ArmsBuild.Child(body, "LaserAxis" + i, new Vector3(-0.25f + i * 0.5f, -0.35f, 0f));
+            var axis = body.CreateChild("LaserAxis" + i, new Vector3(-0.25f + i * 0.5f, -0.35f, 0f));
             // Pointing down, a little apart; the sweep takes them to and fro about the vertical.
             axis.Transform.LocalAngle = 170f + i * 20f;
-            var fire = ArmsBuild.Child(axis, "FirePoint", new Vector3(0f, 0.3f, 0f));
-            ArmsBuild.Sprite(fire, SpecialPictures.Emitter, SpecialPictures.EmitterSize, new Vector2(0.5f, 0.2f), ArmsBuild.OrderArm);
+            var fire = axis.CreateChild("FirePoint", new Vector3(0f, 0.3f, 0f));
+            ContentKit.Sprite(fire, SpecialPictures.Emitter, SpecialPictures.EmitterSize, new Vector2(0.5f, 0.2f), ContentKit.OrderArm);
             fire.AddComponent<FireSwitch>();
             axes[i] = axis.Transform;
             fires[i] = fire.Transform;
@@ -128,9 +128,9 @@ public static class SpecialMachines
         root.AddComponent<ENTankMove>().unit = unit;
         var body = root.Transform.Find("Body")!.GameObject;
         root.Transform.Find("Body/Gun")!.GameObject.SetActive(false);
-        var pivot = ArmsBuild.Child(body, "Launcher", new Vector3(0f, 0.95f, 0f));
-        var tubes = ArmsBuild.Child(pivot, "Tubes", Vector3.Zero);
-        ArmsBuild.Sprite(tubes, SpecialPictures.Launcher, SpecialPictures.LauncherSize, new Vector2(0.1f, 0.5f), ArmsBuild.OrderArm);
+        var pivot = body.CreateChild("Launcher", new Vector3(0f, 0.95f, 0f));
+        var tubes = pivot.CreateChild("Tubes", Vector3.Zero);
+        ContentKit.Sprite(tubes, SpecialPictures.Launcher, SpecialPictures.LauncherSize, new Vector2(0.1f, 0.5f), ContentKit.OrderArm);
         var f1 = EffectTemplates.MuzzleFlash(tubes, "Fire1", new Vector3(0.8f, 0.08f, 0f), new Vector2(0.2f, 0.3f));
         var f2 = EffectTemplates.MuzzleFlash(tubes, "Fire2", new Vector3(0.8f, -0.08f, 0f), new Vector2(0.2f, 0.3f));
         f1.Transform.LocalAngle = f2.Transform.LocalAngle = -90f;
@@ -153,12 +153,12 @@ public static class SpecialMachines
         var unit = root.GetComponent<Unit>()!;
         root.AddComponent<ENTankMove>().unit = unit;
         root.Transform.Find("Body/Gun")!.GameObject.SetActive(false);
-        var canon = ArmsBuild.Child(root, "Canon", new Vector3(-0.1f, 0.85f, 0f));
-        var barrel = ArmsBuild.Child(canon, "Gun", Vector3.Zero);
-        ArmsBuild.Sprite(barrel, SpecialPictures.Launcher, SpecialPictures.LauncherSize, new Vector2(0.1f, 0.5f), ArmsBuild.OrderArm);
+        var canon = root.CreateChild("Canon", new Vector3(-0.1f, 0.85f, 0f));
+        var barrel = canon.CreateChild("Gun", Vector3.Zero);
+        ContentKit.Sprite(barrel, SpecialPictures.Launcher, SpecialPictures.LauncherSize, new Vector2(0.1f, 0.5f), ContentKit.OrderArm);
         barrel.Transform.LocalAngle = 30f;
-        ArmsBuild.Child(barrel, "FirePoint2", Vector3.Zero);
-        ArmsBuild.Child(barrel, "FirePoint", new Vector3(0.8f, 0f, 0f));
+        barrel.CreateChild("FirePoint2", Vector3.Zero);
+        barrel.CreateChild("FirePoint", new Vector3(0.8f, 0f, 0f));
         root.AddComponent<HoldRocketMan>().bulletName = "ENBLRocket1";
         return root;
     }
@@ -186,15 +186,15 @@ public static class SpecialMachines
         var unit = root.GetComponent<Unit>()!;
         root.AddComponent<ENTankMove>().unit = unit;
         root.Transform.Find("Body/Gun")!.GameObject.SetActive(false);
-        var pod = ArmsBuild.Child(root.Transform.Find("Body")!.GameObject, "Pod", new Vector3(-0.1f, 0.9f, 0f));
-        ArmsBuild.Sprite(pod, SpecialPictures.Pod, SpecialPictures.PodSize, new Vector2(0.5f, 0f), ArmsBuild.OrderArm);
+        var pod = root.Transform.Find("Body")!.GameObject.CreateChild("Pod", new Vector3(-0.1f, 0.9f, 0f));
+        ContentKit.Sprite(pod, SpecialPictures.Pod, SpecialPictures.PodSize, new Vector2(0.5f, 0f), ContentKit.OrderArm);
         var points = new Transform?[4];
         var anims = new FlashAnimator?[4];
         for (int i = 0; i < 4; i++)
         {
             var at = new Vector3(-0.25f + i * 0.17f, 0.5f, 0f);
             anims[i] = EffectTemplates.MuzzleFlash(pod, "Back" + i, at - new Vector3(0.05f, 0.2f, 0f), new Vector2(0.14f, 0.2f)).GetComponent<FlashAnimator>();
-            points[i] = ArmsBuild.Child(pod, "Tube" + i, at).Transform;
+            points[i] = pod.CreateChild("Tube" + i, at).Transform;
         }
         var gunner = pod.AddComponent<HoldMissileMan>();
         gunner.unit = unit;
@@ -208,14 +208,14 @@ public static class SpecialMachines
     public static GameObject BombCart(int id)
     {
         var root = new GameObject("EN" + id) { Tag = "Enemy" };
-        ArmsBuild.WalkerBody(root, new Vector2(1f, 0.8f));
+        ContentKit.WalkerBody(root, new Vector2(1f, 0.8f));
         var touch = root.AddComponent<BoxCollider2D>();
         touch.IsTrigger = true;
         touch.Size = new Vector2(1.5f, 0.9f);
         touch.Offset = new Vector2(0f, 0.45f);
-        var body = ArmsBuild.Child(root, "Body", Vector3.Zero);
-        ArmsBuild.Sprite(body, SpecialPictures.Cart, SpecialPictures.CartSize, new Vector2(0.5f, 0f), ArmsBuild.OrderBody);
-        var aim = ArmsBuild.Child(root, "AimPoint", new Vector3(0f, 0.5f, 0f));
+        var body = root.CreateChild("Body", Vector3.Zero);
+        ContentKit.Sprite(body, SpecialPictures.Cart, SpecialPictures.CartSize, new Vector2(0.5f, 0f), ContentKit.OrderBody);
+        var aim = root.CreateChild("AimPoint", new Vector3(0f, 0.5f, 0f));
         HPBarTemplate.Attach(root, new Vector3(0f, 1.15f, 0f), enemy: true);
         root.AddComponent<Animator>().Controller = MachineAnimations.Ground;
         var unit = root.AddComponent<Unit>();
@@ -235,9 +235,9 @@ public static class SpecialMachines
         var box = root.AddComponent<BoxCollider2D>();
         box.Size = size * 0.85f;
         box.Offset = new Vector2(0f, size.Y * 0.45f);
-        var body = ArmsBuild.Child(root, "Body", Vector3.Zero);
-        ArmsBuild.Sprite(body, picture, size, new Vector2(0.5f, 0f), ArmsBuild.OrderBody);
-        var aim = ArmsBuild.Child(root, "AimPoint", new Vector3(0f, size.Y * 0.5f, 0f));
+        var body = root.CreateChild("Body", Vector3.Zero);
+        ContentKit.Sprite(body, picture, size, new Vector2(0.5f, 0f), ContentKit.OrderBody);
+        var aim = root.CreateChild("AimPoint", new Vector3(0f, size.Y * 0.5f, 0f));
         HPBarTemplate.Attach(root, new Vector3(0f, size.Y + 0.6f, 0f), enemy: true);
         var unit = root.AddComponent<Unit>();
         unit.ID = id;

@@ -32,7 +32,7 @@ public static class SpecialPictures
 
     public static void Register()
     {
-        var p = ArmsPalette.Enemy;
+        var p = Palette.Enemy;
         PictureRegistry.Register(Post, () => PostPicture(p));
         PictureRegistry.Register(GatlingTurret, () => Turret(p, barrels: 3, wide: false, tubes: false));
         PictureRegistry.Register(HeavyTurret, () => Turret(p, barrels: 1, wide: true, tubes: false));
@@ -40,84 +40,84 @@ public static class SpecialPictures
         PictureRegistry.Register(Submarine, () => SubmarinePicture(p));
         PictureRegistry.Register(Cart, () => CartPicture(p));
         PictureRegistry.Register(Emitter, () => new PictureRecipe(20, 30).WithPivot(0.5f, 0.2f)
-            .RoundedBox(2, 2, 16, 20, 5, p.MetalDark, ArmsPalette.Thin).Circle(10, 24, 5, Effects.CasterEffects.EnemyBeamRgba));
+            .RoundedBox(2, 2, 16, 20, 5, p.MetalDark, Palette.Thin).Circle(10, 24, 5, Effects.CasterEffects.EnemyBeamRgba));
         PictureRegistry.Register(Launcher, () => LauncherPicture(p));
         PictureRegistry.Register(Pod, () => PodPicture(p));
     }
 
-    private static Paint Plate(ArmsPalette p, float top, float bottom) =>
+    private static Paint Plate(Palette p, float top, float bottom) =>
         Paint.Linear(new Vector2(0, top), new Vector2(0, bottom), p.Main, p.Dark);
 
-    private static PictureRecipe PostPicture(ArmsPalette p)
+    private static PictureRecipe PostPicture(Palette p)
     {
         int w = (int)(PostSize.X * Px), h = (int)(PostSize.Y * Px);
         var r = new PictureRecipe(w, h).WithPivot(0.5f, 0f);
-        r.Polygon(Plate(p, 10, h), ArmsPalette.Line, new Vector2(4, h - 2), new Vector2(18, 20), new Vector2(w - 18, 20), new Vector2(w - 4, h - 2));
-        r.Rect(10, 10, w - 20, 14, p.MetalDark, ArmsPalette.Thin);
+        r.Polygon(Plate(p, 10, h), Palette.Line, new Vector2(4, h - 2), new Vector2(18, 20), new Vector2(w - 18, 20), new Vector2(w - 4, h - 2));
+        r.Rect(10, 10, w - 20, 14, p.MetalDark, Palette.Thin);
         for (int i = 0; i < 3; i++) r.Rect(22 + i * 20, 40 + i * 24, w - 44 - i * 8, 6, p.Dark);
-        r.Rect(w / 2f - 10, h - 30, 20, 28, ArmsPalette.Ink, ArmsPalette.Thin);
+        r.Rect(w / 2f - 10, h - 30, 20, 28, Palette.Ink, Palette.Thin);
         r.Circle(w / 2f, 52, 5, p.Accent);
         return r;
     }
 
-    private static PictureRecipe Turret(ArmsPalette p, int barrels, bool wide, bool tubes)
+    private static PictureRecipe Turret(Palette p, int barrels, bool wide, bool tubes)
     {
         int w = (int)(TurretSize.X * Px), h = (int)(TurretSize.Y * Px);
         var r = new PictureRecipe(w, h).WithPivot(0.5f, 0.25f);
         if (tubes)
         {
-            r.RoundedBox(6, 6, w - 12, h * 0.55f, 5, Plate(p, 6, h * 0.6f), ArmsPalette.Line);
+            r.RoundedBox(6, 6, w - 12, h * 0.55f, 5, Plate(p, 6, h * 0.6f), Palette.Line);
             for (int i = 0; i < 3; i++)
-            for (int j = 0; j < 2; j++) r.Circle(14 + i * 10, 14 + j * 12, 4, ArmsPalette.Ink, ArmsPalette.Thin);
+            for (int j = 0; j < 2; j++) r.Circle(14 + i * 10, 14 + j * 12, 4, Palette.Ink, Palette.Thin);
         }
-        else if (wide) r.Rect(w / 2f - 6, 2, 12, h * 0.6f, p.MetalDark, ArmsPalette.Line);
-        else for (int i = 0; i < barrels; i++) r.Rect(w / 2f - 9 + i * 6, 4, 4, h * 0.55f, p.Metal, ArmsPalette.Thin);
-        r.Circle(w / 2f, h * 0.72f, w * 0.36f, Plate(p, h * 0.45f, h), ArmsPalette.Line);
+        else if (wide) r.Rect(w / 2f - 6, 2, 12, h * 0.6f, p.MetalDark, Palette.Line);
+        else for (int i = 0; i < barrels; i++) r.Rect(w / 2f - 9 + i * 6, 4, 4, h * 0.55f, p.Metal, Palette.Thin);
+        r.Circle(w / 2f, h * 0.72f, w * 0.36f, Plate(p, h * 0.45f, h), Palette.Line);
         r.Circle(w / 2f, h * 0.72f, 5, p.Accent);
         return r;
     }
 
-    private static PictureRecipe SubmarinePicture(ArmsPalette p)
+    private static PictureRecipe SubmarinePicture(Palette p)
     {
         int w = (int)(SubmarineSize.X * Px), h = (int)(SubmarineSize.Y * Px);
         var r = new PictureRecipe(w, h).WithPivot(0.5f, 0.3f);
-        r.Ellipse(w / 2f, h * 0.66f, w * 0.48f, h * 0.26f, Plate(p, h * 0.4f, h), ArmsPalette.Line);
-        r.RoundedBox(w * 0.38f, h * 0.12f, w * 0.2f, h * 0.36f, 6, p.MetalDark, ArmsPalette.Line);
-        r.Rect(w * 0.5f, 2, 4, h * 0.14f, p.Metal, ArmsPalette.Thin);
-        for (int i = 0; i < 3; i++) r.Circle(w * 0.64f + i * 18, h * 0.5f, 5, ArmsPalette.Ink, ArmsPalette.Thin);
+        r.Ellipse(w / 2f, h * 0.66f, w * 0.48f, h * 0.26f, Plate(p, h * 0.4f, h), Palette.Line);
+        r.RoundedBox(w * 0.38f, h * 0.12f, w * 0.2f, h * 0.36f, 6, p.MetalDark, Palette.Line);
+        r.Rect(w * 0.5f, 2, 4, h * 0.14f, p.Metal, Palette.Thin);
+        for (int i = 0; i < 3; i++) r.Circle(w * 0.64f + i * 18, h * 0.5f, 5, Palette.Ink, Palette.Thin);
         r.Rect(w * 0.15f, h * 0.62f, w * 0.2f, 5, p.Accent);
         return r;
     }
 
-    private static PictureRecipe CartPicture(ArmsPalette p)
+    private static PictureRecipe CartPicture(Palette p)
     {
         int w = (int)(CartSize.X * Px), h = (int)(CartSize.Y * Px);
         var r = new PictureRecipe(w, h).WithPivot(0.5f, 0f);
-        r.Rect(6, h * 0.5f, w - 12, h * 0.3f, Plate(p, h * 0.5f, h * 0.8f), ArmsPalette.Line);
-        r.Circle(w * 0.5f, h * 0.36f, h * 0.26f, ArmsPalette.Ink, ArmsPalette.Line);
-        r.Rect(w * 0.5f - 3, 4, 6, h * 0.14f, ArmsPalette.FireMid, ArmsPalette.Thin);
+        r.Rect(6, h * 0.5f, w - 12, h * 0.3f, Plate(p, h * 0.5f, h * 0.8f), Palette.Line);
+        r.Circle(w * 0.5f, h * 0.36f, h * 0.26f, Palette.Ink, Palette.Line);
+        r.Rect(w * 0.5f - 3, 4, 6, h * 0.14f, Palette.FireMid, Palette.Thin);
         r.Circle(w * 0.5f + 8, h * 0.3f, 4, p.Accent);
-        r.Circle(16, h - 10, 9, p.MetalDark, ArmsPalette.Thin);
-        r.Circle(w - 16, h - 10, 9, p.MetalDark, ArmsPalette.Thin);
+        r.Circle(16, h - 10, 9, p.MetalDark, Palette.Thin);
+        r.Circle(w - 16, h - 10, 9, p.MetalDark, Palette.Thin);
         return r;
     }
 
-    private static PictureRecipe LauncherPicture(ArmsPalette p)
+    private static PictureRecipe LauncherPicture(Palette p)
     {
         int w = (int)(LauncherSize.X * Px), h = (int)(LauncherSize.Y * Px);
         var r = new PictureRecipe(w, h).WithPivot(0.1f, 0.5f);
-        r.RoundedBox(2, 2, w - 4, h - 4, 5, Plate(p, 2, h - 2), ArmsPalette.Line);
-        r.Circle(w - 10, h * 0.3f, 4, ArmsPalette.Ink);
-        r.Circle(w - 10, h * 0.7f, 4, ArmsPalette.Ink);
+        r.RoundedBox(2, 2, w - 4, h - 4, 5, Plate(p, 2, h - 2), Palette.Line);
+        r.Circle(w - 10, h * 0.3f, 4, Palette.Ink);
+        r.Circle(w - 10, h * 0.7f, 4, Palette.Ink);
         return r;
     }
 
-    private static PictureRecipe PodPicture(ArmsPalette p)
+    private static PictureRecipe PodPicture(Palette p)
     {
         int w = (int)(PodSize.X * Px), h = (int)(PodSize.Y * Px);
         var r = new PictureRecipe(w, h).WithPivot(0.5f, 0f);
-        r.RoundedBox(2, 4, w - 4, h - 6, 5, Plate(p, 4, h - 2), ArmsPalette.Line);
-        for (int i = 0; i < 4; i++) r.Circle(10 + i * 11, 12, 4, ArmsPalette.Ink, ArmsPalette.Thin);
+        r.RoundedBox(2, 4, w - 4, h - 6, 5, Plate(p, 4, h - 2), Palette.Line);
+        for (int i = 0; i < 4; i++) r.Circle(10 + i * 11, 12, 4, Palette.Ink, Palette.Thin);
         return r;
     }
 }

@@ -20,7 +20,7 @@ public static class SpecialSoldiers
     {
         var root = Soldier(id, 1f);
         var gunL = root.Transform.Find("Body/ArmL/GunL")!;
-        var second = ArmsBuild.Child(gunL.GameObject, "FirePoint2", new Vector3(0f, -0.07f, 0f));
+        var second = gunL.GameObject.CreateChild("FirePoint2", new Vector3(0f, -0.07f, 0f));
         var gun = root.AddComponent<RocketMan2>();
         gun.weapon1 = root.Transform.Find("Body/ArmL");
         gun.weapon2 = root.Transform.Find("Body/ArmR");
@@ -41,7 +41,7 @@ public static class SpecialSoldiers
     public static GameObject FourRocketMan(int id)
     {
         var root = Soldier(id, 1.08f);
-        ArmsBuild.Child(root.Transform.Find("Body/ArmL/GunL")!.GameObject, "FirePoint1", Vector3.Zero);
+        root.Transform.Find("Body/ArmL/GunL")!.GameObject.CreateChild("FirePoint1", Vector3.Zero);
         RightLauncher(root, "FirePoint2");
         root.AddComponent<RocketMan4>().bulletName = "ENBLRocket1";
         return root;
@@ -62,7 +62,7 @@ public static class SpecialSoldiers
             // The flash picture points up; turned it faces back along the tube.
             back.Transform.LocalAngle = 90f;
             anims[i] = back.GetComponent<FlashAnimator>();
-            points[i] = ArmsBuild.Child(gunL.GameObject, "Tube" + i, new Vector3(0.05f, y, 0f)).Transform;
+            points[i] = gunL.GameObject.CreateChild("Tube" + i, new Vector3(0.05f, y, 0f)).Transform;
         }
         var gun = root.AddComponent<MissileMan>();
         gun.bulletName = bullet;
@@ -78,10 +78,10 @@ public static class SpecialSoldiers
     private static void RightLauncher(GameObject root, string pointName)
     {
         var armR = root.Transform.Find("Body/ArmR")!;
-        var gunR = ArmsBuild.Child(armR.GameObject, "GunR", new Vector3(0.3f, 0f, 0f));
-        ArmsBuild.Sprite(gunR, SoldierPictures.Arm(true, SoldierGear.Bazooka), new Vector2(0.36f, 0.14f), new Vector2(0.3f, 0.5f), ArmsBuild.OrderBackArm);
+        var gunR = armR.GameObject.CreateChild("GunR", new Vector3(0.3f, 0f, 0f));
+        ContentKit.Sprite(gunR, SoldierPictures.Arm(true, SoldierGear.Bazooka), new Vector2(0.36f, 0.14f), new Vector2(0.3f, 0.5f), ContentKit.OrderBackArm);
         var flash = EffectTemplates.MuzzleFlash(gunR, "MachineGunFire1", new Vector3(0.12f, 0f, 0f), new Vector2(0.2f, 0.28f));
         flash.Transform.LocalAngle = -90f;
-        ArmsBuild.Child(gunR, pointName, new Vector3(0.12f, 0f, 0f));
+        gunR.CreateChild(pointName, new Vector3(0.12f, 0f, 0f));
     }
 }

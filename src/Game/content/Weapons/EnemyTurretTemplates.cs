@@ -24,7 +24,7 @@ public static class EnemyTurretTemplates
     private static GameObject Cannon(string name, string picture, string bullet, float bulletScale, string sound, params float[] barrels)
     {
         var root = new GameObject(name);
-        ArmsBuild.Sprite(root, picture, SpecialPictures.TurretSize, new Vector2(0.5f, 0.25f), ArmsBuild.OrderCannon);
+        ContentKit.Sprite(root, picture, SpecialPictures.TurretSize, new Vector2(0.5f, 0.25f), ContentKit.OrderCannon);
         var points = new Transform[barrels.Length];
         for (int i = 0; i < barrels.Length; i++)
             points[i] = EffectTemplates.MuzzleFlash(root, "FirePoint" + i, new Vector3(barrels[i], SpecialPictures.TurretSize.Y * 0.72f, 0f), new Vector2(0.2f, 0.3f)).Transform;
@@ -41,7 +41,7 @@ public static class EnemyTurretTemplates
     private static GameObject BuildMissile()
     {
         var root = new GameObject("ENMissileCannon");
-        ArmsBuild.Sprite(root, SpecialPictures.MissileTurret, SpecialPictures.TurretSize, new Vector2(0.5f, 0.25f), ArmsBuild.OrderCannon);
+        ContentKit.Sprite(root, SpecialPictures.MissileTurret, SpecialPictures.TurretSize, new Vector2(0.5f, 0.25f), ContentKit.OrderCannon);
         var points = new Transform?[6];
         var anims = new FlashAnimator?[6];
         for (int i = 0; i < 6; i++)
@@ -49,7 +49,7 @@ public static class EnemyTurretTemplates
             var at = new Vector3(-0.16f + (i % 3) * 0.16f, i < 3 ? 0.5f : 0.32f, 0f);
             // The flash sits at the back of its tube: a missile leaves along the line from it to the mouth.
             anims[i] = EffectTemplates.MuzzleFlash(root, "Back" + i, at - new Vector3(0f, 0.2f, 0f), new Vector2(0.16f, 0.22f)).GetComponent<FlashAnimator>();
-            points[i] = ArmsBuild.Child(root, "Tube" + i, at).Transform;
+            points[i] = root.CreateChild("Tube" + i, at).Transform;
         }
         var gun = root.AddComponent<MissileGun>();
         gun.bulletName = "BLMissile3";
