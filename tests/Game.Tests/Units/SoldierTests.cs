@@ -26,16 +26,27 @@ public class SoldierTests
     [Theory]
     [InlineData(121001)]
     [InlineData(122001)]
-    public void Every_equipped_troop_is_a_registered_marine_with_the_parts_it_looks_up(int id)
+    public void Every_equipped_troop_is_registered_with_the_parts_its_attack_looks_up(int id)
     {
         using var w = new ArmsWorld();
         var u = Troop(w, id, 0f);
         Assert.Equal("Friend", u.Tag);
         Assert.Contains(u.GameObject, w.Battle.allFriends);
-        var m = u.GetComponent<Marrine1>()!;
-        Assert.NotNull(m.weapon1);
-        Assert.NotNull(m.weapon2);
-        Assert.NotNull(m.fireAnim);
+        if (id == 121001)
+        {
+            // The armoured trooper cuts at arm's length with a chainsaw.
+            var saw = u.GetComponent<ChainSawMan>()!;
+            Assert.NotNull(saw.weapon);
+            Assert.NotNull(saw.weapon!.GetComponent<Engine.Animation.Animator>());
+            Assert.Null(u.GetComponent<Marrine1>());
+        }
+        else
+        {
+            var m = u.GetComponent<Marrine1>()!;
+            Assert.NotNull(m.weapon1);
+            Assert.NotNull(m.weapon2);
+            Assert.NotNull(m.fireAnim);
+        }
         Assert.NotNull(u.GetComponent<GroundMove>());
         Assert.NotNull(u.hpBar);
     }

@@ -21,8 +21,10 @@ public static class ArmsAnimations
         var walk = new AnimationClip("Walk", 0.45f, loop: true).Position("Body",
             (0f, Vector3.Zero), (0.11f, new Vector3(0f, StepBob, 0f)), (0.22f, Vector3.Zero),
             (0.34f, new Vector3(0f, StepBob, 0f)), (0.45f, Vector3.Zero));
+        // The jet-pack module flags a troop that flies; its poses stay those of the ground.
         return new AnimatorController("Soldier")
             .Int("UnitState")
+            .Bool("UnitFly")
             .State("Idle", still)
             .State("Move", walk, tag: "Move")
             .State("Aim", still)
