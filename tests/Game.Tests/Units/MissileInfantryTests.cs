@@ -2,6 +2,7 @@ using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Content.Enemies;
 using IronColumn.Game.Catalog;
 using IronColumn.Game.Tests.Weapons;
 using IronColumn.Game.Units;
@@ -12,8 +13,9 @@ namespace IronColumn.Game.Tests.Units;
 
 public class MissileInfantryTests
 {
-    private static (MissileMan gun, Unit unit) Trooper(ArmsWorld w, string path = "EnemyUnit/EN223015", float x = 0f)
+    private static (MissileMan gun, Unit unit) Trooper(ArmsWorld w, string? path = null, float x = 0f)
     {
+        path ??= SpecialTemplates.PathOf(223015);
         var root = Templates.Instantiate(path, new Vector3(x, 0f, 0f), 0f)!;
         root.GetComponent<Engine.Physics.Rigidbody2D>()!.GravityScale = 0f;
         var u = root.GetComponent<Unit>()!;
@@ -126,7 +128,7 @@ public class MissileInfantryTests
     {
         using var w = new ArmsWorld();
         w.Tank.Transform.Position = new Vector3(-60f, 0f, 0f);
-        var go = Templates.Instantiate("EnemyUnit/EN223018", new Vector3(0f, 0f, 0f), 0f)!;
+        var go = Templates.Instantiate(SpecialTemplates.PathOf(223018), new Vector3(0f, 0f, 0f), 0f)!;
         go.GetComponent<Engine.Physics.Rigidbody2D>()!.GravityScale = 0f;
         var u = go.GetComponent<Unit>()!;
         u.hp = u.maxHp = 100f;

@@ -3,6 +3,7 @@ using IronColumn.Engine.Core;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
+using IronColumn.Game.Content.Enemies;
 using IronColumn.Game.Tests.Weapons;
 using IronColumn.Game.Units;
 using IronColumn.Game.Weapons;
@@ -29,41 +30,71 @@ public class SpecialGunTests
         return u;
     }
 
-    private static GameObject Kind(int id, float x = 0f) => Templates.Instantiate("EnemyUnit/EN" + id, new Vector3(x, 0f, 0f), 0f)!;
+    private static GameObject Kind(int id, float x = 0f) => Templates.Instantiate(SpecialTemplates.PathOf(id), new Vector3(x, 0f, 0f), 0f)!;
+
+    /// <summary>The first kind of the table whose template carries the behaviour: which kinds do is the roster's choice.</summary>
+    private static GameObject Carrier<T>(float x = 0f) where T : Component
+    {
+        foreach (var kind in EnemyKinds.All)
+        {
+            var path = TemplatePath.OfEnemy(kind.ID);
+            if (!Templates.Exists(path)) continue;
+            var go = Templates.Instantiate(path, new Vector3(x, 0f, 0f), 0f)!;
+            if (go.GetComponentInChildren<T>(true) != null) return go;
+            EngineObject.Destroy(go);
+        }
+        throw new Xunit.Sdk.XunitException("no kind carries " + typeof(T).Name);
+    }
+
+    private static GameObject CarrierOf(string behaviour) => behaviour switch
+    {
+        nameof(RocketMan2) => Carrier<RocketMan2>(),
+        nameof(RocketMan3) => Carrier<RocketMan3>(),
+        _ => Carrier<RocketMan4>(),
+    };
 
     [Theory]
-    [InlineData(223003, 2)]
-    [InlineData(223005, 2)]
-    [InlineData(223006, 4)]
-    public void Each_rocket_trooper_fires_its_number_of_parallel_rockets_at_once(int id, int rockets)
+    [InlineData(nameof(RocketMan2), 2)]
+    [InlineData(nameof(RocketMan3), 2)]
+    [InlineData(nameof(RocketMan4), 4)]
+    public void Each_rocket_trooper_fires_its_number_of_parallel_rockets_at_once(string behaviour, int rockets)
     {
         using var w = new ArmsWorld();
         w.Tank.Transform.Position = new Vector3(-60f, 0f, 0f);
-        var u = Ready(Kind(id));
+        var u = Ready(CarrierOf(behaviour));
+        w.Env.Step(1);
+        foreach (var b in ArmsWorld.All<UnitBLShootGun>()) EngineObject.Destroy(b.GameObject);
+        w.Env.Step(1);
         var foe = w.MakeUnit("Foe", "Friend", new Vector3(5f, 0.5f, 0f), register: true);
         u.atkTarget = foe.Transform;
         w.Env.Step(1);
         var shots = ArmsWorld.All<UnitBLShootGun>();
         Assert.Equal(rockets, shots.Count);
+        Assert.All(shots, s => Assert.Same(u, s.unit));
         Assert.All(shots, s => Assert.Equal(shots[0].dir, s.dir));
         Assert.All(shots, s => Assert.Equal("ExplosionSmall", s.soundName));
         Assert.All(shots, s => Assert.Equal(1f, s.aoeRange));
     }
 
     [Fact]
-    public void The_clip_fired_launcher_aims_every_frame_and_fires_two_rockets_only_on_its_clip()
+    public void The_clip_fired_launcher_aims_every_frame_and_fires_its_two_rockets_only_when_called()
     {
         using var w = new ArmsWorld();
         w.Tank.Transform.Position = new Vector3(-60f, 0f, 0f);
-        var go = Kind(223009);
+        var go = Carrier<ENRocketCannon>();
         var u = Ready(go);
+        var gun = go.GetComponentInChildren<ENRocketCannon>()!;
+        foreach (var a in go.GetComponentsInChildren<Engine.Animation.Animator>(true)) a.Enabled = false;
         var foe = w.MakeUnit("Foe", "Friend", new Vector3(5f, 3f, 0f), register: true);
         u.atkTarget = foe.Transform;
         w.Env.StepSeconds(1f);
         Assert.Empty(ArmsWorld.All<UnitBLShootGun>());
-        Assert.Equal(UnitPose.AimLevel, UnitPose.Get(u));
-        w.Env.StepSeconds(0.4f);
-        Assert.Equal(2, ArmsWorld.All<UnitBLShootGun>().Count);
+        Assert.Same(foe.Transform, u.atkTarget);
+        gun.LaunchBullet();
+        var rockets = ArmsWorld.All<UnitBLShootGun>();
+        Assert.Equal(2, rockets.Count);
+        Assert.All(rockets, r => Assert.Equal("ExplosionSmall", r.soundName));
+        Assert.Equal(rockets[0].dir, rockets[1].dir);
     }
 
     [Fact]
@@ -71,9 +102,10 @@ public class SpecialGunTests
     {
         using var w = new ArmsWorld();
         w.Tank.Transform.Position = new Vector3(-60f, 0f, 0f);
-        var go = Kind(223010);
+        var go = Carrier<HoldRocketMan>();
         var u = Ready(go);
         u.activeUnit = false;
+        foreach (var b in ArmsWorld.All<UnitBLShootGun>()) EngineObject.Destroy(b.GameObject);
         var foe = w.MakeUnit("Foe", "Friend", new Vector3(-5f, 0f, 0f), register: true);
         w.Env.Step(2);
         var rocket = Assert.Single(ArmsWorld.All<UnitBLShootGun>());

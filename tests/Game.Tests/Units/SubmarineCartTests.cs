@@ -2,6 +2,7 @@ using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Content.Enemies;
 using IronColumn.Game.Catalog;
 using IronColumn.Game.Tests.Weapons;
 using IronColumn.Game.Units;
@@ -16,7 +17,7 @@ public class SubmarineCartTests
     {
         var start = new GameObject("Gate");
         var end = new GameObject("Depot");
-        var go = Templates.Instantiate("EnemyUnit/EN200012", new Vector3(x, 0f, 0f), 0f)!;
+        var go = Templates.Instantiate(SpecialTemplates.PathOf(200012), new Vector3(x, 0f, 0f), 0f)!;
         var sub = go.GetComponent<SceneSubmarrine>()!;
         sub.checkStartObj = start;
         sub.checkEndObj = end;
@@ -139,7 +140,7 @@ public class SubmarineCartTests
 
     private static BombWagen Cart(ArmsWorld w, float x)
     {
-        var go = Templates.Instantiate("EnemyUnit/EN223014", new Vector3(x, 0f, 0f), 0f)!;
+        var go = Templates.Instantiate(SpecialTemplates.PathOf(223014), new Vector3(x, 0f, 0f), 0f)!;
         go.GetComponent<Engine.Physics.Rigidbody2D>()!.GravityScale = 0f;
         var u = go.GetComponent<Unit>()!;
         u.hp = u.maxHp = u.maxHPOrigin = 100f;

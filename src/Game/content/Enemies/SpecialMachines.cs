@@ -13,15 +13,12 @@ namespace IronColumn.Game.Content.Enemies;
 
 /// <summary>
 /// The special machines: a turret post that builds random turrets, a mine thrower, a submarine, an
-/// air strafer with two sweeping lasers, vehicles with a clip-fired rocket launcher, a mounted rocket
-/// gunner, a grenade cannon or a mounted missile pod, and the bomb cart.
+/// air strafer with two sweeping lasers, vehicles with a grenade cannon or a mounted missile pod,
+/// and the bomb cart.
 /// </summary>
 public static class SpecialMachines
 {
     public static readonly string[] TurretNames = { "ENGatlingCannon", "ENHeavyCannon", "ENMissileCannon" };
-    public const float LaunchEvery = 1.8f;
-
-    private static AnimatorController? launcher;
 
     /// <summary>A post with two turret mounts, each given a turret drawn at random.</summary>
     public static GameObject TurretPost(int id)
@@ -39,7 +36,7 @@ public static class SpecialMachines
     /// <summary>A heavy gun carriage that rolls mines at whatever stands on its side of the field.</summary>
     public static GameObject MineThrower(int id)
     {
-        var root = MachineTemplate.Build("EN" + id, id, MachineLook.Artillery, 1.1f);
+        var root = Machine(id, "MineThrower", MachineLook.Artillery, 1.1f);
         var gun = root.Transform.Find("Body/Gun")!;
         gun.LocalAngle = -70f;
         var mines = root.AddComponent<UnitRollmineCannon>();
@@ -94,7 +91,7 @@ public static class SpecialMachines
     /// <summary>A gunship whose two lasers hang under its belly and sweep the ground below.</summary>
     public static GameObject AirStrafer(int id)
     {
-        var root = MachineTemplate.Build("EN" + id, id, MachineLook.Gunship, 1.1f);
+        var root = Machine(id, "AirStrafer", MachineLook.Gunship, 1.1f);
         var unit = root.GetComponent<Unit>()!;
         root.AddComponent<AirMove>().unit = unit;
         var body = root.Transform.Find("Body")!.GameObject;
@@ -120,53 +117,10 @@ public static class SpecialMachines
         return root;
     }
 
-    /// <summary>A light tank with a twin rocket launcher whose own clip fires it.</summary>
-    public static GameObject RocketVehicle(int id)
-    {
-        var root = MachineTemplate.Build("EN" + id, id, MachineLook.LightTank, 1f);
-        var unit = root.GetComponent<Unit>()!;
-        root.AddComponent<ENTankMove>().unit = unit;
-        var body = root.Transform.Find("Body")!.GameObject;
-        root.Transform.Find("Body/Gun")!.GameObject.SetActive(false);
-        var pivot = body.CreateChild("Launcher", new Vector3(0f, 0.95f, 0f));
-        var tubes = pivot.CreateChild("Tubes", Vector3.Zero);
-        ContentKit.Sprite(tubes, SpecialPictures.Launcher, SpecialPictures.LauncherSize, new Vector2(0.1f, 0.5f), ContentKit.OrderArm);
-        var f1 = EffectTemplates.MuzzleFlash(tubes, "Fire1", new Vector3(0.8f, 0.08f, 0f), new Vector2(0.2f, 0.3f));
-        var f2 = EffectTemplates.MuzzleFlash(tubes, "Fire2", new Vector3(0.8f, -0.08f, 0f), new Vector2(0.2f, 0.3f));
-        f1.Transform.LocalAngle = f2.Transform.LocalAngle = -90f;
-        var gun = pivot.AddComponent<ENRocketCannon>();
-        gun.unit = unit;
-        gun.weapon1 = tubes.Transform;
-        gun.firePoint1 = f1.Transform;
-        gun.firePoint2 = f2.Transform;
-        gun.fireAnim1 = f1.GetComponent<FlashAnimator>();
-        gun.fireAnim2 = f2.GetComponent<FlashAnimator>();
-        gun.bulletName = "ENBLRocket1";
-        pivot.AddComponent<Animator>().Controller = launcher ??= BuildLauncher();
-        return root;
-    }
-
-    /// <summary>An armoured car with a gunner whose raised launcher fires along its barrel.</summary>
-    public static GameObject RocketGunnerCar(int id)
-    {
-        var root = MachineTemplate.Build("EN" + id, id, MachineLook.Buggy, 1.05f);
-        var unit = root.GetComponent<Unit>()!;
-        root.AddComponent<ENTankMove>().unit = unit;
-        root.Transform.Find("Body/Gun")!.GameObject.SetActive(false);
-        var canon = root.CreateChild("Canon", new Vector3(-0.1f, 0.85f, 0f));
-        var barrel = canon.CreateChild("Gun", Vector3.Zero);
-        ContentKit.Sprite(barrel, SpecialPictures.Launcher, SpecialPictures.LauncherSize, new Vector2(0.1f, 0.5f), ContentKit.OrderArm);
-        barrel.Transform.LocalAngle = 30f;
-        barrel.CreateChild("FirePoint2", Vector3.Zero);
-        barrel.CreateChild("FirePoint", new Vector3(0.8f, 0f, 0f));
-        root.AddComponent<HoldRocketMan>().bulletName = "ENBLRocket1";
-        return root;
-    }
-
     /// <summary>A heavy carriage whose short barrel lobs grenades along the arc that reaches the target.</summary>
     public static GameObject GrenadeCarriage(int id)
     {
-        var root = MachineTemplate.Build("EN" + id, id, MachineLook.Artillery, 1.15f);
+        var root = Machine(id, "GrenadeCarriage", MachineLook.HeavyTank, 1.1f);
         var unit = root.GetComponent<Unit>()!;
         root.AddComponent<ENTankMove>().unit = unit;
         var gun = root.Transform.Find("Body/Gun")!;
@@ -182,7 +136,7 @@ public static class SpecialMachines
     /// <summary>A light tank carrying a missile pod that fires staggered salvos.</summary>
     public static GameObject MissileCarrier(int id)
     {
-        var root = MachineTemplate.Build("EN" + id, id, MachineLook.LightTank, 1.05f);
+        var root = Machine(id, "MissileCarrier", MachineLook.Halftrack, 1.05f);
         var unit = root.GetComponent<Unit>()!;
         root.AddComponent<ENTankMove>().unit = unit;
         root.Transform.Find("Body/Gun")!.GameObject.SetActive(false);
@@ -227,6 +181,10 @@ public static class SpecialMachines
         return root;
     }
 
+    /// <summary>The shared machine tree in the special kind's own pictures.</summary>
+    private static GameObject Machine(int id, string name, MachineLook look, float size) =>
+        MachineTemplate.Build("EN" + id, id, look, size, SpecialPictures.MachineBody(name), SpecialPictures.MachineGun(name), SpecialPictures.MachineGunSize(look));
+
     private static GameObject Standing(int id, string picture, Vector2 size)
     {
         var root = new GameObject("EN" + id) { Tag = "Enemy" };
@@ -247,11 +205,5 @@ public static class SpecialMachines
         return root;
     }
 
-    private static AnimatorController BuildLauncher()
-    {
-        var loop = new AnimationClip("Volley", LaunchEvery, loop: true)
-            .Position("Tubes", (0f, Vector3.Zero), (1.2f, Vector3.Zero), (1.25f, new Vector3(-0.08f, 0f, 0f)), (1.5f, Vector3.Zero))
-            .Event(1.2f, nameof(ENRocketCannon.LaunchBullet));
-        return new AnimatorController("RocketLauncher").State("Volley", loop);
-    }
+
 }

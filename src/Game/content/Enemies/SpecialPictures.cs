@@ -30,6 +30,19 @@ public static class SpecialPictures
 
     private const int Px = 64;
 
+    /// <summary>The special kinds drawn on the shared machine frames, by behaviour name.</summary>
+    private static readonly (string name, MachineLook look, GunStyle gun)[] Machines =
+    {
+        ("MineThrower", MachineLook.Artillery, GunStyle.Barrel),
+        ("AirStrafer", MachineLook.Gunship, GunStyle.Barrel),
+        ("GrenadeCarriage", MachineLook.HeavyTank, GunStyle.Barrel),
+        ("MissileCarrier", MachineLook.Halftrack, GunStyle.Barrel),
+    };
+
+    public static string MachineBody(string name) => $"Enemies/Special/{name}/Body";
+    public static string MachineGun(string name) => $"Enemies/Special/{name}/Gun";
+    public static Vector2 MachineGunSize(MachineLook look) => MachinePictures.GunSize(look, GunStyle.Barrel);
+
     public static void Register()
     {
         var p = Palette.Enemy;
@@ -43,6 +56,12 @@ public static class SpecialPictures
             .RoundedBox(2, 2, 16, 20, 5, p.MetalDark, Palette.Thin).Circle(10, 24, 5, Effects.CasterEffects.EnemyBeamRgba));
         PictureRegistry.Register(Launcher, () => LauncherPicture(p));
         PictureRegistry.Register(Pod, () => PodPicture(p));
+        foreach (var (name, look, gun) in Machines)
+        {
+            var (l, g) = (look, gun);
+            PictureRegistry.Register(MachineBody(name), () => MachinePictures.BodyPicture(l, p));
+            PictureRegistry.Register(MachineGun(name), () => MachinePictures.GunPicture(l, g, p, 1));
+        }
     }
 
     private static Paint Plate(Palette p, float top, float bottom) =>

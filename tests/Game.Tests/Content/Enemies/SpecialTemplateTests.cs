@@ -24,12 +24,7 @@ public class SpecialTemplateTests
         { 221016, typeof(HeavyRobot) },
         { 222009, typeof(HumanBoss1) },
         { 222017, typeof(UnitStrafeGun) },
-        { 223003, typeof(RocketMan2) },
         { 223004, typeof(ETBoss1) },
-        { 223005, typeof(RocketMan3) },
-        { 223006, typeof(RocketMan4) },
-        { 223009, typeof(ENRocketCannon) },
-        { 223010, typeof(HoldRocketMan) },
         { 223013, typeof(UnitGrenadeCannon) },
         { 223014, typeof(BombWagen) },
         { 223015, typeof(MissileMan) },
@@ -42,7 +37,7 @@ public class SpecialTemplateTests
     public void Each_special_kind_carries_its_behaviour_and_builds_without_a_missing_part(int id, Type behaviour)
     {
         using var w = new ArmsWorld();
-        var go = Templates.Instantiate(EnemyTemplates.Path(id), new Vector3(4f, 0f, 0f), 0f);
+        var go = Templates.Instantiate(SpecialTemplates.PathOf(id), new Vector3(4f, 0f, 0f), 0f);
         Assert.NotNull(go);
         var unit = go!.GetComponent<Unit>()!;
         Assert.Equal(id, unit.ID);
@@ -56,14 +51,19 @@ public class SpecialTemplateTests
     }
 
     [Fact]
-    public void No_special_kind_is_also_an_archetype_row()
+    public void A_kind_whose_row_leaves_its_template_to_its_behaviour_gets_it_here_and_every_behaviour_is_registered()
     {
         using var w = new ArmsWorld();
-        foreach (int id in SpecialTemplates.IDs)
+        foreach (var row in SpecialTemplates.Rows)
         {
-            Assert.Null(EnemyKinds.Get(id));
-            Assert.True(Templates.Exists(EnemyTemplates.Path(id)));
+            Assert.True(Templates.Exists(row.Path), row.Path);
+            var kind = EnemyKinds.Get(row.ID);
+            Assert.NotNull(kind);
+            Assert.Equal(kind!.OwnTemplate, row.Path == TemplatePath.OfEnemy(row.ID));
         }
+        // Every own-template row of the table is one of the bosses' files or this one.
+        foreach (var kind in EnemyKinds.All.Where(k => k.OwnTemplate))
+            Assert.True(Templates.Exists(TemplatePath.OfEnemy(kind.ID)), "EN" + kind.ID);
         Assert.Equal(SpecialTemplates.IDs.Count(), SpecialTemplates.IDs.Distinct().Count());
     }
 
