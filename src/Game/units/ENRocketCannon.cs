@@ -60,11 +60,8 @@ public sealed class ENRocketCannon : Component, IUpdatable
         foreach (var p in new[] { firePoint1, firePoint2 })
         {
             if (p == null) continue;
-            var go = Engine.Scenes.Templates.Instantiate(bulletPath + bulletName, p.Position, rot);
-            var bl = go != null ? go.GetComponent<UnitBLShootGun>() : null;
+            var bl = StraightShot.Launch(bulletPath + bulletName, p.Position, rot, dir, u);
             if (bl == null) continue;
-            bl.dir = dir;
-            bl.unit = u;
             bl.soundName = "ExplosionSmall";
         }
     }

@@ -32,11 +32,8 @@ public sealed partial class HeavyRobot
     // No count or interval of their own: the damage is the unit's.
     private void Straight(Transform at, float angle, Vector2 dir)
     {
-        var go = Templates.Instantiate("Bullet/LongUnitBL1", at.Position, angle);
-        var bl = go != null ? go.GetComponent<UnitBLShootGun>() : null;
+        var bl = StraightShot.Launch("Bullet/LongUnitBL1", at.Position, angle, dir, unit);
         if (bl == null) return;
-        bl.dir = dir;
-        bl.unit = unit;
     }
 
     public void LaunchCannonBLPt1() => Cannon(Pt(2), 2, 20, 0.7f);
@@ -59,7 +56,7 @@ public sealed partial class HeavyRobot
         var go = Templates.Instantiate("Bullet/BurnningBL1", at.Position, angle);
         var bl = go != null ? go.GetComponent<UnitBLShootGun>() : null;
         if (bl == null) return;
-        go!.Transform.LocalScale = right ? new Vector3(1f, 1f, 1f) : new Vector3(-1f, 1f, 1f);
+        bl.Transform.LocalScale = right ? new Vector3(1f, 1f, 1f) : new Vector3(-1f, 1f, 1f);
         bl.dir = right ? Vector2.UnitX : -Vector2.UnitX;
         bl.unit = unit;
         bl.bulletNUm = bulletNum;
@@ -91,7 +88,7 @@ public sealed partial class HeavyRobot
         var go = Templates.Instantiate("Bullet/" + name, pt.Position, missileRot);
         var bl = go != null ? go.GetComponent<UnitBLMissile>() : null;
         if (bl == null) return null;
-        go!.Transform.LocalScale *= bulletScale;
+        bl.Transform.LocalScale *= bulletScale;
         bl.tarPos = target.Position + new Vector3(Rng.Range(-2f, 2f), Rng.Range(-1.5f, 1.5f), 0f);
         bl.unit = unit;
         bl.bulletNum = bulletNum;

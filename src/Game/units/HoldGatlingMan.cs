@@ -64,12 +64,9 @@ public sealed class HoldGatlingMan : Component, IUpdatable
         var u = unit;
         if (u == null || firePoint == null || firePoint2 == null) return;
         Sound.Play("MachineGunFire", 0.5f);
-        var go = Templates.Instantiate(bulletPath + bulletName, firePoint.Position, ArmsMath.AimAngle(firePoint2.Position, firePoint.Position));
-        var bl = go != null ? go.GetComponent<UnitBLShootGun>() : null;
+        var bl = StraightShot.Along(bulletPath + bulletName, firePoint.Position, firePoint2.Position, firePoint.Position, u);
         if (bl == null) return;
-        go!.Transform.LocalScale *= 0.5f;
-        bl.dir = ArmsMath.Direction(firePoint2.Position, firePoint.Position);
-        bl.unit = u;
+        bl.Transform.LocalScale *= 0.5f;
         bl.effectScale = 0.6f;
     }
 }

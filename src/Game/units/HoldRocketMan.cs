@@ -48,10 +48,7 @@ public sealed class HoldRocketMan : Component, IUpdatable
         if (u == null || firePoint == null || firePoint2 == null) return;
         UnitAnimation.SetTrigger(u.GameObject, "SetFire");
         Sound.Play("RocketFire", 0.5f);
-        var go = Templates.Instantiate(bulletPath + bulletName, firePoint.Position, ArmsMath.AimAngle(firePoint2.Position, firePoint.Position));
-        var bl = go != null ? go.GetComponent<UnitBLShootGun>() : null;
+        var bl = StraightShot.Along(bulletPath + bulletName, firePoint.Position, firePoint2.Position, firePoint.Position, u);
         if (bl == null) return;
-        bl.dir = ArmsMath.Direction(firePoint2.Position, firePoint.Position);
-        bl.unit = u;
     }
 }

@@ -242,14 +242,11 @@ public sealed class HumanBoss1 : Component, IFixedUpdatable
         foreach (var m in new[] { fireAnim1, fireAnim2 })
         {
             if (m.Alive() is not { } muzzle) continue;
-            var go = Templates.Instantiate("Bullet/LongUnitBL1", muzzle.Transform.Position, angle);
-            var bl = go != null ? go.GetComponent<UnitBLShootGun>() : null;
+            var bl = StraightShot.Launch("Bullet/LongUnitBL1", muzzle.Transform.Position, angle, dir, unit);
             if (bl == null) continue;
-            bl.dir = dir;
-            bl.unit = unit;
             bl.bulletNUm = 1;
             bl.atkSpd = 0.05f;
-            go!.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1f);
+            bl.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1f);
         }
     }
 

@@ -26,6 +26,16 @@ public static class MarineAim
         UnitPose.Set(unit, UnitPose.AimState(f));
     }
 
+    /// <summary>Aims both arms, then fires on the shot timer and rewinds it to the unit's attack interval.</summary>
+    public static void AimAndFire(Unit unit, Transform? armL, Transform? armR, Transform target, AttackManager? attackMgr,
+        ref float atkTimer, Action fire)
+    {
+        Aim(unit, armL, armR, target, attackMgr);
+        if (!UnitTargeting.ShotDue(ref atkTimer)) return;
+        fire();
+        atkTimer = unit.atkSpd;
+    }
+
     /// <summary>The hit effect at the defender, a little up or down (looks only), turned from the flash.</summary>
     public static void Splash(string effectName, Vector3 from, Unit defender, float scale)
     {
@@ -38,11 +48,8 @@ public static class MarineAim
     public static void Rocket(Unit unit, Transform firePoint, float rotation, Vector2 direction, float atkSpd, int bulletNum)
     {
         Sound.Play("RocketFire", 0.5f);
-        var go = Templates.Instantiate("Bullet/FRBLRocket1", firePoint.Position, rotation);
-        var bl = go != null ? go.GetComponent<UnitBLShootGun>() : null;
+        var bl = StraightShot.Launch("Bullet/FRBLRocket1", firePoint.Position, rotation, direction, unit);
         if (bl == null) return;
-        bl.dir = direction;
-        bl.unit = unit;
         bl.soundName = "ExplosionSmall";
         bl.aoeRange = 1f;
         bl.atkSpd = atkSpd;

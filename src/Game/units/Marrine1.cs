@@ -41,20 +41,11 @@ public sealed class Marrine1 : Component, IUpdatable
 
     public void Update()
     {
-        var u = unit;
-        if (u == null || !u.activeUnit) return;
-        var target = UnitTargeting.Engage(attackMgr, u, Tag, Transform, ownObject: true);
-        if (target != null) AttackToTar(target);
+        if (UnitTargeting.EngageIfActive(attackMgr, unit, Tag, Transform, ownObject: true) is { } target) AttackToTar(target);
     }
 
-    public void AttackToTar(Transform target)
-    {
-        var u = unit!;
-        MarineAim.Aim(u, weapon1, weapon2, target, attackMgr);
-        if (!UnitTargeting.ShotDue(ref atkSpdTimer)) return;
-        DoDamage();
-        atkSpdTimer = u.atkSpd;
-    }
+    public void AttackToTar(Transform target) =>
+        MarineAim.AimAndFire(unit!, weapon1, weapon2, target, attackMgr, ref atkSpdTimer, DoDamage);
 
     public void DoDamage()
     {

@@ -47,14 +47,8 @@ public sealed class Marrine2 : Component, IUpdatable
         if (target != null) AttackToTar(target);
     }
 
-    public void AttackToTar(Transform target)
-    {
-        var u = unit!;
-        MarineAim.Aim(u, weapon1, weapon2, target, attackMgr);
-        if (!UnitTargeting.ShotDue(ref atkSpdTimer)) return;
-        DoDamage();
-        atkSpdTimer = u.atkSpd;
-    }
+    public void AttackToTar(Transform target) =>
+        MarineAim.AimAndFire(unit!, weapon1, weapon2, target, attackMgr, ref atkSpdTimer, DoDamage);
 
     public void DoDamage()
     {

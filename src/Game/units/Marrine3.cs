@@ -38,20 +38,11 @@ public sealed class Marrine3 : Component, IUpdatable
 
     public void Update()
     {
-        var u = unit;
-        if (u == null || !u.activeUnit) return;
-        var target = UnitTargeting.Engage(attackMgr, u, Tag, Transform, ownObject: false);
-        if (target != null) AttackToTar(target);
+        if (UnitTargeting.EngageIfActive(attackMgr, unit, Tag, Transform, ownObject: false) is { } target) AttackToTar(target);
     }
 
-    public void AttackToTar(Transform target)
-    {
-        var u = unit!;
-        MarineAim.Aim(u, weapon1, weapon2, target, attackMgr);
-        if (!UnitTargeting.ShotDue(ref atkSpdTimer)) return;
-        LaunchBullet();
-        atkSpdTimer = u.atkSpd;
-    }
+    public void AttackToTar(Transform target) =>
+        MarineAim.AimAndFire(unit!, weapon1, weapon2, target, attackMgr, ref atkSpdTimer, LaunchBullet);
 
     public void LaunchBullet()
     {
@@ -63,17 +54,8 @@ public sealed class Marrine3 : Component, IUpdatable
         var muzzle = firePoint ?? Transform;
         float angle = ArmsMath.AimAngle(muzzle.Position, target.Position);
         var dir = ArmsMath.Direction(muzzle.Position, target.Position);
-        var go = Templates.Instantiate(bulletPath + bulletName, muzzle.Position, angle);
-        if (go != null)
-        {
-            go.Transform.LocalScale *= 0.5f;
-            var bl = go.GetComponent<UnitBLShootGun>();
-            if (bl != null)
-            {
-                bl.dir = dir;
-                bl.unit = u;
-            }
-        }
+        var bl = StraightShot.Launch(bulletPath + bulletName, muzzle.Position, angle, dir, u);
+        if (bl != null) bl.Transform.LocalScale *= 0.5f;
         if (ArmsMath.Roll(rocketRate)) MarineAim.Rocket(u, muzzle, angle, dir, 2f, 3);
     }
 }

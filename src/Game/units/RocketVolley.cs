@@ -39,11 +39,8 @@ public static class RocketVolley
         foreach (var p in points)
         {
             if (p == null) continue;
-            var go = Templates.Instantiate(path, p.Position, rot);
-            var bl = go != null ? go.GetComponent<UnitBLShootGun>() : null;
+            var bl = StraightShot.Launch(path, p.Position, rot, dir, u);
             if (bl == null) continue;
-            bl.dir = dir;
-            bl.unit = u;
             bl.soundName = "ExplosionSmall";
             bl.aoeRange = u.aoeRange.X;
         }

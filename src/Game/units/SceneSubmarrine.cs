@@ -130,13 +130,10 @@ public sealed class SceneSubmarrine : Component, IUpdatable
             anim[i].Alive()?.SetTrigger("SetFire");
             var at = i < firePoint.Length ? ArmsMath.Live(firePoint[i]) : null;
             if (at == null) continue;
-            var go = Templates.Instantiate(bulletPath + bulletName, at.Position, 0f);
-            var bl = go != null ? go.GetComponent<UnitBLShootGun>() : null;
+            var bl = StraightShot.Launch(bulletPath + bulletName, at.Position, 0f, Vector2.UnitY, u);
             if (bl == null) continue;
-            bl.dir = Vector2.UnitY;
-            bl.unit = u;
             bl.effectScale = expScale;
-            go!.Transform.LocalScale *= bulletScale;
+            bl.Transform.LocalScale *= bulletScale;
             bl.lifeTime = bl.lifeTimer = bulletLifeTime;
             bl.speed = bulletSpd;
         }

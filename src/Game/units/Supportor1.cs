@@ -81,11 +81,8 @@ public sealed class Supportor1 : Component, IUpdatable
         if (u == null || target == null || firePoint == null) return;
         fireAnim.Alive()?.SetTrigger("SetFire");
         Sound.Play(soundName, 0.5f);
-        var go = Templates.Instantiate("Bullet/" + bulletName, firePoint.Position, ArmsMath.AimAngle(firePoint.Position, target.Position));
-        var bl = go != null ? go.GetComponent<UnitBLShootGun>() : null;
+        var bl = StraightShot.Aimed("Bullet/" + bulletName, firePoint.Position, target.Position, u);
         if (bl == null) return;
-        bl.dir = ArmsMath.Direction(firePoint.Position, target.Position);
-        bl.unit = u;
         bl.soundName = "ExplosionSmall";
         bl.activeSpdDown = u.ID == 124001;
     }

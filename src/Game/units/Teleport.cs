@@ -110,12 +110,9 @@ public static class Teleport
         }
         if (ArmsMath.Live(target) is not { } t) return;
         Sound.Play("FunnelFire");
-        var go = Templates.Instantiate("Bullet/FunnelBL", at, ArmsMath.AimAngle(at, t.Position));
-        var bl = go != null ? go.GetComponent<UnitBLShootGun>() : null;
+        var bl = StraightShot.Aimed("Bullet/FunnelBL", at, t.Position, unit);
         if (bl == null) return;
-        bl.dir = ArmsMath.Direction(at, t.Position);
-        bl.unit = unit;
-        go!.Transform.LocalScale *= 2f;
+        bl.Transform.LocalScale *= 2f;
     }
 
     /// <summary>A blow that lands at once, with the boss blast at the foe.</summary>

@@ -41,11 +41,7 @@ public sealed class UnitGrenadeMan : Component, IUpdatable
 
     public void Update()
     {
-        var u = unit;
-        if (u == null || !u.activeUnit) return;
-        var target = UnitTargeting.Engage(attackMgr, u, Tag, Transform, ownObject: true);
-        if (target == null) return;
-        AttackToTar(target);
+        if (UnitTargeting.EngageIfActive(attackMgr, unit, Tag, Transform, ownObject: true) is { } target) AttackToTar(target);
     }
 
     /// <summary>The down pose starts 30 degrees below on the right and anywhere below on the left.</summary>

@@ -108,13 +108,9 @@ public sealed class UnitShootGun : Component, IUpdatable
 
     private void Fire(Unit u, Transform muzzle, float angle, System.Numerics.Vector2 dir)
     {
-        var go = Templates.Instantiate(bulletPath + bulletName, muzzle.Position, angle);
-        if (go == null) return;
-        go.Transform.LocalScale *= bulletScale;
-        var bl = go.GetComponent<UnitBLShootGun>();
+        var bl = StraightShot.Launch(bulletPath + bulletName, muzzle.Position, angle, dir, u);
         if (bl == null) return;
-        bl.dir = dir;
-        bl.unit = u;
+        bl.Transform.LocalScale *= bulletScale;
         bl.effectScale = expScale;
     }
 

@@ -42,16 +42,7 @@ public sealed class UnitSniper1 : Component, IUpdatable
         if (u == null || !u.activeUnit) return;
         var target = UnitTargeting.Engage(attackMgr, u, Tag, Transform, ownObject: true);
         if (target == null) return;
-        var from = (armL ?? Transform).Position;
-        float a = UnitPose.AngleDegrees(from, target.Position);
-        float f = attackMgr != null ? attackMgr.CheckAngle(a) : a;
-        if (!UnitPose.FaceToward(u, target.Position.X)) a -= 180f;
-        if (armL != null) armL.Angle = a;
-        if (armR != null) armR.Angle = a;
-        UnitPose.Set(u, UnitPose.AimState(f));
-        if (!UnitTargeting.ShotDue(ref atkTimer)) return;
-        DoDamage();
-        atkTimer = u.atkSpd;
+        MarineAim.AimAndFire(u, armL, armR, target, attackMgr, ref atkTimer, DoDamage);
     }
 
     public void DoDamage()

@@ -37,11 +37,7 @@ public sealed class UnitTank1 : Component, IUpdatable
 
     public void Update()
     {
-        var u = unit;
-        if (u == null || !u.activeUnit) return;
-        var target = UnitTargeting.Engage(attackMgr, u, Tag, Transform, ownObject: true);
-        if (target == null) return;
-        AttackToTar(target);
+        if (UnitTargeting.EngageIfActive(attackMgr, unit, Tag, Transform, ownObject: true) is { } target) AttackToTar(target);
     }
 
     public void AttackToTar(Transform target)

@@ -59,6 +59,10 @@ public static class UnitTargeting
         return TargetInReach(attackMgr, unit, side, from, ownObject);
     }
 
+    /// <summary><see cref="Engage"/> for a unit that attacks only while it is active.</summary>
+    public static Transform? EngageIfActive(AttackManager? attackMgr, Unit? unit, string side, Transform from, bool ownObject) =>
+        unit == null || !unit.activeUnit ? null : Engage(attackMgr, unit, side, from, ownObject);
+
     /// <summary>
     /// The shot timer every attacker keeps: while positive it counts down on scaled time and no
     /// shot is due. When this says a shot is due the caller fires, then rewinds the timer.

@@ -60,13 +60,9 @@ public sealed class UnitTurShootCannon : Component, IUpdatable
         {
             if (point == null || point.GameObject == null) continue;
             point.GameObject.GetComponent<FlashAnimator>().Alive()?.SetTrigger("SetFire");
-            var go = Templates.Instantiate(bulletPath + bulletName, point.Position, angle);
-            if (go == null) continue;
-            go.Transform.LocalScale *= bulletScale;
-            var bl = go.GetComponent<UnitBLShootGun>();
+            var bl = StraightShot.Launch(bulletPath + bulletName, point.Position, angle, dir, unit);
             if (bl == null) continue;
-            bl.dir = dir;
-            bl.unit = unit;
+            bl.Transform.LocalScale *= bulletScale;
             bl.atkSpd = atkSpd;
             if (bulletNum > 0) bl.bulletNUm = bulletNum;
             bl.effectScale = expScale;

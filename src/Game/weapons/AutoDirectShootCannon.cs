@@ -129,13 +129,9 @@ public sealed class AutoDirectShootCannon : Component, IUpdatable
         fireEffect.Alive()?.SetTrigger("SetFire");
         Sound.Play(soundName, 0.5f);
         var at = (ArmsMath.Live(firePoint) ?? Transform).Position;
-        var go = Templates.Instantiate("Bullet/" + bulletName, at, ArmsMath.AimAngle(at, tar.Position));
-        if (go == null) return;
-        go.Transform.LocalScale *= bulletScale;
-        var bl = go.GetComponent<UnitBLShootGun>();
+        var bl = StraightShot.Aimed("Bullet/" + bulletName, at, tar.Position, unit);
         if (bl == null) return;
-        bl.dir = ArmsMath.Direction(at, tar.Position);
-        bl.unit = unit;
+        bl.Transform.LocalScale *= bulletScale;
         bl.effectScale = expScale;
         bl.atkSpd = attackSpd;
     }
