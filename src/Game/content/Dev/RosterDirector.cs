@@ -42,6 +42,8 @@ public sealed class RosterDirector : Component, IUpdatable
             tank.cantMove = true;
         }
         if (Headless) return;
+        // The wider view wakes what it shows.
+        if (battle != null) battle.halfCamSize = battle.CalCameraVeiwSize();
         BuildButtons();
         ShowPage(0);
     }
@@ -91,7 +93,10 @@ public sealed class RosterDirector : Component, IUpdatable
         Ui.Label("Text", img.Transform, Vector2.Zero, new Vector2(120f, 80f), text, 48, Color.White);
     }
 
-    /// <summary>Clears the field and brings in one page of kinds, spread out in front of the tank.</summary>
+    /// <summary>
+    /// Clears the field and brings in one page of kinds, each in its own lane: a target dummy, and the
+    /// kind a little beyond its reach of it, so that it walks in, stops and fires at its own dummy.
+    /// </summary>
     public void ShowPage(int index)
     {
         if (pages.Count == 0) return;
@@ -106,30 +111,60 @@ public sealed class RosterDirector : Component, IUpdatable
         if (tank == null) return;
         var at = tank.Transform.Position;
         float x = at.X + 2.5f;
+        int n = 0;
         foreach (var k in pages[page])
         {
-            float w = RosterScene.Width(k);
-            x += w / 2f;
+            var lane = RosterScene.Lane(k);
+            shown.Add(Dummy(new Vector3(x + RosterScene.DummyWidth / 2f, at.Y, 0f)));
+            x += RosterScene.DummyWidth + lane.gap;
             float y = k.Flies ? at.Y + 3.2f : at.Y;
-            var go = Templates.Instantiate(EnemyTemplates.Path(k.ID), new Vector3(x, y, 0f), 0f);
-            x += w / 2f;
+            var go = Templates.Instantiate(EnemyTemplates.Path(k.ID), new Vector3(x + lane.width / 2f, y, 0f), 0f);
+            x += lane.width;
             var u = go != null ? go.GetComponent<Unit>() : null;
             if (u == null) continue;
             u.ActiveEnemy(1f, ActionMode.TRAIL);
             shown.Add(go!);
-            if (labels != null) Label(u, k);
+            if (labels != null) Label(u, k, n++);
         }
-        Log.Line(string.Create(CultureInfo.InvariantCulture, $"Roster: page {page + 1} of {pages.Count}, tank at {at.X:F1}: ")
+        Log.Line(string.Create(CultureInfo.InvariantCulture, $"Roster: page {page + 1} of {pages.Count}: ")
             + string.Join(", ", pages[page].Select(k => k.ID)));
         if (caption != null)
             caption.Value = string.Create(CultureInfo.InvariantCulture, $"Roster {page + 1}/{pages.Count}");
     }
 
-    private void Label(Unit u, EnemyKind k)
+    /// <summary>A friendly target that takes every hit and never falls.</summary>
+    private static GameObject Dummy(Vector3 at)
+    {
+        var go = new GameObject("RosterDummy") { Tag = Tags.Friend };
+        go.Transform.Position = at;
+        var sr = ContentKit.Sprite(go, Battle.BattlePictures.Dummy, new Vector2(0.6f, 1f), new Vector2(0.5f, 0f), ContentKit.OrderBody);
+        sr.Color = new Color(0.55f, 0.62f, 0.4f);
+        var box = go.AddComponent<Engine.Physics.BoxCollider2D>();
+        box.Size = new Vector2(0.6f, 1f);
+        box.Offset = new Vector2(0f, 0.5f);
+        // It falls to the ground like a unit and rests there.
+        go.AddComponent<Engine.Physics.Rigidbody2D>().FreezeRotation = true;
+        var pt = go.CreateChild("AimPoint", new Vector3(0f, 0.5f, 0f));
+        var u = go.AddComponent<Unit>();
+        u.randomScale = Vector2.One;
+        u.effectPts = new[] { pt.Transform };
+        u.hp = u.maxHp = u.maxHPOrigin = RosterTrial.DummyHp;
+        u.armor = u.shield = 1f;
+        u.groundType = GroundType.GROUND;
+        u.sizeType = SizeType.MILLDE;
+        u.activeUnit = true;
+        u.SetUnitBorn();
+        return go;
+    }
+
+    private void Label(Unit u, EnemyKind k, int index)
     {
         var node = Ui.Node("Label" + k.ID.ToString(CultureInfo.InvariantCulture), labels!, new Vector2(0f, 0f), new Vector2(260f, 70f));
         var text = Ui.Label(node, k.ID.ToString(CultureInfo.InvariantCulture) + "\n" + RosterScene.Title(k), 22, Color.White);
         text.GameObject.AddComponent<Shadow>();
-        node.AddComponent<RosterLabel>().unit = u.Transform;
+        var label = node.AddComponent<RosterLabel>();
+        label.unit = u.Transform;
+        // Neighbours' labels take turns a line lower, so long names never run into each other.
+        label.drop = (index % 2) * 0.55f;
     }
 }

@@ -8,6 +8,8 @@ namespace IronColumn.Game.Content.Dev;
 public sealed class RosterLabel : Component, ILateUpdatable
 {
     public Transform? unit;
+    /// <summary>How far under the unit's feet the label sits, in world units.</summary>
+    public float drop;
 
     public void LateUpdate()
     {
@@ -18,7 +20,7 @@ public sealed class RosterLabel : Component, ILateUpdatable
             return;
         }
         if (cam == null) return;
-        var p = unit!.Position - new Vector3(0f, 0.35f, 0f);
+        var p = unit!.Position - new Vector3(0f, 0.35f + drop, 0f);
         Transform.Position = cam.WorldToScreenPoint(p) with { Z = 0f };
     }
 }

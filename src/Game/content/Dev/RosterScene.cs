@@ -1,6 +1,8 @@
 using System.Numerics;
 using IronColumn.Engine.Core;
+using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Scenes;
+using IronColumn.Game.Catalog;
 using IronColumn.Game.Content.Enemies;
 using IronColumn.Game.Content.Missions;
 
@@ -16,7 +18,7 @@ public static class RosterScene
     public const string Name = "Roster";
 
     /// <summary>How much of the field a page may fill, in world units of body width.</summary>
-    public const float PageWidth = 11f;
+    public const float PageWidth = 12.5f;
 
     /// <summary>Enough frames for every kind's trial at its longest; the run quits as soon as the last one ends.</summary>
     public static int HeadlessFrameLimit => (int)(EnemyKinds.All.Count * (RosterTrial.ActTimeout + RosterTrial.WakeTimeout + 2f) * 60f);
@@ -30,13 +32,19 @@ public static class RosterScene
         initialEnergy = 0,
     };
 
+    /// <summary>The roster looks wider than a battle does, so that a page holds a handful of kinds in their lanes.</summary>
+    public const float CameraHalfHeight = 7f;
+
     private static void Build()
     {
         BattleSceneBuilder.Build(Describe());
+        if (Runtime.FindComponent<Camera>() is { } cam) cam.OrthographicSize = CameraHalfHeight;
         new GameObject("RosterDirector").AddComponent<RosterDirector>();
     }
 
-    /// <summary>The kinds in table order, packed into pages by the width of their bodies.</summary>
+    public const float DummyWidth = 0.6f;
+
+    /// <summary>The kinds in table order, packed into pages by the room their lanes take.</summary>
     public static List<List<EnemyKind>> Pages()
     {
         var pages = new List<List<EnemyKind>>();
@@ -44,8 +52,9 @@ public static class RosterScene
         float used = 0f;
         foreach (var k in EnemyKinds.All)
         {
-            float w = Width(k);
-            if (page.Count > 0 && (used + w > PageWidth || page.Count >= 8))
+            var lane = Lane(k);
+            float w = DummyWidth + lane.gap + lane.width;
+            if (page.Count > 0 && (used + w > PageWidth || page.Count >= 6))
             {
                 pages.Add(page);
                 page = new List<EnemyKind>();
@@ -58,8 +67,14 @@ public static class RosterScene
         return pages;
     }
 
-    public static float Width(EnemyKind k) =>
-        (k.IsMachine ? MachinePictures.Size(k.Look).X * k.Size : 0.7f) + 0.5f + (k.OwnTemplate ? 2.5f : 0f);
+    /// <summary>A lane: the gap between the dummy and the kind, a little inside its reach, and the kind's width.</summary>
+    public static (float gap, float width) Lane(EnemyKind k)
+    {
+        var row = UnitManager._instance?.GetUnitDataByID(k.ID);
+        float reach = row != null ? row.atkRange : 3f;
+        float width = (k.IsMachine ? MachinePictures.Size(k.Look).X * k.Size : 0.7f) + 0.3f + (k.OwnTemplate ? 2.2f : 0f);
+        return (Math.Clamp(reach * 0.3f, 0.6f, 1.6f), width);
+    }
 
     /// <summary>A short name from the row: livery and gear or frame, and how it fights.</summary>
     public static string Title(EnemyKind k)

@@ -110,4 +110,99 @@ public class RosterTests
         foreach (var p in EnemyLooks.Pictures(kind)) Assert.Contains(p, pictures);
         if (!kind.OwnTemplate) Assert.Equal(EnemyLooks.Body(id), go.Transform.Find("Body")!.GameObject.GetComponent<SpriteRenderer>()!.Picture);
     }
+
+    public static IEnumerable<object[]> PoolFilters()
+    {
+        foreach (var ground in new[] { GroundType.GROUND, GroundType.AIR })
+            foreach (var size in new[] { SizeType.SMALL, SizeType.MILLDE, SizeType.LARGE })
+                foreach (int classes in new[] { 1, 2, 3, 4, 5, 6 })
+                    yield return new object[] { ground, size, classes };
+    }
+
+    // Every kind a random wave's filters let in can be drawn, and what it draws spawns from a real template.
+    [Theory]
+    [MemberData(nameof(PoolFilters))]
+    public void A_random_wave_draws_its_kinds_from_the_whole_roster_and_every_draw_spawns(GroundType ground, SizeType size, int classes)
+    {
+        using var env = TestEnvironment.Start(31);
+        var wave = new Game.Content.Missions.RandomWaveDescription
+        {
+            unitIDs = TableIDs, randomGroundType = false, groundType = ground, randomUnitSize = false, unitSizeType = size,
+            unitType = classes, waveTotalSupply = 40, genTime = 0.05f, dontRandomGen = true, partGenTime = 0.05f,
+        };
+        var w = EventWorld.Build<RandomCombatEvent>(env, new Game.Content.Missions.EventPointDescription { randomWave = wave }, out var re, wins: false);
+        var table = UnitManager._instance!.unitDatas;
+        foreach (var row in re.TroopPool)
+        {
+            Assert.Equal(ground, row.groundType);
+            Assert.Equal(size, row.sizeType);
+            Assert.True(Templates.Exists(EnemyTemplates.Path(row.ID)), $"{row.ID} is in the pool but has no template");
+        }
+        // Nothing of the right kind is left out: the pool is every matching row (supporters are capped under the open filter only).
+        var expected = table.Where(r => r.groundType == ground && r.sizeType == size && Admits(classes, r.type)).Select(r => r.ID);
+        Assert.Equal(expected.ToHashSet(), re.TroopPool.Select(r => r.ID).ToHashSet());
+        HeadlessHost.StepUntil(() => re.UnitCount >= re.NeedIDPool.Count, 600);
+        env.Step(2);
+        Assert.Equal(re.NeedIDPool.Count, re.UnitCount);
+        // Every draw stands in the field as the kind it drew.
+        var spawned = EventWorld.Enemies().Select(u => u.ID).OrderBy(id => id).ToArray();
+        Assert.Equal(re.NeedIDPool.OrderBy(id => id).ToArray(), spawned);
+        Assert.DoesNotContain(env.Log.Lines, l => l.Contains("Template not found", StringComparison.Ordinal));
+        GC.KeepAlive(w);
+    }
+
+    // The troops go through the same short battle from their own templates: against a dummy enemy this time.
+    [Theory]
+    [InlineData(121001)]
+    [InlineData(122001)]
+    [InlineData(123001)]
+    [InlineData(124001)]
+    public void Every_troop_fights_a_short_battle_from_its_template_and_falls_once(int id)
+    {
+        using var env = TestEnvironment.Start(9);
+        var w = FlowWorld.Build(FlowWorld.Map());
+        w.Tank.cantMove = true;
+        env.Step(2);
+        Assert.NotNull(GameLink.troopMgr!.GetPlayerTroopDataByID(id));
+        var dummy = SandboxScene.DummyEnemy(w.Tank.Transform.Position.X + 4f);
+        env.Step(1);
+        dummy.ActiveEnemy(1f, ActionMode.HOLD);
+        dummy.hp = dummy.maxHp = RosterTrial.DummyHp;
+        var go = Templates.Instantiate(TemplatePath.OfTroop(id), w.Tank.Transform.Position + new Vector3(1.5f, 0f, 0f), 0f);
+        var u = go?.GetComponent<Unit>();
+        Assert.True(u != null, $"{id}: no troop template");
+        int deaths = 0;
+        u!.afterDeadAction += () => deaths++;
+        bool targeted = false;
+        HeadlessHost.StepUntil(() =>
+        {
+            targeted |= u.atkTarget != null;
+            return targeted && dummy.hp < RosterTrial.DummyHp;
+        }, HeadlessHost.FramesFor(20));
+        Assert.True(targeted, $"{id} found no target");
+        Assert.True(dummy.hp < RosterTrial.DummyHp, $"{id} never hurt the enemy");
+        Assert.Contains(go!, w.Battle.allFriends);
+        float before = u.hp;
+        u.SetUnitHP(-1f);
+        Assert.True(u.hp < before, $"{id} took no damage");
+        u.SetUnitHP(-(u.hp + u.maxHp));
+        u.SetUnitHP(-10f);
+        env.StepSeconds(0.3);
+        Assert.Equal(1, deaths);
+        Assert.True(go!.IsDestroyed);
+        Assert.DoesNotContain(go, w.Battle.allFriends);
+        Assert.DoesNotContain(go, w.Battle.groundFriends);
+        Assert.DoesNotContain(go, w.Battle.airFriends);
+        Assert.DoesNotContain(env.Log.Lines, l => l.Contains("Template not found", StringComparison.Ordinal));
+    }
+
+    private static bool Admits(int classes, UnitType t) => classes switch
+    {
+        1 => t is UnitType.DEFENCE or UnitType.BALANCE,
+        2 => t == UnitType.SHOOT,
+        3 => t == UnitType.BOMB,
+        4 => t is UnitType.DEFENCE or UnitType.SHOOT or UnitType.BALANCE,
+        5 => t is UnitType.DEFENCE or UnitType.BOMB or UnitType.BALANCE,
+        _ => t is UnitType.SHOOT or UnitType.BOMB,
+    };
 }
