@@ -53,6 +53,11 @@ public sealed class UnitRollmineCannon : Component, IUpdatable
     {
         var u = unit;
         if (u == null || !SomethingToHit()) return;
+        // A mine rolls the way its layer faces; a layer that stopped short of its foe without
+        // turning to it would send its mines away, so it turns to the foe first.
+        var bm = BattleManager._instance.Alive();
+        var foe = u.CompareTag(Tags.Enemy) ? bm?.towerTank.Alive()?.GameObject : bm?.GetClosestGroundEnemy();
+        if (foe != null) UnitPose.FaceToward(u, foe.Transform.Position.X);
         var at = ArmsMath.Live(firePoint) ?? Transform;
         Sound.Play("TankFire", 1f);
         fireEffect.Alive()?.SetTrigger("SetFire");

@@ -74,6 +74,8 @@ public enum EnemyArchetype
     MountedRocket,
     /// <summary>A twin launcher that aims every frame and fires when its clip says so.</summary>
     RocketBattery,
+    /// <summary>Drops rolling mines from a hatch on its interval while its foe is on the field.</summary>
+    MineLayer,
     /// <summary>Flies straight at a target and blows itself up.</summary>
     AirKamikaze,
     /// <summary>Runs along the ground at a target and blows itself up.</summary>

@@ -194,7 +194,8 @@ public static class EnemyKinds
         Add(Machine(223011, EnemyArchetype.Gun, MachineLook.RocketTruck, EnemyLivery.Night, 2, 1f, "ENBLRocket1", 0.6f, barrels: 2));
         // Medium and large BOMB kinds with a blast of 2: tanks that lob shells.
         Add(Machine(223012, EnemyArchetype.Lob, MachineLook.LightTank, EnemyLivery.Sand, 0, 1f, "ENGrenade1", 0f));
-        Add(Machine(223028, EnemyArchetype.Lob, MachineLook.LightTank, EnemyLivery.Ember, 1, 1.1f, "ENGrenade1", 0f));
+        // Its twin 223012 lobs; this one sows rolling mines ahead of its advance.
+        Add(Machine(223028, EnemyArchetype.MineLayer, MachineLook.LightTank, EnemyLivery.Ember, 1, 1.1f, "RollMine1", 0f));
         Add(Machine(223013, EnemyArchetype.Lob, MachineLook.HeavyTank, EnemyLivery.Rust, 0, 1f, "ENGrenade1", 0f));
         // Large, a shot every 0.1 s with a blast of 2: a heavy tank with a twin autocannon.
         Add(Machine(223014, EnemyArchetype.Gun, MachineLook.HeavyTank, EnemyLivery.Crimson, 1, 1f, "ENBLRocket1", 0.45f, barrels: 2));

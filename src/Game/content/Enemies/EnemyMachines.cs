@@ -129,6 +129,16 @@ public static class EnemyMachines
                 root.GetComponent<Animator>()!.Controller = EnemyAnimations.Battery;
                 Battery(root, kind, unit, gun!, gunSize);
                 break;
+            case EnemyArchetype.MineLayer:
+                // The hatch sits low at the back of the hull, so a mine drops clear of the wheels.
+                var size = MachinePictures.Size(kind.Look);
+                var hatch = root.CreateChild("MineHatch", new Vector3(size.X * 0.35f, size.Y * 0.25f, 0f));
+                var layer = root.AddComponent<UnitRollmineCannon>();
+                layer.unit = unit;
+                layer.bulletName = kind.BulletName;
+                layer.firePoint = hatch.Transform;
+                layer.fireEffect = gun!.Find("FirePoint/MachineGunFire1")?.GameObject.GetComponent<FlashAnimator>();
+                break;
         }
         return root;
     }

@@ -128,6 +128,34 @@ public class DeviceSweepTests
         AssertNothingMissing(env, "skills");
     }
 
+    // where the mine layer stands from the tank
+    [Theory]
+    [InlineData(7f)]
+    [InlineData(-7f)]
+    public void A_mine_layer_in_a_mission_sows_mines_that_roll_at_the_tank_and_hurt_it(float dx)
+    {
+        using var env = TestEnvironment.Start(91);
+        var w = FlowWorld.Build(Game.Content.Missions.Missions.All[Mission]());
+        env.Step(2);
+        w.Tank.cantMove = true;
+        float hp = w.Tank.hp;
+        var go = Templates.Instantiate("EnemyUnit/EN223028", w.Tank.Transform.Position + new Vector3(dx, 0.5f, 0f), 0f)!;
+        var layer = go.GetComponent<Unit>()!;
+        layer.ActiveEnemy(1f, ActionMode.HOLD);
+        var mines = new HashSet<Game.Weapons.RollmineBL>();
+        for (int f = 0; f < 60 * 8; f++)
+        {
+            env.Step(1);
+            var list = new List<Game.Weapons.RollmineBL>();
+            Engine.Core.Runtime.FindComponents(list);
+            foreach (var m in list) if (m != null) mines.Add(m);
+        }
+        Assert.NotEmpty(mines);
+        Assert.All(mines, m => Assert.Equal(dx < 0f, m.moveRight));
+        Assert.True(w.Tank.hp < hp);
+        AssertNothingMissing(env, "mine layer");
+    }
+
     /// <summary>Builds every turret, lets foes stand in reach on the ground and in the air, and fights.</summary>
     private static void Fight(TestEnvironment env, FlowWorld w)
     {
