@@ -95,6 +95,32 @@ public class BaseWalkTests
         AssertClean(env.Log);
     }
 
+    // Leaving the barrack on its second class tab used to leave a cannon selected in the base, and
+    // the bar's ability panel then stepped back into the cannon factory.
+    [Fact]
+    public void Back_from_an_ability_panel_returns_to_the_workshop_it_was_opened_from()
+    {
+        using var env = TestEnvironment.Start();
+        var (_, menu) = BaseWorld.Open(env);
+        BringMiddleRowForward(env);
+        Tap(env, ScreenOfBuilding("Barrack"));
+        env.StepSeconds(1);
+        Tap(env, menu.Transform, "LeftPanel/OCCTabs/OCC2");
+        var back = menu.Transform.Find("TopPanel/BackBtn")!.GameObject;
+        Tap(env, back);
+        env.StepSeconds(1);
+        Assert.Null(menu.curWeaponData);
+        Tap(env, ScreenOfBuilding("Bar"));
+        env.StepSeconds(1);
+        Assert.Equal(TANKMANINFO, menu.curUIPanel);
+        menu.ShowTankmanAbilityPanel();
+        Assert.Equal(ABILITYINFO, menu.curUIPanel);
+        env.StepSeconds(1);
+        Tap(env, back);
+        Assert.Equal(TANKMANINFO, menu.curUIPanel);
+        AssertClean(env.Log);
+    }
+
     public enum Side { Settings, DailySign, Tasks }
 
     [Theory]
