@@ -35,16 +35,32 @@ public sealed class HostBench : IBenchmark
             if (drew.Success) Console.WriteLine($"  last frame: {drew.Groups[1].Value}");
         }
 
+        // The play command's build is precompiled; the plain build beside it shows what that saves.
+        var published = Path.Combine(Path.GetTempPath(), "ic-bench-play");
+        var pub = Exec("dotnet", root, "publish", "src/Desktop", "-c", "Release", "-r", "linux-x64", "--self-contained", "false",
+            "-p:PublishReadyToRun=true", "-o", published, "-nologo", "-v", "q");
+        if (pub.Code != 0) Console.WriteLine("start-up: no precompiled build (publish failed), plain build only");
+        var builds = new List<(string Label, string Exe)> { ("plain build", exe) };
+        if (pub.Code == 0) builds.Add(("precompiled (play)", Path.Combine(published, "IronColumn.dll")));
+        foreach (var (label, path) in builds)
+        {
+            StartUp(root, path, label + ", default scene");
+            StartUp(root, path, label + ", into mission 100001", "--mission", "100001");
+        }
+    }
+
+    private static void StartUp(string root, string exe, string label, params string[] extra)
+    {
         var starts = new List<double>();
         for (int i = 0; i < 5; i++)
         {
-            var run = Game(root, exe, "--frames", "1");   // the scene the game opens on
+            var run = Game(root, exe, extra.Append("--frames").Append("1").ToArray());
             var m = Regex.Match(run, @"first frame drawn ([0-9.]+) s");
             if (m.Success) starts.Add(double.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture));
         }
-        if (starts.Count == 0) { Console.WriteLine("start-up: no figure"); return; }
+        if (starts.Count == 0) { Console.WriteLine($"start-up ({label}): no figure"); return; }
         starts.Sort();
-        Console.WriteLine($"start-up to first drawn frame (default scene, {starts.Count} runs): median {starts[starts.Count / 2]:F3} s, best {starts[0]:F3} s, worst {starts[^1]:F3} s");
+        Console.WriteLine($"start-up to first drawn frame ({label}, {starts.Count} runs): median {starts[starts.Count / 2]:F3} s, best {starts[0]:F3} s, worst {starts[^1]:F3} s");
     }
 
     private static string Game(string root, string exe, params string[] args)
