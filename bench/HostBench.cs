@@ -6,8 +6,9 @@ namespace IronColumn.Bench;
 
 /// <summary>
 /// The desktop host under Xvfb with software GL: frame rate and frame-time percentiles of the
-/// stress scene (3,000 moving sprites, 200 changing texts, 50 lines), and the time from process
-/// start to the first drawn frame. Builds the game in Release first.
+/// stress scene (3,000 moving sprites, 200 changing texts, 50 lines), every other frame drawn by a
+/// plain SpriteBatch in the same process for the ratio, and the time from process start to the
+/// first drawn frame. Builds the game in Release first.
 /// </summary>
 public sealed class HostBench : IBenchmark
 {
@@ -26,12 +27,14 @@ public sealed class HostBench : IBenchmark
 
         foreach (var size in new[] { "1280x720", "1920x1080" })
         {
-            var run = Game(root, exe, "--scene", "HostStress", "--frames", frames.ToString(CultureInfo.InvariantCulture), "--bench", "--windowed", size);
+            var run = Game(root, exe, "--scene", "HostStress", "--frames", frames.ToString(CultureInfo.InvariantCulture), "--bench-peer", "--windowed", size);
             var bench = Regex.Match(run, @"Bench: (\d+ frames.*)");
             var parts = Regex.Match(run, @"Bench: (engine frame.*)");
+            var peer = Regex.Match(run, @"Bench: (plain SpriteBatch peer.*)");
             var drew = Regex.Match(run, @"Host: drew (.*)");
             Console.WriteLine($"stress {size}: {(bench.Success ? bench.Groups[1].Value : "no figures:\n" + run)}");
             if (parts.Success) Console.WriteLine($"  {parts.Groups[1].Value}");
+            if (peer.Success) Console.WriteLine($"  {peer.Groups[1].Value}");
             if (drew.Success) Console.WriteLine($"  last frame: {drew.Groups[1].Value}");
         }
 

@@ -19,14 +19,14 @@ namespace IronColumn.Bench;
 public sealed class RealBattleBench : IBenchmark
 {
     public string Name => "battle-real";
-    public string Description => "real enemy templates of every kind fighting, at 100, 300, 1000, 3000 enemies: median, p99, bytes per frame; then 50 waking into 1000 [sizes...]";
+    public string Description => "real enemy templates of every kind fighting, at 100, 300, 1000, 3000 enemies: median, p99, bytes per frame; then 50 waking into 1000 [sizes... | wake]";
 
     private static readonly int[] Troops = { 121001, 122001, 123001, 124001 };
 
     public void Run(string[] args)
     {
         var sizes = args.Select(a => int.TryParse(a, out int v) ? v : 0).Where(v => v > 0).ToArray();
-        if (sizes.Length == 0) sizes = new[] { 100, 300, 1000, 3000 };
+        if (sizes.Length == 0 && !args.Contains("wake")) sizes = new[] { 100, 300, 1000, 3000 };
         foreach (int n in sizes) Fight(n);
         Wake(1000, 50);
     }
@@ -93,18 +93,15 @@ public sealed class RealBattleBench : IBenchmark
             u.actionMode = ActionMode.HOLD;
             u.godMode = true;
         }
-        // A deep column ahead of the tank; the reserve waits behind it.
+        // The enemies stand along the map ahead of the tank, ten to a unit of length, as a long
+        // mission's waves would; the reserve waits behind them.
         b.Front = tx + 6f;
-        float spacing = 0.04f;
-        for (int i = 0; i < enemies; i++)
-        {
-            var u = b.Dormant(b.Front + (i % 400) * spacing + (i / 400) * 0.013f);
-            u?.ActiveEnemy();
-        }
-        float back = b.Front + 400 * spacing + 2f;
+        const float spacing = 0.1f;
+        for (int i = 0; i < enemies; i++) b.Dormant(b.Front + i * spacing)?.ActiveEnemy();
+        float back = b.Front + enemies * spacing + 2f;
         for (int i = 0; i < reserve; i++)
         {
-            var u = b.Dormant(back + (i % 200) * spacing);
+            var u = b.Dormant(back + i * spacing);
             if (u == null) continue;
             // Held back until a refill wakes it; then it walks in from behind the column.
             u.cantMove = true;

@@ -17,6 +17,8 @@ public sealed class CommandLine
     public (int Width, int Height)? Windowed;
     public bool Fullscreen;
     public bool Bench;
+    /// <summary>With --bench: every other frame's sprites are drawn by a plain SpriteBatch, for a side-by-side figure.</summary>
+    public bool BenchPeer;
     public string? PicturesDir;
     public readonly List<string> Errors = new();
     public readonly Dictionary<string, string?> Extra = new(StringComparer.Ordinal);
@@ -53,6 +55,7 @@ public sealed class CommandLine
                 case "--script": cl.Script = Next(); break;
                 case "--fullscreen": cl.Fullscreen = true; break;
                 case "--bench": cl.Bench = true; break;
+                case "--bench-peer": cl.Bench = cl.BenchPeer = true; break;
                 case "--pictures": cl.PicturesDir = Next(); break;
                 case "--windowed":
                     if (ParseSize(Next()) is { } size) cl.Windowed = size;

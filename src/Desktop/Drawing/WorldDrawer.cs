@@ -44,6 +44,18 @@ public sealed class WorldDrawer
         }
     }
 
+    /// <summary>Only the given lines, in their order (the plain benchmark peer draws the sprites itself).</summary>
+    public void DrawLines(Camera cam, int viewWidth, int viewHeight, IReadOnlyList<LineRenderer> lines)
+    {
+        var p = cam.Transform.Position;
+        camera = new Vector2(p.X, p.Y);
+        halfSize = cam.HalfSize;
+        viewW = viewWidth;
+        viewH = viewHeight;
+        pixelsPerUnit = viewH / (2f * halfSize.Y);
+        foreach (var l in lines) DrawLine(l);
+    }
+
     private XnaVector2 ToView(Vector2 world) => new(
         (world.X - camera.X) / (2f * halfSize.X) * viewW + viewW / 2f,
         viewH / 2f - (world.Y - camera.Y) / (2f * halfSize.Y) * viewH);
@@ -57,11 +69,16 @@ public sealed class WorldDrawer
             recipes[s.Picture] = recipe = Engine.Rendering.Pictures.PictureRegistry.Get(s.Picture);
         if (recipe == null) return;
         float onScreen = Math.Max(Math.Abs(s.Size.X) * sx * pixelsPerUnit / recipe.Width, Math.Abs(s.Size.Y) * sy * pixelsPerUnit / recipe.Height);
-        if (OffView(m, s.Pivot, s.Size)) return;
-        var entry = pictures.Get(recipe, onScreen);
-        var color = Colors.Premultiplied(s.Color);
         var lo = new Vector2(-s.Pivot.X * s.Size.X, -s.Pivot.Y * s.Size.Y);
         var hi = lo + s.Size;
+        // The corners are transformed once: the same four serve the view test and the quad.
+        var tl = ToView(Vector2.Transform(new Vector2(lo.X, hi.Y), m));
+        var tr = ToView(Vector2.Transform(hi, m));
+        var bl = ToView(Vector2.Transform(lo, m));
+        var br = ToView(Vector2.Transform(new Vector2(hi.X, lo.Y), m));
+        if (OffView(tl, tr, bl, br)) return;
+        var entry = pictures.Get(recipe, onScreen);
+        var color = Colors.Premultiplied(s.Color);
         float u0 = s.FlipX ? 1 : 0, u1 = 1 - u0, v0 = s.FlipY ? 1 : 0, v1 = 1 - v0;   // v0 is the top edge's v
 
         var uvBorder = recipe.Borders;   // pixels: left, bottom, right, top
@@ -70,7 +87,7 @@ public sealed class WorldDrawer
         if (uvBorder == Vector4.Zero && border != Vector4.Zero) uvBorder = border * recipe.PixelsPerUnit;
         if (s.DrawMode != SpriteDrawMode.Sliced || border == Vector4.Zero)
         {
-            Cell(entry, m, lo.X, hi.X, lo.Y, hi.Y, u0, u1, v1, v0, color);
+            batch.Quad(entry.Texture, tl, tr, bl, br, entry.Uv(u0, v0), entry.Uv(u1, v1), color);
             SpritesDrawn++;
             return;
         }
@@ -85,13 +102,8 @@ public sealed class WorldDrawer
     }
 
     // A side-scrolling map keeps most of its sprites beyond the view: skip those before any texture work.
-    private bool OffView(in Matrix3x2 m, Vector2 pivot, Vector2 size)
+    private bool OffView(XnaVector2 a, XnaVector2 b, XnaVector2 c, XnaVector2 d)
     {
-        var lo = new Vector2(-pivot.X * size.X, -pivot.Y * size.Y);
-        var a = ToView(Vector2.Transform(lo, m));
-        var b = ToView(Vector2.Transform(lo + size, m));
-        var c = ToView(Vector2.Transform(new Vector2(lo.X, lo.Y + size.Y), m));
-        var d = ToView(Vector2.Transform(new Vector2(lo.X + size.X, lo.Y), m));
         float minX = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), maxX = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
         float minY = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)), maxY = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
         return maxX < 0 || minX > viewW || maxY < 0 || minY > viewH;

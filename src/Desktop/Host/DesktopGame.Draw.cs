@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using IronColumn.Desktop.Capture;
+using IronColumn.Desktop.Drawing;
 using IronColumn.Engine.Diagnostics;
 using IronColumn.Engine.Rendering;
 using Microsoft.Xna.Framework;
@@ -52,11 +53,25 @@ public sealed partial class DesktopGame
         var cam = Camera.Main;
         GraphicsDevice.Clear(cam != null ? Drawing.Colors.Opaque(cam.BackgroundColor) : new Microsoft.Xna.Framework.Color(24, 26, 30));
         batch!.Begin(view.Width, view.Height);
-        if (cam != null) world!.Draw(cam, view.Width, view.Height);
+        if (cam != null)
+        {
+            lastWasPeer = PeerFrame;
+            if (lastWasPeer)
+            {
+                plain ??= new PlainSpriteDrawer(GraphicsDevice, pictures!);
+                plain.Draw(cam, view.Width, view.Height, world!);
+            }
+            else world!.Draw(cam, view.Width, view.Height);
+        }
         DrawUi();
         DrawNotices();
         batch.Flush();
     }
+
+    private PlainSpriteDrawer? plain;
+
+    // With --bench-peer the odd frames are the plain SpriteBatch's; the last frame is always ours.
+    private bool PeerFrame => options.BenchPeer && frames % 2 == 1 && !exitAfterDraw;
 
     private void SaveScreenshot(string path)
     {

@@ -34,6 +34,8 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly FrameTimes frameTimes = new();
     private readonly FrameTimes engineTimes = new();
     private readonly FrameTimes drawTimes = new();
+    private readonly FrameTimes peerTimes = new();
+    private bool lastWasPeer;
     private readonly Stopwatch part = new();
     private DesktopAudio? audio;
     private QuadBatch? batch;
@@ -140,7 +142,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     {
         if (exitAfterDraw) return;
         // From one update to the next: the whole frame, the buffer swap (where software GL does its work) included.
-        if (frameClock.IsRunning) frameTimes.Add(frameClock.Elapsed.TotalMilliseconds);
+        if (frameClock.IsRunning) (lastWasPeer ? peerTimes : frameTimes).Add(frameClock.Elapsed.TotalMilliseconds);
         frameClock.Restart();
         UpdateView();
         if (script == null) ReadDeviceInput();   // a scripted run is fed by its script alone, so it repeats exactly
@@ -188,11 +190,14 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         {
             Log.Line($"Bench: {frameTimes.Summary()}");
             Log.Line($"Bench: engine frame {engineTimes.Percentiles()}; drawing submitted {drawTimes.Percentiles()}");
+            if (options.BenchPeer && peerTimes.Count > 0 && frameTimes.Count > 0)
+                Log.Line($"Bench: plain SpriteBatch peer {peerTimes.Summary()}; frame rate ratio (ours / plain) {peerTimes.Mean / frameTimes.Mean:F3}");
         }
         AudioPlayer.Backend = SilentAudioBackend.Instance;
         audio?.Dispose();
         pictures?.Dispose();
         text?.Dispose();
         batch?.Dispose();
+        plain?.Dispose();
     }
 }

@@ -7,6 +7,8 @@ public sealed class FrameTimes
 
     public int Count => ms.Count;
 
+    public double Mean => ms.Count == 0 ? 0 : ms.Average();
+
     public void Add(double milliseconds) => ms.Add(milliseconds);
 
     public string Percentiles()

@@ -10,17 +10,62 @@ namespace IronColumn.Engine.Rendering;
 /// </summary>
 public static class DrawOrder
 {
-    private static readonly Comparison<DrawItem> compare = Compare;
+    private static readonly Comparison<DrawItem> compare = static (a, b) => Compare(in a, in b);
+
+    // Last frame's order. Frames rarely change it, so each build re-keys the renderers in that
+    // order, appends the new ones and sorts only when the keys are out of order. Every key ends
+    // in an instance id, so the order is total and any sort gives the same result.
+    private static readonly List<DrawItem> last = new(1024);
+    private static int stamp;
+
+    static DrawOrder()
+    {
+        Runtime.ResetSystems += () => last.Clear();
+    }
 
     /// <summary>Fills <paramref name="into"/> (cleared first) with every live renderer in draw order.</summary>
     public static void Build(List<DrawItem> into)
     {
         into.Clear();
+        int now = ++stamp;
+        foreach (var item in last)
+        {
+            if (item.Sprite is { } s)
+            {
+                if (s.registryIndex < 0 || s.orderStamp == now) continue;
+                s.orderStamp = now;
+                into.Add(Make(s, null, s.SortingLayerName, s.SortingOrder));
+            }
+            else if (item.Line is { } l)
+            {
+                if (l.registryIndex < 0 || l.orderStamp == now) continue;
+                l.orderStamp = now;
+                into.Add(Make(null, l, l.SortingLayerName, l.SortingOrder));
+            }
+        }
         foreach (var s in RenderRegistry.Sprites)
+        {
+            if (s.orderStamp == now) continue;
+            s.orderStamp = now;
             into.Add(Make(s, null, s.SortingLayerName, s.SortingOrder));
+        }
         foreach (var l in RenderRegistry.Lines)
+        {
+            if (l.orderStamp == now) continue;
+            l.orderStamp = now;
             into.Add(Make(null, l, l.SortingLayerName, l.SortingOrder));
-        into.Sort(compare);
+        }
+        if (!InOrder(into)) into.Sort(compare);
+        last.Clear();
+        last.AddRange(into);
+    }
+
+    private static bool InOrder(List<DrawItem> items)
+    {
+        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(items);
+        for (int i = 1; i < span.Length; i++)
+            if (Compare(span[i - 1], span[i]) > 0) return false;
+        return true;
     }
 
     private static DrawItem Make(SpriteRenderer? s, LineRenderer? l, string layerName, int order)
@@ -43,7 +88,7 @@ public static class DrawOrder
         return null;
     }
 
-    private static int Compare(DrawItem a, DrawItem b)
+    private static int Compare(in DrawItem a, in DrawItem b)
     {
         int c = a.OuterLayer.CompareTo(b.OuterLayer);
         if (c != 0) return c;

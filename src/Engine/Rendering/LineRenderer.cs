@@ -11,6 +11,7 @@ namespace IronColumn.Engine.Rendering;
 public sealed class LineRenderer : Component
 {
     internal int registryIndex = -1;
+    internal int orderStamp;
     private Vector3[] points = new Vector3[2];
     private int count = 2;
 

@@ -16,6 +16,7 @@ namespace IronColumn.Engine.Rendering;
 public sealed class SpriteRenderer : Component, Animation.IAnimatedAlpha
 {
     internal int registryIndex = -1;
+    internal int orderStamp;
 
     public string? Picture { get; set; }
     public Color Color { get; set; } = Color.White;

@@ -101,4 +101,79 @@ public class DrawOrderTests
         a.GameObject.SetActive(true);
         Assert.Equal("a,line", Order());
     }
+
+    // The order from scratch: every live renderer sorted by its full key.
+    private static string FullSort(IEnumerable<Component> live)
+    {
+        (int, int, long, int, int, long) Key(Component c)
+        {
+            string layer = c is SpriteRenderer s ? s.SortingLayerName : ((LineRenderer)c).SortingLayerName;
+            int order = c is SpriteRenderer s2 ? s2.SortingOrder : ((LineRenderer)c).SortingOrder;
+            var g = DrawOrder.FindGroup(c.Transform);
+            return g == null
+                ? (SortingLayers.IndexOf(layer), order, c.InstanceId, 0, 0, 0L)
+                : (SortingLayers.IndexOf(g.SortingLayerName), g.SortingOrder, g.InstanceId, SortingLayers.IndexOf(layer), order, c.InstanceId);
+        }
+        return string.Join(",", live.OrderBy(Key).Select(c => c.Name));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Each_frame_the_order_is_the_full_sort_whatever_changed_since_the_last(int seed)
+    {
+        using var env = TestEnvironment.Start();
+        SortingLayers.Define("Back", "Default", "Unit");
+        string[] layers = { "Back", "Default", "Unit" };
+        var rng = new Random(seed);
+        var groups = new List<SortingGroup>();
+        for (int i = 0; i < 4; i++)
+        {
+            var g = new GameObject("g" + i).AddComponent<SortingGroup>();
+            g.SortingLayerName = layers[i % 3];
+            g.SortingOrder = i;
+            groups.Add(g);
+        }
+        var all = new List<Component>();
+        for (int i = 0; i < 60; i++)
+        {
+            var parent = rng.Next(3) == 0 ? groups[rng.Next(groups.Count)].Transform : null;
+            all.Add(Sprite("s" + i, layers[rng.Next(3)], rng.Next(-2, 3), parent));
+        }
+        for (int i = 0; i < 5; i++)
+        {
+            var l = new GameObject("l" + i).AddComponent<LineRenderer>();
+            l.SortingOrder = rng.Next(-2, 3);
+            all.Add(l);
+        }
+        int made = 0;
+        for (int frame = 0; frame < 40; frame++)
+        {
+            // Most frames change nothing; others move a few renderers, a group, or the set itself.
+            switch (rng.Next(6))
+            {
+                case 0:
+                    for (int k = 0; k < 3; k++)
+                        if (all[rng.Next(all.Count)] is SpriteRenderer s) s.SortingOrder = rng.Next(-2, 3);
+                    break;
+                case 1:
+                    groups[rng.Next(groups.Count)].SortingOrder = rng.Next(-1, 5);
+                    break;
+                case 2:
+                    var victim = all[rng.Next(all.Count)];
+                    if (rng.Next(2) == 0) victim.GameObject.SetActive(!victim.GameObject.ActiveSelf);
+                    else victim.Transform.SetParent(rng.Next(2) == 0 ? null : groups[rng.Next(groups.Count)].Transform, true);
+                    break;
+                case 3:
+                    all.Add(Sprite("n" + made++, layers[rng.Next(3)], rng.Next(-2, 3)));
+                    break;
+                case 4:
+                    groups[rng.Next(groups.Count)].Enabled = rng.Next(2) == 0;
+                    break;
+            }
+            var live = all.Where(c => c.IsActiveAndEnabled);
+            Assert.Equal(FullSort(live), Order());
+        }
+    }
 }
