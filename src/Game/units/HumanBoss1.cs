@@ -216,9 +216,11 @@ public sealed class HumanBoss1 : Component, IFixedUpdatable
         float a = UnitPose.AngleDegrees(from.Position, target.Position);
         BossMoves.Face(Transform, target.Position.X);
         bool right = target.Position.X > Transform.Position.X;
-        float rot = right ? a : a - 180f;
-        if (ArmsMath.Live(gunL) is { } l) l.LocalAngle = rot;
-        if (ArmsMath.Live(gunR) is { } r) r.LocalAngle = rot;
+        // A mirrored boss draws its guns' turn mirrored too, so facing left the angle that points
+        // them at the target is 180 - a (the engine's counterpart of turning them by a - 180).
+        float rot = right ? a : 180f - a;
+        if (ArmsMath.Live(gunL) is { } l) l.Angle = rot;
+        if (ArmsMath.Live(gunR) is { } r) r.Angle = rot;
         if (atkSpdTimer > 0f)
         {
             atkSpdTimer -= Time.FixedDeltaTime;

@@ -81,22 +81,26 @@ public sealed class UnitStrafeGun : Component, IFixedUpdatable
             SetLazer(false);
             return;
         }
+        // A target the unit was given by another pick (its wake picks one) lights the lasers too.
+        SetLazer(true);
         Sweep(u);
     }
 
     private void Sweep(Unit u)
     {
-        bool right = Transform.LocalScale.X > 0f;
         for (int j = 0; j < axisPoints.Length; j++)
         {
             if (ArmsMath.Live(axisPoints[j]) is not { } axis) continue;
             float z = axis.LocalAngle;
-            if (rotForwards[j] && (right ? z > 240f : z < 120f))
+            // The arc from 120 to 240 degrees lies about straight down and stays there when the unit
+            // is mirrored, so both facings use the same bounds; swapped bounds would pin a left-facing
+            // laser to the wrap at 0, pointing at the sky.
+            if (rotForwards[j] && z > 240f)
             {
                 rotForwards[j] = false;
                 rotDirs[j] = new Vector3(0f, 0f, -1f);
             }
-            else if (!rotForwards[j] && (right ? z < 120f : z > 240f))
+            else if (!rotForwards[j] && z < 120f)
             {
                 rotForwards[j] = true;
                 rotDirs[j] = new Vector3(0f, 0f, 1f);

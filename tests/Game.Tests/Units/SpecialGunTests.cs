@@ -196,8 +196,10 @@ public class SpecialGunTests
         Assert.False(g.onlyGroundExplode);
     }
 
-    [Fact]
-    public void Two_lasers_that_start_together_sweep_apart_at_the_units_speed_and_go_dark_with_the_target()
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void Two_lasers_that_start_together_sweep_apart_at_the_units_speed_about_straight_down_and_go_dark_with_the_target(float face)
     {
         using var w = new ArmsWorld();
         w.Tank.Transform.Position = new Vector3(-60f, 0f, 0f);
@@ -205,19 +207,27 @@ public class SpecialGunTests
         var u = Ready(go, atkSpd: 2f);
         var gun = go.GetComponent<UnitStrafeGun>()!;
         foreach (var a in gun.axisPoints) a!.LocalAngle = 180f;
-        go.Transform.LocalScale = new Vector3(1f, 1f, 1f);
         var foe = w.MakeUnit("Foe", "Friend", new Vector3(2f, 0f, 0f), register: true);
         w.Env.Step(1);
+        go.GetComponent<AirMove>()!.Enabled = false;
+        go.Transform.LocalScale = new Vector3(face, 1f, 1f);
+        // A target the unit got from another pick (its wake) lights the lasers as well.
+        u.atkTarget = foe.Transform;
         gun.FixedUpdate();
-        Assert.Same(foe.Transform, u.atkTarget);
         float a0 = gun.axisPoints[0]!.LocalAngle, a1 = gun.axisPoints[1]!.LocalAngle;
         gun.FixedUpdate();
         Assert.Equal(-2f, Delta(a0, gun.axisPoints[0]!.LocalAngle), 3);
         Assert.Equal(2f, Delta(a1, gun.axisPoints[1]!.LocalAngle), 3);
         Assert.True(gun.LasersOn);
         Assert.All(gun.strafeSplashes, s => Assert.True(s!.GameObject.ActiveSelf));
+        // Created out of step, each laser first turns on in its own direction until the rule sets it
+        // right (through the sky for the one turning back); from then on both sweep below.
         for (int i = 0; i < 200; i++) gun.FixedUpdate();
-        Assert.All(gun.axisPoints, a => Assert.InRange(a!.LocalAngle, 118f, 242f));
+        for (int i = 0; i < 200; i++)
+        {
+            gun.FixedUpdate();
+            Assert.All(gun.axisPoints, a => Assert.InRange(a!.LocalAngle, 118f, 242f));
+        }
         u.atkTarget = null;
         u.atkRange = 0.1f;
         gun.FixedUpdate();

@@ -72,8 +72,27 @@ public static class EnemyYardScene
         Templates.Instantiate(SpecialTemplates.PathOf(223015), new Vector3(14f, 0.8f, 0f), 0f);
     }
 
+    /// <summary>Stronger foes than the first battle level gives, so that they live long enough to be watched.</summary>
+    private sealed class Toughen : Component, IUpdatable
+    {
+        public float factor = 25f;
+        private bool done;
+
+        public void Update()
+        {
+            if (done) return;
+            done = true;
+            var list = new List<GameObject>();
+            GameObject.FindGameObjectsWithTag("Enemy", list);
+            foreach (var go in list)
+                if (go.GetComponent<Unit>() is { } u && !u.isDead)
+                    u.hp = u.maxHp = u.maxHPOrigin = MathF.Max(u.maxHp, 50f) * factor;
+        }
+    }
+
     private static void Riflemen()
     {
+        new GameObject("YardToughen").AddComponent<Toughen>();
         Templates.Instantiate(TemplatePath.OfTroop(122001), new Vector3(1.5f, 0.8f, 0f), 0f);
         Templates.Instantiate(TemplatePath.OfTroop(121001), new Vector3(2.5f, 0.8f, 0f), 0f);
     }

@@ -94,14 +94,16 @@ public static class SpecialMachines
         var root = Machine(id, "AirStrafer", MachineLook.Gunship, 1.1f);
         var unit = root.GetComponent<Unit>()!;
         root.AddComponent<AirMove>().unit = unit;
+        root.AddComponent<CloseHover>().unit = unit;
         var body = root.Transform.Find("Body")!.GameObject;
         var axes = new Transform?[2];
         var fires = new Transform?[2];
         for (int i = 0; i < 2; i++)
         {
             var axis = body.CreateChild("LaserAxis" + i, new Vector3(-0.25f + i * 0.5f, -0.35f, 0f));
-            // Pointing down, a little apart; the sweep takes them to and fro about the vertical.
-            axis.Transform.LocalAngle = 170f + i * 20f;
+            // Just past the ends of the downward arc, each on the side its first turn leaves: both sweep
+            // from the first step instead of turning once through the sky.
+            axis.Transform.LocalAngle = i % 2 == 0 ? 245f : 115f;
             var fire = axis.CreateChild("FirePoint", new Vector3(0f, 0.3f, 0f));
             ContentKit.Sprite(fire, SpecialPictures.Emitter, SpecialPictures.EmitterSize, new Vector2(0.5f, 0.2f), ContentKit.OrderArm);
             fire.AddComponent<FireSwitch>();
