@@ -53,6 +53,32 @@ public static class ArmsMath
         self.Angle = MathF.Abs(delta) <= step ? want : self.Angle + MathF.Sign(delta) * step;
     }
 
+    /// <summary>
+    /// One frame of a steering missile: its heading <paramref name="heading"/> blends toward the
+    /// point by <paramref name="blend"/> (0 to 1), it moves along the heading and turns its nose
+    /// toward it by at most 1000 degrees per second. Returns the straight direction to the point
+    /// and whether the missile has come within 0.5 of it.
+    /// </summary>
+    public static bool Steer(Transform t, ref Vector3 heading, Vector3 point, float blend, float speed, float dt, out Vector3 straight)
+    {
+        var p = t.Position;
+        var d = Direction(p, point);
+        straight = new Vector3(d, 0f);
+        var h = Vector2.Lerp(new Vector2(heading.X, heading.Y), d, Math.Clamp(blend, 0f, 1f));
+        if (h.LengthSquared() > 1e-12f) h = Vector2.Normalize(h);
+        heading = new Vector3(h, 0f);
+        t.Position = p + heading * speed * dt;
+        if (h != Vector2.Zero)
+        {
+            float want = AimAngle(h);
+            float step = 1000f * dt;
+            float delta = ((want - t.Angle) % 360f + 540f) % 360f - 180f;
+            t.Angle = MathF.Abs(delta) <= step ? want : t.Angle + MathF.Sign(delta) * step;
+        }
+        var q = t.Position;
+        return new Vector2(point.X - q.X, point.Y - q.Y).Length() < 0.5f;
+    }
+
     /// <summary>A target point whose object has been destroyed counts as none.</summary>
     public static Transform? Live(Transform? t) => t != null && t.GameObject != null ? t : null;
 

@@ -54,24 +54,7 @@ public sealed class UnitBLMissile : Component, IUpdatable, ITriggerEnter2D
             return;
         }
         lifeTimer -= dt;
-        var p = Transform.Position;
-        var to = new Vector2(tarPos.X - p.X, tarPos.Y - p.Y);
-        var d = to.LengthSquared() > 1e-12f ? Vector2.Normalize(to) : Vector2.Zero;
-        dir = new Vector3(d, 0f);
-        float t = Math.Clamp(chaseStrenth / 100f, 0f, 1f);
-        var h = Vector2.Lerp(new Vector2(Dir.X, Dir.Y), d, t);
-        if (h.LengthSquared() > 1e-12f) h = Vector2.Normalize(h);
-        Dir = new Vector3(h, 0f);
-        Transform.Position = p + Dir * speed * dt;
-        if (h != Vector2.Zero)
-        {
-            float want = ArmsMath.AimAngle(h);
-            float step = 1000f * dt;
-            float delta = ((want - Transform.Angle) % 360f + 540f) % 360f - 180f;
-            Transform.Angle = MathF.Abs(delta) <= step ? want : Transform.Angle + MathF.Sign(delta) * step;
-        }
-        var q = Transform.Position;
-        if (new Vector2(tarPos.X - q.X, tarPos.Y - q.Y).Length() < 0.5f) Explosion();
+        if (ArmsMath.Steer(Transform, ref Dir, tarPos, chaseStrenth / 100f, speed, dt, out dir)) Explosion();
     }
 
     public void OnTriggerEnter2D(Collider2D other)

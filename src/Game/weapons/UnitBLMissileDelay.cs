@@ -56,25 +56,9 @@ public sealed class UnitBLMissileDelay : Component, IUpdatable, ITriggerEnter2D
             return;
         }
         lifeTimer -= dt;
-        var p = Transform.Position;
-        var d = ArmsMath.Direction(p, tarPos);
-        dir = new Vector3(d, 0f);
         // The rack's missiles blend by a tenth of what a free missile does: they leave the rack
         // along its heading and bend toward the target over their flight.
-        float t = Math.Clamp(chaseStrenth / 1000f, 0f, 1f);
-        var h = Vector2.Lerp(new Vector2(Dir.X, Dir.Y), d, t);
-        if (h.LengthSquared() > 1e-12f) h = Vector2.Normalize(h);
-        Dir = new Vector3(h, 0f);
-        Transform.Position = p + Dir * speed * dt;
-        if (h != Vector2.Zero)
-        {
-            float want = ArmsMath.AimAngle(h);
-            float step = 1000f * dt;
-            float delta = ((want - Transform.Angle) % 360f + 540f) % 360f - 180f;
-            Transform.Angle = MathF.Abs(delta) <= step ? want : Transform.Angle + MathF.Sign(delta) * step;
-        }
-        var q = Transform.Position;
-        if (new Vector2(tarPos.X - q.X, tarPos.Y - q.Y).Length() < 0.5f) Explosion();
+        if (ArmsMath.Steer(Transform, ref Dir, tarPos, chaseStrenth / 1000f, speed, dt, out dir)) Explosion();
     }
 
     /// <summary>Release: the rack has set the aim point and bonus; the missile leaves the rack with its flame lit.</summary>
