@@ -4,13 +4,23 @@ using IronColumn.Engine.Rendering.Pictures;
 
 namespace IronColumn.Desktop.Capture;
 
-/// <summary>Writes every registered picture as a PNG, without a window, so authors can look at their recipes.</summary>
+/// <summary>
+/// Writes every registered picture as a PNG, without a window, so authors can look at their recipes,
+/// and contact sheets "_sheet001.png" ... that show them all, labelled, a page of 48 at a time.
+/// </summary>
 public static class PictureExport
 {
     public static int WriteAll(string directory)
     {
         Directory.CreateDirectory(directory);
-        int written = 0;
+        int written = 0, pages = 0;
+        var sheet = new ContactSheet();
+        void Flush()
+        {
+            pages++;
+            PngFile.Write(Path.Combine(directory, $"_sheet{pages:D3}.png"), sheet.Width, sheet.Height, sheet.Pixels);
+            sheet = new ContactSheet();
+        }
         foreach (var name in PictureRegistry.Names)
         {
             var recipe = PictureRegistry.Get(name);
@@ -26,8 +36,11 @@ public static class PictureExport
                 }
             PngFile.Write(Path.Combine(directory, FileName(name)), image.Width, image.Height, straight);
             written++;
+            if (sheet.Full) Flush();
+            sheet.Add(name, image.Width, image.Height, straight);
         }
-        Log.Line($"Pictures: wrote {written} to {directory}");
+        if (written > 0) Flush();
+        Log.Line($"Pictures: wrote {written} and {pages} contact sheets to {directory}");
         return written;
     }
 

@@ -9,6 +9,7 @@ public static class BattleContent
     public static void Register()
     {
         BattlePictures.Register();
+        MarkPictures.Register();
         TankTemplates.Register();
         BattleTemplates.Register();
         EventTemplates.Register();

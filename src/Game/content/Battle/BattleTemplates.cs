@@ -18,30 +18,33 @@ namespace IronColumn.Game.Content.Battle;
 public static class BattleTemplates
 {
     /// <summary>Buff marks shown on units or over their HP bars, with the colour that tells them apart.</summary>
-    private static readonly (string name, string picture, Color color)[] Marks =
+    private static readonly (string name, string picture)[] Marks =
     {
-        ("AddHPTimely", BasicPictures.Circle, HealGreen),
-        ("FireBurnning", BasicPictures.Triangle, FireTint),
-        ("Vertigo", BasicPictures.Ring, LampTint),
-        ("AmrUpShine", BasicPictures.Triangle, SteelTint),
-        ("AmrDownShine", BasicPictures.Triangle, DarkRedTint),
-        ("SpdUpShine", BasicPictures.Triangle, new Color(0.3f, 0.7f, 1f)),
-        ("SpdDownShine", BasicPictures.Triangle, new Color(0.3f, 0.3f, 0.8f)),
-        ("DieExpShine", BasicPictures.Circle, RustTint),
-        ("CantHealShine", BasicPictures.Ring, DarkRedTint),
-        ("AllUpShine", BasicPictures.Ring, FireTint),
-        ("AtkUpShine", BasicPictures.Triangle, FireTint),
+        ("AddHPTimely", MarkPictures.HealOverTime),
+        ("FireBurnning", MarkPictures.Burn),
+        ("Vertigo", MarkPictures.Stun),
+        ("AmrUpShine", MarkPictures.ArmourUp),
+        ("AmrDownShine", MarkPictures.ArmourDown),
+        ("SpdUpShine", MarkPictures.SpeedUp),
+        ("SpdDownShine", MarkPictures.Slow),
+        ("DieExpShine", MarkPictures.DeathBlast),
+        ("CantHealShine", MarkPictures.NoHeal),
+        ("AllUpShine", MarkPictures.AllUp),
+        ("AtkUpShine", MarkPictures.AttackUp),
     };
+
+    /// <summary>A mark's size in units: large enough to read its glyph over a soldier's head.</summary>
+    private const float MarkSize = 0.5f;
 
     public static void Register()
     {
         Templates.Register("Bullet/AOEDamage", BuildAOEDamage);
-        Templates.Register("Buff/AddHP", () => Effect("AddHP", BasicPictures.Circle, HealGreen, 0.8f, 0.8f));
+        Templates.Register("Buff/AddHP", () => Effect("AddHP", MarkPictures.Heal, Color.White, 0.8f, 0.8f));
         Templates.Register("Buff/SprintBox", BuildSprintBox);
-        foreach (var (name, picture, color) in Marks)
+        foreach (var (name, picture) in Marks)
         {
-            var (n, p, c) = (name, picture, color);
-            Templates.Register("Buff/" + n, () => Effect(n, p, c, 0.4f, 1f));
+            var (n, p) = (name, picture);
+            Templates.Register("Buff/" + n, () => Effect(n, p, Color.White, MarkSize, 1f));
         }
         RegisterStandIns();
     }
@@ -70,10 +73,10 @@ public static class BattleTemplates
     {
         var bar = unit.CreateChild("HPBar", new Vector3(0f, height, 0f));
         bar.AddComponent<HPBar>();
-        Sprite(bar, BasicPictures.Square, new Color(0.1f, 0.1f, 0.1f, 0.8f), new Vector2(width, 0.12f), 80, EffectLayer);
+        Sprite(bar, MarkPictures.BarBack, new Color(1f, 1f, 1f, 0.9f), new Vector2(width, 0.12f), 80, EffectLayer);
         // The fill "HP" is scaled in x from its left end.
         var fill = bar.CreateChild("HP", new Vector3(-width / 2f, 0f, 0f));
-        Sprite(fill, BasicPictures.Square, new Color(0.85f, 0.2f, 0.15f), new Vector2(width, 0.08f), 81, EffectLayer).Pivot = new Vector2(0f, 0.5f);
+        Sprite(fill, MarkPictures.BarFill, new Color(0.85f, 0.2f, 0.15f), new Vector2(width, 0.08f), 81, EffectLayer).Pivot = new Vector2(0f, 0.5f);
         return bar;
     }
 
@@ -84,7 +87,7 @@ public static class BattleTemplates
         Templates.Register("Effect/Shield1", () =>
         {
             var go = new GameObject("Shield1");
-            Sprite(go, BasicPictures.Ring, new Color(0.4f, 0.8f, 1f, 0.6f), new Vector2(2f, 2f), 70, EffectLayer);
+            Sprite(go, MarkPictures.ShieldBubble, Color.White, new Vector2(2f, 2f), 70, EffectLayer);
             return go;
         });
     }

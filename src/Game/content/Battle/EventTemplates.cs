@@ -23,8 +23,8 @@ public static class EventTemplates
     private static GameObject BuildBlackHole()
     {
         var go = new GameObject("BlackHole");
-        Sprite(go, BasicPictures.Ring, Portal, new Vector2(2f, 2f), 5, EffectLayer);
-        SpriteChild(go, "Core", Vector3.Zero, BasicPictures.Circle, new Color(0.1f, 0.02f, 0.2f, 0.9f), new Vector2(1.4f, 1.4f), 4);
+        Sprite(go, MarkPictures.Portal, Color.White, new Vector2(2f, 2f), 5, EffectLayer);
+        SpriteChild(go, "Core", Vector3.Zero, MarkPictures.PortalCore, Color.White, new Vector2(1.5f, 1.5f), 4);
         go.AddComponent<BlackHole>();
         return go;
     }
@@ -32,8 +32,8 @@ public static class EventTemplates
     private static GameObject BuildAirCraft()
     {
         var go = new GameObject("AirCraft");
-        Sprite(go, BasicPictures.RoundedBox, SteelDarkTint, new Vector2(3.2f, 0.8f), 60, EffectLayer);
-        SpriteChild(go, "Wing", new Vector3(0f, 0.2f, 0f), BasicPictures.RoundedBox, SteelTint, new Vector2(1.2f, 0.25f), 61);
+        Sprite(go, MarkPictures.Transport, Color.White, new Vector2(3.2f, 0.8f), 60, EffectLayer);
+        SpriteChild(go, "Wing", new Vector3(0f, 0.05f, 0f), MarkPictures.TransportWing, Color.White, new Vector2(1.2f, 0.3f), 61);
         return go;
     }
 }

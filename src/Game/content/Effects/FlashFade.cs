@@ -21,12 +21,19 @@ public sealed class FlashFade : Component, IUpdatable
     private Vector3 baseScale;
     private readonly List<SpriteRenderer> sprites = new(2);
     private readonly List<float> baseAlpha = new(2);
+    private readonly List<FadeLayer?> layers = new(2);
+    private readonly List<FadeLayer> ownLayers = new(2);
 
     protected override void Start()
     {
         baseScale = Transform.LocalScale;
         GameObject.GetComponentsInChildren(sprites, true);
-        foreach (var s in sprites) baseAlpha.Add(s.Alpha);
+        foreach (var s in sprites)
+        {
+            baseAlpha.Add(s.Alpha);
+            layers.Add(s.GameObject.GetComponent<FadeLayer>());
+        }
+        GameObject.GetComponentsInChildren(ownLayers, true);
         Apply(0f);
     }
 
@@ -47,6 +54,7 @@ public sealed class FlashFade : Component, IUpdatable
         Transform.LocalScale = baseScale * k;
         if (spin != 0f) Transform.LocalAngle += spin * Time.DeltaTime;
         float fade = t < 0.5f ? 1f : 1f - (t - 0.5f) * 2f;
-        for (int i = 0; i < sprites.Count; i++) sprites[i].Alpha = baseAlpha[i] * fade;
+        for (int i = 0; i < ownLayers.Count; i++) ownLayers[i].Apply(t);
+        for (int i = 0; i < sprites.Count; i++) sprites[i].Alpha = baseAlpha[i] * (layers[i] is { } l ? l.AlphaAt(t) : fade);
     }
 }

@@ -142,7 +142,7 @@ public static class BattleHud
         Img(up, HudPictures.Cover, Color.White);
         var down = Node("CoverDown", parent, new Vector2(0f, -size / 2f), new Vector2(size, size / 2f));
         RectTransform.Of(down).Pivot = new Vector2(0.5f, 0f);
-        Img(down, HudPictures.Cover, Color.White);
+        Img(down, HudPictures.CoverDown, Color.White);
     }
 
     private static void BuildSkillPanel(Transform root)

@@ -46,7 +46,7 @@ public static class HudTemplates
         Img(up, HudPictures.Cover, Color.White);
         var down = Node("CoverDown", b.Transform, new Vector2(0f, -65f), new Vector2(130f, 65f));
         RectTransform.Of(down).Pivot = new Vector2(0.5f, 0f);
-        Img(down, HudPictures.Cover, Color.White);
+        Img(down, HudPictures.CoverDown, Color.White);
         Img("SelectTip", b.Transform, new Vector2(0f, 110f), new Vector2(80f, 80f), HudPictures.TargetTip, Color.White);
         b.AddComponent<SkillBtn>();
         return b;

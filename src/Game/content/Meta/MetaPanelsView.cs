@@ -129,9 +129,9 @@ public static class MetaPanelsView
         bg.Color = Color.FromBytes(70, 80, 90);
         var b = row.AddComponent<Button>();
         b.TargetGraphic = bg;
-        var dIcon = Img("DailyTaskIcon", row.Transform, new Vector2(-450f, 0f), new Vector2(100f, 100f), BasicPictures.Circle, Color.FromBytes(242, 195, 58));
+        var dIcon = Img("DailyTaskIcon", row.Transform, new Vector2(-450f, 0f), new Vector2(100f, 100f), MetaPictures.Badge, Color.FromBytes(242, 195, 58));
         Label("Num", dIcon.Transform, Vector2.Zero, new Vector2(90f, 90f), "", 44, Palette.InkText);
-        var mIcon = Img("MainTaskIcon", row.Transform, new Vector2(-450f, 0f), new Vector2(100f, 100f), BasicPictures.Circle, Color.FromBytes(120, 170, 230));
+        var mIcon = Img("MainTaskIcon", row.Transform, new Vector2(-450f, 0f), new Vector2(100f, 100f), MetaPictures.Badge, Color.FromBytes(120, 170, 230));
         Label("Num", mIcon.Transform, Vector2.Zero, new Vector2(90f, 90f), "", 44, Palette.InkText);
         var dInfo = Label("DailyTaskInfo", row.Transform, new Vector2(-60f, 24f), new Vector2(640f, 70f), "", 32, Palette.LightText, TextAnchor.MiddleLeft);
         Label("DailyTaskCount", dInfo.Transform, new Vector2(0f, -56f), new Vector2(640f, 44f), "", 28, Color.FromBytes(180, 220, 140), TextAnchor.MiddleLeft);

@@ -26,6 +26,7 @@ public static class MetaPictures
     public const string Box = "Meta/Box";
     public const string Tick = "Meta/Tick";
     public const string Button = "Meta/Button";
+    public const string Badge = "Meta/Badge";
 
     public static string MaterialIcon(int i) => "Meta/Item" + i;
     public static string Caption(string word) => "Meta/Word" + word;
@@ -64,6 +65,11 @@ public static class MetaPictures
         PictureRegistry.Register(Cell, () => new PictureRecipe(120, 120).RoundedBox(3, 3, 114, 114, 16, Rgba.White, Ink));
         PictureRegistry.Register(Video, () => new PictureRecipe(64, 48).RoundedBox(2, 2, 60, 44, 8, Palette.Red, ThinInk)
             .Polygon(Rgba.White, null, new(24, 12), new(44, 24), new(24, 36)));
+        // A round medal for a count, tinted by its kind: a rim, a raised face and a highlight.
+        PictureRegistry.Register(Badge, () => new PictureRecipe(128, 128)
+            .Circle(64, 64, 60, Rgba.White.Darker(0.25f), Ink)
+            .Circle(64, 64, 48, Paint.Linear(new System.Numerics.Vector2(0, 16), new System.Numerics.Vector2(0, 112), Rgba.White, Rgba.White.Darker(0.12f)), ThinInk)
+            .Ellipse(50, 36, 18, 8, Rgba.White.WithAlpha(200)));
         PictureRegistry.Register(Gain, () => new PictureRecipe(160, 160).Circle(80, 80, 74, null, new Outline(Gold.WithAlpha(200), 8f)));
         PictureRegistry.Register(Box, BoxRecipe);
         PictureRegistry.Register(Tick, () => new PictureRecipe(96, 96).Circle(48, 48, 44, Rgba.Hex("#3E8F2A"), Ink)

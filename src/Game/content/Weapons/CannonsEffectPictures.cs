@@ -13,6 +13,7 @@ public static class CannonsEffectPictures
     public const string FlashRing = "Cannons/FlashRing";
     public const string Shell = "Cannons/Shell";
     public const string ArcEnd = "Cannons/ArcEnd";
+    public const string Unfold = "Cannons/Unfold";
 
     public static void Register()
     {
@@ -40,6 +41,16 @@ public static class CannonsEffectPictures
             .Circle(24, 24, 22, Palette.Plasma.WithAlpha(120))
             .Circle(24, 24, 12, Palette.PlasmaCore)
             .Circle(24, 24, 5, Rgba.White));
+        // A field gun unfolding: a bright assembly ring with four brackets closing on the turret.
+        PictureRegistry.Register(Unfold, () =>
+        {
+            var r = new PictureRecipe(128, 128)
+                .Circle(64, 64, 54, Palette.PlasmaCore.WithAlpha(60), new Outline(Palette.PlasmaCore, 5f))
+                .Circle(64, 64, 20, Rgba.White.WithAlpha(220));
+            foreach (var (dx, dy) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
+                r.Polyline(new Outline(Rgba.White, 6f), false, new Vector2(64 + dx * 58, 64 + dy * 34), new Vector2(64 + dx * 58, 64 + dy * 58), new Vector2(64 + dx * 34, 64 + dy * 58));
+            return r;
+        });
         FlamePictures.Register();
     }
 

@@ -21,7 +21,7 @@ public static class FieldGunTemplates
         Templates.Register("Weapon/AutoSpdDownCannon", BuildAutoSpdDownCannon);
         Templates.Register("Weapon/AutoDirectShootCannon", BuildAutoDirectShootCannon);
         Templates.Register("Bullet/FRAutoGunBL", BuildFRAutoGunBL);
-        Templates.Register("Effect/Generation", () => ContentKit.Fading("Generation", CannonsEffectPictures.FlashRing, new Vector2(1.4f, 1.4f), new Vector2(0.5f, 0.5f), 0.4f, 0.3f, 1.3f));
+        Templates.Register("Effect/Generation", () => ContentKit.Fading("Generation", CannonsEffectPictures.Unfold, new Vector2(1.4f, 1.4f), new Vector2(0.5f, 0.5f), 0.4f, 0.3f, 1.3f));
     }
 
     private static void InitGun114002() =>

@@ -43,7 +43,7 @@ public static class StrafeTemplates
         line.SortingOrder = ContentKit.OrderBullet;
         line.Enabled = false;
         var glow = root.CreateChild("Glow", Vector3.Zero);
-        ContentKit.Sprite(glow, EffectPictures.Explosion, new Vector2(0.8f, 0.8f), new Vector2(0.5f, 0.5f), ContentKit.OrderEffect);
+        ContentKit.Sprite(glow, EffectPictures.Embers, new Vector2(0.8f, 0.8f), new Vector2(0.5f, 0.5f), ContentKit.OrderEffect);
         root.AddComponent<FireSwitch>();
         var body = root.AddComponent<Rigidbody2D>();
         body.BodyType = RigidbodyType2D.Kinematic;
