@@ -121,6 +121,27 @@ public class BaseWalkTests
         AssertClean(env.Log);
     }
 
+    // The back row's buildings bring only the top bar and stay in the base's own state: back
+    // closes everything again.
+    [Theory]
+    [InlineData("ModuleStore")]
+    [InlineData("GoldCollector")]
+    [InlineData("GasCollector")]
+    public void A_back_row_building_opens_the_top_bar_and_back_closes_it(string building)
+    {
+        using var env = TestEnvironment.Start();
+        var (_, menu) = BaseWorld.Open(env);
+        BringBackRowForward(env);
+        Pan(env, building);
+        Tap(env, ScreenOfBuilding(building));
+        Assert.True(menu.baseControl!.stopControl);
+        Assert.Equal(MAIN, menu.curUIPanel);
+        env.StepSeconds(1);
+        Tap(env, menu.Transform, "TopPanel/BackBtn");
+        Assert.False(menu.baseControl.stopControl);
+        AssertClean(env.Log);
+    }
+
     public enum Side { Settings, DailySign, Tasks }
 
     [Theory]

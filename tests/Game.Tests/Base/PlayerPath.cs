@@ -72,6 +72,15 @@ internal static class PlayerPath
         env.StepSeconds(3);
     }
 
+    /// <summary>Drags the base view up to bring the back row of buildings to the front.</summary>
+    public static void BringBackRowForward(TestEnvironment env)
+    {
+        float unit = Screen.Height / (2f * Camera.Main!.OrthographicSize);
+        var start = new Vector2(960, 300);
+        Drag(env, start, start + new Vector2(0, 3f * unit));
+        env.StepSeconds(3);
+    }
+
     /// <summary>Pans the base view until the building stands well inside the screen.</summary>
     public static void Pan(TestEnvironment env, string building)
     {
