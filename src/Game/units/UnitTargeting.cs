@@ -77,6 +77,22 @@ public static class UnitTargeting
         return true;
     }
 
+    /// <summary>
+    /// One frame of a turret gunner, which keeps its own target and range: while its unit may
+    /// attack, the turret turns toward the target in reach and fires on its own timer.
+    /// </summary>
+    public static void TurretStep(AttackManager? attackMgr, Unit? unit, Transform turret, ref Transform? target, float range,
+        bool ownObject, ref float atkTimer, float interval, Action fire)
+    {
+        if (unit == null || !unit.activeUnit || unit.cantAttack) return;
+        var aim = TargetInReach(attackMgr, unit, ref target, range, ownObject);
+        if (aim == null) return;
+        ArmsMath.TurnToward(turret, aim.Position, 5f);
+        if (!ShotDue(ref atkTimer)) return;
+        fire();
+        atkTimer = interval;
+    }
+
     /// <summary>The same step for a controller that keeps its own target and range.</summary>
     public static Transform? TargetInReach(AttackManager? attackMgr, Unit unit, ref Transform? target, float range, bool ownObject)
     {

@@ -38,17 +38,8 @@ public sealed class UnitTurMagicGun : Component, IUpdatable
         if (atkSpd == 0f) atkSpd = unit.atkSpd;
     }
 
-    public void Update()
-    {
-        var u = unit;
-        if (u == null || !u.activeUnit || u.cantAttack) return;
-        var aim = UnitTargeting.TargetInReach(attackMgr, u, ref target, atkRange, ownObject: true);
-        if (aim == null) return;
-        ArmsMath.TurnToward(Transform, aim.Position, 5f);
-        if (!UnitTargeting.ShotDue(ref atkSpdTimer)) return;
-        LaunchBullet();
-        atkSpdTimer = atkSpd;
-    }
+    public void Update() =>
+        UnitTargeting.TurretStep(attackMgr, unit, Transform, ref target, atkRange, ownObject: true, ref atkSpdTimer, atkSpd, LaunchBullet);
 
     public void LaunchBullet()
     {
