@@ -203,7 +203,7 @@ public class SpecialGunTests
     {
         using var w = new ArmsWorld();
         w.Tank.Transform.Position = new Vector3(-60f, 0f, 0f);
-        var go = Kind(222017);
+        var go = Kind(223038);
         var u = Ready(go, atkSpd: 2f);
         var gun = go.GetComponent<UnitStrafeGun>()!;
         foreach (var a in gun.axisPoints) a!.LocalAngle = 180f;
@@ -242,7 +242,7 @@ public class SpecialGunTests
     public void The_tank_under_a_sweeping_splash_is_burnt_once_per_pass()
     {
         using var w = new ArmsWorld();
-        var go = Kind(222017);
+        var go = Kind(223038);
         var u = Ready(go);
         var gun = go.GetComponent<UnitStrafeGun>()!;
         w.Env.Step(1);

@@ -22,7 +22,7 @@ public static class EnemyYardScene
     /// <summary>Where a kind looks best: flyers and casters above the ground.</summary>
     private static float Height(int id) => id switch
     {
-        222017 or 223004 or 223035 => 3f,
+        223038 or 223004 or 223035 => 3f,
         _ => 0.8f,
     };
 

@@ -67,7 +67,7 @@ public static class SpecialTemplates
         Init200003();
         Init200007();
         Init200012();
-        Init222017();
+        Init223038();
         Init223013();
         Init223014();
         Init223015();
@@ -94,8 +94,8 @@ public static class SpecialTemplates
     private static void Init200007() => Add(200007, "MineThrower", SpecialMachines.MineThrower);
     // A large kind that moves at 3 with a long interval and a blast: the scene's submarine.
     private static void Init200012() => Add(200012, "Submarine", SpecialMachines.Submarine);
-    // A medium flyer with two shots every 2 s over a reach of 10: two sweeping lasers.
-    private static void Init222017() => Add(222017, "AirStrafer", SpecialMachines.AirStrafer);
+    // A ground-only flyer with ten hits a second and a wide area: two sweeping lasers.
+    private static void Init223038() => Add(223038, "AirStrafer", SpecialMachines.AirStrafer);
     // A large BOMB vehicle with one heavy shot and a blast of 2: a grenade cannon.
     private static void Init223013() => Add(223013, "GrenadeCarriage", SpecialMachines.GrenadeCarriage);
     // A large BOMB kind with a blast of 2 and a speed of 3: the bomb cart.

@@ -23,7 +23,7 @@ public class SpecialTemplateTests
         { 221015, typeof(TitanRob) },
         { 221016, typeof(HeavyRobot) },
         { 222009, typeof(HumanBoss1) },
-        { 222017, typeof(UnitStrafeGun) },
+        { 223038, typeof(UnitStrafeGun) },
         { 223004, typeof(ETBoss1) },
         { 223013, typeof(UnitGrenadeCannon) },
         { 223014, typeof(BombWagen) },
