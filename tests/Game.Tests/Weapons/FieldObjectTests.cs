@@ -129,6 +129,20 @@ public class GravityCoreTests
     }
 
     [Fact]
+    public void Each_frame_a_held_unit_is_drawn_half_the_way_to_the_centre_at_sixty_frames_a_second()
+    {
+        using var w = new CannonWorld();
+        var e = w.Enemy(4f, 1f);
+        w.Env.Step(1);
+        Core(false, new Vector3(0f, 1f, 0f));
+        // The frame of its first look: min(1, 30 x 1/60) of the way.
+        w.Env.Step(1);
+        Assert.Equal(2f, e.Transform.Position.X, 2);
+        w.Env.Step(1);
+        Assert.Equal(1f, e.Transform.Position.X, 2);
+    }
+
+    [Fact]
     public void A_core_looks_again_every_half_second_opens_for_its_life_and_shrinks_away()
     {
         using var w = new CannonWorld();
