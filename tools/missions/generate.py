@@ -8,49 +8,78 @@ ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "src", "Game", "conte
 
 # Enemy kinds by the name a mission reads them under.
 KINDS = {
-    "Rifleman": 222001, "Rocketeer": 222002, "Marksman": 222003, "AirGunner": 222004, "Scout": 222006,
-    "Shieldman": 221001, "SawMan": 221002, "BigSaw": 221004, "ChainSaw": 221008, "Ripper": 221013,
-    "ScoutCar": 221006, "Walker": 222010, "Halftrack": 222005, "Apc": 222012, "GunTruck": 222013,
-    "HeavyGunner": 222020, "Flamer": 222021, "Drone": 222015, "Gunship": 222016, "AirCannon": 222018,
-    "Helicopter": 222024, "Panzer": 222025, "HeavyPanzer": 222026,
-    "Grenadier": 223001, "Bazooka": 223002, "SkyBomb": 223007, "Runner": 223008, "LobTank": 223012,
-    "GrenadeMan": 223024, "HeavyGrenadeMan": 223025, "SiegeTank": 223028, "Medic": 224004,
-    "Bunker": 200004, "Barracks": 200005, "WarMachine": 200006,
+    # infantry
+    "Rifleman": 222001, "Rocketeer": 222002, "Marksman": 222003, "Scout": 222006, "TwinGunner": 222008,
+    "HeavyGunner": 222020, "Flamer": 222021, "Tracer": 222022, "PackGunner": 222023,
+    "Shieldman": 221001, "SawMan": 221002, "BigSaw": 221004, "ChainSaw": 221008, "Ripper": 221013, "Coilman": 221010,
+    "Grenadier": 223001, "Bazooka": 223002, "Sniper": 223003, "DualRocketeer": 223005, "QuadRocketeer": 223006,
+    "PodGunner": 223015, "HeavyPodGunner": 223016, "LightPodGunner": 223017, "GrenadeMan": 223024,
+    "HeavyGrenadeMan": 223025, "RocketRifleman": 223026, "Runner": 223008,
+    # robots and walkers
+    "BladeRobot": 221003, "Charger": 221005, "Artillery": 221006, "FistBrute": 221009, "IronBlade": 221011,
+    "FistRobot": 221012, "ScoutBlade": 221017, "ScoutGun": 221018, "Titan": 221015, "HeavyMech": 221016,
+    "BlastTitan": 221014, "LaserWalker": 222010, "GunMech": 222027, "MixMech": 222028,
+    # vehicles
+    "Buggy": 222005, "Bike": 222007, "DesertBuggy": 222012, "NightBuggy": 222013, "Panzer": 222025, "HeavyPanzer": 222026,
+    "RocketTruck": 223009, "BatteryTruck": 223010, "GunTruck": 223011, "LobTank": 223012, "SiegeTank": 223028,
+    "HeavyLob": 223013, "HeavyTank": 223014, "Halftrack": 223018, "NightHalftrack": 223019,
+    "Launcher": 223031, "AshLauncher": 223033, "BarrageLauncher": 223032, "ToxicLauncher": 223034, "GrandLauncher": 223030,
+    # air
+    "Drone": 222004, "SandDrone": 222015, "RedDrone": 222016, "SalvoDrone": 222014, "Gunship": 222018,
+    "SandGunship": 222024, "BeamJet": 222017, "CoilJet": 222019, "Saucer": 222011, "SkyBomb": 223007,
+    "Bomber": 223020, "AshBomber": 223022, "NightBomber": 223023, "SandBomber": 223027, "HeavyBomber": 223021,
+    "AshHeavyBomber": 223036, "NightHeavyBomber": 223037, "RocketGunship": 223029, "BlastGunship": 223038,
+    "BlastBomber": 223039, "RocketSaucer": 223040, "RocketMothership": 223041, "Caster": 223035,
+    "FrostSaucer": 224001, "IceSaucer": 224002, "FrostMothership": 224003,
+    # support, emplacements, buildings and bosses
+    "Medic": 224004, "Crawler": 200002, "Emplacement": 200003, "Bunker": 200004, "Barracks": 200005,
+    "RocketBattery": 200007, "NightBattery": 200008, "StoneEye": 200009, "GunWall": 200010,
+    "WarMachine": 200006, "TrooperBoss": 222009, "TitanBoss": 221007, "Bastion": 200011, "Mothership": 200012,
+    "CasterBoss": 223004, "Archon": 224005,
 }
 TROOPS = {"Marine": 122001, "Brawler": 121001, "Bomber": 123001, "Engineer": 124001}
+
+# Kinds that stand still on a static body: walking enemies cannot pass them.
+STATIC = {"Bunker", "Barracks", "Emplacement", "RocketBattery", "NightBattery", "StoneEye", "GunWall", "Bastion"}
 
 # Mission table: battle levels by mission number (normal, challenge).
 NORMAL_LEVEL = [1, 1, 3, 5, 9, 9, 11, 13, 15, 19, 21, 22, 23, 25, 27, 29, 30, 31, 32, 33, 34, 35, 36, 37, 37,
                 38, 39, 40, 41, 42, 44, 45, 46, 47, 49, 50, 51, 52, 53, 54, 55, 56, 57, 58, 59, 60, 61, 62, 63, 64]
 
 # Chapter plan: theme, the kinds it fields (new ones first), its air kinds, its heavies and its boss.
+# Chapter plan: theme; the infantry, heavies and air it fields (its new kinds first); kinds that
+# stand still and are placed in the map; its boss. Every kind of the roster is met in some chapter,
+# each introduced where the battle level suits it.
 CHAPTERS = [
     # Chapter 1's normal missions are written by hand; this plan serves its challenge missions.
-    dict(theme="Plains", new=[], foot=["Rifleman", "Scout", "Marksman", "Rocketeer", "Grenadier", "Shieldman"],
-         air=[], heavy=["HeavyGunner"], support=[], boss="WarMachine", troops=["Marine", "Brawler"]),
-    dict(theme="Desert", new=["SawMan", "Runner", "Flamer"], foot=["SawMan", "Runner", "Flamer", "Rifleman", "Scout", "Marksman", "Rocketeer", "Grenadier", "Shieldman"],
-         air=[], heavy=["HeavyGunner"], support=[], boss="WarMachine", troops=["Marine", "Brawler"]),
-    dict(theme="Snow", new=["GrenadeMan", "BigSaw", "AirGunner", "Drone"], foot=["GrenadeMan", "BigSaw", "Rifleman", "Marksman", "SawMan", "Flamer", "Shieldman", "Rocketeer"],
-         air=["AirGunner", "Drone"], heavy=["HeavyGunner"], support=[], boss="WarMachine", troops=["Marine", "Bomber"]),
-    dict(theme="Ruins", new=["ChainSaw", "Walker", "ScoutCar", "SkyBomb"], foot=["ChainSaw", "Rifleman", "GrenadeMan", "BigSaw", "Runner", "Marksman"],
-         air=["Drone", "SkyBomb"], heavy=["Walker", "ScoutCar"], support=[], boss="WarMachine", troops=["Marine", "Brawler"]),
-    dict(theme="Jungle", new=["Ripper", "HeavyGrenadeMan", "Halftrack", "Medic"], foot=["Ripper", "HeavyGrenadeMan", "Flamer", "ChainSaw", "GrenadeMan", "Rifleman", "Marksman"],
-         air=["AirGunner", "SkyBomb"], heavy=["Halftrack", "Walker"], support=["Medic"], boss="WarMachine", troops=["Engineer", "Marine"]),
-    dict(theme="Night", new=["Gunship", "AirCannon", "LobTank", "Apc"], foot=["Ripper", "Marksman", "HeavyGrenadeMan", "Runner", "Rifleman", "Flamer"],
-         air=["Gunship", "AirCannon", "Drone"], heavy=["LobTank", "Apc"], support=["Medic"], boss="WarMachine", troops=["Marine", "Bomber"]),
-    dict(theme="Coast", new=["Helicopter", "GunTruck", "Bazooka"], foot=["Bazooka", "Flamer", "ChainSaw", "GrenadeMan", "Rifleman", "Marksman"],
-         air=["Helicopter", "Gunship", "SkyBomb"], heavy=["GunTruck", "Halftrack", "LobTank"], support=["Medic"], boss="WarMachine", troops=["Marine", "Brawler"]),
-    dict(theme="Industry", new=["Panzer", "HeavyPanzer", "SiegeTank"], foot=["Ripper", "HeavyGrenadeMan", "Bazooka", "Rifleman", "BigSaw", "Scout"],
-         air=["AirCannon", "Helicopter"], heavy=["Panzer", "HeavyPanzer", "SiegeTank", "Walker"], support=["Medic"], boss="WarMachine", troops=["Engineer", "Bomber"]),
-    dict(theme="CasterZone", new=[], foot=["ChainSaw", "Ripper", "HeavyGrenadeMan", "Marksman", "Flamer", "SawMan"],
-         air=["Gunship", "AirCannon", "Helicopter", "SkyBomb"], heavy=["Apc", "GunTruck", "Panzer"], support=["Medic"], boss="WarMachine", troops=["Marine", "Bomber"]),
-    dict(theme="Fortress", new=[], foot=["HeavyGunner", "Bazooka", "HeavyGrenadeMan", "Ripper", "Rifleman", "ChainSaw"],
-         air=["Helicopter", "Gunship", "AirCannon"], heavy=["HeavyPanzer", "SiegeTank", "LobTank", "Walker"], support=["Medic"], boss="WarMachine", troops=["Marine", "Brawler"]),
+    dict(theme="Plains", foot=["Rifleman", "Scout", "Marksman", "Rocketeer", "Grenadier", "Shieldman"],
+         air=[], heavy=["HeavyGunner"], support=[], fixed=["Bunker"], boss="WarMachine", troops=["Marine", "Brawler"]),
+    dict(theme="Desert", foot=["SawMan", "Runner", "Flamer", "TwinGunner", "DualRocketeer", "Rifleman", "Scout", "Marksman", "Grenadier"],
+         air=[], heavy=["Bike", "Buggy", "HeavyGunner"], support=[], fixed=["Bunker", "Barracks"], boss="TrooperBoss", troops=["Marine", "Brawler"]),
+    dict(theme="Snow", foot=["GrenadeMan", "BigSaw", "Sniper", "Tracer", "Rifleman", "SawMan", "Flamer", "Shieldman"],
+         air=["Drone", "SandDrone"], heavy=["DesertBuggy", "ScoutGun", "HeavyGunner"], support=[], fixed=["Barracks", "Bunker"], boss="TitanBoss", troops=["Marine", "Bomber"]),
+    dict(theme="Ruins", foot=["ChainSaw", "ScoutBlade", "QuadRocketeer", "LightPodGunner", "GrenadeMan", "Runner", "Marksman"],
+         air=["SkyBomb", "RedDrone", "Drone"], heavy=["LaserWalker", "Artillery", "BladeRobot"], support=[], fixed=["Emplacement", "Bunker"], boss="Bastion", troops=["Marine", "Brawler"]),
+    dict(theme="Jungle", foot=["Ripper", "HeavyGrenadeMan", "Coilman", "PodGunner", "Flamer", "ChainSaw", "Rifleman"],
+         air=["SalvoDrone", "Gunship", "SkyBomb"], heavy=["NightBuggy", "IronBlade", "Charger"], support=["Medic"], fixed=["RocketBattery", "Barracks"], boss="BlastTitan", troops=["Engineer", "Marine"]),
+    dict(theme="Night", foot=["PackGunner", "RocketRifleman", "HeavyPodGunner", "Ripper", "Marksman", "Runner"],
+         air=["BeamJet", "Saucer", "Bomber", "Gunship"], heavy=["LobTank", "FistRobot", "FistBrute"], support=["Medic"], fixed=["NightBattery", "Emplacement"], boss="CasterBoss", troops=["Marine", "Bomber"]),
+    dict(theme="Coast", foot=["Bazooka", "Flamer", "ChainSaw", "GrenadeMan", "Rifleman", "Tracer"],
+         air=["SandGunship", "CoilJet", "AshBomber", "SandBomber"], heavy=["Panzer", "RocketTruck", "BatteryTruck", "HeavyMech"], support=["Medic"], fixed=["RocketBattery", "Bunker"], boss="Mothership", troops=["Marine", "Brawler"]),
+    dict(theme="Industry", foot=["Ripper", "HeavyGrenadeMan", "Bazooka", "Rifleman", "BigSaw", "PackGunner"],
+         air=["HeavyBomber", "NightBomber", "Gunship"], heavy=["HeavyPanzer", "SiegeTank", "GunTruck", "HeavyLob", "HeavyTank", "GunMech", "Titan"], support=["Medic"], fixed=["GunWall", "NightBattery"], boss="WarMachine", troops=["Engineer", "Bomber"]),
+    dict(theme="CasterZone", foot=["Coilman", "Ripper", "HeavyGrenadeMan", "Sniper", "Flamer", "SawMan"],
+         air=["FrostSaucer", "IceSaucer", "FrostMothership", "RocketGunship", "BlastGunship", "RocketSaucer", "Caster"], heavy=["Halftrack", "NightHalftrack"], support=["Medic"], fixed=["GunWall"], boss="Archon", troops=["Marine", "Bomber"]),
+    dict(theme="Fortress", foot=["HeavyGunner", "Bazooka", "HeavyGrenadeMan", "Ripper", "Rifleman", "ChainSaw"],
+         air=["AshHeavyBomber", "NightHeavyBomber", "BlastBomber", "RocketMothership"], heavy=["GrandLauncher", "Launcher", "AshLauncher", "BarrageLauncher", "ToxicLauncher", "SiegeTank"], support=["Medic"], fixed=["Emplacement", "NightBattery"], boss="TitanBoss", troops=["Marine", "Brawler"]),
 ]
 
 # How hard each chapter's waves are beside the battle level, which already scales every enemy: the
 # player's upgrades fall behind the level table from chapter 6 on, so the later chapters lean less.
-CHAPTER_STRENGTH = [1.0, 1.12, 1.18, 1.22, 1.15, 0.98, 0.92, 0.88, 0.92, 0.86]
+CHAPTER_STRENGTH = [1.0, 1.08, 1.1, 1.18, 1.1, 0.95, 0.9, 0.86, 0.88, 0.82]
+# Bosses of the table differ a lot in their own stats: the large ones need no enhancement at all.
+BOSS_SCALE = {"WarMachine": 1.0, "TrooperBoss": 0.25, "TitanBoss": 0.25, "Bastion": 0.5, "BlastTitan": 0.15,
+              "CasterBoss": 0.15, "Mothership": 0.6, "Archon": 0.4}
 BOSS_STRENGTH = [1.6, 1.8, 2.0, 2.2, 2.3, 2.2, 2.0, 2.0, 2.1, 2.1]
 
 # Stage kinds that the normal missions rotate through; the chapter's fifth mission ends on its boss.
@@ -144,14 +173,19 @@ def mission(n, challenge):
     # The map: more stages and a longer road further into a chapter.
     stages = 3 + (i + c) % 3
     if tname == "long march":
-        stages = 6
+        stages = 6 if i < 4 else 5
     if tname in ("no reinforcements", "boss rush"):
         stages = 2 if tname == "no reinforcements" else 3
     spacing = 30 + (n % 4) * 3
     is_boss = i == 4 or tname == "boss rush"
-    strength = CHAPTER_STRENGTH[c] + 0.05 * i + (0.2 if challenge else 0)
+    strength = CHAPTER_STRENGTH[c] + 0.05 * i + (0.1 if challenge else 0)
     sides = ["Right", "Left"] if tname == "both flanks" else ["Right", "Right" if (n % 2) else "Left"]
 
+    # The kinds this mission brings in: a fifth of the chapter's roster, so the chapter meets them all.
+    roster = ch["foot"] + ch["heavy"] + ch["air"] + ch["support"]
+    slot = i if not challenge else (i + 2) % 5
+    featured = roster[slot::5]
+    fixed = ch["fixed"][slot % len(ch["fixed"])] if ch["fixed"] else None
     pts = []
     kinds_used = set()
     for s in range(stages):
@@ -177,9 +211,13 @@ def mission(n, challenge):
             stage = "boss"
         if stage == "air" and not ch["air"]:
             stage = "waves"
+        if c == 8 and i == 3 and last:
+            # The stone eye cannot be brought down: the road ends holding out under it until the transports land.
+            stage = "clock"
         p = dict(stage=stage, base=base, last=last, s=s)
         pts.append(p)
 
+    feature_stage = 1 if stages > 2 else 0
     length_right = pts[-1]["base"] + 28
     w = Writer()
     summary_stages = ", ".join(p["stage"] for p in pts)
@@ -204,6 +242,9 @@ def mission(n, challenge):
     w.w(2, "sceneLimit = %s," % vec(-12, length_right))
     if tname == "short of energy":
         w.w(2, "initialEnergy = 80,")
+    elif challenge:
+        # Kills pay half their energy in the challenge mode; the start pays a little more.
+        w.w(2, "initialEnergy = 130,")
     if tname == "ambush" or (not challenge and i in (1, 3)):
         # Sentries stand in the map and wake as the camera finds them.
         xs = [pts[1]["base"] + 14, pts[-1]["base"] - 6] if len(pts) > 1 else [pts[0]["base"] + 20]
@@ -232,51 +273,44 @@ def mission(n, challenge):
         else:
             w.w(4, "next = new[] { %d }," % (s + 1))
             w.w(4, "newGuardX = %s," % fnum(base + spacing - 2))
-        st = strength + 0.05 * step
+        st = strength + 0.05 * step * (0.4 if stages > 4 else 1.0)
         stage_sides = ["Right", "Right"] if s == 0 and tname != "both flanks" else sides
-        if stage in ("waves", "placed", "gather", "reinforce", "elevator", "air", "buildings"):
-            if stage == "gather":
-                # The troops and the tank must gather at the point while the waves come.
-                w.w(4, "eventPointType = EventPointType.UnlimitUnitFieldWar,")
-                w.w(4, "gather = new GatherDescription { areaWidth = 6f },")
-                w.w(4, "keepMove = true,")
-            if stage == "elevator":
-                w.w(4, "eventPointType = EventPointType.UnlimitUnitFieldWar,")
-                w.w(4, "elevator = new ElevatorDescription { x = %s, width = 7f, fromY = -0.2f, toY = 1f, moveSpd = 1f }," % fnum(base + 4))
-                w.w(4, "keepMove = true,")
-            if stage == "reinforce":
-                tr = ch["troops"]
-                w.w(4, "reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, %s)), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },"
-                    % ", ".join("Right(%d)" % TROOPS[t] for t in tr))
-            if stage == "placed" or stage == "buildings":
-                if stage == "buildings":
-                    placed = ["Bunker", "Barracks"] if (n + s) % 2 else ["Barracks"]
-                else:
-                    placed = pick(kinds_of(ch), n + s, 2) + pick(ch["heavy"], n, 1)
-                w.w(4, "placedEnemies = new[]")
-                w.w(4, "{")
-                for k, kind in enumerate(placed):
-                    kinds_used.add(kind)
-                    w.w(5, "new PlacedEnemyDescription { unitID = %s, x = %s, height = %s, unitUpGrade = %s },"
-                        % (kind, fnum(base + 10 + 3 * k), "0f" if kind in ("Bunker", "Barracks") else "0.6f", fnum(st)))
-                w.w(4, "},")
-            if stage == "air":
-                air = ch["air"]
-                waves = ["Wave(%s, %s)" % (fnum(st + 0.1 * k), ", ".join([group(2, 3 + k, pick(air, n + k, 2), "Sky"), group(3, 3, pick(kinds_of(ch), n + k, 2), "Right")])) for k in range(3)]
-                kinds_used.update(air)
-            else:
-                waves = stage_waves(ch, n, step, st, stage_sides, challenge)
-            if tname == "no reinforcements":
-                w.w(4, "waveUpGrade = %s," % vec(st, 0.2))
-            w.w(4, "waves = new[]")
-            w.w(4, "{")
-            for wv in waves:
-                w.w(5, wv + ",")
-            w.w(4, "},")
-        elif stage == "random":
+        placed = []
+        waves = None
+
+        def placed_x(kind, k, base=base):
+            # The stone eye watches from the far end of the road.
+            if kind in ("StoneEye", "Crawler"):
+                return length_right - (2 if kind == "StoneEye" else 5)
+            return base + 10 + 3 * k
+        if stage == "gather":
+            # The troops and the tank must gather at the point while the waves come.
+            w.w(4, "eventPointType = EventPointType.UnlimitUnitFieldWar,")
+            w.w(4, "gather = new GatherDescription { areaWidth = 6f },")
+            w.w(4, "keepMove = true,")
+        if stage == "elevator":
+            w.w(4, "eventPointType = EventPointType.UnlimitUnitFieldWar,")
+            w.w(4, "elevator = new ElevatorDescription { x = %s, width = 7f, fromY = -0.2f, toY = 1f, moveSpd = 1f }," % fnum(base + 4))
+            w.w(4, "keepMove = true,")
+        if stage == "reinforce":
+            tr = ch["troops"]
+            w.w(4, "reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, %s)), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },"
+                % ", ".join("Right(%d)" % TROOPS[t] for t in tr))
+        if stage == "buildings":
+            placed = ["Bunker", "Barracks"] if (n + s) % 2 else ["Barracks"]
+        elif stage == "placed":
+            placed = pick(kinds_of(ch), n + s, 2) + pick(ch["heavy"], n, 1)
+        if s == feature_stage and fixed and fixed not in placed:
+            placed = placed + [fixed]
+        if c == 8 and i == 3 and last:
+            # Two works that no shell of the tank reaches: they stand guard at the far end while it holds out.
+            placed = placed + ["StoneEye", "Crawler"]
+        if stage == "random":
             pool = kinds_of(ch) + (ch["air"][:1] if ch["air"] else []) + (ch["heavy"][:1] if step > 0 else [])
             if tname == "hard pool":
-                pool = ch["heavy"] + ch["new"][:2] + ch["heavy"]
+                pool = ch["heavy"] + ch["heavy"][:2] + ch["foot"][:2]
+            if s == feature_stage:
+                pool = pool + featured
             budget = supply_budget(level, step, challenge) + (16 if tname == "hard pool" else 0)
             w.w(4, "randomWave = new RandomWaveDescription")
             w.w(4, "{")
@@ -289,20 +323,46 @@ def mission(n, challenge):
             w.w(4, "eventPointType = EventPointType.TimeDownFieldWar,")
             w.w(4, "clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = %d, aircraftLandXs = new[] { %s, %s, %s } },"
                 % (total, fnum(base - 4), fnum(base), fnum(base + 4)))
-            w.w(4, "waves = new[]")
-            w.w(4, "{")
-            for wv in stage_waves(ch, n, 0, st, sides, challenge)[:2]:
-                w.w(5, wv + ",")
-            w.w(4, "},")
+            waves = stage_waves(ch, n, 0, st, sides, challenge)[:2]
         elif stage == "boss":
-            boss = ch["boss"]
+            # In a boss rush the first boss is the one the chapter before ended on.
+            boss = ch["boss"] if last else CHAPTERS[max(0, c - 1)]["boss"]
             kinds_used.add(boss)
-            enh = BOSS_STRENGTH[c] + (0.5 if challenge else 0) + (0 if last else -0.4)
+            enh = BOSS_STRENGTH[c] * BOSS_SCALE.get(boss, 1.0) * (1.2 if challenge else 1.0) * (1.0 if last else 0.8)
             w.w(4, "boss = new BossDescription { bossID = %s, bornPos = %s, genDelayTimer = 3f, enhanceValue = %s, actionMode = ActionMode.TRAIL },"
                 % (boss, vec(base + 12, 1.2), fnum(enh)))
+            # One wave that comes again and again while the boss stands.
+            waves = stage_waves(ch, n, 1, st, ["Right", "Left"], challenge)[:1]
+        elif stage == "air":
+            air = ch["air"]
+            waves = ["Wave(%s, %s)" % (fnum(st + 0.1 * k), ", ".join([group(2, 3 + k, pick(air, n + k, 2), "Sky"), group(3, 3, pick(kinds_of(ch), n + k, 2), "Right")])) for k in range(3)]
+        else:
+            waves = stage_waves(ch, n, step, st, stage_sides, challenge)
+        if c == 8 and i == 3 and last:
+            # The mixed mech keeps its distance; here it only has to be outlasted.
+            waves = waves + ["Wave(%s, %s)" % (fnum(st), group(2, 1, ["MixMech"], "Right"))]
+        if waves is not None and s == feature_stage and featured:
+            # The mission's own kinds arrive in a wave of their own, one or two of each.
+            waves = waves + ["Wave(%s, %s)" % (fnum(st), ", ".join(group(2, 1 + (k % 2), [kind], "Right") for k, kind in enumerate(featured)))]
+        static_xs = [placed_x(kind, k) for k, kind in enumerate(placed) if kind in STATIC]
+        if static_xs:
+            # Enemies that come from the right enter in front of the works, which would block their road.
+            w.w(4, "genR = %s," % vec(min(static_xs) - 2.5, 3))
+        if placed:
+            w.w(4, "placedEnemies = new[]")
+            w.w(4, "{")
+            for k, kind in enumerate(placed):
+                kinds_used.add(kind)
+                x = placed_x(kind, k)
+                w.w(5, "new PlacedEnemyDescription { unitID = %s, x = %s, height = %s, unitUpGrade = %s },"
+                    % (kind, fnum(x), "0f" if KINDS[kind] // 1000 == 200 else "0.6f", fnum(st)))
+            w.w(4, "},")
+        if waves is not None:
+            if tname == "no reinforcements":
+                w.w(4, "waveUpGrade = %s," % vec(st, 0.2))
             w.w(4, "waves = new[]")
             w.w(4, "{")
-            for wv in stage_waves(ch, n, 1, st, ["Right", "Left"], challenge)[:2]:
+            for wv in waves:
                 w.w(5, wv + ",")
             w.w(4, "},")
         w.w(3, "},")

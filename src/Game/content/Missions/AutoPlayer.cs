@@ -18,6 +18,17 @@ public sealed class AutoPlayer : Component, IUpdatable
     private float wait = 1f;
     private float report = 10f;
 
+    /// <summary>Seconds since the last kill while enemies stand; a player who is stuck stops saving.</summary>
+    private static float sinceKill;
+    private static int lastKills;
+    public const float StuckSeconds = 15f;
+
+    protected override void Start()
+    {
+        sinceKill = 0f;
+        lastKills = 0;
+    }
+
     public void Update()
     {
         // The advisor pauses the battle; a player reads it and presses OK.
@@ -58,6 +69,8 @@ public sealed class AutoPlayer : Component, IUpdatable
         var menu = BattleMenu._instance.Alive();
         var touch = TouchManager._instance.Alive();
         if (mgr == null || menu == null || mgr.gameOver || mgr.towerTank.Alive() == null) return;
+        if (mgr.destroyNum != lastKills || mgr.allEnemies.Count == 0) { lastKills = mgr.destroyNum; sinceKill = 0f; }
+        else sinceKill += ThinkInterval;
         if (BuildOrUpgrade(mgr, menu)) return;
         ChooseSkill(menu);
         FireSkills(mgr, menu, touch);
@@ -152,6 +165,7 @@ public sealed class AutoPlayer : Component, IUpdatable
         bool busy = unit != null && unit.hp < unit.maxHp * 0.5f;
         bool desperate = unit != null && unit.hp < unit.maxHp * 0.25f;
         bool unbuilt = TurretUnbuilt(mgr, menu);
+        if (sinceKill >= StuckSeconds) { unbuilt = false; busy = true; }
         foreach (var b in menu.troopBtns)
         {
             if (b.Alive() == null || !b.Interactable || b.troopData == null || b.leftNum <= 0) continue;

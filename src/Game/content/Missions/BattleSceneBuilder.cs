@@ -29,7 +29,9 @@ public static class BattleSceneBuilder
         if (GameManager._instance.Alive() == null)
         {
             if (LaunguageManager._instance.Alive() == null) new GameObject("LaunguageManager").AddComponent<LaunguageManager>();
-            new GameObject("GameManager").AddComponent<GameManager>();
+            var gm = new GameObject("GameManager").AddComponent<GameManager>();
+            // A challenge mission entered directly is fought by the challenge mode's rules.
+            gm.isNormalMode = d.missionID < 200000;
         }
         var managers = new GameObject("BattleManager");
         var bornPt = new GameObject("TankBornPoint");

@@ -114,6 +114,17 @@ public class MissionLintTests
     }
 
     [Fact]
+    public void Every_enemy_kind_of_the_roster_fights_in_some_mission()
+    {
+        GameReset.All();
+        var fielded = AllIDs.SelectMany(id => MissionLint.Kinds(IronColumn.Game.Content.Missions.Missions.All[id]())).ToHashSet();
+        var roster = IronColumn.Game.Content.Enemies.EnemyKinds.All.Select(k => k.ID).ToList();
+        Assert.Equal(103, roster.Count);
+        var missing = roster.Where(id => !fielded.Contains(id)).ToList();
+        Assert.True(missing.Count == 0, "never fielded: " + string.Join(", ", missing));
+    }
+
+    [Fact]
     public void No_two_missions_share_a_map()
     {
         GameReset.All();

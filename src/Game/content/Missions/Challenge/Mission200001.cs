@@ -15,6 +15,7 @@ public static class Mission200001
     {
         missionID = 200001,
         sceneLimit = new Vector2(-12f, 96f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200001
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.2f, Group(2f, 4, Right(Scout), Right(Marksman)), Group(3f, 3, Left(Grenadier), Left(Shieldman))),
-                    Wave(1.3f, Group(3f, 5, Right(Marksman), Right(Rocketeer)), Group(3f, 4, Left(Shieldman), Left(Rifleman))),
+                    Wave(1.1f, Group(2f, 4, Right(Scout), Right(Marksman)), Group(3f, 3, Left(Grenadier), Left(Shieldman))),
+                    Wave(1.2f, Group(3f, 5, Right(Marksman), Right(Rocketeer)), Group(3f, 4, Left(Shieldman), Left(Rifleman))),
                 },
             },
             new EventPointDescription
@@ -41,10 +42,16 @@ public static class Mission200001
                 eventPointType = EventPointType.UnlimitUnitFieldWar,
                 gather = new GatherDescription { areaWidth = 6f },
                 keepMove = true,
+                genR = new Vector2(42.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Bunker, x = 45f, height = 0f, unitUpGrade = 1.15f },
+                },
                 waves = new[]
                 {
-                    Wave(1.25f, Group(2f, 5, Right(Marksman), Right(Rocketeer)), Group(3f, 4, Left(Grenadier), Left(Shieldman))),
-                    Wave(1.35f, Group(3f, 3, Right(Rocketeer), Right(Grenadier)), Group(3f, 2, Left(Shieldman), Left(Rifleman)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.15f, Group(2f, 5, Right(Marksman), Right(Rocketeer)), Group(3f, 4, Left(Grenadier), Left(Shieldman))),
+                    Wave(1.25f, Group(3f, 3, Right(Rocketeer), Right(Grenadier)), Group(3f, 2, Left(Shieldman), Left(Rifleman)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.15f, Group(2f, 1, Right(Marksman))),
                 },
             },
             new EventPointDescription
@@ -56,9 +63,9 @@ public static class Mission200001
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.3f, Group(2f, 3, Right(Rocketeer), Right(Grenadier)), Group(3f, 2, Left(Grenadier), Left(Shieldman))),
-                    Wave(1.4f, Group(3f, 4, Right(Grenadier), Right(Shieldman)), Group(3f, 3, Left(Shieldman), Left(Rifleman))),
-                    Wave(1.5f, Group(2f, 5, Right(Shieldman), Right(Rifleman)), Group(3f, 4, Left(Rifleman), Left(Scout)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.2f, Group(2f, 3, Right(Rocketeer), Right(Grenadier)), Group(3f, 2, Left(Grenadier), Left(Shieldman))),
+                    Wave(1.3f, Group(3f, 4, Right(Grenadier), Right(Shieldman)), Group(3f, 3, Left(Shieldman), Left(Rifleman))),
+                    Wave(1.4f, Group(2f, 5, Right(Shieldman), Right(Rifleman)), Group(3f, 4, Left(Rifleman), Left(Scout)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
         },

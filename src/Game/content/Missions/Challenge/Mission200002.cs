@@ -15,6 +15,7 @@ public static class Mission200002
     {
         missionID = 200002,
         sceneLimit = new Vector2(-12f, 138f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -27,7 +28,7 @@ public static class Mission200002
                 randomWave = new RandomWaveDescription
                 {
                     unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman }, waveTotalSupply = 14, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.25f, genPosType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.15f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,10 +41,16 @@ public static class Mission200002
                 newGuardX = 72f,
                 eventPointType = EventPointType.TimeDownFieldWar,
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 71, aircraftLandXs = new[] { 34f, 38f, 42f } },
+                genR = new Vector2(45.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Bunker, x = 48f, height = 0f, unitUpGrade = 1.2f },
+                },
                 waves = new[]
                 {
-                    Wave(1.3f, Group(2f, 5, Right(Marksman), Right(Rocketeer)), Group(3f, 4, Left(Scout), Left(Marksman))),
-                    Wave(1.4f, Group(3f, 3, Right(Rocketeer), Right(Grenadier)), Group(3f, 2, Left(Marksman), Left(Rocketeer))),
+                    Wave(1.2f, Group(2f, 5, Right(Marksman), Right(Rocketeer)), Group(3f, 4, Left(Scout), Left(Marksman))),
+                    Wave(1.3f, Group(3f, 3, Right(Rocketeer), Right(Grenadier)), Group(3f, 2, Left(Marksman), Left(Rocketeer))),
+                    Wave(1.2f, Group(2f, 1, Right(Rocketeer))),
                 },
             },
             new EventPointDescription
@@ -57,7 +64,7 @@ public static class Mission200002
                 randomWave = new RandomWaveDescription
                 {
                     unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman, HeavyGunner }, waveTotalSupply = 20, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.35f, genPosType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.25f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -70,7 +77,7 @@ public static class Mission200002
                 randomWave = new RandomWaveDescription
                 {
                     unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman, HeavyGunner }, waveTotalSupply = 23, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.4f, genPosType = 3,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.3f, genPosType = 3,
                 },
             },
         },

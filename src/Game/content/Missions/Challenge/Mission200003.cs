@@ -15,6 +15,7 @@ public static class Mission200003
     {
         missionID = 200003,
         sceneLimit = new Vector2(-12f, 108f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200003
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.3f, Group(2f, 3, Right(Rocketeer), Right(Grenadier)), Group(3f, 2, Right(Grenadier), Right(Shieldman))),
-                    Wave(1.4f, Group(3f, 4, Right(Grenadier), Right(Shieldman)), Group(3f, 3, Right(Shieldman), Right(Rifleman))),
+                    Wave(1.2f, Group(2f, 3, Right(Rocketeer), Right(Grenadier)), Group(3f, 2, Right(Grenadier), Right(Shieldman))),
+                    Wave(1.3f, Group(3f, 4, Right(Grenadier), Right(Shieldman)), Group(3f, 3, Right(Shieldman), Right(Rifleman))),
                 },
             },
             new EventPointDescription
@@ -38,11 +39,16 @@ public static class Mission200003
                 cameraLimit = new Vector2(27f, 65f),
                 next = new[] { 2 },
                 newGuardX = 78f,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(53f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.7f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(53f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.54f, actionMode = ActionMode.TRAIL },
+                genR = new Vector2(48.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Bunker, x = 51f, height = 0f, unitUpGrade = 1.25f },
+                },
                 waves = new[]
                 {
-                    Wave(1.35f, Group(2f, 4, Right(Grenadier), Right(Shieldman)), Group(3f, 3, Left(Grenadier), Left(Shieldman))),
-                    Wave(1.45f, Group(3f, 5, Right(Shieldman), Right(Rifleman)), Group(3f, 4, Left(Shieldman), Left(Rifleman)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.25f, Group(2f, 4, Right(Grenadier), Right(Shieldman)), Group(3f, 3, Left(Grenadier), Left(Shieldman))),
+                    Wave(1.25f, Group(2f, 1, Right(Grenadier))),
                 },
             },
             new EventPointDescription
@@ -52,11 +58,10 @@ public static class Mission200003
                 tankLimit = new Vector2(72f, 96f),
                 cameraLimit = new Vector2(66f, 108f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.1f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.92f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.4f, Group(2f, 4, Right(Grenadier), Right(Shieldman)), Group(3f, 3, Left(Grenadier), Left(Shieldman))),
-                    Wave(1.5f, Group(3f, 5, Right(Shieldman), Right(Rifleman)), Group(3f, 4, Left(Shieldman), Left(Rifleman)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.3f, Group(2f, 4, Right(Grenadier), Right(Shieldman)), Group(3f, 3, Left(Grenadier), Left(Shieldman))),
                 },
             },
         },

@@ -15,6 +15,7 @@ public static class Mission200004
     {
         missionID = 200004,
         sceneLimit = new Vector2(-12f, 90f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200004
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, HeavyGunner }, waveTotalSupply = 32, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.35f, genPosType = 0,
+                    unitIDs = new[] { HeavyGunner, HeavyGunner, Rifleman, Scout }, waveTotalSupply = 32, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.25f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,8 +41,13 @@ public static class Mission200004
                 newGuardX = 60f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, HeavyGunner }, waveTotalSupply = 35, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.4f, genPosType = 3,
+                    unitIDs = new[] { HeavyGunner, HeavyGunner, Rifleman, Scout, Rifleman, Shieldman }, waveTotalSupply = 35, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.3f, genPosType = 3,
+                },
+                genR = new Vector2(39.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Bunker, x = 42f, height = 0f, unitUpGrade = 1.3f },
                 },
             },
             new EventPointDescription
@@ -53,8 +59,8 @@ public static class Mission200004
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.45f, Group(2f, 3, Right(Rifleman), Right(Scout)), Group(3f, 2, Left(Scout), Left(Marksman))),
-                    Wave(1.55f, Group(3f, 4, Right(Scout), Right(Marksman)), Group(3f, 3, Left(Marksman), Left(Rocketeer)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.35f, Group(2f, 3, Right(Rifleman), Right(Scout)), Group(3f, 2, Left(Scout), Left(Marksman))),
+                    Wave(1.45f, Group(3f, 4, Right(Scout), Right(Marksman)), Group(3f, 3, Left(Marksman), Left(Rocketeer)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
         },

@@ -15,6 +15,7 @@ public static class Mission200005
     {
         missionID = 200005,
         sceneLimit = new Vector2(-12f, 129f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200005
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.4f, Group(2f, 5, Right(Shieldman), Right(Rifleman)), Group(3f, 4, Right(Grenadier), Right(Shieldman))),
-                    Wave(1.5f, Group(3f, 3, Right(Rifleman), Right(Scout)), Group(3f, 2, Right(Shieldman), Right(Rifleman))),
+                    Wave(1.3f, Group(2f, 5, Right(Shieldman), Right(Rifleman)), Group(3f, 4, Right(Grenadier), Right(Shieldman))),
+                    Wave(1.4f, Group(3f, 3, Right(Rifleman), Right(Scout)), Group(3f, 2, Right(Shieldman), Right(Rifleman))),
                 },
             },
             new EventPointDescription
@@ -40,8 +41,13 @@ public static class Mission200005
                 newGuardX = 66f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman, HeavyGunner }, waveTotalSupply = 21, unitType = 0,
-                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.45f, genPosType = 3,
+                    unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman, HeavyGunner, Scout, HeavyGunner }, waveTotalSupply = 21, unitType = 0,
+                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.35f, genPosType = 3,
+                },
+                genR = new Vector2(42.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Bunker, x = 45f, height = 0f, unitUpGrade = 1.35f },
                 },
             },
             new EventPointDescription
@@ -55,7 +61,7 @@ public static class Mission200005
                 randomWave = new RandomWaveDescription
                 {
                     unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman, HeavyGunner }, waveTotalSupply = 24, unitType = 0,
-                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.5f, genPosType = 0,
+                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.4f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -65,11 +71,10 @@ public static class Mission200005
                 tankLimit = new Vector2(93f, 117f),
                 cameraLimit = new Vector2(87f, 129f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(113f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.1f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(113f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.92f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.55f, Group(2f, 3, Right(Rifleman), Right(Scout)), Group(3f, 2, Left(Grenadier), Left(Shieldman))),
-                    Wave(1.65f, Group(3f, 4, Right(Scout), Right(Marksman)), Group(3f, 3, Left(Shieldman), Left(Rifleman)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.45f, Group(2f, 3, Right(Rifleman), Right(Scout)), Group(3f, 2, Left(Grenadier), Left(Shieldman))),
                 },
             },
         },

@@ -15,6 +15,7 @@ public static class Mission200007
     {
         missionID = 200007,
         sceneLimit = new Vector2(-12f, 186f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200007
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.37f, Group(2f, 4, Right(Grenadier), Right(Shieldman)), Group(3f, 3, Right(Scout), Right(Marksman))),
-                    Wave(1.47f, Group(3f, 5, Right(Shieldman), Right(SawMan)), Group(3f, 4, Right(Marksman), Right(Rocketeer))),
+                    Wave(1.23f, Group(2f, 4, Right(Marksman), Right(Grenadier)), Group(3f, 3, Right(DualRocketeer), Right(Rifleman))),
+                    Wave(1.33f, Group(3f, 5, Right(Grenadier), Right(SawMan)), Group(3f, 4, Right(Rifleman), Right(Scout))),
                 },
             },
             new EventPointDescription
@@ -38,14 +39,16 @@ public static class Mission200007
                 cameraLimit = new Vector2(27f, 65f),
                 next = new[] { 2 },
                 newGuardX = 78f,
+                genR = new Vector2(48.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.42f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.25f },
                 },
                 waves = new[]
                 {
-                    Wave(1.42f, Group(2f, 5, Right(Shieldman), Right(SawMan)), Group(3f, 4, Right(Scout), Right(Marksman))),
-                    Wave(1.52f, Group(3f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Marksman), Right(Rocketeer)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.25f, Group(2f, 5, Right(Grenadier), Right(SawMan)), Group(3f, 4, Right(DualRocketeer), Right(Rifleman))),
+                    Wave(1.35f, Group(3f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Rifleman), Right(Scout)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.25f, Group(2f, 1, Right(TwinGunner)), Group(2f, 2, Right(Grenadier))),
                 },
             },
             new EventPointDescription
@@ -58,15 +61,15 @@ public static class Mission200007
                 newGuardX = 117f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = SawMan, x = 90f, height = 0.6f, unitUpGrade = 1.47f },
-                    new PlacedEnemyDescription { unitID = Runner, x = 93f, height = 0.6f, unitUpGrade = 1.47f },
-                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 96f, height = 0.6f, unitUpGrade = 1.47f },
+                    new PlacedEnemyDescription { unitID = SawMan, x = 90f, height = 0.6f, unitUpGrade = 1.27f },
+                    new PlacedEnemyDescription { unitID = Runner, x = 93f, height = 0.6f, unitUpGrade = 1.27f },
+                    new PlacedEnemyDescription { unitID = Buggy, x = 96f, height = 0.6f, unitUpGrade = 1.27f },
                 },
                 waves = new[]
                 {
-                    Wave(1.47f, Group(2f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Scout), Right(Marksman))),
-                    Wave(1.57f, Group(3f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Right(Marksman), Right(Rocketeer))),
-                    Wave(1.67f, Group(2f, 5, Right(Flamer), Right(Rifleman)), Group(3f, 4, Right(Rocketeer), Right(Grenadier)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.27f, Group(2f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Right(DualRocketeer), Right(Rifleman))),
+                    Wave(1.37f, Group(3f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Right(Rifleman), Right(Scout))),
+                    Wave(1.47f, Group(2f, 5, Right(Flamer), Right(TwinGunner)), Group(3f, 4, Right(Scout), Right(Marksman)), Group(3f, 1, Right(Bike))),
                 },
             },
             new EventPointDescription
@@ -77,14 +80,15 @@ public static class Mission200007
                 cameraLimit = new Vector2(105f, 143f),
                 next = new[] { 4 },
                 newGuardX = 156f,
+                genR = new Vector2(126.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 129f, height = 0f, unitUpGrade = 1.52f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 129f, height = 0f, unitUpGrade = 1.29f },
                 },
                 waves = new[]
                 {
-                    Wave(1.52f, Group(2f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Right(Scout), Right(Marksman))),
-                    Wave(1.62f, Group(3f, 5, Right(Flamer), Right(Rifleman)), Group(3f, 4, Right(Marksman), Right(Rocketeer)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.29f, Group(2f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Right(DualRocketeer), Right(Rifleman))),
+                    Wave(1.39f, Group(3f, 5, Right(Flamer), Right(TwinGunner)), Group(3f, 4, Right(Rifleman), Right(Scout)), Group(3f, 1, Right(Buggy))),
                 },
             },
             new EventPointDescription
@@ -96,9 +100,9 @@ public static class Mission200007
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.57f, Group(2f, 5, Right(Flamer), Right(Rifleman)), Group(3f, 4, Right(Scout), Right(Marksman))),
-                    Wave(1.67f, Group(3f, 3, Right(Rifleman), Right(Scout)), Group(3f, 2, Right(Marksman), Right(Rocketeer))),
-                    Wave(1.77f, Group(2f, 4, Right(Scout), Right(Marksman)), Group(3f, 3, Right(Rocketeer), Right(Grenadier)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.31f, Group(2f, 5, Right(Flamer), Right(TwinGunner)), Group(3f, 4, Right(DualRocketeer), Right(Rifleman))),
+                    Wave(1.41f, Group(3f, 3, Right(TwinGunner), Right(DualRocketeer)), Group(3f, 2, Right(Rifleman), Right(Scout))),
+                    Wave(1.51f, Group(2f, 4, Right(DualRocketeer), Right(Rifleman)), Group(3f, 3, Right(Scout), Right(Marksman)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
         },

@@ -15,9 +15,10 @@ public static class Mission200008
     {
         missionID = 200008,
         sceneLimit = new Vector2(-12f, 90f),
+        initialEnergy = 130,
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = Shieldman, x = 46f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Grenadier, x = 46f, height = 0.6f },
             new PlacedEnemyDescription { unitID = SawMan, x = 56f, height = 0.6f },
         },
         points = new[]
@@ -31,8 +32,8 @@ public static class Mission200008
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { SawMan, Runner, Flamer, Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman }, waveTotalSupply = 20, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.42f, genPosType = 0,
+                    unitIDs = new[] { SawMan, Runner, Flamer, TwinGunner, DualRocketeer, Rifleman, Scout, Marksman, Grenadier }, waveTotalSupply = 20, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.28f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -43,17 +44,20 @@ public static class Mission200008
                 cameraLimit = new Vector2(18f, 56f),
                 next = new[] { 2 },
                 newGuardX = 60f,
+                genR = new Vector2(48.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = SawMan, x = 42f, height = 0.6f, unitUpGrade = 1.47f },
-                    new PlacedEnemyDescription { unitID = Runner, x = 45f, height = 0.6f, unitUpGrade = 1.47f },
-                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 48f, height = 0.6f, unitUpGrade = 1.47f },
+                    new PlacedEnemyDescription { unitID = SawMan, x = 42f, height = 0.6f, unitUpGrade = 1.33f },
+                    new PlacedEnemyDescription { unitID = Runner, x = 45f, height = 0.6f, unitUpGrade = 1.33f },
+                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 48f, height = 0.6f, unitUpGrade = 1.33f },
+                    new PlacedEnemyDescription { unitID = Bunker, x = 51f, height = 0f, unitUpGrade = 1.33f },
                 },
                 waves = new[]
                 {
-                    Wave(1.47f, Group(2f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Left(Grenadier), Left(Shieldman))),
-                    Wave(1.57f, Group(3f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Left(Shieldman), Left(SawMan))),
-                    Wave(1.67f, Group(2f, 5, Right(Flamer), Right(Rifleman)), Group(3f, 4, Left(SawMan), Left(Runner)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.33f, Group(2f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Left(Marksman), Left(Grenadier))),
+                    Wave(1.43f, Group(3f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Left(Grenadier), Left(SawMan))),
+                    Wave(1.53f, Group(2f, 5, Right(Flamer), Right(TwinGunner)), Group(3f, 4, Left(SawMan), Left(Runner)), Group(3f, 1, Right(Bike))),
+                    Wave(1.33f, Group(2f, 1, Right(DualRocketeer)), Group(2f, 2, Right(Bike))),
                 },
             },
             new EventPointDescription
@@ -68,8 +72,8 @@ public static class Mission200008
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.52f, Group(2f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Left(Grenadier), Left(Shieldman))),
-                    Wave(1.62f, Group(3f, 5, Right(Flamer), Right(Rifleman)), Group(3f, 4, Left(Shieldman), Left(SawMan)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.38f, Group(2f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Left(Marksman), Left(Grenadier))),
+                    Wave(1.48f, Group(3f, 5, Right(Flamer), Right(TwinGunner)), Group(3f, 4, Left(Grenadier), Left(SawMan)), Group(3f, 1, Right(Buggy))),
                 },
             },
         },

@@ -15,6 +15,7 @@ public static class Mission200009
     {
         missionID = 200009,
         sceneLimit = new Vector2(-12f, 63f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -24,11 +25,17 @@ public static class Mission200009
                 cameraLimit = new Vector2(-12f, 26f),
                 next = new[] { 1 },
                 newGuardX = 33f,
-                waveUpGrade = new Vector2(1.47f, 0.2f),
+                genR = new Vector2(9.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Bunker, x = 12f, height = 0f, unitUpGrade = 1.33f },
+                },
+                waveUpGrade = new Vector2(1.33f, 0.2f),
                 waves = new[]
                 {
-                    Wave(1.47f, Group(2f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Runner), Right(Flamer))),
-                    Wave(1.57f, Group(3f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Right(Flamer), Right(Rifleman))),
+                    Wave(1.33f, Group(2f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Runner), Right(Flamer))),
+                    Wave(1.43f, Group(3f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Right(Flamer), Right(TwinGunner))),
+                    Wave(1.33f, Group(2f, 1, Right(SawMan)), Group(2f, 2, Right(Rifleman)), Group(2f, 1, Right(Buggy))),
                 },
             },
             new EventPointDescription
@@ -40,10 +47,11 @@ public static class Mission200009
                 quiteOnFinish = true,
                 eventPointType = EventPointType.TimeDownFieldWar,
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 48, aircraftLandXs = new[] { 31f, 35f, 39f } },
+                waveUpGrade = new Vector2(1.38f, 0.2f),
                 waves = new[]
                 {
-                    Wave(1.52f, Group(2f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Runner), Right(Flamer))),
-                    Wave(1.62f, Group(3f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Right(Flamer), Right(Rifleman))),
+                    Wave(1.38f, Group(2f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Runner), Right(Flamer))),
+                    Wave(1.48f, Group(3f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Right(Flamer), Right(TwinGunner))),
                 },
             },
         },

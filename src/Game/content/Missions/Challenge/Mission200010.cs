@@ -7,14 +7,15 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 
 namespace IronColumn.Game.Content.Missions;
 
-/// <summary>Desert, challenge mission 10 (battle level 19). Long march: a long road of many short stages. Stages: random, placed, buildings, waves, clock, boss.</summary>
+/// <summary>Desert, challenge mission 10 (battle level 19). Long march: a long road of many short stages. Stages: random, placed, buildings, waves, boss.</summary>
 [Mission(200010)]
 public static class Mission200010
 {
     public static MissionDescription Describe() => new()
     {
         missionID = 200010,
-        sceneLimit = new Vector2(-12f, 210f),
+        sceneLimit = new Vector2(-12f, 174f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200010
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { SawMan, Runner, Flamer, Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman }, waveTotalSupply = 23, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.52f, genPosType = 0,
+                    unitIDs = new[] { SawMan, Runner, Flamer, TwinGunner, DualRocketeer, Rifleman, Scout, Marksman, Grenadier }, waveTotalSupply = 23, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.38f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -38,17 +39,20 @@ public static class Mission200010
                 cameraLimit = new Vector2(24f, 62f),
                 next = new[] { 2 },
                 newGuardX = 72f,
+                genR = new Vector2(54.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Flamer, x = 48f, height = 0.6f, unitUpGrade = 1.57f },
-                    new PlacedEnemyDescription { unitID = Rifleman, x = 51f, height = 0.6f, unitUpGrade = 1.57f },
-                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 54f, height = 0.6f, unitUpGrade = 1.57f },
+                    new PlacedEnemyDescription { unitID = Flamer, x = 48f, height = 0.6f, unitUpGrade = 1.4f },
+                    new PlacedEnemyDescription { unitID = TwinGunner, x = 51f, height = 0.6f, unitUpGrade = 1.4f },
+                    new PlacedEnemyDescription { unitID = Buggy, x = 54f, height = 0.6f, unitUpGrade = 1.4f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 57f, height = 0f, unitUpGrade = 1.4f },
                 },
                 waves = new[]
                 {
-                    Wave(1.57f, Group(2f, 5, Right(Flamer), Right(Rifleman)), Group(3f, 4, Left(Scout), Left(Marksman))),
-                    Wave(1.67f, Group(3f, 3, Right(Rifleman), Right(Scout)), Group(3f, 2, Left(Marksman), Left(Rocketeer))),
-                    Wave(1.77f, Group(2f, 4, Right(Scout), Right(Marksman)), Group(3f, 3, Left(Rocketeer), Left(Grenadier)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.4f, Group(2f, 5, Right(Flamer), Right(TwinGunner)), Group(3f, 4, Left(DualRocketeer), Left(Rifleman))),
+                    Wave(1.5f, Group(3f, 3, Right(TwinGunner), Right(DualRocketeer)), Group(3f, 2, Left(Rifleman), Left(Scout))),
+                    Wave(1.6f, Group(2f, 4, Right(DualRocketeer), Right(Rifleman)), Group(3f, 3, Left(Scout), Left(Marksman)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.4f, Group(2f, 1, Right(Runner)), Group(2f, 2, Right(Scout)), Group(2f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -59,14 +63,15 @@ public static class Mission200010
                 cameraLimit = new Vector2(60f, 98f),
                 next = new[] { 3 },
                 newGuardX = 108f,
+                genR = new Vector2(81.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 1.62f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 1.42f },
                 },
                 waves = new[]
                 {
-                    Wave(1.62f, Group(2f, 3, Right(Rifleman), Right(Scout)), Group(3f, 2, Left(Scout), Left(Marksman))),
-                    Wave(1.72f, Group(3f, 4, Right(Scout), Right(Marksman)), Group(3f, 3, Left(Marksman), Left(Rocketeer)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.42f, Group(2f, 3, Right(TwinGunner), Right(DualRocketeer)), Group(3f, 2, Left(DualRocketeer), Left(Rifleman))),
+                    Wave(1.52f, Group(3f, 4, Right(DualRocketeer), Right(Rifleman)), Group(3f, 3, Left(Rifleman), Left(Scout)), Group(3f, 1, Right(Bike))),
                 },
             },
             new EventPointDescription
@@ -79,9 +84,9 @@ public static class Mission200010
                 newGuardX = 144f,
                 waves = new[]
                 {
-                    Wave(1.67f, Group(2f, 4, Right(Scout), Right(Marksman)), Group(3f, 3, Left(Scout), Left(Marksman))),
-                    Wave(1.77f, Group(3f, 5, Right(Marksman), Right(Rocketeer)), Group(3f, 4, Left(Marksman), Left(Rocketeer))),
-                    Wave(1.87f, Group(2f, 3, Right(Rocketeer), Right(Grenadier)), Group(3f, 2, Left(Rocketeer), Left(Grenadier)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.44f, Group(2f, 4, Right(DualRocketeer), Right(Rifleman)), Group(3f, 3, Left(DualRocketeer), Left(Rifleman))),
+                    Wave(1.54f, Group(3f, 5, Right(Rifleman), Right(Scout)), Group(3f, 4, Left(Rifleman), Left(Scout))),
+                    Wave(1.64f, Group(2f, 3, Right(Scout), Right(Marksman)), Group(3f, 2, Left(Scout), Left(Marksman)), Group(3f, 1, Right(Buggy))),
                 },
             },
             new EventPointDescription
@@ -89,29 +94,12 @@ public static class Mission200010
                 activeX = 154f,
                 guardX = 146f,
                 tankLimit = new Vector2(138f, 162f),
-                cameraLimit = new Vector2(132f, 170f),
-                next = new[] { 5 },
-                newGuardX = 180f,
-                eventPointType = EventPointType.TimeDownFieldWar,
-                clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 56, aircraftLandXs = new[] { 142f, 146f, 150f } },
-                waves = new[]
-                {
-                    Wave(1.72f, Group(2f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Left(Scout), Left(Marksman))),
-                    Wave(1.82f, Group(3f, 5, Right(Flamer), Right(Rifleman)), Group(3f, 4, Left(Marksman), Left(Rocketeer))),
-                },
-            },
-            new EventPointDescription
-            {
-                activeX = 190f,
-                guardX = 182f,
-                tankLimit = new Vector2(174f, 198f),
-                cameraLimit = new Vector2(168f, 210f),
+                cameraLimit = new Vector2(132f, 174f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(194f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.3f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = TrooperBoss, bornPos = new Vector2(158f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.54f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.77f, Group(2f, 5, Right(Flamer), Right(Rifleman)), Group(3f, 4, Left(Scout), Left(Marksman))),
-                    Wave(1.87f, Group(3f, 3, Right(Rifleman), Right(Scout)), Group(3f, 2, Left(Marksman), Left(Rocketeer))),
+                    Wave(1.46f, Group(2f, 5, Right(Flamer), Right(TwinGunner)), Group(3f, 4, Left(DualRocketeer), Left(Rifleman))),
                 },
             },
         },

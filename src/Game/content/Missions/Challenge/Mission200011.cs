@@ -15,6 +15,7 @@ public static class Mission200011
     {
         missionID = 200011,
         sceneLimit = new Vector2(-12f, 186f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200011
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.38f, Group(2f, 5, Right(Marksman), Right(SawMan)), Group(3f, 4, Left(Rifleman), Left(Marksman))),
-                    Wave(1.48f, Group(3f, 3, Right(SawMan), Right(Flamer)), Group(3f, 2, Left(Marksman), Left(SawMan)), Group(2f, 2, Right(AirGunner))),
+                    Wave(1.2f, Group(2f, 5, Right(Tracer), Right(Rifleman)), Group(3f, 4, Left(Sniper), Left(Tracer))),
+                    Wave(1.3f, Group(3f, 3, Right(Rifleman), Right(SawMan)), Group(3f, 2, Left(Tracer), Left(Rifleman)), Group(2f, 2, Right(Drone))),
                 },
             },
             new EventPointDescription
@@ -41,10 +42,16 @@ public static class Mission200011
                 eventPointType = EventPointType.UnlimitUnitFieldWar,
                 gather = new GatherDescription { areaWidth = 6f },
                 keepMove = true,
+                genR = new Vector2(48.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.22f },
+                },
                 waves = new[]
                 {
-                    Wave(1.43f, Group(2f, 3, Right(SawMan), Right(Flamer)), Group(3f, 2, Left(Rifleman), Left(Marksman))),
-                    Wave(1.53f, Group(3f, 4, Right(Flamer), Right(Shieldman)), Group(3f, 3, Left(Marksman), Left(SawMan)), Group(2f, 2, Right(AirGunner)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.22f, Group(2f, 3, Right(Rifleman), Right(SawMan)), Group(3f, 2, Left(Sniper), Left(Tracer))),
+                    Wave(1.32f, Group(3f, 4, Right(SawMan), Right(Flamer)), Group(3f, 3, Left(Tracer), Left(Rifleman)), Group(2f, 2, Right(Drone)), Group(3f, 1, Right(DesertBuggy))),
+                    Wave(1.22f, Group(2f, 1, Right(Sniper)), Group(2f, 2, Right(Shieldman)), Group(2f, 1, Right(SandDrone))),
                 },
             },
             new EventPointDescription
@@ -57,9 +64,9 @@ public static class Mission200011
                 newGuardX = 117f,
                 waves = new[]
                 {
-                    Wave(1.48f, Group(2f, 4, Right(Flamer), Right(Shieldman)), Group(3f, 3, Left(Rifleman), Left(Marksman))),
-                    Wave(1.58f, Group(3f, 5, Right(Shieldman), Right(Rocketeer)), Group(3f, 4, Left(Marksman), Left(SawMan)), Group(2f, 2, Right(AirGunner))),
-                    Wave(1.68f, Group(2f, 3, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Left(SawMan), Left(Flamer)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.24f, Group(2f, 4, Right(SawMan), Right(Flamer)), Group(3f, 3, Left(Sniper), Left(Tracer))),
+                    Wave(1.34f, Group(3f, 5, Right(Flamer), Right(Shieldman)), Group(3f, 4, Left(Tracer), Left(Rifleman)), Group(2f, 2, Right(Drone))),
+                    Wave(1.44f, Group(2f, 3, Right(Shieldman), Right(GrenadeMan)), Group(3f, 2, Left(Rifleman), Left(SawMan)), Group(3f, 1, Right(ScoutGun))),
                 },
             },
             new EventPointDescription
@@ -72,8 +79,8 @@ public static class Mission200011
                 newGuardX = 156f,
                 waves = new[]
                 {
-                    Wave(1.53f, Group(2f, 5, Right(Shieldman), Right(Rocketeer)), Group(3f, 4, Left(Rifleman), Left(Marksman))),
-                    Wave(1.63f, Group(3f, 3, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Left(Marksman), Left(SawMan)), Group(2f, 2, Right(AirGunner)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.26f, Group(2f, 5, Right(Flamer), Right(Shieldman)), Group(3f, 4, Left(Sniper), Left(Tracer))),
+                    Wave(1.36f, Group(3f, 3, Right(Shieldman), Right(GrenadeMan)), Group(3f, 2, Left(Tracer), Left(Rifleman)), Group(2f, 2, Right(Drone)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -85,15 +92,15 @@ public static class Mission200011
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Rocketeer, x = 168f, height = 0.6f, unitUpGrade = 1.58f },
-                    new PlacedEnemyDescription { unitID = GrenadeMan, x = 171f, height = 0.6f, unitUpGrade = 1.58f },
-                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 174f, height = 0.6f, unitUpGrade = 1.58f },
+                    new PlacedEnemyDescription { unitID = Shieldman, x = 168f, height = 0.6f, unitUpGrade = 1.28f },
+                    new PlacedEnemyDescription { unitID = GrenadeMan, x = 171f, height = 0.6f, unitUpGrade = 1.28f },
+                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 174f, height = 0.6f, unitUpGrade = 1.28f },
                 },
                 waves = new[]
                 {
-                    Wave(1.58f, Group(2f, 3, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Left(Rifleman), Left(Marksman))),
-                    Wave(1.68f, Group(3f, 4, Right(GrenadeMan), Right(BigSaw)), Group(3f, 3, Left(Marksman), Left(SawMan)), Group(2f, 2, Right(AirGunner))),
-                    Wave(1.78f, Group(2f, 5, Right(BigSaw), Right(Rifleman)), Group(3f, 4, Left(SawMan), Left(Flamer)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.28f, Group(2f, 3, Right(Shieldman), Right(GrenadeMan)), Group(3f, 2, Left(Sniper), Left(Tracer))),
+                    Wave(1.38f, Group(3f, 4, Right(GrenadeMan), Right(BigSaw)), Group(3f, 3, Left(Tracer), Left(Rifleman)), Group(2f, 2, Right(Drone))),
+                    Wave(1.48f, Group(2f, 5, Right(BigSaw), Right(Sniper)), Group(3f, 4, Left(Rifleman), Left(SawMan)), Group(3f, 1, Right(DesertBuggy))),
                 },
             },
         },

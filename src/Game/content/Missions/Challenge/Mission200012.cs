@@ -15,6 +15,7 @@ public static class Mission200012
     {
         missionID = 200012,
         sceneLimit = new Vector2(-12f, 90f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200012
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { GrenadeMan, BigSaw, Rifleman, Marksman, SawMan, Flamer, Shieldman, Rocketeer, AirGunner }, waveTotalSupply = 25, unitType = 4,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.43f, genPosType = 0,
+                    unitIDs = new[] { GrenadeMan, BigSaw, Sniper, Tracer, Rifleman, SawMan, Flamer, Shieldman, Drone }, waveTotalSupply = 25, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.25f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,10 +41,16 @@ public static class Mission200012
                 newGuardX = 60f,
                 eventPointType = EventPointType.TimeDownFieldWar,
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 55, aircraftLandXs = new[] { 28f, 32f, 36f } },
+                genR = new Vector2(39.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Bunker, x = 42f, height = 0f, unitUpGrade = 1.3f },
+                },
                 waves = new[]
                 {
-                    Wave(1.48f, Group(2f, 3, Right(SawMan), Right(Flamer)), Group(3f, 2, Left(Flamer), Left(Shieldman)), Group(2f, 2, Right(AirGunner))),
-                    Wave(1.58f, Group(3f, 4, Right(Flamer), Right(Shieldman)), Group(3f, 3, Left(Shieldman), Left(Rocketeer))),
+                    Wave(1.3f, Group(2f, 3, Right(Rifleman), Right(SawMan)), Group(3f, 2, Left(SawMan), Left(Flamer)), Group(2f, 2, Right(Drone))),
+                    Wave(1.4f, Group(3f, 4, Right(SawMan), Right(Flamer)), Group(3f, 3, Left(Flamer), Left(Shieldman))),
+                    Wave(1.3f, Group(2f, 1, Right(Tracer)), Group(2f, 2, Right(DesertBuggy))),
                 },
             },
             new EventPointDescription
@@ -55,8 +62,8 @@ public static class Mission200012
                 quiteOnFinish = true,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { GrenadeMan, BigSaw, Rifleman, Marksman, SawMan, Flamer, Shieldman, Rocketeer, AirGunner, HeavyGunner }, waveTotalSupply = 31, unitType = 4,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.53f, genPosType = 0,
+                    unitIDs = new[] { GrenadeMan, BigSaw, Sniper, Tracer, Rifleman, SawMan, Flamer, Shieldman, Drone, DesertBuggy }, waveTotalSupply = 31, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.35f, genPosType = 0,
                 },
             },
         },

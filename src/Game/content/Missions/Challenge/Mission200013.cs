@@ -15,6 +15,7 @@ public static class Mission200013
     {
         missionID = 200013,
         sceneLimit = new Vector2(-12f, 96f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200013
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.48f, Group(2f, 4, Right(Flamer), Right(Shieldman)), Group(3f, 3, Right(GrenadeMan), Right(BigSaw))),
-                    Wave(1.58f, Group(3f, 5, Right(Shieldman), Right(Rocketeer)), Group(3f, 4, Right(BigSaw), Right(Rifleman))),
+                    Wave(1.3f, Group(2f, 4, Right(SawMan), Right(Flamer)), Group(3f, 3, Right(GrenadeMan), Right(BigSaw))),
+                    Wave(1.4f, Group(3f, 5, Right(Flamer), Right(Shieldman)), Group(3f, 4, Right(BigSaw), Right(Sniper))),
                 },
             },
             new EventPointDescription
@@ -38,11 +39,16 @@ public static class Mission200013
                 cameraLimit = new Vector2(21f, 59f),
                 next = new[] { 2 },
                 newGuardX = 66f,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(47f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.1f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = TrooperBoss, bornPos = new Vector2(47f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.48f, actionMode = ActionMode.TRAIL },
+                genR = new Vector2(42.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Barracks, x = 45f, height = 0f, unitUpGrade = 1.35f },
+                },
                 waves = new[]
                 {
-                    Wave(1.53f, Group(2f, 5, Right(Shieldman), Right(Rocketeer)), Group(3f, 4, Left(GrenadeMan), Left(BigSaw))),
-                    Wave(1.63f, Group(3f, 3, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Left(BigSaw), Left(Rifleman)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.35f, Group(2f, 5, Right(Flamer), Right(Shieldman)), Group(3f, 4, Left(GrenadeMan), Left(BigSaw))),
+                    Wave(1.35f, Group(2f, 1, Right(Rifleman)), Group(2f, 2, Right(ScoutGun))),
                 },
             },
             new EventPointDescription
@@ -52,11 +58,10 @@ public static class Mission200013
                 tankLimit = new Vector2(60f, 84f),
                 cameraLimit = new Vector2(54f, 96f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(80f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.5f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = TitanBoss, bornPos = new Vector2(80f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.6f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.58f, Group(2f, 5, Right(Shieldman), Right(Rocketeer)), Group(3f, 4, Left(GrenadeMan), Left(BigSaw))),
-                    Wave(1.68f, Group(3f, 3, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Left(BigSaw), Left(Rifleman)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.4f, Group(2f, 5, Right(Flamer), Right(Shieldman)), Group(3f, 4, Left(GrenadeMan), Left(BigSaw))),
                 },
             },
         },

@@ -15,6 +15,7 @@ public static class Mission200014
     {
         missionID = 200014,
         sceneLimit = new Vector2(-12f, 174f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200014
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, GrenadeMan, BigSaw, HeavyGunner }, waveTotalSupply = 42, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.53f, genPosType = 0,
+                    unitIDs = new[] { DesertBuggy, ScoutGun, HeavyGunner, DesertBuggy, ScoutGun, GrenadeMan, BigSaw }, waveTotalSupply = 42, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.35f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,8 +41,13 @@ public static class Mission200014
                 newGuardX = 72f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, GrenadeMan, BigSaw, HeavyGunner }, waveTotalSupply = 45, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.58f, genPosType = 3,
+                    unitIDs = new[] { DesertBuggy, ScoutGun, HeavyGunner, DesertBuggy, ScoutGun, GrenadeMan, BigSaw, GrenadeMan, SawMan, HeavyGunner }, waveTotalSupply = 45, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.37f, genPosType = 3,
+                },
+                genR = new Vector2(45.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Barracks, x = 48f, height = 0f, unitUpGrade = 1.37f },
                 },
             },
             new EventPointDescription
@@ -54,8 +60,8 @@ public static class Mission200014
                 newGuardX = 108f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, GrenadeMan, BigSaw, HeavyGunner }, waveTotalSupply = 48, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.63f, genPosType = 0,
+                    unitIDs = new[] { DesertBuggy, ScoutGun, HeavyGunner, DesertBuggy, ScoutGun, GrenadeMan, BigSaw }, waveTotalSupply = 48, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.39f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -68,8 +74,8 @@ public static class Mission200014
                 newGuardX = 144f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, GrenadeMan, BigSaw, HeavyGunner }, waveTotalSupply = 51, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.68f, genPosType = 3,
+                    unitIDs = new[] { DesertBuggy, ScoutGun, HeavyGunner, DesertBuggy, ScoutGun, GrenadeMan, BigSaw }, waveTotalSupply = 51, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.41f, genPosType = 3,
                 },
             },
             new EventPointDescription
@@ -79,14 +85,15 @@ public static class Mission200014
                 tankLimit = new Vector2(138f, 162f),
                 cameraLimit = new Vector2(132f, 174f),
                 quiteOnFinish = true,
+                genR = new Vector2(153.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 156f, height = 0f, unitUpGrade = 1.73f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 156f, height = 0f, unitUpGrade = 1.43f },
                 },
                 waves = new[]
                 {
-                    Wave(1.73f, Group(2f, 3, Right(Rifleman), Right(Marksman)), Group(3f, 2, Left(Marksman), Left(SawMan))),
-                    Wave(1.83f, Group(3f, 4, Right(Marksman), Right(SawMan)), Group(3f, 3, Left(SawMan), Left(Flamer)), Group(2f, 2, Right(Drone)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.43f, Group(2f, 3, Right(Sniper), Right(Tracer)), Group(3f, 2, Left(Tracer), Left(Rifleman))),
+                    Wave(1.53f, Group(3f, 4, Right(Tracer), Right(Rifleman)), Group(3f, 3, Left(Rifleman), Left(SawMan)), Group(2f, 2, Right(SandDrone)), Group(3f, 1, Right(DesertBuggy))),
                 },
             },
         },

@@ -15,6 +15,7 @@ public static class Mission200015
     {
         missionID = 200015,
         sceneLimit = new Vector2(-12f, 108f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200015
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.58f, Group(2f, 3, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Right(Shieldman), Right(Rocketeer)), Group(2f, 2, Right(Drone))),
-                    Wave(1.68f, Group(3f, 4, Right(GrenadeMan), Right(BigSaw)), Group(3f, 3, Right(Rocketeer), Right(GrenadeMan))),
+                    Wave(1.4f, Group(2f, 3, Right(Shieldman), Right(GrenadeMan)), Group(3f, 2, Right(Flamer), Right(Shieldman)), Group(2f, 2, Right(SandDrone))),
+                    Wave(1.5f, Group(3f, 4, Right(GrenadeMan), Right(BigSaw)), Group(3f, 3, Right(Shieldman), Right(GrenadeMan))),
                 },
             },
             new EventPointDescription
@@ -38,11 +39,17 @@ public static class Mission200015
                 cameraLimit = new Vector2(27f, 65f),
                 next = new[] { 2 },
                 newGuardX = 78f,
+                genR = new Vector2(48.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Bunker, x = 51f, height = 0f, unitUpGrade = 1.45f },
+                },
                 waves = new[]
                 {
-                    Wave(1.63f, Group(2f, 3, Sky(Drone), Sky(AirGunner)), Group(3f, 3, Right(Rocketeer), Right(GrenadeMan))),
-                    Wave(1.73f, Group(2f, 4, Sky(AirGunner), Sky(Drone)), Group(3f, 3, Right(GrenadeMan), Right(BigSaw))),
-                    Wave(1.83f, Group(2f, 5, Sky(Drone), Sky(AirGunner)), Group(3f, 3, Right(BigSaw), Right(Rifleman))),
+                    Wave(1.45f, Group(2f, 3, Sky(SandDrone), Sky(Drone)), Group(3f, 3, Right(Shieldman), Right(GrenadeMan))),
+                    Wave(1.55f, Group(2f, 4, Sky(Drone), Sky(SandDrone)), Group(3f, 3, Right(GrenadeMan), Right(BigSaw))),
+                    Wave(1.65f, Group(2f, 5, Sky(SandDrone), Sky(Drone)), Group(3f, 3, Right(BigSaw), Right(Sniper))),
+                    Wave(1.45f, Group(2f, 1, Right(BigSaw)), Group(2f, 2, Right(Flamer)), Group(2f, 1, Right(Drone))),
                 },
             },
             new EventPointDescription
@@ -52,11 +59,10 @@ public static class Mission200015
                 tankLimit = new Vector2(72f, 96f),
                 cameraLimit = new Vector2(66f, 108f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.5f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = TitanBoss, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.6f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.68f, Group(2f, 4, Right(GrenadeMan), Right(BigSaw)), Group(3f, 3, Left(Shieldman), Left(Rocketeer)), Group(2f, 2, Right(Drone))),
-                    Wave(1.78f, Group(3f, 5, Right(BigSaw), Right(Rifleman)), Group(3f, 4, Left(Rocketeer), Left(GrenadeMan)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.5f, Group(2f, 4, Right(GrenadeMan), Right(BigSaw)), Group(3f, 3, Left(Flamer), Left(Shieldman)), Group(2f, 2, Right(SandDrone))),
                 },
             },
         },

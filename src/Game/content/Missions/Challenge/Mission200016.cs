@@ -27,8 +27,8 @@ public static class Mission200016
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, Rifleman, GrenadeMan, BigSaw, Runner, Marksman, Drone }, waveTotalSupply = 28, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.42f, genPosType = 0,
+                    unitIDs = new[] { ChainSaw, ScoutBlade, QuadRocketeer, LightPodGunner, GrenadeMan, Runner, Marksman, SkyBomb }, waveTotalSupply = 28, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.28f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -39,11 +39,17 @@ public static class Mission200016
                 cameraLimit = new Vector2(18f, 56f),
                 next = new[] { 2 },
                 newGuardX = 60f,
+                genR = new Vector2(39.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Emplacement, x = 42f, height = 0f, unitUpGrade = 1.33f },
+                },
                 waves = new[]
                 {
-                    Wave(1.47f, Group(2f, 3, Sky(Drone), Sky(SkyBomb)), Group(3f, 3, Right(Runner), Right(Marksman))),
-                    Wave(1.57f, Group(2f, 4, Sky(SkyBomb), Sky(Drone)), Group(3f, 3, Right(Marksman), Right(ChainSaw))),
-                    Wave(1.67f, Group(2f, 5, Sky(Drone), Sky(SkyBomb)), Group(3f, 3, Right(ChainSaw), Right(Rifleman))),
+                    Wave(1.33f, Group(2f, 3, Sky(RedDrone), Sky(Drone)), Group(3f, 3, Right(QuadRocketeer), Right(LightPodGunner))),
+                    Wave(1.43f, Group(2f, 4, Sky(Drone), Sky(SkyBomb)), Group(3f, 3, Right(LightPodGunner), Right(GrenadeMan))),
+                    Wave(1.53f, Group(2f, 5, Sky(SkyBomb), Sky(RedDrone)), Group(3f, 3, Right(GrenadeMan), Right(Runner))),
+                    Wave(1.33f, Group(2f, 1, Right(QuadRocketeer)), Group(2f, 2, Right(LaserWalker)), Group(2f, 1, Right(Drone))),
                 },
             },
             new EventPointDescription
@@ -57,8 +63,8 @@ public static class Mission200016
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 40, aircraftLandXs = new[] { 58f, 62f, 66f } },
                 waves = new[]
                 {
-                    Wave(1.52f, Group(2f, 4, Right(Runner), Right(Marksman)), Group(3f, 3, Left(Rifleman), Left(GrenadeMan))),
-                    Wave(1.62f, Group(3f, 5, Right(Marksman), Right(ChainSaw)), Group(3f, 4, Left(GrenadeMan), Left(BigSaw))),
+                    Wave(1.38f, Group(2f, 4, Right(QuadRocketeer), Right(LightPodGunner)), Group(3f, 3, Left(ChainSaw), Left(ScoutBlade))),
+                    Wave(1.48f, Group(3f, 5, Right(LightPodGunner), Right(GrenadeMan)), Group(3f, 4, Left(ScoutBlade), Left(QuadRocketeer))),
                 },
             },
         },

@@ -15,6 +15,7 @@ public static class Mission200017
     {
         missionID = 200017,
         sceneLimit = new Vector2(-12f, 129f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200017
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.47f, Group(2f, 5, Right(Marksman), Right(ChainSaw)), Group(3f, 4, Right(Runner), Right(Marksman))),
-                    Wave(1.57f, Group(3f, 3, Right(ChainSaw), Right(Rifleman)), Group(3f, 2, Right(Marksman), Right(ChainSaw)), Group(2f, 2, Right(Drone))),
+                    Wave(1.33f, Group(2f, 5, Right(LightPodGunner), Right(GrenadeMan)), Group(3f, 4, Right(LightPodGunner), Right(GrenadeMan))),
+                    Wave(1.43f, Group(3f, 3, Right(GrenadeMan), Right(Runner)), Group(3f, 2, Right(GrenadeMan), Right(Runner)), Group(2f, 2, Right(SkyBomb))),
                 },
             },
             new EventPointDescription
@@ -38,14 +39,17 @@ public static class Mission200017
                 cameraLimit = new Vector2(21f, 59f),
                 next = new[] { 2 },
                 newGuardX = 66f,
+                genR = new Vector2(42.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 45f, height = 0f, unitUpGrade = 1.52f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 45f, height = 0f, unitUpGrade = 1.38f },
+                    new PlacedEnemyDescription { unitID = Bunker, x = 48f, height = 0f, unitUpGrade = 1.38f },
                 },
                 waves = new[]
                 {
-                    Wave(1.52f, Group(2f, 3, Right(ChainSaw), Right(Rifleman)), Group(3f, 2, Right(Runner), Right(Marksman))),
-                    Wave(1.62f, Group(3f, 4, Right(Rifleman), Right(GrenadeMan)), Group(3f, 3, Right(Marksman), Right(ChainSaw)), Group(2f, 2, Right(Drone)), Group(3f, 1, Right(Walker))),
+                    Wave(1.38f, Group(2f, 3, Right(GrenadeMan), Right(Runner)), Group(3f, 2, Right(LightPodGunner), Right(GrenadeMan))),
+                    Wave(1.48f, Group(3f, 4, Right(Runner), Right(Marksman)), Group(3f, 3, Right(GrenadeMan), Right(Runner)), Group(2f, 2, Right(SkyBomb)), Group(3f, 1, Right(LaserWalker))),
+                    Wave(1.38f, Group(2f, 1, Right(LightPodGunner)), Group(2f, 2, Right(Artillery))),
                 },
             },
             new EventPointDescription
@@ -58,15 +62,15 @@ public static class Mission200017
                 newGuardX = 99f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Rifleman, x = 78f, height = 0.6f, unitUpGrade = 1.57f },
-                    new PlacedEnemyDescription { unitID = GrenadeMan, x = 81f, height = 0.6f, unitUpGrade = 1.57f },
-                    new PlacedEnemyDescription { unitID = ScoutCar, x = 84f, height = 0.6f, unitUpGrade = 1.57f },
+                    new PlacedEnemyDescription { unitID = Runner, x = 78f, height = 0.6f, unitUpGrade = 1.43f },
+                    new PlacedEnemyDescription { unitID = Marksman, x = 81f, height = 0.6f, unitUpGrade = 1.43f },
+                    new PlacedEnemyDescription { unitID = BladeRobot, x = 84f, height = 0.6f, unitUpGrade = 1.43f },
                 },
                 waves = new[]
                 {
-                    Wave(1.57f, Group(2f, 4, Right(Rifleman), Right(GrenadeMan)), Group(3f, 3, Right(Runner), Right(Marksman))),
-                    Wave(1.67f, Group(3f, 5, Right(GrenadeMan), Right(BigSaw)), Group(3f, 4, Right(Marksman), Right(ChainSaw)), Group(2f, 2, Right(Drone))),
-                    Wave(1.77f, Group(2f, 3, Right(BigSaw), Right(Runner)), Group(3f, 2, Right(ChainSaw), Right(Rifleman)), Group(3f, 1, Right(ScoutCar))),
+                    Wave(1.43f, Group(2f, 4, Right(Runner), Right(Marksman)), Group(3f, 3, Right(LightPodGunner), Right(GrenadeMan))),
+                    Wave(1.53f, Group(3f, 5, Right(Marksman), Right(ChainSaw)), Group(3f, 4, Right(GrenadeMan), Right(Runner)), Group(2f, 2, Right(SkyBomb))),
+                    Wave(1.63f, Group(2f, 3, Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Right(Runner), Right(Marksman)), Group(3f, 1, Right(Artillery))),
                 },
             },
             new EventPointDescription
@@ -76,14 +80,15 @@ public static class Mission200017
                 tankLimit = new Vector2(93f, 117f),
                 cameraLimit = new Vector2(87f, 129f),
                 quiteOnFinish = true,
+                genR = new Vector2(108.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 111f, height = 0f, unitUpGrade = 1.62f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 111f, height = 0f, unitUpGrade = 1.48f },
                 },
                 waves = new[]
                 {
-                    Wave(1.62f, Group(2f, 5, Right(GrenadeMan), Right(BigSaw)), Group(3f, 4, Right(Runner), Right(Marksman))),
-                    Wave(1.72f, Group(3f, 3, Right(BigSaw), Right(Runner)), Group(3f, 2, Right(Marksman), Right(ChainSaw)), Group(2f, 2, Right(Drone)), Group(3f, 1, Right(Walker))),
+                    Wave(1.48f, Group(2f, 5, Right(Marksman), Right(ChainSaw)), Group(3f, 4, Right(LightPodGunner), Right(GrenadeMan))),
+                    Wave(1.58f, Group(3f, 3, Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Right(GrenadeMan), Right(Runner)), Group(2f, 2, Right(SkyBomb)), Group(3f, 1, Right(BladeRobot))),
                 },
             },
         },

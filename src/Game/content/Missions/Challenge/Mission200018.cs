@@ -15,10 +15,11 @@ public static class Mission200018
     {
         missionID = 200018,
         sceneLimit = new Vector2(-12f, 174f),
+        initialEnergy = 130,
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = ChainSaw, x = 52f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = Rifleman, x = 140f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = GrenadeMan, x = 52f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Runner, x = 140f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,8 +32,8 @@ public static class Mission200018
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, Rifleman, GrenadeMan, BigSaw, Runner, Marksman, Drone }, waveTotalSupply = 29, unitType = 4,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.52f, genPosType = 0,
+                    unitIDs = new[] { ChainSaw, ScoutBlade, QuadRocketeer, LightPodGunner, GrenadeMan, Runner, Marksman, SkyBomb }, waveTotalSupply = 29, unitType = 4,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.38f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -43,17 +44,20 @@ public static class Mission200018
                 cameraLimit = new Vector2(24f, 62f),
                 next = new[] { 2 },
                 newGuardX = 72f,
+                genR = new Vector2(54.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Rifleman, x = 48f, height = 0.6f, unitUpGrade = 1.57f },
-                    new PlacedEnemyDescription { unitID = GrenadeMan, x = 51f, height = 0.6f, unitUpGrade = 1.57f },
-                    new PlacedEnemyDescription { unitID = Walker, x = 54f, height = 0.6f, unitUpGrade = 1.57f },
+                    new PlacedEnemyDescription { unitID = Runner, x = 48f, height = 0.6f, unitUpGrade = 1.4f },
+                    new PlacedEnemyDescription { unitID = Marksman, x = 51f, height = 0.6f, unitUpGrade = 1.4f },
+                    new PlacedEnemyDescription { unitID = LaserWalker, x = 54f, height = 0.6f, unitUpGrade = 1.4f },
+                    new PlacedEnemyDescription { unitID = Emplacement, x = 57f, height = 0f, unitUpGrade = 1.4f },
                 },
                 waves = new[]
                 {
-                    Wave(1.57f, Group(2f, 4, Right(Rifleman), Right(GrenadeMan)), Group(3f, 3, Left(Rifleman), Left(GrenadeMan)), Group(2f, 2, Right(Drone))),
-                    Wave(1.67f, Group(3f, 5, Right(GrenadeMan), Right(BigSaw)), Group(3f, 4, Left(GrenadeMan), Left(BigSaw))),
-                    Wave(1.77f, Group(2f, 3, Right(BigSaw), Right(Runner)), Group(3f, 2, Left(BigSaw), Left(Runner)), Group(3f, 1, Right(ScoutCar))),
+                    Wave(1.4f, Group(2f, 4, Right(Runner), Right(Marksman)), Group(3f, 3, Left(Marksman), Left(ChainSaw)), Group(2f, 2, Right(SkyBomb))),
+                    Wave(1.5f, Group(3f, 5, Right(Marksman), Right(ChainSaw)), Group(3f, 4, Left(ChainSaw), Left(ScoutBlade))),
+                    Wave(1.6f, Group(2f, 3, Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Left(ScoutBlade), Left(QuadRocketeer)), Group(3f, 1, Right(Artillery))),
+                    Wave(1.4f, Group(2f, 1, Right(GrenadeMan)), Group(2f, 2, Right(BladeRobot))),
                 },
             },
             new EventPointDescription
@@ -66,14 +70,14 @@ public static class Mission200018
                 newGuardX = 108f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = GrenadeMan, x = 84f, height = 0.6f, unitUpGrade = 1.62f },
-                    new PlacedEnemyDescription { unitID = BigSaw, x = 87f, height = 0.6f, unitUpGrade = 1.62f },
-                    new PlacedEnemyDescription { unitID = Walker, x = 90f, height = 0.6f, unitUpGrade = 1.62f },
+                    new PlacedEnemyDescription { unitID = Marksman, x = 84f, height = 0.6f, unitUpGrade = 1.42f },
+                    new PlacedEnemyDescription { unitID = ChainSaw, x = 87f, height = 0.6f, unitUpGrade = 1.42f },
+                    new PlacedEnemyDescription { unitID = LaserWalker, x = 90f, height = 0.6f, unitUpGrade = 1.42f },
                 },
                 waves = new[]
                 {
-                    Wave(1.62f, Group(2f, 5, Right(GrenadeMan), Right(BigSaw)), Group(3f, 4, Left(Rifleman), Left(GrenadeMan)), Group(2f, 2, Right(Drone))),
-                    Wave(1.72f, Group(3f, 3, Right(BigSaw), Right(Runner)), Group(3f, 2, Left(GrenadeMan), Left(BigSaw)), Group(3f, 1, Right(Walker))),
+                    Wave(1.42f, Group(2f, 5, Right(Marksman), Right(ChainSaw)), Group(3f, 4, Left(Marksman), Left(ChainSaw)), Group(2f, 2, Right(SkyBomb))),
+                    Wave(1.52f, Group(3f, 3, Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Left(ChainSaw), Left(ScoutBlade)), Group(3f, 1, Right(BladeRobot))),
                 },
             },
             new EventPointDescription
@@ -86,15 +90,15 @@ public static class Mission200018
                 newGuardX = 144f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = BigSaw, x = 120f, height = 0.6f, unitUpGrade = 1.67f },
-                    new PlacedEnemyDescription { unitID = Runner, x = 123f, height = 0.6f, unitUpGrade = 1.67f },
-                    new PlacedEnemyDescription { unitID = Walker, x = 126f, height = 0.6f, unitUpGrade = 1.67f },
+                    new PlacedEnemyDescription { unitID = ChainSaw, x = 120f, height = 0.6f, unitUpGrade = 1.44f },
+                    new PlacedEnemyDescription { unitID = ScoutBlade, x = 123f, height = 0.6f, unitUpGrade = 1.44f },
+                    new PlacedEnemyDescription { unitID = LaserWalker, x = 126f, height = 0.6f, unitUpGrade = 1.44f },
                 },
                 waves = new[]
                 {
-                    Wave(1.67f, Group(2f, 3, Right(BigSaw), Right(Runner)), Group(3f, 2, Left(Rifleman), Left(GrenadeMan)), Group(2f, 2, Right(Drone))),
-                    Wave(1.77f, Group(3f, 4, Right(Runner), Right(Marksman)), Group(3f, 3, Left(GrenadeMan), Left(BigSaw))),
-                    Wave(1.87f, Group(2f, 5, Right(Marksman), Right(ChainSaw)), Group(3f, 4, Left(BigSaw), Left(Runner)), Group(3f, 1, Right(ScoutCar))),
+                    Wave(1.44f, Group(2f, 3, Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Left(Marksman), Left(ChainSaw)), Group(2f, 2, Right(SkyBomb))),
+                    Wave(1.54f, Group(3f, 4, Right(ScoutBlade), Right(QuadRocketeer)), Group(3f, 3, Left(ChainSaw), Left(ScoutBlade))),
+                    Wave(1.64f, Group(2f, 5, Right(QuadRocketeer), Right(LightPodGunner)), Group(3f, 4, Left(ScoutBlade), Left(QuadRocketeer)), Group(3f, 1, Right(LaserWalker))),
                 },
             },
             new EventPointDescription
@@ -106,8 +110,8 @@ public static class Mission200018
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.72f, Group(2f, 4, Right(Runner), Right(Marksman)), Group(3f, 3, Left(Rifleman), Left(GrenadeMan)), Group(2f, 2, Right(Drone))),
-                    Wave(1.82f, Group(3f, 5, Right(Marksman), Right(ChainSaw)), Group(3f, 4, Left(GrenadeMan), Left(BigSaw)), Group(3f, 1, Right(Walker))),
+                    Wave(1.46f, Group(2f, 4, Right(ScoutBlade), Right(QuadRocketeer)), Group(3f, 3, Left(Marksman), Left(ChainSaw)), Group(2f, 2, Right(SkyBomb))),
+                    Wave(1.56f, Group(3f, 5, Right(QuadRocketeer), Right(LightPodGunner)), Group(3f, 4, Left(ChainSaw), Left(ScoutBlade)), Group(3f, 1, Right(Artillery))),
                 },
             },
         },

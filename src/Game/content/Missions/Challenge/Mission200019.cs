@@ -15,6 +15,7 @@ public static class Mission200019
     {
         missionID = 200019,
         sceneLimit = new Vector2(-12f, 69f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -24,11 +25,17 @@ public static class Mission200019
                 cameraLimit = new Vector2(-12f, 26f),
                 next = new[] { 1 },
                 newGuardX = 39f,
-                waveUpGrade = new Vector2(1.57f, 0.2f),
+                genR = new Vector2(9.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Emplacement, x = 12f, height = 0f, unitUpGrade = 1.43f },
+                },
+                waveUpGrade = new Vector2(1.43f, 0.2f),
                 waves = new[]
                 {
-                    Wave(1.57f, Group(2f, 4, Right(Rifleman), Right(GrenadeMan)), Group(3f, 3, Right(Runner), Right(Marksman))),
-                    Wave(1.67f, Group(3f, 5, Right(GrenadeMan), Right(BigSaw)), Group(3f, 4, Right(Marksman), Right(ChainSaw))),
+                    Wave(1.43f, Group(2f, 4, Right(Runner), Right(Marksman)), Group(3f, 3, Right(QuadRocketeer), Right(LightPodGunner))),
+                    Wave(1.53f, Group(3f, 5, Right(Marksman), Right(ChainSaw)), Group(3f, 4, Right(LightPodGunner), Right(GrenadeMan))),
+                    Wave(1.43f, Group(2f, 1, Right(ChainSaw)), Group(2f, 2, Right(Runner)), Group(2f, 1, Right(SkyBomb))),
                 },
             },
             new EventPointDescription
@@ -40,10 +47,11 @@ public static class Mission200019
                 quiteOnFinish = true,
                 eventPointType = EventPointType.TimeDownFieldWar,
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 64, aircraftLandXs = new[] { 37f, 41f, 45f } },
+                waveUpGrade = new Vector2(1.48f, 0.2f),
                 waves = new[]
                 {
-                    Wave(1.62f, Group(2f, 4, Right(Rifleman), Right(GrenadeMan)), Group(3f, 3, Right(Runner), Right(Marksman))),
-                    Wave(1.72f, Group(3f, 5, Right(GrenadeMan), Right(BigSaw)), Group(3f, 4, Right(Marksman), Right(ChainSaw))),
+                    Wave(1.48f, Group(2f, 4, Right(Runner), Right(Marksman)), Group(3f, 3, Right(QuadRocketeer), Right(LightPodGunner))),
+                    Wave(1.58f, Group(3f, 5, Right(Marksman), Right(ChainSaw)), Group(3f, 4, Right(LightPodGunner), Right(GrenadeMan))),
                 },
             },
         },

@@ -7,14 +7,15 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 
 namespace IronColumn.Game.Content.Missions;
 
-/// <summary>Ruins, challenge mission 20 (battle level 33). Long march: a long road of many short stages. Stages: random, placed, buildings, air, clock, boss.</summary>
+/// <summary>Ruins, challenge mission 20 (battle level 33). Long march: a long road of many short stages. Stages: random, placed, buildings, air, boss.</summary>
 [Mission(200020)]
 public static class Mission200020
 {
     public static MissionDescription Describe() => new()
     {
         missionID = 200020,
-        sceneLimit = new Vector2(-12f, 180f),
+        sceneLimit = new Vector2(-12f, 150f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200020
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, Rifleman, GrenadeMan, BigSaw, Runner, Marksman, Drone }, waveTotalSupply = 30, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.62f, genPosType = 0,
+                    unitIDs = new[] { ChainSaw, ScoutBlade, QuadRocketeer, LightPodGunner, GrenadeMan, Runner, Marksman, SkyBomb }, waveTotalSupply = 30, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.48f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -38,17 +39,20 @@ public static class Mission200020
                 cameraLimit = new Vector2(18f, 56f),
                 next = new[] { 2 },
                 newGuardX = 60f,
+                genR = new Vector2(48.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = BigSaw, x = 42f, height = 0.6f, unitUpGrade = 1.67f },
-                    new PlacedEnemyDescription { unitID = Runner, x = 45f, height = 0.6f, unitUpGrade = 1.67f },
-                    new PlacedEnemyDescription { unitID = Walker, x = 48f, height = 0.6f, unitUpGrade = 1.67f },
+                    new PlacedEnemyDescription { unitID = ChainSaw, x = 42f, height = 0.6f, unitUpGrade = 1.5f },
+                    new PlacedEnemyDescription { unitID = ScoutBlade, x = 45f, height = 0.6f, unitUpGrade = 1.5f },
+                    new PlacedEnemyDescription { unitID = BladeRobot, x = 48f, height = 0.6f, unitUpGrade = 1.5f },
+                    new PlacedEnemyDescription { unitID = Bunker, x = 51f, height = 0f, unitUpGrade = 1.5f },
                 },
                 waves = new[]
                 {
-                    Wave(1.67f, Group(2f, 3, Right(BigSaw), Right(Runner)), Group(3f, 2, Left(Rifleman), Left(GrenadeMan))),
-                    Wave(1.77f, Group(3f, 4, Right(Runner), Right(Marksman)), Group(3f, 3, Left(GrenadeMan), Left(BigSaw)), Group(2f, 2, Right(SkyBomb))),
-                    Wave(1.87f, Group(2f, 5, Right(Marksman), Right(ChainSaw)), Group(3f, 4, Left(BigSaw), Left(Runner)), Group(3f, 1, Right(ScoutCar))),
+                    Wave(1.5f, Group(2f, 3, Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Left(Runner), Left(Marksman))),
+                    Wave(1.6f, Group(3f, 4, Right(ScoutBlade), Right(QuadRocketeer)), Group(3f, 3, Left(Marksman), Left(ChainSaw)), Group(2f, 2, Right(SkyBomb))),
+                    Wave(1.7f, Group(2f, 5, Right(QuadRocketeer), Right(LightPodGunner)), Group(3f, 4, Left(ChainSaw), Left(ScoutBlade)), Group(3f, 1, Right(LaserWalker))),
+                    Wave(1.5f, Group(2f, 1, Right(ScoutBlade)), Group(2f, 2, Right(Marksman)), Group(2f, 1, Right(RedDrone))),
                 },
             },
             new EventPointDescription
@@ -59,14 +63,15 @@ public static class Mission200020
                 cameraLimit = new Vector2(48f, 86f),
                 next = new[] { 3 },
                 newGuardX = 90f,
+                genR = new Vector2(69.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 72f, height = 0f, unitUpGrade = 1.72f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 72f, height = 0f, unitUpGrade = 1.52f },
                 },
                 waves = new[]
                 {
-                    Wave(1.72f, Group(2f, 4, Right(Runner), Right(Marksman)), Group(3f, 3, Left(Rifleman), Left(GrenadeMan))),
-                    Wave(1.82f, Group(3f, 5, Right(Marksman), Right(ChainSaw)), Group(3f, 4, Left(GrenadeMan), Left(BigSaw)), Group(2f, 2, Right(SkyBomb)), Group(3f, 1, Right(Walker))),
+                    Wave(1.52f, Group(2f, 4, Right(ScoutBlade), Right(QuadRocketeer)), Group(3f, 3, Left(Runner), Left(Marksman))),
+                    Wave(1.62f, Group(3f, 5, Right(QuadRocketeer), Right(LightPodGunner)), Group(3f, 4, Left(Marksman), Left(ChainSaw)), Group(2f, 2, Right(SkyBomb)), Group(3f, 1, Right(Artillery))),
                 },
             },
             new EventPointDescription
@@ -79,9 +84,9 @@ public static class Mission200020
                 newGuardX = 120f,
                 waves = new[]
                 {
-                    Wave(1.77f, Group(2f, 3, Sky(Drone), Sky(SkyBomb)), Group(3f, 3, Right(GrenadeMan), Right(BigSaw))),
-                    Wave(1.87f, Group(2f, 4, Sky(SkyBomb), Sky(Drone)), Group(3f, 3, Right(BigSaw), Right(Runner))),
-                    Wave(1.97f, Group(2f, 5, Sky(Drone), Sky(SkyBomb)), Group(3f, 3, Right(Runner), Right(Marksman))),
+                    Wave(1.54f, Group(2f, 3, Sky(Drone), Sky(SkyBomb)), Group(3f, 3, Right(Marksman), Right(ChainSaw))),
+                    Wave(1.64f, Group(2f, 4, Sky(SkyBomb), Sky(RedDrone)), Group(3f, 3, Right(ChainSaw), Right(ScoutBlade))),
+                    Wave(1.74f, Group(2f, 5, Sky(RedDrone), Sky(Drone)), Group(3f, 3, Right(ScoutBlade), Right(QuadRocketeer))),
                 },
             },
             new EventPointDescription
@@ -89,29 +94,12 @@ public static class Mission200020
                 activeX = 130f,
                 guardX = 122f,
                 tankLimit = new Vector2(114f, 138f),
-                cameraLimit = new Vector2(108f, 146f),
-                next = new[] { 5 },
-                newGuardX = 150f,
-                eventPointType = EventPointType.TimeDownFieldWar,
-                clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 40, aircraftLandXs = new[] { 118f, 122f, 126f } },
-                waves = new[]
-                {
-                    Wave(1.82f, Group(2f, 5, Right(GrenadeMan), Right(BigSaw)), Group(3f, 4, Left(Rifleman), Left(GrenadeMan))),
-                    Wave(1.92f, Group(3f, 3, Right(BigSaw), Right(Runner)), Group(3f, 2, Left(GrenadeMan), Left(BigSaw)), Group(2f, 2, Right(SkyBomb))),
-                },
-            },
-            new EventPointDescription
-            {
-                activeX = 160f,
-                guardX = 152f,
-                tankLimit = new Vector2(144f, 168f),
-                cameraLimit = new Vector2(138f, 180f),
+                cameraLimit = new Vector2(108f, 150f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(164f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.7f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = Bastion, bornPos = new Vector2(134f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.32f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.87f, Group(2f, 3, Right(BigSaw), Right(Runner)), Group(3f, 2, Left(Rifleman), Left(GrenadeMan))),
-                    Wave(1.97f, Group(3f, 4, Right(Runner), Right(Marksman)), Group(3f, 3, Left(GrenadeMan), Left(BigSaw)), Group(2f, 2, Right(SkyBomb))),
+                    Wave(1.56f, Group(2f, 3, Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Left(Runner), Left(Marksman))),
                 },
             },
         },

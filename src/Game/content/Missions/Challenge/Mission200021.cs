@@ -15,6 +15,7 @@ public static class Mission200021
     {
         missionID = 200021,
         sceneLimit = new Vector2(-12f, 129f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200021
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.35f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Flamer)), Group(2f, 2, Right(SkyBomb))),
-                    Wave(1.45f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Flamer)), Group(3f, 3, Left(Flamer), Left(ChainSaw))),
+                    Wave(1.2f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Coilman)), Group(2f, 2, Right(SalvoDrone))),
+                    Wave(1.3f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Coilman)), Group(3f, 3, Left(Coilman), Left(PodGunner))),
                 },
             },
             new EventPointDescription
@@ -41,10 +42,16 @@ public static class Mission200021
                 eventPointType = EventPointType.UnlimitUnitFieldWar,
                 gather = new GatherDescription { areaWidth = 6f },
                 keepMove = true,
+                genR = new Vector2(42.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = RocketBattery, x = 45f, height = 0f, unitUpGrade = 1.25f },
+                },
                 waves = new[]
                 {
-                    Wave(1.4f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Flamer)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Flamer)), Group(2f, 2, Right(SkyBomb))),
-                    Wave(1.5f, Group(3f, 5, Right(Flamer), Right(ChainSaw)), Group(3f, 4, Left(Flamer), Left(ChainSaw)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.25f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Coilman)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Coilman)), Group(2f, 2, Right(SalvoDrone))),
+                    Wave(1.35f, Group(3f, 5, Right(Coilman), Right(PodGunner)), Group(3f, 4, Left(Coilman), Left(PodGunner)), Group(3f, 1, Right(IronBlade))),
+                    Wave(1.25f, Group(2f, 1, Right(Coilman)), Group(2f, 2, Right(NightBuggy)), Group(2f, 1, Right(SkyBomb))),
                 },
             },
             new EventPointDescription
@@ -57,9 +64,9 @@ public static class Mission200021
                 newGuardX = 99f,
                 waves = new[]
                 {
-                    Wave(1.45f, Group(2f, 5, Right(Flamer), Right(ChainSaw)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Flamer)), Group(2f, 2, Right(SkyBomb))),
-                    Wave(1.55f, Group(3f, 3, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 2, Left(Flamer), Left(ChainSaw))),
-                    Wave(1.65f, Group(2f, 4, Right(GrenadeMan), Right(Rifleman)), Group(3f, 3, Left(ChainSaw), Left(GrenadeMan)), Group(3f, 1, Right(Walker)), Group(2f, 1, Right(Medic))),
+                    Wave(1.3f, Group(2f, 5, Right(Coilman), Right(PodGunner)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Coilman)), Group(2f, 2, Right(SalvoDrone))),
+                    Wave(1.4f, Group(3f, 3, Right(PodGunner), Right(Flamer)), Group(3f, 2, Left(Coilman), Left(PodGunner))),
+                    Wave(1.5f, Group(2f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Left(PodGunner), Left(Flamer)), Group(3f, 1, Right(Charger)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -71,8 +78,8 @@ public static class Mission200021
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.5f, Group(2f, 3, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Flamer)), Group(2f, 2, Right(SkyBomb))),
-                    Wave(1.6f, Group(3f, 4, Right(GrenadeMan), Right(Rifleman)), Group(3f, 3, Left(Flamer), Left(ChainSaw)), Group(3f, 1, Right(Halftrack)), Group(2f, 1, Right(Medic))),
+                    Wave(1.35f, Group(2f, 3, Right(PodGunner), Right(Flamer)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Coilman)), Group(2f, 2, Right(SalvoDrone))),
+                    Wave(1.45f, Group(3f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Left(Coilman), Left(PodGunner)), Group(3f, 1, Right(NightBuggy)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

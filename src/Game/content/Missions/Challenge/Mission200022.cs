@@ -15,6 +15,7 @@ public static class Mission200022
     {
         missionID = 200022,
         sceneLimit = new Vector2(-12f, 174f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200022
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner }, waveTotalSupply = 31, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.4f, genPosType = 0,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Coilman, PodGunner, Flamer, ChainSaw, Rifleman, SalvoDrone }, waveTotalSupply = 31, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.25f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,10 +41,16 @@ public static class Mission200022
                 newGuardX = 72f,
                 eventPointType = EventPointType.TimeDownFieldWar,
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 71, aircraftLandXs = new[] { 34f, 38f, 42f } },
+                genR = new Vector2(45.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Barracks, x = 48f, height = 0f, unitUpGrade = 1.27f },
+                },
                 waves = new[]
                 {
-                    Wave(1.45f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Flamer)), Group(3f, 3, Left(GrenadeMan), Left(Rifleman))),
-                    Wave(1.55f, Group(3f, 5, Right(Flamer), Right(ChainSaw)), Group(3f, 4, Left(Rifleman), Left(Marksman))),
+                    Wave(1.27f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Coilman)), Group(3f, 3, Left(Flamer), Left(ChainSaw))),
+                    Wave(1.37f, Group(3f, 5, Right(Coilman), Right(PodGunner)), Group(3f, 4, Left(ChainSaw), Left(Rifleman))),
+                    Wave(1.27f, Group(2f, 1, Right(PodGunner)), Group(2f, 2, Right(IronBlade)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -56,8 +63,8 @@ public static class Mission200022
                 newGuardX = 108f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner, Halftrack }, waveTotalSupply = 37, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.5f, genPosType = 0,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Coilman, PodGunner, Flamer, ChainSaw, Rifleman, SalvoDrone, NightBuggy }, waveTotalSupply = 37, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.29f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -70,8 +77,8 @@ public static class Mission200022
                 newGuardX = 144f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner, Halftrack }, waveTotalSupply = 40, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.55f, genPosType = 3,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Coilman, PodGunner, Flamer, ChainSaw, Rifleman, SalvoDrone, NightBuggy }, waveTotalSupply = 40, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.31f, genPosType = 3,
                 },
             },
             new EventPointDescription
@@ -86,8 +93,8 @@ public static class Mission200022
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.6f, Group(2f, 5, Right(Rifleman), Right(Marksman)), Group(3f, 4, Left(GrenadeMan), Left(Rifleman))),
-                    Wave(1.7f, Group(3f, 3, Right(Marksman), Right(Ripper)), Group(3f, 2, Left(Rifleman), Left(Marksman)), Group(3f, 1, Right(Halftrack)), Group(2f, 1, Right(Medic))),
+                    Wave(1.33f, Group(2f, 5, Right(ChainSaw), Right(Rifleman)), Group(3f, 4, Left(Flamer), Left(ChainSaw))),
+                    Wave(1.43f, Group(3f, 3, Right(Rifleman), Right(Ripper)), Group(3f, 2, Left(ChainSaw), Left(Rifleman)), Group(3f, 1, Right(Charger)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -15,6 +15,7 @@ public static class Mission200023
     {
         missionID = 200023,
         sceneLimit = new Vector2(-12f, 108f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200023
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.45f, Group(2f, 5, Right(Flamer), Right(ChainSaw)), Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan))),
-                    Wave(1.55f, Group(3f, 3, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 2, Right(HeavyGrenadeMan), Right(Flamer)), Group(2f, 2, Right(AirGunner))),
+                    Wave(1.3f, Group(2f, 5, Right(Coilman), Right(PodGunner)), Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan))),
+                    Wave(1.4f, Group(3f, 3, Right(PodGunner), Right(Flamer)), Group(3f, 2, Right(HeavyGrenadeMan), Right(Coilman)), Group(2f, 2, Right(SalvoDrone))),
                 },
             },
             new EventPointDescription
@@ -38,11 +39,16 @@ public static class Mission200023
                 cameraLimit = new Vector2(27f, 65f),
                 next = new[] { 2 },
                 newGuardX = 78f,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(53f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.4f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = Bastion, bornPos = new Vector2(53f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.1f, actionMode = ActionMode.TRAIL },
+                genR = new Vector2(48.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = RocketBattery, x = 51f, height = 0f, unitUpGrade = 1.35f },
+                },
                 waves = new[]
                 {
-                    Wave(1.5f, Group(2f, 3, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan))),
-                    Wave(1.6f, Group(3f, 4, Right(GrenadeMan), Right(Rifleman)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Flamer)), Group(2f, 2, Right(AirGunner)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.35f, Group(2f, 3, Right(PodGunner), Right(Flamer)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan))),
+                    Wave(1.35f, Group(2f, 1, Right(Flamer)), Group(2f, 2, Right(Charger))),
                 },
             },
             new EventPointDescription
@@ -52,11 +58,10 @@ public static class Mission200023
                 tankLimit = new Vector2(72f, 96f),
                 cameraLimit = new Vector2(66f, 108f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.8f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = BlastTitan, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.41f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.55f, Group(2f, 3, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan))),
-                    Wave(1.65f, Group(3f, 4, Right(GrenadeMan), Right(Rifleman)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Flamer)), Group(2f, 2, Right(AirGunner)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.4f, Group(2f, 3, Right(PodGunner), Right(Flamer)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan))),
                 },
             },
         },

@@ -15,6 +15,7 @@ public static class Mission200024
     {
         missionID = 200024,
         sceneLimit = new Vector2(-12f, 120f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200024
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Halftrack, Walker, Ripper, HeavyGrenadeMan, Halftrack, Walker }, waveTotalSupply = 48, unitType = 4,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.5f, genPosType = 0,
+                    unitIDs = new[] { NightBuggy, IronBlade, Charger, NightBuggy, IronBlade, Ripper, HeavyGrenadeMan }, waveTotalSupply = 48, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.35f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,8 +41,13 @@ public static class Mission200024
                 newGuardX = 60f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Halftrack, Walker, Ripper, HeavyGrenadeMan, Halftrack, Walker }, waveTotalSupply = 51, unitType = 4,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.55f, genPosType = 3,
+                    unitIDs = new[] { NightBuggy, IronBlade, Charger, NightBuggy, IronBlade, Ripper, HeavyGrenadeMan, Ripper, ChainSaw, SalvoDrone }, waveTotalSupply = 51, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.4f, genPosType = 3,
+                },
+                genR = new Vector2(39.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = RocketBattery, x = 42f, height = 0f, unitUpGrade = 1.4f },
                 },
             },
             new EventPointDescription
@@ -54,8 +60,8 @@ public static class Mission200024
                 newGuardX = 90f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Halftrack, Walker, Ripper, HeavyGrenadeMan, Halftrack, Walker }, waveTotalSupply = 54, unitType = 4,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.6f, genPosType = 0,
+                    unitIDs = new[] { NightBuggy, IronBlade, Charger, NightBuggy, IronBlade, Ripper, HeavyGrenadeMan }, waveTotalSupply = 54, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.45f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -67,15 +73,15 @@ public static class Mission200024
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Marksman, x = 102f, height = 0.6f, unitUpGrade = 1.65f },
-                    new PlacedEnemyDescription { unitID = Ripper, x = 105f, height = 0.6f, unitUpGrade = 1.65f },
-                    new PlacedEnemyDescription { unitID = Halftrack, x = 108f, height = 0.6f, unitUpGrade = 1.65f },
+                    new PlacedEnemyDescription { unitID = Rifleman, x = 102f, height = 0.6f, unitUpGrade = 1.5f },
+                    new PlacedEnemyDescription { unitID = Ripper, x = 105f, height = 0.6f, unitUpGrade = 1.5f },
+                    new PlacedEnemyDescription { unitID = NightBuggy, x = 108f, height = 0.6f, unitUpGrade = 1.5f },
                 },
                 waves = new[]
                 {
-                    Wave(1.65f, Group(2f, 3, Right(Marksman), Right(Ripper)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan)), Group(2f, 2, Right(AirGunner))),
-                    Wave(1.75f, Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(GrenadeMan), Left(Rifleman))),
-                    Wave(1.85f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Flamer)), Group(3f, 4, Left(Rifleman), Left(Marksman)), Group(3f, 1, Right(Walker)), Group(2f, 1, Right(Medic))),
+                    Wave(1.5f, Group(2f, 3, Right(Rifleman), Right(Ripper)), Group(3f, 2, Left(PodGunner), Left(Flamer)), Group(2f, 2, Right(SalvoDrone))),
+                    Wave(1.6f, Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Flamer), Left(ChainSaw))),
+                    Wave(1.7f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Coilman)), Group(3f, 4, Left(ChainSaw), Left(Rifleman)), Group(3f, 1, Right(NightBuggy)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

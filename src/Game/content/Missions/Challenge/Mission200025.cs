@@ -15,6 +15,7 @@ public static class Mission200025
     {
         missionID = 200025,
         sceneLimit = new Vector2(-12f, 162f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200025
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.55f, Group(2f, 4, Right(GrenadeMan), Right(Rifleman)), Group(3f, 3, Right(Marksman), Right(Ripper))),
-                    Wave(1.65f, Group(3f, 5, Right(Rifleman), Right(Marksman)), Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan))),
+                    Wave(1.4f, Group(2f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Right(Rifleman), Right(Ripper))),
+                    Wave(1.5f, Group(3f, 5, Right(ChainSaw), Right(Rifleman)), Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan))),
                 },
             },
             new EventPointDescription
@@ -38,11 +39,17 @@ public static class Mission200025
                 cameraLimit = new Vector2(21f, 59f),
                 next = new[] { 2 },
                 newGuardX = 66f,
+                genR = new Vector2(42.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Barracks, x = 45f, height = 0f, unitUpGrade = 1.42f },
+                },
                 waves = new[]
                 {
-                    Wave(1.6f, Group(2f, 3, Sky(SkyBomb), Sky(AirGunner)), Group(3f, 3, Right(GrenadeMan), Right(Rifleman))),
-                    Wave(1.7f, Group(2f, 4, Sky(AirGunner), Sky(SkyBomb)), Group(3f, 3, Right(Rifleman), Right(Marksman))),
-                    Wave(1.8f, Group(2f, 5, Sky(SkyBomb), Sky(AirGunner)), Group(3f, 3, Right(Marksman), Right(Ripper))),
+                    Wave(1.42f, Group(2f, 3, Sky(Gunship), Sky(SkyBomb)), Group(3f, 3, Right(Flamer), Right(ChainSaw))),
+                    Wave(1.52f, Group(2f, 4, Sky(SkyBomb), Sky(SalvoDrone)), Group(3f, 3, Right(ChainSaw), Right(Rifleman))),
+                    Wave(1.62f, Group(2f, 5, Sky(SalvoDrone), Sky(Gunship)), Group(3f, 3, Right(Rifleman), Right(Ripper))),
+                    Wave(1.42f, Group(2f, 1, Right(HeavyGrenadeMan)), Group(2f, 2, Right(Rifleman)), Group(2f, 1, Right(Gunship))),
                 },
             },
             new EventPointDescription
@@ -55,8 +62,8 @@ public static class Mission200025
                 newGuardX = 99f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner, Halftrack }, waveTotalSupply = 38, unitType = 0,
-                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.65f, genPosType = 0,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Coilman, PodGunner, Flamer, ChainSaw, Rifleman, SalvoDrone, NightBuggy }, waveTotalSupply = 38, unitType = 0,
+                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.44f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -72,8 +79,8 @@ public static class Mission200025
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.7f, Group(2f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Marksman), Right(Ripper))),
-                    Wave(1.8f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Flamer)), Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 1, Right(Halftrack)), Group(2f, 1, Right(Medic))),
+                    Wave(1.46f, Group(2f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Rifleman), Right(Ripper))),
+                    Wave(1.56f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Coilman)), Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 1, Right(IronBlade)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -83,11 +90,10 @@ public static class Mission200025
                 tankLimit = new Vector2(126f, 150f),
                 cameraLimit = new Vector2(120f, 162f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(146f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.8f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = BlastTitan, bornPos = new Vector2(146f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.41f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.75f, Group(2f, 5, Right(Rifleman), Right(Marksman)), Group(3f, 4, Left(Marksman), Left(Ripper))),
-                    Wave(1.85f, Group(3f, 3, Right(Marksman), Right(Ripper)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.48f, Group(2f, 5, Right(ChainSaw), Right(Rifleman)), Group(3f, 4, Left(Rifleman), Left(Ripper))),
                 },
             },
         },

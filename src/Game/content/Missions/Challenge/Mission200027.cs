@@ -15,6 +15,7 @@ public static class Mission200027
     {
         missionID = 200027,
         sceneLimit = new Vector2(-12f, 108f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200027
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.23f, Group(2f, 3, Right(Runner), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(Flamer)), Group(2f, 2, Right(Gunship))),
-                    Wave(1.33f, Group(3f, 4, Right(Rifleman), Right(Flamer)), Group(3f, 3, Right(Flamer), Right(Ripper))),
+                    Wave(1.1f, Group(2f, 3, Right(Ripper), Right(Marksman)), Group(3f, 2, Right(Marksman), Right(Runner)), Group(2f, 2, Right(Gunship))),
+                    Wave(1.2f, Group(3f, 4, Right(Marksman), Right(Runner)), Group(3f, 3, Right(Runner), Right(PackGunner))),
                 },
             },
             new EventPointDescription
@@ -38,14 +39,17 @@ public static class Mission200027
                 cameraLimit = new Vector2(27f, 65f),
                 next = new[] { 2 },
                 newGuardX = 78f,
+                genR = new Vector2(48.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.28f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.15f },
+                    new PlacedEnemyDescription { unitID = Emplacement, x = 54f, height = 0f, unitUpGrade = 1.15f },
                 },
                 waves = new[]
                 {
-                    Wave(1.28f, Group(2f, 4, Right(Rifleman), Right(Flamer)), Group(3f, 3, Right(Rifleman), Right(Flamer)), Group(2f, 2, Right(Gunship))),
-                    Wave(1.38f, Group(3f, 5, Right(Flamer), Right(Ripper)), Group(3f, 4, Right(Flamer), Right(Ripper)), Group(3f, 1, Right(LobTank))),
+                    Wave(1.15f, Group(2f, 4, Right(Marksman), Right(Runner)), Group(3f, 3, Right(Marksman), Right(Runner)), Group(2f, 2, Right(Gunship))),
+                    Wave(1.25f, Group(3f, 5, Right(Runner), Right(PackGunner)), Group(3f, 4, Right(Runner), Right(PackGunner)), Group(3f, 1, Right(FistRobot))),
+                    Wave(1.15f, Group(2f, 1, Right(Ripper)), Group(2f, 2, Right(FistBrute)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -57,15 +61,15 @@ public static class Mission200027
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Flamer, x = 90f, height = 0.6f, unitUpGrade = 1.33f },
-                    new PlacedEnemyDescription { unitID = Ripper, x = 93f, height = 0.6f, unitUpGrade = 1.33f },
-                    new PlacedEnemyDescription { unitID = Apc, x = 96f, height = 0.6f, unitUpGrade = 1.33f },
+                    new PlacedEnemyDescription { unitID = Runner, x = 90f, height = 0.6f, unitUpGrade = 1.2f },
+                    new PlacedEnemyDescription { unitID = PackGunner, x = 93f, height = 0.6f, unitUpGrade = 1.2f },
+                    new PlacedEnemyDescription { unitID = LobTank, x = 96f, height = 0.6f, unitUpGrade = 1.2f },
                 },
                 waves = new[]
                 {
-                    Wave(1.33f, Group(2f, 5, Right(Flamer), Right(Ripper)), Group(3f, 4, Right(Rifleman), Right(Flamer)), Group(2f, 2, Right(Gunship))),
-                    Wave(1.43f, Group(3f, 3, Right(Ripper), Right(Marksman)), Group(3f, 2, Right(Flamer), Right(Ripper))),
-                    Wave(1.53f, Group(2f, 4, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Ripper), Right(Marksman)), Group(3f, 1, Right(Apc)), Group(2f, 1, Right(Medic))),
+                    Wave(1.2f, Group(2f, 5, Right(Runner), Right(PackGunner)), Group(3f, 4, Right(Marksman), Right(Runner)), Group(2f, 2, Right(Gunship))),
+                    Wave(1.3f, Group(3f, 3, Right(PackGunner), Right(RocketRifleman)), Group(3f, 2, Right(Runner), Right(PackGunner))),
+                    Wave(1.4f, Group(2f, 4, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 3, Right(PackGunner), Right(RocketRifleman)), Group(3f, 1, Right(FistBrute)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -15,10 +15,11 @@ public static class Mission200028
     {
         missionID = 200028,
         sceneLimit = new Vector2(-12f, 120f),
+        initialEnergy = 130,
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = Rifleman, x = 46f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = Flamer, x = 86f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Marksman, x = 46f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Runner, x = 86f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,8 +32,8 @@ public static class Mission200028
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, Marksman, HeavyGrenadeMan, Runner, Rifleman, Flamer, Gunship }, waveTotalSupply = 34, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.28f, genPosType = 0,
+                    unitIDs = new[] { PackGunner, RocketRifleman, HeavyPodGunner, Ripper, Marksman, Runner, BeamJet }, waveTotalSupply = 34, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.15f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -43,17 +44,20 @@ public static class Mission200028
                 cameraLimit = new Vector2(18f, 56f),
                 next = new[] { 2 },
                 newGuardX = 60f,
+                genR = new Vector2(48.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Flamer, x = 42f, height = 0.6f, unitUpGrade = 1.33f },
-                    new PlacedEnemyDescription { unitID = Ripper, x = 45f, height = 0.6f, unitUpGrade = 1.33f },
-                    new PlacedEnemyDescription { unitID = LobTank, x = 48f, height = 0.6f, unitUpGrade = 1.33f },
+                    new PlacedEnemyDescription { unitID = Runner, x = 42f, height = 0.6f, unitUpGrade = 1.2f },
+                    new PlacedEnemyDescription { unitID = PackGunner, x = 45f, height = 0.6f, unitUpGrade = 1.2f },
+                    new PlacedEnemyDescription { unitID = FistRobot, x = 48f, height = 0.6f, unitUpGrade = 1.2f },
+                    new PlacedEnemyDescription { unitID = NightBattery, x = 51f, height = 0f, unitUpGrade = 1.2f },
                 },
                 waves = new[]
                 {
-                    Wave(1.33f, Group(2f, 5, Right(Flamer), Right(Ripper)), Group(3f, 4, Left(Marksman), Left(HeavyGrenadeMan))),
-                    Wave(1.43f, Group(3f, 3, Right(Ripper), Right(Marksman)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Runner))),
-                    Wave(1.53f, Group(2f, 4, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Runner), Left(Rifleman)), Group(2f, 2, Right(Gunship)), Group(3f, 1, Right(Apc))),
+                    Wave(1.2f, Group(2f, 5, Right(Runner), Right(PackGunner)), Group(3f, 4, Left(RocketRifleman), Left(HeavyPodGunner))),
+                    Wave(1.3f, Group(3f, 3, Right(PackGunner), Right(RocketRifleman)), Group(3f, 2, Left(HeavyPodGunner), Left(Ripper))),
+                    Wave(1.4f, Group(2f, 4, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 3, Left(Ripper), Left(Marksman)), Group(2f, 2, Right(Bomber)), Group(3f, 1, Right(FistBrute))),
+                    Wave(1.2f, Group(2f, 1, Right(Marksman)), Group(2f, 2, Right(BeamJet))),
                 },
             },
             new EventPointDescription
@@ -66,14 +70,14 @@ public static class Mission200028
                 newGuardX = 90f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Ripper, x = 72f, height = 0.6f, unitUpGrade = 1.38f },
-                    new PlacedEnemyDescription { unitID = Marksman, x = 75f, height = 0.6f, unitUpGrade = 1.38f },
-                    new PlacedEnemyDescription { unitID = LobTank, x = 78f, height = 0.6f, unitUpGrade = 1.38f },
+                    new PlacedEnemyDescription { unitID = PackGunner, x = 72f, height = 0.6f, unitUpGrade = 1.25f },
+                    new PlacedEnemyDescription { unitID = RocketRifleman, x = 75f, height = 0.6f, unitUpGrade = 1.25f },
+                    new PlacedEnemyDescription { unitID = FistRobot, x = 78f, height = 0.6f, unitUpGrade = 1.25f },
                 },
                 waves = new[]
                 {
-                    Wave(1.38f, Group(2f, 3, Right(Ripper), Right(Marksman)), Group(3f, 2, Left(Marksman), Left(HeavyGrenadeMan))),
-                    Wave(1.48f, Group(3f, 4, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Runner)), Group(3f, 1, Right(LobTank)), Group(2f, 1, Right(Medic))),
+                    Wave(1.25f, Group(2f, 3, Right(PackGunner), Right(RocketRifleman)), Group(3f, 2, Left(RocketRifleman), Left(HeavyPodGunner))),
+                    Wave(1.35f, Group(3f, 4, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 3, Left(HeavyPodGunner), Left(Ripper)), Group(3f, 1, Right(LobTank)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -85,9 +89,9 @@ public static class Mission200028
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.43f, Group(2f, 4, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Marksman), Left(HeavyGrenadeMan))),
-                    Wave(1.53f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Runner)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Runner))),
-                    Wave(1.63f, Group(2f, 3, Right(Runner), Right(Rifleman)), Group(3f, 2, Left(Runner), Left(Rifleman)), Group(2f, 2, Right(Gunship)), Group(3f, 1, Right(Apc)), Group(2f, 1, Right(Medic))),
+                    Wave(1.3f, Group(2f, 4, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 3, Left(RocketRifleman), Left(HeavyPodGunner))),
+                    Wave(1.4f, Group(3f, 5, Right(HeavyPodGunner), Right(Ripper)), Group(3f, 4, Left(HeavyPodGunner), Left(Ripper))),
+                    Wave(1.5f, Group(2f, 3, Right(Ripper), Right(Marksman)), Group(3f, 2, Left(Ripper), Left(Marksman)), Group(2f, 2, Right(Bomber)), Group(3f, 1, Right(FistRobot)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -15,6 +15,7 @@ public static class Mission200029
     {
         missionID = 200029,
         sceneLimit = new Vector2(-12f, 63f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -24,11 +25,17 @@ public static class Mission200029
                 cameraLimit = new Vector2(-12f, 26f),
                 next = new[] { 1 },
                 newGuardX = 33f,
-                waveUpGrade = new Vector2(1.33f, 0.2f),
+                genR = new Vector2(9.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = NightBattery, x = 12f, height = 0f, unitUpGrade = 1.2f },
+                },
+                waveUpGrade = new Vector2(1.2f, 0.2f),
                 waves = new[]
                 {
-                    Wave(1.33f, Group(2f, 5, Right(Flamer), Right(Ripper)), Group(3f, 4, Right(Rifleman), Right(Flamer))),
-                    Wave(1.43f, Group(3f, 3, Right(Ripper), Right(Marksman)), Group(3f, 2, Right(Flamer), Right(Ripper)), Group(2f, 2, Right(Gunship))),
+                    Wave(1.2f, Group(2f, 5, Right(Runner), Right(PackGunner)), Group(3f, 4, Right(Marksman), Right(Runner))),
+                    Wave(1.3f, Group(3f, 3, Right(PackGunner), Right(RocketRifleman)), Group(3f, 2, Right(Runner), Right(PackGunner)), Group(2f, 2, Right(Bomber))),
+                    Wave(1.2f, Group(2f, 1, Right(PackGunner)), Group(2f, 2, Right(Runner)), Group(2f, 1, Right(Saucer))),
                 },
             },
             new EventPointDescription
@@ -40,10 +47,11 @@ public static class Mission200029
                 quiteOnFinish = true,
                 eventPointType = EventPointType.TimeDownFieldWar,
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 48, aircraftLandXs = new[] { 31f, 35f, 39f } },
+                waveUpGrade = new Vector2(1.25f, 0.2f),
                 waves = new[]
                 {
-                    Wave(1.38f, Group(2f, 5, Right(Flamer), Right(Ripper)), Group(3f, 4, Right(Rifleman), Right(Flamer))),
-                    Wave(1.48f, Group(3f, 3, Right(Ripper), Right(Marksman)), Group(3f, 2, Right(Flamer), Right(Ripper)), Group(2f, 2, Right(Gunship))),
+                    Wave(1.25f, Group(2f, 5, Right(Runner), Right(PackGunner)), Group(3f, 4, Right(Marksman), Right(Runner))),
+                    Wave(1.35f, Group(3f, 3, Right(PackGunner), Right(RocketRifleman)), Group(3f, 2, Right(Runner), Right(PackGunner)), Group(2f, 2, Right(Bomber))),
                 },
             },
         },

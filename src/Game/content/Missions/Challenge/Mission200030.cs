@@ -7,14 +7,15 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 
 namespace IronColumn.Game.Content.Missions;
 
-/// <summary>Night, challenge mission 30 (battle level 42). Long march: a long road of many short stages. Stages: random, placed, buildings, air, clock, boss.</summary>
+/// <summary>Night, challenge mission 30 (battle level 42). Long march: a long road of many short stages. Stages: random, placed, buildings, air, boss.</summary>
 [Mission(200030)]
 public static class Mission200030
 {
     public static MissionDescription Describe() => new()
     {
         missionID = 200030,
-        sceneLimit = new Vector2(-12f, 210f),
+        sceneLimit = new Vector2(-12f, 174f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200030
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, Marksman, HeavyGrenadeMan, Runner, Rifleman, Flamer, Gunship }, waveTotalSupply = 35, unitType = 4,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.38f, genPosType = 0,
+                    unitIDs = new[] { PackGunner, RocketRifleman, HeavyPodGunner, Ripper, Marksman, Runner, BeamJet }, waveTotalSupply = 35, unitType = 4,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.25f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -38,17 +39,20 @@ public static class Mission200030
                 cameraLimit = new Vector2(24f, 62f),
                 next = new[] { 2 },
                 newGuardX = 72f,
+                genR = new Vector2(54.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Marksman, x = 48f, height = 0.6f, unitUpGrade = 1.43f },
-                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 51f, height = 0.6f, unitUpGrade = 1.43f },
-                    new PlacedEnemyDescription { unitID = LobTank, x = 54f, height = 0.6f, unitUpGrade = 1.43f },
+                    new PlacedEnemyDescription { unitID = RocketRifleman, x = 48f, height = 0.6f, unitUpGrade = 1.27f },
+                    new PlacedEnemyDescription { unitID = HeavyPodGunner, x = 51f, height = 0.6f, unitUpGrade = 1.27f },
+                    new PlacedEnemyDescription { unitID = LobTank, x = 54f, height = 0.6f, unitUpGrade = 1.27f },
+                    new PlacedEnemyDescription { unitID = Emplacement, x = 57f, height = 0f, unitUpGrade = 1.27f },
                 },
                 waves = new[]
                 {
-                    Wave(1.43f, Group(2f, 4, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Marksman), Left(HeavyGrenadeMan)), Group(2f, 2, Right(Gunship))),
-                    Wave(1.53f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Runner)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Runner))),
-                    Wave(1.63f, Group(2f, 3, Right(Runner), Right(Rifleman)), Group(3f, 2, Left(Runner), Left(Rifleman)), Group(3f, 1, Right(Apc))),
+                    Wave(1.27f, Group(2f, 4, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 3, Left(RocketRifleman), Left(HeavyPodGunner)), Group(2f, 2, Right(Bomber))),
+                    Wave(1.37f, Group(3f, 5, Right(HeavyPodGunner), Right(Ripper)), Group(3f, 4, Left(HeavyPodGunner), Left(Ripper))),
+                    Wave(1.47f, Group(2f, 3, Right(Ripper), Right(Marksman)), Group(3f, 2, Left(Ripper), Left(Marksman)), Group(3f, 1, Right(FistRobot))),
+                    Wave(1.27f, Group(2f, 1, Right(RocketRifleman)), Group(2f, 2, Right(LobTank)), Group(2f, 1, Right(Bomber))),
                 },
             },
             new EventPointDescription
@@ -59,14 +63,15 @@ public static class Mission200030
                 cameraLimit = new Vector2(60f, 98f),
                 next = new[] { 3 },
                 newGuardX = 108f,
+                genR = new Vector2(81.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 1.48f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 1.29f },
                 },
                 waves = new[]
                 {
-                    Wave(1.48f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Runner)), Group(3f, 4, Left(Marksman), Left(HeavyGrenadeMan)), Group(2f, 2, Right(Gunship))),
-                    Wave(1.58f, Group(3f, 3, Right(Runner), Right(Rifleman)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Runner)), Group(3f, 1, Right(LobTank)), Group(2f, 1, Right(Medic))),
+                    Wave(1.29f, Group(2f, 5, Right(HeavyPodGunner), Right(Ripper)), Group(3f, 4, Left(RocketRifleman), Left(HeavyPodGunner)), Group(2f, 2, Right(Bomber))),
+                    Wave(1.39f, Group(3f, 3, Right(Ripper), Right(Marksman)), Group(3f, 2, Left(HeavyPodGunner), Left(Ripper)), Group(3f, 1, Right(FistBrute)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -79,9 +84,9 @@ public static class Mission200030
                 newGuardX = 144f,
                 waves = new[]
                 {
-                    Wave(1.53f, Group(2f, 3, Sky(Gunship), Sky(AirCannon)), Group(3f, 3, Right(Ripper), Right(Marksman))),
-                    Wave(1.63f, Group(2f, 4, Sky(AirCannon), Sky(Drone)), Group(3f, 3, Right(Marksman), Right(HeavyGrenadeMan))),
-                    Wave(1.73f, Group(2f, 5, Sky(Drone), Sky(Gunship)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Runner))),
+                    Wave(1.31f, Group(2f, 3, Sky(Bomber), Sky(Gunship)), Group(3f, 3, Right(PackGunner), Right(RocketRifleman))),
+                    Wave(1.41f, Group(2f, 4, Sky(Gunship), Sky(BeamJet)), Group(3f, 3, Right(RocketRifleman), Right(HeavyPodGunner))),
+                    Wave(1.51f, Group(2f, 5, Sky(BeamJet), Sky(Saucer)), Group(3f, 3, Right(HeavyPodGunner), Right(Ripper))),
                 },
             },
             new EventPointDescription
@@ -89,29 +94,12 @@ public static class Mission200030
                 activeX = 154f,
                 guardX = 146f,
                 tankLimit = new Vector2(138f, 162f),
-                cameraLimit = new Vector2(132f, 170f),
-                next = new[] { 5 },
-                newGuardX = 180f,
-                eventPointType = EventPointType.TimeDownFieldWar,
-                clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 56, aircraftLandXs = new[] { 142f, 146f, 150f } },
-                waves = new[]
-                {
-                    Wave(1.58f, Group(2f, 3, Right(Ripper), Right(Marksman)), Group(3f, 2, Left(Marksman), Left(HeavyGrenadeMan)), Group(2f, 2, Right(Gunship))),
-                    Wave(1.68f, Group(3f, 4, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Runner))),
-                },
-            },
-            new EventPointDescription
-            {
-                activeX = 190f,
-                guardX = 182f,
-                tankLimit = new Vector2(174f, 198f),
-                cameraLimit = new Vector2(168f, 210f),
+                cameraLimit = new Vector2(132f, 174f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(194f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.7f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = CasterBoss, bornPos = new Vector2(158f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.4f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.63f, Group(2f, 4, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Marksman), Left(HeavyGrenadeMan)), Group(2f, 2, Right(Gunship))),
-                    Wave(1.73f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Runner)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Runner))),
+                    Wave(1.33f, Group(2f, 4, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 3, Left(RocketRifleman), Left(HeavyPodGunner)), Group(2f, 2, Right(Bomber))),
                 },
             },
         },

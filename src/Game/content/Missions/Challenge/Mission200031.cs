@@ -15,6 +15,7 @@ public static class Mission200031
     {
         missionID = 200031,
         sceneLimit = new Vector2(-12f, 108f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200031
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.12f, Group(2f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Left(Rifleman), Left(Marksman))),
-                    Wave(1.22f, Group(3f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Left(Marksman), Left(Bazooka))),
+                    Wave(1f, Group(2f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Left(Rifleman), Left(Tracer))),
+                    Wave(1.1f, Group(3f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Left(Tracer), Left(Bazooka))),
                 },
             },
             new EventPointDescription
@@ -41,10 +42,16 @@ public static class Mission200031
                 eventPointType = EventPointType.UnlimitUnitFieldWar,
                 gather = new GatherDescription { areaWidth = 6f },
                 keepMove = true,
+                genR = new Vector2(48.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = RocketBattery, x = 51f, height = 0f, unitUpGrade = 1.05f },
+                },
                 waves = new[]
                 {
-                    Wave(1.17f, Group(2f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Left(Rifleman), Left(Marksman))),
-                    Wave(1.27f, Group(3f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(Marksman), Left(Bazooka)), Group(3f, 1, Right(LobTank))),
+                    Wave(1.05f, Group(2f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Left(Rifleman), Left(Tracer))),
+                    Wave(1.15f, Group(3f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(Tracer), Left(Bazooka)), Group(3f, 1, Right(Panzer))),
+                    Wave(1.05f, Group(2f, 1, Right(ChainSaw)), Group(2f, 2, Right(RocketTruck)), Group(2f, 1, Right(AshBomber))),
                 },
             },
             new EventPointDescription
@@ -56,9 +63,9 @@ public static class Mission200031
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.22f, Group(2f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(Rifleman), Left(Marksman))),
-                    Wave(1.32f, Group(3f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Left(Marksman), Left(Bazooka))),
-                    Wave(1.42f, Group(2f, 5, Right(Marksman), Right(Bazooka)), Group(3f, 4, Left(Bazooka), Left(Flamer)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(GunTruck)), Group(2f, 1, Right(Medic))),
+                    Wave(1.1f, Group(2f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(Rifleman), Left(Tracer))),
+                    Wave(1.2f, Group(3f, 4, Right(Rifleman), Right(Tracer)), Group(3f, 3, Left(Tracer), Left(Bazooka))),
+                    Wave(1.3f, Group(2f, 5, Right(Tracer), Right(Bazooka)), Group(3f, 4, Left(Bazooka), Left(Flamer)), Group(2f, 2, Right(CoilJet)), Group(3f, 1, Right(RocketTruck)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

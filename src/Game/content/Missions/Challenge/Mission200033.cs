@@ -15,6 +15,7 @@ public static class Mission200033
     {
         missionID = 200033,
         sceneLimit = new Vector2(-12f, 96f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200033
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.22f, Group(2f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(Marksman)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.32f, Group(3f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Right(Marksman), Right(Bazooka))),
+                    Wave(1.1f, Group(2f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(Tracer)), Group(2f, 2, Right(CoilJet))),
+                    Wave(1.2f, Group(3f, 4, Right(Rifleman), Right(Tracer)), Group(3f, 3, Right(Tracer), Right(Bazooka))),
                 },
             },
             new EventPointDescription
@@ -38,11 +39,16 @@ public static class Mission200033
                 cameraLimit = new Vector2(21f, 59f),
                 next = new[] { 2 },
                 newGuardX = 66f,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(47f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.1f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = CasterBoss, bornPos = new Vector2(47f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.29f, actionMode = ActionMode.TRAIL },
+                genR = new Vector2(42.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = RocketBattery, x = 45f, height = 0f, unitUpGrade = 1.15f },
+                },
                 waves = new[]
                 {
-                    Wave(1.27f, Group(2f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Left(Rifleman), Left(Marksman)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.37f, Group(3f, 5, Right(Marksman), Right(Bazooka)), Group(3f, 4, Left(Marksman), Left(Bazooka)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.15f, Group(2f, 4, Right(Rifleman), Right(Tracer)), Group(3f, 3, Left(Rifleman), Left(Tracer)), Group(2f, 2, Right(CoilJet))),
+                    Wave(1.15f, Group(2f, 1, Right(Rifleman)), Group(2f, 2, Right(HeavyMech)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -52,11 +58,10 @@ public static class Mission200033
                 tankLimit = new Vector2(60f, 84f),
                 cameraLimit = new Vector2(54f, 96f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(80f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.5f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = Mothership, bornPos = new Vector2(80f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.44f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.32f, Group(2f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Left(Rifleman), Left(Marksman)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.42f, Group(3f, 5, Right(Marksman), Right(Bazooka)), Group(3f, 4, Left(Marksman), Left(Bazooka)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.2f, Group(2f, 4, Right(Rifleman), Right(Tracer)), Group(3f, 3, Left(Rifleman), Left(Tracer)), Group(2f, 2, Right(CoilJet))),
                 },
             },
         },

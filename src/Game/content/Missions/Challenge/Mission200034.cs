@@ -15,6 +15,7 @@ public static class Mission200034
     {
         missionID = 200034,
         sceneLimit = new Vector2(-12f, 102f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200034
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { GunTruck, Halftrack, LobTank, Helicopter, GunTruck, GunTruck, Halftrack, LobTank }, waveTotalSupply = 53, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.27f, genPosType = 0,
+                    unitIDs = new[] { Panzer, RocketTruck, BatteryTruck, HeavyMech, Panzer, RocketTruck, Bazooka, Flamer }, waveTotalSupply = 53, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.15f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,8 +41,13 @@ public static class Mission200034
                 newGuardX = 72f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { GunTruck, Halftrack, LobTank, Helicopter, GunTruck, GunTruck, Halftrack, LobTank }, waveTotalSupply = 56, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.32f, genPosType = 3,
+                    unitIDs = new[] { Panzer, RocketTruck, BatteryTruck, HeavyMech, Panzer, RocketTruck, Bazooka, Flamer, Bazooka, Tracer, SandGunship }, waveTotalSupply = 56, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.2f, genPosType = 3,
+                },
+                genR = new Vector2(45.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = RocketBattery, x = 48f, height = 0f, unitUpGrade = 1.2f },
                 },
             },
             new EventPointDescription
@@ -53,8 +59,8 @@ public static class Mission200034
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.37f, Group(2f, 3, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(Flamer), Left(ChainSaw))),
-                    Wave(1.47f, Group(3f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Left(ChainSaw), Left(GrenadeMan)), Group(3f, 1, Right(GunTruck)), Group(2f, 1, Right(Medic))),
+                    Wave(1.25f, Group(2f, 3, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(Flamer), Left(ChainSaw))),
+                    Wave(1.35f, Group(3f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Left(ChainSaw), Left(GrenadeMan)), Group(3f, 1, Right(Panzer)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

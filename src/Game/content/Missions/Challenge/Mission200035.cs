@@ -15,6 +15,7 @@ public static class Mission200035
     {
         missionID = 200035,
         sceneLimit = new Vector2(-12f, 147f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200035
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.32f, Group(2f, 5, Right(Marksman), Right(Bazooka)), Group(3f, 4, Right(Rifleman), Right(Marksman))),
-                    Wave(1.42f, Group(3f, 3, Right(Bazooka), Right(Flamer)), Group(3f, 2, Right(Marksman), Right(Bazooka)), Group(2f, 2, Right(Helicopter))),
+                    Wave(1.2f, Group(2f, 5, Right(Tracer), Right(Bazooka)), Group(3f, 4, Right(Rifleman), Right(Tracer))),
+                    Wave(1.3f, Group(3f, 3, Right(Bazooka), Right(Flamer)), Group(3f, 2, Right(Tracer), Right(Bazooka)), Group(2f, 2, Right(SandGunship))),
                 },
             },
             new EventPointDescription
@@ -38,11 +39,17 @@ public static class Mission200035
                 cameraLimit = new Vector2(27f, 65f),
                 next = new[] { 2 },
                 newGuardX = 78f,
+                genR = new Vector2(48.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Bunker, x = 51f, height = 0f, unitUpGrade = 1.25f },
+                },
                 waves = new[]
                 {
-                    Wave(1.37f, Group(2f, 3, Sky(SkyBomb), Sky(Helicopter)), Group(3f, 3, Right(Marksman), Right(Bazooka))),
-                    Wave(1.47f, Group(2f, 4, Sky(Helicopter), Sky(Gunship)), Group(3f, 3, Right(Bazooka), Right(Flamer))),
-                    Wave(1.57f, Group(2f, 5, Sky(Gunship), Sky(SkyBomb)), Group(3f, 3, Right(Flamer), Right(ChainSaw))),
+                    Wave(1.25f, Group(2f, 3, Sky(SandBomber), Sky(SandGunship)), Group(3f, 3, Right(Tracer), Right(Bazooka))),
+                    Wave(1.35f, Group(2f, 4, Sky(SandGunship), Sky(CoilJet)), Group(3f, 3, Right(Bazooka), Right(Flamer))),
+                    Wave(1.45f, Group(2f, 5, Sky(CoilJet), Sky(AshBomber)), Group(3f, 3, Right(Flamer), Right(ChainSaw))),
+                    Wave(1.25f, Group(2f, 1, Right(Flamer)), Group(2f, 2, Right(Panzer)), Group(2f, 1, Right(CoilJet))),
                 },
             },
             new EventPointDescription
@@ -55,8 +62,8 @@ public static class Mission200035
                 newGuardX = 117f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, Helicopter, GunTruck }, waveTotalSupply = 44, unitType = 0,
-                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.42f, genPosType = 0,
+                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Tracer, SandGunship, Panzer }, waveTotalSupply = 44, unitType = 0,
+                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.3f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -66,11 +73,10 @@ public static class Mission200035
                 tankLimit = new Vector2(111f, 135f),
                 cameraLimit = new Vector2(105f, 147f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(131f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.5f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = Mothership, bornPos = new Vector2(131f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.44f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.47f, Group(2f, 3, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(Rifleman), Left(Marksman))),
-                    Wave(1.57f, Group(3f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Left(Marksman), Left(Bazooka)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(GunTruck))),
+                    Wave(1.35f, Group(2f, 3, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(Rifleman), Left(Tracer))),
                 },
             },
         },

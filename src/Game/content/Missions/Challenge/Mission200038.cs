@@ -15,6 +15,7 @@ public static class Mission200038
     {
         missionID = 200038,
         sceneLimit = new Vector2(-12f, 102f),
+        initialEnergy = 130,
         sceneEnemies = new[]
         {
             new PlacedEnemyDescription { unitID = Bazooka, x = 52f, height = 0.6f },
@@ -31,8 +32,8 @@ public static class Mission200038
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Bazooka, Rifleman, BigSaw, Scout, AirCannon }, waveTotalSupply = 40, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.18f, genPosType = 0,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Bazooka, Rifleman, BigSaw, PackGunner, HeavyBomber }, waveTotalSupply = 40, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.06f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -43,17 +44,20 @@ public static class Mission200038
                 cameraLimit = new Vector2(24f, 62f),
                 next = new[] { 2 },
                 newGuardX = 72f,
+                genR = new Vector2(54.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Rifleman, x = 48f, height = 0.6f, unitUpGrade = 1.23f },
-                    new PlacedEnemyDescription { unitID = BigSaw, x = 51f, height = 0.6f, unitUpGrade = 1.23f },
-                    new PlacedEnemyDescription { unitID = SiegeTank, x = 54f, height = 0.6f, unitUpGrade = 1.23f },
+                    new PlacedEnemyDescription { unitID = Rifleman, x = 48f, height = 0.6f, unitUpGrade = 1.11f },
+                    new PlacedEnemyDescription { unitID = BigSaw, x = 51f, height = 0.6f, unitUpGrade = 1.11f },
+                    new PlacedEnemyDescription { unitID = HeavyLob, x = 54f, height = 0.6f, unitUpGrade = 1.11f },
+                    new PlacedEnemyDescription { unitID = GunWall, x = 57f, height = 0f, unitUpGrade = 1.11f },
                 },
                 waves = new[]
                 {
-                    Wave(1.23f, Group(2f, 3, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Bazooka))),
-                    Wave(1.33f, Group(3f, 4, Right(BigSaw), Right(Scout)), Group(3f, 3, Left(Bazooka), Left(Rifleman)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.43f, Group(2f, 5, Right(Scout), Right(Ripper)), Group(3f, 4, Left(Rifleman), Left(BigSaw)), Group(3f, 1, Right(Walker))),
+                    Wave(1.11f, Group(2f, 3, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Bazooka))),
+                    Wave(1.21f, Group(3f, 4, Right(BigSaw), Right(PackGunner)), Group(3f, 3, Left(Bazooka), Left(Rifleman)), Group(2f, 2, Right(HeavyBomber))),
+                    Wave(1.31f, Group(2f, 5, Right(PackGunner), Right(Ripper)), Group(3f, 4, Left(Rifleman), Left(BigSaw)), Group(3f, 1, Right(HeavyTank))),
+                    Wave(1.11f, Group(2f, 1, Right(BigSaw)), Group(2f, 2, Right(HeavyLob)), Group(2f, 1, Right(NightBomber))),
                 },
             },
             new EventPointDescription
@@ -68,8 +72,8 @@ public static class Mission200038
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.28f, Group(2f, 4, Right(BigSaw), Right(Scout)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Bazooka))),
-                    Wave(1.38f, Group(3f, 5, Right(Scout), Right(Ripper)), Group(3f, 4, Left(Bazooka), Left(Rifleman)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(Panzer)), Group(2f, 1, Right(Medic))),
+                    Wave(1.16f, Group(2f, 4, Right(BigSaw), Right(PackGunner)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Bazooka))),
+                    Wave(1.26f, Group(3f, 5, Right(PackGunner), Right(Ripper)), Group(3f, 4, Left(Bazooka), Left(Rifleman)), Group(2f, 2, Right(HeavyBomber)), Group(3f, 1, Right(GunMech)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

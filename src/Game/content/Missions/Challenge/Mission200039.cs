@@ -15,6 +15,7 @@ public static class Mission200039
     {
         missionID = 200039,
         sceneLimit = new Vector2(-12f, 69f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -24,11 +25,17 @@ public static class Mission200039
                 cameraLimit = new Vector2(-12f, 26f),
                 next = new[] { 1 },
                 newGuardX = 39f,
-                waveUpGrade = new Vector2(1.23f, 0.2f),
+                genR = new Vector2(9.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = GunWall, x = 12f, height = 0f, unitUpGrade = 1.11f },
+                },
+                waveUpGrade = new Vector2(1.11f, 0.2f),
                 waves = new[]
                 {
-                    Wave(1.23f, Group(2f, 3, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Right(BigSaw), Right(Scout)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.33f, Group(3f, 4, Right(BigSaw), Right(Scout)), Group(3f, 3, Right(Scout), Right(Ripper))),
+                    Wave(1.11f, Group(2f, 3, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Right(BigSaw), Right(PackGunner)), Group(2f, 2, Right(HeavyBomber))),
+                    Wave(1.21f, Group(3f, 4, Right(BigSaw), Right(PackGunner)), Group(3f, 3, Right(PackGunner), Right(Ripper))),
+                    Wave(1.11f, Group(2f, 1, Right(Ripper)), Group(2f, 2, Right(PackGunner)), Group(2f, 1, Right(HeavyTank)), Group(2f, 2, Right(Gunship))),
                 },
             },
             new EventPointDescription
@@ -40,10 +47,11 @@ public static class Mission200039
                 quiteOnFinish = true,
                 eventPointType = EventPointType.TimeDownFieldWar,
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 64, aircraftLandXs = new[] { 37f, 41f, 45f } },
+                waveUpGrade = new Vector2(1.16f, 0.2f),
                 waves = new[]
                 {
-                    Wave(1.28f, Group(2f, 3, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Right(BigSaw), Right(Scout)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.38f, Group(3f, 4, Right(BigSaw), Right(Scout)), Group(3f, 3, Right(Scout), Right(Ripper))),
+                    Wave(1.16f, Group(2f, 3, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Right(BigSaw), Right(PackGunner)), Group(2f, 2, Right(HeavyBomber))),
+                    Wave(1.26f, Group(3f, 4, Right(BigSaw), Right(PackGunner)), Group(3f, 3, Right(PackGunner), Right(Ripper))),
                 },
             },
         },

@@ -15,6 +15,7 @@ public static class Mission200041
     {
         missionID = 200041,
         sceneLimit = new Vector2(-12f, 162f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200041
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.12f, Group(2f, 5, Right(SawMan), Right(ChainSaw)), Group(3f, 4, Left(Flamer), Left(SawMan))),
-                    Wave(1.22f, Group(3f, 3, Right(ChainSaw), Right(Ripper)), Group(3f, 2, Left(SawMan), Left(ChainSaw)), Group(2f, 2, Right(Helicopter))),
+                    Wave(0.98f, Group(2f, 5, Right(SawMan), Right(Coilman)), Group(3f, 4, Left(Flamer), Left(SawMan))),
+                    Wave(1.08f, Group(3f, 3, Right(Coilman), Right(Ripper)), Group(3f, 2, Left(SawMan), Left(Coilman)), Group(2f, 2, Right(FrostSaucer))),
                 },
             },
             new EventPointDescription
@@ -41,10 +42,16 @@ public static class Mission200041
                 eventPointType = EventPointType.UnlimitUnitFieldWar,
                 gather = new GatherDescription { areaWidth = 6f },
                 keepMove = true,
+                genR = new Vector2(42.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = GunWall, x = 45f, height = 0f, unitUpGrade = 1f },
+                },
                 waves = new[]
                 {
-                    Wave(1.17f, Group(2f, 3, Right(ChainSaw), Right(Ripper)), Group(3f, 2, Left(Flamer), Left(SawMan))),
-                    Wave(1.27f, Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(SawMan), Left(ChainSaw)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(Apc))),
+                    Wave(1f, Group(2f, 3, Right(Coilman), Right(Ripper)), Group(3f, 2, Left(Flamer), Left(SawMan))),
+                    Wave(1.1f, Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(SawMan), Left(Coilman)), Group(2f, 2, Right(FrostSaucer)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1f, Group(2f, 1, Right(HeavyGrenadeMan)), Group(2f, 2, Right(NightHalftrack)), Group(2f, 1, Right(BlastGunship))),
                 },
             },
             new EventPointDescription
@@ -57,9 +64,9 @@ public static class Mission200041
                 newGuardX = 99f,
                 waves = new[]
                 {
-                    Wave(1.22f, Group(2f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Flamer), Left(SawMan))),
-                    Wave(1.32f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 4, Left(SawMan), Left(ChainSaw)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.42f, Group(2f, 3, Right(Marksman), Right(Flamer)), Group(3f, 2, Left(ChainSaw), Left(Ripper)), Group(3f, 1, Right(GunTruck)), Group(2f, 1, Right(Medic))),
+                    Wave(1.02f, Group(2f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Flamer), Left(SawMan))),
+                    Wave(1.12f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 4, Left(SawMan), Left(Coilman)), Group(2f, 2, Right(FrostSaucer))),
+                    Wave(1.22f, Group(2f, 3, Right(Sniper), Right(Flamer)), Group(3f, 2, Left(Coilman), Left(Ripper)), Group(3f, 1, Right(NightHalftrack)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -72,8 +79,8 @@ public static class Mission200041
                 newGuardX = 132f,
                 waves = new[]
                 {
-                    Wave(1.27f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 4, Left(Flamer), Left(SawMan))),
-                    Wave(1.37f, Group(3f, 3, Right(Marksman), Right(Flamer)), Group(3f, 2, Left(SawMan), Left(ChainSaw)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(Panzer)), Group(2f, 1, Right(Medic))),
+                    Wave(1.04f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 4, Left(Flamer), Left(SawMan))),
+                    Wave(1.14f, Group(3f, 3, Right(Sniper), Right(Flamer)), Group(3f, 2, Left(SawMan), Left(Coilman)), Group(2f, 2, Right(FrostSaucer)), Group(3f, 1, Right(Halftrack)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -85,15 +92,15 @@ public static class Mission200041
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Marksman, x = 144f, height = 0.6f, unitUpGrade = 1.32f },
-                    new PlacedEnemyDescription { unitID = Flamer, x = 147f, height = 0.6f, unitUpGrade = 1.32f },
-                    new PlacedEnemyDescription { unitID = Panzer, x = 150f, height = 0.6f, unitUpGrade = 1.32f },
+                    new PlacedEnemyDescription { unitID = Sniper, x = 144f, height = 0.6f, unitUpGrade = 1.06f },
+                    new PlacedEnemyDescription { unitID = Flamer, x = 147f, height = 0.6f, unitUpGrade = 1.06f },
+                    new PlacedEnemyDescription { unitID = NightHalftrack, x = 150f, height = 0.6f, unitUpGrade = 1.06f },
                 },
                 waves = new[]
                 {
-                    Wave(1.32f, Group(2f, 3, Right(Marksman), Right(Flamer)), Group(3f, 2, Left(Flamer), Left(SawMan))),
-                    Wave(1.42f, Group(3f, 4, Right(Flamer), Right(SawMan)), Group(3f, 3, Left(SawMan), Left(ChainSaw)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.52f, Group(2f, 5, Right(SawMan), Right(ChainSaw)), Group(3f, 4, Left(ChainSaw), Left(Ripper)), Group(3f, 1, Right(Apc)), Group(2f, 1, Right(Medic))),
+                    Wave(1.06f, Group(2f, 3, Right(Sniper), Right(Flamer)), Group(3f, 2, Left(Flamer), Left(SawMan))),
+                    Wave(1.16f, Group(3f, 4, Right(Flamer), Right(SawMan)), Group(3f, 3, Left(SawMan), Left(Coilman)), Group(2f, 2, Right(FrostSaucer))),
+                    Wave(1.26f, Group(2f, 5, Right(SawMan), Right(Coilman)), Group(3f, 4, Left(Coilman), Left(Ripper)), Group(3f, 1, Right(NightHalftrack)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

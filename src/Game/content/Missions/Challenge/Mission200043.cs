@@ -15,6 +15,7 @@ public static class Mission200043
     {
         missionID = 200043,
         sceneLimit = new Vector2(-12f, 108f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200043
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.22f, Group(2f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Flamer), Right(SawMan))),
-                    Wave(1.32f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 4, Right(SawMan), Right(ChainSaw))),
+                    Wave(1.08f, Group(2f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Flamer), Right(SawMan))),
+                    Wave(1.18f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 4, Right(SawMan), Right(Coilman))),
                 },
             },
             new EventPointDescription
@@ -38,11 +39,16 @@ public static class Mission200043
                 cameraLimit = new Vector2(27f, 65f),
                 next = new[] { 2 },
                 newGuardX = 78f,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(53f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.2f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(53f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.02f, actionMode = ActionMode.TRAIL },
+                genR = new Vector2(48.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = GunWall, x = 51f, height = 0f, unitUpGrade = 1.13f },
+                },
                 waves = new[]
                 {
-                    Wave(1.27f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 4, Left(Flamer), Left(SawMan))),
-                    Wave(1.37f, Group(3f, 3, Right(Marksman), Right(Flamer)), Group(3f, 2, Left(SawMan), Left(ChainSaw)), Group(3f, 1, Right(Panzer))),
+                    Wave(1.13f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 4, Left(Flamer), Left(SawMan))),
+                    Wave(1.13f, Group(2f, 1, Right(Flamer)), Group(2f, 2, Right(IceSaucer)), Group(2f, 1, Right(Caster))),
                 },
             },
             new EventPointDescription
@@ -52,11 +58,10 @@ public static class Mission200043
                 tankLimit = new Vector2(72f, 96f),
                 cameraLimit = new Vector2(66f, 108f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.6f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = Archon, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.01f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.32f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 4, Left(Flamer), Left(SawMan))),
-                    Wave(1.42f, Group(3f, 3, Right(Marksman), Right(Flamer)), Group(3f, 2, Left(SawMan), Left(ChainSaw)), Group(3f, 1, Right(Panzer))),
+                    Wave(1.18f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 4, Left(Flamer), Left(SawMan))),
                 },
             },
         },

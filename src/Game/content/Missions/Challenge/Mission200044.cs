@@ -7,7 +7,7 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 
 namespace IronColumn.Game.Content.Missions;
 
-/// <summary>CasterZone, challenge mission 44 (battle level 58). Hard pool: random waves from the heavy end of the chapter's pool on a large budget. Stages: random, random, random, random, buildings.</summary>
+/// <summary>CasterZone, challenge mission 44 (battle level 58). Hard pool: random waves from the heavy end of the chapter's pool on a large budget. Stages: random, random, random, random, clock.</summary>
 [Mission(200044)]
 public static class Mission200044
 {
@@ -15,6 +15,7 @@ public static class Mission200044
     {
         missionID = 200044,
         sceneLimit = new Vector2(-12f, 150f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200044
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Apc, GunTruck, Panzer, Apc, GunTruck, Panzer }, waveTotalSupply = 59, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.27f, genPosType = 0,
+                    unitIDs = new[] { Halftrack, NightHalftrack, Halftrack, NightHalftrack, Coilman, Ripper }, waveTotalSupply = 59, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.13f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,8 +41,13 @@ public static class Mission200044
                 newGuardX = 60f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Apc, GunTruck, Panzer, Apc, GunTruck, Panzer }, waveTotalSupply = 62, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.32f, genPosType = 3,
+                    unitIDs = new[] { Halftrack, NightHalftrack, Halftrack, NightHalftrack, Coilman, Ripper, Coilman, SawMan, FrostMothership, Medic }, waveTotalSupply = 62, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.15f, genPosType = 3,
+                },
+                genR = new Vector2(39.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = GunWall, x = 42f, height = 0f, unitUpGrade = 1.15f },
                 },
             },
             new EventPointDescription
@@ -54,8 +60,8 @@ public static class Mission200044
                 newGuardX = 90f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Apc, GunTruck, Panzer, Apc, GunTruck, Panzer }, waveTotalSupply = 65, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.37f, genPosType = 0,
+                    unitIDs = new[] { Halftrack, NightHalftrack, Halftrack, NightHalftrack, Coilman, Ripper }, waveTotalSupply = 65, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.17f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -68,8 +74,8 @@ public static class Mission200044
                 newGuardX = 120f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Apc, GunTruck, Panzer, Apc, GunTruck, Panzer }, waveTotalSupply = 68, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.42f, genPosType = 3,
+                    unitIDs = new[] { Halftrack, NightHalftrack, Halftrack, NightHalftrack, Coilman, Ripper }, waveTotalSupply = 68, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.19f, genPosType = 3,
                 },
             },
             new EventPointDescription
@@ -79,14 +85,19 @@ public static class Mission200044
                 tankLimit = new Vector2(114f, 138f),
                 cameraLimit = new Vector2(108f, 150f),
                 quiteOnFinish = true,
+                eventPointType = EventPointType.TimeDownFieldWar,
+                clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 40, aircraftLandXs = new[] { 118f, 122f, 126f } },
+                genR = new Vector2(145.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 132f, height = 0f, unitUpGrade = 1.47f },
+                    new PlacedEnemyDescription { unitID = StoneEye, x = 148f, height = 0f, unitUpGrade = 1.21f },
+                    new PlacedEnemyDescription { unitID = Crawler, x = 145f, height = 0f, unitUpGrade = 1.21f },
                 },
                 waves = new[]
                 {
-                    Wave(1.47f, Group(2f, 3, Right(ChainSaw), Right(Ripper)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan))),
-                    Wave(1.57f, Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Marksman)), Group(2f, 2, Right(AirCannon)), Group(3f, 1, Right(Apc)), Group(2f, 1, Right(Medic))),
+                    Wave(1.21f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 4, Left(Ripper), Left(HeavyGrenadeMan))),
+                    Wave(1.31f, Group(3f, 3, Right(Sniper), Right(Flamer)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Sniper)), Group(2f, 2, Right(RocketGunship))),
+                    Wave(1.21f, Group(2f, 1, Right(MixMech))),
                 },
             },
         },

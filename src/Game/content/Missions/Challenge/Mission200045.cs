@@ -15,6 +15,7 @@ public static class Mission200045
     {
         missionID = 200045,
         sceneLimit = new Vector2(-12f, 96f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200045
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.32f, Group(2f, 3, Right(Marksman), Right(Flamer)), Group(3f, 2, Right(Flamer), Right(SawMan)), Group(2f, 2, Right(AirCannon))),
-                    Wave(1.42f, Group(3f, 4, Right(Flamer), Right(SawMan)), Group(3f, 3, Right(SawMan), Right(ChainSaw))),
+                    Wave(1.18f, Group(2f, 3, Right(Sniper), Right(Flamer)), Group(3f, 2, Right(Flamer), Right(SawMan)), Group(2f, 2, Right(RocketGunship))),
+                    Wave(1.28f, Group(3f, 4, Right(Flamer), Right(SawMan)), Group(3f, 3, Right(SawMan), Right(Coilman))),
                 },
             },
             new EventPointDescription
@@ -38,11 +39,17 @@ public static class Mission200045
                 cameraLimit = new Vector2(21f, 59f),
                 next = new[] { 2 },
                 newGuardX = 66f,
+                genR = new Vector2(42.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = GunWall, x = 45f, height = 0f, unitUpGrade = 1.23f },
+                },
                 waves = new[]
                 {
-                    Wave(1.37f, Group(2f, 3, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(Marksman), Right(Flamer))),
-                    Wave(1.47f, Group(2f, 4, Sky(Helicopter), Sky(SkyBomb)), Group(3f, 3, Right(Flamer), Right(SawMan))),
-                    Wave(1.57f, Group(2f, 5, Sky(SkyBomb), Sky(Gunship)), Group(3f, 3, Right(SawMan), Right(ChainSaw))),
+                    Wave(1.23f, Group(2f, 3, Sky(RocketGunship), Sky(BlastGunship)), Group(3f, 3, Right(Sniper), Right(Flamer))),
+                    Wave(1.33f, Group(2f, 4, Sky(BlastGunship), Sky(RocketSaucer)), Group(3f, 3, Right(Flamer), Right(SawMan))),
+                    Wave(1.43f, Group(2f, 5, Sky(RocketSaucer), Sky(Caster)), Group(3f, 3, Right(SawMan), Right(Coilman))),
+                    Wave(1.23f, Group(2f, 1, Right(Ripper)), Group(2f, 2, Right(Halftrack)), Group(2f, 1, Right(RocketGunship))),
                 },
             },
             new EventPointDescription
@@ -52,11 +59,10 @@ public static class Mission200045
                 tankLimit = new Vector2(60f, 84f),
                 cameraLimit = new Vector2(54f, 96f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(80f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.6f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = Archon, bornPos = new Vector2(80f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.01f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.42f, Group(2f, 4, Right(Flamer), Right(SawMan)), Group(3f, 3, Left(Flamer), Left(SawMan)), Group(2f, 2, Right(AirCannon))),
-                    Wave(1.52f, Group(3f, 5, Right(SawMan), Right(ChainSaw)), Group(3f, 4, Left(SawMan), Left(ChainSaw)), Group(3f, 1, Right(GunTruck))),
+                    Wave(1.28f, Group(2f, 4, Right(Flamer), Right(SawMan)), Group(3f, 3, Left(Flamer), Left(SawMan)), Group(2f, 2, Right(RocketGunship))),
                 },
             },
         },

@@ -27,8 +27,8 @@ public static class Mission200046
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Rifleman, ChainSaw, Helicopter }, waveTotalSupply = 44, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.06f, genPosType = 0,
+                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Rifleman, ChainSaw, AshHeavyBomber }, waveTotalSupply = 44, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 0.92f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -39,11 +39,17 @@ public static class Mission200046
                 cameraLimit = new Vector2(24f, 62f),
                 next = new[] { 2 },
                 newGuardX = 72f,
+                genR = new Vector2(45.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Emplacement, x = 48f, height = 0f, unitUpGrade = 0.97f },
+                },
                 waves = new[]
                 {
-                    Wave(1.11f, Group(2f, 3, Sky(Gunship), Sky(AirCannon)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
-                    Wave(1.21f, Group(2f, 4, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(ChainSaw), Right(HeavyGunner))),
-                    Wave(1.31f, Group(2f, 5, Sky(Helicopter), Sky(Gunship)), Group(3f, 3, Right(HeavyGunner), Right(Bazooka))),
+                    Wave(0.97f, Group(2f, 3, Sky(BlastBomber), Sky(RocketMothership)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.07f, Group(2f, 4, Sky(RocketMothership), Sky(AshHeavyBomber)), Group(3f, 3, Right(ChainSaw), Right(HeavyGunner))),
+                    Wave(1.17f, Group(2f, 5, Sky(AshHeavyBomber), Sky(NightHeavyBomber)), Group(3f, 3, Right(HeavyGunner), Right(Bazooka))),
+                    Wave(0.97f, Group(2f, 1, Right(HeavyGrenadeMan)), Group(2f, 2, Right(Launcher)), Group(2f, 1, Right(AshHeavyBomber))),
                 },
             },
             new EventPointDescription
@@ -57,8 +63,8 @@ public static class Mission200046
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 56, aircraftLandXs = new[] { 70f, 74f, 78f } },
                 waves = new[]
                 {
-                    Wave(1.16f, Group(2f, 4, Right(Rifleman), Right(ChainSaw)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan))),
-                    Wave(1.26f, Group(3f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Ripper))),
+                    Wave(1.02f, Group(2f, 4, Right(Rifleman), Right(ChainSaw)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(1.12f, Group(3f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Ripper))),
                 },
             },
         },

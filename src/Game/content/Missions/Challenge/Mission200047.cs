@@ -15,6 +15,7 @@ public static class Mission200047
     {
         missionID = 200047,
         sceneLimit = new Vector2(-12f, 147f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200047
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.11f, Group(2f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Right(Rifleman), Right(ChainSaw))),
-                    Wave(1.21f, Group(3f, 3, Right(HeavyGunner), Right(Bazooka)), Group(3f, 2, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 2, Right(Helicopter))),
+                    Wave(0.97f, Group(2f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.07f, Group(3f, 3, Right(HeavyGunner), Right(Bazooka)), Group(3f, 2, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 2, Right(AshHeavyBomber))),
                 },
             },
             new EventPointDescription
@@ -38,14 +39,17 @@ public static class Mission200047
                 cameraLimit = new Vector2(27f, 65f),
                 next = new[] { 2 },
                 newGuardX = 78f,
+                genR = new Vector2(48.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.16f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.02f },
+                    new PlacedEnemyDescription { unitID = NightBattery, x = 54f, height = 0f, unitUpGrade = 1.02f },
                 },
                 waves = new[]
                 {
-                    Wave(1.16f, Group(2f, 3, Right(HeavyGunner), Right(Bazooka)), Group(3f, 2, Right(Rifleman), Right(ChainSaw))),
-                    Wave(1.26f, Group(3f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(HeavyPanzer))),
+                    Wave(1.02f, Group(2f, 3, Right(HeavyGunner), Right(Bazooka)), Group(3f, 2, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.12f, Group(3f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 2, Right(AshHeavyBomber)), Group(3f, 1, Right(GrandLauncher))),
+                    Wave(1.02f, Group(2f, 1, Right(Ripper)), Group(2f, 2, Right(AshLauncher)), Group(2f, 1, Right(NightHeavyBomber))),
                 },
             },
             new EventPointDescription
@@ -58,15 +62,15 @@ public static class Mission200047
                 newGuardX = 117f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Bazooka, x = 90f, height = 0.6f, unitUpGrade = 1.21f },
-                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 93f, height = 0.6f, unitUpGrade = 1.21f },
-                    new PlacedEnemyDescription { unitID = Walker, x = 96f, height = 0.6f, unitUpGrade = 1.21f },
+                    new PlacedEnemyDescription { unitID = Bazooka, x = 90f, height = 0.6f, unitUpGrade = 1.07f },
+                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 93f, height = 0.6f, unitUpGrade = 1.07f },
+                    new PlacedEnemyDescription { unitID = SiegeTank, x = 96f, height = 0.6f, unitUpGrade = 1.07f },
                 },
                 waves = new[]
                 {
-                    Wave(1.21f, Group(2f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
-                    Wave(1.31f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.41f, Group(2f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Right(HeavyGunner), Right(Bazooka)), Group(3f, 1, Right(SiegeTank)), Group(2f, 1, Right(Medic))),
+                    Wave(1.07f, Group(2f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.17f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 2, Right(AshHeavyBomber))),
+                    Wave(1.27f, Group(2f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Right(HeavyGunner), Right(Bazooka)), Group(3f, 1, Right(Launcher)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -76,14 +80,15 @@ public static class Mission200047
                 tankLimit = new Vector2(111f, 135f),
                 cameraLimit = new Vector2(105f, 147f),
                 quiteOnFinish = true,
+                genR = new Vector2(126.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 129f, height = 0f, unitUpGrade = 1.26f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 129f, height = 0f, unitUpGrade = 1.12f },
                 },
                 waves = new[]
                 {
-                    Wave(1.26f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Right(Rifleman), Right(ChainSaw))),
-                    Wave(1.36f, Group(3f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(LobTank)), Group(2f, 1, Right(Medic))),
+                    Wave(1.12f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.22f, Group(3f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 2, Right(AshHeavyBomber)), Group(3f, 1, Right(AshLauncher)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

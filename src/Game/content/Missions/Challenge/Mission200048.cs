@@ -15,6 +15,7 @@ public static class Mission200048
     {
         missionID = 200048,
         sceneLimit = new Vector2(-12f, 150f),
+        initialEnergy = 130,
         sceneEnemies = new[]
         {
             new PlacedEnemyDescription { unitID = HeavyGunner, x = 46f, height = 0.6f },
@@ -31,8 +32,8 @@ public static class Mission200048
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Rifleman, ChainSaw, Helicopter }, waveTotalSupply = 45, unitType = 4,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.16f, genPosType = 0,
+                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Rifleman, ChainSaw, AshHeavyBomber }, waveTotalSupply = 45, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.02f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -43,17 +44,20 @@ public static class Mission200048
                 cameraLimit = new Vector2(18f, 56f),
                 next = new[] { 2 },
                 newGuardX = 60f,
+                genR = new Vector2(48.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Bazooka, x = 42f, height = 0.6f, unitUpGrade = 1.21f },
-                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 45f, height = 0.6f, unitUpGrade = 1.21f },
-                    new PlacedEnemyDescription { unitID = HeavyPanzer, x = 48f, height = 0.6f, unitUpGrade = 1.21f },
+                    new PlacedEnemyDescription { unitID = Bazooka, x = 42f, height = 0.6f, unitUpGrade = 1.04f },
+                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 45f, height = 0.6f, unitUpGrade = 1.04f },
+                    new PlacedEnemyDescription { unitID = GrandLauncher, x = 48f, height = 0.6f, unitUpGrade = 1.04f },
+                    new PlacedEnemyDescription { unitID = Emplacement, x = 51f, height = 0f, unitUpGrade = 1.04f },
                 },
                 waves = new[]
                 {
-                    Wave(1.21f, Group(2f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.31f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Ripper))),
-                    Wave(1.41f, Group(2f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Ripper), Left(Rifleman)), Group(3f, 1, Right(SiegeTank))),
+                    Wave(1.04f, Group(2f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan)), Group(2f, 2, Right(AshHeavyBomber))),
+                    Wave(1.14f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Ripper))),
+                    Wave(1.24f, Group(2f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Ripper), Left(Rifleman)), Group(3f, 1, Right(Launcher))),
+                    Wave(1.04f, Group(2f, 1, Right(Rifleman)), Group(2f, 2, Right(BarrageLauncher)), Group(2f, 1, Right(BlastBomber))),
                 },
             },
             new EventPointDescription
@@ -66,14 +70,14 @@ public static class Mission200048
                 newGuardX = 90f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 72f, height = 0.6f, unitUpGrade = 1.26f },
-                    new PlacedEnemyDescription { unitID = Ripper, x = 75f, height = 0.6f, unitUpGrade = 1.26f },
-                    new PlacedEnemyDescription { unitID = HeavyPanzer, x = 78f, height = 0.6f, unitUpGrade = 1.26f },
+                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 72f, height = 0.6f, unitUpGrade = 1.06f },
+                    new PlacedEnemyDescription { unitID = Ripper, x = 75f, height = 0.6f, unitUpGrade = 1.06f },
+                    new PlacedEnemyDescription { unitID = GrandLauncher, x = 78f, height = 0.6f, unitUpGrade = 1.06f },
                 },
                 waves = new[]
                 {
-                    Wave(1.26f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Left(Bazooka), Left(HeavyGrenadeMan)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.36f, Group(3f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Ripper)), Group(3f, 1, Right(LobTank)), Group(2f, 1, Right(Medic))),
+                    Wave(1.06f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Left(Bazooka), Left(HeavyGrenadeMan)), Group(2f, 2, Right(AshHeavyBomber))),
+                    Wave(1.16f, Group(3f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Ripper)), Group(3f, 1, Right(AshLauncher)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -86,15 +90,15 @@ public static class Mission200048
                 newGuardX = 120f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Ripper, x = 102f, height = 0.6f, unitUpGrade = 1.31f },
-                    new PlacedEnemyDescription { unitID = Rifleman, x = 105f, height = 0.6f, unitUpGrade = 1.31f },
-                    new PlacedEnemyDescription { unitID = HeavyPanzer, x = 108f, height = 0.6f, unitUpGrade = 1.31f },
+                    new PlacedEnemyDescription { unitID = Ripper, x = 102f, height = 0.6f, unitUpGrade = 1.08f },
+                    new PlacedEnemyDescription { unitID = Rifleman, x = 105f, height = 0.6f, unitUpGrade = 1.08f },
+                    new PlacedEnemyDescription { unitID = GrandLauncher, x = 108f, height = 0.6f, unitUpGrade = 1.08f },
                 },
                 waves = new[]
                 {
-                    Wave(1.31f, Group(2f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.41f, Group(3f, 4, Right(Rifleman), Right(ChainSaw)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper))),
-                    Wave(1.51f, Group(2f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Left(Ripper), Left(Rifleman)), Group(3f, 1, Right(Walker)), Group(2f, 1, Right(Medic))),
+                    Wave(1.08f, Group(2f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan)), Group(2f, 2, Right(AshHeavyBomber))),
+                    Wave(1.18f, Group(3f, 4, Right(Rifleman), Right(ChainSaw)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper))),
+                    Wave(1.28f, Group(2f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Left(Ripper), Left(Rifleman)), Group(3f, 1, Right(BarrageLauncher)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -106,8 +110,8 @@ public static class Mission200048
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.36f, Group(2f, 4, Right(Rifleman), Right(ChainSaw)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.46f, Group(3f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Ripper)), Group(3f, 1, Right(HeavyPanzer)), Group(2f, 1, Right(Medic))),
+                    Wave(1.1f, Group(2f, 4, Right(Rifleman), Right(ChainSaw)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan)), Group(2f, 2, Right(AshHeavyBomber))),
+                    Wave(1.2f, Group(3f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Ripper)), Group(3f, 1, Right(ToxicLauncher)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -15,6 +15,7 @@ public static class Mission200049
     {
         missionID = 200049,
         sceneLimit = new Vector2(-12f, 63f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -24,11 +25,17 @@ public static class Mission200049
                 cameraLimit = new Vector2(-12f, 26f),
                 next = new[] { 1 },
                 newGuardX = 33f,
-                waveUpGrade = new Vector2(1.21f, 0.2f),
+                genR = new Vector2(9.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Emplacement, x = 12f, height = 0f, unitUpGrade = 1.07f },
+                },
+                waveUpGrade = new Vector2(1.07f, 0.2f),
                 waves = new[]
                 {
-                    Wave(1.21f, Group(2f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
-                    Wave(1.31f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Right(ChainSaw), Right(HeavyGunner))),
+                    Wave(1.07f, Group(2f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.17f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Right(ChainSaw), Right(HeavyGunner))),
+                    Wave(1.07f, Group(2f, 1, Right(HeavyGunner)), Group(2f, 2, Right(ChainSaw)), Group(2f, 1, Right(ToxicLauncher)), Group(2f, 2, Right(RocketMothership))),
                 },
             },
             new EventPointDescription
@@ -40,10 +47,11 @@ public static class Mission200049
                 quiteOnFinish = true,
                 eventPointType = EventPointType.TimeDownFieldWar,
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 48, aircraftLandXs = new[] { 31f, 35f, 39f } },
+                waveUpGrade = new Vector2(1.12f, 0.2f),
                 waves = new[]
                 {
-                    Wave(1.26f, Group(2f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
-                    Wave(1.36f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Right(ChainSaw), Right(HeavyGunner))),
+                    Wave(1.12f, Group(2f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.22f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Right(ChainSaw), Right(HeavyGunner))),
                 },
             },
         },

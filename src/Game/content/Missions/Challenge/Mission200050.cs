@@ -7,14 +7,15 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 
 namespace IronColumn.Game.Content.Missions;
 
-/// <summary>Fortress, challenge mission 50 (battle level 64). Long march: a long road of many short stages. Stages: random, placed, buildings, air, clock, boss.</summary>
+/// <summary>Fortress, challenge mission 50 (battle level 64). Long march: a long road of many short stages. Stages: random, placed, buildings, air, boss.</summary>
 [Mission(200050)]
 public static class Mission200050
 {
     public static MissionDescription Describe() => new()
     {
         missionID = 200050,
-        sceneLimit = new Vector2(-12f, 210f),
+        sceneLimit = new Vector2(-12f, 174f),
+        initialEnergy = 130,
         points = new[]
         {
             new EventPointDescription
@@ -26,8 +27,8 @@ public static class Mission200050
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Rifleman, ChainSaw, Helicopter }, waveTotalSupply = 46, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.26f, genPosType = 0,
+                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Rifleman, ChainSaw, AshHeavyBomber }, waveTotalSupply = 46, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.12f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -38,17 +39,20 @@ public static class Mission200050
                 cameraLimit = new Vector2(24f, 62f),
                 next = new[] { 2 },
                 newGuardX = 72f,
+                genR = new Vector2(54.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Ripper, x = 48f, height = 0.6f, unitUpGrade = 1.31f },
-                    new PlacedEnemyDescription { unitID = Rifleman, x = 51f, height = 0.6f, unitUpGrade = 1.31f },
-                    new PlacedEnemyDescription { unitID = LobTank, x = 54f, height = 0.6f, unitUpGrade = 1.31f },
+                    new PlacedEnemyDescription { unitID = Ripper, x = 48f, height = 0.6f, unitUpGrade = 1.14f },
+                    new PlacedEnemyDescription { unitID = Rifleman, x = 51f, height = 0.6f, unitUpGrade = 1.14f },
+                    new PlacedEnemyDescription { unitID = AshLauncher, x = 54f, height = 0.6f, unitUpGrade = 1.14f },
+                    new PlacedEnemyDescription { unitID = NightBattery, x = 57f, height = 0f, unitUpGrade = 1.14f },
                 },
                 waves = new[]
                 {
-                    Wave(1.31f, Group(2f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
-                    Wave(1.41f, Group(3f, 4, Right(Rifleman), Right(ChainSaw)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 2, Right(Helicopter))),
-                    Wave(1.51f, Group(2f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Left(Ripper), Left(Rifleman)), Group(3f, 1, Right(Walker))),
+                    Wave(1.14f, Group(2f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(1.24f, Group(3f, 4, Right(Rifleman), Right(ChainSaw)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 2, Right(RocketMothership))),
+                    Wave(1.34f, Group(2f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Left(Ripper), Left(Rifleman)), Group(3f, 1, Right(BarrageLauncher))),
+                    Wave(1.14f, Group(2f, 1, Right(Bazooka)), Group(2f, 2, Right(GrandLauncher)), Group(2f, 1, Right(SiegeTank)), Group(2f, 2, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -59,14 +63,15 @@ public static class Mission200050
                 cameraLimit = new Vector2(60f, 98f),
                 next = new[] { 3 },
                 newGuardX = 108f,
+                genR = new Vector2(81.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 1.36f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 1.16f },
                 },
                 waves = new[]
                 {
-                    Wave(1.36f, Group(2f, 4, Right(Rifleman), Right(ChainSaw)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan))),
-                    Wave(1.46f, Group(3f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 2, Right(Helicopter)), Group(3f, 1, Right(HeavyPanzer)), Group(2f, 1, Right(Medic))),
+                    Wave(1.16f, Group(2f, 4, Right(Rifleman), Right(ChainSaw)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(1.26f, Group(3f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 2, Right(RocketMothership)), Group(3f, 1, Right(ToxicLauncher)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -79,9 +84,9 @@ public static class Mission200050
                 newGuardX = 144f,
                 waves = new[]
                 {
-                    Wave(1.41f, Group(2f, 3, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Ripper))),
-                    Wave(1.51f, Group(2f, 4, Sky(Helicopter), Sky(Gunship)), Group(3f, 3, Right(Ripper), Right(Rifleman))),
-                    Wave(1.61f, Group(2f, 5, Sky(Gunship), Sky(AirCannon)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.18f, Group(2f, 3, Sky(BlastBomber), Sky(RocketMothership)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Ripper))),
+                    Wave(1.28f, Group(2f, 4, Sky(RocketMothership), Sky(AshHeavyBomber)), Group(3f, 3, Right(Ripper), Right(Rifleman))),
+                    Wave(1.38f, Group(2f, 5, Sky(AshHeavyBomber), Sky(NightHeavyBomber)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
                 },
             },
             new EventPointDescription
@@ -89,29 +94,12 @@ public static class Mission200050
                 activeX = 154f,
                 guardX = 146f,
                 tankLimit = new Vector2(138f, 162f),
-                cameraLimit = new Vector2(132f, 170f),
-                next = new[] { 5 },
-                newGuardX = 180f,
-                eventPointType = EventPointType.TimeDownFieldWar,
-                clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 56, aircraftLandXs = new[] { 142f, 146f, 150f } },
-                waves = new[]
-                {
-                    Wave(1.46f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Left(Bazooka), Left(HeavyGrenadeMan))),
-                    Wave(1.56f, Group(3f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 2, Right(Helicopter))),
-                },
-            },
-            new EventPointDescription
-            {
-                activeX = 190f,
-                guardX = 182f,
-                tankLimit = new Vector2(174f, 198f),
-                cameraLimit = new Vector2(168f, 210f),
+                cameraLimit = new Vector2(132f, 174f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(194f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.6f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = TitanBoss, bornPos = new Vector2(158f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.63f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.51f, Group(2f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
-                    Wave(1.61f, Group(3f, 4, Right(Rifleman), Right(ChainSaw)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 2, Right(Helicopter))),
+                    Wave(1.2f, Group(2f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
                 },
             },
         },

@@ -26,8 +26,8 @@ public static class Mission100006
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { SawMan, Runner, Flamer, Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman }, waveTotalSupply = 12, unitType = 4,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.12f, genPosType = 0,
+                    unitIDs = new[] { SawMan, Runner, Flamer, TwinGunner, DualRocketeer, Rifleman, Scout, Marksman, Grenadier }, waveTotalSupply = 12, unitType = 4,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.08f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -38,11 +38,17 @@ public static class Mission100006
                 cameraLimit = new Vector2(24f, 62f),
                 next = new[] { 2 },
                 newGuardX = 72f,
+                genR = new Vector2(45.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Bunker, x = 48f, height = 0f, unitUpGrade = 1.13f },
+                },
                 waves = new[]
                 {
-                    Wave(1.17f, Group(2f, 3, Right(Grenadier), Right(Shieldman)), Group(3f, 2, Left(Runner), Left(Flamer))),
-                    Wave(1.27f, Group(3f, 4, Right(Shieldman), Right(SawMan)), Group(3f, 3, Left(Flamer), Left(Rifleman))),
-                    Wave(1.37f, Group(2f, 2, Right(SawMan), Right(Runner)), Group(3f, 2, Left(Rifleman), Left(Scout)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.13f, Group(2f, 3, Right(Marksman), Right(Grenadier)), Group(3f, 2, Left(Runner), Left(Flamer))),
+                    Wave(1.23f, Group(3f, 4, Right(Grenadier), Right(SawMan)), Group(3f, 3, Left(Flamer), Left(TwinGunner))),
+                    Wave(1.33f, Group(2f, 2, Right(SawMan), Right(Runner)), Group(3f, 2, Left(TwinGunner), Left(DualRocketeer)), Group(3f, 1, Right(Buggy))),
+                    Wave(1.13f, Group(2f, 1, Right(SawMan)), Group(2f, 2, Right(Rifleman)), Group(2f, 1, Right(Buggy))),
                 },
             },
             new EventPointDescription
@@ -57,8 +63,8 @@ public static class Mission100006
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 56, aircraftLandXs = new[] { 70f, 74f, 78f } },
                 waves = new[]
                 {
-                    Wave(1.22f, Group(2f, 2, Right(Rocketeer), Right(Grenadier)), Group(3f, 2, Left(Runner), Left(Flamer))),
-                    Wave(1.32f, Group(3f, 3, Right(Grenadier), Right(Shieldman)), Group(3f, 2, Left(Flamer), Left(Rifleman))),
+                    Wave(1.18f, Group(2f, 2, Right(Scout), Right(Marksman)), Group(3f, 2, Left(Runner), Left(Flamer))),
+                    Wave(1.28f, Group(3f, 3, Right(Marksman), Right(Grenadier)), Group(3f, 2, Left(Flamer), Left(TwinGunner))),
                 },
             },
             new EventPointDescription
@@ -71,9 +77,9 @@ public static class Mission100006
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(121001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.27f, Group(2f, 2, Right(SawMan), Right(Runner)), Group(3f, 2, Left(Runner), Left(Flamer))),
-                    Wave(1.37f, Group(3f, 3, Right(Runner), Right(Flamer)), Group(3f, 2, Left(Flamer), Left(Rifleman))),
-                    Wave(1.47f, Group(2f, 4, Right(Flamer), Right(Rifleman)), Group(3f, 3, Left(Rifleman), Left(Scout)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.23f, Group(2f, 2, Right(SawMan), Right(Runner)), Group(3f, 2, Left(Runner), Left(Flamer))),
+                    Wave(1.33f, Group(3f, 3, Right(Runner), Right(Flamer)), Group(3f, 2, Left(Flamer), Left(TwinGunner))),
+                    Wave(1.43f, Group(2f, 4, Right(Flamer), Right(TwinGunner)), Group(3f, 3, Left(TwinGunner), Left(DualRocketeer)), Group(3f, 1, Right(Bike))),
                 },
             },
         },

@@ -17,8 +17,8 @@ public static class Mission100007
         sceneLimit = new Vector2(-12f, 186f),
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = Grenadier, x = 55f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = Shieldman, x = 152f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Marksman, x = 55f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Grenadier, x = 152f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,8 +31,8 @@ public static class Mission100007
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.17f, Group(2f, 3, Right(Grenadier), Right(Shieldman)), Group(3f, 2, Right(Scout), Right(Marksman))),
-                    Wave(1.27f, Group(3f, 4, Right(Shieldman), Right(SawMan)), Group(3f, 3, Right(Marksman), Right(Rocketeer))),
+                    Wave(1.13f, Group(2f, 3, Right(Marksman), Right(Grenadier)), Group(3f, 2, Right(DualRocketeer), Right(Rifleman))),
+                    Wave(1.23f, Group(3f, 4, Right(Grenadier), Right(SawMan)), Group(3f, 3, Right(Rifleman), Right(Scout))),
                 },
             },
             new EventPointDescription
@@ -43,10 +43,16 @@ public static class Mission100007
                 cameraLimit = new Vector2(27f, 65f),
                 next = new[] { 2 },
                 newGuardX = 78f,
+                genR = new Vector2(48.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.15f },
+                },
                 waves = new[]
                 {
-                    Wave(1.22f, Group(2f, 4, Right(Shieldman), Right(SawMan)), Group(3f, 3, Right(Scout), Right(Marksman))),
-                    Wave(1.32f, Group(3f, 2, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Marksman), Right(Rocketeer)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.15f, Group(2f, 4, Right(Grenadier), Right(SawMan)), Group(3f, 3, Right(DualRocketeer), Right(Rifleman))),
+                    Wave(1.25f, Group(3f, 2, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Rifleman), Right(Scout)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.15f, Group(2f, 1, Right(Runner)), Group(2f, 2, Right(Scout)), Group(2f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -59,15 +65,15 @@ public static class Mission100007
                 newGuardX = 117f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = SawMan, x = 90f, height = 0.6f, unitUpGrade = 1.27f },
-                    new PlacedEnemyDescription { unitID = Runner, x = 93f, height = 0.6f, unitUpGrade = 1.27f },
-                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 96f, height = 0.6f, unitUpGrade = 1.27f },
+                    new PlacedEnemyDescription { unitID = SawMan, x = 90f, height = 0.6f, unitUpGrade = 1.17f },
+                    new PlacedEnemyDescription { unitID = Runner, x = 93f, height = 0.6f, unitUpGrade = 1.17f },
+                    new PlacedEnemyDescription { unitID = Buggy, x = 96f, height = 0.6f, unitUpGrade = 1.17f },
                 },
                 waves = new[]
                 {
-                    Wave(1.27f, Group(2f, 2, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Scout), Right(Marksman))),
-                    Wave(1.37f, Group(3f, 3, Right(Runner), Right(Flamer)), Group(3f, 2, Right(Marksman), Right(Rocketeer))),
-                    Wave(1.47f, Group(2f, 4, Right(Flamer), Right(Rifleman)), Group(3f, 3, Right(Rocketeer), Right(Grenadier)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.17f, Group(2f, 2, Right(SawMan), Right(Runner)), Group(3f, 2, Right(DualRocketeer), Right(Rifleman))),
+                    Wave(1.27f, Group(3f, 3, Right(Runner), Right(Flamer)), Group(3f, 2, Right(Rifleman), Right(Scout))),
+                    Wave(1.37f, Group(2f, 4, Right(Flamer), Right(TwinGunner)), Group(3f, 3, Right(Scout), Right(Marksman)), Group(3f, 1, Right(Bike))),
                 },
             },
             new EventPointDescription
@@ -78,14 +84,15 @@ public static class Mission100007
                 cameraLimit = new Vector2(105f, 143f),
                 next = new[] { 4 },
                 newGuardX = 156f,
+                genR = new Vector2(126.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 129f, height = 0f, unitUpGrade = 1.32f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 129f, height = 0f, unitUpGrade = 1.19f },
                 },
                 waves = new[]
                 {
-                    Wave(1.32f, Group(2f, 3, Right(Runner), Right(Flamer)), Group(3f, 2, Right(Scout), Right(Marksman))),
-                    Wave(1.42f, Group(3f, 4, Right(Flamer), Right(Rifleman)), Group(3f, 3, Right(Marksman), Right(Rocketeer)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.19f, Group(2f, 3, Right(Runner), Right(Flamer)), Group(3f, 2, Right(DualRocketeer), Right(Rifleman))),
+                    Wave(1.29f, Group(3f, 4, Right(Flamer), Right(TwinGunner)), Group(3f, 3, Right(Rifleman), Right(Scout)), Group(3f, 1, Right(Buggy))),
                 },
             },
             new EventPointDescription
@@ -97,9 +104,9 @@ public static class Mission100007
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.37f, Group(2f, 4, Right(Flamer), Right(Rifleman)), Group(3f, 3, Right(Scout), Right(Marksman))),
-                    Wave(1.47f, Group(3f, 2, Right(Rifleman), Right(Scout)), Group(3f, 2, Right(Marksman), Right(Rocketeer))),
-                    Wave(1.57f, Group(2f, 3, Right(Scout), Right(Marksman)), Group(3f, 2, Right(Rocketeer), Right(Grenadier)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.21f, Group(2f, 4, Right(Flamer), Right(TwinGunner)), Group(3f, 3, Right(DualRocketeer), Right(Rifleman))),
+                    Wave(1.31f, Group(3f, 2, Right(TwinGunner), Right(DualRocketeer)), Group(3f, 2, Right(Rifleman), Right(Scout))),
+                    Wave(1.41f, Group(2f, 3, Right(DualRocketeer), Right(Rifleman)), Group(3f, 2, Right(Scout), Right(Marksman)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
         },

@@ -26,8 +26,8 @@ public static class Mission100008
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { SawMan, Runner, Flamer, Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman }, waveTotalSupply = 14, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.22f, genPosType = 0,
+                    unitIDs = new[] { SawMan, Runner, Flamer, TwinGunner, DualRocketeer, Rifleman, Scout, Marksman, Grenadier }, waveTotalSupply = 14, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.18f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,8 +40,13 @@ public static class Mission100008
                 newGuardX = 60f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { SawMan, Runner, Flamer, Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman, HeavyGunner }, waveTotalSupply = 17, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.27f, genPosType = 3,
+                    unitIDs = new[] { SawMan, Runner, Flamer, TwinGunner, DualRocketeer, Rifleman, Scout, Marksman, Grenadier, Bike, Flamer, Marksman }, waveTotalSupply = 17, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.23f, genPosType = 3,
+                },
+                genR = new Vector2(39.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Bunker, x = 42f, height = 0f, unitUpGrade = 1.23f },
                 },
             },
             new EventPointDescription
@@ -56,8 +61,8 @@ public static class Mission100008
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.32f, Group(2f, 3, Right(Runner), Right(Flamer)), Group(3f, 2, Left(Grenadier), Left(Shieldman))),
-                    Wave(1.42f, Group(3f, 4, Right(Flamer), Right(Rifleman)), Group(3f, 3, Left(Shieldman), Left(SawMan)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.28f, Group(2f, 3, Right(Runner), Right(Flamer)), Group(3f, 2, Left(Marksman), Left(Grenadier))),
+                    Wave(1.38f, Group(3f, 4, Right(Flamer), Right(TwinGunner)), Group(3f, 3, Left(Grenadier), Left(SawMan)), Group(3f, 1, Right(Buggy))),
                 },
             },
         },

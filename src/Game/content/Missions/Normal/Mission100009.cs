@@ -31,8 +31,8 @@ public static class Mission100009
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.27f, Group(2f, 2, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Runner), Right(Flamer))),
-                    Wave(1.37f, Group(3f, 3, Right(Runner), Right(Flamer)), Group(3f, 2, Right(Flamer), Right(Rifleman))),
+                    Wave(1.23f, Group(2f, 2, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Runner), Right(Flamer))),
+                    Wave(1.33f, Group(3f, 3, Right(Runner), Right(Flamer)), Group(3f, 2, Right(Flamer), Right(TwinGunner))),
                 },
             },
             new EventPointDescription
@@ -45,10 +45,16 @@ public static class Mission100009
                 newGuardX = 66f,
                 eventPointType = EventPointType.TimeDownFieldWar,
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 48, aircraftLandXs = new[] { 31f, 35f, 39f } },
+                genR = new Vector2(42.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Barracks, x = 45f, height = 0f, unitUpGrade = 1.28f },
+                },
                 waves = new[]
                 {
-                    Wave(1.32f, Group(2f, 2, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Runner), Right(Flamer))),
-                    Wave(1.42f, Group(3f, 3, Right(Runner), Right(Flamer)), Group(3f, 2, Right(Flamer), Right(Rifleman))),
+                    Wave(1.28f, Group(2f, 2, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Runner), Right(Flamer))),
+                    Wave(1.38f, Group(3f, 3, Right(Runner), Right(Flamer)), Group(3f, 2, Right(Flamer), Right(TwinGunner))),
+                    Wave(1.28f, Group(2f, 1, Right(TwinGunner)), Group(2f, 2, Right(Grenadier))),
                 },
             },
             new EventPointDescription
@@ -62,9 +68,9 @@ public static class Mission100009
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(121001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.37f, Group(2f, 4, Right(Flamer), Right(Rifleman)), Group(3f, 3, Right(Runner), Right(Flamer))),
-                    Wave(1.47f, Group(3f, 2, Right(Rifleman), Right(Scout)), Group(3f, 2, Right(Flamer), Right(Rifleman))),
-                    Wave(1.57f, Group(2f, 3, Right(Scout), Right(Marksman)), Group(3f, 2, Right(Rifleman), Right(Scout)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.33f, Group(2f, 4, Right(Flamer), Right(TwinGunner)), Group(3f, 3, Right(Runner), Right(Flamer))),
+                    Wave(1.43f, Group(3f, 2, Right(TwinGunner), Right(DualRocketeer)), Group(3f, 2, Right(Flamer), Right(TwinGunner))),
+                    Wave(1.53f, Group(2f, 3, Right(DualRocketeer), Right(Rifleman)), Group(3f, 2, Right(TwinGunner), Right(DualRocketeer)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -76,8 +82,8 @@ public static class Mission100009
                 quiteOnFinish = true,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { SawMan, Runner, Flamer, Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman, HeavyGunner }, waveTotalSupply = 24, unitType = 4,
-                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.42f, genPosType = 3,
+                    unitIDs = new[] { SawMan, Runner, Flamer, TwinGunner, DualRocketeer, Rifleman, Scout, Marksman, Grenadier, Bike }, waveTotalSupply = 24, unitType = 4,
+                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.38f, genPosType = 3,
                 },
             },
         },

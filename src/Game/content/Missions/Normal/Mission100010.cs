@@ -26,8 +26,8 @@ public static class Mission100010
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { SawMan, Runner, Flamer, Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman }, waveTotalSupply = 17, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.32f, genPosType = 0,
+                    unitIDs = new[] { SawMan, Runner, Flamer, TwinGunner, DualRocketeer, Rifleman, Scout, Marksman, Grenadier }, waveTotalSupply = 17, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.28f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -38,17 +38,20 @@ public static class Mission100010
                 cameraLimit = new Vector2(24f, 62f),
                 next = new[] { 2 },
                 newGuardX = 72f,
+                genR = new Vector2(54.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Flamer, x = 48f, height = 0.6f, unitUpGrade = 1.37f },
-                    new PlacedEnemyDescription { unitID = Rifleman, x = 51f, height = 0.6f, unitUpGrade = 1.37f },
-                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 54f, height = 0.6f, unitUpGrade = 1.37f },
+                    new PlacedEnemyDescription { unitID = Flamer, x = 48f, height = 0.6f, unitUpGrade = 1.3f },
+                    new PlacedEnemyDescription { unitID = TwinGunner, x = 51f, height = 0.6f, unitUpGrade = 1.3f },
+                    new PlacedEnemyDescription { unitID = Buggy, x = 54f, height = 0.6f, unitUpGrade = 1.3f },
+                    new PlacedEnemyDescription { unitID = Bunker, x = 57f, height = 0f, unitUpGrade = 1.3f },
                 },
                 waves = new[]
                 {
-                    Wave(1.37f, Group(2f, 4, Right(Flamer), Right(Rifleman)), Group(3f, 3, Left(Scout), Left(Marksman))),
-                    Wave(1.47f, Group(3f, 2, Right(Rifleman), Right(Scout)), Group(3f, 2, Left(Marksman), Left(Rocketeer))),
-                    Wave(1.57f, Group(2f, 3, Right(Scout), Right(Marksman)), Group(3f, 2, Left(Rocketeer), Left(Grenadier)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.3f, Group(2f, 4, Right(Flamer), Right(TwinGunner)), Group(3f, 3, Left(DualRocketeer), Left(Rifleman))),
+                    Wave(1.4f, Group(3f, 2, Right(TwinGunner), Right(DualRocketeer)), Group(3f, 2, Left(Rifleman), Left(Scout))),
+                    Wave(1.5f, Group(2f, 3, Right(DualRocketeer), Right(Rifleman)), Group(3f, 2, Left(Scout), Left(Marksman)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.3f, Group(2f, 1, Right(DualRocketeer)), Group(2f, 2, Right(Bike))),
                 },
             },
             new EventPointDescription
@@ -59,14 +62,15 @@ public static class Mission100010
                 cameraLimit = new Vector2(60f, 98f),
                 next = new[] { 3 },
                 newGuardX = 108f,
+                genR = new Vector2(81.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 1.42f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 1.32f },
                 },
                 waves = new[]
                 {
-                    Wave(1.42f, Group(2f, 2, Right(Rifleman), Right(Scout)), Group(3f, 2, Left(Scout), Left(Marksman))),
-                    Wave(1.52f, Group(3f, 3, Right(Scout), Right(Marksman)), Group(3f, 2, Left(Marksman), Left(Rocketeer)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.32f, Group(2f, 2, Right(TwinGunner), Right(DualRocketeer)), Group(3f, 2, Left(DualRocketeer), Left(Rifleman))),
+                    Wave(1.42f, Group(3f, 3, Right(DualRocketeer), Right(Rifleman)), Group(3f, 2, Left(Rifleman), Left(Scout)), Group(3f, 1, Right(Bike))),
                 },
             },
             new EventPointDescription
@@ -79,9 +83,9 @@ public static class Mission100010
                 newGuardX = 144f,
                 waves = new[]
                 {
-                    Wave(1.47f, Group(2f, 3, Right(Scout), Right(Marksman)), Group(3f, 2, Left(Scout), Left(Marksman))),
-                    Wave(1.57f, Group(3f, 4, Right(Marksman), Right(Rocketeer)), Group(3f, 3, Left(Marksman), Left(Rocketeer))),
-                    Wave(1.67f, Group(2f, 2, Right(Rocketeer), Right(Grenadier)), Group(3f, 2, Left(Rocketeer), Left(Grenadier)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.34f, Group(2f, 3, Right(DualRocketeer), Right(Rifleman)), Group(3f, 2, Left(DualRocketeer), Left(Rifleman))),
+                    Wave(1.44f, Group(3f, 4, Right(Rifleman), Right(Scout)), Group(3f, 3, Left(Rifleman), Left(Scout))),
+                    Wave(1.54f, Group(2f, 2, Right(Scout), Right(Marksman)), Group(3f, 2, Left(Scout), Left(Marksman)), Group(3f, 1, Right(Buggy))),
                 },
             },
             new EventPointDescription
@@ -91,11 +95,10 @@ public static class Mission100010
                 tankLimit = new Vector2(138f, 162f),
                 cameraLimit = new Vector2(132f, 174f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(158f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.8f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = TrooperBoss, bornPos = new Vector2(158f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.45f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.52f, Group(2f, 4, Right(Flamer), Right(Rifleman)), Group(3f, 3, Left(Scout), Left(Marksman))),
-                    Wave(1.62f, Group(3f, 2, Right(Rifleman), Right(Scout)), Group(3f, 2, Left(Marksman), Left(Rocketeer))),
+                    Wave(1.36f, Group(2f, 4, Right(Flamer), Right(TwinGunner)), Group(3f, 3, Left(DualRocketeer), Left(Rifleman))),
                 },
             },
         },

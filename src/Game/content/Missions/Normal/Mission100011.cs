@@ -26,8 +26,8 @@ public static class Mission100011
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.18f, Group(2f, 4, Right(Marksman), Right(SawMan)), Group(3f, 3, Right(Rifleman), Right(Marksman))),
-                    Wave(1.28f, Group(3f, 2, Right(SawMan), Right(Flamer)), Group(3f, 2, Right(Marksman), Right(SawMan)), Group(2f, 1, Right(AirGunner))),
+                    Wave(1.1f, Group(2f, 4, Right(Tracer), Right(Rifleman)), Group(3f, 3, Right(Sniper), Right(Tracer))),
+                    Wave(1.2f, Group(3f, 2, Right(Rifleman), Right(SawMan)), Group(3f, 2, Right(Tracer), Right(Rifleman)), Group(2f, 1, Right(Drone))),
                 },
             },
             new EventPointDescription
@@ -41,10 +41,16 @@ public static class Mission100011
                 eventPointType = EventPointType.UnlimitUnitFieldWar,
                 gather = new GatherDescription { areaWidth = 6f },
                 keepMove = true,
+                genR = new Vector2(48.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.12f },
+                },
                 waves = new[]
                 {
-                    Wave(1.23f, Group(2f, 2, Right(SawMan), Right(Flamer)), Group(3f, 2, Right(Rifleman), Right(Marksman))),
-                    Wave(1.33f, Group(3f, 3, Right(Flamer), Right(Shieldman)), Group(3f, 2, Right(Marksman), Right(SawMan)), Group(2f, 1, Right(AirGunner)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.12f, Group(2f, 2, Right(Rifleman), Right(SawMan)), Group(3f, 2, Right(Sniper), Right(Tracer))),
+                    Wave(1.22f, Group(3f, 3, Right(SawMan), Right(Flamer)), Group(3f, 2, Right(Tracer), Right(Rifleman)), Group(2f, 1, Right(Drone)), Group(3f, 1, Right(DesertBuggy))),
+                    Wave(1.12f, Group(2f, 1, Right(GrenadeMan)), Group(2f, 2, Right(SawMan)), Group(2f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -57,9 +63,9 @@ public static class Mission100011
                 newGuardX = 117f,
                 waves = new[]
                 {
-                    Wave(1.28f, Group(2f, 3, Right(Flamer), Right(Shieldman)), Group(3f, 2, Right(Rifleman), Right(Marksman))),
-                    Wave(1.38f, Group(3f, 4, Right(Shieldman), Right(Rocketeer)), Group(3f, 3, Right(Marksman), Right(SawMan)), Group(2f, 1, Right(AirGunner))),
-                    Wave(1.48f, Group(2f, 2, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Right(SawMan), Right(Flamer)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.14f, Group(2f, 3, Right(SawMan), Right(Flamer)), Group(3f, 2, Right(Sniper), Right(Tracer))),
+                    Wave(1.24f, Group(3f, 4, Right(Flamer), Right(Shieldman)), Group(3f, 3, Right(Tracer), Right(Rifleman)), Group(2f, 1, Right(Drone))),
+                    Wave(1.34f, Group(2f, 2, Right(Shieldman), Right(GrenadeMan)), Group(3f, 2, Right(Rifleman), Right(SawMan)), Group(3f, 1, Right(ScoutGun))),
                 },
             },
             new EventPointDescription
@@ -72,8 +78,8 @@ public static class Mission100011
                 newGuardX = 156f,
                 waves = new[]
                 {
-                    Wave(1.33f, Group(2f, 4, Right(Shieldman), Right(Rocketeer)), Group(3f, 3, Right(Rifleman), Right(Marksman))),
-                    Wave(1.43f, Group(3f, 2, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Right(Marksman), Right(SawMan)), Group(2f, 1, Right(AirGunner)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.16f, Group(2f, 4, Right(Flamer), Right(Shieldman)), Group(3f, 3, Right(Sniper), Right(Tracer))),
+                    Wave(1.26f, Group(3f, 2, Right(Shieldman), Right(GrenadeMan)), Group(3f, 2, Right(Tracer), Right(Rifleman)), Group(2f, 1, Right(Drone)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -85,15 +91,15 @@ public static class Mission100011
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Rocketeer, x = 168f, height = 0.6f, unitUpGrade = 1.38f },
-                    new PlacedEnemyDescription { unitID = GrenadeMan, x = 171f, height = 0.6f, unitUpGrade = 1.38f },
-                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 174f, height = 0.6f, unitUpGrade = 1.38f },
+                    new PlacedEnemyDescription { unitID = Shieldman, x = 168f, height = 0.6f, unitUpGrade = 1.18f },
+                    new PlacedEnemyDescription { unitID = GrenadeMan, x = 171f, height = 0.6f, unitUpGrade = 1.18f },
+                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 174f, height = 0.6f, unitUpGrade = 1.18f },
                 },
                 waves = new[]
                 {
-                    Wave(1.38f, Group(2f, 2, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Right(Rifleman), Right(Marksman))),
-                    Wave(1.48f, Group(3f, 3, Right(GrenadeMan), Right(BigSaw)), Group(3f, 2, Right(Marksman), Right(SawMan)), Group(2f, 1, Right(AirGunner))),
-                    Wave(1.58f, Group(2f, 4, Right(BigSaw), Right(Rifleman)), Group(3f, 3, Right(SawMan), Right(Flamer)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.18f, Group(2f, 2, Right(Shieldman), Right(GrenadeMan)), Group(3f, 2, Right(Sniper), Right(Tracer))),
+                    Wave(1.28f, Group(3f, 3, Right(GrenadeMan), Right(BigSaw)), Group(3f, 2, Right(Tracer), Right(Rifleman)), Group(2f, 1, Right(Drone))),
+                    Wave(1.38f, Group(2f, 4, Right(BigSaw), Right(Sniper)), Group(3f, 3, Right(Rifleman), Right(SawMan)), Group(3f, 1, Right(DesertBuggy))),
                 },
             },
         },

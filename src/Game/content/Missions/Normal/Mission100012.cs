@@ -17,8 +17,8 @@ public static class Mission100012
         sceneLimit = new Vector2(-12f, 90f),
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = SawMan, x = 46f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = Flamer, x = 56f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Rifleman, x = 46f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = SawMan, x = 56f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,8 +31,8 @@ public static class Mission100012
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { GrenadeMan, BigSaw, Rifleman, Marksman, SawMan, Flamer, Shieldman, Rocketeer, AirGunner }, waveTotalSupply = 19, unitType = 4,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.23f, genPosType = 0,
+                    unitIDs = new[] { GrenadeMan, BigSaw, Sniper, Tracer, Rifleman, SawMan, Flamer, Shieldman, Drone }, waveTotalSupply = 19, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.15f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -44,11 +44,17 @@ public static class Mission100012
                 next = new[] { 2 },
                 newGuardX = 60f,
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(123001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
+                genR = new Vector2(39.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Bunker, x = 42f, height = 0f, unitUpGrade = 1.2f },
+                },
                 waves = new[]
                 {
-                    Wave(1.28f, Group(2f, 3, Right(Flamer), Right(Shieldman)), Group(3f, 2, Left(Flamer), Left(Shieldman)), Group(2f, 1, Right(AirGunner))),
-                    Wave(1.38f, Group(3f, 4, Right(Shieldman), Right(Rocketeer)), Group(3f, 3, Left(Shieldman), Left(Rocketeer))),
-                    Wave(1.48f, Group(2f, 2, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Left(Rocketeer), Left(GrenadeMan)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.2f, Group(2f, 3, Right(SawMan), Right(Flamer)), Group(3f, 2, Left(SawMan), Left(Flamer)), Group(2f, 1, Right(Drone))),
+                    Wave(1.3f, Group(3f, 4, Right(Flamer), Right(Shieldman)), Group(3f, 3, Left(Flamer), Left(Shieldman))),
+                    Wave(1.4f, Group(2f, 2, Right(Shieldman), Right(GrenadeMan)), Group(3f, 2, Left(Shieldman), Left(GrenadeMan)), Group(3f, 1, Right(ScoutGun))),
+                    Wave(1.2f, Group(2f, 1, Right(BigSaw)), Group(2f, 2, Right(Flamer)), Group(2f, 1, Right(Drone))),
                 },
             },
             new EventPointDescription
@@ -60,8 +66,8 @@ public static class Mission100012
                 quiteOnFinish = true,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { GrenadeMan, BigSaw, Rifleman, Marksman, SawMan, Flamer, Shieldman, Rocketeer, AirGunner, HeavyGunner }, waveTotalSupply = 25, unitType = 4,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.33f, genPosType = 0,
+                    unitIDs = new[] { GrenadeMan, BigSaw, Sniper, Tracer, Rifleman, SawMan, Flamer, Shieldman, Drone, DesertBuggy }, waveTotalSupply = 25, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.25f, genPosType = 0,
                 },
             },
         },

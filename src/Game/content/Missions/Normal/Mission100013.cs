@@ -26,8 +26,8 @@ public static class Mission100013
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.28f, Group(2f, 3, Right(Flamer), Right(Shieldman)), Group(3f, 2, Right(GrenadeMan), Right(BigSaw))),
-                    Wave(1.38f, Group(3f, 4, Right(Shieldman), Right(Rocketeer)), Group(3f, 3, Right(BigSaw), Right(Rifleman))),
+                    Wave(1.2f, Group(2f, 3, Right(SawMan), Right(Flamer)), Group(3f, 2, Right(GrenadeMan), Right(BigSaw))),
+                    Wave(1.3f, Group(3f, 4, Right(Flamer), Right(Shieldman)), Group(3f, 3, Right(BigSaw), Right(Sniper))),
                 },
             },
             new EventPointDescription
@@ -38,14 +38,16 @@ public static class Mission100013
                 cameraLimit = new Vector2(21f, 59f),
                 next = new[] { 2 },
                 newGuardX = 66f,
+                genR = new Vector2(42.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 45f, height = 0f, unitUpGrade = 1.33f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 45f, height = 0f, unitUpGrade = 1.25f },
                 },
                 waves = new[]
                 {
-                    Wave(1.33f, Group(2f, 4, Right(Shieldman), Right(Rocketeer)), Group(3f, 3, Right(GrenadeMan), Right(BigSaw))),
-                    Wave(1.43f, Group(3f, 2, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Right(BigSaw), Right(Rifleman)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.25f, Group(2f, 4, Right(Flamer), Right(Shieldman)), Group(3f, 3, Right(GrenadeMan), Right(BigSaw))),
+                    Wave(1.35f, Group(3f, 2, Right(Shieldman), Right(GrenadeMan)), Group(3f, 2, Right(BigSaw), Right(Sniper)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.25f, Group(2f, 1, Right(Sniper)), Group(2f, 2, Right(Shieldman)), Group(2f, 1, Right(SandDrone))),
                 },
             },
             new EventPointDescription
@@ -58,9 +60,9 @@ public static class Mission100013
                 newGuardX = 99f,
                 waves = new[]
                 {
-                    Wave(1.38f, Group(2f, 3, Sky(Drone), Sky(AirGunner)), Group(3f, 3, Right(Flamer), Right(Shieldman))),
-                    Wave(1.48f, Group(2f, 4, Sky(AirGunner), Sky(Drone)), Group(3f, 3, Right(Shieldman), Right(Rocketeer))),
-                    Wave(1.58f, Group(2f, 5, Sky(Drone), Sky(AirGunner)), Group(3f, 3, Right(Rocketeer), Right(GrenadeMan))),
+                    Wave(1.3f, Group(2f, 3, Sky(SandDrone), Sky(Drone)), Group(3f, 3, Right(SawMan), Right(Flamer))),
+                    Wave(1.4f, Group(2f, 4, Sky(Drone), Sky(SandDrone)), Group(3f, 3, Right(Flamer), Right(Shieldman))),
+                    Wave(1.5f, Group(2f, 5, Sky(SandDrone), Sky(Drone)), Group(3f, 3, Right(Shieldman), Right(GrenadeMan))),
                 },
             },
             new EventPointDescription
@@ -74,8 +76,8 @@ public static class Mission100013
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 48, aircraftLandXs = new[] { 97f, 101f, 105f } },
                 waves = new[]
                 {
-                    Wave(1.43f, Group(2f, 3, Right(Flamer), Right(Shieldman)), Group(3f, 2, Right(GrenadeMan), Right(BigSaw))),
-                    Wave(1.53f, Group(3f, 4, Right(Shieldman), Right(Rocketeer)), Group(3f, 3, Right(BigSaw), Right(Rifleman))),
+                    Wave(1.35f, Group(2f, 3, Right(SawMan), Right(Flamer)), Group(3f, 2, Right(GrenadeMan), Right(BigSaw))),
+                    Wave(1.45f, Group(3f, 4, Right(Flamer), Right(Shieldman)), Group(3f, 3, Right(BigSaw), Right(Sniper))),
                 },
             },
         },

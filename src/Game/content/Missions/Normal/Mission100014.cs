@@ -17,8 +17,8 @@ public static class Mission100014
         sceneLimit = new Vector2(-12f, 174f),
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = Shieldman, x = 52f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = Rocketeer, x = 140f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Flamer, x = 52f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Shieldman, x = 140f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,8 +31,8 @@ public static class Mission100014
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { GrenadeMan, BigSaw, Rifleman, Marksman, SawMan, Flamer, Shieldman, Rocketeer, AirGunner }, waveTotalSupply = 20, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.33f, genPosType = 0,
+                    unitIDs = new[] { GrenadeMan, BigSaw, Sniper, Tracer, Rifleman, SawMan, Flamer, Shieldman, Drone }, waveTotalSupply = 20, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.25f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -43,11 +43,17 @@ public static class Mission100014
                 cameraLimit = new Vector2(24f, 62f),
                 next = new[] { 2 },
                 newGuardX = 72f,
+                genR = new Vector2(45.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Bunker, x = 48f, height = 0f, unitUpGrade = 1.27f },
+                },
                 waves = new[]
                 {
-                    Wave(1.38f, Group(2f, 2, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Left(Marksman), Left(SawMan))),
-                    Wave(1.48f, Group(3f, 3, Right(GrenadeMan), Right(BigSaw)), Group(3f, 2, Left(SawMan), Left(Flamer)), Group(2f, 1, Right(Drone))),
-                    Wave(1.58f, Group(2f, 4, Right(BigSaw), Right(Rifleman)), Group(3f, 3, Left(Flamer), Left(Shieldman)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.27f, Group(2f, 2, Right(Shieldman), Right(GrenadeMan)), Group(3f, 2, Left(Tracer), Left(Rifleman))),
+                    Wave(1.37f, Group(3f, 3, Right(GrenadeMan), Right(BigSaw)), Group(3f, 2, Left(Rifleman), Left(SawMan)), Group(2f, 1, Right(SandDrone))),
+                    Wave(1.47f, Group(2f, 4, Right(BigSaw), Right(Sniper)), Group(3f, 3, Left(SawMan), Left(Flamer)), Group(3f, 1, Right(DesertBuggy))),
+                    Wave(1.27f, Group(2f, 1, Right(Tracer)), Group(2f, 2, Right(DesertBuggy))),
                 },
             },
             new EventPointDescription
@@ -60,8 +66,8 @@ public static class Mission100014
                 newGuardX = 108f,
                 waves = new[]
                 {
-                    Wave(1.43f, Group(2f, 3, Right(GrenadeMan), Right(BigSaw)), Group(3f, 2, Left(Marksman), Left(SawMan))),
-                    Wave(1.53f, Group(3f, 4, Right(BigSaw), Right(Rifleman)), Group(3f, 3, Left(SawMan), Left(Flamer)), Group(2f, 1, Right(Drone)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.29f, Group(2f, 3, Right(GrenadeMan), Right(BigSaw)), Group(3f, 2, Left(Tracer), Left(Rifleman))),
+                    Wave(1.39f, Group(3f, 4, Right(BigSaw), Right(Sniper)), Group(3f, 3, Left(Rifleman), Left(SawMan)), Group(2f, 1, Right(SandDrone)), Group(3f, 1, Right(ScoutGun))),
                 },
             },
             new EventPointDescription
@@ -74,15 +80,15 @@ public static class Mission100014
                 newGuardX = 144f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = BigSaw, x = 120f, height = 0.6f, unitUpGrade = 1.48f },
-                    new PlacedEnemyDescription { unitID = Rifleman, x = 123f, height = 0.6f, unitUpGrade = 1.48f },
-                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 126f, height = 0.6f, unitUpGrade = 1.48f },
+                    new PlacedEnemyDescription { unitID = BigSaw, x = 120f, height = 0.6f, unitUpGrade = 1.31f },
+                    new PlacedEnemyDescription { unitID = Sniper, x = 123f, height = 0.6f, unitUpGrade = 1.31f },
+                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 126f, height = 0.6f, unitUpGrade = 1.31f },
                 },
                 waves = new[]
                 {
-                    Wave(1.48f, Group(2f, 4, Right(BigSaw), Right(Rifleman)), Group(3f, 3, Left(Marksman), Left(SawMan))),
-                    Wave(1.58f, Group(3f, 2, Right(Rifleman), Right(Marksman)), Group(3f, 2, Left(SawMan), Left(Flamer)), Group(2f, 1, Right(Drone))),
-                    Wave(1.68f, Group(2f, 3, Right(Marksman), Right(SawMan)), Group(3f, 2, Left(Flamer), Left(Shieldman)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.31f, Group(2f, 4, Right(BigSaw), Right(Sniper)), Group(3f, 3, Left(Tracer), Left(Rifleman))),
+                    Wave(1.41f, Group(3f, 2, Right(Sniper), Right(Tracer)), Group(3f, 2, Left(Rifleman), Left(SawMan)), Group(2f, 1, Right(SandDrone))),
+                    Wave(1.51f, Group(2f, 3, Right(Tracer), Right(Rifleman)), Group(3f, 2, Left(SawMan), Left(Flamer)), Group(3f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -92,14 +98,15 @@ public static class Mission100014
                 tankLimit = new Vector2(138f, 162f),
                 cameraLimit = new Vector2(132f, 174f),
                 quiteOnFinish = true,
+                genR = new Vector2(153.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 156f, height = 0f, unitUpGrade = 1.53f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 156f, height = 0f, unitUpGrade = 1.33f },
                 },
                 waves = new[]
                 {
-                    Wave(1.53f, Group(2f, 2, Right(Rifleman), Right(Marksman)), Group(3f, 2, Left(Marksman), Left(SawMan))),
-                    Wave(1.63f, Group(3f, 3, Right(Marksman), Right(SawMan)), Group(3f, 2, Left(SawMan), Left(Flamer)), Group(2f, 1, Right(Drone)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.33f, Group(2f, 2, Right(Sniper), Right(Tracer)), Group(3f, 2, Left(Tracer), Left(Rifleman))),
+                    Wave(1.43f, Group(3f, 3, Right(Tracer), Right(Rifleman)), Group(3f, 2, Left(Rifleman), Left(SawMan)), Group(2f, 1, Right(SandDrone)), Group(3f, 1, Right(DesertBuggy))),
                 },
             },
         },

@@ -26,8 +26,8 @@ public static class Mission100015
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.38f, Group(2f, 2, Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Right(Shieldman), Right(Rocketeer)), Group(2f, 1, Right(Drone))),
-                    Wave(1.48f, Group(3f, 3, Right(GrenadeMan), Right(BigSaw)), Group(3f, 2, Right(Rocketeer), Right(GrenadeMan))),
+                    Wave(1.3f, Group(2f, 2, Right(Shieldman), Right(GrenadeMan)), Group(3f, 2, Right(Flamer), Right(Shieldman)), Group(2f, 1, Right(SandDrone))),
+                    Wave(1.4f, Group(3f, 3, Right(GrenadeMan), Right(BigSaw)), Group(3f, 2, Right(Shieldman), Right(GrenadeMan))),
                 },
             },
             new EventPointDescription
@@ -40,8 +40,13 @@ public static class Mission100015
                 newGuardX = 78f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { GrenadeMan, BigSaw, Rifleman, Marksman, SawMan, Flamer, Shieldman, Rocketeer, AirGunner, HeavyGunner }, waveTotalSupply = 24, unitType = 4,
-                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.43f, genPosType = 3,
+                    unitIDs = new[] { GrenadeMan, BigSaw, Sniper, Tracer, Rifleman, SawMan, Flamer, Shieldman, Drone, DesertBuggy, Rifleman, ScoutGun }, waveTotalSupply = 24, unitType = 4,
+                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.35f, genPosType = 3,
+                },
+                genR = new Vector2(48.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.35f },
                 },
             },
             new EventPointDescription
@@ -51,11 +56,10 @@ public static class Mission100015
                 tankLimit = new Vector2(72f, 96f),
                 cameraLimit = new Vector2(66f, 108f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 2f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = TitanBoss, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.5f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.48f, Group(2f, 3, Right(GrenadeMan), Right(BigSaw)), Group(3f, 2, Left(Shieldman), Left(Rocketeer)), Group(2f, 1, Right(Drone))),
-                    Wave(1.58f, Group(3f, 4, Right(BigSaw), Right(Rifleman)), Group(3f, 3, Left(Rocketeer), Left(GrenadeMan)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.4f, Group(2f, 3, Right(GrenadeMan), Right(BigSaw)), Group(3f, 2, Left(Flamer), Left(Shieldman)), Group(2f, 1, Right(SandDrone))),
                 },
             },
         },

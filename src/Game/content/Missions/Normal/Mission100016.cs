@@ -26,8 +26,8 @@ public static class Mission100016
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, Rifleman, GrenadeMan, BigSaw, Runner, Marksman, Drone }, waveTotalSupply = 22, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.22f, genPosType = 0,
+                    unitIDs = new[] { ChainSaw, ScoutBlade, QuadRocketeer, LightPodGunner, GrenadeMan, Runner, Marksman, SkyBomb }, waveTotalSupply = 22, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.18f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -38,11 +38,17 @@ public static class Mission100016
                 cameraLimit = new Vector2(18f, 56f),
                 next = new[] { 2 },
                 newGuardX = 60f,
+                genR = new Vector2(39.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Emplacement, x = 42f, height = 0f, unitUpGrade = 1.23f },
+                },
                 waves = new[]
                 {
-                    Wave(1.27f, Group(2f, 3, Sky(Drone), Sky(SkyBomb)), Group(3f, 3, Right(Runner), Right(Marksman))),
-                    Wave(1.37f, Group(2f, 4, Sky(SkyBomb), Sky(Drone)), Group(3f, 3, Right(Marksman), Right(ChainSaw))),
-                    Wave(1.47f, Group(2f, 5, Sky(Drone), Sky(SkyBomb)), Group(3f, 3, Right(ChainSaw), Right(Rifleman))),
+                    Wave(1.23f, Group(2f, 3, Sky(RedDrone), Sky(Drone)), Group(3f, 3, Right(QuadRocketeer), Right(LightPodGunner))),
+                    Wave(1.33f, Group(2f, 4, Sky(Drone), Sky(SkyBomb)), Group(3f, 3, Right(LightPodGunner), Right(GrenadeMan))),
+                    Wave(1.43f, Group(2f, 5, Sky(SkyBomb), Sky(RedDrone)), Group(3f, 3, Right(GrenadeMan), Right(Runner))),
+                    Wave(1.23f, Group(2f, 1, Right(ChainSaw)), Group(2f, 2, Right(Runner)), Group(2f, 1, Right(SkyBomb))),
                 },
             },
             new EventPointDescription
@@ -56,8 +62,8 @@ public static class Mission100016
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 40, aircraftLandXs = new[] { 58f, 62f, 66f } },
                 waves = new[]
                 {
-                    Wave(1.32f, Group(2f, 3, Right(Runner), Right(Marksman)), Group(3f, 2, Left(Rifleman), Left(GrenadeMan))),
-                    Wave(1.42f, Group(3f, 4, Right(Marksman), Right(ChainSaw)), Group(3f, 3, Left(GrenadeMan), Left(BigSaw))),
+                    Wave(1.28f, Group(2f, 3, Right(QuadRocketeer), Right(LightPodGunner)), Group(3f, 2, Left(ChainSaw), Left(ScoutBlade))),
+                    Wave(1.38f, Group(3f, 4, Right(LightPodGunner), Right(GrenadeMan)), Group(3f, 3, Left(ScoutBlade), Left(QuadRocketeer))),
                 },
             },
         },

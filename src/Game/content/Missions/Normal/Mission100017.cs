@@ -17,8 +17,8 @@ public static class Mission100017
         sceneLimit = new Vector2(-12f, 129f),
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = Marksman, x = 49f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = ChainSaw, x = 95f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = LightPodGunner, x = 49f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = GrenadeMan, x = 95f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,8 +31,8 @@ public static class Mission100017
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.27f, Group(2f, 4, Right(Marksman), Right(ChainSaw)), Group(3f, 3, Right(Runner), Right(Marksman))),
-                    Wave(1.37f, Group(3f, 2, Right(ChainSaw), Right(Rifleman)), Group(3f, 2, Right(Marksman), Right(ChainSaw)), Group(2f, 1, Right(Drone))),
+                    Wave(1.23f, Group(2f, 4, Right(LightPodGunner), Right(GrenadeMan)), Group(3f, 3, Right(LightPodGunner), Right(GrenadeMan))),
+                    Wave(1.33f, Group(3f, 2, Right(GrenadeMan), Right(Runner)), Group(3f, 2, Right(GrenadeMan), Right(Runner)), Group(2f, 1, Right(SkyBomb))),
                 },
             },
             new EventPointDescription
@@ -43,10 +43,16 @@ public static class Mission100017
                 cameraLimit = new Vector2(21f, 59f),
                 next = new[] { 2 },
                 newGuardX = 66f,
+                genR = new Vector2(42.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Bunker, x = 45f, height = 0f, unitUpGrade = 1.28f },
+                },
                 waves = new[]
                 {
-                    Wave(1.32f, Group(2f, 2, Right(ChainSaw), Right(Rifleman)), Group(3f, 2, Right(Runner), Right(Marksman))),
-                    Wave(1.42f, Group(3f, 3, Right(Rifleman), Right(GrenadeMan)), Group(3f, 2, Right(Marksman), Right(ChainSaw)), Group(2f, 1, Right(Drone)), Group(3f, 1, Right(Walker))),
+                    Wave(1.28f, Group(2f, 2, Right(GrenadeMan), Right(Runner)), Group(3f, 2, Right(LightPodGunner), Right(GrenadeMan))),
+                    Wave(1.38f, Group(3f, 3, Right(Runner), Right(Marksman)), Group(3f, 2, Right(GrenadeMan), Right(Runner)), Group(2f, 1, Right(SkyBomb)), Group(3f, 1, Right(LaserWalker))),
+                    Wave(1.28f, Group(2f, 1, Right(ScoutBlade)), Group(2f, 2, Right(Marksman)), Group(2f, 1, Right(RedDrone))),
                 },
             },
             new EventPointDescription
@@ -59,15 +65,15 @@ public static class Mission100017
                 newGuardX = 99f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Rifleman, x = 78f, height = 0.6f, unitUpGrade = 1.37f },
-                    new PlacedEnemyDescription { unitID = GrenadeMan, x = 81f, height = 0.6f, unitUpGrade = 1.37f },
-                    new PlacedEnemyDescription { unitID = ScoutCar, x = 84f, height = 0.6f, unitUpGrade = 1.37f },
+                    new PlacedEnemyDescription { unitID = Runner, x = 78f, height = 0.6f, unitUpGrade = 1.33f },
+                    new PlacedEnemyDescription { unitID = Marksman, x = 81f, height = 0.6f, unitUpGrade = 1.33f },
+                    new PlacedEnemyDescription { unitID = BladeRobot, x = 84f, height = 0.6f, unitUpGrade = 1.33f },
                 },
                 waves = new[]
                 {
-                    Wave(1.37f, Group(2f, 3, Right(Rifleman), Right(GrenadeMan)), Group(3f, 2, Right(Runner), Right(Marksman))),
-                    Wave(1.47f, Group(3f, 4, Right(GrenadeMan), Right(BigSaw)), Group(3f, 3, Right(Marksman), Right(ChainSaw)), Group(2f, 1, Right(Drone))),
-                    Wave(1.57f, Group(2f, 2, Right(BigSaw), Right(Runner)), Group(3f, 2, Right(ChainSaw), Right(Rifleman)), Group(3f, 1, Right(ScoutCar))),
+                    Wave(1.33f, Group(2f, 3, Right(Runner), Right(Marksman)), Group(3f, 2, Right(LightPodGunner), Right(GrenadeMan))),
+                    Wave(1.43f, Group(3f, 4, Right(Marksman), Right(ChainSaw)), Group(3f, 3, Right(GrenadeMan), Right(Runner)), Group(2f, 1, Right(SkyBomb))),
+                    Wave(1.53f, Group(2f, 2, Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Right(Runner), Right(Marksman)), Group(3f, 1, Right(Artillery))),
                 },
             },
             new EventPointDescription
@@ -77,14 +83,15 @@ public static class Mission100017
                 tankLimit = new Vector2(93f, 117f),
                 cameraLimit = new Vector2(87f, 129f),
                 quiteOnFinish = true,
+                genR = new Vector2(108.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 111f, height = 0f, unitUpGrade = 1.42f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 111f, height = 0f, unitUpGrade = 1.38f },
                 },
                 waves = new[]
                 {
-                    Wave(1.42f, Group(2f, 4, Right(GrenadeMan), Right(BigSaw)), Group(3f, 3, Right(Runner), Right(Marksman))),
-                    Wave(1.52f, Group(3f, 2, Right(BigSaw), Right(Runner)), Group(3f, 2, Right(Marksman), Right(ChainSaw)), Group(2f, 1, Right(Drone)), Group(3f, 1, Right(Walker))),
+                    Wave(1.38f, Group(2f, 4, Right(Marksman), Right(ChainSaw)), Group(3f, 3, Right(LightPodGunner), Right(GrenadeMan))),
+                    Wave(1.48f, Group(3f, 2, Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Right(GrenadeMan), Right(Runner)), Group(2f, 1, Right(SkyBomb)), Group(3f, 1, Right(BladeRobot))),
                 },
             },
         },

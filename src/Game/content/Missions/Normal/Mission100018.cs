@@ -26,8 +26,8 @@ public static class Mission100018
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, Rifleman, GrenadeMan, BigSaw, Runner, Marksman, Drone }, waveTotalSupply = 23, unitType = 4,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.32f, genPosType = 0,
+                    unitIDs = new[] { ChainSaw, ScoutBlade, QuadRocketeer, LightPodGunner, GrenadeMan, Runner, Marksman, SkyBomb }, waveTotalSupply = 23, unitType = 4,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.28f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,8 +40,13 @@ public static class Mission100018
                 newGuardX = 72f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, Rifleman, GrenadeMan, BigSaw, Runner, Marksman, Drone, Walker }, waveTotalSupply = 26, unitType = 4,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.37f, genPosType = 3,
+                    unitIDs = new[] { ChainSaw, ScoutBlade, QuadRocketeer, LightPodGunner, GrenadeMan, Runner, Marksman, SkyBomb, LaserWalker, QuadRocketeer, LaserWalker, Drone }, waveTotalSupply = 26, unitType = 4,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.3f, genPosType = 3,
+                },
+                genR = new Vector2(45.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Emplacement, x = 48f, height = 0f, unitUpGrade = 1.3f },
                 },
             },
             new EventPointDescription
@@ -57,8 +62,8 @@ public static class Mission100018
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.42f, Group(2f, 4, Right(GrenadeMan), Right(BigSaw)), Group(3f, 3, Left(Rifleman), Left(GrenadeMan)), Group(2f, 1, Right(Drone))),
-                    Wave(1.52f, Group(3f, 2, Right(BigSaw), Right(Runner)), Group(3f, 2, Left(GrenadeMan), Left(BigSaw)), Group(3f, 1, Right(Walker))),
+                    Wave(1.32f, Group(2f, 4, Right(Marksman), Right(ChainSaw)), Group(3f, 3, Left(Marksman), Left(ChainSaw)), Group(2f, 1, Right(SkyBomb))),
+                    Wave(1.42f, Group(3f, 2, Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Left(ChainSaw), Left(ScoutBlade)), Group(3f, 1, Right(BladeRobot))),
                 },
             },
             new EventPointDescription
@@ -71,9 +76,9 @@ public static class Mission100018
                 newGuardX = 144f,
                 waves = new[]
                 {
-                    Wave(1.47f, Group(2f, 2, Right(BigSaw), Right(Runner)), Group(3f, 2, Left(Rifleman), Left(GrenadeMan)), Group(2f, 1, Right(Drone))),
-                    Wave(1.57f, Group(3f, 3, Right(Runner), Right(Marksman)), Group(3f, 2, Left(GrenadeMan), Left(BigSaw))),
-                    Wave(1.67f, Group(2f, 4, Right(Marksman), Right(ChainSaw)), Group(3f, 3, Left(BigSaw), Left(Runner)), Group(3f, 1, Right(ScoutCar))),
+                    Wave(1.34f, Group(2f, 2, Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Left(Marksman), Left(ChainSaw)), Group(2f, 1, Right(SkyBomb))),
+                    Wave(1.44f, Group(3f, 3, Right(ScoutBlade), Right(QuadRocketeer)), Group(3f, 2, Left(ChainSaw), Left(ScoutBlade))),
+                    Wave(1.54f, Group(2f, 4, Right(QuadRocketeer), Right(LightPodGunner)), Group(3f, 3, Left(ScoutBlade), Left(QuadRocketeer)), Group(3f, 1, Right(LaserWalker))),
                 },
             },
             new EventPointDescription
@@ -85,8 +90,8 @@ public static class Mission100018
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.52f, Group(2f, 3, Right(Runner), Right(Marksman)), Group(3f, 2, Left(Rifleman), Left(GrenadeMan)), Group(2f, 1, Right(Drone))),
-                    Wave(1.62f, Group(3f, 4, Right(Marksman), Right(ChainSaw)), Group(3f, 3, Left(GrenadeMan), Left(BigSaw)), Group(3f, 1, Right(Walker))),
+                    Wave(1.36f, Group(2f, 3, Right(ScoutBlade), Right(QuadRocketeer)), Group(3f, 2, Left(Marksman), Left(ChainSaw)), Group(2f, 1, Right(SkyBomb))),
+                    Wave(1.46f, Group(3f, 4, Right(QuadRocketeer), Right(LightPodGunner)), Group(3f, 3, Left(ChainSaw), Left(ScoutBlade)), Group(3f, 1, Right(Artillery))),
                 },
             },
         },

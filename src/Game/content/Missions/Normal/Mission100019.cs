@@ -17,8 +17,8 @@ public static class Mission100019
         sceneLimit = new Vector2(-12f, 108f),
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = Rifleman, x = 55f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = GrenadeMan, x = 74f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Runner, x = 55f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Marksman, x = 74f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,8 +31,8 @@ public static class Mission100019
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.37f, Group(2f, 3, Right(Rifleman), Right(GrenadeMan)), Group(3f, 2, Right(Runner), Right(Marksman))),
-                    Wave(1.47f, Group(3f, 4, Right(GrenadeMan), Right(BigSaw)), Group(3f, 3, Right(Marksman), Right(ChainSaw))),
+                    Wave(1.33f, Group(2f, 3, Right(Runner), Right(Marksman)), Group(3f, 2, Right(QuadRocketeer), Right(LightPodGunner))),
+                    Wave(1.43f, Group(3f, 4, Right(Marksman), Right(ChainSaw)), Group(3f, 3, Right(LightPodGunner), Right(GrenadeMan))),
                 },
             },
             new EventPointDescription
@@ -45,10 +45,16 @@ public static class Mission100019
                 newGuardX = 78f,
                 eventPointType = EventPointType.TimeDownFieldWar,
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 64, aircraftLandXs = new[] { 37f, 41f, 45f } },
+                genR = new Vector2(48.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Bunker, x = 51f, height = 0f, unitUpGrade = 1.38f },
+                },
                 waves = new[]
                 {
-                    Wave(1.42f, Group(2f, 3, Right(Rifleman), Right(GrenadeMan)), Group(3f, 2, Right(Runner), Right(Marksman))),
-                    Wave(1.52f, Group(3f, 4, Right(GrenadeMan), Right(BigSaw)), Group(3f, 3, Right(Marksman), Right(ChainSaw))),
+                    Wave(1.38f, Group(2f, 3, Right(Runner), Right(Marksman)), Group(3f, 2, Right(QuadRocketeer), Right(LightPodGunner))),
+                    Wave(1.48f, Group(3f, 4, Right(Marksman), Right(ChainSaw)), Group(3f, 3, Right(LightPodGunner), Right(GrenadeMan))),
+                    Wave(1.38f, Group(2f, 1, Right(LightPodGunner)), Group(2f, 2, Right(Artillery))),
                 },
             },
             new EventPointDescription
@@ -61,9 +67,9 @@ public static class Mission100019
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(121001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.47f, Group(2f, 2, Right(BigSaw), Right(Runner)), Group(3f, 2, Right(Runner), Right(Marksman))),
-                    Wave(1.57f, Group(3f, 3, Right(Runner), Right(Marksman)), Group(3f, 2, Right(Marksman), Right(ChainSaw))),
-                    Wave(1.67f, Group(2f, 4, Right(Marksman), Right(ChainSaw)), Group(3f, 3, Right(ChainSaw), Right(Rifleman)), Group(2f, 1, Right(SkyBomb)), Group(3f, 1, Right(ScoutCar))),
+                    Wave(1.43f, Group(2f, 2, Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Right(QuadRocketeer), Right(LightPodGunner))),
+                    Wave(1.53f, Group(3f, 3, Right(ScoutBlade), Right(QuadRocketeer)), Group(3f, 2, Right(LightPodGunner), Right(GrenadeMan))),
+                    Wave(1.63f, Group(2f, 4, Right(QuadRocketeer), Right(LightPodGunner)), Group(3f, 3, Right(GrenadeMan), Right(Runner)), Group(2f, 1, Right(SkyBomb)), Group(3f, 1, Right(LaserWalker))),
                 },
             },
         },

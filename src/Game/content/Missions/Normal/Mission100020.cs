@@ -26,8 +26,8 @@ public static class Mission100020
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, Rifleman, GrenadeMan, BigSaw, Runner, Marksman, Drone }, waveTotalSupply = 24, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.42f, genPosType = 0,
+                    unitIDs = new[] { ChainSaw, ScoutBlade, QuadRocketeer, LightPodGunner, GrenadeMan, Runner, Marksman, SkyBomb }, waveTotalSupply = 24, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.38f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -38,17 +38,20 @@ public static class Mission100020
                 cameraLimit = new Vector2(18f, 56f),
                 next = new[] { 2 },
                 newGuardX = 60f,
+                genR = new Vector2(48.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = BigSaw, x = 42f, height = 0.6f, unitUpGrade = 1.47f },
-                    new PlacedEnemyDescription { unitID = Runner, x = 45f, height = 0.6f, unitUpGrade = 1.47f },
-                    new PlacedEnemyDescription { unitID = Walker, x = 48f, height = 0.6f, unitUpGrade = 1.47f },
+                    new PlacedEnemyDescription { unitID = ChainSaw, x = 42f, height = 0.6f, unitUpGrade = 1.43f },
+                    new PlacedEnemyDescription { unitID = ScoutBlade, x = 45f, height = 0.6f, unitUpGrade = 1.43f },
+                    new PlacedEnemyDescription { unitID = BladeRobot, x = 48f, height = 0.6f, unitUpGrade = 1.43f },
+                    new PlacedEnemyDescription { unitID = Emplacement, x = 51f, height = 0f, unitUpGrade = 1.43f },
                 },
                 waves = new[]
                 {
-                    Wave(1.47f, Group(2f, 2, Right(BigSaw), Right(Runner)), Group(3f, 2, Left(Rifleman), Left(GrenadeMan))),
-                    Wave(1.57f, Group(3f, 3, Right(Runner), Right(Marksman)), Group(3f, 2, Left(GrenadeMan), Left(BigSaw)), Group(2f, 1, Right(SkyBomb))),
-                    Wave(1.67f, Group(2f, 4, Right(Marksman), Right(ChainSaw)), Group(3f, 3, Left(BigSaw), Left(Runner)), Group(3f, 1, Right(ScoutCar))),
+                    Wave(1.43f, Group(2f, 2, Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Left(Runner), Left(Marksman))),
+                    Wave(1.53f, Group(3f, 3, Right(ScoutBlade), Right(QuadRocketeer)), Group(3f, 2, Left(Marksman), Left(ChainSaw)), Group(2f, 1, Right(SkyBomb))),
+                    Wave(1.63f, Group(2f, 4, Right(QuadRocketeer), Right(LightPodGunner)), Group(3f, 3, Left(ChainSaw), Left(ScoutBlade)), Group(3f, 1, Right(LaserWalker))),
+                    Wave(1.43f, Group(2f, 1, Right(GrenadeMan)), Group(2f, 2, Right(BladeRobot))),
                 },
             },
             new EventPointDescription
@@ -59,14 +62,15 @@ public static class Mission100020
                 cameraLimit = new Vector2(48f, 86f),
                 next = new[] { 3 },
                 newGuardX = 90f,
+                genR = new Vector2(69.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 72f, height = 0f, unitUpGrade = 1.52f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 72f, height = 0f, unitUpGrade = 1.48f },
                 },
                 waves = new[]
                 {
-                    Wave(1.52f, Group(2f, 3, Right(Runner), Right(Marksman)), Group(3f, 2, Left(Rifleman), Left(GrenadeMan))),
-                    Wave(1.62f, Group(3f, 4, Right(Marksman), Right(ChainSaw)), Group(3f, 3, Left(GrenadeMan), Left(BigSaw)), Group(2f, 1, Right(SkyBomb)), Group(3f, 1, Right(Walker))),
+                    Wave(1.48f, Group(2f, 3, Right(ScoutBlade), Right(QuadRocketeer)), Group(3f, 2, Left(Runner), Left(Marksman))),
+                    Wave(1.58f, Group(3f, 4, Right(QuadRocketeer), Right(LightPodGunner)), Group(3f, 3, Left(Marksman), Left(ChainSaw)), Group(2f, 1, Right(SkyBomb)), Group(3f, 1, Right(Artillery))),
                 },
             },
             new EventPointDescription
@@ -76,11 +80,10 @@ public static class Mission100020
                 tankLimit = new Vector2(84f, 108f),
                 cameraLimit = new Vector2(78f, 120f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(104f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.2f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = Bastion, bornPos = new Vector2(104f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.1f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.57f, Group(2f, 2, Right(BigSaw), Right(Runner)), Group(3f, 2, Left(Rifleman), Left(GrenadeMan))),
-                    Wave(1.67f, Group(3f, 3, Right(Runner), Right(Marksman)), Group(3f, 2, Left(GrenadeMan), Left(BigSaw)), Group(2f, 1, Right(SkyBomb))),
+                    Wave(1.53f, Group(2f, 2, Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Left(Runner), Left(Marksman))),
                 },
             },
         },

@@ -26,8 +26,8 @@ public static class Mission100021
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.15f, Group(2f, 2, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(HeavyGrenadeMan), Right(Flamer)), Group(2f, 1, Right(SkyBomb))),
-                    Wave(1.25f, Group(3f, 3, Right(HeavyGrenadeMan), Right(Flamer)), Group(3f, 2, Right(Flamer), Right(ChainSaw))),
+                    Wave(1.1f, Group(2f, 2, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(HeavyGrenadeMan), Right(Coilman)), Group(2f, 1, Right(SalvoDrone))),
+                    Wave(1.2f, Group(3f, 3, Right(HeavyGrenadeMan), Right(Coilman)), Group(3f, 2, Right(Coilman), Right(PodGunner))),
                 },
             },
             new EventPointDescription
@@ -41,10 +41,16 @@ public static class Mission100021
                 eventPointType = EventPointType.UnlimitUnitFieldWar,
                 gather = new GatherDescription { areaWidth = 6f },
                 keepMove = true,
+                genR = new Vector2(42.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = RocketBattery, x = 45f, height = 0f, unitUpGrade = 1.15f },
+                },
                 waves = new[]
                 {
-                    Wave(1.2f, Group(2f, 3, Right(HeavyGrenadeMan), Right(Flamer)), Group(3f, 2, Right(HeavyGrenadeMan), Right(Flamer)), Group(2f, 1, Right(SkyBomb))),
-                    Wave(1.3f, Group(3f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.15f, Group(2f, 3, Right(HeavyGrenadeMan), Right(Coilman)), Group(3f, 2, Right(HeavyGrenadeMan), Right(Coilman)), Group(2f, 1, Right(SalvoDrone))),
+                    Wave(1.25f, Group(3f, 4, Right(Coilman), Right(PodGunner)), Group(3f, 3, Right(Coilman), Right(PodGunner)), Group(3f, 1, Right(IronBlade))),
+                    Wave(1.15f, Group(2f, 1, Right(Ripper)), Group(2f, 2, Right(ChainSaw)), Group(2f, 1, Right(SalvoDrone))),
                 },
             },
             new EventPointDescription
@@ -57,9 +63,9 @@ public static class Mission100021
                 newGuardX = 99f,
                 waves = new[]
                 {
-                    Wave(1.25f, Group(2f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Flamer)), Group(2f, 1, Right(SkyBomb))),
-                    Wave(1.35f, Group(3f, 2, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 2, Right(Flamer), Right(ChainSaw))),
-                    Wave(1.45f, Group(2f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 1, Right(Walker)), Group(2f, 1, Right(Medic))),
+                    Wave(1.2f, Group(2f, 4, Right(Coilman), Right(PodGunner)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Coilman)), Group(2f, 1, Right(SalvoDrone))),
+                    Wave(1.3f, Group(3f, 2, Right(PodGunner), Right(Flamer)), Group(3f, 2, Right(Coilman), Right(PodGunner))),
+                    Wave(1.4f, Group(2f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Right(PodGunner), Right(Flamer)), Group(3f, 1, Right(Charger)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -71,8 +77,8 @@ public static class Mission100021
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.3f, Group(2f, 2, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 2, Right(HeavyGrenadeMan), Right(Flamer)), Group(2f, 1, Right(SkyBomb))),
-                    Wave(1.4f, Group(3f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Flamer), Right(ChainSaw)), Group(3f, 1, Right(Halftrack)), Group(2f, 1, Right(Medic))),
+                    Wave(1.25f, Group(2f, 2, Right(PodGunner), Right(Flamer)), Group(3f, 2, Right(HeavyGrenadeMan), Right(Coilman)), Group(2f, 1, Right(SalvoDrone))),
+                    Wave(1.35f, Group(3f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Right(Coilman), Right(PodGunner)), Group(3f, 1, Right(NightBuggy)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -18,7 +18,7 @@ public static class Mission100022
         sceneEnemies = new[]
         {
             new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 52f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = Flamer, x = 140f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Coilman, x = 140f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,8 +31,8 @@ public static class Mission100022
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner }, waveTotalSupply = 25, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.2f, genPosType = 0,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Coilman, PodGunner, Flamer, ChainSaw, Rifleman, SalvoDrone }, waveTotalSupply = 25, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.15f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -44,11 +44,17 @@ public static class Mission100022
                 next = new[] { 2 },
                 newGuardX = 72f,
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(124001), Right(122001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
+                genR = new Vector2(45.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Barracks, x = 48f, height = 0f, unitUpGrade = 1.17f },
+                },
                 waves = new[]
                 {
-                    Wave(1.25f, Group(2f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Left(GrenadeMan), Left(Rifleman))),
-                    Wave(1.35f, Group(3f, 2, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 2, Left(Rifleman), Left(Marksman))),
-                    Wave(1.45f, Group(2f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(Marksman), Left(Ripper)), Group(2f, 1, Right(AirGunner)), Group(3f, 1, Right(Walker))),
+                    Wave(1.17f, Group(2f, 4, Right(Coilman), Right(PodGunner)), Group(3f, 3, Left(Flamer), Left(ChainSaw))),
+                    Wave(1.27f, Group(3f, 2, Right(PodGunner), Right(Flamer)), Group(3f, 2, Left(ChainSaw), Left(Rifleman))),
+                    Wave(1.37f, Group(2f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Left(Rifleman), Left(Ripper)), Group(2f, 1, Right(SalvoDrone)), Group(3f, 1, Right(Charger))),
+                    Wave(1.17f, Group(2f, 1, Right(HeavyGrenadeMan)), Group(2f, 2, Right(Rifleman)), Group(2f, 1, Right(Gunship))),
                 },
             },
             new EventPointDescription
@@ -61,8 +67,8 @@ public static class Mission100022
                 newGuardX = 108f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner, Halftrack }, waveTotalSupply = 31, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.3f, genPosType = 0,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Coilman, PodGunner, Flamer, ChainSaw, Rifleman, SalvoDrone, NightBuggy }, waveTotalSupply = 31, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.19f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -75,8 +81,8 @@ public static class Mission100022
                 newGuardX = 144f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner, Halftrack }, waveTotalSupply = 34, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.35f, genPosType = 3,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Coilman, PodGunner, Flamer, ChainSaw, Rifleman, SalvoDrone, NightBuggy }, waveTotalSupply = 34, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.21f, genPosType = 3,
                 },
             },
             new EventPointDescription
@@ -91,8 +97,8 @@ public static class Mission100022
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.4f, Group(2f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Left(GrenadeMan), Left(Rifleman))),
-                    Wave(1.5f, Group(3f, 2, Right(Marksman), Right(Ripper)), Group(3f, 2, Left(Rifleman), Left(Marksman)), Group(3f, 1, Right(Halftrack)), Group(2f, 1, Right(Medic))),
+                    Wave(1.23f, Group(2f, 4, Right(ChainSaw), Right(Rifleman)), Group(3f, 3, Left(Flamer), Left(ChainSaw))),
+                    Wave(1.33f, Group(3f, 2, Right(Rifleman), Right(Ripper)), Group(3f, 2, Left(ChainSaw), Left(Rifleman)), Group(3f, 1, Right(Charger)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -26,8 +26,8 @@ public static class Mission100023
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.25f, Group(2f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan))),
-                    Wave(1.35f, Group(3f, 2, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 2, Right(HeavyGrenadeMan), Right(Flamer)), Group(2f, 1, Right(AirGunner))),
+                    Wave(1.2f, Group(2f, 4, Right(Coilman), Right(PodGunner)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan))),
+                    Wave(1.3f, Group(3f, 2, Right(PodGunner), Right(Flamer)), Group(3f, 2, Right(HeavyGrenadeMan), Right(Coilman)), Group(2f, 1, Right(SalvoDrone))),
                 },
             },
             new EventPointDescription
@@ -38,14 +38,17 @@ public static class Mission100023
                 cameraLimit = new Vector2(27f, 65f),
                 next = new[] { 2 },
                 newGuardX = 78f,
+                genR = new Vector2(48.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.3f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.25f },
+                    new PlacedEnemyDescription { unitID = RocketBattery, x = 54f, height = 0f, unitUpGrade = 1.25f },
                 },
                 waves = new[]
                 {
-                    Wave(1.3f, Group(2f, 2, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 2, Right(Ripper), Right(HeavyGrenadeMan))),
-                    Wave(1.4f, Group(3f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(HeavyGrenadeMan), Right(Flamer)), Group(2f, 1, Right(AirGunner)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.25f, Group(2f, 2, Right(PodGunner), Right(Flamer)), Group(3f, 2, Right(Ripper), Right(HeavyGrenadeMan))),
+                    Wave(1.35f, Group(3f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Right(HeavyGrenadeMan), Right(Coilman)), Group(2f, 1, Right(SalvoDrone)), Group(3f, 1, Right(NightBuggy))),
+                    Wave(1.25f, Group(2f, 1, Right(Coilman)), Group(2f, 2, Right(NightBuggy)), Group(2f, 1, Right(SkyBomb))),
                 },
             },
             new EventPointDescription
@@ -57,9 +60,9 @@ public static class Mission100023
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.35f, Group(2f, 3, Sky(SkyBomb), Sky(AirGunner)), Group(3f, 3, Right(Flamer), Right(ChainSaw))),
-                    Wave(1.45f, Group(2f, 4, Sky(AirGunner), Sky(SkyBomb)), Group(3f, 3, Right(ChainSaw), Right(GrenadeMan))),
-                    Wave(1.55f, Group(2f, 5, Sky(SkyBomb), Sky(AirGunner)), Group(3f, 3, Right(GrenadeMan), Right(Rifleman))),
+                    Wave(1.3f, Group(2f, 3, Sky(SkyBomb), Sky(SalvoDrone)), Group(3f, 3, Right(Coilman), Right(PodGunner))),
+                    Wave(1.4f, Group(2f, 4, Sky(SalvoDrone), Sky(Gunship)), Group(3f, 3, Right(PodGunner), Right(Flamer))),
+                    Wave(1.5f, Group(2f, 5, Sky(Gunship), Sky(SkyBomb)), Group(3f, 3, Right(Flamer), Right(ChainSaw))),
                 },
             },
         },

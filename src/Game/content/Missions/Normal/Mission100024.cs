@@ -17,8 +17,8 @@ public static class Mission100024
         sceneLimit = new Vector2(-12f, 120f),
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = ChainSaw, x = 46f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = GrenadeMan, x = 86f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = PodGunner, x = 46f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Flamer, x = 86f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,8 +31,8 @@ public static class Mission100024
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner }, waveTotalSupply = 26, unitType = 4,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.3f, genPosType = 0,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Coilman, PodGunner, Flamer, ChainSaw, Rifleman, SalvoDrone }, waveTotalSupply = 26, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.25f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -43,11 +43,17 @@ public static class Mission100024
                 cameraLimit = new Vector2(18f, 56f),
                 next = new[] { 2 },
                 newGuardX = 60f,
+                genR = new Vector2(39.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Barracks, x = 42f, height = 0f, unitUpGrade = 1.3f },
+                },
                 waves = new[]
                 {
-                    Wave(1.35f, Group(2f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan)), Group(2f, 1, Right(AirGunner))),
-                    Wave(1.45f, Group(3f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Left(GrenadeMan), Left(Rifleman))),
-                    Wave(1.55f, Group(2f, 2, Right(Marksman), Right(Ripper)), Group(3f, 2, Left(Rifleman), Left(Marksman)), Group(3f, 1, Right(Walker))),
+                    Wave(1.3f, Group(2f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Left(PodGunner), Left(Flamer)), Group(2f, 1, Right(SalvoDrone))),
+                    Wave(1.4f, Group(3f, 4, Right(ChainSaw), Right(Rifleman)), Group(3f, 3, Left(Flamer), Left(ChainSaw))),
+                    Wave(1.5f, Group(2f, 2, Right(Rifleman), Right(Ripper)), Group(3f, 2, Left(ChainSaw), Left(Rifleman)), Group(3f, 1, Right(IronBlade))),
+                    Wave(1.3f, Group(2f, 1, Right(PodGunner)), Group(2f, 2, Right(IronBlade)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -60,8 +66,8 @@ public static class Mission100024
                 newGuardX = 90f,
                 waves = new[]
                 {
-                    Wave(1.4f, Group(2f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Left(ChainSaw), Left(GrenadeMan)), Group(2f, 1, Right(AirGunner))),
-                    Wave(1.5f, Group(3f, 2, Right(Marksman), Right(Ripper)), Group(3f, 2, Left(GrenadeMan), Left(Rifleman)), Group(3f, 1, Right(Halftrack)), Group(2f, 1, Right(Medic))),
+                    Wave(1.35f, Group(2f, 4, Right(ChainSaw), Right(Rifleman)), Group(3f, 3, Left(PodGunner), Left(Flamer)), Group(2f, 1, Right(SalvoDrone))),
+                    Wave(1.45f, Group(3f, 2, Right(Rifleman), Right(Ripper)), Group(3f, 2, Left(Flamer), Left(ChainSaw)), Group(3f, 1, Right(Charger)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -73,15 +79,15 @@ public static class Mission100024
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Marksman, x = 102f, height = 0.6f, unitUpGrade = 1.45f },
-                    new PlacedEnemyDescription { unitID = Ripper, x = 105f, height = 0.6f, unitUpGrade = 1.45f },
-                    new PlacedEnemyDescription { unitID = Halftrack, x = 108f, height = 0.6f, unitUpGrade = 1.45f },
+                    new PlacedEnemyDescription { unitID = Rifleman, x = 102f, height = 0.6f, unitUpGrade = 1.4f },
+                    new PlacedEnemyDescription { unitID = Ripper, x = 105f, height = 0.6f, unitUpGrade = 1.4f },
+                    new PlacedEnemyDescription { unitID = NightBuggy, x = 108f, height = 0.6f, unitUpGrade = 1.4f },
                 },
                 waves = new[]
                 {
-                    Wave(1.45f, Group(2f, 2, Right(Marksman), Right(Ripper)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan)), Group(2f, 1, Right(AirGunner))),
-                    Wave(1.55f, Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(GrenadeMan), Left(Rifleman))),
-                    Wave(1.65f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Flamer)), Group(3f, 3, Left(Rifleman), Left(Marksman)), Group(3f, 1, Right(Walker)), Group(2f, 1, Right(Medic))),
+                    Wave(1.4f, Group(2f, 2, Right(Rifleman), Right(Ripper)), Group(3f, 2, Left(PodGunner), Left(Flamer)), Group(2f, 1, Right(SalvoDrone))),
+                    Wave(1.5f, Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Flamer), Left(ChainSaw))),
+                    Wave(1.6f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Coilman)), Group(3f, 3, Left(ChainSaw), Left(Rifleman)), Group(3f, 1, Right(NightBuggy)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -26,8 +26,8 @@ public static class Mission100025
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.35f, Group(2f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Marksman), Right(Ripper))),
-                    Wave(1.45f, Group(3f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan))),
+                    Wave(1.3f, Group(2f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Right(Rifleman), Right(Ripper))),
+                    Wave(1.4f, Group(3f, 4, Right(ChainSaw), Right(Rifleman)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan))),
                 },
             },
             new EventPointDescription
@@ -40,8 +40,13 @@ public static class Mission100025
                 newGuardX = 66f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner, Halftrack }, waveTotalSupply = 29, unitType = 0,
-                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.4f, genPosType = 3,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Coilman, PodGunner, Flamer, ChainSaw, Rifleman, SalvoDrone, NightBuggy, Flamer, Charger }, waveTotalSupply = 29, unitType = 0,
+                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.32f, genPosType = 3,
+                },
+                genR = new Vector2(42.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = RocketBattery, x = 45f, height = 0f, unitUpGrade = 1.32f },
                 },
             },
             new EventPointDescription
@@ -54,8 +59,8 @@ public static class Mission100025
                 newGuardX = 99f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, AirGunner, Halftrack }, waveTotalSupply = 32, unitType = 0,
-                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.45f, genPosType = 0,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Coilman, PodGunner, Flamer, ChainSaw, Rifleman, SalvoDrone, NightBuggy }, waveTotalSupply = 32, unitType = 0,
+                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.34f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -71,8 +76,8 @@ public static class Mission100025
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.5f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Marksman), Right(Ripper))),
-                    Wave(1.6f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Flamer)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 1, Right(Halftrack)), Group(2f, 1, Right(Medic))),
+                    Wave(1.36f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Rifleman), Right(Ripper))),
+                    Wave(1.46f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Coilman)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 1, Right(IronBlade)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -82,11 +87,10 @@ public static class Mission100025
                 tankLimit = new Vector2(126f, 150f),
                 cameraLimit = new Vector2(120f, 162f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(146f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.3f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = BlastTitan, bornPos = new Vector2(146f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.34f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.55f, Group(2f, 4, Right(Rifleman), Right(Marksman)), Group(3f, 3, Left(Marksman), Left(Ripper))),
-                    Wave(1.65f, Group(3f, 2, Right(Marksman), Right(Ripper)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.38f, Group(2f, 4, Right(ChainSaw), Right(Rifleman)), Group(3f, 3, Left(Rifleman), Left(Ripper))),
                 },
             },
         },

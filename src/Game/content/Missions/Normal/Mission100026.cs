@@ -26,8 +26,8 @@ public static class Mission100026
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, Marksman, HeavyGrenadeMan, Runner, Rifleman, Flamer, Gunship }, waveTotalSupply = 27, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 0.98f, genPosType = 0,
+                    unitIDs = new[] { PackGunner, RocketRifleman, HeavyPodGunner, Ripper, Marksman, Runner, BeamJet }, waveTotalSupply = 27, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 0.95f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -38,11 +38,17 @@ public static class Mission100026
                 cameraLimit = new Vector2(24f, 62f),
                 next = new[] { 2 },
                 newGuardX = 72f,
+                genR = new Vector2(45.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = NightBattery, x = 48f, height = 0f, unitUpGrade = 0.97f },
+                },
                 waves = new[]
                 {
-                    Wave(1.03f, Group(2f, 3, Sky(Drone), Sky(Gunship)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Runner))),
-                    Wave(1.13f, Group(2f, 4, Sky(Gunship), Sky(AirCannon)), Group(3f, 3, Right(Runner), Right(Rifleman))),
-                    Wave(1.23f, Group(2f, 5, Sky(AirCannon), Sky(Drone)), Group(3f, 3, Right(Rifleman), Right(Flamer))),
+                    Wave(0.97f, Group(2f, 3, Sky(Bomber), Sky(Gunship)), Group(3f, 3, Right(HeavyPodGunner), Right(Ripper))),
+                    Wave(1.07f, Group(2f, 4, Sky(Gunship), Sky(BeamJet)), Group(3f, 3, Right(Ripper), Right(Marksman))),
+                    Wave(1.17f, Group(2f, 5, Sky(BeamJet), Sky(Saucer)), Group(3f, 3, Right(Marksman), Right(Runner))),
+                    Wave(0.97f, Group(2f, 1, Right(PackGunner)), Group(2f, 2, Right(Runner)), Group(2f, 1, Right(Saucer))),
                 },
             },
             new EventPointDescription
@@ -57,8 +63,8 @@ public static class Mission100026
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 56, aircraftLandXs = new[] { 70f, 74f, 78f } },
                 waves = new[]
                 {
-                    Wave(1.08f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Runner)), Group(3f, 3, Left(Marksman), Left(HeavyGrenadeMan))),
-                    Wave(1.18f, Group(3f, 2, Right(Runner), Right(Rifleman)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Runner)), Group(2f, 1, Right(Gunship))),
+                    Wave(0.99f, Group(2f, 4, Right(HeavyPodGunner), Right(Ripper)), Group(3f, 3, Left(RocketRifleman), Left(HeavyPodGunner))),
+                    Wave(1.09f, Group(3f, 2, Right(Ripper), Right(Marksman)), Group(3f, 2, Left(HeavyPodGunner), Left(Ripper)), Group(2f, 1, Right(Gunship))),
                 },
             },
             new EventPointDescription
@@ -72,9 +78,9 @@ public static class Mission100026
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(123001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.13f, Group(2f, 4, Right(Flamer), Right(Ripper)), Group(3f, 3, Left(Marksman), Left(HeavyGrenadeMan))),
-                    Wave(1.23f, Group(3f, 2, Right(Ripper), Right(Marksman)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Runner)), Group(2f, 1, Right(Gunship))),
-                    Wave(1.33f, Group(2f, 3, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Runner), Left(Rifleman)), Group(3f, 1, Right(Apc)), Group(2f, 1, Right(Medic))),
+                    Wave(1.01f, Group(2f, 4, Right(Runner), Right(PackGunner)), Group(3f, 3, Left(RocketRifleman), Left(HeavyPodGunner))),
+                    Wave(1.11f, Group(3f, 2, Right(PackGunner), Right(RocketRifleman)), Group(3f, 2, Left(HeavyPodGunner), Left(Ripper)), Group(2f, 1, Right(Gunship))),
+                    Wave(1.21f, Group(2f, 3, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 2, Left(Ripper), Left(Marksman)), Group(3f, 1, Right(FistBrute)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -86,8 +92,8 @@ public static class Mission100026
                 quiteOnFinish = true,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, Marksman, HeavyGrenadeMan, Runner, Rifleman, Flamer, Gunship, LobTank }, waveTotalSupply = 39, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.18f, genPosType = 0,
+                    unitIDs = new[] { PackGunner, RocketRifleman, HeavyPodGunner, Ripper, Marksman, Runner, BeamJet, LobTank }, waveTotalSupply = 39, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.03f, genPosType = 0,
                 },
             },
         },

@@ -17,8 +17,8 @@ public static class Mission100027
         sceneLimit = new Vector2(-12f, 108f),
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = Runner, x = 55f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = Rifleman, x = 74f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Ripper, x = 55f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Marksman, x = 74f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,8 +31,8 @@ public static class Mission100027
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.03f, Group(2f, 2, Right(Runner), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(Flamer)), Group(2f, 1, Right(Gunship))),
-                    Wave(1.13f, Group(3f, 3, Right(Rifleman), Right(Flamer)), Group(3f, 2, Right(Flamer), Right(Ripper))),
+                    Wave(1f, Group(2f, 2, Right(Ripper), Right(Marksman)), Group(3f, 2, Right(Marksman), Right(Runner)), Group(2f, 1, Right(Gunship))),
+                    Wave(1.1f, Group(3f, 3, Right(Marksman), Right(Runner)), Group(3f, 2, Right(Runner), Right(PackGunner))),
                 },
             },
             new EventPointDescription
@@ -43,10 +43,16 @@ public static class Mission100027
                 cameraLimit = new Vector2(27f, 65f),
                 next = new[] { 2 },
                 newGuardX = 78f,
+                genR = new Vector2(48.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Emplacement, x = 51f, height = 0f, unitUpGrade = 1.05f },
+                },
                 waves = new[]
                 {
-                    Wave(1.08f, Group(2f, 3, Right(Rifleman), Right(Flamer)), Group(3f, 2, Right(Rifleman), Right(Flamer)), Group(2f, 1, Right(Gunship))),
-                    Wave(1.18f, Group(3f, 4, Right(Flamer), Right(Ripper)), Group(3f, 3, Right(Flamer), Right(Ripper)), Group(3f, 1, Right(LobTank))),
+                    Wave(1.05f, Group(2f, 3, Right(Marksman), Right(Runner)), Group(3f, 2, Right(Marksman), Right(Runner)), Group(2f, 1, Right(Gunship))),
+                    Wave(1.15f, Group(3f, 4, Right(Runner), Right(PackGunner)), Group(3f, 3, Right(Runner), Right(PackGunner)), Group(3f, 1, Right(FistRobot))),
+                    Wave(1.05f, Group(2f, 1, Right(RocketRifleman)), Group(2f, 2, Right(LobTank)), Group(2f, 1, Right(Bomber))),
                 },
             },
             new EventPointDescription
@@ -58,15 +64,15 @@ public static class Mission100027
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Flamer, x = 90f, height = 0.6f, unitUpGrade = 1.13f },
-                    new PlacedEnemyDescription { unitID = Ripper, x = 93f, height = 0.6f, unitUpGrade = 1.13f },
-                    new PlacedEnemyDescription { unitID = Apc, x = 96f, height = 0.6f, unitUpGrade = 1.13f },
+                    new PlacedEnemyDescription { unitID = Runner, x = 90f, height = 0.6f, unitUpGrade = 1.1f },
+                    new PlacedEnemyDescription { unitID = PackGunner, x = 93f, height = 0.6f, unitUpGrade = 1.1f },
+                    new PlacedEnemyDescription { unitID = LobTank, x = 96f, height = 0.6f, unitUpGrade = 1.1f },
                 },
                 waves = new[]
                 {
-                    Wave(1.13f, Group(2f, 4, Right(Flamer), Right(Ripper)), Group(3f, 3, Right(Rifleman), Right(Flamer)), Group(2f, 1, Right(Gunship))),
-                    Wave(1.23f, Group(3f, 2, Right(Ripper), Right(Marksman)), Group(3f, 2, Right(Flamer), Right(Ripper))),
-                    Wave(1.33f, Group(2f, 3, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Ripper), Right(Marksman)), Group(3f, 1, Right(Apc)), Group(2f, 1, Right(Medic))),
+                    Wave(1.1f, Group(2f, 4, Right(Runner), Right(PackGunner)), Group(3f, 3, Right(Marksman), Right(Runner)), Group(2f, 1, Right(Gunship))),
+                    Wave(1.2f, Group(3f, 2, Right(PackGunner), Right(RocketRifleman)), Group(3f, 2, Right(Runner), Right(PackGunner))),
+                    Wave(1.3f, Group(2f, 3, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 2, Right(PackGunner), Right(RocketRifleman)), Group(3f, 1, Right(FistBrute)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

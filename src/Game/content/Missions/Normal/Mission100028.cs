@@ -26,8 +26,8 @@ public static class Mission100028
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, Marksman, HeavyGrenadeMan, Runner, Rifleman, Flamer, Gunship }, waveTotalSupply = 28, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.08f, genPosType = 0,
+                    unitIDs = new[] { PackGunner, RocketRifleman, HeavyPodGunner, Ripper, Marksman, Runner, BeamJet }, waveTotalSupply = 28, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.05f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,8 +40,13 @@ public static class Mission100028
                 newGuardX = 60f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, Marksman, HeavyGrenadeMan, Runner, Rifleman, Flamer, Gunship, LobTank }, waveTotalSupply = 31, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.13f, genPosType = 3,
+                    unitIDs = new[] { PackGunner, RocketRifleman, HeavyPodGunner, Ripper, Marksman, Runner, BeamJet, LobTank, HeavyPodGunner, FistRobot, Gunship }, waveTotalSupply = 31, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.1f, genPosType = 3,
+                },
+                genR = new Vector2(39.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = NightBattery, x = 42f, height = 0f, unitUpGrade = 1.1f },
                 },
             },
             new EventPointDescription
@@ -57,8 +62,8 @@ public static class Mission100028
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.18f, Group(2f, 2, Right(Ripper), Right(Marksman)), Group(3f, 2, Left(Marksman), Left(HeavyGrenadeMan))),
-                    Wave(1.28f, Group(3f, 3, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Runner)), Group(3f, 1, Right(LobTank)), Group(2f, 1, Right(Medic))),
+                    Wave(1.15f, Group(2f, 2, Right(PackGunner), Right(RocketRifleman)), Group(3f, 2, Left(RocketRifleman), Left(HeavyPodGunner))),
+                    Wave(1.25f, Group(3f, 3, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 2, Left(HeavyPodGunner), Left(Ripper)), Group(3f, 1, Right(LobTank)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -70,9 +75,9 @@ public static class Mission100028
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.23f, Group(2f, 3, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Marksman), Left(HeavyGrenadeMan))),
-                    Wave(1.33f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Runner)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Runner))),
-                    Wave(1.43f, Group(2f, 2, Right(Runner), Right(Rifleman)), Group(3f, 2, Left(Runner), Left(Rifleman)), Group(2f, 1, Right(Gunship)), Group(3f, 1, Right(Apc)), Group(2f, 1, Right(Medic))),
+                    Wave(1.2f, Group(2f, 3, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 2, Left(RocketRifleman), Left(HeavyPodGunner))),
+                    Wave(1.3f, Group(3f, 4, Right(HeavyPodGunner), Right(Ripper)), Group(3f, 3, Left(HeavyPodGunner), Left(Ripper))),
+                    Wave(1.4f, Group(2f, 2, Right(Ripper), Right(Marksman)), Group(3f, 2, Left(Ripper), Left(Marksman)), Group(2f, 1, Right(Bomber)), Group(3f, 1, Right(FistRobot)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

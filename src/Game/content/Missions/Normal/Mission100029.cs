@@ -17,8 +17,8 @@ public static class Mission100029
         sceneLimit = new Vector2(-12f, 162f),
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = Flamer, x = 49f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = Ripper, x = 128f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Runner, x = 49f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = PackGunner, x = 128f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,8 +31,8 @@ public static class Mission100029
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.13f, Group(2f, 4, Right(Flamer), Right(Ripper)), Group(3f, 3, Right(Rifleman), Right(Flamer))),
-                    Wave(1.23f, Group(3f, 2, Right(Ripper), Right(Marksman)), Group(3f, 2, Right(Flamer), Right(Ripper)), Group(2f, 1, Right(Gunship))),
+                    Wave(1.1f, Group(2f, 4, Right(Runner), Right(PackGunner)), Group(3f, 3, Right(Marksman), Right(Runner))),
+                    Wave(1.2f, Group(3f, 2, Right(PackGunner), Right(RocketRifleman)), Group(3f, 2, Right(Runner), Right(PackGunner)), Group(2f, 1, Right(Bomber))),
                 },
             },
             new EventPointDescription
@@ -45,10 +45,16 @@ public static class Mission100029
                 newGuardX = 66f,
                 eventPointType = EventPointType.TimeDownFieldWar,
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 48, aircraftLandXs = new[] { 31f, 35f, 39f } },
+                genR = new Vector2(42.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Emplacement, x = 45f, height = 0f, unitUpGrade = 1.12f },
+                },
                 waves = new[]
                 {
-                    Wave(1.18f, Group(2f, 4, Right(Flamer), Right(Ripper)), Group(3f, 3, Right(Rifleman), Right(Flamer))),
-                    Wave(1.28f, Group(3f, 2, Right(Ripper), Right(Marksman)), Group(3f, 2, Right(Flamer), Right(Ripper)), Group(2f, 1, Right(Gunship))),
+                    Wave(1.12f, Group(2f, 4, Right(Runner), Right(PackGunner)), Group(3f, 3, Right(Marksman), Right(Runner))),
+                    Wave(1.22f, Group(3f, 2, Right(PackGunner), Right(RocketRifleman)), Group(3f, 2, Right(Runner), Right(PackGunner)), Group(2f, 1, Right(Bomber))),
+                    Wave(1.12f, Group(2f, 1, Right(Ripper)), Group(2f, 2, Right(FistBrute)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -62,9 +68,9 @@ public static class Mission100029
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(123001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.23f, Group(2f, 3, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Rifleman), Right(Flamer))),
-                    Wave(1.33f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Runner)), Group(3f, 3, Right(Flamer), Right(Ripper)), Group(2f, 1, Right(Gunship))),
-                    Wave(1.43f, Group(2f, 2, Right(Runner), Right(Rifleman)), Group(3f, 2, Right(Ripper), Right(Marksman)), Group(3f, 1, Right(Apc)), Group(2f, 1, Right(Medic))),
+                    Wave(1.14f, Group(2f, 3, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 2, Right(Marksman), Right(Runner))),
+                    Wave(1.24f, Group(3f, 4, Right(HeavyPodGunner), Right(Ripper)), Group(3f, 3, Right(Runner), Right(PackGunner)), Group(2f, 1, Right(Bomber))),
+                    Wave(1.34f, Group(2f, 2, Right(Ripper), Right(Marksman)), Group(3f, 2, Right(PackGunner), Right(RocketRifleman)), Group(3f, 1, Right(FistRobot)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -77,8 +83,8 @@ public static class Mission100029
                 newGuardX = 132f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, Marksman, HeavyGrenadeMan, Runner, Rifleman, Flamer, Gunship, LobTank }, waveTotalSupply = 37, unitType = 0,
-                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.28f, genPosType = 3,
+                    unitIDs = new[] { PackGunner, RocketRifleman, HeavyPodGunner, Ripper, Marksman, Runner, BeamJet, LobTank }, waveTotalSupply = 37, unitType = 0,
+                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.16f, genPosType = 3,
                 },
             },
             new EventPointDescription
@@ -90,8 +96,8 @@ public static class Mission100029
                 quiteOnFinish = true,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, Marksman, HeavyGrenadeMan, Runner, Rifleman, Flamer, Gunship, LobTank }, waveTotalSupply = 40, unitType = 0,
-                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.33f, genPosType = 0,
+                    unitIDs = new[] { PackGunner, RocketRifleman, HeavyPodGunner, Ripper, Marksman, Runner, BeamJet, LobTank }, waveTotalSupply = 40, unitType = 0,
+                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.18f, genPosType = 0,
                 },
             },
         },

@@ -26,8 +26,8 @@ public static class Mission100030
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, Marksman, HeavyGrenadeMan, Runner, Rifleman, Flamer, Gunship }, waveTotalSupply = 29, unitType = 4,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.18f, genPosType = 0,
+                    unitIDs = new[] { PackGunner, RocketRifleman, HeavyPodGunner, Ripper, Marksman, Runner, BeamJet }, waveTotalSupply = 29, unitType = 4,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.15f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -38,17 +38,20 @@ public static class Mission100030
                 cameraLimit = new Vector2(24f, 62f),
                 next = new[] { 2 },
                 newGuardX = 72f,
+                genR = new Vector2(54.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Marksman, x = 48f, height = 0.6f, unitUpGrade = 1.23f },
-                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 51f, height = 0.6f, unitUpGrade = 1.23f },
-                    new PlacedEnemyDescription { unitID = LobTank, x = 54f, height = 0.6f, unitUpGrade = 1.23f },
+                    new PlacedEnemyDescription { unitID = RocketRifleman, x = 48f, height = 0.6f, unitUpGrade = 1.2f },
+                    new PlacedEnemyDescription { unitID = HeavyPodGunner, x = 51f, height = 0.6f, unitUpGrade = 1.2f },
+                    new PlacedEnemyDescription { unitID = LobTank, x = 54f, height = 0.6f, unitUpGrade = 1.2f },
+                    new PlacedEnemyDescription { unitID = NightBattery, x = 57f, height = 0f, unitUpGrade = 1.2f },
                 },
                 waves = new[]
                 {
-                    Wave(1.23f, Group(2f, 3, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Marksman), Left(HeavyGrenadeMan)), Group(2f, 1, Right(Gunship))),
-                    Wave(1.33f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Runner)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Runner))),
-                    Wave(1.43f, Group(2f, 2, Right(Runner), Right(Rifleman)), Group(3f, 2, Left(Runner), Left(Rifleman)), Group(3f, 1, Right(Apc))),
+                    Wave(1.2f, Group(2f, 3, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 2, Left(RocketRifleman), Left(HeavyPodGunner)), Group(2f, 1, Right(Bomber))),
+                    Wave(1.3f, Group(3f, 4, Right(HeavyPodGunner), Right(Ripper)), Group(3f, 3, Left(HeavyPodGunner), Left(Ripper))),
+                    Wave(1.4f, Group(2f, 2, Right(Ripper), Right(Marksman)), Group(3f, 2, Left(Ripper), Left(Marksman)), Group(3f, 1, Right(FistRobot))),
+                    Wave(1.2f, Group(2f, 1, Right(Marksman)), Group(2f, 2, Right(BeamJet))),
                 },
             },
             new EventPointDescription
@@ -58,11 +61,10 @@ public static class Mission100030
                 tankLimit = new Vector2(66f, 90f),
                 cameraLimit = new Vector2(60f, 102f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(86f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.2f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = CasterBoss, bornPos = new Vector2(86f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.33f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.28f, Group(2f, 3, Right(Marksman), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Marksman), Left(HeavyGrenadeMan)), Group(2f, 1, Right(Gunship))),
-                    Wave(1.38f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Runner)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Runner))),
+                    Wave(1.25f, Group(2f, 3, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 2, Left(RocketRifleman), Left(HeavyPodGunner)), Group(2f, 1, Right(Bomber))),
                 },
             },
         },

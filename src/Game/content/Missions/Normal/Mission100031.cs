@@ -26,8 +26,8 @@ public static class Mission100031
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(0.92f, Group(2f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Right(Rifleman), Right(Marksman))),
-                    Wave(1.02f, Group(3f, 4, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 3, Right(Marksman), Right(Bazooka))),
+                    Wave(0.9f, Group(2f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Right(Rifleman), Right(Tracer))),
+                    Wave(1f, Group(3f, 4, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 3, Right(Tracer), Right(Bazooka))),
                 },
             },
             new EventPointDescription
@@ -41,10 +41,16 @@ public static class Mission100031
                 eventPointType = EventPointType.UnlimitUnitFieldWar,
                 gather = new GatherDescription { areaWidth = 6f },
                 keepMove = true,
+                genR = new Vector2(48.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = RocketBattery, x = 51f, height = 0f, unitUpGrade = 0.95f },
+                },
                 waves = new[]
                 {
-                    Wave(0.97f, Group(2f, 4, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 3, Right(Rifleman), Right(Marksman))),
-                    Wave(1.07f, Group(3f, 2, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Marksman), Right(Bazooka)), Group(3f, 1, Right(LobTank))),
+                    Wave(0.95f, Group(2f, 4, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 3, Right(Rifleman), Right(Tracer))),
+                    Wave(1.05f, Group(3f, 2, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Tracer), Right(Bazooka)), Group(3f, 1, Right(Panzer))),
+                    Wave(0.95f, Group(2f, 1, Right(Bazooka)), Group(2f, 2, Right(Tracer)), Group(2f, 1, Right(SandGunship))),
                 },
             },
             new EventPointDescription
@@ -56,9 +62,9 @@ public static class Mission100031
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.02f, Group(2f, 2, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(Marksman))),
-                    Wave(1.12f, Group(3f, 3, Right(Rifleman), Right(Marksman)), Group(3f, 2, Right(Marksman), Right(Bazooka))),
-                    Wave(1.22f, Group(2f, 4, Right(Marksman), Right(Bazooka)), Group(3f, 3, Right(Bazooka), Right(Flamer)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(GunTruck)), Group(2f, 1, Right(Medic))),
+                    Wave(1f, Group(2f, 2, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(Tracer))),
+                    Wave(1.1f, Group(3f, 3, Right(Rifleman), Right(Tracer)), Group(3f, 2, Right(Tracer), Right(Bazooka))),
+                    Wave(1.2f, Group(2f, 4, Right(Tracer), Right(Bazooka)), Group(3f, 3, Right(Bazooka), Right(Flamer)), Group(2f, 1, Right(CoilJet)), Group(3f, 1, Right(RocketTruck)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -31,8 +31,8 @@ public static class Mission100032
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, Helicopter }, waveTotalSupply = 30, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 0.97f, genPosType = 0,
+                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Tracer, SandGunship }, waveTotalSupply = 30, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 0.95f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -44,11 +44,17 @@ public static class Mission100032
                 next = new[] { 2 },
                 newGuardX = 60f,
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(121001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
+                genR = new Vector2(39.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Bunker, x = 42f, height = 0f, unitUpGrade = 1f },
+                },
                 waves = new[]
                 {
-                    Wave(1.02f, Group(2f, 2, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(Flamer), Left(ChainSaw))),
-                    Wave(1.12f, Group(3f, 3, Right(Rifleman), Right(Marksman)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.22f, Group(2f, 4, Right(Marksman), Right(Bazooka)), Group(3f, 3, Left(GrenadeMan), Left(Rifleman)), Group(3f, 1, Right(GunTruck))),
+                    Wave(1f, Group(2f, 2, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(Flamer), Left(ChainSaw))),
+                    Wave(1.1f, Group(3f, 3, Right(Rifleman), Right(Tracer)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan)), Group(2f, 1, Right(CoilJet))),
+                    Wave(1.2f, Group(2f, 4, Right(Tracer), Right(Bazooka)), Group(3f, 3, Left(GrenadeMan), Left(Rifleman)), Group(3f, 1, Right(RocketTruck))),
+                    Wave(1f, Group(2f, 1, Right(Flamer)), Group(2f, 2, Right(Panzer)), Group(2f, 1, Right(CoilJet))),
                 },
             },
             new EventPointDescription
@@ -61,8 +67,8 @@ public static class Mission100032
                 newGuardX = 90f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, Helicopter, GunTruck }, waveTotalSupply = 36, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.07f, genPosType = 0,
+                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Tracer, SandGunship, Panzer }, waveTotalSupply = 36, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.05f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -74,8 +80,8 @@ public static class Mission100032
                 quiteOnFinish = true,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, Helicopter, GunTruck }, waveTotalSupply = 39, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.12f, genPosType = 3,
+                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Tracer, SandGunship, Panzer }, waveTotalSupply = 39, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.1f, genPosType = 3,
                 },
             },
         },

@@ -18,7 +18,7 @@ public static class Mission100034
         sceneEnemies = new[]
         {
             new PlacedEnemyDescription { unitID = Rifleman, x = 52f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = Marksman, x = 68f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Tracer, x = 68f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,8 +31,8 @@ public static class Mission100034
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, Helicopter }, waveTotalSupply = 31, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.07f, genPosType = 0,
+                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Tracer, SandGunship }, waveTotalSupply = 31, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.05f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -43,11 +43,17 @@ public static class Mission100034
                 cameraLimit = new Vector2(24f, 62f),
                 next = new[] { 2 },
                 newGuardX = 72f,
+                genR = new Vector2(45.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Bunker, x = 48f, height = 0f, unitUpGrade = 1.1f },
+                },
                 waves = new[]
                 {
-                    Wave(1.12f, Group(2f, 4, Right(Marksman), Right(Bazooka)), Group(3f, 3, Left(Flamer), Left(ChainSaw))),
-                    Wave(1.22f, Group(3f, 2, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan))),
-                    Wave(1.32f, Group(2f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Left(GrenadeMan), Left(Rifleman)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(LobTank))),
+                    Wave(1.1f, Group(2f, 4, Right(Tracer), Right(Bazooka)), Group(3f, 3, Left(Flamer), Left(ChainSaw))),
+                    Wave(1.2f, Group(3f, 2, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan))),
+                    Wave(1.3f, Group(2f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Left(GrenadeMan), Left(Rifleman)), Group(2f, 1, Right(SandGunship)), Group(3f, 1, Right(HeavyMech))),
+                    Wave(1.1f, Group(2f, 1, Right(GrenadeMan)), Group(2f, 2, Right(BatteryTruck)), Group(2f, 1, Right(SandBomber))),
                 },
             },
             new EventPointDescription
@@ -59,8 +65,8 @@ public static class Mission100034
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.17f, Group(2f, 2, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(Flamer), Left(ChainSaw))),
-                    Wave(1.27f, Group(3f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan)), Group(3f, 1, Right(GunTruck)), Group(2f, 1, Right(Medic))),
+                    Wave(1.15f, Group(2f, 2, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(Flamer), Left(ChainSaw))),
+                    Wave(1.25f, Group(3f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan)), Group(3f, 1, Right(Panzer)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

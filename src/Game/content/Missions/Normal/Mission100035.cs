@@ -26,8 +26,8 @@ public static class Mission100035
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.12f, Group(2f, 4, Right(Marksman), Right(Bazooka)), Group(3f, 3, Right(Rifleman), Right(Marksman))),
-                    Wave(1.22f, Group(3f, 2, Right(Bazooka), Right(Flamer)), Group(3f, 2, Right(Marksman), Right(Bazooka)), Group(2f, 1, Right(Helicopter))),
+                    Wave(1.1f, Group(2f, 4, Right(Tracer), Right(Bazooka)), Group(3f, 3, Right(Rifleman), Right(Tracer))),
+                    Wave(1.2f, Group(3f, 2, Right(Bazooka), Right(Flamer)), Group(3f, 2, Right(Tracer), Right(Bazooka)), Group(2f, 1, Right(SandGunship))),
                 },
             },
             new EventPointDescription
@@ -40,8 +40,13 @@ public static class Mission100035
                 newGuardX = 78f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, Helicopter, GunTruck }, waveTotalSupply = 35, unitType = 0,
-                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.17f, genPosType = 3,
+                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Tracer, SandGunship, Panzer, Rifleman, HeavyMech, Medic }, waveTotalSupply = 35, unitType = 0,
+                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.15f, genPosType = 3,
+                },
+                genR = new Vector2(48.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = RocketBattery, x = 51f, height = 0f, unitUpGrade = 1.15f },
                 },
             },
             new EventPointDescription
@@ -54,8 +59,8 @@ public static class Mission100035
                 newGuardX = 117f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Marksman, Helicopter, GunTruck }, waveTotalSupply = 38, unitType = 0,
-                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.22f, genPosType = 0,
+                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Tracer, SandGunship, Panzer }, waveTotalSupply = 38, unitType = 0,
+                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.2f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -65,11 +70,10 @@ public static class Mission100035
                 tankLimit = new Vector2(111f, 135f),
                 cameraLimit = new Vector2(105f, 147f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(131f, 1.2f), genDelayTimer = 3f, enhanceValue = 2f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = Mothership, bornPos = new Vector2(131f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.2f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.27f, Group(2f, 2, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(Rifleman), Left(Marksman))),
-                    Wave(1.37f, Group(3f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Left(Marksman), Left(Bazooka)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(GunTruck))),
+                    Wave(1.25f, Group(2f, 2, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(Rifleman), Left(Tracer))),
                 },
             },
         },

@@ -26,8 +26,8 @@ public static class Mission100036
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Bazooka, Rifleman, BigSaw, Scout, AirCannon }, waveTotalSupply = 33, unitType = 4,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 0.88f, genPosType = 0,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Bazooka, Rifleman, BigSaw, PackGunner, HeavyBomber }, waveTotalSupply = 33, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 0.86f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -38,11 +38,17 @@ public static class Mission100036
                 cameraLimit = new Vector2(18f, 56f),
                 next = new[] { 2 },
                 newGuardX = 60f,
+                genR = new Vector2(39.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = GunWall, x = 42f, height = 0f, unitUpGrade = 0.91f },
+                },
                 waves = new[]
                 {
-                    Wave(0.93f, Group(2f, 3, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan))),
-                    Wave(1.03f, Group(2f, 4, Sky(Helicopter), Sky(AirCannon)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Bazooka))),
-                    Wave(1.13f, Group(2f, 5, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(Bazooka), Right(Rifleman))),
+                    Wave(0.91f, Group(2f, 3, Sky(HeavyBomber), Sky(NightBomber)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan))),
+                    Wave(1.01f, Group(2f, 4, Sky(NightBomber), Sky(Gunship)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Bazooka))),
+                    Wave(1.11f, Group(2f, 5, Sky(Gunship), Sky(HeavyBomber)), Group(3f, 3, Right(Bazooka), Right(Rifleman))),
+                    Wave(0.91f, Group(2f, 1, Right(Ripper)), Group(2f, 2, Right(PackGunner)), Group(2f, 1, Right(HeavyTank)), Group(2f, 2, Right(Gunship))),
                 },
             },
             new EventPointDescription
@@ -57,8 +63,8 @@ public static class Mission100036
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 40, aircraftLandXs = new[] { 58f, 62f, 66f } },
                 waves = new[]
                 {
-                    Wave(0.98f, Group(2f, 2, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Bazooka)), Group(2f, 1, Right(AirCannon))),
-                    Wave(1.08f, Group(3f, 3, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 2, Left(Bazooka), Left(Rifleman))),
+                    Wave(0.96f, Group(2f, 2, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Bazooka)), Group(2f, 1, Right(HeavyBomber))),
+                    Wave(1.06f, Group(3f, 3, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 2, Left(Bazooka), Left(Rifleman))),
                 },
             },
             new EventPointDescription
@@ -71,9 +77,9 @@ public static class Mission100036
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(124001), Right(123001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.03f, Group(2f, 2, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Bazooka)), Group(2f, 1, Right(AirCannon))),
-                    Wave(1.13f, Group(3f, 3, Right(BigSaw), Right(Scout)), Group(3f, 2, Left(Bazooka), Left(Rifleman))),
-                    Wave(1.23f, Group(2f, 4, Right(Scout), Right(Ripper)), Group(3f, 3, Left(Rifleman), Left(BigSaw)), Group(3f, 1, Right(Walker)), Group(2f, 1, Right(Medic))),
+                    Wave(1.01f, Group(2f, 2, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Bazooka)), Group(2f, 1, Right(HeavyBomber))),
+                    Wave(1.11f, Group(3f, 3, Right(BigSaw), Right(PackGunner)), Group(3f, 2, Left(Bazooka), Left(Rifleman))),
+                    Wave(1.21f, Group(2f, 4, Right(PackGunner), Right(Ripper)), Group(3f, 3, Left(Rifleman), Left(BigSaw)), Group(3f, 1, Right(HeavyTank)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -31,8 +31,8 @@ public static class Mission100037
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(0.93f, Group(2f, 3, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 2, Right(BigSaw), Right(Scout))),
-                    Wave(1.03f, Group(3f, 4, Right(Bazooka), Right(Rifleman)), Group(3f, 3, Right(Scout), Right(Ripper))),
+                    Wave(0.91f, Group(2f, 3, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 2, Right(BigSaw), Right(PackGunner))),
+                    Wave(1.01f, Group(3f, 4, Right(Bazooka), Right(Rifleman)), Group(3f, 3, Right(PackGunner), Right(Ripper))),
                 },
             },
             new EventPointDescription
@@ -43,10 +43,16 @@ public static class Mission100037
                 cameraLimit = new Vector2(21f, 59f),
                 next = new[] { 2 },
                 newGuardX = 66f,
+                genR = new Vector2(42.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = NightBattery, x = 45f, height = 0f, unitUpGrade = 0.93f },
+                },
                 waves = new[]
                 {
-                    Wave(0.98f, Group(2f, 4, Right(Bazooka), Right(Rifleman)), Group(3f, 3, Right(BigSaw), Right(Scout))),
-                    Wave(1.08f, Group(3f, 2, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Right(Scout), Right(Ripper)), Group(3f, 1, Right(SiegeTank))),
+                    Wave(0.93f, Group(2f, 4, Right(Bazooka), Right(Rifleman)), Group(3f, 3, Right(BigSaw), Right(PackGunner))),
+                    Wave(1.03f, Group(3f, 2, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Right(PackGunner), Right(Ripper)), Group(3f, 1, Right(HeavyLob))),
+                    Wave(0.93f, Group(2f, 1, Right(HeavyGrenadeMan)), Group(2f, 2, Right(HeavyPanzer)), Group(2f, 1, Right(GunMech)), Group(2f, 2, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -59,15 +65,15 @@ public static class Mission100037
                 newGuardX = 99f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Rifleman, x = 78f, height = 0.6f, unitUpGrade = 1.03f },
-                    new PlacedEnemyDescription { unitID = BigSaw, x = 81f, height = 0.6f, unitUpGrade = 1.03f },
-                    new PlacedEnemyDescription { unitID = HeavyPanzer, x = 84f, height = 0.6f, unitUpGrade = 1.03f },
+                    new PlacedEnemyDescription { unitID = Rifleman, x = 78f, height = 0.6f, unitUpGrade = 0.95f },
+                    new PlacedEnemyDescription { unitID = BigSaw, x = 81f, height = 0.6f, unitUpGrade = 0.95f },
+                    new PlacedEnemyDescription { unitID = GunTruck, x = 84f, height = 0.6f, unitUpGrade = 0.95f },
                 },
                 waves = new[]
                 {
-                    Wave(1.03f, Group(2f, 2, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Right(BigSaw), Right(Scout))),
-                    Wave(1.13f, Group(3f, 3, Right(BigSaw), Right(Scout)), Group(3f, 2, Right(Scout), Right(Ripper))),
-                    Wave(1.23f, Group(2f, 4, Right(Scout), Right(Ripper)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(Walker)), Group(2f, 1, Right(Medic))),
+                    Wave(0.95f, Group(2f, 2, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Right(BigSaw), Right(PackGunner))),
+                    Wave(1.05f, Group(3f, 3, Right(BigSaw), Right(PackGunner)), Group(3f, 2, Right(PackGunner), Right(Ripper))),
+                    Wave(1.15f, Group(2f, 4, Right(PackGunner), Right(Ripper)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(2f, 1, Right(HeavyBomber)), Group(3f, 1, Right(HeavyTank)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -78,14 +84,15 @@ public static class Mission100037
                 cameraLimit = new Vector2(87f, 125f),
                 next = new[] { 4 },
                 newGuardX = 132f,
+                genR = new Vector2(108.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 111f, height = 0f, unitUpGrade = 1.08f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 111f, height = 0f, unitUpGrade = 0.97f },
                 },
                 waves = new[]
                 {
-                    Wave(1.08f, Group(2f, 3, Right(BigSaw), Right(Scout)), Group(3f, 2, Right(BigSaw), Right(Scout))),
-                    Wave(1.18f, Group(3f, 4, Right(Scout), Right(Ripper)), Group(3f, 3, Right(Scout), Right(Ripper)), Group(3f, 1, Right(Panzer)), Group(2f, 1, Right(Medic))),
+                    Wave(0.97f, Group(2f, 3, Right(BigSaw), Right(PackGunner)), Group(3f, 2, Right(BigSaw), Right(PackGunner))),
+                    Wave(1.07f, Group(3f, 4, Right(PackGunner), Right(Ripper)), Group(3f, 3, Right(PackGunner), Right(Ripper)), Group(3f, 1, Right(GunMech)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -97,9 +104,9 @@ public static class Mission100037
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.13f, Group(2f, 3, Sky(Helicopter), Sky(AirCannon)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Bazooka))),
-                    Wave(1.23f, Group(2f, 4, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(Bazooka), Right(Rifleman))),
-                    Wave(1.33f, Group(2f, 5, Sky(Helicopter), Sky(AirCannon)), Group(3f, 3, Right(Rifleman), Right(BigSaw))),
+                    Wave(0.99f, Group(2f, 3, Sky(NightBomber), Sky(Gunship)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Bazooka))),
+                    Wave(1.09f, Group(2f, 4, Sky(Gunship), Sky(HeavyBomber)), Group(3f, 3, Right(Bazooka), Right(Rifleman))),
+                    Wave(1.19f, Group(2f, 5, Sky(HeavyBomber), Sky(NightBomber)), Group(3f, 3, Right(Rifleman), Right(BigSaw))),
                 },
             },
         },

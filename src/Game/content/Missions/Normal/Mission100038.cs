@@ -26,8 +26,8 @@ public static class Mission100038
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Bazooka, Rifleman, BigSaw, Scout, AirCannon }, waveTotalSupply = 34, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 0.98f, genPosType = 0,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Bazooka, Rifleman, BigSaw, PackGunner, HeavyBomber }, waveTotalSupply = 34, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 0.96f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,8 +40,13 @@ public static class Mission100038
                 newGuardX = 72f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Bazooka, Rifleman, BigSaw, Scout, AirCannon, Panzer }, waveTotalSupply = 37, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.03f, genPosType = 3,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Bazooka, Rifleman, BigSaw, PackGunner, HeavyBomber, HeavyPanzer, Bazooka, SiegeTank, Titan }, waveTotalSupply = 37, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.01f, genPosType = 3,
+                },
+                genR = new Vector2(45.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = GunWall, x = 48f, height = 0f, unitUpGrade = 1.01f },
                 },
             },
             new EventPointDescription
@@ -56,8 +61,8 @@ public static class Mission100038
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.08f, Group(2f, 3, Right(BigSaw), Right(Scout)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Bazooka))),
-                    Wave(1.18f, Group(3f, 4, Right(Scout), Right(Ripper)), Group(3f, 3, Left(Bazooka), Left(Rifleman)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(Panzer)), Group(2f, 1, Right(Medic))),
+                    Wave(1.06f, Group(2f, 3, Right(BigSaw), Right(PackGunner)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Bazooka))),
+                    Wave(1.16f, Group(3f, 4, Right(PackGunner), Right(Ripper)), Group(3f, 3, Left(Bazooka), Left(Rifleman)), Group(2f, 1, Right(HeavyBomber)), Group(3f, 1, Right(GunMech)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

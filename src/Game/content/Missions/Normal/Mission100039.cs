@@ -31,8 +31,8 @@ public static class Mission100039
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.03f, Group(2f, 2, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Right(BigSaw), Right(Scout)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.13f, Group(3f, 3, Right(BigSaw), Right(Scout)), Group(3f, 2, Right(Scout), Right(Ripper))),
+                    Wave(1.01f, Group(2f, 2, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Right(BigSaw), Right(PackGunner)), Group(2f, 1, Right(HeavyBomber))),
+                    Wave(1.11f, Group(3f, 3, Right(BigSaw), Right(PackGunner)), Group(3f, 2, Right(PackGunner), Right(Ripper))),
                 },
             },
             new EventPointDescription
@@ -45,10 +45,16 @@ public static class Mission100039
                 newGuardX = 78f,
                 eventPointType = EventPointType.TimeDownFieldWar,
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 64, aircraftLandXs = new[] { 37f, 41f, 45f } },
+                genR = new Vector2(48.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = NightBattery, x = 51f, height = 0f, unitUpGrade = 1.06f },
+                },
                 waves = new[]
                 {
-                    Wave(1.08f, Group(2f, 2, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Right(BigSaw), Right(Scout)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.18f, Group(3f, 3, Right(BigSaw), Right(Scout)), Group(3f, 2, Right(Scout), Right(Ripper))),
+                    Wave(1.06f, Group(2f, 2, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Right(BigSaw), Right(PackGunner)), Group(2f, 1, Right(HeavyBomber))),
+                    Wave(1.16f, Group(3f, 3, Right(BigSaw), Right(PackGunner)), Group(3f, 2, Right(PackGunner), Right(Ripper))),
+                    Wave(1.06f, Group(2f, 1, Right(Rifleman)), Group(2f, 2, Right(GunTruck)), Group(2f, 1, Right(HeavyBomber))),
                 },
             },
             new EventPointDescription
@@ -62,9 +68,9 @@ public static class Mission100039
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(124001), Right(123001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.13f, Group(2f, 4, Right(Scout), Right(Ripper)), Group(3f, 3, Right(BigSaw), Right(Scout)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.23f, Group(3f, 2, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Scout), Right(Ripper))),
-                    Wave(1.33f, Group(2f, 3, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 2, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 1, Right(HeavyPanzer)), Group(2f, 1, Right(Medic))),
+                    Wave(1.11f, Group(2f, 4, Right(PackGunner), Right(Ripper)), Group(3f, 3, Right(BigSaw), Right(PackGunner)), Group(2f, 1, Right(HeavyBomber))),
+                    Wave(1.21f, Group(3f, 2, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(PackGunner), Right(Ripper))),
+                    Wave(1.31f, Group(2f, 3, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 2, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 1, Right(Titan)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -76,8 +82,8 @@ public static class Mission100039
                 quiteOnFinish = true,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Bazooka, Rifleman, BigSaw, Scout, AirCannon, Panzer }, waveTotalSupply = 43, unitType = 4,
-                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.18f, genPosType = 3,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Bazooka, Rifleman, BigSaw, PackGunner, HeavyBomber, HeavyPanzer }, waveTotalSupply = 43, unitType = 4,
+                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.16f, genPosType = 3,
                 },
             },
         },

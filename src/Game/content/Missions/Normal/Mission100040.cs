@@ -26,8 +26,8 @@ public static class Mission100040
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Bazooka, Rifleman, BigSaw, Scout, AirCannon }, waveTotalSupply = 35, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.08f, genPosType = 0,
+                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Bazooka, Rifleman, BigSaw, PackGunner, HeavyBomber }, waveTotalSupply = 35, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.06f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -38,17 +38,20 @@ public static class Mission100040
                 cameraLimit = new Vector2(18f, 56f),
                 next = new[] { 2 },
                 newGuardX = 60f,
+                genR = new Vector2(48.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Scout, x = 42f, height = 0.6f, unitUpGrade = 1.13f },
-                    new PlacedEnemyDescription { unitID = Ripper, x = 45f, height = 0.6f, unitUpGrade = 1.13f },
-                    new PlacedEnemyDescription { unitID = Panzer, x = 48f, height = 0.6f, unitUpGrade = 1.13f },
+                    new PlacedEnemyDescription { unitID = PackGunner, x = 42f, height = 0.6f, unitUpGrade = 1.08f },
+                    new PlacedEnemyDescription { unitID = Ripper, x = 45f, height = 0.6f, unitUpGrade = 1.08f },
+                    new PlacedEnemyDescription { unitID = GunMech, x = 48f, height = 0.6f, unitUpGrade = 1.08f },
+                    new PlacedEnemyDescription { unitID = GunWall, x = 51f, height = 0f, unitUpGrade = 1.08f },
                 },
                 waves = new[]
                 {
-                    Wave(1.13f, Group(2f, 4, Right(Scout), Right(Ripper)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Bazooka))),
-                    Wave(1.23f, Group(3f, 2, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Bazooka), Left(Rifleman))),
-                    Wave(1.33f, Group(2f, 3, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 2, Left(Rifleman), Left(BigSaw)), Group(2f, 1, Right(AirCannon)), Group(3f, 1, Right(HeavyPanzer))),
+                    Wave(1.08f, Group(2f, 4, Right(PackGunner), Right(Ripper)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Bazooka))),
+                    Wave(1.18f, Group(3f, 2, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Bazooka), Left(Rifleman))),
+                    Wave(1.28f, Group(2f, 3, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 2, Left(Rifleman), Left(BigSaw)), Group(2f, 1, Right(HeavyBomber)), Group(3f, 1, Right(Titan))),
+                    Wave(1.08f, Group(2f, 1, Right(BigSaw)), Group(2f, 2, Right(HeavyLob)), Group(2f, 1, Right(NightBomber))),
                 },
             },
             new EventPointDescription
@@ -59,14 +62,15 @@ public static class Mission100040
                 cameraLimit = new Vector2(48f, 86f),
                 next = new[] { 3 },
                 newGuardX = 90f,
+                genR = new Vector2(69.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 72f, height = 0f, unitUpGrade = 1.18f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 72f, height = 0f, unitUpGrade = 1.1f },
                 },
                 waves = new[]
                 {
-                    Wave(1.18f, Group(2f, 2, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Bazooka))),
-                    Wave(1.28f, Group(3f, 3, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 2, Left(Bazooka), Left(Rifleman)), Group(3f, 1, Right(SiegeTank)), Group(2f, 1, Right(Medic))),
+                    Wave(1.1f, Group(2f, 2, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Bazooka))),
+                    Wave(1.2f, Group(3f, 3, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 2, Left(Bazooka), Left(Rifleman)), Group(3f, 1, Right(HeavyPanzer)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -79,9 +83,9 @@ public static class Mission100040
                 newGuardX = 120f,
                 waves = new[]
                 {
-                    Wave(1.23f, Group(2f, 3, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(BigSaw), Right(Scout))),
-                    Wave(1.33f, Group(2f, 4, Sky(Helicopter), Sky(AirCannon)), Group(3f, 3, Right(Scout), Right(Ripper))),
-                    Wave(1.43f, Group(2f, 5, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan))),
+                    Wave(1.12f, Group(2f, 3, Sky(NightBomber), Sky(Gunship)), Group(3f, 3, Right(BigSaw), Right(PackGunner))),
+                    Wave(1.22f, Group(2f, 4, Sky(Gunship), Sky(HeavyBomber)), Group(3f, 3, Right(PackGunner), Right(Ripper))),
+                    Wave(1.32f, Group(2f, 5, Sky(HeavyBomber), Sky(NightBomber)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan))),
                 },
             },
             new EventPointDescription
@@ -94,8 +98,7 @@ public static class Mission100040
                 boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(134f, 1.2f), genDelayTimer = 3f, enhanceValue = 2f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.28f, Group(2f, 4, Right(Scout), Right(Ripper)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Bazooka))),
-                    Wave(1.38f, Group(3f, 2, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Bazooka), Left(Rifleman))),
+                    Wave(1.14f, Group(2f, 4, Right(PackGunner), Right(Ripper)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Bazooka))),
                 },
             },
         },

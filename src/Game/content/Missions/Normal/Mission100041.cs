@@ -26,8 +26,8 @@ public static class Mission100041
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(0.92f, Group(2f, 4, Right(SawMan), Right(ChainSaw)), Group(3f, 3, Right(Flamer), Right(SawMan))),
-                    Wave(1.02f, Group(3f, 2, Right(ChainSaw), Right(Ripper)), Group(3f, 2, Right(SawMan), Right(ChainSaw)), Group(2f, 1, Right(Helicopter))),
+                    Wave(0.88f, Group(2f, 4, Right(SawMan), Right(Coilman)), Group(3f, 3, Right(Flamer), Right(SawMan))),
+                    Wave(0.98f, Group(3f, 2, Right(Coilman), Right(Ripper)), Group(3f, 2, Right(SawMan), Right(Coilman)), Group(2f, 1, Right(FrostSaucer))),
                 },
             },
             new EventPointDescription
@@ -41,10 +41,16 @@ public static class Mission100041
                 eventPointType = EventPointType.UnlimitUnitFieldWar,
                 gather = new GatherDescription { areaWidth = 6f },
                 keepMove = true,
+                genR = new Vector2(42.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = GunWall, x = 45f, height = 0f, unitUpGrade = 0.9f },
+                },
                 waves = new[]
                 {
-                    Wave(0.97f, Group(2f, 2, Right(ChainSaw), Right(Ripper)), Group(3f, 2, Right(Flamer), Right(SawMan))),
-                    Wave(1.07f, Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(SawMan), Right(ChainSaw)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(Apc))),
+                    Wave(0.9f, Group(2f, 2, Right(Coilman), Right(Ripper)), Group(3f, 2, Right(Flamer), Right(SawMan))),
+                    Wave(1f, Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(SawMan), Right(Coilman)), Group(2f, 1, Right(FrostSaucer)), Group(3f, 1, Right(Halftrack))),
+                    Wave(0.9f, Group(2f, 1, Right(Coilman)), Group(2f, 2, Right(SawMan)), Group(2f, 1, Right(FrostMothership)), Group(2f, 2, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -57,9 +63,9 @@ public static class Mission100041
                 newGuardX = 99f,
                 waves = new[]
                 {
-                    Wave(1.02f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Flamer), Right(SawMan))),
-                    Wave(1.12f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 3, Right(SawMan), Right(ChainSaw)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.22f, Group(2f, 2, Right(Marksman), Right(Flamer)), Group(3f, 2, Right(ChainSaw), Right(Ripper)), Group(3f, 1, Right(GunTruck)), Group(2f, 1, Right(Medic))),
+                    Wave(0.92f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Flamer), Right(SawMan))),
+                    Wave(1.02f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 3, Right(SawMan), Right(Coilman)), Group(2f, 1, Right(FrostSaucer))),
+                    Wave(1.12f, Group(2f, 2, Right(Sniper), Right(Flamer)), Group(3f, 2, Right(Coilman), Right(Ripper)), Group(3f, 1, Right(NightHalftrack)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -72,8 +78,8 @@ public static class Mission100041
                 newGuardX = 132f,
                 waves = new[]
                 {
-                    Wave(1.07f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 3, Right(Flamer), Right(SawMan))),
-                    Wave(1.17f, Group(3f, 2, Right(Marksman), Right(Flamer)), Group(3f, 2, Right(SawMan), Right(ChainSaw)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(Panzer)), Group(2f, 1, Right(Medic))),
+                    Wave(0.94f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 3, Right(Flamer), Right(SawMan))),
+                    Wave(1.04f, Group(3f, 2, Right(Sniper), Right(Flamer)), Group(3f, 2, Right(SawMan), Right(Coilman)), Group(2f, 1, Right(FrostSaucer)), Group(3f, 1, Right(Halftrack)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -85,15 +91,15 @@ public static class Mission100041
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Marksman, x = 144f, height = 0.6f, unitUpGrade = 1.12f },
-                    new PlacedEnemyDescription { unitID = Flamer, x = 147f, height = 0.6f, unitUpGrade = 1.12f },
-                    new PlacedEnemyDescription { unitID = Panzer, x = 150f, height = 0.6f, unitUpGrade = 1.12f },
+                    new PlacedEnemyDescription { unitID = Sniper, x = 144f, height = 0.6f, unitUpGrade = 0.96f },
+                    new PlacedEnemyDescription { unitID = Flamer, x = 147f, height = 0.6f, unitUpGrade = 0.96f },
+                    new PlacedEnemyDescription { unitID = NightHalftrack, x = 150f, height = 0.6f, unitUpGrade = 0.96f },
                 },
                 waves = new[]
                 {
-                    Wave(1.12f, Group(2f, 2, Right(Marksman), Right(Flamer)), Group(3f, 2, Right(Flamer), Right(SawMan))),
-                    Wave(1.22f, Group(3f, 3, Right(Flamer), Right(SawMan)), Group(3f, 2, Right(SawMan), Right(ChainSaw)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.32f, Group(2f, 4, Right(SawMan), Right(ChainSaw)), Group(3f, 3, Right(ChainSaw), Right(Ripper)), Group(3f, 1, Right(Apc)), Group(2f, 1, Right(Medic))),
+                    Wave(0.96f, Group(2f, 2, Right(Sniper), Right(Flamer)), Group(3f, 2, Right(Flamer), Right(SawMan))),
+                    Wave(1.06f, Group(3f, 3, Right(Flamer), Right(SawMan)), Group(3f, 2, Right(SawMan), Right(Coilman)), Group(2f, 1, Right(FrostSaucer))),
+                    Wave(1.16f, Group(2f, 4, Right(SawMan), Right(Coilman)), Group(3f, 3, Right(Coilman), Right(Ripper)), Group(3f, 1, Right(NightHalftrack)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

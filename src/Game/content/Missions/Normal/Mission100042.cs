@@ -17,7 +17,7 @@ public static class Mission100042
         sceneLimit = new Vector2(-12f, 102f),
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = ChainSaw, x = 52f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Coilman, x = 52f, height = 0.6f },
             new PlacedEnemyDescription { unitID = Ripper, x = 68f, height = 0.6f },
         },
         points = new[]
@@ -31,8 +31,8 @@ public static class Mission100042
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, Ripper, HeavyGrenadeMan, Marksman, Flamer, SawMan, Gunship }, waveTotalSupply = 36, unitType = 4,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 0.97f, genPosType = 0,
+                    unitIDs = new[] { Coilman, Ripper, HeavyGrenadeMan, Sniper, Flamer, SawMan, FrostSaucer }, waveTotalSupply = 36, unitType = 4,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 0.93f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -44,11 +44,17 @@ public static class Mission100042
                 next = new[] { 2 },
                 newGuardX = 72f,
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(123001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
+                genR = new Vector2(45.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = GunWall, x = 48f, height = 0f, unitUpGrade = 0.98f },
+                },
                 waves = new[]
                 {
-                    Wave(1.02f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.12f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Marksman))),
-                    Wave(1.22f, Group(2f, 2, Right(Marksman), Right(Flamer)), Group(3f, 2, Left(Marksman), Left(Flamer)), Group(3f, 1, Right(GunTruck))),
+                    Wave(0.98f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan)), Group(2f, 1, Right(FrostSaucer))),
+                    Wave(1.08f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Sniper))),
+                    Wave(1.18f, Group(2f, 2, Right(Sniper), Right(Flamer)), Group(3f, 2, Left(Sniper), Left(Flamer)), Group(3f, 1, Right(NightHalftrack))),
+                    Wave(0.98f, Group(2f, 1, Right(Ripper)), Group(2f, 2, Right(Halftrack)), Group(2f, 1, Right(RocketGunship))),
                 },
             },
             new EventPointDescription
@@ -60,8 +66,8 @@ public static class Mission100042
                 quiteOnFinish = true,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, Ripper, HeavyGrenadeMan, Marksman, Flamer, SawMan, Gunship, Apc }, waveTotalSupply = 42, unitType = 4,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.07f, genPosType = 0,
+                    unitIDs = new[] { Coilman, Ripper, HeavyGrenadeMan, Sniper, Flamer, SawMan, FrostSaucer, Halftrack }, waveTotalSupply = 42, unitType = 4,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.03f, genPosType = 0,
                 },
             },
         },

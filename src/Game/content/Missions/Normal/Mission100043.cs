@@ -26,8 +26,8 @@ public static class Mission100043
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.02f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Flamer), Right(SawMan))),
-                    Wave(1.12f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 3, Right(SawMan), Right(ChainSaw))),
+                    Wave(0.98f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Flamer), Right(SawMan))),
+                    Wave(1.08f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 3, Right(SawMan), Right(Coilman))),
                 },
             },
             new EventPointDescription
@@ -38,14 +38,17 @@ public static class Mission100043
                 cameraLimit = new Vector2(27f, 65f),
                 next = new[] { 2 },
                 newGuardX = 78f,
+                genR = new Vector2(48.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.07f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.03f },
+                    new PlacedEnemyDescription { unitID = GunWall, x = 54f, height = 0f, unitUpGrade = 1.03f },
                 },
                 waves = new[]
                 {
-                    Wave(1.07f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 3, Right(Flamer), Right(SawMan))),
-                    Wave(1.17f, Group(3f, 2, Right(Marksman), Right(Flamer)), Group(3f, 2, Right(SawMan), Right(ChainSaw)), Group(3f, 1, Right(Panzer))),
+                    Wave(1.03f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 3, Right(Flamer), Right(SawMan))),
+                    Wave(1.13f, Group(3f, 2, Right(Sniper), Right(Flamer)), Group(3f, 2, Right(SawMan), Right(Coilman)), Group(3f, 1, Right(Halftrack))),
+                    Wave(1.03f, Group(2f, 1, Right(HeavyGrenadeMan)), Group(2f, 2, Right(NightHalftrack)), Group(2f, 1, Right(BlastGunship))),
                 },
             },
             new EventPointDescription
@@ -58,9 +61,9 @@ public static class Mission100043
                 newGuardX = 117f,
                 waves = new[]
                 {
-                    Wave(1.12f, Group(2f, 3, Sky(SkyBomb), Sky(Gunship)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan))),
-                    Wave(1.22f, Group(2f, 4, Sky(Gunship), Sky(AirCannon)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Marksman))),
-                    Wave(1.32f, Group(2f, 5, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(Marksman), Right(Flamer))),
+                    Wave(1.08f, Group(2f, 3, Sky(IceSaucer), Sky(FrostMothership)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan))),
+                    Wave(1.18f, Group(2f, 4, Sky(FrostMothership), Sky(RocketGunship)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Sniper))),
+                    Wave(1.28f, Group(2f, 5, Sky(RocketGunship), Sky(BlastGunship)), Group(3f, 3, Right(Sniper), Right(Flamer))),
                 },
             },
             new EventPointDescription
@@ -74,8 +77,8 @@ public static class Mission100043
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 64, aircraftLandXs = new[] { 115f, 119f, 123f } },
                 waves = new[]
                 {
-                    Wave(1.17f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Flamer), Right(SawMan))),
-                    Wave(1.27f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Marksman)), Group(3f, 3, Right(SawMan), Right(ChainSaw))),
+                    Wave(1.13f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Flamer), Right(SawMan))),
+                    Wave(1.23f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 3, Right(SawMan), Right(Coilman))),
                 },
             },
         },

@@ -7,7 +7,7 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 
 namespace IronColumn.Game.Content.Missions;
 
-/// <summary>CasterZone, normal mission 44 (battle level 58). Stages: random, waves, waves, placed, buildings.</summary>
+/// <summary>CasterZone, normal mission 44 (battle level 58). Stages: random, waves, waves, placed, clock.</summary>
 [Mission(100044)]
 public static class Mission100044
 {
@@ -18,7 +18,7 @@ public static class Mission100044
         sceneEnemies = new[]
         {
             new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 46f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = Marksman, x = 116f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Sniper, x = 116f, height = 0.6f },
         },
         points = new[]
         {
@@ -31,8 +31,8 @@ public static class Mission100044
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, Ripper, HeavyGrenadeMan, Marksman, Flamer, SawMan, Gunship }, waveTotalSupply = 37, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.07f, genPosType = 0,
+                    unitIDs = new[] { Coilman, Ripper, HeavyGrenadeMan, Sniper, Flamer, SawMan, FrostSaucer }, waveTotalSupply = 37, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.03f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -43,11 +43,17 @@ public static class Mission100044
                 cameraLimit = new Vector2(18f, 56f),
                 next = new[] { 2 },
                 newGuardX = 60f,
+                genR = new Vector2(39.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = GunWall, x = 42f, height = 0f, unitUpGrade = 1.05f },
+                },
                 waves = new[]
                 {
-                    Wave(1.12f, Group(2f, 2, Right(Marksman), Right(Flamer)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan))),
-                    Wave(1.22f, Group(3f, 3, Right(Flamer), Right(SawMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Marksman)), Group(2f, 1, Right(AirCannon))),
-                    Wave(1.32f, Group(2f, 4, Right(SawMan), Right(ChainSaw)), Group(3f, 3, Left(Marksman), Left(Flamer)), Group(3f, 1, Right(Apc))),
+                    Wave(1.05f, Group(2f, 2, Right(Sniper), Right(Flamer)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan))),
+                    Wave(1.15f, Group(3f, 3, Right(Flamer), Right(SawMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Sniper)), Group(2f, 1, Right(RocketGunship))),
+                    Wave(1.25f, Group(2f, 4, Right(SawMan), Right(Coilman)), Group(3f, 3, Left(Sniper), Left(Flamer)), Group(3f, 1, Right(NightHalftrack))),
+                    Wave(1.05f, Group(2f, 1, Right(Sniper)), Group(2f, 2, Right(FrostSaucer)), Group(2f, 1, Right(RocketSaucer))),
                 },
             },
             new EventPointDescription
@@ -60,8 +66,8 @@ public static class Mission100044
                 newGuardX = 90f,
                 waves = new[]
                 {
-                    Wave(1.17f, Group(2f, 3, Right(Flamer), Right(SawMan)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan))),
-                    Wave(1.27f, Group(3f, 4, Right(SawMan), Right(ChainSaw)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Marksman)), Group(2f, 1, Right(AirCannon)), Group(3f, 1, Right(GunTruck)), Group(2f, 1, Right(Medic))),
+                    Wave(1.07f, Group(2f, 3, Right(Flamer), Right(SawMan)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan))),
+                    Wave(1.17f, Group(3f, 4, Right(SawMan), Right(Coilman)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Sniper)), Group(2f, 1, Right(RocketGunship)), Group(3f, 1, Right(Halftrack)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -74,15 +80,15 @@ public static class Mission100044
                 newGuardX = 120f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = SawMan, x = 102f, height = 0.6f, unitUpGrade = 1.22f },
-                    new PlacedEnemyDescription { unitID = ChainSaw, x = 105f, height = 0.6f, unitUpGrade = 1.22f },
-                    new PlacedEnemyDescription { unitID = Panzer, x = 108f, height = 0.6f, unitUpGrade = 1.22f },
+                    new PlacedEnemyDescription { unitID = SawMan, x = 102f, height = 0.6f, unitUpGrade = 1.09f },
+                    new PlacedEnemyDescription { unitID = Coilman, x = 105f, height = 0.6f, unitUpGrade = 1.09f },
+                    new PlacedEnemyDescription { unitID = Halftrack, x = 108f, height = 0.6f, unitUpGrade = 1.09f },
                 },
                 waves = new[]
                 {
-                    Wave(1.22f, Group(2f, 4, Right(SawMan), Right(ChainSaw)), Group(3f, 3, Left(Ripper), Left(HeavyGrenadeMan))),
-                    Wave(1.32f, Group(3f, 2, Right(ChainSaw), Right(Ripper)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Marksman)), Group(2f, 1, Right(AirCannon))),
-                    Wave(1.42f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Marksman), Left(Flamer)), Group(3f, 1, Right(Panzer)), Group(2f, 1, Right(Medic))),
+                    Wave(1.09f, Group(2f, 4, Right(SawMan), Right(Coilman)), Group(3f, 3, Left(Ripper), Left(HeavyGrenadeMan))),
+                    Wave(1.19f, Group(3f, 2, Right(Coilman), Right(Ripper)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Sniper)), Group(2f, 1, Right(RocketGunship))),
+                    Wave(1.29f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Sniper), Left(Flamer)), Group(3f, 1, Right(NightHalftrack)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -92,14 +98,19 @@ public static class Mission100044
                 tankLimit = new Vector2(114f, 138f),
                 cameraLimit = new Vector2(108f, 150f),
                 quiteOnFinish = true,
+                eventPointType = EventPointType.TimeDownFieldWar,
+                clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 40, aircraftLandXs = new[] { 118f, 122f, 126f } },
+                genR = new Vector2(145.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 132f, height = 0f, unitUpGrade = 1.27f },
+                    new PlacedEnemyDescription { unitID = StoneEye, x = 148f, height = 0f, unitUpGrade = 1.11f },
+                    new PlacedEnemyDescription { unitID = Crawler, x = 145f, height = 0f, unitUpGrade = 1.11f },
                 },
                 waves = new[]
                 {
-                    Wave(1.27f, Group(2f, 2, Right(ChainSaw), Right(Ripper)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan))),
-                    Wave(1.37f, Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Marksman)), Group(2f, 1, Right(AirCannon)), Group(3f, 1, Right(Apc)), Group(2f, 1, Right(Medic))),
+                    Wave(1.11f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 3, Left(Ripper), Left(HeavyGrenadeMan))),
+                    Wave(1.21f, Group(3f, 2, Right(Sniper), Right(Flamer)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Sniper)), Group(2f, 1, Right(RocketGunship))),
+                    Wave(1.11f, Group(2f, 1, Right(MixMech))),
                 },
             },
         },

@@ -26,8 +26,8 @@ public static class Mission100045
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.12f, Group(2f, 2, Right(Marksman), Right(Flamer)), Group(3f, 2, Right(Flamer), Right(SawMan)), Group(2f, 1, Right(AirCannon))),
-                    Wave(1.22f, Group(3f, 3, Right(Flamer), Right(SawMan)), Group(3f, 2, Right(SawMan), Right(ChainSaw))),
+                    Wave(1.08f, Group(2f, 2, Right(Sniper), Right(Flamer)), Group(3f, 2, Right(Flamer), Right(SawMan)), Group(2f, 1, Right(RocketGunship))),
+                    Wave(1.18f, Group(3f, 3, Right(Flamer), Right(SawMan)), Group(3f, 2, Right(SawMan), Right(Coilman))),
                 },
             },
             new EventPointDescription
@@ -40,8 +40,13 @@ public static class Mission100045
                 newGuardX = 66f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, Ripper, HeavyGrenadeMan, Marksman, Flamer, SawMan, Gunship, Apc }, waveTotalSupply = 40, unitType = 4,
-                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.17f, genPosType = 3,
+                    unitIDs = new[] { Coilman, Ripper, HeavyGrenadeMan, Sniper, Flamer, SawMan, FrostSaucer, Halftrack, Flamer, IceSaucer, Caster }, waveTotalSupply = 40, unitType = 4,
+                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.13f, genPosType = 3,
+                },
+                genR = new Vector2(42.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = GunWall, x = 45f, height = 0f, unitUpGrade = 1.13f },
                 },
             },
             new EventPointDescription
@@ -51,11 +56,10 @@ public static class Mission100045
                 tankLimit = new Vector2(60f, 84f),
                 cameraLimit = new Vector2(54f, 96f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(80f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.1f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = Archon, bornPos = new Vector2(80f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.84f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.22f, Group(2f, 3, Right(Flamer), Right(SawMan)), Group(3f, 2, Left(Flamer), Left(SawMan)), Group(2f, 1, Right(AirCannon))),
-                    Wave(1.32f, Group(3f, 4, Right(SawMan), Right(ChainSaw)), Group(3f, 3, Left(SawMan), Left(ChainSaw)), Group(3f, 1, Right(GunTruck))),
+                    Wave(1.18f, Group(2f, 3, Right(Flamer), Right(SawMan)), Group(3f, 2, Left(Flamer), Left(SawMan)), Group(2f, 1, Right(RocketGunship))),
                 },
             },
         },

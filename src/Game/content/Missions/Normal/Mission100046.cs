@@ -26,8 +26,8 @@ public static class Mission100046
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Rifleman, ChainSaw, Helicopter }, waveTotalSupply = 38, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 0.86f, genPosType = 0,
+                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Rifleman, ChainSaw, AshHeavyBomber }, waveTotalSupply = 38, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 0.82f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -38,11 +38,17 @@ public static class Mission100046
                 cameraLimit = new Vector2(24f, 62f),
                 next = new[] { 2 },
                 newGuardX = 72f,
+                genR = new Vector2(45.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Emplacement, x = 48f, height = 0f, unitUpGrade = 0.87f },
+                },
                 waves = new[]
                 {
-                    Wave(0.91f, Group(2f, 3, Sky(Gunship), Sky(AirCannon)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
-                    Wave(1.01f, Group(2f, 4, Sky(AirCannon), Sky(Helicopter)), Group(3f, 3, Right(ChainSaw), Right(HeavyGunner))),
-                    Wave(1.11f, Group(2f, 5, Sky(Helicopter), Sky(Gunship)), Group(3f, 3, Right(HeavyGunner), Right(Bazooka))),
+                    Wave(0.87f, Group(2f, 3, Sky(BlastBomber), Sky(RocketMothership)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
+                    Wave(0.97f, Group(2f, 4, Sky(RocketMothership), Sky(AshHeavyBomber)), Group(3f, 3, Right(ChainSaw), Right(HeavyGunner))),
+                    Wave(1.07f, Group(2f, 5, Sky(AshHeavyBomber), Sky(NightHeavyBomber)), Group(3f, 3, Right(HeavyGunner), Right(Bazooka))),
+                    Wave(0.87f, Group(2f, 1, Right(HeavyGunner)), Group(2f, 2, Right(ChainSaw)), Group(2f, 1, Right(ToxicLauncher)), Group(2f, 2, Right(RocketMothership))),
                 },
             },
             new EventPointDescription
@@ -56,8 +62,8 @@ public static class Mission100046
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 56, aircraftLandXs = new[] { 70f, 74f, 78f } },
                 waves = new[]
                 {
-                    Wave(0.96f, Group(2f, 3, Right(Rifleman), Right(ChainSaw)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
-                    Wave(1.06f, Group(3f, 4, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper))),
+                    Wave(0.92f, Group(2f, 3, Right(Rifleman), Right(ChainSaw)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(1.02f, Group(3f, 4, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper))),
                 },
             },
         },

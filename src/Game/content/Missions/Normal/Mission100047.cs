@@ -31,8 +31,8 @@ public static class Mission100047
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(0.91f, Group(2f, 4, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
-                    Wave(1.01f, Group(3f, 2, Right(HeavyGunner), Right(Bazooka)), Group(3f, 2, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 1, Right(Helicopter))),
+                    Wave(0.87f, Group(2f, 4, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
+                    Wave(0.97f, Group(3f, 2, Right(HeavyGunner), Right(Bazooka)), Group(3f, 2, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 1, Right(AshHeavyBomber))),
                 },
             },
             new EventPointDescription
@@ -43,10 +43,16 @@ public static class Mission100047
                 cameraLimit = new Vector2(27f, 65f),
                 next = new[] { 2 },
                 newGuardX = 78f,
+                genR = new Vector2(48.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = NightBattery, x = 51f, height = 0f, unitUpGrade = 0.92f },
+                },
                 waves = new[]
                 {
-                    Wave(0.96f, Group(2f, 2, Right(HeavyGunner), Right(Bazooka)), Group(3f, 2, Right(Rifleman), Right(ChainSaw))),
-                    Wave(1.06f, Group(3f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(HeavyPanzer))),
+                    Wave(0.92f, Group(2f, 2, Right(HeavyGunner), Right(Bazooka)), Group(3f, 2, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.02f, Group(3f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 1, Right(AshHeavyBomber)), Group(3f, 1, Right(GrandLauncher))),
+                    Wave(0.92f, Group(2f, 1, Right(Bazooka)), Group(2f, 2, Right(GrandLauncher)), Group(2f, 1, Right(SiegeTank)), Group(2f, 2, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -59,15 +65,15 @@ public static class Mission100047
                 newGuardX = 117f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Bazooka, x = 90f, height = 0.6f, unitUpGrade = 1.01f },
-                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 93f, height = 0.6f, unitUpGrade = 1.01f },
-                    new PlacedEnemyDescription { unitID = Walker, x = 96f, height = 0.6f, unitUpGrade = 1.01f },
+                    new PlacedEnemyDescription { unitID = Bazooka, x = 90f, height = 0.6f, unitUpGrade = 0.97f },
+                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 93f, height = 0.6f, unitUpGrade = 0.97f },
+                    new PlacedEnemyDescription { unitID = SiegeTank, x = 96f, height = 0.6f, unitUpGrade = 0.97f },
                 },
                 waves = new[]
                 {
-                    Wave(1.01f, Group(2f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Rifleman), Right(ChainSaw))),
-                    Wave(1.11f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.21f, Group(2f, 2, Right(Ripper), Right(Rifleman)), Group(3f, 2, Right(HeavyGunner), Right(Bazooka)), Group(3f, 1, Right(SiegeTank)), Group(2f, 1, Right(Medic))),
+                    Wave(0.97f, Group(2f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.07f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 1, Right(AshHeavyBomber))),
+                    Wave(1.17f, Group(2f, 2, Right(Ripper), Right(Rifleman)), Group(3f, 2, Right(HeavyGunner), Right(Bazooka)), Group(3f, 1, Right(Launcher)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -77,14 +83,15 @@ public static class Mission100047
                 tankLimit = new Vector2(111f, 135f),
                 cameraLimit = new Vector2(105f, 147f),
                 quiteOnFinish = true,
+                genR = new Vector2(126.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 129f, height = 0f, unitUpGrade = 1.06f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 129f, height = 0f, unitUpGrade = 1.02f },
                 },
                 waves = new[]
                 {
-                    Wave(1.06f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
-                    Wave(1.16f, Group(3f, 2, Right(Ripper), Right(Rifleman)), Group(3f, 2, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(LobTank)), Group(2f, 1, Right(Medic))),
+                    Wave(1.02f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.12f, Group(3f, 2, Right(Ripper), Right(Rifleman)), Group(3f, 2, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 1, Right(AshHeavyBomber)), Group(3f, 1, Right(AshLauncher)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

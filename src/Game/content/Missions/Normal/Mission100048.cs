@@ -26,8 +26,8 @@ public static class Mission100048
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Rifleman, ChainSaw, Helicopter }, waveTotalSupply = 39, unitType = 4,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 0.96f, genPosType = 0,
+                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Rifleman, ChainSaw, AshHeavyBomber }, waveTotalSupply = 39, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 0.92f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -40,8 +40,13 @@ public static class Mission100048
                 newGuardX = 60f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Rifleman, ChainSaw, Helicopter, HeavyPanzer }, waveTotalSupply = 42, unitType = 4,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.01f, genPosType = 3,
+                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Rifleman, ChainSaw, AshHeavyBomber, GrandLauncher, HeavyGrenadeMan, Launcher, AshHeavyBomber }, waveTotalSupply = 42, unitType = 4,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 0.94f, genPosType = 3,
+                },
+                genR = new Vector2(39.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = Emplacement, x = 42f, height = 0f, unitUpGrade = 0.94f },
                 },
             },
             new EventPointDescription
@@ -57,8 +62,8 @@ public static class Mission100048
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.06f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.16f, Group(3f, 2, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Ripper)), Group(3f, 1, Right(LobTank)), Group(2f, 1, Right(Medic))),
+                    Wave(0.96f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan)), Group(2f, 1, Right(AshHeavyBomber))),
+                    Wave(1.06f, Group(3f, 2, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Ripper)), Group(3f, 1, Right(AshLauncher)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -71,9 +76,9 @@ public static class Mission100048
                 newGuardX = 120f,
                 waves = new[]
                 {
-                    Wave(1.11f, Group(2f, 2, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.21f, Group(3f, 3, Right(Rifleman), Right(ChainSaw)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Ripper))),
-                    Wave(1.31f, Group(2f, 4, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 3, Left(Ripper), Left(Rifleman)), Group(3f, 1, Right(Walker)), Group(2f, 1, Right(Medic))),
+                    Wave(0.98f, Group(2f, 2, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan)), Group(2f, 1, Right(AshHeavyBomber))),
+                    Wave(1.08f, Group(3f, 3, Right(Rifleman), Right(ChainSaw)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Ripper))),
+                    Wave(1.18f, Group(2f, 4, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 3, Left(Ripper), Left(Rifleman)), Group(3f, 1, Right(BarrageLauncher)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -85,8 +90,8 @@ public static class Mission100048
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.16f, Group(2f, 3, Right(Rifleman), Right(ChainSaw)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.26f, Group(3f, 4, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper)), Group(3f, 1, Right(HeavyPanzer)), Group(2f, 1, Right(Medic))),
+                    Wave(1f, Group(2f, 3, Right(Rifleman), Right(ChainSaw)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan)), Group(2f, 1, Right(AshHeavyBomber))),
+                    Wave(1.1f, Group(3f, 4, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper)), Group(3f, 1, Right(ToxicLauncher)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -31,8 +31,8 @@ public static class Mission100049
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.01f, Group(2f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Rifleman), Right(ChainSaw))),
-                    Wave(1.11f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Right(ChainSaw), Right(HeavyGunner))),
+                    Wave(0.97f, Group(2f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.07f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Right(ChainSaw), Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -45,10 +45,16 @@ public static class Mission100049
                 newGuardX = 66f,
                 eventPointType = EventPointType.TimeDownFieldWar,
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 48, aircraftLandXs = new[] { 31f, 35f, 39f } },
+                genR = new Vector2(42.5f, 3f),
+                placedEnemies = new[]
+                {
+                    new PlacedEnemyDescription { unitID = NightBattery, x = 45f, height = 0f, unitUpGrade = 1.02f },
+                },
                 waves = new[]
                 {
-                    Wave(1.06f, Group(2f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Rifleman), Right(ChainSaw))),
-                    Wave(1.16f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Right(ChainSaw), Right(HeavyGunner))),
+                    Wave(1.02f, Group(2f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.12f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Right(ChainSaw), Right(HeavyGunner))),
+                    Wave(1.02f, Group(2f, 1, Right(Ripper)), Group(2f, 2, Right(AshLauncher)), Group(2f, 1, Right(NightHeavyBomber))),
                 },
             },
             new EventPointDescription
@@ -61,9 +67,9 @@ public static class Mission100049
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(121001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.11f, Group(2f, 2, Right(Ripper), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(ChainSaw))),
-                    Wave(1.21f, Group(3f, 3, Right(Rifleman), Right(ChainSaw)), Group(3f, 2, Right(ChainSaw), Right(HeavyGunner))),
-                    Wave(1.31f, Group(2f, 4, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 3, Right(HeavyGunner), Right(Bazooka)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(Walker)), Group(2f, 1, Right(Medic))),
+                    Wave(1.07f, Group(2f, 2, Right(Ripper), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.17f, Group(3f, 3, Right(Rifleman), Right(ChainSaw)), Group(3f, 2, Right(ChainSaw), Right(HeavyGunner))),
+                    Wave(1.27f, Group(2f, 4, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 3, Right(HeavyGunner), Right(Bazooka)), Group(2f, 1, Right(RocketMothership)), Group(3f, 1, Right(BarrageLauncher)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -26,8 +26,8 @@ public static class Mission100050
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Rifleman, ChainSaw, Helicopter }, waveTotalSupply = 40, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.06f, genPosType = 0,
+                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Rifleman, ChainSaw, AshHeavyBomber }, waveTotalSupply = 40, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.02f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -38,17 +38,20 @@ public static class Mission100050
                 cameraLimit = new Vector2(24f, 62f),
                 next = new[] { 2 },
                 newGuardX = 72f,
+                genR = new Vector2(54.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Ripper, x = 48f, height = 0.6f, unitUpGrade = 1.11f },
-                    new PlacedEnemyDescription { unitID = Rifleman, x = 51f, height = 0.6f, unitUpGrade = 1.11f },
-                    new PlacedEnemyDescription { unitID = LobTank, x = 54f, height = 0.6f, unitUpGrade = 1.11f },
+                    new PlacedEnemyDescription { unitID = Ripper, x = 48f, height = 0.6f, unitUpGrade = 1.07f },
+                    new PlacedEnemyDescription { unitID = Rifleman, x = 51f, height = 0.6f, unitUpGrade = 1.07f },
+                    new PlacedEnemyDescription { unitID = AshLauncher, x = 54f, height = 0.6f, unitUpGrade = 1.07f },
+                    new PlacedEnemyDescription { unitID = Emplacement, x = 57f, height = 0f, unitUpGrade = 1.07f },
                 },
                 waves = new[]
                 {
-                    Wave(1.11f, Group(2f, 2, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
-                    Wave(1.21f, Group(3f, 3, Right(Rifleman), Right(ChainSaw)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 1, Right(Helicopter))),
-                    Wave(1.31f, Group(2f, 4, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 3, Left(Ripper), Left(Rifleman)), Group(3f, 1, Right(Walker))),
+                    Wave(1.07f, Group(2f, 2, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(1.17f, Group(3f, 3, Right(Rifleman), Right(ChainSaw)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 1, Right(RocketMothership))),
+                    Wave(1.27f, Group(2f, 4, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 3, Left(Ripper), Left(Rifleman)), Group(3f, 1, Right(BarrageLauncher))),
+                    Wave(1.07f, Group(2f, 1, Right(Rifleman)), Group(2f, 2, Right(BarrageLauncher)), Group(2f, 1, Right(BlastBomber))),
                 },
             },
             new EventPointDescription
@@ -59,14 +62,15 @@ public static class Mission100050
                 cameraLimit = new Vector2(60f, 98f),
                 next = new[] { 3 },
                 newGuardX = 108f,
+                genR = new Vector2(81.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 1.16f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 1.12f },
                 },
                 waves = new[]
                 {
-                    Wave(1.16f, Group(2f, 3, Right(Rifleman), Right(ChainSaw)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
-                    Wave(1.26f, Group(3f, 4, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 1, Right(Helicopter)), Group(3f, 1, Right(HeavyPanzer)), Group(2f, 1, Right(Medic))),
+                    Wave(1.12f, Group(2f, 3, Right(Rifleman), Right(ChainSaw)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(1.22f, Group(3f, 4, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 1, Right(RocketMothership)), Group(3f, 1, Right(ToxicLauncher)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -76,11 +80,10 @@ public static class Mission100050
                 tankLimit = new Vector2(102f, 126f),
                 cameraLimit = new Vector2(96f, 138f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(122f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.1f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = TitanBoss, bornPos = new Vector2(122f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.53f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.21f, Group(2f, 2, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
-                    Wave(1.31f, Group(3f, 3, Right(Rifleman), Right(ChainSaw)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 1, Right(Helicopter))),
+                    Wave(1.17f, Group(2f, 2, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
                 },
             },
         },
