@@ -28,7 +28,7 @@ public class MissionPictureTests
     // Mission number -> what its picture shows: a boss for the fifth of a chapter, else its main kind.
     [Theory]
     [InlineData(5, 200006)]
-    [InlineData(50, 200006)]
+    [InlineData(50, 221007)]
     [InlineData(12, -1)]
     public void The_picture_shows_the_missions_main_enemy(int n, int expected)
     {
