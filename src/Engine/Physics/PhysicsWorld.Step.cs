@@ -19,7 +19,7 @@ internal static partial class PhysicsWorld
     private static readonly List<int> large = new(16);
     private static readonly SpatialHash blockerGrid = new();
     private static readonly List<ContactRecord> records = new(4096);
-    private static readonly Dictionary<long, int> pairIndex = new(4096);
+    private static readonly Dictionary<long, int> pairIndex = new(4096, PairKeys.Instance);
     private static readonly List<ContactEvent> events = new(1024);
     private static long stepCount;
     private static int blockerQuery;
@@ -138,4 +138,18 @@ internal static partial class PhysicsWorld
             }
         }
     }
+}
+
+/// <summary>
+/// Hashes a pair key (two contact ids in one long). The default hash folds the halves together
+/// with XOR, which neighbours' close ids turn into a handful of values, so a crowd's pairs share
+/// a few buckets and every lookup walks a long chain.
+/// </summary>
+internal sealed class PairKeys : IEqualityComparer<long>
+{
+    public static readonly PairKeys Instance = new();
+
+    public bool Equals(long a, long b) => a == b;
+
+    public int GetHashCode(long key) => (int)(((ulong)key * 0x9E3779B97F4A7C15UL) >> 32);
 }
