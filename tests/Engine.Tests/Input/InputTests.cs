@@ -51,6 +51,44 @@ public class InputTests
         Assert.False(InputSystem.GetKey(Key.Back));
     }
 
+    // Both hosts run a frame as HostFrame.Run: input reported before it, by a headless hook, by
+    // the caller or by a window host calling it directly, is seen as Began in that frame.
+    [Theory]
+    [InlineData("headless hook")]
+    [InlineData("before the step")]
+    [InlineData("window host")]
+    public void Input_reported_before_a_frame_is_applied_in_that_frame_by_every_host(string how)
+    {
+        using var env = TestEnvironment.Start();
+        var at = new Vector2(7, 7);
+        void Report() => InputSystem.PointerDown(3, at);
+        string seen = "";
+        void Watch() => seen = Phase();
+        Engine.Core.Runtime.FrameSystems += Watch;
+        try
+        {
+            switch (how)
+            {
+                case "headless hook":
+                    HeadlessHost.BeforeFrame += Report;
+                    env.Step();
+                    HeadlessHost.BeforeFrame -= Report;
+                    break;
+                case "before the step":
+                    Report();
+                    env.Step();
+                    break;
+                default:
+                    Report();
+                    HostFrame.Run(HeadlessHost.FrameTime);
+                    break;
+            }
+        }
+        finally { Engine.Core.Runtime.FrameSystems -= Watch; }
+        Assert.Equal("Began", seen);
+        Assert.Equal(at, InputSystem.Primary!.Value.Position);
+    }
+
     [Fact]
     public void The_primary_pointer_is_the_earliest_still_down()
     {
