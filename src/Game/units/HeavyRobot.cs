@@ -52,6 +52,12 @@ public sealed partial class HeavyRobot : Component, IUpdatable
             int r = Rng.Range(0, 4);
             unitType = r == 0 ? UnitType.BALANCE : (UnitType)r;
         }
+        ApplyLoadout();
+    }
+
+    /// <summary>The loadout's stats on the unit, when its type says they are not there yet.</summary>
+    private void ApplyLoadout()
+    {
         var u = unit;
         if (u == null || u.type == unitType) return;
         u.type = unitType;
@@ -110,6 +116,9 @@ public sealed partial class HeavyRobot : Component, IUpdatable
     {
         var u = unit;
         if (u == null) return;
+        // A robot placed in a scene loads its table stats only when its stage wakes it, after its
+        // first frame: the drawn loadout then reshapes the fresh stats.
+        if (u.type != unitType) ApplyLoadout();
         if (!u.activeUnit)
         {
             EntryWalk.Step(u, StateWalk);

@@ -95,6 +95,26 @@ public class HeavyRobotTests
     }
 
     [Fact]
+    public void A_robot_placed_in_a_scene_keeps_its_loadout_when_its_stage_wakes_it_later()
+    {
+        using var w = new ArmsWorld();
+        new GameObject("UnitManager").AddComponent<UnitManager>();
+        var robot = Robot(w, 30f, UnitType.BOMB);
+        w.Env.Step(2);
+        // The stage wakes it: the table's stats replace those of the template.
+        robot.unit!.ActiveEnemy(1f);
+        var row = UnitManager._instance!.GetUnitDataByID(HeavyRobotTemplateID)!;
+        float tableHp = UnitManager._instance.CallUnitAttr(row)[0];
+        w.Env.Step(1);
+        Assert.Equal(UnitType.BOMB, robot.unit.type);
+        Assert.Equal(tableHp * 2f / 3f * F, robot.unit.maxHp, 1);
+        Assert.Equal(2, robot.unit.bulletNum);
+        Assert.Equal(10f, robot.unit.atkRange);
+    }
+
+    private const int HeavyRobotTemplateID = 221016;
+
+    [Fact]
     public void A_drawn_loadout_is_one_of_the_four_and_never_the_draw_marker_itself()
     {
         using var w = new ArmsWorld();
