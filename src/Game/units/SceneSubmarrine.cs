@@ -40,6 +40,7 @@ public sealed class SceneSubmarrine : Component, IUpdatable
     public GameObject? checkStartObj;
     public GameObject? checkEndObj;
     private bool woken;
+    private bool hasEnd;
 
     public bool Woken => woken;
 
@@ -51,6 +52,8 @@ public sealed class SceneSubmarrine : Component, IUpdatable
         atkTimer = unit != null ? unit.atkSpd : 0f;
         startY = Transform.Position.Y;
         subY = startY - subDistance;
+        // Only an object the scene gave can go; a submarine without one stays for the whole battle.
+        hasEnd = checkEndObj != null;
     }
 
     public void Update()
@@ -66,7 +69,7 @@ public sealed class SceneSubmarrine : Component, IUpdatable
             u.ActiveEnemy(enhanceValue, ActionMode.TRAIL);
             atkTimer = u.atkSpd;
         }
-        else if (checkEndObj.Alive() == null)
+        else if (hasEnd && checkEndObj.Alive() == null)
         {
             Transform.Position -= new Vector3(0f, (u.moveSpd > 0f ? u.moveSpd : 1f) * dt, 0f);
             if (Transform.Position.Y < startY - 10f) Destroy(GameObject);

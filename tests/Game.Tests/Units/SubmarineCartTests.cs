@@ -102,6 +102,19 @@ public class SubmarineCartTests
         Assert.Equal(1f, sub.floatTimer);
     }
 
+    [Fact]
+    public void A_submarine_the_scene_gave_no_objects_wakes_at_once_and_stays()
+    {
+        using var w = new ArmsWorld();
+        var go = Templates.Instantiate(SpecialTemplates.PathOf(200012), new Vector3(3f, 0f, 0f), 0f)!;
+        var sub = go.GetComponent<SceneSubmarrine>()!;
+        sub.unit!.hp = sub.unit.maxHp = 500f;
+        w.Env.StepSeconds(2);
+        Assert.True(sub.Woken);
+        Assert.False(go.IsDestroyed);
+        Assert.True(sub.Transform.Position.Y > -1f);
+    }
+
     [Theory]
     [InlineData(-5f, 0)]
     [InlineData(-5.01f, 2)]
