@@ -16,6 +16,9 @@ public static class AudioClips
 
     public static int Count => clips.Count;
 
+    /// <summary>Every registered name, in ordinal order.</summary>
+    public static IEnumerable<string> Names => clips.Keys.Order(StringComparer.Ordinal);
+
     private static readonly RegistrationSites sites = new("Sound clip", StringComparer.Ordinal);
 
     /// <summary>Registers a clip under its name; a name already registered throws, naming both places.</summary>

@@ -37,7 +37,7 @@ public static class SpriteDemoScene
             .Polyline(new Outline(Outline, 4), false, new Vector2(32, 8), new Vector2(32, 20)));
         PictureRegistry.Register("Demo/Star", () => StarRecipe());
 
-        SynthesizedClips.Register(ClickSound, () => new SoundRecipe()
+        SynthesizedClips.Register(ClickSound, () => new SoundRecipe { Volume = 0.8f }
             .Noise(0.35f, 0.8f, lowPassHz: 1800)
             .Tone(Waveform.Square, 180, 50, 0.25f, 0.5f));
 

@@ -17,6 +17,7 @@ public static class HudTemplates
 
     public static void Register()
     {
+        HudSounds.Register();
         if (registered) return;
         registered = true;
         HudPictures.Register();
