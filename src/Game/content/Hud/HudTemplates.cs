@@ -17,9 +17,9 @@ public static class HudTemplates
 
     public static void Register()
     {
-        HudSounds.Register();
         if (registered) return;
         registered = true;
+        HudSounds.Register();
         HudPictures.Register();
         FieldPictures.Register();
         Templates.Register("UI/SkillBtn", () => SkillButton("SkillBtn"));
