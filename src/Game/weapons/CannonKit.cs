@@ -27,6 +27,37 @@ public static class CannonKit
         return ArmsMath.DistanceX(owner.Transform.Position, focus.Position) <= w.atkRange ? focus : null;
     }
 
+    /// <summary>Where a cannon stands toward its target this step.</summary>
+    public enum Reach { Barred, NoTarget, OutOfReach, InReach }
+
+    /// <summary>
+    /// The target step the arm and dart cannons share: barred from attacking, the cannon drops its
+    /// target; it takes the player's focus when it may; without a live target it asks for one;
+    /// a target beyond its range in x is dropped.
+    /// </summary>
+    public static Reach TargetStep(Weapon w, Unit owner, AttackManager? attackMgr)
+    {
+        if (owner.cantAttack)
+        {
+            w.atkTarget = null;
+            return Reach.Barred;
+        }
+        var focus = FocusFor(w, attackMgr);
+        if (focus != null) w.atkTarget = focus;
+        w.atkTarget = ArmsMath.Live(w.atkTarget);
+        if (w.atkTarget == null)
+        {
+            attackMgr?.SetGunTargetSelf(w);
+            return Reach.NoTarget;
+        }
+        if (ArmsMath.DistanceX(w.atkTarget.Position, owner.Transform.Position) > w.atkRange)
+        {
+            w.atkTarget = null;
+            return Reach.OutOfReach;
+        }
+        return Reach.InReach;
+    }
+
     /// <summary>The fighting unit a target point belongs to (its own object or a parent of an effect point).</summary>
     public static Unit? UnitOf(Transform? t)
     {

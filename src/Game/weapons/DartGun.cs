@@ -41,26 +41,10 @@ public sealed class DartGun : Component, IUpdatable
     {
         var w = weapon;
         if (w == null || w.unit == null) return;
-        if (w.unit.cantAttack)
-        {
-            w.atkTarget = null;
-            return;
-        }
         attackMgr ??= AttackManager._instance;
-        Transform.Angle -= 0.7f;
-        var focus = CannonKit.FocusFor(w, attackMgr);
-        if (focus != null) w.atkTarget = focus;
-        w.atkTarget = ArmsMath.Live(w.atkTarget);
-        if (w.atkTarget == null)
-        {
-            attackMgr?.SetGunTargetSelf(w);
-            return;
-        }
-        if (ArmsMath.DistanceX(w.atkTarget.Position, w.unit.Transform.Position) > w.atkRange)
-        {
-            w.atkTarget = null;
-            return;
-        }
+        // The dart gun turns slowly whenever its tank may fight.
+        if (!w.unit.cantAttack) Transform.Angle -= 0.7f;
+        if (CannonKit.TargetStep(w, w.unit, attackMgr) != CannonKit.Reach.InReach) return;
         if (attackSpdTimer > 0f)
         {
             attackSpdTimer -= Time.DeltaTime;

@@ -45,28 +45,18 @@ public sealed class DrillGun : Component, IFixedUpdatable
         var w = weapon;
         if (w == null || w.unit == null || driller == null) return;
         float dt = Time.FixedDeltaTime;
-        if (w.unit.cantAttack)
-        {
-            w.atkTarget = null;
-            Retract(dt);
-            return;
-        }
         attackMgr ??= AttackManager._instance;
-        var focus = CannonKit.FocusFor(w, attackMgr);
-        if (focus != null) w.atkTarget = focus;
-        w.atkTarget = ArmsMath.Live(w.atkTarget);
-        if (w.atkTarget == null)
+        switch (CannonKit.TargetStep(w, w.unit, attackMgr))
         {
-            attackMgr?.SetGunTargetSelf(w);
-            Retract(dt);
-        }
-        else if (ArmsMath.DistanceX(w.atkTarget.Position, w.unit.Transform.Position) > w.atkRange)
-        {
-            w.atkTarget = null;
-        }
-        else
-        {
-            Drill(w.atkTarget, dt);
+            case CannonKit.Reach.Barred:
+                Retract(dt);
+                return;
+            case CannonKit.Reach.NoTarget:
+                Retract(dt);
+                break;
+            case CannonKit.Reach.InReach:
+                Drill(w.atkTarget!, dt);
+                break;
         }
         if (stick != null)
         {

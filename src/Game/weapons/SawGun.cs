@@ -36,29 +36,21 @@ public sealed class SawGun : Component, IFixedUpdatable
         var w = weapon;
         if (w == null || w.unit == null || saw == null) return;
         float dt = Time.FixedDeltaTime;
-        if (w.unit.cantAttack)
+        attackMgr ??= AttackManager._instance;
+        var step = CannonKit.TargetStep(w, w.unit, attackMgr);
+        if (step == CannonKit.Reach.Barred)
         {
-            w.atkTarget = null;
             Retract(dt);
             return;
         }
-        attackMgr ??= AttackManager._instance;
-        var focus = CannonKit.FocusFor(w, attackMgr);
-        if (focus != null) w.atkTarget = focus;
-        w.atkTarget = ArmsMath.Live(w.atkTarget);
-        if (w.atkTarget == null)
+        if (step == CannonKit.Reach.NoTarget)
         {
-            attackMgr?.SetGunTargetSelf(w);
             if (!Retract(dt)) return;
         }
-        else if (ArmsMath.DistanceX(w.atkTarget.Position, w.unit.Transform.Position) > w.atkRange)
-        {
-            w.atkTarget = null;
-        }
-        else
+        else if (step == CannonKit.Reach.InReach)
         {
             canRotate = true;
-            float reach = MathF.Abs(Transform.Position.X - w.atkTarget.Position.X) * 1.25f;
+            float reach = MathF.Abs(Transform.Position.X - w.atkTarget!.Position.X) * 1.25f;
             float y = saw.LocalPosition.Y;
             saw.LocalPosition = new Vector3(0f, y < reach - 0.1f ? y + BladeSpeed * dt : reach, 0f);
             saw.LocalScale = Vector3.One;
