@@ -129,8 +129,25 @@ public static class Program
             ? IronColumn.Game.Content.Dev.RosterScene.HeadlessFrameLimit : HeadlessHost.FramesFor(10));
         if (!SceneRegistry.LoadNow(scene)) return 2;
         script?.Start();
-        for (int i = 0; i < frames && !Application.QuitRequested; i++) HeadlessHost.Step();
+        var times = cl.Bench ? new List<double>(frames) : null;
+        var clock = new System.Diagnostics.Stopwatch();
+        for (int i = 0; i < frames && !Application.QuitRequested; i++)
+        {
+            clock.Restart();
+            HeadlessHost.Step();
+            times?.Add(clock.Elapsed.TotalMilliseconds);
+        }
         script?.Stop();
+        if (times is { Count: > 0 })
+        {
+            // The steady frames set the bar; the slowest show what a first pass still compiles or builds.
+            var sorted = times.OrderBy(t => t).ToArray();
+            double P(double q) => sorted[Math.Min(sorted.Length - 1, (int)(q * sorted.Length))];
+            int first = Math.Max(0, times.FindIndex(t => t == sorted[^1]));
+            Console.WriteLine($"Bench: {times.Count} headless frames, ms p50 {P(0.5):F2} p99 {P(0.99):F2} max {sorted[^1]:F2} (frame {first}), " +
+                $"{times.Count(t => t > 8.0)} over 8 ms, {times.Count(t => t > 16.7)} over 16.7 ms" +
+                (times.Any(t => t > 8.0) ? " (frames " + string.Join(" ", Enumerable.Range(0, times.Count).Where(k => times[k] > 8.0).Take(12)) + ")" : ""));
+        }
         Log.Line($"Headless: {frames} frames, {Runtime.ObjectCount} objects, scene {SceneRegistry.ActiveSceneName}");
         return 0;
     }
