@@ -14,7 +14,8 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
 {
     private const int MaxQuads = 8192;
     private readonly GraphicsDevice device;
-    private readonly BasicEffect effect;
+    // SpriteBatch's own shader: texture times vertex colour, the least work a pixel can take.
+    private readonly SpriteEffect effect;
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[MaxQuads * 4];
     private readonly short[] indices = new short[MaxQuads * 6];
     private readonly RasterizerState scissorOn = new() { CullMode = CullMode.None, ScissorTestEnable = true };
@@ -33,7 +34,7 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
     public QuadBatch(GraphicsDevice device)
     {
         this.device = device;
-        effect = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true, LightingEnabled = false };
+        effect = new SpriteEffect(device);
         for (int q = 0; q < MaxQuads; q++)
         {
             int v = q * 4, i = q * 6;
@@ -46,9 +47,11 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
     /// <summary>Starts a pass over a view of this many pixels (the viewport must already be set).</summary>
     public void Begin(int viewWidth, int viewHeight)
     {
-        effect.Projection = Matrix.CreateOrthographicOffCenter(0, viewWidth, viewHeight, 0, 0, 1);
-        effect.View = Matrix.Identity;
-        effect.World = Matrix.Identity;
+        // The effect maps the viewport's pixels; a view of another size is scaled onto it.
+        var vp = device.Viewport;
+        effect.TransformMatrix = vp.Width == viewWidth && vp.Height == viewHeight
+            ? null
+            : Matrix.CreateScale(vp.Width / (float)viewWidth, vp.Height / (float)viewHeight, 1f);
         DrawCalls = 0;
         QuadsDrawn = 0;
         clip = null;
@@ -122,10 +125,11 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
             device.ScissorRectangle = r;
         }
         else device.RasterizerState = scissorOff;
-        effect.Texture = texture;
         foreach (var pass in effect.CurrentTechnique.Passes)
         {
             pass.Apply();
+            // After the pass: applying it binds the effect's own (empty) texture parameter.
+            device.Textures[0] = texture;
             device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, quads * 4, indices, 0, quads * 2);
         }
         DrawCalls++;
