@@ -165,6 +165,6 @@ public sealed class RosterDirector : Component, IUpdatable
         var label = node.AddComponent<RosterLabel>();
         label.unit = u.Transform;
         // Neighbours' labels take turns a line lower, so long names never run into each other.
-        label.drop = (index % 2) * 0.55f;
+        label.drop = (index % 2) * 0.55f + (k.Flies ? MachinePictures.Size(k.Look).Y * k.Size * 0.55f : 0f);
     }
 }
