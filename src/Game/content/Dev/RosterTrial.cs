@@ -174,7 +174,7 @@ public sealed class RosterTrial : Component, IUpdatable
     private static readonly List<Component> found = new();
 
     /// <summary>Whether any shot in flight or blast in the field belongs to the unit.</summary>
-    public static bool Shots(Unit u)
+    private static bool Shots(Unit u)
     {
         found.Clear();
         Runtime.FindComponents(found);
@@ -188,8 +188,6 @@ public sealed class RosterTrial : Component, IUpdatable
                 Game.Weapons.UnitBLMagicGun b => b.unit,
                 Game.Weapons.DropBullet b => b.unit,
                 AOEDamage b => b.unit,
-                // A laser's splash is switched on only while it burns.
-                Units.UnitStrafeSplash b => b.unit,
                 _ => null,
             };
             if (owner == u) return true;

@@ -30,6 +30,8 @@ public enum EnemyArchetype
     DualRocketeer,
     /// <summary>A double launcher in each hand: four rockets per attack.</summary>
     QuadRocketeer,
+    /// <summary>A soldier with a turning rocket pod on his back that fires the whole salvo at once.</summary>
+    PodGunner,
     /// <summary>Lobs grenades that burst where they land.</summary>
     GrenadeMan,
     /// <summary>Cuts with a circular saw at arm's length.</summary>
@@ -98,18 +100,4 @@ public enum EnemyArchetype
     Caster,
     /// <summary>The stone eye set in a scene: falling stones and shines.</summary>
     StoneEye,
-    /// <summary>A post that builds random turrets on its mounts.</summary>
-    TurretPost,
-    /// <summary>A standing launcher that rolls mines at its foe.</summary>
-    MineThrower,
-    /// <summary>A grenade cannon on a heavy carriage.</summary>
-    GrenadeCannon,
-    /// <summary>A cart that rolls at its foe and blows up on the first it touches.</summary>
-    BombCart,
-
-    // ---- behaviours of their own, built by their files' builders for the table's other kinds too ----
-    /// <summary>Infantry that fires salvos of homing missiles from a launcher of tubes.</summary>
-    MissileTrooper,
-    /// <summary>A vehicle with a mounted missile pod.</summary>
-    MissileCarrier,
 }

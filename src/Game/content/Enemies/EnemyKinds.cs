@@ -1,4 +1,3 @@
-using IronColumn.Engine.Core;
 using IronColumn.Game.Catalog;
 
 namespace IronColumn.Game.Content.Enemies;
@@ -18,15 +17,6 @@ public sealed record EnemyKind(int ID, EnemyArchetype Archetype, bool IsMachine,
 
     /// <summary>Built and registered by its behaviour's own template rather than from a body and an archetype.</summary>
     public bool OwnTemplate => Own;
-
-    /// <summary>The builder of a behaviour that brings its own body; the table registers the kind and tints it in its livery.</summary>
-    public Func<int, GameObject>? Builder => Own ? null : Archetype switch
-    {
-        EnemyArchetype.MissileTrooper => SpecialSoldiers.MissileTrooper,
-        EnemyArchetype.MissileCarrier => SpecialMachines.MissileCarrier,
-        EnemyArchetype.TitanBoss => Bosses.ChargerTemplates.TitanBoss,
-        _ => null,
-    };
 }
 
 /// <summary>
@@ -75,14 +65,14 @@ public static class EnemyKinds
         // A slow siege crawler whose one shell a second bursts over a radius of 10.
         Add(Machine(200002, EnemyArchetype.Lob, MachineLook.Crawler, EnemyLivery.Ash, 3, 1f, "ENGrenade1"));
         // Three shots every 0.1 s and no speed: a triple-gun emplacement.
-        Add(Own(200003, EnemyArchetype.TurretPost, MachineLook.Emplacement));
+        Add(Machine(200003, EnemyArchetype.Salvo, MachineLook.Emplacement, EnemyLivery.Rust, 0, 1f, "ENBullet1", 0.5f, barrels: 3));
         // The buildings and the war machine are drawn and registered by the bosses' templates.
         Add(Own(200004, EnemyArchetype.SpawnBuilding, MachineLook.Building));
         Add(Own(200005, EnemyArchetype.SpawnBuilding, MachineLook.Building));
         Add(Own(200006, EnemyArchetype.WarMachine, MachineLook.WarMachine));
         // 200007 and 200008 share their figures (three shots every 2 s, area 2, standing): one launcher
         // frame, one firing its clip's twin rockets, the other a ripple of three.
-        Add(Own(200007, EnemyArchetype.MineThrower, MachineLook.Launcher));
+        Add(Machine(200007, EnemyArchetype.RocketBattery, MachineLook.Launcher, EnemyLivery.Ember, 0, 1f, "ENBLRocket1", 0.7f, barrels: 2));
         Add(Machine(200008, EnemyArchetype.Salvo, MachineLook.Launcher, EnemyLivery.Night, 1, 1f, "ENBLRocket1", 0.7f, barrels: 3));
         // Fixed hit points, ten shots every 3 s over a reach of 20, never moves: the stone eye.
         Add(Own(200009, EnemyArchetype.StoneEye, MachineLook.Eye));
@@ -115,9 +105,10 @@ public static class EnemyKinds
         Add(Machine(221006, EnemyArchetype.Blast, MachineLook.Artillery, EnemyLivery.Rust, 0));
         // A defence kind with a wide blow (3 by 2): a brawler that lands from the sky and strikes with its fists.
         Add(Machine(221009, EnemyArchetype.FistRobot, MachineLook.Robot, EnemyLivery.Sand, 0, 1.1f, drops: true));
-        // Supply 60, reach 50, speed 10, area 3.5: the titan boss, and its gold twin with twice the hit points and a third of the bite.
+        // Supply 60, reach 50, speed 10, area 3.5: the titan boss; its twin with twice the hit points and a
+        // third of the bite (stand-in: a walking titan whose ground-pound lands as a blast at the target).
         Add(Own(221007, EnemyArchetype.TitanBoss, MachineLook.Titan));
-        Add(Machine(221014, EnemyArchetype.TitanBoss, MachineLook.Titan, EnemyLivery.Gold, 3, 1.1f));
+        Add(Machine(221014, EnemyArchetype.Blast, MachineLook.Titan, EnemyLivery.Gold, 3, 1.1f));
         // Large, reach 4 with an area: the titan that pounds the ground, and the heavy robot whose loadout reshapes it.
         Add(Own(221015, EnemyArchetype.Titan, MachineLook.Titan));
         Add(Own(221016, EnemyArchetype.HeavyRobot, MachineLook.Mech));
@@ -152,8 +143,7 @@ public static class EnemyKinds
         // Medium flyers: 222018 and 222024 share their figures (two shots every 0.1 s): gunships.
         Add(Machine(222018, EnemyArchetype.Gun, MachineLook.Gunship, EnemyLivery.Rust, 0, 1f, "ENBullet1", 0.5f, barrels: 2));
         Add(Machine(222024, EnemyArchetype.Gun, MachineLook.Gunship, EnemyLivery.Sand, 1, 1f, "ENBullet1", 0.5f, barrels: 2));
-        // 222017 and 222019 share their figures (two hits every 2 s over 10): jets, one with a beam, one with an arc
-        // (stand-ins until the sweeping strafer fights in a trial).
+        // 222017 and 222019 share their figures (two hits every 2 s over 10): jets, one with a beam, one with an arc.
         Add(Machine(222017, EnemyArchetype.Beam, MachineLook.Jet, EnemyLivery.Ash, 1));
         Add(Machine(222019, EnemyArchetype.Lightning, MachineLook.Jet, EnemyLivery.Violet, 2));
         // A medium flyer whose shots burst over 1: a saucer with a turning gun.
@@ -190,10 +180,10 @@ public static class EnemyKinds
         // Small BOMB kinds with a long reach and a blast of 1.5: grenade throwers.
         Add(Soldier(223024, EnemyArchetype.GrenadeMan, SoldierGear.Grenadier, EnemyLivery.Rust, 0, 1f, "ENGrenade1", 0f));
         Add(Soldier(223025, EnemyArchetype.GrenadeMan, SoldierGear.Grenadier, EnemyLivery.Crimson, 1, 1.06f, "ENGrenade1", 0f));
-        // Salvos of four and six small blasts every 2 s: missile infantry, told apart by coat.
-        Add(Own(223015, EnemyArchetype.MissileTrooper, MachineLook.Scout));
-        Add(Soldier(223016, EnemyArchetype.MissileTrooper, SoldierGear.Bazooka, EnemyLivery.Ash, 1, 1.05f));
-        Add(Soldier(223017, EnemyArchetype.MissileTrooper, SoldierGear.Bazooka, EnemyLivery.Sand, 0, 0.95f));
+        // Salvos of four and six small blasts every 2 s: soldiers with a rocket pod (stand-ins for homing missiles).
+        Add(Soldier(223015, EnemyArchetype.PodGunner, SoldierGear.RocketPod, EnemyLivery.Rust, 0, 1f, "ENBLRocket1", 0.4f, barrels: 6));
+        Add(Soldier(223016, EnemyArchetype.PodGunner, SoldierGear.RocketPod, EnemyLivery.Ash, 1, 1.05f, "ENBLRocket1", 0.4f, barrels: 6));
+        Add(Soldier(223017, EnemyArchetype.PodGunner, SoldierGear.RocketPod, EnemyLivery.Sand, 0, 0.95f, "ENBLRocket1", 0.4f, barrels: 4));
 
         // BOMB kinds with a long interval, a wide reach and a blast of radius 1: they spend themselves.
         Add(Machine(223007, EnemyArchetype.AirKamikaze, MachineLook.BombDrone, EnemyLivery.Rust, 0));
@@ -202,16 +192,16 @@ public static class EnemyKinds
         Add(Machine(223009, EnemyArchetype.MountedRocket, MachineLook.RocketTruck, EnemyLivery.Rust, 0, 1f, "ENBLRocket1", 0.6f));
         Add(Machine(223010, EnemyArchetype.RocketBattery, MachineLook.RocketTruck, EnemyLivery.Sand, 1, 1f, "ENBLRocket1", 0.6f, barrels: 2));
         Add(Machine(223011, EnemyArchetype.Gun, MachineLook.RocketTruck, EnemyLivery.Night, 2, 1f, "ENBLRocket1", 0.6f, barrels: 2));
-        // Medium BOMB kinds with a blast of 2: light tanks that lob shells (or sow mines); the large one a grenade carriage.
+        // Medium and large BOMB kinds with a blast of 2: tanks that lob shells.
         Add(Machine(223012, EnemyArchetype.Lob, MachineLook.LightTank, EnemyLivery.Sand, 0, 1f, "ENGrenade1", 0f));
         // Its twin 223012 lobs; this one sows rolling mines ahead of its advance.
         Add(Machine(223028, EnemyArchetype.MineLayer, MachineLook.LightTank, EnemyLivery.Ember, 1, 1.1f, "RollMine1", 0f));
-        Add(Own(223013, EnemyArchetype.GrenadeCannon, MachineLook.HeavyTank));
-        // Large, speed 3, a blast of 2 and a stream of hits: the bomb cart that runs at its foe.
-        Add(Own(223014, EnemyArchetype.BombCart, MachineLook.HeavyTank));
-        // 223018 and 223019 share their figures (salvos of five small blasts every 2 s): missile carriers.
-        Add(Own(223018, EnemyArchetype.MissileCarrier, MachineLook.Halftrack));
-        Add(Machine(223019, EnemyArchetype.MissileCarrier, MachineLook.Halftrack, EnemyLivery.Night, 1));
+        Add(Machine(223013, EnemyArchetype.Lob, MachineLook.HeavyTank, EnemyLivery.Rust, 0, 1f, "ENGrenade1", 0f));
+        // Large, a shot every 0.1 s with a blast of 2: a heavy tank with a twin autocannon.
+        Add(Machine(223014, EnemyArchetype.Gun, MachineLook.HeavyTank, EnemyLivery.Crimson, 1, 1f, "ENBLRocket1", 0.45f, barrels: 2));
+        // 223018 and 223019 share their figures (five small blasts every 2 s): halftracks with a rack (stand-ins for homing missiles).
+        Add(Machine(223018, EnemyArchetype.Salvo, MachineLook.Halftrack, EnemyLivery.Rust, 0, 1f, "ENBLRocket1", 0.45f, barrels: 5));
+        Add(Machine(223019, EnemyArchetype.Salvo, MachineLook.Halftrack, EnemyLivery.Night, 1, 1f, "ENBLRocket1", 0.45f, barrels: 5));
         // Large salvos every 2 s: launchers with four, twelve and twenty tubes.
         Add(Machine(223031, EnemyArchetype.Salvo, MachineLook.Launcher, EnemyLivery.Sand, 0, 1f, "ENBLRocket1", 0.7f, barrels: 4));
         Add(Machine(223033, EnemyArchetype.Salvo, MachineLook.Launcher, EnemyLivery.Ash, 2, 1f, "ENBLRocket1", 0.7f, barrels: 4));

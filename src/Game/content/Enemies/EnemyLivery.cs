@@ -1,4 +1,3 @@
-using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Rendering.Pictures;
 
 namespace IronColumn.Game.Content.Enemies;
@@ -23,21 +22,6 @@ public static class EnemyLiveries
         EnemyLivery.Gold => Coat("#C8962C", "#7A5512", "#B81E1E"),
         EnemyLivery.Violet => Coat("#6E3F8E", "#3E1F56", "#FF6A3D"),
         _ => Coat("#C0562A", "#3A2420", "#FFC24A"),
-    };
-
-    /// <summary>A tint that turns a rust-red picture toward the livery, for bodies drawn by their behaviour's own file.</summary>
-    public static Color Tint(EnemyLivery livery) => livery switch
-    {
-        EnemyLivery.Crimson => new Color(1f, 0.7f, 0.7f),
-        EnemyLivery.Ash => new Color(0.78f, 0.8f, 0.82f),
-        EnemyLivery.Sand => new Color(1f, 0.95f, 0.7f),
-        EnemyLivery.Night => new Color(0.55f, 0.6f, 0.85f),
-        EnemyLivery.Toxic => new Color(0.8f, 1f, 0.55f),
-        EnemyLivery.Frost => new Color(0.8f, 0.95f, 1f),
-        EnemyLivery.Gold => new Color(1f, 0.9f, 0.5f),
-        EnemyLivery.Violet => new Color(0.8f, 0.6f, 1f),
-        EnemyLivery.Ember => new Color(1f, 0.8f, 0.55f),
-        _ => Color.White,
     };
 
     private static Palette Coat(string main, string dark, string accent)

@@ -15,10 +15,13 @@ public static class EnemyLooks
     public static string Arm(int id) => $"Enemies/EN{id}/Arm";
     public static string BackArm(int id) => $"Enemies/EN{id}/BackArm";
 
+    /// <summary>The size the rocket pod on a soldier's back is drawn at.</summary>
+    public static readonly Vector2 PodSize = new(0.34f, 0.42f);
+
     public static GunStyle Style(EnemyKind k) => k.Archetype switch
     {
         EnemyArchetype.Beam => GunStyle.Lens,
-        EnemyArchetype.Salvo or EnemyArchetype.Mixed or EnemyArchetype.RocketBattery or EnemyArchetype.MountedRocket => GunStyle.Rack,
+        EnemyArchetype.Salvo or EnemyArchetype.Mixed or EnemyArchetype.RocketBattery or EnemyArchetype.PodGunner or EnemyArchetype.MountedRocket => GunStyle.Rack,
         EnemyArchetype.Magic or EnemyArchetype.Medic => GunStyle.Orb,
         EnemyArchetype.Lightning => GunStyle.Coil,
         EnemyArchetype.BladeRobot or EnemyArchetype.Charger => GunStyle.Blade,
@@ -36,7 +39,7 @@ public static class EnemyLooks
     /// <summary>The pictures a kind's template draws with; the own-template kinds draw the bosses' and buildings'.</summary>
     public static IEnumerable<string> Pictures(EnemyKind k)
     {
-        if (k.OwnTemplate || k.Builder != null) yield break;
+        if (k.OwnTemplate) yield break;
         yield return Body(k.ID);
         if (k.IsMachine)
         {
@@ -45,13 +48,14 @@ public static class EnemyLooks
         }
         yield return Arm(k.ID);
         yield return BackArm(k.ID);
+        if (k.Archetype == EnemyArchetype.PodGunner) yield return Gun(k.ID);
     }
 
     public static void Register()
     {
         foreach (var kind in EnemyKinds.All)
         {
-            if (kind.OwnTemplate || kind.Builder != null) continue;
+            if (kind.OwnTemplate) continue;
             var k = kind;
             var p = EnemyLiveries.Of(k.Livery);
             if (k.IsMachine)
@@ -63,6 +67,9 @@ public static class EnemyLooks
             PictureRegistry.Register(Body(k.ID), () => SoldierBody(k, p));
             PictureRegistry.Register(Arm(k.ID), () => SoldierPictures.ArmPicture(p, k.Gear));
             PictureRegistry.Register(BackArm(k.ID), () => TwoHanded(k) ? SoldierPictures.ArmPicture(p, k.Gear) : SoldierPictures.BackArmPicture(p));
+            if (k.Archetype != EnemyArchetype.PodGunner) continue;
+            var pod = PodSize * 64f;
+            PictureRegistry.Register(Gun(k.ID), () => FramePictures.Gun(GunStyle.Rack, p, (int)pod.X, (int)pod.Y, k.Barrels));
         }
     }
 

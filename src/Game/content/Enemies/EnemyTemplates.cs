@@ -31,15 +31,6 @@ public static class EnemyTemplates
 
     public static GameObject Build(EnemyKind kind)
     {
-        if (kind.Builder is { } build)
-        {
-            // A behaviour with a body of its own, worn in the kind's coat.
-            var own = build(kind.ID);
-            var tint = EnemyLiveries.Tint(kind.Livery);
-            foreach (var sr in own.GetComponentsInChildren<SpriteRenderer>(true))
-                if (sr.SortingOrder < ContentKit.OrderBullet) sr.Color = sr.Color * tint;
-            return own;
-        }
         var root = kind.IsMachine ? EnemyMachines.Build(kind) : Soldier(kind);
         // A kind that lands from the sky stands still until it touches the ground.
         if (kind.Drops) root.AddComponent<UnitDrop>();
@@ -110,6 +101,13 @@ public static class EnemyTemplates
                 armL.Transform.Find("GunL")!.GameObject.CreateChild("FirePoint1", Vector3.Zero);
                 Hand(armR, "GunR", flash: true).CreateChild("FirePoint2", Vector3.Zero);
                 root.AddComponent<RocketMan4>().bulletName = kind.BulletName;
+                break;
+            case EnemyArchetype.PodGunner:
+                var pod = root.Transform.Find("Body")!.GameObject.CreateChild("Pod", new Vector3(-0.16f, 0.78f, 0f));
+                ContentKit.Sprite(pod, EnemyLooks.Gun(kind.ID), EnemyLooks.PodSize, new Vector2(0.5f, 0.1f), ContentKit.OrderBackArm - 1);
+                var salvo = pod.AddComponent<UnitTurShootCannon>();
+                salvo.firePoints = Muzzles(pod, kind.Barrels, EnemyLooks.PodSize, 0.12f);
+                Salvo(salvo, kind, unit);
                 break;
             case EnemyArchetype.Lightning:
                 var arc = root.CreateChild("GunAim", SoldierTemplate.Shoulder).AddComponent<UnitLightningGun>();

@@ -7,7 +7,7 @@ namespace IronColumn.Game.Content.Enemies;
 public enum SoldierGear
 {
     Rifle, Shield, Bazooka, Medic, HeavyGun, Saw, ChainSaw, Flamer,
-    Sniper, TwinGuns, ShoulderGun, Coil, Grenadier, TwinLauncher, DualLauncher, QuadLauncher, Carbine,
+    Sniper, TwinGuns, ShoulderGun, Coil, Grenadier, TwinLauncher, DualLauncher, QuadLauncher, RocketPod, Carbine,
 }
 
 /// <summary>
@@ -67,6 +67,8 @@ public static class SoldierPictures
             r.RoundedBox(4, 30, 14, 30, 4, p.MetalDark, Palette.Thin);
             r.Rect(7, 36, 8, 16, Palette.Plasma);
         }
+        if (gear == SoldierGear.RocketPod)
+            r.RoundedBox(2, 26, 18, 30, 4, p.Dark, Palette.Thin);
         if (gear is SoldierGear.ShoulderGun)
             r.RoundedBox(8, 30, 12, 18, 3, p.MetalDark, Palette.Thin);
         if (gear == SoldierGear.Sniper)

@@ -90,7 +90,7 @@ public class RosterTests
         Assert.True(trial.Passed, $"{id}: {trial.failure}");
         // The table's own kinds are held to more than a shot: what they fire reaches the tank.
         var kind = EnemyKinds.Get(id)!;
-        if (!kind.OwnTemplate && kind.Builder == null && kind.Archetype != EnemyArchetype.Medic) Assert.True(trial.hit, $"{id} fired but never hit the tank");
+        if (!kind.OwnTemplate && kind.Archetype != EnemyArchetype.Medic) Assert.True(trial.hit, $"{id} fired but never hit the tank");
         Assert.DoesNotContain(env.Log.Lines, l => l.Contains("Template not found", StringComparison.Ordinal) || l.Contains("missing", StringComparison.OrdinalIgnoreCase));
     }
 
@@ -108,7 +108,7 @@ public class RosterTests
         foreach (var p in pictures) Assert.True(PictureRegistry.Get(p!) != null, $"{id}: no recipe for {p}");
         // The kind's own body and arms or gun, not a shared or default box.
         foreach (var p in EnemyLooks.Pictures(kind)) Assert.Contains(p, pictures);
-        if (!kind.OwnTemplate && kind.Builder == null) Assert.Equal(EnemyLooks.Body(id), go.Transform.Find("Body")!.GameObject.GetComponent<SpriteRenderer>()!.Picture);
+        if (!kind.OwnTemplate) Assert.Equal(EnemyLooks.Body(id), go.Transform.Find("Body")!.GameObject.GetComponent<SpriteRenderer>()!.Picture);
     }
 
     public static IEnumerable<object[]> PoolFilters()
@@ -156,7 +156,6 @@ public class RosterTests
     [InlineData(121001)]
     [InlineData(122001)]
     [InlineData(123001)]
-    [InlineData(123002)]
     [InlineData(124001)]
     public void Every_troop_fights_a_short_battle_from_its_template_and_falls_once(int id)
     {
@@ -174,16 +173,14 @@ public class RosterTests
         Assert.True(u != null, $"{id}: no troop template");
         int deaths = 0;
         u!.afterDeadAction += () => deaths++;
-        bool targeted = false, fired = false;
+        bool targeted = false;
         HeadlessHost.StepUntil(() =>
         {
             targeted |= u.atkTarget != null;
-            fired |= RosterTrial.Shots(u);
             return targeted && dummy.hp < RosterTrial.DummyHp;
         }, HeadlessHost.FramesFor(20));
         Assert.True(targeted, $"{id} found no target");
-        // The missile troop's table row gives it no damage of its own: its salvo must still fly.
-        Assert.True(dummy.hp < RosterTrial.DummyHp || fired, $"{id} neither fired nor hurt the enemy");
+        Assert.True(dummy.hp < RosterTrial.DummyHp, $"{id} never hurt the enemy");
         Assert.Contains(go!, w.Battle.allFriends);
         float before = u.hp;
         u.SetUnitHP(-1f);
