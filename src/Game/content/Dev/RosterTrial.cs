@@ -174,7 +174,7 @@ public sealed class RosterTrial : Component, IUpdatable
     private static readonly List<Component> found = new();
 
     /// <summary>Whether any shot in flight or blast in the field belongs to the unit.</summary>
-    private static bool Shots(Unit u)
+    public static bool Shots(Unit u)
     {
         found.Clear();
         Runtime.FindComponents(found);
