@@ -39,6 +39,11 @@ KINDS = {
 }
 TROOPS = {"Marine": 122001, "Brawler": 121001, "Bomber": 123001, "Engineer": 124001}
 
+# Stages with friendly characters, by (chapter index, mission index in the chapter), normal mode:
+# an escort to keep alive, a prison to break open for its captives.
+SPECIAL = {(1, 1): "escort", (3, 2): "escort", (6, 1): "escort", (8, 2): "escort",
+           (2, 2): "rescue", (4, 1): "rescue", (7, 1): "rescue"}
+
 # Kinds that stand still on a static body: walking enemies cannot pass them.
 STATIC = {"Bunker", "Barracks", "Emplacement", "RocketBattery", "NightBattery", "StoneEye", "GunWall", "Bastion"}
 
@@ -78,8 +83,8 @@ CHAPTERS = [
 # player's upgrades fall behind the level table from chapter 6 on, so the later chapters lean less.
 CHAPTER_STRENGTH = [1.0, 1.08, 1.1, 1.18, 1.1, 0.95, 0.9, 0.86, 0.88, 0.82]
 # Bosses of the table differ a lot in their own stats: the large ones need no enhancement at all.
-BOSS_SCALE = {"WarMachine": 1.0, "TrooperBoss": 0.25, "TitanBoss": 0.25, "Bastion": 0.5, "BlastTitan": 0.15,
-              "CasterBoss": 0.15, "Mothership": 0.6, "Archon": 0.4}
+BOSS_SCALE = {"WarMachine": 1.0, "TrooperBoss": 0.25, "TitanBoss": 0.25, "Bastion": 0.5, "BlastTitan": 0.1,
+              "CasterBoss": 0.1, "Mothership": 0.6, "Archon": 0.4}
 BOSS_STRENGTH = [1.6, 1.8, 2.0, 2.2, 2.3, 2.2, 2.0, 2.0, 2.1, 2.1]
 
 # Stage kinds that the normal missions rotate through; the chapter's fifth mission ends on its boss.
@@ -173,7 +178,7 @@ def mission(n, challenge):
     # The map: more stages and a longer road further into a chapter.
     stages = 3 + (i + c) % 3
     if tname == "long march":
-        stages = 6 if i < 4 else 5
+        stages = 6 if i < 4 else 4
     if tname in ("no reinforcements", "boss rush"):
         stages = 2 if tname == "no reinforcements" else 3
     spacing = 30 + (n % 4) * 3
@@ -187,6 +192,7 @@ def mission(n, challenge):
     featured = roster[slot::5]
     fixed = ch["fixed"][slot % len(ch["fixed"])] if ch["fixed"] else None
     pts = []
+    scene_objects = []
     kinds_used = set()
     for s in range(stages):
         base = 2 + s * spacing
@@ -209,6 +215,8 @@ def mission(n, challenge):
             stage = "air"
         if tname == "boss rush" and s == 1:
             stage = "boss"
+        if not challenge and s == 1 and not last and (c, i) in SPECIAL:
+            stage = SPECIAL[(c, i)]
         if stage == "air" and not ch["air"]:
             stage = "waves"
         if c == 8 and i == 3 and last:
@@ -255,8 +263,8 @@ def mission(n, challenge):
             kinds_used.add(kind)
             w.w(3, "new PlacedEnemyDescription { unitID = %s, x = %s, height = 0.6f }," % (kind, fnum(x)))
         w.w(2, "},")
-    w.w(2, "points = new[]")
-    w.w(2, "{")
+    head = w
+    w = Writer()
     for p in pts:
         base, s, last, stage = p["base"], p["s"], p["last"], p["stage"]
         step = s
@@ -296,6 +304,13 @@ def mission(n, challenge):
             tr = ch["troops"]
             w.w(4, "reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, %s)), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },"
                 % ", ".join("Right(%d)" % TROOPS[t] for t in tr))
+        if stage == "escort":
+            w.w(4, "npcs = new NpcDescription { x = %s, names = new[] { \"Escort1\" }, maxHP = %s, moveSpd = 0f, level = %d }," % (fnum(base - 4), fnum(1500 + 150 * level), level))
+        if stage == "saboteur" or stage == "sabotage":
+            w.w(4, "npcs = new NpcDescription { x = %s, names = new[] { \"Saboteur1\" }, maxHP = %s, moveSpd = 0f, level = %d }," % (fnum(base - 4), fnum(1500 + 150 * level), level))
+            scene_objects.append(("NPC/SabotageTarget1", base + 12))
+        if stage == "rescue":
+            scene_objects.append(("NPC/Prison1", base + 12))
         if stage == "buildings":
             placed = ["Bunker", "Barracks"] if (n + s) % 2 else ["Barracks"]
         elif stage == "placed":
@@ -307,11 +322,11 @@ def mission(n, challenge):
             placed = placed + ["StoneEye", "Crawler"]
         if stage == "random":
             pool = kinds_of(ch) + (ch["air"][:1] if ch["air"] else []) + (ch["heavy"][:1] if step > 0 else [])
-            if tname == "hard pool":
+            if tname == "hard pool" and s >= 1:
                 pool = ch["heavy"] + ch["heavy"][:2] + ch["foot"][:2]
             if s == feature_stage:
                 pool = pool + featured
-            budget = supply_budget(level, step, challenge) + (16 if tname == "hard pool" else 0)
+            budget = supply_budget(level, step, challenge) + (8 if tname == "hard pool" and s >= 1 else 0)
             w.w(4, "randomWave = new RandomWaveDescription")
             w.w(4, "{")
             w.w(5, "unitIDs = new[] { %s }, waveTotalSupply = %d, unitType = %d," % (", ".join(pool), budget, 0 if n % 3 else 4))
@@ -366,6 +381,17 @@ def mission(n, challenge):
                 w.w(5, wv + ",")
             w.w(4, "},")
         w.w(3, "},")
+    body = w.lines
+    w = head
+    if scene_objects:
+        w.w(2, "sceneObjects = new[]")
+        w.w(2, "{")
+        for template, x in scene_objects:
+            w.w(3, "new SceneObjectDescription { template = \"%s\", x = %s }," % (template, fnum(x)))
+        w.w(2, "},")
+    w.w(2, "points = new[]")
+    w.w(2, "{")
+    w.lines.extend(body)
     w.w(2, "},")
     w.w(1, "};")
     w.w(0, "}")

@@ -78,12 +78,12 @@ public sealed class AutoPlayer : Component, IUpdatable
         FocusNearest(mgr, touch);
     }
 
-    /// <summary>Turret kinds in the order a player builds them: guns that reach far and hit the air first.</summary>
+    /// <summary>Turret kinds in the order a player builds them: the gun that reaches far and hits the air, then the one for enemies at the tracks.</summary>
     private static int BuildRank(UnitType t) => t switch
     {
         UnitType.SHOOT => 0,
-        UnitType.BOMB => 1,
-        UnitType.DEFENCE => 2,
+        UnitType.DEFENCE => 1,
+        UnitType.BOMB => 2,
         _ => 3,
     };
 

@@ -175,9 +175,11 @@ public static class EventScriptBuilder
         an.npcLevel = npc.level;
     }
 
-    /// <summary>Enemies of the map itself, each woken by the camera.</summary>
+    /// <summary>Enemies of the map itself, each woken by the camera, and the map's other objects.</summary>
     public static void PlaceSceneEnemies(MissionDescription d)
     {
+        foreach (var o in d.sceneObjects)
+            Templates.Instantiate(o.template, new Vector3(o.x, d.groundY + o.height, 0f), 0f);
         foreach (var pe in d.sceneEnemies)
         {
             var u = Place(d, pe);

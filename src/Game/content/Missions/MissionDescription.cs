@@ -30,4 +30,7 @@ public sealed class MissionDescription
 
     /// <summary>Enemies standing in the map, each woken when it comes into view.</summary>
     public PlacedEnemyDescription[] sceneEnemies = Array.Empty<PlacedEnemyDescription>();
+
+    /// <summary>Objects of the map that wake by themselves: prisons, sabotage targets.</summary>
+    public SceneObjectDescription[] sceneObjects = Array.Empty<SceneObjectDescription>();
 }

@@ -129,6 +129,11 @@ public static class MissionLint
                 if (!InMap(pe.x)) Bad(at + " places an enemy outside the map");
             }
         }
+        foreach (var o in d.sceneObjects)
+        {
+            if (!templateExists(o.template)) Bad("the map places " + o.template + ", which no template builds");
+            if (!InMap(o.x)) Bad("the map places " + o.template + " outside itself");
+        }
         foreach (var pe in d.sceneEnemies)
         {
             Enemy("the map", pe.unitID);
@@ -151,10 +156,11 @@ public static class MissionLint
             if (p.clock != null) s.Add("clock");
             if (p.clock is { aircraftLandXs.Length: > 0 }) s.Add("aircraft");
             if (p.reinforcements != null) s.Add("reinforcements");
-            if (p.npcs != null) s.Add("npc");
+            if (p.npcs != null) s.Add(p.npcs.names.Any(n => n.StartsWith("Saboteur", StringComparison.Ordinal)) ? "saboteur" : "escort");
             if (p.placedEnemies.Length > 0) s.Add("placed");
         }
         if (d.sceneEnemies.Length > 0) s.Add("camera");
+        foreach (var o in d.sceneObjects) s.Add(o.template.Contains("Prison", StringComparison.Ordinal) ? "prison" : "sabotage");
         return s;
     }
 

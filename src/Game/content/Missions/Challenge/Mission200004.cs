@@ -27,7 +27,7 @@ public static class Mission200004
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, HeavyGunner, Rifleman, Scout }, waveTotalSupply = 32, unitType = 0,
+                    unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman }, waveTotalSupply = 16, unitType = 0,
                     genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.25f, genPosType = 0,
                 },
             },
@@ -41,7 +41,7 @@ public static class Mission200004
                 newGuardX = 60f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, HeavyGunner, Rifleman, Scout, Rifleman, Shieldman }, waveTotalSupply = 35, unitType = 0,
+                    unitIDs = new[] { HeavyGunner, HeavyGunner, Rifleman, Scout, Rifleman, Shieldman }, waveTotalSupply = 27, unitType = 0,
                     genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.3f, genPosType = 3,
                 },
                 genR = new Vector2(39.5f, 3f),

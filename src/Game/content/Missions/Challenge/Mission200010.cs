@@ -7,14 +7,14 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 
 namespace IronColumn.Game.Content.Missions;
 
-/// <summary>Desert, challenge mission 10 (battle level 19). Long march: a long road of many short stages. Stages: random, placed, buildings, waves, boss.</summary>
+/// <summary>Desert, challenge mission 10 (battle level 19). Long march: a long road of many short stages. Stages: random, placed, buildings, boss.</summary>
 [Mission(200010)]
 public static class Mission200010
 {
     public static MissionDescription Describe() => new()
     {
         missionID = 200010,
-        sceneLimit = new Vector2(-12f, 174f),
+        sceneLimit = new Vector2(-12f, 138f),
         initialEnergy = 130,
         points = new[]
         {
@@ -42,17 +42,17 @@ public static class Mission200010
                 genR = new Vector2(54.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Flamer, x = 48f, height = 0.6f, unitUpGrade = 1.4f },
-                    new PlacedEnemyDescription { unitID = TwinGunner, x = 51f, height = 0.6f, unitUpGrade = 1.4f },
-                    new PlacedEnemyDescription { unitID = Buggy, x = 54f, height = 0.6f, unitUpGrade = 1.4f },
-                    new PlacedEnemyDescription { unitID = Barracks, x = 57f, height = 0f, unitUpGrade = 1.4f },
+                    new PlacedEnemyDescription { unitID = Flamer, x = 48f, height = 0.6f, unitUpGrade = 1.43f },
+                    new PlacedEnemyDescription { unitID = TwinGunner, x = 51f, height = 0.6f, unitUpGrade = 1.43f },
+                    new PlacedEnemyDescription { unitID = Buggy, x = 54f, height = 0.6f, unitUpGrade = 1.43f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 57f, height = 0f, unitUpGrade = 1.43f },
                 },
                 waves = new[]
                 {
-                    Wave(1.4f, Group(2f, 5, Right(Flamer), Right(TwinGunner)), Group(3f, 4, Left(DualRocketeer), Left(Rifleman))),
-                    Wave(1.5f, Group(3f, 3, Right(TwinGunner), Right(DualRocketeer)), Group(3f, 2, Left(Rifleman), Left(Scout))),
-                    Wave(1.6f, Group(2f, 4, Right(DualRocketeer), Right(Rifleman)), Group(3f, 3, Left(Scout), Left(Marksman)), Group(3f, 1, Right(HeavyGunner))),
-                    Wave(1.4f, Group(2f, 1, Right(Runner)), Group(2f, 2, Right(Scout)), Group(2f, 1, Right(HeavyGunner))),
+                    Wave(1.43f, Group(2f, 5, Right(Flamer), Right(TwinGunner)), Group(3f, 4, Left(DualRocketeer), Left(Rifleman))),
+                    Wave(1.53f, Group(3f, 3, Right(TwinGunner), Right(DualRocketeer)), Group(3f, 2, Left(Rifleman), Left(Scout))),
+                    Wave(1.63f, Group(2f, 4, Right(DualRocketeer), Right(Rifleman)), Group(3f, 3, Left(Scout), Left(Marksman)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.43f, Group(2f, 1, Right(Runner)), Group(2f, 2, Right(Scout)), Group(2f, 1, Right(HeavyGunner))),
                 },
             },
             new EventPointDescription
@@ -66,12 +66,12 @@ public static class Mission200010
                 genR = new Vector2(81.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 1.42f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 1.48f },
                 },
                 waves = new[]
                 {
-                    Wave(1.42f, Group(2f, 3, Right(TwinGunner), Right(DualRocketeer)), Group(3f, 2, Left(DualRocketeer), Left(Rifleman))),
-                    Wave(1.52f, Group(3f, 4, Right(DualRocketeer), Right(Rifleman)), Group(3f, 3, Left(Rifleman), Left(Scout)), Group(3f, 1, Right(Bike))),
+                    Wave(1.48f, Group(2f, 3, Right(TwinGunner), Right(DualRocketeer)), Group(3f, 2, Left(DualRocketeer), Left(Rifleman))),
+                    Wave(1.58f, Group(3f, 4, Right(DualRocketeer), Right(Rifleman)), Group(3f, 3, Left(Rifleman), Left(Scout)), Group(3f, 1, Right(Bike))),
                 },
             },
             new EventPointDescription
@@ -79,27 +79,12 @@ public static class Mission200010
                 activeX = 118f,
                 guardX = 110f,
                 tankLimit = new Vector2(102f, 126f),
-                cameraLimit = new Vector2(96f, 134f),
-                next = new[] { 4 },
-                newGuardX = 144f,
-                waves = new[]
-                {
-                    Wave(1.44f, Group(2f, 4, Right(DualRocketeer), Right(Rifleman)), Group(3f, 3, Left(DualRocketeer), Left(Rifleman))),
-                    Wave(1.54f, Group(3f, 5, Right(Rifleman), Right(Scout)), Group(3f, 4, Left(Rifleman), Left(Scout))),
-                    Wave(1.64f, Group(2f, 3, Right(Scout), Right(Marksman)), Group(3f, 2, Left(Scout), Left(Marksman)), Group(3f, 1, Right(Buggy))),
-                },
-            },
-            new EventPointDescription
-            {
-                activeX = 154f,
-                guardX = 146f,
-                tankLimit = new Vector2(138f, 162f),
-                cameraLimit = new Vector2(132f, 174f),
+                cameraLimit = new Vector2(96f, 138f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = TrooperBoss, bornPos = new Vector2(158f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.54f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = TrooperBoss, bornPos = new Vector2(122f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.54f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.46f, Group(2f, 5, Right(Flamer), Right(TwinGunner)), Group(3f, 4, Left(DualRocketeer), Left(Rifleman))),
+                    Wave(1.53f, Group(2f, 5, Right(Flamer), Right(TwinGunner)), Group(3f, 4, Left(DualRocketeer), Left(Rifleman))),
                 },
             },
         },

@@ -7,14 +7,14 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 
 namespace IronColumn.Game.Content.Missions;
 
-/// <summary>Ruins, challenge mission 20 (battle level 33). Long march: a long road of many short stages. Stages: random, placed, buildings, air, boss.</summary>
+/// <summary>Ruins, challenge mission 20 (battle level 33). Long march: a long road of many short stages. Stages: random, placed, buildings, boss.</summary>
 [Mission(200020)]
 public static class Mission200020
 {
     public static MissionDescription Describe() => new()
     {
         missionID = 200020,
-        sceneLimit = new Vector2(-12f, 150f),
+        sceneLimit = new Vector2(-12f, 120f),
         initialEnergy = 130,
         points = new[]
         {
@@ -42,17 +42,17 @@ public static class Mission200020
                 genR = new Vector2(48.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = ChainSaw, x = 42f, height = 0.6f, unitUpGrade = 1.5f },
-                    new PlacedEnemyDescription { unitID = ScoutBlade, x = 45f, height = 0.6f, unitUpGrade = 1.5f },
-                    new PlacedEnemyDescription { unitID = BladeRobot, x = 48f, height = 0.6f, unitUpGrade = 1.5f },
-                    new PlacedEnemyDescription { unitID = Bunker, x = 51f, height = 0f, unitUpGrade = 1.5f },
+                    new PlacedEnemyDescription { unitID = ChainSaw, x = 42f, height = 0.6f, unitUpGrade = 1.53f },
+                    new PlacedEnemyDescription { unitID = ScoutBlade, x = 45f, height = 0.6f, unitUpGrade = 1.53f },
+                    new PlacedEnemyDescription { unitID = BladeRobot, x = 48f, height = 0.6f, unitUpGrade = 1.53f },
+                    new PlacedEnemyDescription { unitID = Bunker, x = 51f, height = 0f, unitUpGrade = 1.53f },
                 },
                 waves = new[]
                 {
-                    Wave(1.5f, Group(2f, 3, Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Left(Runner), Left(Marksman))),
-                    Wave(1.6f, Group(3f, 4, Right(ScoutBlade), Right(QuadRocketeer)), Group(3f, 3, Left(Marksman), Left(ChainSaw)), Group(2f, 2, Right(SkyBomb))),
-                    Wave(1.7f, Group(2f, 5, Right(QuadRocketeer), Right(LightPodGunner)), Group(3f, 4, Left(ChainSaw), Left(ScoutBlade)), Group(3f, 1, Right(LaserWalker))),
-                    Wave(1.5f, Group(2f, 1, Right(ScoutBlade)), Group(2f, 2, Right(Marksman)), Group(2f, 1, Right(RedDrone))),
+                    Wave(1.53f, Group(2f, 3, Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Left(Runner), Left(Marksman))),
+                    Wave(1.63f, Group(3f, 4, Right(ScoutBlade), Right(QuadRocketeer)), Group(3f, 3, Left(Marksman), Left(ChainSaw)), Group(2f, 2, Right(SkyBomb))),
+                    Wave(1.73f, Group(2f, 5, Right(QuadRocketeer), Right(LightPodGunner)), Group(3f, 4, Left(ChainSaw), Left(ScoutBlade)), Group(3f, 1, Right(LaserWalker))),
+                    Wave(1.53f, Group(2f, 1, Right(ScoutBlade)), Group(2f, 2, Right(Marksman)), Group(2f, 1, Right(RedDrone))),
                 },
             },
             new EventPointDescription
@@ -66,12 +66,12 @@ public static class Mission200020
                 genR = new Vector2(69.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 72f, height = 0f, unitUpGrade = 1.52f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 72f, height = 0f, unitUpGrade = 1.58f },
                 },
                 waves = new[]
                 {
-                    Wave(1.52f, Group(2f, 4, Right(ScoutBlade), Right(QuadRocketeer)), Group(3f, 3, Left(Runner), Left(Marksman))),
-                    Wave(1.62f, Group(3f, 5, Right(QuadRocketeer), Right(LightPodGunner)), Group(3f, 4, Left(Marksman), Left(ChainSaw)), Group(2f, 2, Right(SkyBomb)), Group(3f, 1, Right(Artillery))),
+                    Wave(1.58f, Group(2f, 4, Right(ScoutBlade), Right(QuadRocketeer)), Group(3f, 3, Left(Runner), Left(Marksman))),
+                    Wave(1.68f, Group(3f, 5, Right(QuadRocketeer), Right(LightPodGunner)), Group(3f, 4, Left(Marksman), Left(ChainSaw)), Group(2f, 2, Right(SkyBomb)), Group(3f, 1, Right(Artillery))),
                 },
             },
             new EventPointDescription
@@ -79,27 +79,12 @@ public static class Mission200020
                 activeX = 100f,
                 guardX = 92f,
                 tankLimit = new Vector2(84f, 108f),
-                cameraLimit = new Vector2(78f, 116f),
-                next = new[] { 4 },
-                newGuardX = 120f,
-                waves = new[]
-                {
-                    Wave(1.54f, Group(2f, 3, Sky(Drone), Sky(SkyBomb)), Group(3f, 3, Right(Marksman), Right(ChainSaw))),
-                    Wave(1.64f, Group(2f, 4, Sky(SkyBomb), Sky(RedDrone)), Group(3f, 3, Right(ChainSaw), Right(ScoutBlade))),
-                    Wave(1.74f, Group(2f, 5, Sky(RedDrone), Sky(Drone)), Group(3f, 3, Right(ScoutBlade), Right(QuadRocketeer))),
-                },
-            },
-            new EventPointDescription
-            {
-                activeX = 130f,
-                guardX = 122f,
-                tankLimit = new Vector2(114f, 138f),
-                cameraLimit = new Vector2(108f, 150f),
+                cameraLimit = new Vector2(78f, 120f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = Bastion, bornPos = new Vector2(134f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.32f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = Bastion, bornPos = new Vector2(104f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.32f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.56f, Group(2f, 3, Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Left(Runner), Left(Marksman))),
+                    Wave(1.63f, Group(2f, 3, Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Left(Runner), Left(Marksman))),
                 },
             },
         },

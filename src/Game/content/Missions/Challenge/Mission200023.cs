@@ -58,7 +58,7 @@ public static class Mission200023
                 tankLimit = new Vector2(72f, 96f),
                 cameraLimit = new Vector2(66f, 108f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = BlastTitan, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.41f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = BlastTitan, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.28f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
                     Wave(1.4f, Group(2f, 3, Right(PodGunner), Right(Flamer)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan))),

@@ -90,7 +90,7 @@ public static class Mission200025
                 tankLimit = new Vector2(126f, 150f),
                 cameraLimit = new Vector2(120f, 162f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = BlastTitan, bornPos = new Vector2(146f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.41f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = BlastTitan, bornPos = new Vector2(146f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.28f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
                     Wave(1.48f, Group(2f, 5, Right(ChainSaw), Right(Rifleman)), Group(3f, 4, Left(Rifleman), Left(Ripper))),

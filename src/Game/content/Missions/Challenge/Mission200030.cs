@@ -7,14 +7,14 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 
 namespace IronColumn.Game.Content.Missions;
 
-/// <summary>Night, challenge mission 30 (battle level 42). Long march: a long road of many short stages. Stages: random, placed, buildings, air, boss.</summary>
+/// <summary>Night, challenge mission 30 (battle level 42). Long march: a long road of many short stages. Stages: random, placed, buildings, boss.</summary>
 [Mission(200030)]
 public static class Mission200030
 {
     public static MissionDescription Describe() => new()
     {
         missionID = 200030,
-        sceneLimit = new Vector2(-12f, 174f),
+        sceneLimit = new Vector2(-12f, 138f),
         initialEnergy = 130,
         points = new[]
         {
@@ -42,17 +42,17 @@ public static class Mission200030
                 genR = new Vector2(54.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = RocketRifleman, x = 48f, height = 0.6f, unitUpGrade = 1.27f },
-                    new PlacedEnemyDescription { unitID = HeavyPodGunner, x = 51f, height = 0.6f, unitUpGrade = 1.27f },
-                    new PlacedEnemyDescription { unitID = LobTank, x = 54f, height = 0.6f, unitUpGrade = 1.27f },
-                    new PlacedEnemyDescription { unitID = Emplacement, x = 57f, height = 0f, unitUpGrade = 1.27f },
+                    new PlacedEnemyDescription { unitID = RocketRifleman, x = 48f, height = 0.6f, unitUpGrade = 1.3f },
+                    new PlacedEnemyDescription { unitID = HeavyPodGunner, x = 51f, height = 0.6f, unitUpGrade = 1.3f },
+                    new PlacedEnemyDescription { unitID = LobTank, x = 54f, height = 0.6f, unitUpGrade = 1.3f },
+                    new PlacedEnemyDescription { unitID = Emplacement, x = 57f, height = 0f, unitUpGrade = 1.3f },
                 },
                 waves = new[]
                 {
-                    Wave(1.27f, Group(2f, 4, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 3, Left(RocketRifleman), Left(HeavyPodGunner)), Group(2f, 2, Right(Bomber))),
-                    Wave(1.37f, Group(3f, 5, Right(HeavyPodGunner), Right(Ripper)), Group(3f, 4, Left(HeavyPodGunner), Left(Ripper))),
-                    Wave(1.47f, Group(2f, 3, Right(Ripper), Right(Marksman)), Group(3f, 2, Left(Ripper), Left(Marksman)), Group(3f, 1, Right(FistRobot))),
-                    Wave(1.27f, Group(2f, 1, Right(RocketRifleman)), Group(2f, 2, Right(LobTank)), Group(2f, 1, Right(Bomber))),
+                    Wave(1.3f, Group(2f, 4, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 3, Left(RocketRifleman), Left(HeavyPodGunner)), Group(2f, 2, Right(Bomber))),
+                    Wave(1.4f, Group(3f, 5, Right(HeavyPodGunner), Right(Ripper)), Group(3f, 4, Left(HeavyPodGunner), Left(Ripper))),
+                    Wave(1.5f, Group(2f, 3, Right(Ripper), Right(Marksman)), Group(3f, 2, Left(Ripper), Left(Marksman)), Group(3f, 1, Right(FistRobot))),
+                    Wave(1.3f, Group(2f, 1, Right(RocketRifleman)), Group(2f, 2, Right(LobTank)), Group(2f, 1, Right(Bomber))),
                 },
             },
             new EventPointDescription
@@ -66,12 +66,12 @@ public static class Mission200030
                 genR = new Vector2(81.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 1.29f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 1.35f },
                 },
                 waves = new[]
                 {
-                    Wave(1.29f, Group(2f, 5, Right(HeavyPodGunner), Right(Ripper)), Group(3f, 4, Left(RocketRifleman), Left(HeavyPodGunner)), Group(2f, 2, Right(Bomber))),
-                    Wave(1.39f, Group(3f, 3, Right(Ripper), Right(Marksman)), Group(3f, 2, Left(HeavyPodGunner), Left(Ripper)), Group(3f, 1, Right(FistBrute)), Group(2f, 1, Right(Medic))),
+                    Wave(1.35f, Group(2f, 5, Right(HeavyPodGunner), Right(Ripper)), Group(3f, 4, Left(RocketRifleman), Left(HeavyPodGunner)), Group(2f, 2, Right(Bomber))),
+                    Wave(1.45f, Group(3f, 3, Right(Ripper), Right(Marksman)), Group(3f, 2, Left(HeavyPodGunner), Left(Ripper)), Group(3f, 1, Right(FistBrute)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -79,27 +79,12 @@ public static class Mission200030
                 activeX = 118f,
                 guardX = 110f,
                 tankLimit = new Vector2(102f, 126f),
-                cameraLimit = new Vector2(96f, 134f),
-                next = new[] { 4 },
-                newGuardX = 144f,
-                waves = new[]
-                {
-                    Wave(1.31f, Group(2f, 3, Sky(Bomber), Sky(Gunship)), Group(3f, 3, Right(PackGunner), Right(RocketRifleman))),
-                    Wave(1.41f, Group(2f, 4, Sky(Gunship), Sky(BeamJet)), Group(3f, 3, Right(RocketRifleman), Right(HeavyPodGunner))),
-                    Wave(1.51f, Group(2f, 5, Sky(BeamJet), Sky(Saucer)), Group(3f, 3, Right(HeavyPodGunner), Right(Ripper))),
-                },
-            },
-            new EventPointDescription
-            {
-                activeX = 154f,
-                guardX = 146f,
-                tankLimit = new Vector2(138f, 162f),
-                cameraLimit = new Vector2(132f, 174f),
+                cameraLimit = new Vector2(96f, 138f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = CasterBoss, bornPos = new Vector2(158f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.4f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = CasterBoss, bornPos = new Vector2(122f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.26f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.33f, Group(2f, 4, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 3, Left(RocketRifleman), Left(HeavyPodGunner)), Group(2f, 2, Right(Bomber))),
+                    Wave(1.4f, Group(2f, 4, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 3, Left(RocketRifleman), Left(HeavyPodGunner)), Group(2f, 2, Right(Bomber))),
                 },
             },
         },

@@ -39,7 +39,7 @@ public static class Mission200033
                 cameraLimit = new Vector2(21f, 59f),
                 next = new[] { 2 },
                 newGuardX = 66f,
-                boss = new BossDescription { bossID = CasterBoss, bornPos = new Vector2(47f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.29f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = CasterBoss, bornPos = new Vector2(47f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.19f, actionMode = ActionMode.TRAIL },
                 genR = new Vector2(42.5f, 3f),
                 placedEnemies = new[]
                 {

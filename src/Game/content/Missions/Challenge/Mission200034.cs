@@ -27,7 +27,7 @@ public static class Mission200034
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Panzer, RocketTruck, BatteryTruck, HeavyMech, Panzer, RocketTruck, Bazooka, Flamer }, waveTotalSupply = 53, unitType = 0,
+                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Tracer, SandGunship }, waveTotalSupply = 37, unitType = 0,
                     genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.15f, genPosType = 0,
                 },
             },
@@ -41,7 +41,7 @@ public static class Mission200034
                 newGuardX = 72f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Panzer, RocketTruck, BatteryTruck, HeavyMech, Panzer, RocketTruck, Bazooka, Flamer, Bazooka, Tracer, SandGunship }, waveTotalSupply = 56, unitType = 0,
+                    unitIDs = new[] { Panzer, RocketTruck, BatteryTruck, HeavyMech, Panzer, RocketTruck, Bazooka, Flamer, Bazooka, Tracer, SandGunship }, waveTotalSupply = 48, unitType = 0,
                     genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.2f, genPosType = 3,
                 },
                 genR = new Vector2(45.5f, 3f),

@@ -7,14 +7,14 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 
 namespace IronColumn.Game.Content.Missions;
 
-/// <summary>Industry, challenge mission 40 (battle level 54). Long march: a long road of many short stages. Stages: random, placed, buildings, air, boss.</summary>
+/// <summary>Industry, challenge mission 40 (battle level 54). Long march: a long road of many short stages. Stages: random, placed, buildings, boss.</summary>
 [Mission(200040)]
 public static class Mission200040
 {
     public static MissionDescription Describe() => new()
     {
         missionID = 200040,
-        sceneLimit = new Vector2(-12f, 150f),
+        sceneLimit = new Vector2(-12f, 120f),
         initialEnergy = 130,
         points = new[]
         {
@@ -42,17 +42,17 @@ public static class Mission200040
                 genR = new Vector2(48.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = PackGunner, x = 42f, height = 0.6f, unitUpGrade = 1.18f },
-                    new PlacedEnemyDescription { unitID = Ripper, x = 45f, height = 0.6f, unitUpGrade = 1.18f },
-                    new PlacedEnemyDescription { unitID = GunMech, x = 48f, height = 0.6f, unitUpGrade = 1.18f },
-                    new PlacedEnemyDescription { unitID = NightBattery, x = 51f, height = 0f, unitUpGrade = 1.18f },
+                    new PlacedEnemyDescription { unitID = PackGunner, x = 42f, height = 0.6f, unitUpGrade = 1.21f },
+                    new PlacedEnemyDescription { unitID = Ripper, x = 45f, height = 0.6f, unitUpGrade = 1.21f },
+                    new PlacedEnemyDescription { unitID = GunMech, x = 48f, height = 0.6f, unitUpGrade = 1.21f },
+                    new PlacedEnemyDescription { unitID = NightBattery, x = 51f, height = 0f, unitUpGrade = 1.21f },
                 },
                 waves = new[]
                 {
-                    Wave(1.18f, Group(2f, 5, Right(PackGunner), Right(Ripper)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Bazooka))),
-                    Wave(1.28f, Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Bazooka), Left(Rifleman))),
-                    Wave(1.38f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 3, Left(Rifleman), Left(BigSaw)), Group(2f, 2, Right(HeavyBomber)), Group(3f, 1, Right(Titan))),
-                    Wave(1.18f, Group(2f, 1, Right(HeavyGrenadeMan)), Group(2f, 2, Right(HeavyPanzer)), Group(2f, 1, Right(GunMech)), Group(2f, 2, Right(Medic))),
+                    Wave(1.21f, Group(2f, 5, Right(PackGunner), Right(Ripper)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Bazooka))),
+                    Wave(1.31f, Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Bazooka), Left(Rifleman))),
+                    Wave(1.41f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 3, Left(Rifleman), Left(BigSaw)), Group(2f, 2, Right(HeavyBomber)), Group(3f, 1, Right(Titan))),
+                    Wave(1.21f, Group(2f, 1, Right(HeavyGrenadeMan)), Group(2f, 2, Right(HeavyPanzer)), Group(2f, 1, Right(GunMech)), Group(2f, 2, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -66,12 +66,12 @@ public static class Mission200040
                 genR = new Vector2(69.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 72f, height = 0f, unitUpGrade = 1.2f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 72f, height = 0f, unitUpGrade = 1.26f },
                 },
                 waves = new[]
                 {
-                    Wave(1.2f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Bazooka))),
-                    Wave(1.3f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 3, Left(Bazooka), Left(Rifleman)), Group(3f, 1, Right(HeavyPanzer)), Group(2f, 1, Right(Medic))),
+                    Wave(1.26f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Bazooka))),
+                    Wave(1.36f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 3, Left(Bazooka), Left(Rifleman)), Group(3f, 1, Right(HeavyPanzer)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -79,27 +79,12 @@ public static class Mission200040
                 activeX = 100f,
                 guardX = 92f,
                 tankLimit = new Vector2(84f, 108f),
-                cameraLimit = new Vector2(78f, 116f),
-                next = new[] { 4 },
-                newGuardX = 120f,
-                waves = new[]
-                {
-                    Wave(1.22f, Group(2f, 3, Sky(NightBomber), Sky(Gunship)), Group(3f, 3, Right(BigSaw), Right(PackGunner))),
-                    Wave(1.32f, Group(2f, 4, Sky(Gunship), Sky(HeavyBomber)), Group(3f, 3, Right(PackGunner), Right(Ripper))),
-                    Wave(1.42f, Group(2f, 5, Sky(HeavyBomber), Sky(NightBomber)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan))),
-                },
-            },
-            new EventPointDescription
-            {
-                activeX = 130f,
-                guardX = 122f,
-                tankLimit = new Vector2(114f, 138f),
-                cameraLimit = new Vector2(108f, 150f),
+                cameraLimit = new Vector2(78f, 120f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(134f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.4f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(104f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.4f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.24f, Group(2f, 5, Right(PackGunner), Right(Ripper)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Bazooka))),
+                    Wave(1.31f, Group(2f, 5, Right(PackGunner), Right(Ripper)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Bazooka))),
                 },
             },
         },

@@ -27,7 +27,7 @@ public static class Mission200044
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Halftrack, NightHalftrack, Halftrack, NightHalftrack, Coilman, Ripper }, waveTotalSupply = 59, unitType = 0,
+                    unitIDs = new[] { Coilman, Ripper, HeavyGrenadeMan, Sniper, Flamer, SawMan, FrostSaucer }, waveTotalSupply = 43, unitType = 0,
                     genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.13f, genPosType = 0,
                 },
             },
@@ -41,7 +41,7 @@ public static class Mission200044
                 newGuardX = 60f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Halftrack, NightHalftrack, Halftrack, NightHalftrack, Coilman, Ripper, Coilman, SawMan, FrostMothership, Medic }, waveTotalSupply = 62, unitType = 0,
+                    unitIDs = new[] { Halftrack, NightHalftrack, Halftrack, NightHalftrack, Coilman, Ripper, Coilman, SawMan, FrostMothership, Medic }, waveTotalSupply = 54, unitType = 0,
                     genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.15f, genPosType = 3,
                 },
                 genR = new Vector2(39.5f, 3f),
@@ -60,7 +60,7 @@ public static class Mission200044
                 newGuardX = 90f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Halftrack, NightHalftrack, Halftrack, NightHalftrack, Coilman, Ripper }, waveTotalSupply = 65, unitType = 0,
+                    unitIDs = new[] { Halftrack, NightHalftrack, Halftrack, NightHalftrack, Coilman, Ripper }, waveTotalSupply = 57, unitType = 0,
                     genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.17f, genPosType = 0,
                 },
             },
@@ -74,7 +74,7 @@ public static class Mission200044
                 newGuardX = 120f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Halftrack, NightHalftrack, Halftrack, NightHalftrack, Coilman, Ripper }, waveTotalSupply = 68, unitType = 0,
+                    unitIDs = new[] { Halftrack, NightHalftrack, Halftrack, NightHalftrack, Coilman, Ripper }, waveTotalSupply = 60, unitType = 0,
                     genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.19f, genPosType = 3,
                 },
             },

@@ -7,14 +7,14 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 
 namespace IronColumn.Game.Content.Missions;
 
-/// <summary>Fortress, challenge mission 50 (battle level 64). Long march: a long road of many short stages. Stages: random, placed, buildings, air, boss.</summary>
+/// <summary>Fortress, challenge mission 50 (battle level 64). Long march: a long road of many short stages. Stages: random, placed, buildings, boss.</summary>
 [Mission(200050)]
 public static class Mission200050
 {
     public static MissionDescription Describe() => new()
     {
         missionID = 200050,
-        sceneLimit = new Vector2(-12f, 174f),
+        sceneLimit = new Vector2(-12f, 138f),
         initialEnergy = 130,
         points = new[]
         {
@@ -42,17 +42,17 @@ public static class Mission200050
                 genR = new Vector2(54.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Ripper, x = 48f, height = 0.6f, unitUpGrade = 1.14f },
-                    new PlacedEnemyDescription { unitID = Rifleman, x = 51f, height = 0.6f, unitUpGrade = 1.14f },
-                    new PlacedEnemyDescription { unitID = AshLauncher, x = 54f, height = 0.6f, unitUpGrade = 1.14f },
-                    new PlacedEnemyDescription { unitID = NightBattery, x = 57f, height = 0f, unitUpGrade = 1.14f },
+                    new PlacedEnemyDescription { unitID = Ripper, x = 48f, height = 0.6f, unitUpGrade = 1.17f },
+                    new PlacedEnemyDescription { unitID = Rifleman, x = 51f, height = 0.6f, unitUpGrade = 1.17f },
+                    new PlacedEnemyDescription { unitID = AshLauncher, x = 54f, height = 0.6f, unitUpGrade = 1.17f },
+                    new PlacedEnemyDescription { unitID = NightBattery, x = 57f, height = 0f, unitUpGrade = 1.17f },
                 },
                 waves = new[]
                 {
-                    Wave(1.14f, Group(2f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
-                    Wave(1.24f, Group(3f, 4, Right(Rifleman), Right(ChainSaw)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 2, Right(RocketMothership))),
-                    Wave(1.34f, Group(2f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Left(Ripper), Left(Rifleman)), Group(3f, 1, Right(BarrageLauncher))),
-                    Wave(1.14f, Group(2f, 1, Right(Bazooka)), Group(2f, 2, Right(GrandLauncher)), Group(2f, 1, Right(SiegeTank)), Group(2f, 2, Right(Medic))),
+                    Wave(1.17f, Group(2f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(1.27f, Group(3f, 4, Right(Rifleman), Right(ChainSaw)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 2, Right(RocketMothership))),
+                    Wave(1.37f, Group(2f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Left(Ripper), Left(Rifleman)), Group(3f, 1, Right(BarrageLauncher))),
+                    Wave(1.17f, Group(2f, 1, Right(Bazooka)), Group(2f, 2, Right(GrandLauncher)), Group(2f, 1, Right(SiegeTank)), Group(2f, 2, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -66,12 +66,12 @@ public static class Mission200050
                 genR = new Vector2(81.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 1.16f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 84f, height = 0f, unitUpGrade = 1.22f },
                 },
                 waves = new[]
                 {
-                    Wave(1.16f, Group(2f, 4, Right(Rifleman), Right(ChainSaw)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan))),
-                    Wave(1.26f, Group(3f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 2, Right(RocketMothership)), Group(3f, 1, Right(ToxicLauncher)), Group(2f, 1, Right(Medic))),
+                    Wave(1.22f, Group(2f, 4, Right(Rifleman), Right(ChainSaw)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(1.32f, Group(3f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 2, Right(RocketMothership)), Group(3f, 1, Right(ToxicLauncher)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -79,27 +79,12 @@ public static class Mission200050
                 activeX = 118f,
                 guardX = 110f,
                 tankLimit = new Vector2(102f, 126f),
-                cameraLimit = new Vector2(96f, 134f),
-                next = new[] { 4 },
-                newGuardX = 144f,
-                waves = new[]
-                {
-                    Wave(1.18f, Group(2f, 3, Sky(BlastBomber), Sky(RocketMothership)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Ripper))),
-                    Wave(1.28f, Group(2f, 4, Sky(RocketMothership), Sky(AshHeavyBomber)), Group(3f, 3, Right(Ripper), Right(Rifleman))),
-                    Wave(1.38f, Group(2f, 5, Sky(AshHeavyBomber), Sky(NightHeavyBomber)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
-                },
-            },
-            new EventPointDescription
-            {
-                activeX = 154f,
-                guardX = 146f,
-                tankLimit = new Vector2(138f, 162f),
-                cameraLimit = new Vector2(132f, 174f),
+                cameraLimit = new Vector2(96f, 138f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = TitanBoss, bornPos = new Vector2(158f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.63f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = TitanBoss, bornPos = new Vector2(122f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.63f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.2f, Group(2f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(1.27f, Group(2f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
                 },
             },
         },

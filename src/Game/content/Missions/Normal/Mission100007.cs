@@ -7,7 +7,7 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 
 namespace IronColumn.Game.Content.Missions;
 
-/// <summary>Desert, normal mission 7 (battle level 11). Stages: waves, waves, placed, buildings, waves.</summary>
+/// <summary>Desert, normal mission 7 (battle level 11). Stages: waves, escort, placed, buildings, waves.</summary>
 [Mission(100007)]
 public static class Mission100007
 {
@@ -43,6 +43,7 @@ public static class Mission100007
                 cameraLimit = new Vector2(27f, 65f),
                 next = new[] { 2 },
                 newGuardX = 78f,
+                npcs = new NpcDescription { x = 37f, names = new[] { "Escort1" }, maxHP = 3150f, moveSpd = 0f, level = 11 },
                 genR = new Vector2(48.5f, 3f),
                 placedEnemies = new[]
                 {

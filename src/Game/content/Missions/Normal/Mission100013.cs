@@ -7,7 +7,7 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 
 namespace IronColumn.Game.Content.Missions;
 
-/// <summary>Snow, normal mission 13 (battle level 23). Stages: waves, buildings, air, clock.</summary>
+/// <summary>Snow, normal mission 13 (battle level 23). Stages: waves, rescue, air, clock.</summary>
 [Mission(100013)]
 public static class Mission100013
 {
@@ -15,6 +15,10 @@ public static class Mission100013
     {
         missionID = 100013,
         sceneLimit = new Vector2(-12f, 129f),
+        sceneObjects = new[]
+        {
+            new SceneObjectDescription { template = "NPC/Prison1", x = 47f },
+        },
         points = new[]
         {
             new EventPointDescription

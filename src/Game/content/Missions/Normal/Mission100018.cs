@@ -7,7 +7,7 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 
 namespace IronColumn.Game.Content.Missions;
 
-/// <summary>Ruins, normal mission 18 (battle level 31). Stages: random, random, gather, waves, waves.</summary>
+/// <summary>Ruins, normal mission 18 (battle level 31). Stages: random, escort, gather, waves, waves.</summary>
 [Mission(100018)]
 public static class Mission100018
 {
@@ -38,15 +38,18 @@ public static class Mission100018
                 cameraLimit = new Vector2(24f, 62f),
                 next = new[] { 2 },
                 newGuardX = 72f,
-                randomWave = new RandomWaveDescription
-                {
-                    unitIDs = new[] { ChainSaw, ScoutBlade, QuadRocketeer, LightPodGunner, GrenadeMan, Runner, Marksman, SkyBomb, LaserWalker, QuadRocketeer, LaserWalker, Drone }, waveTotalSupply = 26, unitType = 4,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.3f, genPosType = 3,
-                },
+                npcs = new NpcDescription { x = 34f, names = new[] { "Escort1" }, maxHP = 6150f, moveSpd = 0f, level = 31 },
                 genR = new Vector2(45.5f, 3f),
                 placedEnemies = new[]
                 {
                     new PlacedEnemyDescription { unitID = Emplacement, x = 48f, height = 0f, unitUpGrade = 1.3f },
+                },
+                waves = new[]
+                {
+                    Wave(1.3f, Group(2f, 3, Right(Runner), Right(Marksman)), Group(3f, 2, Left(Marksman), Left(ChainSaw)), Group(2f, 1, Right(SkyBomb))),
+                    Wave(1.4f, Group(3f, 4, Right(Marksman), Right(ChainSaw)), Group(3f, 3, Left(ChainSaw), Left(ScoutBlade))),
+                    Wave(1.5f, Group(2f, 2, Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Left(ScoutBlade), Left(QuadRocketeer)), Group(3f, 1, Right(Artillery))),
+                    Wave(1.3f, Group(2f, 1, Right(QuadRocketeer)), Group(2f, 2, Right(LaserWalker)), Group(2f, 1, Right(Drone))),
                 },
             },
             new EventPointDescription

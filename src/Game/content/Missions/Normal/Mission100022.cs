@@ -7,7 +7,7 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 
 namespace IronColumn.Game.Content.Missions;
 
-/// <summary>Jungle, normal mission 22 (battle level 35). Stages: random, reinforce, random, random, gather.</summary>
+/// <summary>Jungle, normal mission 22 (battle level 35). Stages: random, rescue, random, random, gather.</summary>
 [Mission(100022)]
 public static class Mission100022
 {
@@ -19,6 +19,10 @@ public static class Mission100022
         {
             new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 52f, height = 0.6f },
             new PlacedEnemyDescription { unitID = Coilman, x = 140f, height = 0.6f },
+        },
+        sceneObjects = new[]
+        {
+            new SceneObjectDescription { template = "NPC/Prison1", x = 50f },
         },
         points = new[]
         {
@@ -43,7 +47,6 @@ public static class Mission100022
                 cameraLimit = new Vector2(24f, 62f),
                 next = new[] { 2 },
                 newGuardX = 72f,
-                reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(124001), Right(122001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 genR = new Vector2(45.5f, 3f),
                 placedEnemies = new[]
                 {

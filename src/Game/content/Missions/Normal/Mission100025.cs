@@ -87,7 +87,7 @@ public static class Mission100025
                 tankLimit = new Vector2(126f, 150f),
                 cameraLimit = new Vector2(120f, 162f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = BlastTitan, bornPos = new Vector2(146f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.34f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = BlastTitan, bornPos = new Vector2(146f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.23f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
                     Wave(1.38f, Group(2f, 4, Right(ChainSaw), Right(Rifleman)), Group(3f, 3, Left(Rifleman), Left(Ripper))),

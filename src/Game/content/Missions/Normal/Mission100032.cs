@@ -7,7 +7,7 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 
 namespace IronColumn.Game.Content.Missions;
 
-/// <summary>Coast, normal mission 32 (battle level 45). Stages: random, reinforce, random, random.</summary>
+/// <summary>Coast, normal mission 32 (battle level 45). Stages: random, escort, random, random.</summary>
 [Mission(100032)]
 public static class Mission100032
 {
@@ -43,7 +43,7 @@ public static class Mission100032
                 cameraLimit = new Vector2(18f, 56f),
                 next = new[] { 2 },
                 newGuardX = 60f,
-                reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(121001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
+                npcs = new NpcDescription { x = 28f, names = new[] { "Escort1" }, maxHP = 8250f, moveSpd = 0f, level = 45 },
                 genR = new Vector2(39.5f, 3f),
                 placedEnemies = new[]
                 {

@@ -7,7 +7,7 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 
 namespace IronColumn.Game.Content.Missions;
 
-/// <summary>Industry, normal mission 37 (battle level 51). Stages: waves, waves, placed, buildings, air.</summary>
+/// <summary>Industry, normal mission 37 (battle level 51). Stages: waves, rescue, placed, buildings, air.</summary>
 [Mission(100037)]
 public static class Mission100037
 {
@@ -19,6 +19,10 @@ public static class Mission100037
         {
             new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 49f, height = 0.6f },
             new PlacedEnemyDescription { unitID = Bazooka, x = 128f, height = 0.6f },
+        },
+        sceneObjects = new[]
+        {
+            new SceneObjectDescription { template = "NPC/Prison1", x = 47f },
         },
         points = new[]
         {

@@ -7,7 +7,7 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 
 namespace IronColumn.Game.Content.Missions;
 
-/// <summary>CasterZone, normal mission 43 (battle level 57). Stages: waves, buildings, air, clock.</summary>
+/// <summary>CasterZone, normal mission 43 (battle level 57). Stages: waves, escort, air, clock.</summary>
 [Mission(100043)]
 public static class Mission100043
 {
@@ -38,11 +38,11 @@ public static class Mission100043
                 cameraLimit = new Vector2(27f, 65f),
                 next = new[] { 2 },
                 newGuardX = 78f,
+                npcs = new NpcDescription { x = 37f, names = new[] { "Escort1" }, maxHP = 10050f, moveSpd = 0f, level = 57 },
                 genR = new Vector2(48.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 51f, height = 0f, unitUpGrade = 1.03f },
-                    new PlacedEnemyDescription { unitID = GunWall, x = 54f, height = 0f, unitUpGrade = 1.03f },
+                    new PlacedEnemyDescription { unitID = GunWall, x = 51f, height = 0f, unitUpGrade = 1.03f },
                 },
                 waves = new[]
                 {
