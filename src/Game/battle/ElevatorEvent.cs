@@ -1,6 +1,7 @@
 using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Timing;
+using IronColumn.Game.Weapons;
 
 namespace IronColumn.Game.Battle;
 
@@ -93,11 +94,7 @@ public sealed class ElevatorEvent : Component, IUpdatable
             }
             return;
         }
-        if (holdTimer > 0f)
-        {
-            holdTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref holdTimer)) return;
         var p = elevator.Position;
         float y = p.Y + moveSpd * Time.DeltaTime;
         float limit = limitPos.Position.Y;

@@ -6,6 +6,7 @@ using IronColumn.Engine.Randomness;
 using IronColumn.Engine.Scenes;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Catalog;
+using IronColumn.Game.Weapons;
 
 namespace IronColumn.Game.Battle;
 
@@ -124,11 +125,7 @@ public sealed class RandomCombatEvent : Component, IUpdatable
     {
         var mgr = battleMgr.Alive();
         if (mgr == null || mgr.gameOver || unitCount >= needIDPool.Count) return;
-        if (genTimer > 0f)
-        {
-            genTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref genTimer)) return;
         SpawnOne(mgr);
         int part = (int)partEnhance.X;
         if (part <= 0 || unitCount % part != 0)

@@ -5,6 +5,7 @@ using IronColumn.Engine.Input;
 using IronColumn.Engine.Storage;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Meta;
+using IronColumn.Game.Weapons;
 
 namespace IronColumn.Game.Core;
 
@@ -223,11 +224,7 @@ public sealed partial class GameManager : Component, IUpdatable
         // The back key is the open screen's back step; where no screen takes it, it leaves the app.
         // The home key does nothing on the desktop.
         if (Application.BackKeyQuits && InputSystem.GetKeyDown(Key.Back) && !BackKey.Dispatch()) Application.Quit();
-        if (timer > 0f)
-        {
-            timer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref timer)) return;
         if (powerPTCount > 7)
         {
             AddPowerPt();

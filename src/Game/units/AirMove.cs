@@ -193,11 +193,7 @@ public sealed class AirMove : Component, IUpdatable
         }
         if (!edge) return;
         // The countdown runs only beyond an edge: the first turn is at once, later ones after 1 s there.
-        if (timer > 0f)
-        {
-            timer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref timer)) return;
         u.forceDir = next;
         timer = 1f;
     }
@@ -218,11 +214,7 @@ public sealed class AirMove : Component, IUpdatable
             if (!holdDirection) UnitPose.FaceToward(u, tarPos.X);
             return;
         }
-        if (timer > 0f)
-        {
-            timer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref timer)) return;
         SetRandomTar(mt.Position);
         timer = 2f;
     }

@@ -43,7 +43,7 @@ public static class CloseReach
     /// <summary>A saw's bite on its timer: the sound and the unit damage of one touch, then the timer rewinds.</summary>
     public static void Strike(AttackManager? attackMgr, Unit attacker, Transform target, ref float atkTimer)
     {
-        if (!UnitTargeting.ShotDue(ref atkTimer)) return;
+        if (!ArmsMath.ShotDue(ref atkTimer)) return;
         Sound.Play("SawingManHit", 0.2f);
         Hurt(attackMgr, attacker, CannonKit.UnitOf(target));
         atkTimer = attacker.atkSpd;

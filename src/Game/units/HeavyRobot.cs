@@ -177,11 +177,7 @@ public sealed partial class HeavyRobot : Component, IUpdatable
             return;
         }
         if (attack) return;
-        if (atkTimer > 0f)
-        {
-            atkTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref atkTimer)) return;
         if (ArmsMath.DistanceX(target.Position, Transform.Position) <= u.atkRange)
         {
             attack = true;

@@ -54,7 +54,7 @@ public sealed class HoldGatlingMan : Component, IUpdatable
         }
         UnitPose.FaceToward(u, target.Position.X);
         Spin(true);
-        if (!UnitTargeting.ShotDue(ref atkTimer)) return;
+        if (!ArmsMath.ShotDue(ref atkTimer)) return;
         LaunchBullet();
         atkTimer = u.atkSpd;
     }

@@ -43,11 +43,7 @@ public sealed class HoldMissileMan : Component, IUpdatable
         var target = UnitTargeting.TargetInReach(attackMgr, u, Tag, u.Transform, ownObject: false);
         if (target == null) return;
         UnitPose.FaceToward(u, target.Position.X);
-        if (atkTimer > 0f)
-        {
-            atkTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref atkTimer)) return;
         for (int i = 0; i < firePoints.Length; i++) Invoke(nameof(LaunchBullet), i * MissileSalvo.Interval);
         atkTimer = u.atkSpd;
     }

@@ -37,7 +37,7 @@ public sealed class HoldRocketMan : Component, IUpdatable
         var target = UnitTargeting.Engage(attackMgr, u, Tag, Transform, ownObject: false);
         if (target == null) return;
         UnitPose.FaceToward(u, target.Position.X);
-        if (!UnitTargeting.ShotDue(ref atkTimer)) return;
+        if (!ArmsMath.ShotDue(ref atkTimer)) return;
         LaunchBullet();
         atkTimer = u.atkSpd;
     }

@@ -48,11 +48,7 @@ public sealed partial class HumanBoss2 : Component, IUpdatable
 
     public void Update()
     {
-        if (idleTime > 0f)
-        {
-            idleTime -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref idleTime)) return;
         var u = unit;
         // A dormant boss is not held back; a woken one waits out stuns and the end-of-battle freeze.
         if (u != null && u.activeUnit && (u.cantAttack || u.cantMove)) return;
@@ -207,11 +203,7 @@ public sealed partial class HumanBoss2 : Component, IUpdatable
     {
         SetState(3);
         if (!openFire) return;
-        if (atkTimer > 0f)
-        {
-            atkTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref atkTimer)) return;
         Sound.Play("MachineGunFire");
         LaunchShootGunBullet(Pt(0), Pt(2), "LongUnitBL1", 1f, 5, 0.3f);
         LaunchShootGunBullet(Pt(1), Pt(3), "LongUnitBL1", 1f, 5, 0.3f);

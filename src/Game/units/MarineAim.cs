@@ -31,7 +31,7 @@ public static class MarineAim
         ref float atkTimer, Action fire)
     {
         Aim(unit, armL, armR, target, attackMgr);
-        if (!UnitTargeting.ShotDue(ref atkTimer)) return;
+        if (!ArmsMath.ShotDue(ref atkTimer)) return;
         fire();
         atkTimer = unit.atkSpd;
     }

@@ -60,7 +60,7 @@ public sealed class Marrine4 : Component, IUpdatable
             bagWeapon1.Angle = b;
             if (bagWeapon2 != null) bagWeapon2.Angle = b;
         }
-        if (!UnitTargeting.ShotDue(ref atkSpdTimer)) return;
+        if (!ArmsMath.ShotDue(ref atkSpdTimer)) return;
         DoDamage();
         atkSpdTimer = u.atkSpd;
     }

@@ -64,11 +64,7 @@ public sealed class Medician : Component, IUpdatable
             SetHealTar();
             UnitPose.Set(u, UnitPose.Idle);
         }
-        if (reSearchTimer > 0f)
-        {
-            reSearchTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref reSearchTimer)) return;
         u.moveTarget = null;
         reSearchTimer = 3f;
     }

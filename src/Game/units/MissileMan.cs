@@ -61,11 +61,7 @@ public sealed class MissileMan : Component, IUpdatable
             // No lower bound on the down pose, unlike the rocket infantry.
             UnitPose.Set(u, f > 40f ? UnitPose.AimUp : f < -40f ? UnitPose.AimDown : UnitPose.AimLevel);
         }
-        if (atkTimer > 0f)
-        {
-            atkTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref atkTimer)) return;
         for (int i = 0; i < firePoints.Length; i++) Invoke(nameof(LaunchBullet), i * MissileSalvo.Interval);
         atkTimer = u.atkSpd;
     }

@@ -31,7 +31,7 @@ public static class RobotStrike
             return;
         }
         UnitPose.Set(u, 0);
-        if (!UnitTargeting.ShotDue(ref atkTimer)) return;
+        if (!ArmsMath.ShotDue(ref atkTimer)) return;
         UnitPose.FaceToward(u, target.Position.X);
         strike(target);
         atkTimer = u.atkSpd;

@@ -59,7 +59,7 @@ public sealed class Supportor1 : Component, IUpdatable
         {
             UnitTargeting.Pick(attackMgr, u, GameObject.Tag, ownObject: false);
         }
-        if (!UnitTargeting.ShotDue(ref genCDTimer)) return;
+        if (!ArmsMath.ShotDue(ref genCDTimer)) return;
         GenWeapon();
         genCDTimer = genCD;
     }
@@ -68,7 +68,7 @@ public sealed class Supportor1 : Component, IUpdatable
     {
         var u = unit!;
         MarineAim.Aim(u, weapon, null, target, attackMgr);
-        if (!UnitTargeting.ShotDue(ref atkTimer)) return;
+        if (!ArmsMath.ShotDue(ref atkTimer)) return;
         if (firePoint != null) LaunchBullet();
         else DoDamage();
         atkTimer = u.atkSpd;

@@ -45,11 +45,7 @@ public sealed class TitanRob : Component, IUpdatable
             u.atkTarget = null;
             return;
         }
-        if (atkTimer > 0f)
-        {
-            atkTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref atkTimer)) return;
         anim.Alive()?.SetTrigger("Bomb");
         atkTimer = u.atkSpd;
     }

@@ -77,7 +77,7 @@ public sealed class UnitFireBullet : Component, IUpdatable, ITriggerEnter2D
 
     public void openFire()
     {
-        if (!UnitTargeting.ShotDue(ref atkTimer)) return;
+        if (!ArmsMath.ShotDue(ref atkTimer)) return;
         Sound.Play("FireGunFire");
         fireAnim.Alive()?.SetTrigger("SetFire");
         haveDmg = false;

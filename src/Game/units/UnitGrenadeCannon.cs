@@ -70,11 +70,7 @@ public sealed class UnitGrenadeCannon : Component, IUpdatable
         vx = arc.vx;
         vector = new Vector2(vx.X, vx.Y + vy0);
         TurnToLaunchAngle();
-        if (attackSpdTimer > 0f)
-        {
-            attackSpdTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref attackSpdTimer)) return;
         LaunchBullet();
         attackSpdTimer = u.atkSpd;
     }

@@ -65,7 +65,7 @@ public sealed class UnitGrenadeMan : Component, IUpdatable
             weapon1.Angle = MathF.Abs(delta) <= step ? b : weapon1.Angle + MathF.Sign(delta) * step;
         }
         UnitPose.Set(u, PoseFor(f));
-        if (!UnitTargeting.ShotDue(ref atkTimer)) return;
+        if (!ArmsMath.ShotDue(ref atkTimer)) return;
         LaunchBullet();
         atkTimer = u.atkSpd;
     }

@@ -140,11 +140,7 @@ public sealed class UnitLightningGun : Component, IUpdatable
             from = arc.lineED;
         }
         if (Time.TimeScale != 0f) HumSound.Start(audioSource, BattleOver);
-        if (attackSpdTimer > 0f)
-        {
-            attackSpdTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref attackSpdTimer)) return;
         DoDamage(CannonKit.UnitOf(target));
         if (sprayTarNum > 0) SetSprayTar();
         attackSpdTimer = u.atkSpd;

@@ -31,11 +31,7 @@ public sealed class UnitRollmineCannon : Component, IUpdatable
     {
         var u = unit;
         if (u == null || !u.activeUnit || u.cantAttack) return;
-        if (atkTimer > 0f)
-        {
-            atkTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref atkTimer)) return;
         LaunchBullet();
         // The interval restarts also when nothing could be rolled at.
         atkTimer = u.atkSpd;

@@ -74,11 +74,7 @@ public sealed class UnitShootGun : Component, IUpdatable
         ArmsMath.TurnToward(Transform, target.Position, 5f);
         if (gun2 != null) ArmsMath.TurnToward(gun2, target.Position, 5f);
         if (canSetUnitState) UnitPose.Set(u, UnitPose.AimLevel);
-        if (attackSpdTimer > 0f)
-        {
-            attackSpdTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref attackSpdTimer)) return;
         fireEffect.Alive()?.SetTrigger("SetFire");
         fireEffect2.Alive()?.SetTrigger("SetFire");
         Sound.Play(soundName, 0.5f);

@@ -71,11 +71,7 @@ public sealed class UnitShootGunNOBL : Component, IUpdatable
                 return;
             }
             if (!selfRotate) ArmsMath.TurnToward(Transform, target.Position, 5f);
-            if (atkTimer > 0f)
-            {
-                atkTimer -= Time.DeltaTime;
-                return;
-            }
+            if (!ArmsMath.ShotDue(ref atkTimer)) return;
             Launch();
             atkTimer = u.atkSpd;
             return;

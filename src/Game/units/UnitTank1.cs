@@ -46,7 +46,7 @@ public sealed class UnitTank1 : Component, IUpdatable
         var muzzle = firePoint ?? Transform;
         (distance, vy0, vx, vector) = GrenadeArc.Compute(muzzle.Position, muzzle.Position, target.Position, spd);
         UnitPose.FaceToward(u, target.Position.X);
-        if (!UnitTargeting.ShotDue(ref atkTimer)) return;
+        if (!ArmsMath.ShotDue(ref atkTimer)) return;
         LaunchBullet();
         atkTimer = u.atkSpd;
     }

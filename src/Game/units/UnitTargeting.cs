@@ -64,20 +64,6 @@ public static class UnitTargeting
         unit == null || !unit.activeUnit ? null : Engage(attackMgr, unit, side, from, ownObject);
 
     /// <summary>
-    /// The shot timer every attacker keeps: while positive it counts down on scaled time and no
-    /// shot is due. When this says a shot is due the caller fires, then rewinds the timer.
-    /// </summary>
-    public static bool ShotDue(ref float timer)
-    {
-        if (timer > 0f)
-        {
-            timer -= Time.DeltaTime;
-            return false;
-        }
-        return true;
-    }
-
-    /// <summary>
     /// One frame of a turret gunner, which keeps its own target and range: while its unit may
     /// attack, the turret turns toward the target in reach and fires on its own timer.
     /// </summary>
@@ -88,7 +74,7 @@ public static class UnitTargeting
         var aim = TargetInReach(attackMgr, unit, ref target, range, ownObject);
         if (aim == null) return;
         ArmsMath.TurnToward(turret, aim.Position, 5f);
-        if (!ShotDue(ref atkTimer)) return;
+        if (!ArmsMath.ShotDue(ref atkTimer)) return;
         fire();
         atkTimer = interval;
     }

@@ -8,6 +8,20 @@ namespace IronColumn.Game.Weapons;
 /// <summary>Small rules that every gun and bullet shares.</summary>
 public static class ArmsMath
 {
+    /// <summary>
+    /// The shot timer every attacker keeps: while positive it counts down on scaled time and no
+    /// shot is due. When this says a shot is due the caller fires, then rewinds the timer.
+    /// </summary>
+    public static bool ShotDue(ref float timer)
+    {
+        if (timer > 0f)
+        {
+            timer -= Time.DeltaTime;
+            return false;
+        }
+        return true;
+    }
+
     /// <summary>Sprites point up, so an object aimed along a direction turns to its angle minus 90.</summary>
     public static float AimAngle(Vector2 dir) => MathF.Atan2(dir.Y, dir.X) * 57.29578f - 90f;
 

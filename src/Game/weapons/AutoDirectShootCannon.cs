@@ -77,11 +77,7 @@ public sealed class AutoDirectShootCannon : Component, IUpdatable
             return;
         }
         if (gunBody != null) ArmsMath.TurnToward(gunBody, target.Position, 5f);
-        if (attackSpdTimer > 0f)
-        {
-            attackSpdTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref attackSpdTimer)) return;
         LaunchBullet();
         attackSpdTimer = attackSpd;
     }

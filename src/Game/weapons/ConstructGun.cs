@@ -31,11 +31,7 @@ public sealed class ConstructGun : Component, IUpdatable
 
     public void Update()
     {
-        if (genGunTiemr > 0f)
-        {
-            genGunTiemr -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref genGunTiemr)) return;
         anim.Alive()?.SetTrigger("SetFire");
         Sound.Play("ShiningFire1");
         for (int i = 0; i < genGunNum; i++) Invoke(nameof(Launch), Rng.Range(0f, 1f));

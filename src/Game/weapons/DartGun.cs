@@ -45,11 +45,7 @@ public sealed class DartGun : Component, IUpdatable
         // The dart gun turns slowly whenever its tank may fight.
         if (!w.unit.cantAttack) Transform.Angle -= 0.7f;
         if (CannonKit.TargetStep(w, w.unit, attackMgr) != CannonKit.Reach.InReach) return;
-        if (attackSpdTimer > 0f)
-        {
-            attackSpdTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref attackSpdTimer)) return;
         LaunchBullet();
         attackSpdTimer = w.atkSpd;
     }

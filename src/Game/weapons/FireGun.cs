@@ -86,11 +86,7 @@ public sealed class FireGun : Component, IUpdatable
 
     public void openFire()
     {
-        if (atkTimer > 0f)
-        {
-            atkTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref atkTimer)) return;
         Sound.Play(soundName);
         fireAnim.Alive()?.SetTrigger("SetFire");
         haveDmg = false;

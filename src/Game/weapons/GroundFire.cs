@@ -22,11 +22,7 @@ public sealed class GroundFire : Component, IUpdatable, ITriggerEnter2D
 
     public void Update()
     {
-        if (lifeTimer > 0f)
-        {
-            lifeTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref lifeTimer)) return;
         if (anim != null) anim.SetTrigger("FinishAnim");
         else DestroySelf();
     }

@@ -38,11 +38,7 @@ public sealed class HoldBullet : Component, IUpdatable, ITriggerEnter2D
     public void Update()
     {
         if (exploded) return;
-        if (holdTime > 0f)
-        {
-            holdTime -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref holdTime)) return;
         var t = LiveTarget();
         if (t == null)
         {

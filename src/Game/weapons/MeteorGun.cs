@@ -73,11 +73,7 @@ public sealed class MeteorGun : Component, IUpdatable
 
     public void openFire()
     {
-        if (atkTimer > 0f)
-        {
-            atkTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref atkTimer)) return;
         fireAnim.Alive()?.SetTrigger("SetFire");
         atkTimer = weapon != null ? weapon.atkSpd : unit != null ? unit.atkSpd : 1f;
     }

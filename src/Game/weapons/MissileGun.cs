@@ -93,11 +93,7 @@ public sealed class MissileGun : Component, IUpdatable
             var s = unit.unitScale;
             unit.Transform.LocalScale = target.Position.X > unit.Transform.Position.X ? new Vector3(s.X, s.Y, s.Z) : new Vector3(-s.X, s.Y, 1f);
         }
-        if (atkTimer > 0f)
-        {
-            atkTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref atkTimer)) return;
         for (int i = 0; i < firePoints.Length; i++) Invoke(nameof(LaunchBullet), i * interval);
         atkTimer = weapon != null ? weapon.atkSpd : unit.atkSpd;
     }

@@ -35,11 +35,7 @@ public sealed class RollmineGun : Component, IUpdatable
     {
         var w = weapon;
         if (w == null || w.unit == null || w.unit.cantAttack) return;
-        if (atkTimer > 0f)
-        {
-            atkTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref atkTimer)) return;
         LaunchBullet();
         atkTimer = w.atkSpd;
     }

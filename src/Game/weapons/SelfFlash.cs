@@ -22,11 +22,7 @@ public sealed class SelfFlash : Component, IUpdatable
 
     public void Update()
     {
-        if (timer > 0f)
-        {
-            timer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref timer)) return;
         if (text != null) text.Enabled = active;
         if (img != null) img.Enabled = active;
         active = !active;

@@ -31,11 +31,7 @@ public sealed class ShieldGun : Component, IUpdatable
 
     public void Update()
     {
-        if (atkTimer > 0f)
-        {
-            atkTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref atkTimer)) return;
         GenShield();
         atkTimer = weapon != null ? weapon.atkSpd : 1f;
     }

@@ -84,11 +84,7 @@ public sealed class ShootGun : Component, IUpdatable
             return;
         }
         ArmsMath.TurnToward(Transform, w.atkTarget.Position, 5f);
-        if (attackSpdTimer > 0f)
-        {
-            attackSpdTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref attackSpdTimer)) return;
         LaunchBullet();
         attackSpdTimer = w.atkSpd;
     }

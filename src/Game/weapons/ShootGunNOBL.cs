@@ -80,11 +80,7 @@ public sealed class ShootGunNOBL : Component, IUpdatable
             return;
         }
         if (!selfRotate) ArmsMath.TurnToward(Transform, w.atkTarget.Position, 5f);
-        if (atkTimer > 0f)
-        {
-            atkTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref atkTimer)) return;
         Launch();
         atkTimer = w.atkSpd;
     }

@@ -40,11 +40,7 @@ public sealed class ThrowShieldGun : Component, IUpdatable
     {
         var unit = weapon != null ? weapon.unit.Alive() : null;
         if (unit != null && unit.cantAttack) return;
-        if (timer > 0f)
-        {
-            timer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref timer)) return;
         GenShiled();
         timer = weapon != null ? weapon.atkSpd : 1f;
     }

@@ -188,11 +188,7 @@ public sealed class UAV : Component, IUpdatable
 
     private void BombTimer()
     {
-        if (bombTimer > 0f)
-        {
-            bombTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref bombTimer)) return;
         DoBomb();
         bombTimer = bombTime;
     }

@@ -149,11 +149,7 @@ public sealed class UAVGun : Component, IUpdatable
             allOut = true;
             return;
         }
-        if (launchUAVTimer > 0f)
-        {
-            launchUAVTimer -= Time.DeltaTime;
-            return;
-        }
+        if (!ArmsMath.ShotDue(ref launchUAVTimer)) return;
         var go = Templates.Instantiate(TemplatePath.Weapon + uavName, Transform.Position, 0f);
         var uav = go != null ? go.GetComponent<UAV>() : null;
         if (uav != null) uav.gun = this;
