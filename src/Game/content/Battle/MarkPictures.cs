@@ -87,7 +87,7 @@ public static class MarkPictures
         PictureRegistry.Register(ShieldBubble, () => new PictureRecipe(128, 128)
             .Circle(64, 64, 60, Paint.Linear(new Vector2(0, 4), new Vector2(0, 124), Ice.WithAlpha(40), Ice.WithAlpha(110)), new Outline(Ice.Lighter(0.4f), 5f))
             .Circle(64, 64, 52, null, new Outline(White.WithAlpha(70), 2f))
-            .Ellipse(42, 34, 16, 8, White.WithAlpha(150)));
+            .Ellipse(40, 30, 11, 6, White.WithAlpha(120)));
         PictureRegistry.Register(Portal, () =>
         {
             var r = new PictureRecipe(128, 128).Circle(64, 64, 60, null, new Outline(Rgba.Hex("#B784FF"), 8f));

@@ -63,7 +63,8 @@ public static class TankTemplates
         root.AddComponent<Animator>().Controller = Controller;
         var tank = root.AddComponent<TowerTank>();
         var main = root.CreateChild("MainCannonPt", new Vector3(hullW * 0.45f, hullH * 0.3f, 0f));
-        SpriteChild(root, "MainCannon", new Vector3(hullW * 0.38f, hullH * 0.3f, 0f), BattlePictures.MainGun, Color.White, new Vector2(0.9f, 0.22f), 9);
+        // Long enough to reach well past the glacis: the main gun is what the kill skill fires.
+        SpriteChild(root, "MainCannon", new Vector3(hullW * 0.5f + 0.05f, hullH * 0.22f, 0f), BattlePictures.MainGun, Color.White, new Vector2(1.35f, 0.27f), 9);
         tank.mainCannonPt = main.Transform;
         var light = SpriteChild(root, "BuildLight", new Vector3(-hullW * 0.35f, hullH * 0.5f + 0.1f, 0f), MarkPictures.BuildLamp, Color.White, new Vector2(0.4f, 0.4f), 40);
         light.SetActive(false);

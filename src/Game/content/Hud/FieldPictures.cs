@@ -44,11 +44,21 @@ public static class FieldPictures
             .Rect(0, 0, 128, 128, Paint.Linear(new Vector2(0, 0), new Vector2(0, 128), Rgba.Hex("#7A6A4A"), Rgba.Hex("#4E4330")))
             .Rect(0, 0, 128, 18, Rgba.Hex("#6E8A3E"))
             .Polyline(new Outline(Palette.Ink, 4f), false, new Vector2(0, 18), new Vector2(128, 18)));
+        // Two ridges, the far one paler; both meet the picture's sides at the same heights, so the
+        // strip tiles without a seam.
         PictureRegistry.Register(Hills, () => new PictureRecipe(512, 160)
-            .Polygon(Rgba.Hex("#8FA7A8"), null, new Vector2(0, 160), new Vector2(0, 90), new Vector2(90, 40), new Vector2(190, 100), new Vector2(300, 30), new Vector2(420, 90), new Vector2(512, 60), new Vector2(512, 160)));
+            .Polygon(Rgba.Hex("#A9BDBE"), null, new Vector2(0, 160), new Vector2(0, 62), new Vector2(70, 34), new Vector2(150, 70), new Vector2(250, 22),
+                new Vector2(340, 64), new Vector2(430, 30), new Vector2(512, 62), new Vector2(512, 160))
+            .Polygon(Rgba.Hex("#8FA7A8"), null, new Vector2(0, 160), new Vector2(0, 96), new Vector2(60, 80), new Vector2(120, 100), new Vector2(210, 58),
+                new Vector2(300, 96), new Vector2(380, 70), new Vector2(460, 104), new Vector2(512, 96), new Vector2(512, 160))
+            .Polyline(new Outline(Rgba.Hex("#7D9596"), 2f), false, new Vector2(0, 96), new Vector2(60, 80), new Vector2(120, 100), new Vector2(210, 58),
+                new Vector2(300, 96), new Vector2(380, 70), new Vector2(460, 104), new Vector2(512, 96)));
+        // A cloud of overlapping puffs on a soft rounded base, never a box.
         PictureRegistry.Register(Cloud, () => new PictureRecipe(256, 110)
-            .Circle(80, 64, 42, Rgba.White.WithAlpha(220)).Circle(140, 48, 48, Rgba.White.WithAlpha(220)).Circle(190, 70, 34, Rgba.White.WithAlpha(220))
-            .Rect(60, 70, 150, 36, Rgba.White.WithAlpha(220)));
+            .Ellipse(132, 84, 108, 22, Rgba.Hex("#E4ECF2").WithAlpha(230))
+            .Circle(72, 70, 34, Rgba.White.WithAlpha(235)).Circle(130, 50, 44, Rgba.White.WithAlpha(235))
+            .Circle(186, 66, 32, Rgba.White.WithAlpha(235)).Circle(104, 74, 28, Rgba.White.WithAlpha(235))
+            .Ellipse(132, 88, 96, 16, Rgba.White.WithAlpha(235)));
     }
 
     private static PictureRecipe Dashed(int size, float r, float width, Rgba colour)

@@ -98,7 +98,8 @@ public sealed class MapTheme
     private static PictureRecipe Ridge(int w, int h, string colour, params float[] heights)
     {
         var pts = new List<Vector2> { new(0, h) };
-        for (int i = 0; i < heights.Length; i++) pts.Add(new Vector2(w * i / (float)(heights.Length - 1), heights[i]));
+        // The strip is tiled: its right end comes back to the left end's height, so no seam shows.
+        for (int i = 0; i < heights.Length; i++) pts.Add(new Vector2(w * i / (float)(heights.Length - 1), i == heights.Length - 1 ? heights[0] : heights[i]));
         pts.Add(new Vector2(w, h));
         return new PictureRecipe(w, h).Polygon(Rgba.Hex(colour), null, pts.ToArray());
     }
@@ -106,7 +107,7 @@ public sealed class MapTheme
     private static PictureRecipe Dunes(int w, int h, string colour)
     {
         var pts = new List<Vector2> { new(0, h) };
-        for (int x = 0; x <= w; x += 16) pts.Add(new Vector2(x, h * 0.55f + 26f * MathF.Sin(x / 80f) + 12f * MathF.Sin(x / 23f)));
+        for (int x = 0; x <= w; x += 16) pts.Add(new Vector2(x, h * 0.55f + 26f * MathF.Sin(x * 6f * MathF.PI / w) + 12f * MathF.Sin(x * 22f * MathF.PI / w)));   // whole periods: tiles without a seam
         pts.Add(new Vector2(w, h));
         return new PictureRecipe(w, h).Polygon(Rgba.Hex(colour), null, pts.ToArray());
     }
@@ -115,7 +116,7 @@ public sealed class MapTheme
     {
         var r = new PictureRecipe(w, h);
         float[] xs = { 0, 70, 150, 240, 330, 420, 512 };
-        float[] ys = { 120, 40, 110, 20, 100, 50, 110 };
+        float[] ys = { 120, 40, 110, 20, 100, 50, 120 };
         var pts = new List<Vector2> { new(0, h) };
         for (int i = 0; i < xs.Length; i++) pts.Add(new Vector2(xs[i], ys[i]));
         pts.Add(new Vector2(w, h));
