@@ -156,6 +156,7 @@ public static class Program
     {
         try
         {
+            Text.FontLocator.Prefetch();
             using var game = new DesktopGame(scene, cl, script);
             game.Run();
             return game.ExitCode;

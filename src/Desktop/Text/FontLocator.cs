@@ -41,6 +41,19 @@ public static class FontLocator
         "/System/Library/Fonts/Helvetica.ttc",
     };
 
+    private static Task<Found?>? prefetch;
+
+    /// <summary>Starts the search on a worker, so that reading the font overlaps the window's creation.</summary>
+    public static void Prefetch() => prefetch ??= Task.Run(Locate);
+
+    /// <summary>The face a <see cref="Prefetch"/> found (waiting for it), or one searched for now.</summary>
+    public static Found? Take()
+    {
+        var started = prefetch;
+        prefetch = null;
+        return started != null ? started.GetAwaiter().GetResult() : Locate();
+    }
+
     public static Found? Locate()
     {
         var first = Environment.GetEnvironmentVariable(EnvironmentVariable);

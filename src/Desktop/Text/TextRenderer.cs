@@ -22,7 +22,7 @@ public sealed class TextRenderer : IDisposable
     /// <param name="sharedTexture">A texture whose space outside <paramref name="usedSpace"/> takes the first glyphs; null for the renderer's own.</param>
     public TextRenderer(Microsoft.Xna.Framework.Graphics.Texture2D? sharedTexture = null, Rectangle usedSpace = default)
     {
-        var found = FontLocator.Locate();
+        var found = FontLocator.Take();
         if (found == null) return;
         // Premultiplied glyphs match the blending of every other texture we make.
         var settings = new FontSystemSettings { PremultiplyAlpha = true, TextureWidth = 2048, TextureHeight = 2048 };
