@@ -27,6 +27,12 @@ public sealed class PictureTextures : IDisposable
     private readonly List<Texture2D> own = new();
     public int Rasterised { get; private set; }
     public Entry White { get; }
+    // A pass that only notes the pictures it lacks, so they can be made side by side and then
+    // placed in the order a plain pass asks for them: the atlas ends up exactly the same.
+    private readonly List<(PictureRecipe Recipe, int Bucket)> wanted = new();
+    private readonly HashSet<(PictureRecipe, int)> wantedSet = new();
+    private readonly Dictionary<(PictureRecipe, int), RgbaImage> made = new();
+    private bool noting;
 
     /// <summary>
     /// The first page's lower half, where the text renderer packs its glyphs: text and pictures then
@@ -62,11 +68,37 @@ public sealed class PictureTextures : IDisposable
         int bucket = onScreenScale > 2.5f ? 4 : onScreenScale > 1.25f ? 2 : 1;
         while (bucket > 1 && Math.Max(recipe.Width, recipe.Height) * bucket > 4096) bucket /= 2;
         if (cache.TryGetValue((recipe, bucket), out var e)) return e;
-        var image = PictureRasterizer.Rasterize(recipe, bucket);
+        if (noting)
+        {
+            if (wantedSet.Add((recipe, bucket))) wanted.Add((recipe, bucket));
+            return White;
+        }
+        if (!made.Remove((recipe, bucket), out var image)) image = PictureRasterizer.Rasterize(recipe, bucket);
         e = Place(image, recipe, bucket);
         cache[(recipe, bucket)] = e;
         Rasterised++;
         return e;
+    }
+
+    /// <summary>From now until <see cref="MakeNoted"/>, missing pictures are only noted (and drawn white).</summary>
+    public void BeginNoting()
+    {
+        noting = true;
+        wanted.Clear();
+        wantedSet.Clear();
+    }
+
+    /// <summary>Rasterises the noted pictures on every core; returns how many. The next pass places them.</summary>
+    public int MakeNoted()
+    {
+        noting = false;
+        var images = new RgbaImage[wanted.Count];
+        Parallel.For(0, wanted.Count, i => images[i] = PictureRasterizer.Rasterize(wanted[i].Recipe, wanted[i].Bucket));
+        for (int i = 0; i < wanted.Count; i++) made[(wanted[i].Recipe, wanted[i].Bucket)] = images[i];
+        int count = wanted.Count;
+        wanted.Clear();
+        wantedSet.Clear();
+        return count;
     }
 
     private Entry Place(RgbaImage image, PictureRecipe recipe, int bucket)

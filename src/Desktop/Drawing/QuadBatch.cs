@@ -27,6 +27,8 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
     private int quads;
     private Rectangle? clip;
     public int DrawCalls { get; private set; }
+    /// <summary>While set, batches are dropped instead of drawn (a pass that only gathers what it needs).</summary>
+    public bool Discarding { get; set; }
     public int QuadsDrawn { get; private set; }
 
     public GraphicsDevice GraphicsDevice => device;
@@ -115,7 +117,7 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
 
     public void Flush()
     {
-        if (quads == 0 || texture == null) { quads = 0; return; }
+        if (quads == 0 || texture == null || Discarding) { quads = 0; return; }
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.SamplerStates[0] = sampler;

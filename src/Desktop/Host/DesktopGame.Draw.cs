@@ -50,12 +50,31 @@ public sealed partial class DesktopGame
 
     private void DrawScene()
     {
+        if (sceneJustLoaded)
+        {
+            // A new scene needs most of its pictures at once: a first pass only notes them, they are
+            // made on every core, and the real pass below places them as it would have anyway.
+            sceneJustLoaded = false;
+            pictures!.BeginNoting();
+            batch!.Discarding = true;
+            try { DrawPass(noting: true); }
+            finally
+            {
+                batch.Discarding = false;
+                pictures.MakeNoted();
+            }
+        }
+        DrawPass(noting: false);
+    }
+
+    private void DrawPass(bool noting)
+    {
         var cam = Camera.Main;
-        GraphicsDevice.Clear(cam != null ? Drawing.Colors.Opaque(cam.BackgroundColor) : new Microsoft.Xna.Framework.Color(24, 26, 30));
+        if (!noting) GraphicsDevice.Clear(cam != null ? Drawing.Colors.Opaque(cam.BackgroundColor) : new Microsoft.Xna.Framework.Color(24, 26, 30));
         batch!.Begin(view.Width, view.Height);
         if (cam != null)
         {
-            lastWasPeer = PeerFrame;
+            lastWasPeer = !noting && PeerFrame;
             if (lastWasPeer)
             {
                 plain ??= new PlainSpriteDrawer(GraphicsDevice, pictures!);
@@ -69,6 +88,7 @@ public sealed partial class DesktopGame
     }
 
     private PlainSpriteDrawer? plain;
+    private bool sceneJustLoaded;
 
     // With --bench-peer the odd frames are the plain SpriteBatch's; the last frame is always ours.
     private bool PeerFrame => options.BenchPeer && frames % 2 == 1 && !exitAfterDraw;

@@ -87,6 +87,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         pictures = new PictureTextures(GraphicsDevice);
         text = new TextRenderer(pictures.GlyphTexture, pictures.GlyphUsedSpace);
         world = new WorldDrawer(batch, pictures);
+        SceneRegistry.SceneLoaded += _ => sceneJustLoaded = true;
         InitUi();
         UpdateView();
         Log.Line($"Host: window {GraphicsDevice.PresentationParameters.BackBufferWidth}x{GraphicsDevice.PresentationParameters.BackBufferHeight}, {GraphicsDevice.Adapter.Description}");
