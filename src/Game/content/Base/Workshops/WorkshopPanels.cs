@@ -62,6 +62,13 @@ public static class WorkshopPanels
         return img.Transform;
     }
 
+    /// <summary>
+    /// A panel on the bottom frame: below the frame's title and clear of its lower border
+    /// (the frame spans 800 around its centre, the title sits at its top).
+    /// </summary>
+    private static Transform BottomBox(Transform bottom, string name) =>
+        Box(bottom, name, new Vector2(1700, 700), new Vector2(0, -30));
+
     private static Text Txt(Transform parent, string name, string value, int size, Vector2 at, float w = 340, TextAnchor align = TextAnchor.MiddleLeft)
     {
         var t = CoreUi.Text(name, parent, new Vector2(w, size + 14), value, size, at);
@@ -208,7 +215,7 @@ public static class WorkshopPanels
 
     private static void Mixer(Transform bottom)
     {
-        var p = Box(bottom, "FacilityPanel", new Vector2(1700, 720), new Vector2(0, -70));
+        var p = BottomBox(bottom, "FacilityPanel");
         p.GameObject.AddComponent<Engine.Animation.Animator>();
         Vector2[] at = [new(-450, 120), new(-700, -160), new(-450, -160), new(-200, -160)];
         for (int i = 0; i < 4; i++)
@@ -255,7 +262,7 @@ public static class WorkshopPanels
 
     private static void AbilityInfo(Transform bottom)
     {
-        var p = Box(bottom, "AbilityInfoPanel", new Vector2(1700, 720), new Vector2(0, -70));
+        var p = BottomBox(bottom, "AbilityInfoPanel");
         Txt(p, "TitleText", "", 40, new Vector2(-230, 320), 900);
         var star = CoreUi.Image("Star", p, new Vector2(64, 64), WorkshopStars.StarColor, new Vector2(-780, 320));
         star.Picture = WorkshopPictures.Star;
@@ -278,7 +285,7 @@ public static class WorkshopPanels
 
     private static Transform UpFrame(Transform bottom, string name, string[] stats)
     {
-        var p = Box(bottom, name, new Vector2(1700, 720), new Vector2(0, -70));
+        var p = BottomBox(bottom, name);
         Txt(p, "TitleText", "", 38, new Vector2(-230, 320), 900);
         var star = CoreUi.Image("Star", p, new Vector2(64, 64), WorkshopStars.StarColor, new Vector2(-780, 320));
         star.Picture = WorkshopPictures.Star;
@@ -316,7 +323,7 @@ public static class WorkshopPanels
 
     private static void TankSet(Transform bottom)
     {
-        var p = Box(bottom, "TankSetPanel", new Vector2(1700, 720), new Vector2(0, -70));
+        var p = BottomBox(bottom, "TankSetPanel");
         Group(p, "TankShow", new Vector2(-560, 40));
         for (int i = 0; i < 8; i++) SlotButton(p, i);
         var attr = Group(p, "Attribute", new Vector2(-560, -250));
