@@ -13,14 +13,21 @@ public static class Log
     private static StreamWriter? file;
     private static readonly List<Action<string>> listeners = new();
 
-    public static bool ToConsole { get; set; }
+    private static volatile bool toConsole;
+    // Kept up to date under the gate whenever a sink comes or goes, so the hot paths' test takes no lock.
+    private static volatile bool enabled;
+
+    public static bool ToConsole
+    {
+        get => toConsole;
+        set { lock (gate) { toConsole = value; Refresh(); } }
+    }
 
     /// <summary>Whether any sink takes lines; hot paths test it before building a line, so that a
     /// run without a log allocates nothing for its debug lines.</summary>
-    public static bool Enabled
-    {
-        get { lock (gate) return ToConsole || file != null || listeners.Count > 0; }
-    }
+    public static bool Enabled => enabled;
+
+    private static void Refresh() => enabled = toConsole || file != null || listeners.Count > 0;
 
     /// <summary>A log file that grows past this is moved to NAME.1 (replacing the older one) and begun afresh.</summary>
     public const long MaxFileBytes = 2 * 1024 * 1024;
@@ -51,10 +58,12 @@ public static class Log
             var fs = new FileStream(path, o);
             fileBytes = fs.Length;
             file = new StreamWriter(fs) { AutoFlush = true };
+            Refresh();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             file = null;
+            Refresh();
             Console.Error.WriteLine($"Log: cannot open {path}: {e.Message}");
         }
     }
@@ -74,6 +83,7 @@ public static class Log
         try { file?.Dispose(); }
         catch (Exception e) when (e is IOException or ObjectDisposedException) { }
         file = null;
+        Refresh();
     }
 
     public static void Line(string text)
@@ -103,8 +113,8 @@ public static class Log
     /// <summary>Collects every line until the returned handle is disposed; for tests.</summary>
     public static LogCapture Capture() => new();
 
-    internal static void AddListener(Action<string> l) { lock (gate) listeners.Add(l); }
-    internal static void RemoveListener(Action<string> l) { lock (gate) listeners.Remove(l); }
+    internal static void AddListener(Action<string> l) { lock (gate) { listeners.Add(l); Refresh(); } }
+    internal static void RemoveListener(Action<string> l) { lock (gate) { listeners.Remove(l); Refresh(); } }
 }
 
 public sealed class LogCapture : IDisposable

@@ -10,7 +10,14 @@ public sealed class Template
 {
     public string Path { get; }
     internal readonly Func<GameObject> build;
-    internal Template(string path, Func<GameObject> build) { Path = path; this.build = build; }
+    /// <summary>The last part of the path: the name of an object the builder left unnamed.</summary>
+    internal readonly string leaf;
+    internal Template(string path, Func<GameObject> build)
+    {
+        Path = path;
+        this.build = build;
+        leaf = path[(path.LastIndexOf('/') + 1)..];
+    }
     public override string ToString() => Path;
 }
 
@@ -58,32 +65,30 @@ public static class Templates
     public static GameObject? Instantiate(Template? template, Transform? parent = null)
     {
         if (template == null) return null;
-        return Build(template, go =>
-        {
-            if (parent != null) go.Transform.SetParent(parent, false);
-        });
+        return Build(template, parent, placed: false, default, 0f);
     }
 
     public static GameObject? Instantiate(Template? template, Vector3 position, float angle, Transform? parent = null)
     {
         if (template == null) return null;
-        return Build(template, go =>
-        {
-            if (parent != null) go.Transform.SetParent(parent, false);
-            go.Transform.Position = position;
-            go.Transform.Angle = angle;
-        });
+        return Build(template, parent, placed: true, position, angle);
     }
 
-    private static GameObject? Build(Template template, Action<GameObject> place)
+    // The placement travels as arguments: a closure here would cost every shot an allocation.
+    private static GameObject? Build(Template template, Transform? parent, bool placed, Vector3 position, float angle)
     {
         Runtime.BeginConstruction();
         GameObject? go = null;
         try
         {
             go = template.build();
-            go.Name = go.Name == "GameObject" ? template.Path[(template.Path.LastIndexOf('/') + 1)..] : go.Name;
-            place(go);
+            go.Name = go.Name == "GameObject" ? template.leaf : go.Name;
+            if (parent != null) go.Transform.SetParent(parent, false);
+            if (placed)
+            {
+                go.Transform.Position = position;
+                go.Transform.Angle = angle;
+            }
         }
         catch (Exception e)
         {

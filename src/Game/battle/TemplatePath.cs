@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace IronColumn.Game.Battle;
@@ -22,6 +23,24 @@ public static class TemplatePath
     public static string OfTroop(int id) => Troop + Id(id);
 
     public static string OfWeapon(int id) => Weapon + Id(id);
+
+    private static readonly ConcurrentDictionary<(string folder, string name), string> joined = new();
+    private const int MaxJoined = 4096;
+
+    /// <summary>
+    /// <paramref name="folder"/> + <paramref name="name"/>, built once per pair: guns and bullets
+    /// name their shot and hit effect this way on every shot.
+    /// </summary>
+    public static string Join(string folder, string name)
+    {
+        folder ??= "";
+        name ??= "";
+        if (joined.TryGetValue((folder, name), out var path)) return path;
+        path = folder + name;
+        // Names come from templates, so the pairs are few; a runaway caller just stops being cached.
+        if (joined.Count < MaxJoined) joined.TryAdd((folder, name), path);
+        return path;
+    }
 
     private static string Id(int id) => id.ToString(CultureInfo.InvariantCulture);
 }

@@ -74,7 +74,7 @@ public sealed class ApproachMove : Component, IUpdatable
         haveExp = true;
         var at = u.Transform.Position;
         Sound.Play("ExplosionMiddle", 0.5f);
-        var fx = Templates.Instantiate(effectPath + effectName, at, 0f);
+        var fx = Templates.Instantiate(TemplatePath.Join(effectPath, effectName), at, 0f);
         if (fx != null) fx.Transform.LocalScale *= effectScale;
         var aoe = Templates.Instantiate("Bullet/AOEDamage", at, 0f);
         aoe?.GetComponent<AOEDamage>()?.InitAOEDamage(u, 0, u.aoeRange);

@@ -75,7 +75,7 @@ public sealed class BombWagen : Component, IUpdatable, ITriggerEnter2D
     {
         var u = unit!;
         var go = Templates.Instantiate("Bullet/AOEDamage", Transform.Position, 0f);
-        Log.Line("Unit:" + u);
+        if (Log.Enabled) Log.Line("Unit:" + u);
         go?.GetComponent<AOEDamage>()?.InitAOEDamage(u, 0, u.aoeRange);
     }
 

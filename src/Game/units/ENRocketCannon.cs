@@ -60,7 +60,7 @@ public sealed class ENRocketCannon : Component, IUpdatable
         foreach (var p in new[] { firePoint1, firePoint2 })
         {
             if (p == null) continue;
-            var bl = StraightShot.Launch(bulletPath + bulletName, p.Position, rot, dir, u);
+            var bl = StraightShot.Launch(TemplatePath.Join(bulletPath, bulletName), p.Position, rot, dir, u);
             if (bl == null) continue;
             bl.soundName = "ExplosionSmall";
         }

@@ -11,6 +11,8 @@ namespace IronColumn.Game.Units;
 /// </summary>
 public sealed class ETFighter : Component, IUpdatable
 {
+    // Made once: a method group passed each frame would be a new delegate each frame.
+    private Action<Transform>? fire;
     public Unit? unit;
     public ColliderHit? atkCollider;
     public float atkTimer;
@@ -28,7 +30,7 @@ public sealed class ETFighter : Component, IUpdatable
     public void Update()
     {
         if (unit == null) return;
-        RobotStrike.Step(unit, attackMgr, GameObject.Tag, ref atkTimer, DoDamage);
+        RobotStrike.Step(unit, attackMgr, GameObject.Tag, ref atkTimer, fire ??= DoDamage);
     }
 
     public void DoDamage(Transform target)

@@ -64,7 +64,7 @@ public sealed class HoldGatlingMan : Component, IUpdatable
         var u = unit;
         if (u == null || firePoint == null || firePoint2 == null) return;
         Sound.Play("MachineGunFire", 0.5f);
-        var bl = StraightShot.Along(bulletPath + bulletName, firePoint.Position, firePoint2.Position, firePoint.Position, u);
+        var bl = StraightShot.Along(TemplatePath.Join(bulletPath, bulletName), firePoint.Position, firePoint2.Position, firePoint.Position, u);
         if (bl == null) return;
         bl.Transform.LocalScale *= 0.5f;
         bl.effectScale = 0.6f;

@@ -58,7 +58,7 @@ public sealed class HoldMissileMan : Component, IUpdatable
         if (u != null && target != null)
         {
             var muzzle = k < fireAnims.Length ? fireAnims[k] : null;
-            var bl = MissileSalvo.Launch(u, bulletPath + bulletName, firePoints[k], muzzle,
+            var bl = MissileSalvo.Launch(u, TemplatePath.Join(bulletPath, bulletName), firePoints[k], muzzle,
                 MissileSalvo.AimPoint(target.Position, k, n, randomRange1, randomRange2), target);
             if (Log.Enabled)
             {

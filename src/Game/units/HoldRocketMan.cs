@@ -48,7 +48,7 @@ public sealed class HoldRocketMan : Component, IUpdatable
         if (u == null || firePoint == null || firePoint2 == null) return;
         UnitAnimation.SetTrigger(u.GameObject, "SetFire");
         Sound.Play("RocketFire", 0.5f);
-        var bl = StraightShot.Along(bulletPath + bulletName, firePoint.Position, firePoint2.Position, firePoint.Position, u);
+        var bl = StraightShot.Along(TemplatePath.Join(bulletPath, bulletName), firePoint.Position, firePoint2.Position, firePoint.Position, u);
         if (bl == null) return;
     }
 }

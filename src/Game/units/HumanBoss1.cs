@@ -83,7 +83,7 @@ public sealed class HumanBoss1 : Component, IFixedUpdatable
         if (justRun)
         {
             int r = Rng.Range(0, 3);
-            Log.Line("Random1:" + r);
+            if (Log.Enabled) Log.Line("Random1:" + r);
             if (r == 2) StartJump();
             else if (r == 1) StartRush();
             else atkMode = AttackMode.SHOOT;

@@ -40,7 +40,7 @@ public static class MarineAim
     public static void Splash(string effectName, Vector3 from, Unit defender, float scale)
     {
         var at = defender.Transform.Position;
-        var fx = Templates.Instantiate("Effect/" + effectName, at + new Vector3(0f, Rng.Visual.Range(-0.1f, 0.1f), 0f), ArmsMath.AimAngle(from, at));
+        var fx = Templates.Instantiate(TemplatePath.Join("Effect/", effectName), at + new Vector3(0f, Rng.Visual.Range(-0.1f, 0.1f), 0f), ArmsMath.AimAngle(from, at));
         if (fx != null) fx.Transform.LocalScale *= scale;
     }
 

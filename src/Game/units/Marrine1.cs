@@ -13,6 +13,8 @@ namespace IronColumn.Game.Units;
 /// </summary>
 public sealed class Marrine1 : Component, IUpdatable
 {
+    // Made once: a method group passed each frame would be a new delegate each frame.
+    private Action? fire;
     public Unit? unit;
     public FlashAnimator? fireAnim;
     public Transform? weapon1;
@@ -45,7 +47,7 @@ public sealed class Marrine1 : Component, IUpdatable
     }
 
     public void AttackToTar(Transform target) =>
-        MarineAim.AimAndFire(unit!, weapon1, weapon2, target, attackMgr, ref atkSpdTimer, DoDamage);
+        MarineAim.AimAndFire(unit!, weapon1, weapon2, target, attackMgr, ref atkSpdTimer, fire ??= DoDamage);
 
     public void DoDamage()
     {

@@ -9,6 +9,8 @@ namespace IronColumn.Game.Units;
 /// <summary>The two-gun marine: both guns flash, one hit lands, two splashes show; a rocket may follow from the right gun.</summary>
 public sealed class Marrine2 : Component, IUpdatable
 {
+    // Made once: a method group passed each frame would be a new delegate each frame.
+    private Action? fire;
     public Unit? unit;
     public FlashAnimator? fireAnim1;
     public FlashAnimator? fireAnim2;
@@ -48,7 +50,7 @@ public sealed class Marrine2 : Component, IUpdatable
     }
 
     public void AttackToTar(Transform target) =>
-        MarineAim.AimAndFire(unit!, weapon1, weapon2, target, attackMgr, ref atkSpdTimer, DoDamage);
+        MarineAim.AimAndFire(unit!, weapon1, weapon2, target, attackMgr, ref atkSpdTimer, fire ??= DoDamage);
 
     public void DoDamage()
     {

@@ -10,6 +10,8 @@ namespace IronColumn.Game.Units;
 /// <summary>The marine whose rifle fires visible bullets, which can miss a target that moves.</summary>
 public sealed class Marrine3 : Component, IUpdatable
 {
+    // Made once: a method group passed each frame would be a new delegate each frame.
+    private Action? fire;
     public Unit? unit;
     public FlashAnimator? fireAnim;
     public Transform? weapon1;
@@ -42,7 +44,7 @@ public sealed class Marrine3 : Component, IUpdatable
     }
 
     public void AttackToTar(Transform target) =>
-        MarineAim.AimAndFire(unit!, weapon1, weapon2, target, attackMgr, ref atkSpdTimer, LaunchBullet);
+        MarineAim.AimAndFire(unit!, weapon1, weapon2, target, attackMgr, ref atkSpdTimer, fire ??= LaunchBullet);
 
     public void LaunchBullet()
     {
@@ -54,7 +56,7 @@ public sealed class Marrine3 : Component, IUpdatable
         var muzzle = firePoint ?? Transform;
         float angle = ArmsMath.AimAngle(muzzle.Position, target.Position);
         var dir = ArmsMath.Direction(muzzle.Position, target.Position);
-        var bl = StraightShot.Launch(bulletPath + bulletName, muzzle.Position, angle, dir, u);
+        var bl = StraightShot.Launch(TemplatePath.Join(bulletPath, bulletName), muzzle.Position, angle, dir, u);
         if (bl != null) bl.Transform.LocalScale *= 0.5f;
         if (ArmsMath.Roll(rocketRate)) MarineAim.Rocket(u, muzzle, angle, dir, 2f, 3);
     }

@@ -82,6 +82,8 @@ public sealed class Medician : Component, IUpdatable
         UnitPose.Face(u, sign > 0);
     }
 
+    private readonly List<GameObject> healScratch = new();
+
     public void MedicHeal()
     {
         var u = unit;
@@ -89,7 +91,10 @@ public sealed class Medician : Component, IUpdatable
         healAnim.Alive()?.SetTrigger("SetFire");
         float amount = u.bulletNum != 0 ? u.atkSpd * u.atk / u.bulletNum : u.atkSpd * u.atk;
         var p = u.Transform.Position;
-        foreach (var go in battleMgr.groundEnemies.ToArray())
+        // A snapshot: a heal may change the list it walks.
+        healScratch.Clear();
+        healScratch.AddRange(battleMgr.groundEnemies);
+        foreach (var go in healScratch)
         {
             if (go == null) continue;
             var q = go.Transform.Position;
@@ -97,6 +102,8 @@ public sealed class Medician : Component, IUpdatable
             go.GetComponent<Unit>()?.SetUnitHP(amount);
         }
     }
+
+    private static bool IsFellow(GameObject? g, Unit u) => g != null && g != u.GameObject;
 
     public void MoveToTar(Transform target)
     {
@@ -110,11 +117,22 @@ public sealed class Medician : Component, IUpdatable
     {
         var u = unit;
         if (u == null || battleMgr == null) return;
-        var fellows = battleMgr.groundEnemies.Where(g => g != null && g != u.GameObject).ToList();
-        if (fellows.Count > 0)
+        var ground = battleMgr.groundEnemies;
+        int fellows = 0;
+        foreach (var g in ground)
+            if (IsFellow(g, u)) fellows++;
+        if (fellows > 0)
         {
-            u.moveTarget = fellows[Rng.Range(0, fellows.Count)].Transform;
-            return;
+            int pick = Rng.Range(0, fellows);
+            foreach (var g in ground)
+            {
+                if (!IsFellow(g, u)) continue;
+                if (pick-- == 0)
+                {
+                    u.moveTarget = g.Transform;
+                    return;
+                }
+            }
         }
         var friend = battleMgr.GetClosestPlayerGroundUnit(u.Transform);
         u.moveTarget = friend != null ? friend.Transform : null;

@@ -76,7 +76,7 @@ public sealed class MissileMan : Component, IUpdatable
         if (u != null && target != null)
         {
             var muzzle = k < fireAnims.Length ? fireAnims[k] : null;
-            MissileSalvo.Launch(u, bulletPath + bulletName, firePoints[k], muzzle,
+            MissileSalvo.Launch(u, TemplatePath.Join(bulletPath, bulletName), firePoints[k], muzzle,
                 MissileSalvo.AimPoint(target.Position, k, n, randomRange1, randomRange2), target);
         }
         launchCount = k + 1 >= n ? 0 : k + 1;

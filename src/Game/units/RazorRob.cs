@@ -8,6 +8,8 @@ namespace IronColumn.Game.Units;
 /// <summary>A blade robot that slashes its target directly on its attack timer.</summary>
 public sealed class RazorRob : Component, IUpdatable
 {
+    // Made once: a method group passed each frame would be a new delegate each frame.
+    private Action<Transform>? fire;
     public Unit? unit;
     public AttackManager? attackMgr;
     public float atkTimer;
@@ -21,7 +23,7 @@ public sealed class RazorRob : Component, IUpdatable
     public void Update()
     {
         if (unit == null) return;
-        RobotStrike.Step(unit, attackMgr, GameObject.Tag, ref atkTimer, DoDamage);
+        RobotStrike.Step(unit, attackMgr, GameObject.Tag, ref atkTimer, fire ??= DoDamage);
     }
 
     public void DoDamage(Transform target)

@@ -7,6 +7,8 @@ namespace IronColumn.Game.Units;
 /// <summary>Rocket infantry with one launcher: both arms aim, one rocket per attack.</summary>
 public sealed class RocketMan1 : Component, IUpdatable
 {
+    // Made once: a method group passed each frame would be a new delegate each frame.
+    private Action? fire;
     public Unit? unit;
     public Transform? weapon1;
     public Transform? weapon2;
@@ -32,7 +34,7 @@ public sealed class RocketMan1 : Component, IUpdatable
     }
 
     public void Update() =>
-        atkTimer = RocketVolley.Step(this, unit, attackMgr, weapon1, weapon2, atkTimer, ownObject: false, LaunchBullet);
+        atkTimer = RocketVolley.Step(this, unit, attackMgr, weapon1, weapon2, atkTimer, ownObject: false, fire ??= LaunchBullet);
 
-    public void LaunchBullet() => RocketVolley.Launch(unit, bulletPath + bulletName, new[] { firePoint }, fireAnim);
+    public void LaunchBullet() => RocketVolley.Launch(unit, TemplatePath.Join(bulletPath, bulletName), [firePoint], fireAnim);
 }

@@ -7,6 +7,8 @@ namespace IronColumn.Game.Units;
 /// <summary>Rocket infantry with a twin launcher on one arm: two rockets per attack from points the template sets.</summary>
 public sealed class RocketMan2 : Component, IUpdatable
 {
+    // Made once: a method group passed each frame would be a new delegate each frame.
+    private Action? fire;
     public Unit? unit;
     public Transform? weapon1;
     public Transform? weapon2;
@@ -31,7 +33,7 @@ public sealed class RocketMan2 : Component, IUpdatable
     }
 
     public void Update() =>
-        atkTimer = RocketVolley.Step(this, unit, attackMgr, weapon1, weapon2, atkTimer, ownObject: false, LaunchBullet);
+        atkTimer = RocketVolley.Step(this, unit, attackMgr, weapon1, weapon2, atkTimer, ownObject: false, fire ??= LaunchBullet);
 
-    public void LaunchBullet() => RocketVolley.Launch(unit, bulletPath + bulletName, new[] { firePoint1, firePoint2 }, fireAnim);
+    public void LaunchBullet() => RocketVolley.Launch(unit, TemplatePath.Join(bulletPath, bulletName), [firePoint1, firePoint2], fireAnim);
 }

@@ -7,6 +7,8 @@ namespace IronColumn.Game.Units;
 /// <summary>Rocket infantry with a double launcher in each hand: four rockets per attack, two from each point.</summary>
 public sealed class RocketMan4 : Component, IUpdatable
 {
+    // Made once: a method group passed each frame would be a new delegate each frame.
+    private Action? fire;
     public Unit? unit;
     public Transform? weapon1;
     public Transform? weapon2;
@@ -40,7 +42,7 @@ public sealed class RocketMan4 : Component, IUpdatable
     }
 
     public void Update() =>
-        atkTimer = RocketVolley.Step(this, unit, attackMgr, weapon1, weapon2, atkTimer, ownObject: true, LaunchBullet);
+        atkTimer = RocketVolley.Step(this, unit, attackMgr, weapon1, weapon2, atkTimer, ownObject: true, fire ??= LaunchBullet);
 
-    public void LaunchBullet() => RocketVolley.Launch(unit, bulletPath + bulletName, new[] { firePoint1, firePoint2, firePoint3, firePoint4 }, fireAnim1, fireAnim2);
+    public void LaunchBullet() => RocketVolley.Launch(unit, TemplatePath.Join(bulletPath, bulletName), [firePoint1, firePoint2, firePoint3, firePoint4], fireAnim1, fireAnim2);
 }

@@ -26,7 +26,7 @@ public static class RocketVolley
     }
 
     /// <summary>Rockets from every launch point, all parallel to the line from the first one to the target.</summary>
-    public static void Launch(Unit? unit, string path, Transform?[] points, params FlashAnimator?[] muzzles)
+    public static void Launch(Unit? unit, string path, ReadOnlySpan<Transform?> points, params ReadOnlySpan<FlashAnimator?> muzzles)
     {
         var u = unit;
         var target = u != null ? ArmsMath.Live(u.atkTarget) : null;

@@ -133,7 +133,7 @@ public sealed class SceneSubmarrine : Component, IUpdatable
             anim[i].Alive()?.SetTrigger("SetFire");
             var at = i < firePoint.Length ? ArmsMath.Live(firePoint[i]) : null;
             if (at == null) continue;
-            var bl = StraightShot.Launch(bulletPath + bulletName, at.Position, 0f, Vector2.UnitY, u);
+            var bl = StraightShot.Launch(TemplatePath.Join(bulletPath, bulletName), at.Position, 0f, Vector2.UnitY, u);
             if (bl == null) continue;
             bl.effectScale = expScale;
             bl.Transform.LocalScale *= bulletScale;

@@ -81,7 +81,7 @@ public sealed class Supportor1 : Component, IUpdatable
         if (u == null || target == null || firePoint == null) return;
         fireAnim.Alive()?.SetTrigger("SetFire");
         Sound.Play(soundName, 0.5f);
-        var bl = StraightShot.Aimed("Bullet/" + bulletName, firePoint.Position, target.Position, u);
+        var bl = StraightShot.Aimed(TemplatePath.Join("Bullet/", bulletName), firePoint.Position, target.Position, u);
         if (bl == null) return;
         bl.soundName = "ExplosionSmall";
         bl.activeSpdDown = u.ID == 124001;

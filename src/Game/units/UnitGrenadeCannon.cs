@@ -93,6 +93,6 @@ public sealed class UnitGrenadeCannon : Component, IUpdatable
         var muzzle = ArmsMath.Live(firePoint) ?? Transform;
         Sound.Play("TankFire", 1f);
         fireEffect.Alive()?.SetTrigger("SetFire");
-        GrenadeArc.Throw(bulletPath + bulletName, u, muzzle, Transform.Position, target, (distance, vy0, vx, vector), expScale);
+        GrenadeArc.Throw(TemplatePath.Join(bulletPath, bulletName), u, muzzle, Transform.Position, target, (distance, vy0, vx, vector), expScale);
     }
 }

@@ -78,7 +78,7 @@ public sealed class UnitGrenadeMan : Component, IUpdatable
         fireAnim1.Alive()?.SetTrigger("SetFire");
         Sound.Play("ThrowFire", 0.5f);
         var muzzle = firePoint ?? Transform;
-        GrenadeArc.Throw(bulletPath + bulletName, u, muzzle, (weapon1 ?? Transform).Position, target,
+        GrenadeArc.Throw(TemplatePath.Join(bulletPath, bulletName), u, muzzle, (weapon1 ?? Transform).Position, target,
             (distance, vy0, vx, vector), effectScale);
     }
 }

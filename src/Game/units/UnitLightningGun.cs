@@ -62,7 +62,7 @@ public sealed class UnitLightningGun : Component, IUpdatable
 
     private LightningChain? NewChain(float detail, float offset)
     {
-        var go = Templates.Instantiate("Effect/" + chainName, Transform.Position, 0f);
+        var go = Templates.Instantiate(TemplatePath.Join("Effect/", chainName), Transform.Position, 0f);
         var c = go != null ? go.GetComponent<LightningChain>() : null;
         c?.InitLightningChain(GameObject, detail, offset, stScale, edScale);
         return c;

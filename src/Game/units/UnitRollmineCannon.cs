@@ -57,7 +57,7 @@ public sealed class UnitRollmineCannon : Component, IUpdatable
         var at = ArmsMath.Live(firePoint) ?? Transform;
         Sound.Play("TankFire", 1f);
         fireEffect.Alive()?.SetTrigger("SetFire");
-        var go = Templates.Instantiate("Bullet/" + bulletName, at.Position, 0f);
+        var go = Templates.Instantiate(TemplatePath.Join("Bullet/", bulletName), at.Position, 0f);
         go?.GetComponent<RollmineBL>()?.IniteBullet(u, expScale);
     }
 }

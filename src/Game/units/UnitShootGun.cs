@@ -104,7 +104,7 @@ public sealed class UnitShootGun : Component, IUpdatable
 
     private void Fire(Unit u, Transform muzzle, float angle, System.Numerics.Vector2 dir)
     {
-        var bl = StraightShot.Launch(bulletPath + bulletName, muzzle.Position, angle, dir, u);
+        var bl = StraightShot.Launch(TemplatePath.Join(bulletPath, bulletName), muzzle.Position, angle, dir, u);
         if (bl == null) return;
         bl.Transform.LocalScale *= bulletScale;
         bl.effectScale = expScale;

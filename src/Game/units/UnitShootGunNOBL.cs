@@ -163,7 +163,7 @@ public sealed class UnitShootGunNOBL : Component, IUpdatable
     private void Effect(Vector3 point, float rot)
     {
         if (string.IsNullOrEmpty(effectName)) return;
-        var fx = Templates.Instantiate(effectPath + effectName, point, rot);
+        var fx = Templates.Instantiate(TemplatePath.Join(effectPath, effectName), point, rot);
         if (fx != null) fx.Transform.LocalScale *= effectScaleRate;
     }
 

@@ -12,6 +12,8 @@ namespace IronColumn.Game.Units;
 /// <summary>The marksman: aims both arms like a rifleman and lands one slow, hard hit at once.</summary>
 public sealed class UnitSniper1 : Component, IUpdatable
 {
+    // Made once: a method group passed each frame would be a new delegate each frame.
+    private Action? fire;
     public Unit? unit;
     public AttackManager? attackMgr;
     public Transform? armL;
@@ -42,7 +44,7 @@ public sealed class UnitSniper1 : Component, IUpdatable
         if (u == null || !u.activeUnit) return;
         var target = UnitTargeting.Engage(attackMgr, u, Tag, Transform, ownObject: true);
         if (target == null) return;
-        MarineAim.AimAndFire(u, armL, armR, target, attackMgr, ref atkTimer, DoDamage);
+        MarineAim.AimAndFire(u, armL, armR, target, attackMgr, ref atkTimer, fire ??= DoDamage);
     }
 
     public void DoDamage()
@@ -57,7 +59,7 @@ public sealed class UnitSniper1 : Component, IUpdatable
         defender.SetUnitHP(-(attackMgr != null ? attackMgr.CalDamage(u, defender) : 0f));
         var from = (flash ?? Transform).Position;
         var at = defender.Transform.Position + new Vector3(0f, Rng.Visual.Range(-0.1f, 0.1f), 0f);
-        var fx = Templates.Instantiate("Effect/" + effectName, at, ArmsMath.AimAngle(from, defender.Transform.Position));
+        var fx = Templates.Instantiate(TemplatePath.Join("Effect/", effectName), at, ArmsMath.AimAngle(from, defender.Transform.Position));
         if (fx != null) fx.Transform.LocalScale *= 0.7f;
     }
 }

@@ -32,7 +32,7 @@ public sealed class UnitStrafeGun : Component, IFixedUpdatable
         rotForwards = new bool[n];
         for (int k = 0; k < n; k++)
         {
-            var go = Templates.Instantiate("Effect/" + splashName, Transform.Position, 0f);
+            var go = Templates.Instantiate(TemplatePath.Join("Effect/", splashName), Transform.Position, 0f);
             if (go != null)
             {
                 strafeSplashes[k] = go.Transform;

@@ -60,7 +60,7 @@ public sealed class UnitTank1 : Component, IUpdatable
         turAnim.Alive()?.SetTrigger("SetFire");
         VehiclePose.SetMove(u, false);
         var muzzle = firePoint ?? Transform;
-        GrenadeArc.Throw(bulletPath + bulletName, u, muzzle, (gunPoint ?? Transform).Position, target,
+        GrenadeArc.Throw(TemplatePath.Join(bulletPath, bulletName), u, muzzle, (gunPoint ?? Transform).Position, target,
             (distance, vy0, vx, vector), effectScale);
     }
 }

@@ -10,6 +10,8 @@ namespace IronColumn.Game.Units;
 /// <summary>A mounted turret that fires buff-laying bullets at the target unit itself, on its own interval.</summary>
 public sealed class UnitTurMagicGun : Component, IUpdatable
 {
+    // Made once: a method group passed each frame would be a new delegate each frame.
+    private Action? fire;
     public AttackManager? attackMgr;
     public Unit? unit;
     public Transform? target;
@@ -39,7 +41,7 @@ public sealed class UnitTurMagicGun : Component, IUpdatable
     }
 
     public void Update() =>
-        UnitTargeting.TurretStep(attackMgr, unit, Transform, ref target, atkRange, ownObject: true, ref atkSpdTimer, atkSpd, LaunchBullet);
+        UnitTargeting.TurretStep(attackMgr, unit, Transform, ref target, atkRange, ownObject: true, ref atkSpdTimer, atkSpd, fire ??= LaunchBullet);
 
     public void LaunchBullet()
     {
@@ -47,7 +49,7 @@ public sealed class UnitTurMagicGun : Component, IUpdatable
         Sound.Play(soundName, 0.5f);
         fireEffect.Alive()?.SetTrigger("SetFire");
         var muzzle = firePoint ?? Transform;
-        var go = Templates.Instantiate("Bullet/" + bulletName, muzzle.Position, ArmsMath.AimAngle(muzzle.Position, target.Position));
+        var go = Templates.Instantiate(TemplatePath.Join("Bullet/", bulletName), muzzle.Position, ArmsMath.AimAngle(muzzle.Position, target.Position));
         if (go == null) return;
         go.Transform.LocalScale *= bulletScale;
         var bl = go.GetComponent<UnitBLMagicGun>();

@@ -14,6 +14,8 @@ namespace IronColumn.Game.Units;
 /// </summary>
 public sealed class UnitTurShootCannon : Component, IUpdatable
 {
+    // Made once: a method group passed each frame would be a new delegate each frame.
+    private Action? fire;
     public AttackManager? attackMgr;
     public Unit? unit;
     public Transform? target;
@@ -39,7 +41,7 @@ public sealed class UnitTurShootCannon : Component, IUpdatable
     }
 
     public void Update() =>
-        UnitTargeting.TurretStep(attackMgr, unit, Transform, ref target, atkRange, ownObject: false, ref atkSpdTimer, atkSpd, LaunchBullet);
+        UnitTargeting.TurretStep(attackMgr, unit, Transform, ref target, atkRange, ownObject: false, ref atkSpdTimer, atkSpd, fire ??= LaunchBullet);
 
     public void LaunchBullet()
     {
@@ -51,7 +53,7 @@ public sealed class UnitTurShootCannon : Component, IUpdatable
         {
             if (point == null || point.GameObject == null) continue;
             point.GameObject.GetComponent<FlashAnimator>().Alive()?.SetTrigger("SetFire");
-            var bl = StraightShot.Launch(bulletPath + bulletName, point.Position, angle, dir, unit);
+            var bl = StraightShot.Launch(TemplatePath.Join(bulletPath, bulletName), point.Position, angle, dir, unit);
             if (bl == null) continue;
             bl.Transform.LocalScale *= bulletScale;
             bl.atkSpd = atkSpd;

@@ -125,7 +125,7 @@ public sealed class AutoDirectShootCannon : Component, IUpdatable
         fireEffect.Alive()?.SetTrigger("SetFire");
         Sound.Play(soundName, 0.5f);
         var at = (ArmsMath.Live(firePoint) ?? Transform).Position;
-        var bl = StraightShot.Aimed("Bullet/" + bulletName, at, tar.Position, unit);
+        var bl = StraightShot.Aimed(TemplatePath.Join("Bullet/", bulletName), at, tar.Position, unit);
         if (bl == null) return;
         bl.Transform.LocalScale *= bulletScale;
         bl.effectScale = expScale;

@@ -39,7 +39,7 @@ public sealed class AutoLazerCannon : Component, IFixedUpdatable, ICollisionEnte
         battleMgr = BattleManager._instance;
         audioSource = HumSound.Setup(this, "LazerFire", 0.2f);
         audioClip = audioSource.Clip;
-        var go = Templates.Instantiate("Effect/" + chainName, Transform.Position, 0f);
+        var go = Templates.Instantiate(TemplatePath.Join("Effect/", chainName), Transform.Position, 0f);
         lightningChain = go != null ? go.GetComponent<LightningChain>() : null;
         if (lightningChain != null) lightningChain.genObj = GameObject;
         gunBody?.SetActive(false);

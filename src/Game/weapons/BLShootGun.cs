@@ -150,7 +150,7 @@ public sealed class BLShootGun : Component, IUpdatable, ITriggerEnter2D
     {
         Sound.Play(expSoundName, soundVolume);
         if (string.IsNullOrEmpty(effectName)) return;
-        var fx = Templates.Instantiate(effectPath + effectName, tarPos.Position, Transform.Angle);
+        var fx = Templates.Instantiate(TemplatePath.Join(effectPath, effectName), tarPos.Position, Transform.Angle);
         if (fx != null) fx.Transform.LocalScale *= effectScale;
     }
 

@@ -111,7 +111,7 @@ public sealed class BLThrow : Component, IFixedUpdatable, ITriggerEnter2D
     public void ShowGroundExpEffect()
     {
         Sound.Play(soundName);
-        CannonKit.Effect("Effect/" + effectName, Transform.Position - new Vector3(0f, 0.3f, 0f), 0f, effectScale);
+        CannonKit.Effect(TemplatePath.Join("Effect/", effectName), Transform.Position - new Vector3(0f, 0.3f, 0f), 0f, effectScale);
     }
 
     public void AOEExplode()

@@ -69,7 +69,7 @@ public sealed class BLUAV : Component, IUpdatable, ITriggerEnter2D
         Log.Line("SoundMgr:" + (Sound.Manager?.GameObject.Name ?? ""));
         Sound.Play("BulletHit", 0.5f);
         float angle = MathF.Atan2(effectVec.Y, effectVec.X) * 57.29578f + 90f;
-        var fx = Templates.Instantiate(effectPath + effectName, Transform.Position, angle);
+        var fx = Templates.Instantiate(TemplatePath.Join(effectPath, effectName), Transform.Position, angle);
         if (fx != null)
         {
             var s = fx.Transform.LocalScale;

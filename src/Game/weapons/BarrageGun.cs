@@ -80,7 +80,7 @@ public sealed class BarrageGun : Component, IUpdatable
         if (muzzle == null) return;
         var dir = ArmsMath.Direction(Transform.Position, muzzle.Position);
         if (dir == Vector2.Zero) dir = muzzle.Up;
-        var go = Templates.Instantiate(bulletPath + bulletName, muzzle.Position, ArmsMath.AimAngle(dir));
+        var go = Templates.Instantiate(TemplatePath.Join(bulletPath, bulletName), muzzle.Position, ArmsMath.AimAngle(dir));
         if (go == null) return;
         go.Transform.LocalScale *= bulletScale;
         var bl = go.GetComponent<BLShootGun>();

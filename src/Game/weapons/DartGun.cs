@@ -58,7 +58,7 @@ public sealed class DartGun : Component, IUpdatable
         fireEffect.Alive()?.SetTrigger("SetFire");
         Sound.Play(soundName);
         var at = (firePoint ?? Transform).Position;
-        var go = Templates.Instantiate(bulletPath + bulletName, at, ArmsMath.AimAngle(at, tar.Position));
+        var go = Templates.Instantiate(TemplatePath.Join(bulletPath, bulletName), at, ArmsMath.AimAngle(at, tar.Position));
         if (go == null) return;
         go.Transform.LocalScale *= bulletScale;
         var dart = go.GetComponent<DartBL>();

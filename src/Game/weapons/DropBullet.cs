@@ -86,7 +86,7 @@ public sealed class DropBullet : Component, IUpdatable, ITriggerEnter2D
     {
         exploded = true;
         Sound.Play("ExplosionMiddle", 0.5f);
-        var fx = Templates.Instantiate(effectPath + effectName, Transform.Position, 0f);
+        var fx = Templates.Instantiate(TemplatePath.Join(effectPath, effectName), Transform.Position, 0f);
         if (fx != null) fx.Transform.LocalScale *= effectScale;
         Destroy(GameObject);
     }

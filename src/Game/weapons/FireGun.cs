@@ -39,7 +39,7 @@ public sealed class FireGun : Component, IUpdatable
             if (effectName == "BLFireGun") effectName = "BLFireGunDouble";
             else if (effectName == "SnowSplash") fireScale *= 1.5f;
         }
-        var flame = Templates.Instantiate("Bullet/" + effectName, firePoint.Position, Transform.Angle, firePoint);
+        var flame = Templates.Instantiate(TemplatePath.Join("Bullet/", effectName), firePoint.Position, Transform.Angle, firePoint);
         if (flame == null) return;
         flame.Transform.LocalScale *= fireScale;
         fireAnim = flame.GetComponent<BurstAnimator>();

@@ -100,7 +100,7 @@ public sealed class Funnel : Component, IFixedUpdatable
         var from = firePoint != null ? firePoint.Position : Transform.Position;
         var d = ArmsMath.Direction(Transform.Position, from);
         if (d == Vector2.Zero && ArmsMath.Live(target) is { } t) d = ArmsMath.Direction(from, t.Position);
-        var go = Templates.Instantiate("Bullet/" + bulletName, from, ArmsMath.AimAngle(d));
+        var go = Templates.Instantiate(TemplatePath.Join("Bullet/", bulletName), from, ArmsMath.AimAngle(d));
         bulletTimer = bulletTime;
         if (go == null) return;
         var bl = go.GetComponent<UnitBLShootGun>();

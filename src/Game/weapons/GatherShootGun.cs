@@ -81,7 +81,7 @@ public sealed class GatherShootGun : Component, IUpdatable
         var from = firePoint != null ? firePoint.Position : Transform.Position;
         var d = ArmsMath.Direction(Transform.Position, from);
         if (d == Vector2.Zero) d = Vector2.UnitY;
-        var go = Templates.Instantiate(bulletPath + bulletName, from, ArmsMath.AimAngle(d));
+        var go = Templates.Instantiate(TemplatePath.Join(bulletPath, bulletName), from, ArmsMath.AimAngle(d));
         if (go == null) return;
         go.Transform.LocalScale *= bulletScale;
         var bl = go.GetComponent<BLShootGun>();

@@ -43,7 +43,7 @@ public sealed class HealGun : Component, IUpdatable
         if (timer > 0f) return;
         float amount = w.atkSpd * w.atk;
         owner.SetUnitHP(amount);
-        Log.Line("HealGunHeal:" + amount.ToString(CultureInfo.InvariantCulture));
+        if (Log.Enabled) Log.Line("HealGunHeal:" + amount.ToString(CultureInfo.InvariantCulture));
         anim.Alive()?.SetTrigger("SetFire");
         HumSound.Start(audioSource, false);
         timer = w.atkSpd;

@@ -116,7 +116,7 @@ public sealed class HoldBullet : Component, IUpdatable, ITriggerEnter2D
     {
         if (exploded) return;
         exploded = true;
-        if (!string.IsNullOrEmpty(effectName)) CannonKit.Effect("Effect/" + effectName, Transform.Position, Transform.Angle, effectScale);
+        if (!string.IsNullOrEmpty(effectName)) CannonKit.Effect(TemplatePath.Join("Effect/", effectName), Transform.Position, Transform.Angle, effectScale);
         Sound.Play("ExplosionMiddle");
         Destroy(GameObject);
     }

@@ -64,7 +64,7 @@ public sealed class LightningGun : Component, IFixedUpdatable
 
     private LightningChain? NewChain()
     {
-        var go = Templates.Instantiate("Effect/" + chainName, Transform.Position, 0f);
+        var go = Templates.Instantiate(TemplatePath.Join("Effect/", chainName), Transform.Position, 0f);
         var c = go != null ? go.GetComponent<LightningChain>() : null;
         if (c != null) c.genObj = GameObject;
         return c;

@@ -173,7 +173,7 @@ public sealed class MissileBag : Component, IUpdatable
             missiles[j] = null;
             var at = firePoints1[j];
             if (at == null) continue;
-            var go = Templates.Instantiate(bulletPath + bulletName, at.Position, angle);
+            var go = Templates.Instantiate(TemplatePath.Join(bulletPath, bulletName), at.Position, angle);
             if (go == null) continue;
             go.Transform.SetParent(Transform, true);
             var m = go.GetComponent<UnitBLMissileDelay>();

@@ -113,7 +113,7 @@ public sealed class MissileGun : Component, IUpdatable
         var from = anim != null && !anim.IsDestroyed ? anim.Transform.Position : Transform.Position;
         var d = ArmsMath.Direction(from, fp.Position);
         if (d == Vector2.Zero) d = ArmsMath.Direction(Transform.Position, tar.Position);
-        var go = Templates.Instantiate(bulletPath + bulletName, fp.Position, ArmsMath.AimAngle(d));
+        var go = Templates.Instantiate(TemplatePath.Join(bulletPath, bulletName), fp.Position, ArmsMath.AimAngle(d));
         var bl = go != null ? go.GetComponent<UnitBLMissile>() : null;
         if (bl == null) return;
         var aim = tar.Position;

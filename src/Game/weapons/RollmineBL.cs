@@ -111,7 +111,7 @@ public sealed class RollmineBL : Component, IUpdatable, ITriggerEnter2D, ICollis
         exploded = true;
         var at = Transform.Position;
         Sound.Play("ExplosionMiddle", 0.5f);
-        CannonKit.Effect("Effect/" + effectName, at, 0f, effectScale);
+        CannonKit.Effect(TemplatePath.Join("Effect/", effectName), at, 0f, effectScale);
         var aoe = CannonKit.Area(at);
         if (aoe != null)
         {

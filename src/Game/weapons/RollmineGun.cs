@@ -48,7 +48,7 @@ public sealed class RollmineGun : Component, IUpdatable
         attackMgr ??= AttackManager._instance;
         if (!Ahead(w, mgr)) return;
         var at = (ArmsMath.Live(firePoint) ?? Transform).Position;
-        var go = Templates.Instantiate("Bullet/" + bulletName, at, 0f);
+        var go = Templates.Instantiate(TemplatePath.Join("Bullet/", bulletName), at, 0f);
         go?.GetComponent<RollmineBL>()?.IniteBullet(w, expScale);
         Sound.Play("TankFire");
         fireEffect.Alive()?.SetTrigger("SetFire");

@@ -66,7 +66,7 @@ public sealed class Shield : Component, IFixedUpdatable
             if (Rng.Range(0, 100) < reflectRate && enemies != null && enemies.Count > 0)
                 enemies[Rng.Range(0, enemies.Count)].Alive()?.GetComponent<Unit>()?.SetUnitHP(value);
         }
-        Log.Line("HBBar:" + hpBarScale0 + ":" + shieldHP + ":" + shieldMaxHp);
+        if (Log.Enabled) Log.Line("HBBar:" + hpBarScale0 + ":" + shieldHP + ":" + shieldMaxHp);
         if (hpBar != null)
         {
             // An overdrawn shield shows an empty bar rather than a mirrored one.

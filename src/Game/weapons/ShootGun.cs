@@ -112,7 +112,7 @@ public sealed class ShootGun : Component, IUpdatable
 
     private void Fire(Vector3 at, float angle, Vector2 dir)
     {
-        var go = Templates.Instantiate(bulletPath + bulletName, at, angle);
+        var go = Templates.Instantiate(TemplatePath.Join(bulletPath, bulletName), at, angle);
         if (go == null) return;
         go.Transform.LocalScale *= bulletScale;
         var bl = go.GetComponent<BLShootGun>();

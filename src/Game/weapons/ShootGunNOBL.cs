@@ -111,7 +111,7 @@ public sealed class ShootGunNOBL : Component, IUpdatable
                 if (multyExplode > 0) ExtraExplosions(rot);
                 return;
             }
-            CannonKit.Effect(effectPath + effectName, effectTar, rot, effectScaleRate);
+            CannonKit.Effect(TemplatePath.Join(effectPath, effectName), effectTar, rot, effectScaleRate);
             DirectHit(CannonKit.UnitOf(w.atkTarget));
             return;
         }
@@ -119,7 +119,7 @@ public sealed class ShootGunNOBL : Component, IUpdatable
         var tar = ArmsMath.Live(w.atkTarget);
         if (tar == null) return;
         Sound.Play(effectSound);
-        CannonKit.Effect(effectPath + effectName, tar.Position, CannonKit.Angle2D(from, tar.Position) + 90f, effectScaleRate);
+        CannonKit.Effect(TemplatePath.Join(effectPath, effectName), tar.Position, CannonKit.Angle2D(from, tar.Position) + 90f, effectScaleRate);
         if (w.aoeRange.X > 0f)
         {
             AreaHit(tar.Position);
@@ -147,7 +147,7 @@ public sealed class ShootGunNOBL : Component, IUpdatable
 
     public void DoMultyExplode(Vector3 point, float rotation)
     {
-        CannonKit.Effect(effectPath + effectName, point, rotation, effectScaleRate);
+        CannonKit.Effect(TemplatePath.Join(effectPath, effectName), point, rotation, effectScaleRate);
         AreaHit(point);
     }
 

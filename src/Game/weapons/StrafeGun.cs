@@ -27,7 +27,7 @@ public sealed class StrafeGun : Component, IFixedUpdatable
     {
         weapon ??= GetComponent<Weapon>();
         firePoint = Transform.Find("FirePoint");
-        var go = Templates.Instantiate("Effect/" + splashName, Transform.Position, 0f);
+        var go = Templates.Instantiate(TemplatePath.Join("Effect/", splashName), Transform.Position, 0f);
         if (go != null)
         {
             strafeSplash = go.Transform;

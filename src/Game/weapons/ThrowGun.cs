@@ -150,7 +150,7 @@ public sealed class ThrowGun : Component, IUpdatable
         var tar = weapon != null ? ArmsMath.Live(weapon.atkTarget) : ArmsMath.Live(target);
         if (tar == null) return;
         var fp = firePoint ?? Transform;
-        var go = Templates.Instantiate("Bullet/" + bulletName, fp.Position, ArmsMath.AimAngle(Transform.Position, fp.Position));
+        var go = Templates.Instantiate(TemplatePath.Join("Bullet/", bulletName), fp.Position, ArmsMath.AimAngle(Transform.Position, fp.Position));
         if (go == null) return;
         go.Transform.LocalScale *= bulletScale;
         var bl = go.GetComponent<UnitBLGrenade>();

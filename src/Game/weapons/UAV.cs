@@ -213,7 +213,7 @@ public sealed class UAV : Component, IUpdatable
         var dir = Flat(muzzle - from);
         if (dir.LengthSquared() <= 0f) dir = Vector2.UnitX;
         float angle = MathF.Atan2(dir.Y, dir.X) * 57.29578f - 90f;
-        var go = Templates.Instantiate("Bullet/" + bulletName, muzzle, angle);
+        var go = Templates.Instantiate(TemplatePath.Join("Bullet/", bulletName), muzzle, angle);
         var bl = go != null ? go.GetComponent<BLShootGun>() : null;
         if (bl == null) return;
         bl.dir = Vector2.Normalize(dir);

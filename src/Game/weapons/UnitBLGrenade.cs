@@ -107,7 +107,7 @@ public sealed class UnitBLGrenade : Component, IUpdatable, ITriggerEnter2D
         if (exploded) return;
         exploded = true;
         Sound.Play("ExplosionMiddle", 0.5f);
-        var fx = Templates.Instantiate("Effect/" + effectName, Transform.Position, 0f);
+        var fx = Templates.Instantiate(TemplatePath.Join("Effect/", effectName), Transform.Position, 0f);
         if (fx != null) fx.Transform.LocalScale *= effectScale;
         Destroy(GameObject);
     }

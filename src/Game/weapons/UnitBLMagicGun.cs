@@ -90,7 +90,7 @@ public sealed class UnitBLMagicGun : Component, IUpdatable, ITriggerEnter2D
     {
         Sound.Play(soundName, 0.5f);
         if (string.IsNullOrEmpty(effectName)) return;
-        var fx = Templates.Instantiate(effectPath + effectName, Transform.Position, Transform.Angle);
+        var fx = Templates.Instantiate(TemplatePath.Join(effectPath, effectName), Transform.Position, Transform.Angle);
         if (fx != null) fx.Transform.LocalScale *= effectScale;
     }
 

@@ -69,7 +69,7 @@ public sealed class UnitBLMissile : Component, IUpdatable, ITriggerEnter2D
         var at = Transform.Position;
         Sound.Play("ExplosionMiddle", 0.7f);
         Destroy(GameObject);
-        CannonKit.Effect("Effect/" + effectName, at, 0f, effectScale);
+        CannonKit.Effect(TemplatePath.Join("Effect/", effectName), at, 0f, effectScale);
         var aoe = CannonKit.Area(at);
         if (aoe == null) return;
         if (weapon != null)

@@ -84,7 +84,7 @@ public sealed class UnitBLMissileDelay : Component, IUpdatable, ITriggerEnter2D
         var at = Transform.Position;
         Sound.Play("ExplosionMiddle", 0.5f);
         Destroy(GameObject);
-        if (!string.IsNullOrEmpty(effectName)) CannonKit.Effect(effectPath + effectName, at, 0f, effectScale);
+        if (!string.IsNullOrEmpty(effectName)) CannonKit.Effect(TemplatePath.Join(effectPath, effectName), at, 0f, effectScale);
         var owner = unit.Alive();
         if (owner == null) return;
         CannonKit.Area(at)?.InitAOEDamage(owner, damageOffeset + owner.atk, damageRadius);

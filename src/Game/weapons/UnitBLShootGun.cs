@@ -75,7 +75,7 @@ public sealed class UnitBLShootGun : Component, IUpdatable, ITriggerEnter2D
                     var tank = battleMgr != null ? battleMgr.towerTank : null;
                     if (aoeRange != 0f) AOEAttack();
                     else if (tank != null) UnitBulletRules.DirectDamage(attackMgr, unit!, tank, atkSpd, bulletNUm);
-                    Log.Line("ShootBLTest:" + atkSpd + ":" + bulletNUm);
+                    if (Log.Enabled) Log.Line("ShootBLTest:" + atkSpd + ":" + bulletNUm);
                 }
             }
             else if (aoeRange != 0f)
@@ -102,7 +102,7 @@ public sealed class UnitBLShootGun : Component, IUpdatable, ITriggerEnter2D
     {
         Sound.Play(soundName, 0.3f);
         if (string.IsNullOrEmpty(effectName)) return;
-        var fx = Templates.Instantiate(effectPath + effectName, Transform.Position, Transform.Angle);
+        var fx = Templates.Instantiate(TemplatePath.Join(effectPath, effectName), Transform.Position, Transform.Angle);
         if (fx != null) fx.Transform.LocalScale *= effectScale;
     }
 
