@@ -67,6 +67,10 @@ public static class BaseScene
     /// <summary>Text keys of the buildings' names, in the order of the buildings.</summary>
     private static readonly string[] NameKeys = ["CMDCenter", "TankFactory", "CannonFactory", "Barrack", "Bar", "Facility", "", "Gold", ""];
 
+    /// <summary>The plates' names where the buildings have no text key: the module store and the gas well.</summary>
+    private static readonly (string, string)[] OwnNames =
+        [("", ""), ("", ""), ("", ""), ("", ""), ("", ""), ("", ""), ("MODULE STORE", "模块商店"), ("", ""), ("GAS WELL", "气 井")];
+
     private static void NameTags(SpriteRenderer[] plates)
     {
         var canvas = CoreUi.Canvas("TagCanvas");
@@ -74,6 +78,7 @@ public static class BaseScene
         host.canvas = canvas;
         host.plates = plates;
         host.keys = NameKeys;
+        host.ownNames = OwnNames;
         host.tags = plates.Select((p, i) =>
         {
             var t = Hud.Ui.Label("Tag" + i, canvas.Transform, Vector2.Zero, new Vector2(240, 50), "", 26, BaseTemplates.Light);

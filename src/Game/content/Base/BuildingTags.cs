@@ -14,10 +14,15 @@ public sealed class BuildingTags : Component, ILateUpdatable
     public Text[] tags = [];
     public Canvas? canvas;
     public string[] keys = [];
+    /// <summary>Names in English and Chinese for the buildings whose key is empty: the text table has none for them.</summary>
+    public (string english, string chinese)[] ownNames = [];
 
     protected override void Start()
     {
-        for (int i = 0; i < tags.Length && i < keys.Length; i++) tags[i].Value = Texts.Get(keys[i]);
+        bool chinese = Texts.Language == LaunguageType.Chinese;
+        for (int i = 0; i < tags.Length && i < keys.Length; i++)
+            tags[i].Value = keys[i].Length > 0 ? Texts.Get(keys[i])
+                : i < ownNames.Length ? (chinese ? ownNames[i].chinese : ownNames[i].english) : "";
     }
 
     public void LateUpdate()

@@ -37,6 +37,9 @@ public static class MetaPictures
 
     public static readonly string[] Words = ["MISSION", "COMPLETE", "FAILED"];
 
+    /// <summary>The same captions in Chinese, under ASCII picture names so exported files never collide.</summary>
+    public static readonly (string name, string text)[] ChineseWords = [("MISSION_ZH", "任务"), ("COMPLETE_ZH", "完成"), ("FAILED_ZH", "失败")];
+
     public static string[] MaterialIcons => Enumerable.Range(0, MaterialIconCount).Select(MaterialIcon).ToArray();
 
     public static string[] GoodsIcons => Enumerable.Range(0, 4).Select(GoodsIcon).ToArray();
@@ -79,6 +82,11 @@ public static class MetaPictures
             string word = w;
             PictureRegistry.Register(Caption(word), () => WordRecipe(word));
         }
+        foreach (var (name, text) in ChineseWords)
+        {
+            string t = text;
+            PictureRegistry.Register(Caption(name), () => WordRecipe(t));
+        }
         for (int i = 0; i < MaterialIconCount; i++)
         {
             int k = i;
@@ -104,14 +112,15 @@ public static class MetaPictures
             list[i] = picture;
         }
         string mission = Caption("MISSION"), done = Caption("COMPLETE"), failed = Caption("FAILED");
+        string missionZh = Caption("MISSION_ZH"), doneZh = Caption("COMPLETE_ZH"), failedZh = Caption("FAILED_ZH");
         if (battle)
         {
-            Put(6, mission); Put(8, done); Put(10, mission); Put(12, done);
-            Put(28, mission); Put(30, failed); Put(11, mission); Put(13, failed);
+            Put(6, mission); Put(8, done); Put(10, missionZh); Put(12, doneZh);
+            Put(28, mission); Put(30, failed); Put(11, missionZh); Put(13, failedZh);
         }
         else
         {
-            Put(27, mission); Put(29, done); Put(31, mission); Put(33, done); Put(32, mission); Put(34, failed);
+            Put(27, mission); Put(29, done); Put(31, missionZh); Put(33, doneZh); Put(32, missionZh); Put(34, failedZh);
         }
         return list.ToArray();
     }
@@ -229,12 +238,21 @@ public static class MetaPictures
         ['F'] = [[4, 0, 0, 0, 0, 6], [0, 3, 3, 3]],
         ['A'] = [[0, 6, 0, 0, 4, 0, 4, 6], [0, 3, 4, 3]],
         ['D'] = [[0, 0, 3, 0, 4, 1, 4, 5, 3, 6, 0, 6, 0, 0]],
+        // Chinese characters on a 6 by 6 box, brush order roughly kept so the strokes overlap as written.
+        ['任'] = [[1.6f, 0.2f, 0.3f, 2.6f], [1.1f, 1.6f, 1.1f, 6f], [5.4f, 0.4f, 2.6f, 1.2f], [2.4f, 3f, 5.8f, 3f], [4.1f, 1f, 4.1f, 5.6f], [2.6f, 5.6f, 5.8f, 5.6f]],
+        ['务'] = [[2.4f, 0.2f, 0.8f, 1.8f], [1.8f, 0.9f, 4.4f, 0.9f, 1f, 3f], [2.4f, 1.6f, 5.4f, 3f], [1.2f, 3.7f, 5f, 3.7f, 4.6f, 6f, 3.8f, 5.6f], [3f, 2.8f, 2.8f, 4.6f, 0.8f, 6f]],
+        ['完'] = [[3f, 0f, 3f, 0.7f], [0.6f, 1.9f, 0.6f, 1.1f, 5.4f, 1.1f, 5.2f, 1.9f], [1.8f, 2.3f, 4.2f, 2.3f], [0.6f, 3.4f, 5.4f, 3.4f], [2.4f, 3.4f, 2.2f, 4.8f, 0.6f, 6f], [3.6f, 3.4f, 3.6f, 5.6f, 5.6f, 5.6f, 5.6f, 5f]],
+        ['成'] = [[0.8f, 1.8f, 5.6f, 1.8f], [1.2f, 1.8f, 1.2f, 4.8f, 0.4f, 6f], [1.2f, 3.2f, 2.8f, 3.2f, 2.6f, 4.6f, 2f, 4.2f], [3.2f, 0.2f, 3.6f, 3.6f, 5.6f, 6f, 5.8f, 4.8f], [5.4f, 3f, 2.8f, 5.8f], [4.4f, 0.3f, 5f, 0.9f]],
+        ['失'] = [[1.6f, 0.3f, 1f, 1.8f], [1.2f, 1.6f, 5f, 1.6f], [0.4f, 3.2f, 5.6f, 3.2f], [3f, 0.2f, 3f, 3.2f, 0.6f, 6f], [3.2f, 3.6f, 5.6f, 6f]],
+        ['败'] = [[0.4f, 4.4f, 0.4f, 0.6f, 2.6f, 0.6f, 2.6f, 4.4f], [1.5f, 1.4f, 1.5f, 3.8f, 0.5f, 5.8f], [1.9f, 4.6f, 2.7f, 5.8f], [4.2f, 0.2f, 3.4f, 2.4f], [3.8f, 1.4f, 5.8f, 1.4f], [5.2f, 1.4f, 4.8f, 3.4f, 3f, 5.9f], [3.8f, 3f, 5.8f, 5.9f]],
     };
 
     private static PictureRecipe WordRecipe(string word)
     {
-        const float cell = 10f, pad = 8f, advance = 6f;
-        int width = (int)(pad * 2 + word.Length * advance * cell);
+        const float cell = 10f, pad = 8f;
+        // Latin letters sit in a 4-wide box, Chinese characters fill a 6-wide one.
+        float Advance(char c) => c >= 0x2E80 ? 7.5f : 6f;
+        int width = (int)(pad * 2 + word.Sum(Advance) * cell);
         var r = new PictureRecipe(width, (int)(pad * 2 + 6 * cell));
         var shadow = new Outline(Palette.Ink, 12f);
         var stroke = new Outline(Rgba.White, 7f);
@@ -242,7 +260,7 @@ public static class MetaPictures
             for (int i = 0; i < word.Length; i++)
             {
                 if (!Strokes.TryGetValue(word[i], out var lines)) continue;
-                float x0 = pad + i * advance * cell;
+                float x0 = pad + word[..i].Sum(Advance) * cell;
                 foreach (var line in lines)
                 {
                     var pts = new Vector2[line.Length / 2];
