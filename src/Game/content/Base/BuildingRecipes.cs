@@ -9,7 +9,7 @@ internal static class BuildingRecipes
 {
     public const int W = 420, H = 320;
 
-    public static PictureRecipe Of(int kind) => kind switch
+    public static PictureRecipe Of(int kind) => Finish(kind, kind switch
     {
         0 => CommandCentre(),
         1 => Factory(Palette.Olive, 3),
@@ -20,7 +20,65 @@ internal static class BuildingRecipes
         6 => Store(),
         7 => Collector(Palette.Gold),
         _ => Collector(Rgba.Hex("#6AC8A0")),
-    };
+    });
+
+    private static readonly Rgba Lit = Rgba.Hex("#FFE08A");
+    private static readonly Rgba Smoke = Rgba.Hex("#D8DCE0");
+
+    /// <summary>
+    /// What makes a building look lived in: a shadow on the ground, and for each its own touches:
+    /// smoke over the chimneys, a lamp over the door, sandbags, an awning, gauges and pipes.
+    /// </summary>
+    private static PictureRecipe Finish(int kind, PictureRecipe r)
+    {
+        r.Shapes.Insert(0, PictureShape.Ellipse(210, 314, 200, 8, Palette.Ink.WithAlpha(90)));
+        switch (kind)
+        {
+            case 0:
+                r.Circle(204, 18, 6, Palette.Red.Lighter(0.3f), Thin)
+                 .Rect(160, 308, 100, 8, SteelDark.Lighter(0.2f), Thin)
+                 .Polygon(Palette.Gold, Thin, Effects.EffectPictures.Star(210, 222, 10, 4, 5, -90f))
+                 .Rect(80, 134, 260, 4, Rgba.White.WithAlpha(90));
+                break;
+            case 1:
+            case 2:
+                r.Circle(347, 24, 14, Smoke.WithAlpha(200)).Circle(360, 8, 10, Smoke.WithAlpha(150)).Circle(336, 6, 8, Smoke.WithAlpha(120));
+                for (int i = 0; i < 9; i++)
+                    r.Polygon(Palette.Gold, null, new(60 + i * 19, 216), new(70 + i * 19, 216), new(64 + i * 19, 224), new(54 + i * 19, 224));
+                r.Rect(60, 214, 170, 10, null, Thin)
+                 .Circle(245, 206, 6, Lit, Thin);
+                break;
+            case 3:
+                for (int i = 0; i < 7; i++) r.Ellipse(60 + i * 22, 306, 12, 8, Rgba.Hex("#B8A070"), Thin);
+                for (int i = 0; i < 7; i++) r.Ellipse(262 + i * 18, 306, 10, 8, Rgba.Hex("#B8A070"), Thin);
+                r.Polygon(Palette.Gold, Thin, Effects.EffectPictures.Star(210, 150, 12, 5, 5, -90f))
+                 .Circle(210, 232, 5, Lit, Thin);
+                break;
+            case 4:
+                for (int i = 0; i < 6; i++) r.Polygon(i % 2 == 0 ? Rgba.White : Palette.Red, Thin,
+                    new(120 + i * 30, 176), new(150 + i * 30, 176), new(146 + i * 30, 196), new(124 + i * 30, 196));
+                r.RoundedBox(146, 86, 128, 48, 12, null, new Outline(Lit.WithAlpha(160), 4f))
+                 .Circle(210, 228, 5, Lit, Thin);
+                break;
+            case 5:
+                r.Polyline(new Outline(SteelDark, 8f), false, new(200, 280), new(160, 280), new(160, 300))
+                 .Circle(120, 220, 12, Palette.Red.Lighter(0.2f), Thin)
+                 .Circle(350, 170, 6, Lit, Thin).Circle(330, 170, 6, Rgba.Hex("#7CE07A"), Thin);
+                break;
+            case 6:
+                for (int i = 0; i < 8; i++) r.Polygon(i % 2 == 0 ? Palette.Gold : Rgba.White, Thin,
+                    new(90 + i * 30, 196), new(120 + i * 30, 196), new(116 + i * 30, 210), new(94 + i * 30, 210));
+                r.Rect(60, 280, 30, 30, Rgba.Hex("#9A7A4A"), Thin).Rect(90, 290, 22, 20, Rgba.Hex("#B08A52"), Thin);
+                break;
+            default:
+                r.Circle(295, 160, 14, Rgba.White, Thin).Polyline(new Outline(Palette.Ink, 3f), false, new(295, 160), new(303, 152))
+                 .Rect(336, 130, 4, 120, SteelDark).Rect(350, 130, 4, 120, SteelDark);
+                for (int i = 0; i < 6; i++) r.Rect(336, 140 + i * 18, 18, 3, SteelDark);
+                r.Circle(150, 150, 5, Lit, Thin);
+                break;
+        }
+        return r;
+    }
 
     private static PictureRecipe Base() => new PictureRecipe(W, H).WithPivot(0.5f, 0f);
 
@@ -28,7 +86,12 @@ internal static class BuildingRecipes
     {
         for (int i = 0; i < cols; i++)
             for (int j = 0; j < rows; j++)
-                r.Rect(x + i * gap, y + j * 30, 20, 16, Glass, Thin);
+            {
+                // A lit window here and there, and a glint on every pane.
+                bool lit = (i * 7 + j * 3 + cols) % 5 == 0;
+                r.Rect(x + i * gap, y + j * 30, 20, 16, lit ? Lit : Glass, Thin)
+                 .Polyline(new Outline(Rgba.White.WithAlpha(170), 2f), false, new Vector2(x + i * gap + 4, y + j * 30 + 11), new Vector2(x + i * gap + 10, y + j * 30 + 4));
+            }
         return r;
     }
 

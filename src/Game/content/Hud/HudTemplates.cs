@@ -65,11 +65,20 @@ public static class HudTemplates
         Img(pt, HudPictures.Panel, Color.FromBytes(30, 34, 38, 230));
         Label("Text", pt.Transform, new Vector2(10f, 0f), new Vector2(70f, 36f), "80", 28, Palette.GoldText);
         Img("Bolt", pt.Transform, new Vector2(-32f, 0f), new Vector2(30f, 30f), HudPictures.Energy, Color.White);
-        Label("Level", b.Transform, new Vector2(-30f, 40f), new Vector2(80f, 36f), "", 26, Color.White);
+        Outlined(Label("Level", b.Transform, new Vector2(-30f, 40f), new Vector2(80f, 36f), "", 26, Color.White));
         var mask = Img("Mask", b.Transform, Vector2.Zero, new Vector2(120f, 120f), HudPictures.Round, Color.Black.WithAlpha(0.55f));
         mask.RaycastTarget = false;
         b.AddComponent<BuildTankBtn>();
         return b;
+    }
+
+    /// <summary>A dark outline so a number over the open field reads against bright sky, cloud and fire alike.</summary>
+    private static Text Outlined(Text t)
+    {
+        var o = t.GameObject.AddComponent<Outline>();
+        o.EffectColor = new Color(0f, 0f, 0f, 0.85f);
+        o.EffectDistance = new Vector2(2f, -2f);
+        return t;
     }
 
     private static GameObject FocusMarker()
@@ -101,6 +110,7 @@ public static class HudTemplates
         var go = Node("UnitState", null, Vector2.Zero, new Vector2(260f, 60f));
         var t = Label(go, "", 36, Color.FromBytes(255, 236, 120));
         t.RaycastTarget = false;
+        Outlined(t);
         go.AddComponent<UnitStateText>();
         return go;
     }

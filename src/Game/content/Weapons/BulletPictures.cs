@@ -44,9 +44,15 @@ public static class BulletPictures
             .Polygon(Palette.FireOuter, null, new Vector2(12, 46), new Vector2(28, 46), new Vector2(20, 56)));
     }
 
-    private static PictureRecipe TracerPicture(Rgba glow, Rgba core) => new PictureRecipe(16, 64)
-        .Ellipse(8, 32, 7, 30, glow.WithAlpha(170))
-        .Ellipse(8, 26, 3.5f, 20, core);
+    /// <summary>
+    /// A tracer flying head first (up): a soft glow, a streak that fades towards the tail and a
+    /// white-hot core at the head, so even a small shot reads against sky and ground.
+    /// </summary>
+    private static PictureRecipe TracerPicture(Rgba glow, Rgba core) => new PictureRecipe(24, 96)
+        .Ellipse(12, 40, 11, 38, glow.WithAlpha(60))
+        .Rect(7, 14, 10, 78, Paint.Linear(new Vector2(0, 14), new Vector2(0, 92), glow.WithAlpha(230), glow.WithAlpha(0)))
+        .Ellipse(12, 28, 5, 22, core)
+        .Ellipse(12, 16, 3.5f, 9, Rgba.White);
 
     private static PictureRecipe RocketPicture(Palette p) => new PictureRecipe(24, 72)
         .Polygon(Palette.FireOuter, null, new Vector2(6, 56), new Vector2(18, 56), new Vector2(12, 72))
