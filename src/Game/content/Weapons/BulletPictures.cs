@@ -54,11 +54,19 @@ public static class BulletPictures
         .Ellipse(12, 28, 5, 22, core)
         .Ellipse(12, 16, 3.5f, 9, Rgba.White);
 
+    /// <summary>
+    /// A rocket flying nose up: its body in the side's colours, a bright exhaust and, behind it, a
+    /// short trail of smoke puffs that thin out, so a rocket in flight reads as one.
+    /// </summary>
     private static PictureRecipe RocketPicture(Palette p) => new PictureRecipe(24, 72)
-        .Polygon(Palette.FireOuter, null, new Vector2(6, 56), new Vector2(18, 56), new Vector2(12, 72))
-        .Polygon(Palette.FireMid, null, new Vector2(9, 56), new Vector2(15, 56), new Vector2(12, 66))
-        .RoundedBox(6, 14, 12, 42, 3, p.Metal, Palette.Thin)
-        .Polygon(p.Accent, Palette.Thin, new Vector2(6, 16), new Vector2(18, 16), new Vector2(12, 2))
-        .Polygon(p.Dark, Palette.Thin, new Vector2(6, 44), new Vector2(0, 56), new Vector2(6, 56))
-        .Polygon(p.Dark, Palette.Thin, new Vector2(18, 44), new Vector2(24, 56), new Vector2(18, 56));
+        .Circle(12, 66, 5, Palette.Smoke.Lighter(0.3f).WithAlpha(90))
+        .Circle(11, 58, 6, Palette.Smoke.Lighter(0.2f).WithAlpha(140))
+        .Circle(13, 50, 7, Palette.Smoke.Lighter(0.1f).WithAlpha(180))
+        .Polygon(Palette.FireOuter, null, new Vector2(6, 40), new Vector2(18, 40), new Vector2(12, 54))
+        .Polygon(Palette.FireMid, null, new Vector2(8.5f, 40), new Vector2(15.5f, 40), new Vector2(12, 49))
+        .Circle(12, 41, 3, Rgba.White)
+        .RoundedBox(7, 10, 10, 31, 3, p.Metal, Palette.Thin)
+        .Polygon(p.Accent, Palette.Thin, new Vector2(7, 12), new Vector2(17, 12), new Vector2(12, 1))
+        .Polygon(p.Dark, Palette.Thin, new Vector2(7, 31), new Vector2(2, 41), new Vector2(7, 41))
+        .Polygon(p.Dark, Palette.Thin, new Vector2(17, 31), new Vector2(22, 41), new Vector2(17, 41));
 }
