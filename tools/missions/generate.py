@@ -42,7 +42,8 @@ TROOPS = {"Marine": 122001, "Brawler": 121001, "Bomber": 123001, "Engineer": 124
 # Stages with friendly characters, by (chapter index, mission index in the chapter), normal mode:
 # an escort to keep alive, a prison to break open for its captives.
 SPECIAL = {(1, 1): "escort", (3, 2): "escort", (6, 1): "escort", (8, 2): "escort",
-           (2, 2): "rescue", (4, 1): "rescue", (7, 1): "rescue"}
+           (2, 2): "rescue", (4, 1): "rescue", (7, 1): "rescue",
+           (2, 3): "elevator", (5, 2): "elevator", (9, 3): "elevator"}
 
 # Kinds that stand still on a static body: walking enemies cannot pass them.
 STATIC = {"Bunker", "Barracks", "Emplacement", "RocketBattery", "NightBattery", "StoneEye", "GunWall", "Bastion"}
@@ -81,10 +82,10 @@ CHAPTERS = [
 
 # How hard each chapter's waves are beside the battle level, which already scales every enemy: the
 # player's upgrades fall behind the level table from chapter 6 on, so the later chapters lean less.
-CHAPTER_STRENGTH = [1.0, 1.08, 1.1, 1.18, 1.1, 0.95, 0.9, 0.86, 0.88, 0.82]
+CHAPTER_STRENGTH = [1.0, 1.08, 1.1, 1.18, 1.1, 0.95, 0.88, 0.86, 0.82, 0.82]
 # Bosses of the table differ a lot in their own stats: the large ones need no enhancement at all.
 BOSS_SCALE = {"WarMachine": 1.0, "TrooperBoss": 0.25, "TitanBoss": 0.25, "Bastion": 0.5, "BlastTitan": 0.1,
-              "CasterBoss": 0.1, "Mothership": 0.6, "Archon": 0.4}
+              "CasterBoss": 0.06, "Mothership": 0.6, "Archon": 0.4}
 BOSS_STRENGTH = [1.6, 1.8, 2.0, 2.2, 2.3, 2.2, 2.0, 2.0, 2.1, 2.1]
 
 # Stage kinds that the normal missions rotate through; the chapter's fifth mission ends on its boss.
@@ -252,7 +253,7 @@ def mission(n, challenge):
         w.w(2, "initialEnergy = 80,")
     elif challenge:
         # Kills pay half their energy in the challenge mode; the start pays a little more.
-        w.w(2, "initialEnergy = 130,")
+        w.w(2, "initialEnergy = 170,")
     if tname == "ambush" or (not challenge and i in (1, 3)):
         # Sentries stand in the map and wake as the camera finds them.
         xs = [pts[1]["base"] + 14, pts[-1]["base"] - 6] if len(pts) > 1 else [pts[0]["base"] + 20]
@@ -298,7 +299,8 @@ def mission(n, challenge):
             w.w(4, "keepMove = true,")
         if stage == "elevator":
             w.w(4, "eventPointType = EventPointType.UnlimitUnitFieldWar,")
-            w.w(4, "elevator = new ElevatorDescription { x = %s, width = 7f, fromY = -0.2f, toY = 1f, moveSpd = 1f }," % fnum(base + 4))
+            # The troops stand on their marks so that all can board; the ride lifts the column onto the ridge.
+            w.w(4, "elevator = new ElevatorDescription { x = %s, width = 8f, fromY = -0.2f, toY = 0.8f, moveSpd = 0.8f, accuracyPoint = true }," % fnum(base))
             w.w(4, "keepMove = true,")
         if stage == "reinforce":
             tr = ch["troops"]
@@ -323,9 +325,10 @@ def mission(n, challenge):
         if stage == "random":
             pool = kinds_of(ch) + (ch["air"][:1] if ch["air"] else []) + (ch["heavy"][:1] if step > 0 else [])
             if tname == "hard pool" and s >= 1:
-                pool = ch["heavy"] + ch["heavy"][:2] + ch["foot"][:2]
+                pool = ch["heavy"] + ch["foot"][:3]
             if s == feature_stage:
-                pool = pool + featured
+                # Healers come in waves of their own, not drawn again and again from a pool.
+                pool = pool + [k for k in featured if k not in ch["support"]]
             budget = supply_budget(level, step, challenge) + (8 if tname == "hard pool" and s >= 1 else 0)
             w.w(4, "randomWave = new RandomWaveDescription")
             w.w(4, "{")
@@ -356,6 +359,8 @@ def mission(n, challenge):
         if c == 8 and i == 3 and last:
             # The mixed mech keeps its distance; here it only has to be outlasted.
             waves = waves + ["Wave(%s, %s)" % (fnum(st), group(2, 1, ["MixMech"], "Right"))]
+        if waves is None and s == feature_stage and any(k in ch["support"] for k in featured):
+            waves = ["Wave(%s, %s)" % (fnum(st), group(2, 1, ch["support"], "Right"))]
         if waves is not None and s == feature_stage and featured:
             # The mission's own kinds arrive in a wave of their own, one or two of each.
             waves = waves + ["Wave(%s, %s)" % (fnum(st), ", ".join(group(2, 1 + (k % 2), [kind], "Right") for k, kind in enumerate(featured)))]

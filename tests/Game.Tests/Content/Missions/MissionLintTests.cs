@@ -103,7 +103,7 @@ public class MissionLintTests
         GameReset.All();
         var normal = Mode(100000).ToList();
         var used = normal.Concat(Mode(200000)).SelectMany(MissionLint.Scripts).ToHashSet();
-        foreach (var s in new[] { "waves", "random", "boss", "gather", "clock", "aircraft", "reinforcements", "placed", "camera" })
+        foreach (var s in new[] { "waves", "random", "boss", "gather", "elevator", "clock", "aircraft", "reinforcements", "placed", "camera", "escort", "prison" })
             Assert.Contains(s, used);
         for (int chapter = 1; chapter <= 10; chapter++)
         {

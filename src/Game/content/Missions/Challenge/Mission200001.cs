@@ -15,7 +15,7 @@ public static class Mission200001
     {
         missionID = 200001,
         sceneLimit = new Vector2(-12f, 96f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription

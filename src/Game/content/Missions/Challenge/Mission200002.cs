@@ -15,7 +15,7 @@ public static class Mission200002
     {
         missionID = 200002,
         sceneLimit = new Vector2(-12f, 138f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription

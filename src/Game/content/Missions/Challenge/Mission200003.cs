@@ -15,7 +15,7 @@ public static class Mission200003
     {
         missionID = 200003,
         sceneLimit = new Vector2(-12f, 108f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription

@@ -15,7 +15,7 @@ public static class Mission200004
     {
         missionID = 200004,
         sceneLimit = new Vector2(-12f, 90f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription
@@ -41,7 +41,7 @@ public static class Mission200004
                 newGuardX = 60f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, HeavyGunner, Rifleman, Scout, Rifleman, Shieldman }, waveTotalSupply = 27, unitType = 0,
+                    unitIDs = new[] { HeavyGunner, Rifleman, Scout, Marksman, Rifleman, Shieldman }, waveTotalSupply = 27, unitType = 0,
                     genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.3f, genPosType = 3,
                 },
                 genR = new Vector2(39.5f, 3f),

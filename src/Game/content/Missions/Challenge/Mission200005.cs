@@ -15,7 +15,7 @@ public static class Mission200005
     {
         missionID = 200005,
         sceneLimit = new Vector2(-12f, 129f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription

@@ -15,7 +15,7 @@ public static class Mission200008
     {
         missionID = 200008,
         sceneLimit = new Vector2(-12f, 90f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         sceneEnemies = new[]
         {
             new PlacedEnemyDescription { unitID = Grenadier, x = 46f, height = 0.6f },

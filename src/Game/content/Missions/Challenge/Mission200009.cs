@@ -15,7 +15,7 @@ public static class Mission200009
     {
         missionID = 200009,
         sceneLimit = new Vector2(-12f, 63f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription

@@ -15,7 +15,7 @@ public static class Mission200010
     {
         missionID = 200010,
         sceneLimit = new Vector2(-12f, 138f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription

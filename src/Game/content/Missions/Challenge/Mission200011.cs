@@ -15,7 +15,7 @@ public static class Mission200011
     {
         missionID = 200011,
         sceneLimit = new Vector2(-12f, 186f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription

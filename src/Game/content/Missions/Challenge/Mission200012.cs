@@ -15,7 +15,7 @@ public static class Mission200012
     {
         missionID = 200012,
         sceneLimit = new Vector2(-12f, 90f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription

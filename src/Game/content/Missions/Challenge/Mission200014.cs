@@ -15,7 +15,7 @@ public static class Mission200014
     {
         missionID = 200014,
         sceneLimit = new Vector2(-12f, 174f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription
@@ -41,7 +41,7 @@ public static class Mission200014
                 newGuardX = 72f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { DesertBuggy, ScoutGun, HeavyGunner, DesertBuggy, ScoutGun, GrenadeMan, BigSaw, GrenadeMan, SawMan, HeavyGunner }, waveTotalSupply = 37, unitType = 0,
+                    unitIDs = new[] { DesertBuggy, ScoutGun, HeavyGunner, GrenadeMan, BigSaw, Sniper, GrenadeMan, SawMan, HeavyGunner }, waveTotalSupply = 37, unitType = 0,
                     genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.37f, genPosType = 3,
                 },
                 genR = new Vector2(45.5f, 3f),
@@ -60,7 +60,7 @@ public static class Mission200014
                 newGuardX = 108f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { DesertBuggy, ScoutGun, HeavyGunner, DesertBuggy, ScoutGun, GrenadeMan, BigSaw }, waveTotalSupply = 40, unitType = 0,
+                    unitIDs = new[] { DesertBuggy, ScoutGun, HeavyGunner, GrenadeMan, BigSaw, Sniper }, waveTotalSupply = 40, unitType = 0,
                     genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.39f, genPosType = 0,
                 },
             },
@@ -74,7 +74,7 @@ public static class Mission200014
                 newGuardX = 144f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { DesertBuggy, ScoutGun, HeavyGunner, DesertBuggy, ScoutGun, GrenadeMan, BigSaw }, waveTotalSupply = 43, unitType = 0,
+                    unitIDs = new[] { DesertBuggy, ScoutGun, HeavyGunner, GrenadeMan, BigSaw, Sniper }, waveTotalSupply = 43, unitType = 0,
                     genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.41f, genPosType = 3,
                 },
             },

@@ -15,7 +15,7 @@ public static class Mission200015
     {
         missionID = 200015,
         sceneLimit = new Vector2(-12f, 108f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription

@@ -15,7 +15,7 @@ public static class Mission200017
     {
         missionID = 200017,
         sceneLimit = new Vector2(-12f, 129f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription

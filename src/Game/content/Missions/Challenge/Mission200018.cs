@@ -15,7 +15,7 @@ public static class Mission200018
     {
         missionID = 200018,
         sceneLimit = new Vector2(-12f, 174f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         sceneEnemies = new[]
         {
             new PlacedEnemyDescription { unitID = GrenadeMan, x = 52f, height = 0.6f },

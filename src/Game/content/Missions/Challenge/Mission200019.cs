@@ -15,7 +15,7 @@ public static class Mission200019
     {
         missionID = 200019,
         sceneLimit = new Vector2(-12f, 69f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription

@@ -15,7 +15,7 @@ public static class Mission200020
     {
         missionID = 200020,
         sceneLimit = new Vector2(-12f, 120f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription

@@ -15,7 +15,7 @@ public static class Mission200022
     {
         missionID = 200022,
         sceneLimit = new Vector2(-12f, 174f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription

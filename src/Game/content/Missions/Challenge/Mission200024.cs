@@ -15,7 +15,7 @@ public static class Mission200024
     {
         missionID = 200024,
         sceneLimit = new Vector2(-12f, 120f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription
@@ -41,7 +41,7 @@ public static class Mission200024
                 newGuardX = 60f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { NightBuggy, IronBlade, Charger, NightBuggy, IronBlade, Ripper, HeavyGrenadeMan, Ripper, ChainSaw, SalvoDrone }, waveTotalSupply = 43, unitType = 4,
+                    unitIDs = new[] { NightBuggy, IronBlade, Charger, Ripper, HeavyGrenadeMan, Coilman, Ripper, ChainSaw, SalvoDrone }, waveTotalSupply = 43, unitType = 4,
                     genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.4f, genPosType = 3,
                 },
                 genR = new Vector2(39.5f, 3f),
@@ -60,7 +60,7 @@ public static class Mission200024
                 newGuardX = 90f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { NightBuggy, IronBlade, Charger, NightBuggy, IronBlade, Ripper, HeavyGrenadeMan }, waveTotalSupply = 46, unitType = 4,
+                    unitIDs = new[] { NightBuggy, IronBlade, Charger, Ripper, HeavyGrenadeMan, Coilman }, waveTotalSupply = 46, unitType = 4,
                     genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.45f, genPosType = 0,
                 },
             },

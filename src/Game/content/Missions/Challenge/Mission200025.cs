@@ -15,7 +15,7 @@ public static class Mission200025
     {
         missionID = 200025,
         sceneLimit = new Vector2(-12f, 162f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription

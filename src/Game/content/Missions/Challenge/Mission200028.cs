@@ -15,7 +15,7 @@ public static class Mission200028
     {
         missionID = 200028,
         sceneLimit = new Vector2(-12f, 120f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         sceneEnemies = new[]
         {
             new PlacedEnemyDescription { unitID = Marksman, x = 46f, height = 0.6f },

@@ -15,7 +15,7 @@ public static class Mission200029
     {
         missionID = 200029,
         sceneLimit = new Vector2(-12f, 63f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription

@@ -15,7 +15,7 @@ public static class Mission200030
     {
         missionID = 200030,
         sceneLimit = new Vector2(-12f, 138f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription
@@ -81,7 +81,7 @@ public static class Mission200030
                 tankLimit = new Vector2(102f, 126f),
                 cameraLimit = new Vector2(96f, 138f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = CasterBoss, bornPos = new Vector2(122f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.26f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = CasterBoss, bornPos = new Vector2(122f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.16f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
                     Wave(1.4f, Group(2f, 4, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 3, Left(RocketRifleman), Left(HeavyPodGunner)), Group(2f, 2, Right(Bomber))),

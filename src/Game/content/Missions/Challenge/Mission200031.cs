@@ -15,7 +15,7 @@ public static class Mission200031
     {
         missionID = 200031,
         sceneLimit = new Vector2(-12f, 108f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription
@@ -27,8 +27,8 @@ public static class Mission200031
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1f, Group(2f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Left(Rifleman), Left(Tracer))),
-                    Wave(1.1f, Group(3f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Left(Tracer), Left(Bazooka))),
+                    Wave(0.98f, Group(2f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Left(Rifleman), Left(Tracer))),
+                    Wave(1.08f, Group(3f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Left(Tracer), Left(Bazooka))),
                 },
             },
             new EventPointDescription
@@ -45,13 +45,13 @@ public static class Mission200031
                 genR = new Vector2(48.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = RocketBattery, x = 51f, height = 0f, unitUpGrade = 1.05f },
+                    new PlacedEnemyDescription { unitID = RocketBattery, x = 51f, height = 0f, unitUpGrade = 1.03f },
                 },
                 waves = new[]
                 {
-                    Wave(1.05f, Group(2f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Left(Rifleman), Left(Tracer))),
-                    Wave(1.15f, Group(3f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(Tracer), Left(Bazooka)), Group(3f, 1, Right(Panzer))),
-                    Wave(1.05f, Group(2f, 1, Right(ChainSaw)), Group(2f, 2, Right(RocketTruck)), Group(2f, 1, Right(AshBomber))),
+                    Wave(1.03f, Group(2f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Left(Rifleman), Left(Tracer))),
+                    Wave(1.13f, Group(3f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(Tracer), Left(Bazooka)), Group(3f, 1, Right(Panzer))),
+                    Wave(1.03f, Group(2f, 1, Right(ChainSaw)), Group(2f, 2, Right(RocketTruck)), Group(2f, 1, Right(AshBomber))),
                 },
             },
             new EventPointDescription
@@ -63,9 +63,9 @@ public static class Mission200031
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.1f, Group(2f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(Rifleman), Left(Tracer))),
-                    Wave(1.2f, Group(3f, 4, Right(Rifleman), Right(Tracer)), Group(3f, 3, Left(Tracer), Left(Bazooka))),
-                    Wave(1.3f, Group(2f, 5, Right(Tracer), Right(Bazooka)), Group(3f, 4, Left(Bazooka), Left(Flamer)), Group(2f, 2, Right(CoilJet)), Group(3f, 1, Right(RocketTruck)), Group(2f, 1, Right(Medic))),
+                    Wave(1.08f, Group(2f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(Rifleman), Left(Tracer))),
+                    Wave(1.18f, Group(3f, 4, Right(Rifleman), Right(Tracer)), Group(3f, 3, Left(Tracer), Left(Bazooka))),
+                    Wave(1.28f, Group(2f, 5, Right(Tracer), Right(Bazooka)), Group(3f, 4, Left(Bazooka), Left(Flamer)), Group(2f, 2, Right(CoilJet)), Group(3f, 1, Right(RocketTruck)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -15,7 +15,7 @@ public static class Mission200032
     {
         missionID = 200032,
         sceneLimit = new Vector2(-12f, 120f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription
@@ -28,7 +28,7 @@ public static class Mission200032
                 randomWave = new RandomWaveDescription
                 {
                     unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Tracer, SandGunship }, waveTotalSupply = 36, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.05f, genPosType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.03f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -44,13 +44,13 @@ public static class Mission200032
                 genR = new Vector2(39.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Bunker, x = 42f, height = 0f, unitUpGrade = 1.1f },
+                    new PlacedEnemyDescription { unitID = Bunker, x = 42f, height = 0f, unitUpGrade = 1.08f },
                 },
                 waves = new[]
                 {
-                    Wave(1.1f, Group(2f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Left(Flamer), Left(ChainSaw))),
-                    Wave(1.2f, Group(3f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan)), Group(2f, 2, Right(CoilJet))),
-                    Wave(1.1f, Group(2f, 1, Right(GrenadeMan)), Group(2f, 2, Right(BatteryTruck)), Group(2f, 1, Right(SandBomber))),
+                    Wave(1.08f, Group(2f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Left(Flamer), Left(ChainSaw))),
+                    Wave(1.18f, Group(3f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan)), Group(2f, 2, Right(CoilJet))),
+                    Wave(1.08f, Group(2f, 1, Right(GrenadeMan)), Group(2f, 2, Right(BatteryTruck)), Group(2f, 1, Right(SandBomber))),
                 },
             },
             new EventPointDescription
@@ -64,7 +64,7 @@ public static class Mission200032
                 randomWave = new RandomWaveDescription
                 {
                     unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Tracer, SandGunship, Panzer }, waveTotalSupply = 42, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.15f, genPosType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.13f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -77,7 +77,7 @@ public static class Mission200032
                 randomWave = new RandomWaveDescription
                 {
                     unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Tracer, SandGunship, Panzer }, waveTotalSupply = 45, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.2f, genPosType = 3,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.18f, genPosType = 3,
                 },
             },
         },

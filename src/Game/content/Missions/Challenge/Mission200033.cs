@@ -15,7 +15,7 @@ public static class Mission200033
     {
         missionID = 200033,
         sceneLimit = new Vector2(-12f, 96f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription
@@ -27,8 +27,8 @@ public static class Mission200033
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.1f, Group(2f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(Tracer)), Group(2f, 2, Right(CoilJet))),
-                    Wave(1.2f, Group(3f, 4, Right(Rifleman), Right(Tracer)), Group(3f, 3, Right(Tracer), Right(Bazooka))),
+                    Wave(1.08f, Group(2f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(Tracer)), Group(2f, 2, Right(CoilJet))),
+                    Wave(1.18f, Group(3f, 4, Right(Rifleman), Right(Tracer)), Group(3f, 3, Right(Tracer), Right(Bazooka))),
                 },
             },
             new EventPointDescription
@@ -39,16 +39,16 @@ public static class Mission200033
                 cameraLimit = new Vector2(21f, 59f),
                 next = new[] { 2 },
                 newGuardX = 66f,
-                boss = new BossDescription { bossID = CasterBoss, bornPos = new Vector2(47f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.19f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = CasterBoss, bornPos = new Vector2(47f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.12f, actionMode = ActionMode.TRAIL },
                 genR = new Vector2(42.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = RocketBattery, x = 45f, height = 0f, unitUpGrade = 1.15f },
+                    new PlacedEnemyDescription { unitID = RocketBattery, x = 45f, height = 0f, unitUpGrade = 1.13f },
                 },
                 waves = new[]
                 {
-                    Wave(1.15f, Group(2f, 4, Right(Rifleman), Right(Tracer)), Group(3f, 3, Left(Rifleman), Left(Tracer)), Group(2f, 2, Right(CoilJet))),
-                    Wave(1.15f, Group(2f, 1, Right(Rifleman)), Group(2f, 2, Right(HeavyMech)), Group(2f, 1, Right(Medic))),
+                    Wave(1.13f, Group(2f, 4, Right(Rifleman), Right(Tracer)), Group(3f, 3, Left(Rifleman), Left(Tracer)), Group(2f, 2, Right(CoilJet))),
+                    Wave(1.13f, Group(2f, 1, Right(Rifleman)), Group(2f, 2, Right(HeavyMech)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -61,7 +61,7 @@ public static class Mission200033
                 boss = new BossDescription { bossID = Mothership, bornPos = new Vector2(80f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.44f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.2f, Group(2f, 4, Right(Rifleman), Right(Tracer)), Group(3f, 3, Left(Rifleman), Left(Tracer)), Group(2f, 2, Right(CoilJet))),
+                    Wave(1.18f, Group(2f, 4, Right(Rifleman), Right(Tracer)), Group(3f, 3, Left(Rifleman), Left(Tracer)), Group(2f, 2, Right(CoilJet))),
                 },
             },
         },

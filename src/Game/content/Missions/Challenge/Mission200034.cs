@@ -15,7 +15,7 @@ public static class Mission200034
     {
         missionID = 200034,
         sceneLimit = new Vector2(-12f, 102f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription
@@ -28,7 +28,7 @@ public static class Mission200034
                 randomWave = new RandomWaveDescription
                 {
                     unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Tracer, SandGunship }, waveTotalSupply = 37, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.15f, genPosType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.13f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -41,13 +41,13 @@ public static class Mission200034
                 newGuardX = 72f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Panzer, RocketTruck, BatteryTruck, HeavyMech, Panzer, RocketTruck, Bazooka, Flamer, Bazooka, Tracer, SandGunship }, waveTotalSupply = 48, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.2f, genPosType = 3,
+                    unitIDs = new[] { Panzer, RocketTruck, BatteryTruck, HeavyMech, Bazooka, Flamer, ChainSaw, Bazooka, Tracer, SandGunship }, waveTotalSupply = 48, unitType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.18f, genPosType = 3,
                 },
                 genR = new Vector2(45.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = RocketBattery, x = 48f, height = 0f, unitUpGrade = 1.2f },
+                    new PlacedEnemyDescription { unitID = RocketBattery, x = 48f, height = 0f, unitUpGrade = 1.18f },
                 },
             },
             new EventPointDescription
@@ -59,8 +59,8 @@ public static class Mission200034
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.25f, Group(2f, 3, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(Flamer), Left(ChainSaw))),
-                    Wave(1.35f, Group(3f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Left(ChainSaw), Left(GrenadeMan)), Group(3f, 1, Right(Panzer)), Group(2f, 1, Right(Medic))),
+                    Wave(1.23f, Group(2f, 3, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(Flamer), Left(ChainSaw))),
+                    Wave(1.33f, Group(3f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Left(ChainSaw), Left(GrenadeMan)), Group(3f, 1, Right(Panzer)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -15,7 +15,7 @@ public static class Mission200035
     {
         missionID = 200035,
         sceneLimit = new Vector2(-12f, 147f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription
@@ -27,8 +27,8 @@ public static class Mission200035
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.2f, Group(2f, 5, Right(Tracer), Right(Bazooka)), Group(3f, 4, Right(Rifleman), Right(Tracer))),
-                    Wave(1.3f, Group(3f, 3, Right(Bazooka), Right(Flamer)), Group(3f, 2, Right(Tracer), Right(Bazooka)), Group(2f, 2, Right(SandGunship))),
+                    Wave(1.18f, Group(2f, 5, Right(Tracer), Right(Bazooka)), Group(3f, 4, Right(Rifleman), Right(Tracer))),
+                    Wave(1.28f, Group(3f, 3, Right(Bazooka), Right(Flamer)), Group(3f, 2, Right(Tracer), Right(Bazooka)), Group(2f, 2, Right(SandGunship))),
                 },
             },
             new EventPointDescription
@@ -42,14 +42,14 @@ public static class Mission200035
                 genR = new Vector2(48.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Bunker, x = 51f, height = 0f, unitUpGrade = 1.25f },
+                    new PlacedEnemyDescription { unitID = Bunker, x = 51f, height = 0f, unitUpGrade = 1.23f },
                 },
                 waves = new[]
                 {
-                    Wave(1.25f, Group(2f, 3, Sky(SandBomber), Sky(SandGunship)), Group(3f, 3, Right(Tracer), Right(Bazooka))),
-                    Wave(1.35f, Group(2f, 4, Sky(SandGunship), Sky(CoilJet)), Group(3f, 3, Right(Bazooka), Right(Flamer))),
-                    Wave(1.45f, Group(2f, 5, Sky(CoilJet), Sky(AshBomber)), Group(3f, 3, Right(Flamer), Right(ChainSaw))),
-                    Wave(1.25f, Group(2f, 1, Right(Flamer)), Group(2f, 2, Right(Panzer)), Group(2f, 1, Right(CoilJet))),
+                    Wave(1.23f, Group(2f, 3, Sky(SandBomber), Sky(SandGunship)), Group(3f, 3, Right(Tracer), Right(Bazooka))),
+                    Wave(1.33f, Group(2f, 4, Sky(SandGunship), Sky(CoilJet)), Group(3f, 3, Right(Bazooka), Right(Flamer))),
+                    Wave(1.43f, Group(2f, 5, Sky(CoilJet), Sky(AshBomber)), Group(3f, 3, Right(Flamer), Right(ChainSaw))),
+                    Wave(1.23f, Group(2f, 1, Right(Flamer)), Group(2f, 2, Right(Panzer)), Group(2f, 1, Right(CoilJet))),
                 },
             },
             new EventPointDescription
@@ -63,7 +63,7 @@ public static class Mission200035
                 randomWave = new RandomWaveDescription
                 {
                     unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Tracer, SandGunship, Panzer }, waveTotalSupply = 44, unitType = 0,
-                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.3f, genPosType = 0,
+                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.28f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -76,7 +76,7 @@ public static class Mission200035
                 boss = new BossDescription { bossID = Mothership, bornPos = new Vector2(131f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.44f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.35f, Group(2f, 3, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(Rifleman), Left(Tracer))),
+                    Wave(1.33f, Group(2f, 3, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(Rifleman), Left(Tracer))),
                 },
             },
         },

@@ -15,7 +15,7 @@ public static class Mission200037
     {
         missionID = 200037,
         sceneLimit = new Vector2(-12f, 162f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription

@@ -15,7 +15,7 @@ public static class Mission200038
     {
         missionID = 200038,
         sceneLimit = new Vector2(-12f, 102f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         sceneEnemies = new[]
         {
             new PlacedEnemyDescription { unitID = Bazooka, x = 52f, height = 0.6f },

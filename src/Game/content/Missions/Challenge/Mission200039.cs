@@ -15,7 +15,7 @@ public static class Mission200039
     {
         missionID = 200039,
         sceneLimit = new Vector2(-12f, 69f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription

@@ -15,7 +15,7 @@ public static class Mission200040
     {
         missionID = 200040,
         sceneLimit = new Vector2(-12f, 120f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription

@@ -15,7 +15,7 @@ public static class Mission200041
     {
         missionID = 200041,
         sceneLimit = new Vector2(-12f, 162f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription
@@ -27,8 +27,8 @@ public static class Mission200041
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(0.98f, Group(2f, 5, Right(SawMan), Right(Coilman)), Group(3f, 4, Left(Flamer), Left(SawMan))),
-                    Wave(1.08f, Group(3f, 3, Right(Coilman), Right(Ripper)), Group(3f, 2, Left(SawMan), Left(Coilman)), Group(2f, 2, Right(FrostSaucer))),
+                    Wave(0.92f, Group(2f, 5, Right(SawMan), Right(Coilman)), Group(3f, 4, Left(Flamer), Left(SawMan))),
+                    Wave(1.02f, Group(3f, 3, Right(Coilman), Right(Ripper)), Group(3f, 2, Left(SawMan), Left(Coilman)), Group(2f, 2, Right(FrostSaucer))),
                 },
             },
             new EventPointDescription
@@ -45,13 +45,13 @@ public static class Mission200041
                 genR = new Vector2(42.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = GunWall, x = 45f, height = 0f, unitUpGrade = 1f },
+                    new PlacedEnemyDescription { unitID = GunWall, x = 45f, height = 0f, unitUpGrade = 0.94f },
                 },
                 waves = new[]
                 {
-                    Wave(1f, Group(2f, 3, Right(Coilman), Right(Ripper)), Group(3f, 2, Left(Flamer), Left(SawMan))),
-                    Wave(1.1f, Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(SawMan), Left(Coilman)), Group(2f, 2, Right(FrostSaucer)), Group(3f, 1, Right(Halftrack))),
-                    Wave(1f, Group(2f, 1, Right(HeavyGrenadeMan)), Group(2f, 2, Right(NightHalftrack)), Group(2f, 1, Right(BlastGunship))),
+                    Wave(0.94f, Group(2f, 3, Right(Coilman), Right(Ripper)), Group(3f, 2, Left(Flamer), Left(SawMan))),
+                    Wave(1.04f, Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(SawMan), Left(Coilman)), Group(2f, 2, Right(FrostSaucer)), Group(3f, 1, Right(Halftrack))),
+                    Wave(0.94f, Group(2f, 1, Right(HeavyGrenadeMan)), Group(2f, 2, Right(NightHalftrack)), Group(2f, 1, Right(BlastGunship))),
                 },
             },
             new EventPointDescription
@@ -64,9 +64,9 @@ public static class Mission200041
                 newGuardX = 99f,
                 waves = new[]
                 {
-                    Wave(1.02f, Group(2f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Flamer), Left(SawMan))),
-                    Wave(1.12f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 4, Left(SawMan), Left(Coilman)), Group(2f, 2, Right(FrostSaucer))),
-                    Wave(1.22f, Group(2f, 3, Right(Sniper), Right(Flamer)), Group(3f, 2, Left(Coilman), Left(Ripper)), Group(3f, 1, Right(NightHalftrack)), Group(2f, 1, Right(Medic))),
+                    Wave(0.96f, Group(2f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Flamer), Left(SawMan))),
+                    Wave(1.06f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 4, Left(SawMan), Left(Coilman)), Group(2f, 2, Right(FrostSaucer))),
+                    Wave(1.16f, Group(2f, 3, Right(Sniper), Right(Flamer)), Group(3f, 2, Left(Coilman), Left(Ripper)), Group(3f, 1, Right(NightHalftrack)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -79,8 +79,8 @@ public static class Mission200041
                 newGuardX = 132f,
                 waves = new[]
                 {
-                    Wave(1.04f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 4, Left(Flamer), Left(SawMan))),
-                    Wave(1.14f, Group(3f, 3, Right(Sniper), Right(Flamer)), Group(3f, 2, Left(SawMan), Left(Coilman)), Group(2f, 2, Right(FrostSaucer)), Group(3f, 1, Right(Halftrack)), Group(2f, 1, Right(Medic))),
+                    Wave(0.98f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 4, Left(Flamer), Left(SawMan))),
+                    Wave(1.08f, Group(3f, 3, Right(Sniper), Right(Flamer)), Group(3f, 2, Left(SawMan), Left(Coilman)), Group(2f, 2, Right(FrostSaucer)), Group(3f, 1, Right(Halftrack)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -92,15 +92,15 @@ public static class Mission200041
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Sniper, x = 144f, height = 0.6f, unitUpGrade = 1.06f },
-                    new PlacedEnemyDescription { unitID = Flamer, x = 147f, height = 0.6f, unitUpGrade = 1.06f },
-                    new PlacedEnemyDescription { unitID = NightHalftrack, x = 150f, height = 0.6f, unitUpGrade = 1.06f },
+                    new PlacedEnemyDescription { unitID = Sniper, x = 144f, height = 0.6f, unitUpGrade = 1f },
+                    new PlacedEnemyDescription { unitID = Flamer, x = 147f, height = 0.6f, unitUpGrade = 1f },
+                    new PlacedEnemyDescription { unitID = NightHalftrack, x = 150f, height = 0.6f, unitUpGrade = 1f },
                 },
                 waves = new[]
                 {
-                    Wave(1.06f, Group(2f, 3, Right(Sniper), Right(Flamer)), Group(3f, 2, Left(Flamer), Left(SawMan))),
-                    Wave(1.16f, Group(3f, 4, Right(Flamer), Right(SawMan)), Group(3f, 3, Left(SawMan), Left(Coilman)), Group(2f, 2, Right(FrostSaucer))),
-                    Wave(1.26f, Group(2f, 5, Right(SawMan), Right(Coilman)), Group(3f, 4, Left(Coilman), Left(Ripper)), Group(3f, 1, Right(NightHalftrack)), Group(2f, 1, Right(Medic))),
+                    Wave(1f, Group(2f, 3, Right(Sniper), Right(Flamer)), Group(3f, 2, Left(Flamer), Left(SawMan))),
+                    Wave(1.1f, Group(3f, 4, Right(Flamer), Right(SawMan)), Group(3f, 3, Left(SawMan), Left(Coilman)), Group(2f, 2, Right(FrostSaucer))),
+                    Wave(1.2f, Group(2f, 5, Right(SawMan), Right(Coilman)), Group(3f, 4, Left(Coilman), Left(Ripper)), Group(3f, 1, Right(NightHalftrack)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

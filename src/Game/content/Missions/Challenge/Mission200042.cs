@@ -15,7 +15,7 @@ public static class Mission200042
     {
         missionID = 200042,
         sceneLimit = new Vector2(-12f, 102f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription
@@ -28,7 +28,7 @@ public static class Mission200042
                 randomWave = new RandomWaveDescription
                 {
                     unitIDs = new[] { Coilman, Ripper, HeavyGrenadeMan, Sniper, Flamer, SawMan, FrostSaucer }, waveTotalSupply = 42, unitType = 4,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.03f, genPosType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 0.97f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -44,13 +44,13 @@ public static class Mission200042
                 genR = new Vector2(45.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = GunWall, x = 48f, height = 0f, unitUpGrade = 1.08f },
+                    new PlacedEnemyDescription { unitID = GunWall, x = 48f, height = 0f, unitUpGrade = 1.02f },
                 },
                 waves = new[]
                 {
-                    Wave(1.08f, Group(2f, 3, Right(Coilman), Right(Ripper)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan)), Group(2f, 2, Right(FrostSaucer))),
-                    Wave(1.18f, Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Sniper))),
-                    Wave(1.08f, Group(2f, 1, Right(Sniper)), Group(2f, 2, Right(FrostSaucer)), Group(2f, 1, Right(RocketSaucer))),
+                    Wave(1.02f, Group(2f, 3, Right(Coilman), Right(Ripper)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan)), Group(2f, 2, Right(FrostSaucer))),
+                    Wave(1.12f, Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Sniper))),
+                    Wave(1.02f, Group(2f, 1, Right(Sniper)), Group(2f, 2, Right(FrostSaucer)), Group(2f, 1, Right(RocketSaucer))),
                 },
             },
             new EventPointDescription
@@ -63,7 +63,7 @@ public static class Mission200042
                 randomWave = new RandomWaveDescription
                 {
                     unitIDs = new[] { Coilman, Ripper, HeavyGrenadeMan, Sniper, Flamer, SawMan, FrostSaucer, Halftrack }, waveTotalSupply = 48, unitType = 4,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.13f, genPosType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.07f, genPosType = 0,
                 },
             },
         },

@@ -15,7 +15,7 @@ public static class Mission200043
     {
         missionID = 200043,
         sceneLimit = new Vector2(-12f, 108f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription
@@ -27,8 +27,8 @@ public static class Mission200043
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.08f, Group(2f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Flamer), Right(SawMan))),
-                    Wave(1.18f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 4, Right(SawMan), Right(Coilman))),
+                    Wave(1.02f, Group(2f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Flamer), Right(SawMan))),
+                    Wave(1.12f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 4, Right(SawMan), Right(Coilman))),
                 },
             },
             new EventPointDescription
@@ -43,12 +43,12 @@ public static class Mission200043
                 genR = new Vector2(48.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = GunWall, x = 51f, height = 0f, unitUpGrade = 1.13f },
+                    new PlacedEnemyDescription { unitID = GunWall, x = 51f, height = 0f, unitUpGrade = 1.07f },
                 },
                 waves = new[]
                 {
-                    Wave(1.13f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 4, Left(Flamer), Left(SawMan))),
-                    Wave(1.13f, Group(2f, 1, Right(Flamer)), Group(2f, 2, Right(IceSaucer)), Group(2f, 1, Right(Caster))),
+                    Wave(1.07f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 4, Left(Flamer), Left(SawMan))),
+                    Wave(1.07f, Group(2f, 1, Right(Flamer)), Group(2f, 2, Right(IceSaucer)), Group(2f, 1, Right(Caster))),
                 },
             },
             new EventPointDescription
@@ -61,7 +61,7 @@ public static class Mission200043
                 boss = new BossDescription { bossID = Archon, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.01f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.18f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 4, Left(Flamer), Left(SawMan))),
+                    Wave(1.12f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 4, Left(Flamer), Left(SawMan))),
                 },
             },
         },

@@ -15,7 +15,7 @@ public static class Mission200044
     {
         missionID = 200044,
         sceneLimit = new Vector2(-12f, 150f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription
@@ -28,7 +28,7 @@ public static class Mission200044
                 randomWave = new RandomWaveDescription
                 {
                     unitIDs = new[] { Coilman, Ripper, HeavyGrenadeMan, Sniper, Flamer, SawMan, FrostSaucer }, waveTotalSupply = 43, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.13f, genPosType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.07f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -41,13 +41,18 @@ public static class Mission200044
                 newGuardX = 60f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Halftrack, NightHalftrack, Halftrack, NightHalftrack, Coilman, Ripper, Coilman, SawMan, FrostMothership, Medic }, waveTotalSupply = 54, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.15f, genPosType = 3,
+                    unitIDs = new[] { Halftrack, NightHalftrack, Coilman, Ripper, HeavyGrenadeMan, Coilman, SawMan, FrostMothership }, waveTotalSupply = 54, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.09f, genPosType = 3,
                 },
                 genR = new Vector2(39.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = GunWall, x = 42f, height = 0f, unitUpGrade = 1.15f },
+                    new PlacedEnemyDescription { unitID = GunWall, x = 42f, height = 0f, unitUpGrade = 1.09f },
+                },
+                waves = new[]
+                {
+                    Wave(1.09f, Group(2f, 1, Right(Medic))),
+                    Wave(1.09f, Group(2f, 1, Right(Coilman)), Group(2f, 2, Right(SawMan)), Group(2f, 1, Right(FrostMothership)), Group(2f, 2, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -60,8 +65,8 @@ public static class Mission200044
                 newGuardX = 90f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Halftrack, NightHalftrack, Halftrack, NightHalftrack, Coilman, Ripper }, waveTotalSupply = 57, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.17f, genPosType = 0,
+                    unitIDs = new[] { Halftrack, NightHalftrack, Coilman, Ripper, HeavyGrenadeMan }, waveTotalSupply = 57, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.11f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -74,8 +79,8 @@ public static class Mission200044
                 newGuardX = 120f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Halftrack, NightHalftrack, Halftrack, NightHalftrack, Coilman, Ripper }, waveTotalSupply = 60, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.19f, genPosType = 3,
+                    unitIDs = new[] { Halftrack, NightHalftrack, Coilman, Ripper, HeavyGrenadeMan }, waveTotalSupply = 60, unitType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.13f, genPosType = 3,
                 },
             },
             new EventPointDescription
@@ -90,14 +95,14 @@ public static class Mission200044
                 genR = new Vector2(145.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = StoneEye, x = 148f, height = 0f, unitUpGrade = 1.21f },
-                    new PlacedEnemyDescription { unitID = Crawler, x = 145f, height = 0f, unitUpGrade = 1.21f },
+                    new PlacedEnemyDescription { unitID = StoneEye, x = 148f, height = 0f, unitUpGrade = 1.15f },
+                    new PlacedEnemyDescription { unitID = Crawler, x = 145f, height = 0f, unitUpGrade = 1.15f },
                 },
                 waves = new[]
                 {
-                    Wave(1.21f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 4, Left(Ripper), Left(HeavyGrenadeMan))),
-                    Wave(1.31f, Group(3f, 3, Right(Sniper), Right(Flamer)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Sniper)), Group(2f, 2, Right(RocketGunship))),
-                    Wave(1.21f, Group(2f, 1, Right(MixMech))),
+                    Wave(1.15f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 4, Left(Ripper), Left(HeavyGrenadeMan))),
+                    Wave(1.25f, Group(3f, 3, Right(Sniper), Right(Flamer)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Sniper)), Group(2f, 2, Right(RocketGunship))),
+                    Wave(1.15f, Group(2f, 1, Right(MixMech))),
                 },
             },
         },

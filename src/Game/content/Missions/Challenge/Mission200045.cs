@@ -15,7 +15,7 @@ public static class Mission200045
     {
         missionID = 200045,
         sceneLimit = new Vector2(-12f, 96f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription
@@ -27,8 +27,8 @@ public static class Mission200045
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.18f, Group(2f, 3, Right(Sniper), Right(Flamer)), Group(3f, 2, Right(Flamer), Right(SawMan)), Group(2f, 2, Right(RocketGunship))),
-                    Wave(1.28f, Group(3f, 4, Right(Flamer), Right(SawMan)), Group(3f, 3, Right(SawMan), Right(Coilman))),
+                    Wave(1.12f, Group(2f, 3, Right(Sniper), Right(Flamer)), Group(3f, 2, Right(Flamer), Right(SawMan)), Group(2f, 2, Right(RocketGunship))),
+                    Wave(1.22f, Group(3f, 4, Right(Flamer), Right(SawMan)), Group(3f, 3, Right(SawMan), Right(Coilman))),
                 },
             },
             new EventPointDescription
@@ -42,14 +42,14 @@ public static class Mission200045
                 genR = new Vector2(42.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = GunWall, x = 45f, height = 0f, unitUpGrade = 1.23f },
+                    new PlacedEnemyDescription { unitID = GunWall, x = 45f, height = 0f, unitUpGrade = 1.17f },
                 },
                 waves = new[]
                 {
-                    Wave(1.23f, Group(2f, 3, Sky(RocketGunship), Sky(BlastGunship)), Group(3f, 3, Right(Sniper), Right(Flamer))),
-                    Wave(1.33f, Group(2f, 4, Sky(BlastGunship), Sky(RocketSaucer)), Group(3f, 3, Right(Flamer), Right(SawMan))),
-                    Wave(1.43f, Group(2f, 5, Sky(RocketSaucer), Sky(Caster)), Group(3f, 3, Right(SawMan), Right(Coilman))),
-                    Wave(1.23f, Group(2f, 1, Right(Ripper)), Group(2f, 2, Right(Halftrack)), Group(2f, 1, Right(RocketGunship))),
+                    Wave(1.17f, Group(2f, 3, Sky(RocketGunship), Sky(BlastGunship)), Group(3f, 3, Right(Sniper), Right(Flamer))),
+                    Wave(1.27f, Group(2f, 4, Sky(BlastGunship), Sky(RocketSaucer)), Group(3f, 3, Right(Flamer), Right(SawMan))),
+                    Wave(1.37f, Group(2f, 5, Sky(RocketSaucer), Sky(Caster)), Group(3f, 3, Right(SawMan), Right(Coilman))),
+                    Wave(1.17f, Group(2f, 1, Right(Ripper)), Group(2f, 2, Right(Halftrack)), Group(2f, 1, Right(RocketGunship))),
                 },
             },
             new EventPointDescription
@@ -62,7 +62,7 @@ public static class Mission200045
                 boss = new BossDescription { bossID = Archon, bornPos = new Vector2(80f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.01f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.28f, Group(2f, 4, Right(Flamer), Right(SawMan)), Group(3f, 3, Left(Flamer), Left(SawMan)), Group(2f, 2, Right(RocketGunship))),
+                    Wave(1.22f, Group(2f, 4, Right(Flamer), Right(SawMan)), Group(3f, 3, Left(Flamer), Left(SawMan)), Group(2f, 2, Right(RocketGunship))),
                 },
             },
         },

@@ -15,7 +15,7 @@ public static class Mission200047
     {
         missionID = 200047,
         sceneLimit = new Vector2(-12f, 147f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription

@@ -15,7 +15,7 @@ public static class Mission200048
     {
         missionID = 200048,
         sceneLimit = new Vector2(-12f, 150f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         sceneEnemies = new[]
         {
             new PlacedEnemyDescription { unitID = HeavyGunner, x = 46f, height = 0.6f },

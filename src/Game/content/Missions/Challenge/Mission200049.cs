@@ -15,7 +15,7 @@ public static class Mission200049
     {
         missionID = 200049,
         sceneLimit = new Vector2(-12f, 63f),
-        initialEnergy = 130,
+        initialEnergy = 170,
         points = new[]
         {
             new EventPointDescription

@@ -7,7 +7,7 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 
 namespace IronColumn.Game.Content.Missions;
 
-/// <summary>Snow, normal mission 14 (battle level 25). Stages: random, waves, waves, placed, buildings.</summary>
+/// <summary>Snow, normal mission 14 (battle level 25). Stages: random, elevator, waves, placed, buildings.</summary>
 [Mission(100014)]
 public static class Mission100014
 {
@@ -43,6 +43,9 @@ public static class Mission100014
                 cameraLimit = new Vector2(24f, 62f),
                 next = new[] { 2 },
                 newGuardX = 72f,
+                eventPointType = EventPointType.UnlimitUnitFieldWar,
+                elevator = new ElevatorDescription { x = 38f, width = 8f, fromY = -0.2f, toY = 0.8f, moveSpd = 0.8f, accuracyPoint = true },
+                keepMove = true,
                 genR = new Vector2(45.5f, 3f),
                 placedEnemies = new[]
                 {

@@ -7,7 +7,7 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 
 namespace IronColumn.Game.Content.Missions;
 
-/// <summary>Night, normal mission 28 (battle level 40). Stages: random, random, gather, waves.</summary>
+/// <summary>Night, normal mission 28 (battle level 40). Stages: random, elevator, gather, waves.</summary>
 [Mission(100028)]
 public static class Mission100028
 {
@@ -38,15 +38,20 @@ public static class Mission100028
                 cameraLimit = new Vector2(18f, 56f),
                 next = new[] { 2 },
                 newGuardX = 60f,
-                randomWave = new RandomWaveDescription
-                {
-                    unitIDs = new[] { PackGunner, RocketRifleman, HeavyPodGunner, Ripper, Marksman, Runner, BeamJet, LobTank, HeavyPodGunner, FistRobot, Gunship }, waveTotalSupply = 31, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.1f, genPosType = 3,
-                },
+                eventPointType = EventPointType.UnlimitUnitFieldWar,
+                elevator = new ElevatorDescription { x = 32f, width = 8f, fromY = -0.2f, toY = 0.8f, moveSpd = 0.8f, accuracyPoint = true },
+                keepMove = true,
                 genR = new Vector2(39.5f, 3f),
                 placedEnemies = new[]
                 {
                     new PlacedEnemyDescription { unitID = NightBattery, x = 42f, height = 0f, unitUpGrade = 1.1f },
+                },
+                waves = new[]
+                {
+                    Wave(1.1f, Group(2f, 4, Right(Runner), Right(PackGunner)), Group(3f, 3, Left(RocketRifleman), Left(HeavyPodGunner))),
+                    Wave(1.2f, Group(3f, 2, Right(PackGunner), Right(RocketRifleman)), Group(3f, 2, Left(HeavyPodGunner), Left(Ripper))),
+                    Wave(1.3f, Group(2f, 3, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 2, Left(Ripper), Left(Marksman)), Group(2f, 1, Right(Bomber)), Group(3f, 1, Right(FistBrute))),
+                    Wave(1.1f, Group(2f, 1, Right(HeavyPodGunner)), Group(2f, 2, Right(FistRobot)), Group(2f, 1, Right(Gunship))),
                 },
             },
             new EventPointDescription

@@ -61,7 +61,7 @@ public static class Mission100030
                 tankLimit = new Vector2(66f, 90f),
                 cameraLimit = new Vector2(60f, 102f),
                 quiteOnFinish = true,
-                boss = new BossDescription { bossID = CasterBoss, bornPos = new Vector2(86f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.22f, actionMode = ActionMode.TRAIL },
+                boss = new BossDescription { bossID = CasterBoss, bornPos = new Vector2(86f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.13f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
                     Wave(1.25f, Group(2f, 3, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 2, Left(RocketRifleman), Left(HeavyPodGunner)), Group(2f, 1, Right(Bomber))),

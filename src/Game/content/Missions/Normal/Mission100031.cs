@@ -26,8 +26,8 @@ public static class Mission100031
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(0.9f, Group(2f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Right(Rifleman), Right(Tracer))),
-                    Wave(1f, Group(3f, 4, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 3, Right(Tracer), Right(Bazooka))),
+                    Wave(0.88f, Group(2f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Right(Rifleman), Right(Tracer))),
+                    Wave(0.98f, Group(3f, 4, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 3, Right(Tracer), Right(Bazooka))),
                 },
             },
             new EventPointDescription
@@ -44,13 +44,13 @@ public static class Mission100031
                 genR = new Vector2(48.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = RocketBattery, x = 51f, height = 0f, unitUpGrade = 0.95f },
+                    new PlacedEnemyDescription { unitID = RocketBattery, x = 51f, height = 0f, unitUpGrade = 0.93f },
                 },
                 waves = new[]
                 {
-                    Wave(0.95f, Group(2f, 4, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 3, Right(Rifleman), Right(Tracer))),
-                    Wave(1.05f, Group(3f, 2, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Tracer), Right(Bazooka)), Group(3f, 1, Right(Panzer))),
-                    Wave(0.95f, Group(2f, 1, Right(Bazooka)), Group(2f, 2, Right(Tracer)), Group(2f, 1, Right(SandGunship))),
+                    Wave(0.93f, Group(2f, 4, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 3, Right(Rifleman), Right(Tracer))),
+                    Wave(1.03f, Group(3f, 2, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Tracer), Right(Bazooka)), Group(3f, 1, Right(Panzer))),
+                    Wave(0.93f, Group(2f, 1, Right(Bazooka)), Group(2f, 2, Right(Tracer)), Group(2f, 1, Right(SandGunship))),
                 },
             },
             new EventPointDescription
@@ -62,9 +62,9 @@ public static class Mission100031
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1f, Group(2f, 2, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(Tracer))),
-                    Wave(1.1f, Group(3f, 3, Right(Rifleman), Right(Tracer)), Group(3f, 2, Right(Tracer), Right(Bazooka))),
-                    Wave(1.2f, Group(2f, 4, Right(Tracer), Right(Bazooka)), Group(3f, 3, Right(Bazooka), Right(Flamer)), Group(2f, 1, Right(CoilJet)), Group(3f, 1, Right(RocketTruck)), Group(2f, 1, Right(Medic))),
+                    Wave(0.98f, Group(2f, 2, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(Tracer))),
+                    Wave(1.08f, Group(3f, 3, Right(Rifleman), Right(Tracer)), Group(3f, 2, Right(Tracer), Right(Bazooka))),
+                    Wave(1.18f, Group(2f, 4, Right(Tracer), Right(Bazooka)), Group(3f, 3, Right(Bazooka), Right(Flamer)), Group(2f, 1, Right(CoilJet)), Group(3f, 1, Right(RocketTruck)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -32,7 +32,7 @@ public static class Mission100032
                 randomWave = new RandomWaveDescription
                 {
                     unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Tracer, SandGunship }, waveTotalSupply = 30, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 0.95f, genPosType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 0.93f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -47,14 +47,14 @@ public static class Mission100032
                 genR = new Vector2(39.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Bunker, x = 42f, height = 0f, unitUpGrade = 1f },
+                    new PlacedEnemyDescription { unitID = Bunker, x = 42f, height = 0f, unitUpGrade = 0.98f },
                 },
                 waves = new[]
                 {
-                    Wave(1f, Group(2f, 2, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(Flamer), Left(ChainSaw))),
-                    Wave(1.1f, Group(3f, 3, Right(Rifleman), Right(Tracer)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan)), Group(2f, 1, Right(CoilJet))),
-                    Wave(1.2f, Group(2f, 4, Right(Tracer), Right(Bazooka)), Group(3f, 3, Left(GrenadeMan), Left(Rifleman)), Group(3f, 1, Right(RocketTruck))),
-                    Wave(1f, Group(2f, 1, Right(Flamer)), Group(2f, 2, Right(Panzer)), Group(2f, 1, Right(CoilJet))),
+                    Wave(0.98f, Group(2f, 2, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(Flamer), Left(ChainSaw))),
+                    Wave(1.08f, Group(3f, 3, Right(Rifleman), Right(Tracer)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan)), Group(2f, 1, Right(CoilJet))),
+                    Wave(1.18f, Group(2f, 4, Right(Tracer), Right(Bazooka)), Group(3f, 3, Left(GrenadeMan), Left(Rifleman)), Group(3f, 1, Right(RocketTruck))),
+                    Wave(0.98f, Group(2f, 1, Right(Flamer)), Group(2f, 2, Right(Panzer)), Group(2f, 1, Right(CoilJet))),
                 },
             },
             new EventPointDescription
@@ -68,7 +68,7 @@ public static class Mission100032
                 randomWave = new RandomWaveDescription
                 {
                     unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Tracer, SandGunship, Panzer }, waveTotalSupply = 36, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.05f, genPosType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.03f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -81,7 +81,7 @@ public static class Mission100032
                 randomWave = new RandomWaveDescription
                 {
                     unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Tracer, SandGunship, Panzer }, waveTotalSupply = 39, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.1f, genPosType = 3,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.08f, genPosType = 3,
                 },
             },
         },

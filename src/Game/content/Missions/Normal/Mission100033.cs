@@ -26,8 +26,8 @@ public static class Mission100033
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1f, Group(2f, 2, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(Tracer)), Group(2f, 1, Right(CoilJet))),
-                    Wave(1.1f, Group(3f, 3, Right(Rifleman), Right(Tracer)), Group(3f, 2, Right(Tracer), Right(Bazooka))),
+                    Wave(0.98f, Group(2f, 2, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(Tracer)), Group(2f, 1, Right(CoilJet))),
+                    Wave(1.08f, Group(3f, 3, Right(Rifleman), Right(Tracer)), Group(3f, 2, Right(Tracer), Right(Bazooka))),
                 },
             },
             new EventPointDescription
@@ -41,14 +41,14 @@ public static class Mission100033
                 genR = new Vector2(42.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 45f, height = 0f, unitUpGrade = 1.02f },
-                    new PlacedEnemyDescription { unitID = RocketBattery, x = 48f, height = 0f, unitUpGrade = 1.02f },
+                    new PlacedEnemyDescription { unitID = Barracks, x = 45f, height = 0f, unitUpGrade = 1f },
+                    new PlacedEnemyDescription { unitID = RocketBattery, x = 48f, height = 0f, unitUpGrade = 1f },
                 },
                 waves = new[]
                 {
-                    Wave(1.02f, Group(2f, 3, Right(Rifleman), Right(Tracer)), Group(3f, 2, Right(Rifleman), Right(Tracer)), Group(2f, 1, Right(CoilJet))),
-                    Wave(1.12f, Group(3f, 4, Right(Tracer), Right(Bazooka)), Group(3f, 3, Right(Tracer), Right(Bazooka)), Group(3f, 1, Right(BatteryTruck))),
-                    Wave(1.02f, Group(2f, 1, Right(ChainSaw)), Group(2f, 2, Right(RocketTruck)), Group(2f, 1, Right(AshBomber))),
+                    Wave(1f, Group(2f, 3, Right(Rifleman), Right(Tracer)), Group(3f, 2, Right(Rifleman), Right(Tracer)), Group(2f, 1, Right(CoilJet))),
+                    Wave(1.1f, Group(3f, 4, Right(Tracer), Right(Bazooka)), Group(3f, 3, Right(Tracer), Right(Bazooka)), Group(3f, 1, Right(BatteryTruck))),
+                    Wave(1f, Group(2f, 1, Right(ChainSaw)), Group(2f, 2, Right(RocketTruck)), Group(2f, 1, Right(AshBomber))),
                 },
             },
             new EventPointDescription
@@ -61,9 +61,9 @@ public static class Mission100033
                 newGuardX = 99f,
                 waves = new[]
                 {
-                    Wave(1.04f, Group(2f, 3, Sky(CoilJet), Sky(AshBomber)), Group(3f, 3, Right(GrenadeMan), Right(Rifleman))),
-                    Wave(1.14f, Group(2f, 4, Sky(AshBomber), Sky(SandBomber)), Group(3f, 3, Right(Rifleman), Right(Tracer))),
-                    Wave(1.24f, Group(2f, 5, Sky(SandBomber), Sky(SandGunship)), Group(3f, 3, Right(Tracer), Right(Bazooka))),
+                    Wave(1.02f, Group(2f, 3, Sky(CoilJet), Sky(AshBomber)), Group(3f, 3, Right(GrenadeMan), Right(Rifleman))),
+                    Wave(1.12f, Group(2f, 4, Sky(AshBomber), Sky(SandBomber)), Group(3f, 3, Right(Rifleman), Right(Tracer))),
+                    Wave(1.22f, Group(2f, 5, Sky(SandBomber), Sky(SandGunship)), Group(3f, 3, Right(Tracer), Right(Bazooka))),
                 },
             },
             new EventPointDescription
@@ -78,8 +78,8 @@ public static class Mission100033
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 48, aircraftLandXs = new[] { 97f, 101f, 105f } },
                 waves = new[]
                 {
-                    Wave(1.06f, Group(2f, 2, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(Tracer)), Group(2f, 1, Right(CoilJet))),
-                    Wave(1.16f, Group(3f, 3, Right(Rifleman), Right(Tracer)), Group(3f, 2, Right(Tracer), Right(Bazooka))),
+                    Wave(1.04f, Group(2f, 2, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(Tracer)), Group(2f, 1, Right(CoilJet))),
+                    Wave(1.14f, Group(3f, 3, Right(Rifleman), Right(Tracer)), Group(3f, 2, Right(Tracer), Right(Bazooka))),
                 },
             },
             new EventPointDescription
@@ -92,9 +92,9 @@ public static class Mission100033
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(121001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.08f, Group(2f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Right(Rifleman), Right(Tracer)), Group(2f, 1, Right(CoilJet))),
-                    Wave(1.18f, Group(3f, 4, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 3, Right(Tracer), Right(Bazooka))),
-                    Wave(1.28f, Group(2f, 2, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Bazooka), Right(Flamer)), Group(3f, 1, Right(RocketTruck)), Group(2f, 1, Right(Medic))),
+                    Wave(1.06f, Group(2f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Right(Rifleman), Right(Tracer)), Group(2f, 1, Right(CoilJet))),
+                    Wave(1.16f, Group(3f, 4, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 3, Right(Tracer), Right(Bazooka))),
+                    Wave(1.26f, Group(2f, 2, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Bazooka), Right(Flamer)), Group(3f, 1, Right(RocketTruck)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

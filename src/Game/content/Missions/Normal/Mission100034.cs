@@ -32,7 +32,7 @@ public static class Mission100034
                 randomWave = new RandomWaveDescription
                 {
                     unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Tracer, SandGunship }, waveTotalSupply = 31, unitType = 0,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.05f, genPosType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.03f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -46,14 +46,14 @@ public static class Mission100034
                 genR = new Vector2(45.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Bunker, x = 48f, height = 0f, unitUpGrade = 1.1f },
+                    new PlacedEnemyDescription { unitID = Bunker, x = 48f, height = 0f, unitUpGrade = 1.08f },
                 },
                 waves = new[]
                 {
-                    Wave(1.1f, Group(2f, 4, Right(Tracer), Right(Bazooka)), Group(3f, 3, Left(Flamer), Left(ChainSaw))),
-                    Wave(1.2f, Group(3f, 2, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan))),
-                    Wave(1.3f, Group(2f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Left(GrenadeMan), Left(Rifleman)), Group(2f, 1, Right(SandGunship)), Group(3f, 1, Right(HeavyMech))),
-                    Wave(1.1f, Group(2f, 1, Right(GrenadeMan)), Group(2f, 2, Right(BatteryTruck)), Group(2f, 1, Right(SandBomber))),
+                    Wave(1.08f, Group(2f, 4, Right(Tracer), Right(Bazooka)), Group(3f, 3, Left(Flamer), Left(ChainSaw))),
+                    Wave(1.18f, Group(3f, 2, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan))),
+                    Wave(1.28f, Group(2f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Left(GrenadeMan), Left(Rifleman)), Group(2f, 1, Right(SandGunship)), Group(3f, 1, Right(HeavyMech))),
+                    Wave(1.08f, Group(2f, 1, Right(GrenadeMan)), Group(2f, 2, Right(BatteryTruck)), Group(2f, 1, Right(SandBomber))),
                 },
             },
             new EventPointDescription
@@ -65,8 +65,8 @@ public static class Mission100034
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.15f, Group(2f, 2, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(Flamer), Left(ChainSaw))),
-                    Wave(1.25f, Group(3f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan)), Group(3f, 1, Right(Panzer)), Group(2f, 1, Right(Medic))),
+                    Wave(1.13f, Group(2f, 2, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(Flamer), Left(ChainSaw))),
+                    Wave(1.23f, Group(3f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan)), Group(3f, 1, Right(Panzer)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

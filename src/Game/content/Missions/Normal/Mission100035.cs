@@ -26,8 +26,8 @@ public static class Mission100035
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.1f, Group(2f, 4, Right(Tracer), Right(Bazooka)), Group(3f, 3, Right(Rifleman), Right(Tracer))),
-                    Wave(1.2f, Group(3f, 2, Right(Bazooka), Right(Flamer)), Group(3f, 2, Right(Tracer), Right(Bazooka)), Group(2f, 1, Right(SandGunship))),
+                    Wave(1.08f, Group(2f, 4, Right(Tracer), Right(Bazooka)), Group(3f, 3, Right(Rifleman), Right(Tracer))),
+                    Wave(1.18f, Group(3f, 2, Right(Bazooka), Right(Flamer)), Group(3f, 2, Right(Tracer), Right(Bazooka)), Group(2f, 1, Right(SandGunship))),
                 },
             },
             new EventPointDescription
@@ -40,13 +40,18 @@ public static class Mission100035
                 newGuardX = 78f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Tracer, SandGunship, Panzer, Rifleman, HeavyMech, Medic }, waveTotalSupply = 35, unitType = 0,
-                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.15f, genPosType = 3,
+                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Tracer, SandGunship, Panzer, Rifleman, HeavyMech }, waveTotalSupply = 35, unitType = 0,
+                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.13f, genPosType = 3,
                 },
                 genR = new Vector2(48.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = RocketBattery, x = 51f, height = 0f, unitUpGrade = 1.15f },
+                    new PlacedEnemyDescription { unitID = RocketBattery, x = 51f, height = 0f, unitUpGrade = 1.13f },
+                },
+                waves = new[]
+                {
+                    Wave(1.13f, Group(2f, 1, Right(Medic))),
+                    Wave(1.13f, Group(2f, 1, Right(Rifleman)), Group(2f, 2, Right(HeavyMech)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -60,7 +65,7 @@ public static class Mission100035
                 randomWave = new RandomWaveDescription
                 {
                     unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Tracer, SandGunship, Panzer }, waveTotalSupply = 38, unitType = 0,
-                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.2f, genPosType = 0,
+                    genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.18f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -73,7 +78,7 @@ public static class Mission100035
                 boss = new BossDescription { bossID = Mothership, bornPos = new Vector2(131f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.2f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.25f, Group(2f, 2, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(Rifleman), Left(Tracer))),
+                    Wave(1.23f, Group(2f, 2, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(Rifleman), Left(Tracer))),
                 },
             },
         },

@@ -26,8 +26,8 @@ public static class Mission100041
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(0.88f, Group(2f, 4, Right(SawMan), Right(Coilman)), Group(3f, 3, Right(Flamer), Right(SawMan))),
-                    Wave(0.98f, Group(3f, 2, Right(Coilman), Right(Ripper)), Group(3f, 2, Right(SawMan), Right(Coilman)), Group(2f, 1, Right(FrostSaucer))),
+                    Wave(0.82f, Group(2f, 4, Right(SawMan), Right(Coilman)), Group(3f, 3, Right(Flamer), Right(SawMan))),
+                    Wave(0.92f, Group(3f, 2, Right(Coilman), Right(Ripper)), Group(3f, 2, Right(SawMan), Right(Coilman)), Group(2f, 1, Right(FrostSaucer))),
                 },
             },
             new EventPointDescription
@@ -44,13 +44,13 @@ public static class Mission100041
                 genR = new Vector2(42.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = GunWall, x = 45f, height = 0f, unitUpGrade = 0.9f },
+                    new PlacedEnemyDescription { unitID = GunWall, x = 45f, height = 0f, unitUpGrade = 0.84f },
                 },
                 waves = new[]
                 {
-                    Wave(0.9f, Group(2f, 2, Right(Coilman), Right(Ripper)), Group(3f, 2, Right(Flamer), Right(SawMan))),
-                    Wave(1f, Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(SawMan), Right(Coilman)), Group(2f, 1, Right(FrostSaucer)), Group(3f, 1, Right(Halftrack))),
-                    Wave(0.9f, Group(2f, 1, Right(Coilman)), Group(2f, 2, Right(SawMan)), Group(2f, 1, Right(FrostMothership)), Group(2f, 2, Right(Medic))),
+                    Wave(0.84f, Group(2f, 2, Right(Coilman), Right(Ripper)), Group(3f, 2, Right(Flamer), Right(SawMan))),
+                    Wave(0.94f, Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(SawMan), Right(Coilman)), Group(2f, 1, Right(FrostSaucer)), Group(3f, 1, Right(Halftrack))),
+                    Wave(0.84f, Group(2f, 1, Right(Coilman)), Group(2f, 2, Right(SawMan)), Group(2f, 1, Right(FrostMothership)), Group(2f, 2, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -63,9 +63,9 @@ public static class Mission100041
                 newGuardX = 99f,
                 waves = new[]
                 {
-                    Wave(0.92f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Flamer), Right(SawMan))),
-                    Wave(1.02f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 3, Right(SawMan), Right(Coilman)), Group(2f, 1, Right(FrostSaucer))),
-                    Wave(1.12f, Group(2f, 2, Right(Sniper), Right(Flamer)), Group(3f, 2, Right(Coilman), Right(Ripper)), Group(3f, 1, Right(NightHalftrack)), Group(2f, 1, Right(Medic))),
+                    Wave(0.86f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Flamer), Right(SawMan))),
+                    Wave(0.96f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 3, Right(SawMan), Right(Coilman)), Group(2f, 1, Right(FrostSaucer))),
+                    Wave(1.06f, Group(2f, 2, Right(Sniper), Right(Flamer)), Group(3f, 2, Right(Coilman), Right(Ripper)), Group(3f, 1, Right(NightHalftrack)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -78,8 +78,8 @@ public static class Mission100041
                 newGuardX = 132f,
                 waves = new[]
                 {
-                    Wave(0.94f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 3, Right(Flamer), Right(SawMan))),
-                    Wave(1.04f, Group(3f, 2, Right(Sniper), Right(Flamer)), Group(3f, 2, Right(SawMan), Right(Coilman)), Group(2f, 1, Right(FrostSaucer)), Group(3f, 1, Right(Halftrack)), Group(2f, 1, Right(Medic))),
+                    Wave(0.88f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 3, Right(Flamer), Right(SawMan))),
+                    Wave(0.98f, Group(3f, 2, Right(Sniper), Right(Flamer)), Group(3f, 2, Right(SawMan), Right(Coilman)), Group(2f, 1, Right(FrostSaucer)), Group(3f, 1, Right(Halftrack)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -91,15 +91,15 @@ public static class Mission100041
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Sniper, x = 144f, height = 0.6f, unitUpGrade = 0.96f },
-                    new PlacedEnemyDescription { unitID = Flamer, x = 147f, height = 0.6f, unitUpGrade = 0.96f },
-                    new PlacedEnemyDescription { unitID = NightHalftrack, x = 150f, height = 0.6f, unitUpGrade = 0.96f },
+                    new PlacedEnemyDescription { unitID = Sniper, x = 144f, height = 0.6f, unitUpGrade = 0.9f },
+                    new PlacedEnemyDescription { unitID = Flamer, x = 147f, height = 0.6f, unitUpGrade = 0.9f },
+                    new PlacedEnemyDescription { unitID = NightHalftrack, x = 150f, height = 0.6f, unitUpGrade = 0.9f },
                 },
                 waves = new[]
                 {
-                    Wave(0.96f, Group(2f, 2, Right(Sniper), Right(Flamer)), Group(3f, 2, Right(Flamer), Right(SawMan))),
-                    Wave(1.06f, Group(3f, 3, Right(Flamer), Right(SawMan)), Group(3f, 2, Right(SawMan), Right(Coilman)), Group(2f, 1, Right(FrostSaucer))),
-                    Wave(1.16f, Group(2f, 4, Right(SawMan), Right(Coilman)), Group(3f, 3, Right(Coilman), Right(Ripper)), Group(3f, 1, Right(NightHalftrack)), Group(2f, 1, Right(Medic))),
+                    Wave(0.9f, Group(2f, 2, Right(Sniper), Right(Flamer)), Group(3f, 2, Right(Flamer), Right(SawMan))),
+                    Wave(1f, Group(3f, 3, Right(Flamer), Right(SawMan)), Group(3f, 2, Right(SawMan), Right(Coilman)), Group(2f, 1, Right(FrostSaucer))),
+                    Wave(1.1f, Group(2f, 4, Right(SawMan), Right(Coilman)), Group(3f, 3, Right(Coilman), Right(Ripper)), Group(3f, 1, Right(NightHalftrack)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -32,7 +32,7 @@ public static class Mission100042
                 randomWave = new RandomWaveDescription
                 {
                     unitIDs = new[] { Coilman, Ripper, HeavyGrenadeMan, Sniper, Flamer, SawMan, FrostSaucer }, waveTotalSupply = 36, unitType = 4,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 0.93f, genPosType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 0.87f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -47,14 +47,14 @@ public static class Mission100042
                 genR = new Vector2(45.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = GunWall, x = 48f, height = 0f, unitUpGrade = 0.98f },
+                    new PlacedEnemyDescription { unitID = GunWall, x = 48f, height = 0f, unitUpGrade = 0.92f },
                 },
                 waves = new[]
                 {
-                    Wave(0.98f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan)), Group(2f, 1, Right(FrostSaucer))),
-                    Wave(1.08f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Sniper))),
-                    Wave(1.18f, Group(2f, 2, Right(Sniper), Right(Flamer)), Group(3f, 2, Left(Sniper), Left(Flamer)), Group(3f, 1, Right(NightHalftrack))),
-                    Wave(0.98f, Group(2f, 1, Right(Ripper)), Group(2f, 2, Right(Halftrack)), Group(2f, 1, Right(RocketGunship))),
+                    Wave(0.92f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan)), Group(2f, 1, Right(FrostSaucer))),
+                    Wave(1.02f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Sniper))),
+                    Wave(1.12f, Group(2f, 2, Right(Sniper), Right(Flamer)), Group(3f, 2, Left(Sniper), Left(Flamer)), Group(3f, 1, Right(NightHalftrack))),
+                    Wave(0.92f, Group(2f, 1, Right(Ripper)), Group(2f, 2, Right(Halftrack)), Group(2f, 1, Right(RocketGunship))),
                 },
             },
             new EventPointDescription
@@ -67,7 +67,7 @@ public static class Mission100042
                 randomWave = new RandomWaveDescription
                 {
                     unitIDs = new[] { Coilman, Ripper, HeavyGrenadeMan, Sniper, Flamer, SawMan, FrostSaucer, Halftrack }, waveTotalSupply = 42, unitType = 4,
-                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.03f, genPosType = 0,
+                    genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 0.97f, genPosType = 0,
                 },
             },
         },

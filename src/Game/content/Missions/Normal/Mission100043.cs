@@ -26,8 +26,8 @@ public static class Mission100043
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(0.98f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Flamer), Right(SawMan))),
-                    Wave(1.08f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 3, Right(SawMan), Right(Coilman))),
+                    Wave(0.92f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Flamer), Right(SawMan))),
+                    Wave(1.02f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 3, Right(SawMan), Right(Coilman))),
                 },
             },
             new EventPointDescription
@@ -42,13 +42,13 @@ public static class Mission100043
                 genR = new Vector2(48.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = GunWall, x = 51f, height = 0f, unitUpGrade = 1.03f },
+                    new PlacedEnemyDescription { unitID = GunWall, x = 51f, height = 0f, unitUpGrade = 0.97f },
                 },
                 waves = new[]
                 {
-                    Wave(1.03f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 3, Right(Flamer), Right(SawMan))),
-                    Wave(1.13f, Group(3f, 2, Right(Sniper), Right(Flamer)), Group(3f, 2, Right(SawMan), Right(Coilman)), Group(3f, 1, Right(Halftrack))),
-                    Wave(1.03f, Group(2f, 1, Right(HeavyGrenadeMan)), Group(2f, 2, Right(NightHalftrack)), Group(2f, 1, Right(BlastGunship))),
+                    Wave(0.97f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 3, Right(Flamer), Right(SawMan))),
+                    Wave(1.07f, Group(3f, 2, Right(Sniper), Right(Flamer)), Group(3f, 2, Right(SawMan), Right(Coilman)), Group(3f, 1, Right(Halftrack))),
+                    Wave(0.97f, Group(2f, 1, Right(HeavyGrenadeMan)), Group(2f, 2, Right(NightHalftrack)), Group(2f, 1, Right(BlastGunship))),
                 },
             },
             new EventPointDescription
@@ -61,9 +61,9 @@ public static class Mission100043
                 newGuardX = 117f,
                 waves = new[]
                 {
-                    Wave(1.08f, Group(2f, 3, Sky(IceSaucer), Sky(FrostMothership)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan))),
-                    Wave(1.18f, Group(2f, 4, Sky(FrostMothership), Sky(RocketGunship)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Sniper))),
-                    Wave(1.28f, Group(2f, 5, Sky(RocketGunship), Sky(BlastGunship)), Group(3f, 3, Right(Sniper), Right(Flamer))),
+                    Wave(1.02f, Group(2f, 3, Sky(IceSaucer), Sky(FrostMothership)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan))),
+                    Wave(1.12f, Group(2f, 4, Sky(FrostMothership), Sky(RocketGunship)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Sniper))),
+                    Wave(1.22f, Group(2f, 5, Sky(RocketGunship), Sky(BlastGunship)), Group(3f, 3, Right(Sniper), Right(Flamer))),
                 },
             },
             new EventPointDescription
@@ -77,8 +77,8 @@ public static class Mission100043
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 64, aircraftLandXs = new[] { 115f, 119f, 123f } },
                 waves = new[]
                 {
-                    Wave(1.13f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Flamer), Right(SawMan))),
-                    Wave(1.23f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 3, Right(SawMan), Right(Coilman))),
+                    Wave(1.07f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Flamer), Right(SawMan))),
+                    Wave(1.17f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 3, Right(SawMan), Right(Coilman))),
                 },
             },
         },

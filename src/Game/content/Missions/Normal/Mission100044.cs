@@ -32,7 +32,7 @@ public static class Mission100044
                 randomWave = new RandomWaveDescription
                 {
                     unitIDs = new[] { Coilman, Ripper, HeavyGrenadeMan, Sniper, Flamer, SawMan, FrostSaucer }, waveTotalSupply = 37, unitType = 0,
-                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.03f, genPosType = 0,
+                    genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 0.97f, genPosType = 0,
                 },
             },
             new EventPointDescription
@@ -46,14 +46,14 @@ public static class Mission100044
                 genR = new Vector2(39.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = GunWall, x = 42f, height = 0f, unitUpGrade = 1.05f },
+                    new PlacedEnemyDescription { unitID = GunWall, x = 42f, height = 0f, unitUpGrade = 0.99f },
                 },
                 waves = new[]
                 {
-                    Wave(1.05f, Group(2f, 2, Right(Sniper), Right(Flamer)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan))),
-                    Wave(1.15f, Group(3f, 3, Right(Flamer), Right(SawMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Sniper)), Group(2f, 1, Right(RocketGunship))),
-                    Wave(1.25f, Group(2f, 4, Right(SawMan), Right(Coilman)), Group(3f, 3, Left(Sniper), Left(Flamer)), Group(3f, 1, Right(NightHalftrack))),
-                    Wave(1.05f, Group(2f, 1, Right(Sniper)), Group(2f, 2, Right(FrostSaucer)), Group(2f, 1, Right(RocketSaucer))),
+                    Wave(0.99f, Group(2f, 2, Right(Sniper), Right(Flamer)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan))),
+                    Wave(1.09f, Group(3f, 3, Right(Flamer), Right(SawMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Sniper)), Group(2f, 1, Right(RocketGunship))),
+                    Wave(1.19f, Group(2f, 4, Right(SawMan), Right(Coilman)), Group(3f, 3, Left(Sniper), Left(Flamer)), Group(3f, 1, Right(NightHalftrack))),
+                    Wave(0.99f, Group(2f, 1, Right(Sniper)), Group(2f, 2, Right(FrostSaucer)), Group(2f, 1, Right(RocketSaucer))),
                 },
             },
             new EventPointDescription
@@ -66,8 +66,8 @@ public static class Mission100044
                 newGuardX = 90f,
                 waves = new[]
                 {
-                    Wave(1.07f, Group(2f, 3, Right(Flamer), Right(SawMan)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan))),
-                    Wave(1.17f, Group(3f, 4, Right(SawMan), Right(Coilman)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Sniper)), Group(2f, 1, Right(RocketGunship)), Group(3f, 1, Right(Halftrack)), Group(2f, 1, Right(Medic))),
+                    Wave(1.01f, Group(2f, 3, Right(Flamer), Right(SawMan)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan))),
+                    Wave(1.11f, Group(3f, 4, Right(SawMan), Right(Coilman)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Sniper)), Group(2f, 1, Right(RocketGunship)), Group(3f, 1, Right(Halftrack)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -80,15 +80,15 @@ public static class Mission100044
                 newGuardX = 120f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = SawMan, x = 102f, height = 0.6f, unitUpGrade = 1.09f },
-                    new PlacedEnemyDescription { unitID = Coilman, x = 105f, height = 0.6f, unitUpGrade = 1.09f },
-                    new PlacedEnemyDescription { unitID = Halftrack, x = 108f, height = 0.6f, unitUpGrade = 1.09f },
+                    new PlacedEnemyDescription { unitID = SawMan, x = 102f, height = 0.6f, unitUpGrade = 1.03f },
+                    new PlacedEnemyDescription { unitID = Coilman, x = 105f, height = 0.6f, unitUpGrade = 1.03f },
+                    new PlacedEnemyDescription { unitID = Halftrack, x = 108f, height = 0.6f, unitUpGrade = 1.03f },
                 },
                 waves = new[]
                 {
-                    Wave(1.09f, Group(2f, 4, Right(SawMan), Right(Coilman)), Group(3f, 3, Left(Ripper), Left(HeavyGrenadeMan))),
-                    Wave(1.19f, Group(3f, 2, Right(Coilman), Right(Ripper)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Sniper)), Group(2f, 1, Right(RocketGunship))),
-                    Wave(1.29f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Sniper), Left(Flamer)), Group(3f, 1, Right(NightHalftrack)), Group(2f, 1, Right(Medic))),
+                    Wave(1.03f, Group(2f, 4, Right(SawMan), Right(Coilman)), Group(3f, 3, Left(Ripper), Left(HeavyGrenadeMan))),
+                    Wave(1.13f, Group(3f, 2, Right(Coilman), Right(Ripper)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Sniper)), Group(2f, 1, Right(RocketGunship))),
+                    Wave(1.23f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Sniper), Left(Flamer)), Group(3f, 1, Right(NightHalftrack)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -103,14 +103,14 @@ public static class Mission100044
                 genR = new Vector2(145.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = StoneEye, x = 148f, height = 0f, unitUpGrade = 1.11f },
-                    new PlacedEnemyDescription { unitID = Crawler, x = 145f, height = 0f, unitUpGrade = 1.11f },
+                    new PlacedEnemyDescription { unitID = StoneEye, x = 148f, height = 0f, unitUpGrade = 1.05f },
+                    new PlacedEnemyDescription { unitID = Crawler, x = 145f, height = 0f, unitUpGrade = 1.05f },
                 },
                 waves = new[]
                 {
-                    Wave(1.11f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 3, Left(Ripper), Left(HeavyGrenadeMan))),
-                    Wave(1.21f, Group(3f, 2, Right(Sniper), Right(Flamer)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Sniper)), Group(2f, 1, Right(RocketGunship))),
-                    Wave(1.11f, Group(2f, 1, Right(MixMech))),
+                    Wave(1.05f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 3, Left(Ripper), Left(HeavyGrenadeMan))),
+                    Wave(1.15f, Group(3f, 2, Right(Sniper), Right(Flamer)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Sniper)), Group(2f, 1, Right(RocketGunship))),
+                    Wave(1.05f, Group(2f, 1, Right(MixMech))),
                 },
             },
         },

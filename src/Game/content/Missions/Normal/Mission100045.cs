@@ -26,8 +26,8 @@ public static class Mission100045
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.08f, Group(2f, 2, Right(Sniper), Right(Flamer)), Group(3f, 2, Right(Flamer), Right(SawMan)), Group(2f, 1, Right(RocketGunship))),
-                    Wave(1.18f, Group(3f, 3, Right(Flamer), Right(SawMan)), Group(3f, 2, Right(SawMan), Right(Coilman))),
+                    Wave(1.02f, Group(2f, 2, Right(Sniper), Right(Flamer)), Group(3f, 2, Right(Flamer), Right(SawMan)), Group(2f, 1, Right(RocketGunship))),
+                    Wave(1.12f, Group(3f, 3, Right(Flamer), Right(SawMan)), Group(3f, 2, Right(SawMan), Right(Coilman))),
                 },
             },
             new EventPointDescription
@@ -41,12 +41,12 @@ public static class Mission100045
                 randomWave = new RandomWaveDescription
                 {
                     unitIDs = new[] { Coilman, Ripper, HeavyGrenadeMan, Sniper, Flamer, SawMan, FrostSaucer, Halftrack, Flamer, IceSaucer, Caster }, waveTotalSupply = 40, unitType = 4,
-                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.13f, genPosType = 3,
+                    genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.07f, genPosType = 3,
                 },
                 genR = new Vector2(42.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = GunWall, x = 45f, height = 0f, unitUpGrade = 1.13f },
+                    new PlacedEnemyDescription { unitID = GunWall, x = 45f, height = 0f, unitUpGrade = 1.07f },
                 },
             },
             new EventPointDescription
@@ -59,7 +59,7 @@ public static class Mission100045
                 boss = new BossDescription { bossID = Archon, bornPos = new Vector2(80f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.84f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.18f, Group(2f, 3, Right(Flamer), Right(SawMan)), Group(3f, 2, Left(Flamer), Left(SawMan)), Group(2f, 1, Right(RocketGunship))),
+                    Wave(1.12f, Group(2f, 3, Right(Flamer), Right(SawMan)), Group(3f, 2, Left(Flamer), Left(SawMan)), Group(2f, 1, Right(RocketGunship))),
                 },
             },
         },

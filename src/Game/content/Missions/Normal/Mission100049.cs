@@ -7,7 +7,7 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 
 namespace IronColumn.Game.Content.Missions;
 
-/// <summary>Fortress, normal mission 49 (battle level 63). Stages: waves, clock, reinforce.</summary>
+/// <summary>Fortress, normal mission 49 (battle level 63). Stages: waves, elevator, reinforce.</summary>
 [Mission(100049)]
 public static class Mission100049
 {
@@ -43,8 +43,9 @@ public static class Mission100049
                 cameraLimit = new Vector2(21f, 59f),
                 next = new[] { 2 },
                 newGuardX = 66f,
-                eventPointType = EventPointType.TimeDownFieldWar,
-                clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 48, aircraftLandXs = new[] { 31f, 35f, 39f } },
+                eventPointType = EventPointType.UnlimitUnitFieldWar,
+                elevator = new ElevatorDescription { x = 35f, width = 8f, fromY = -0.2f, toY = 0.8f, moveSpd = 0.8f, accuracyPoint = true },
+                keepMove = true,
                 genR = new Vector2(42.5f, 3f),
                 placedEnemies = new[]
                 {
@@ -52,8 +53,8 @@ public static class Mission100049
                 },
                 waves = new[]
                 {
-                    Wave(1.02f, Group(2f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Rifleman), Right(ChainSaw))),
-                    Wave(1.12f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Right(ChainSaw), Right(HeavyGunner))),
+                    Wave(1.02f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.12f, Group(3f, 2, Right(Ripper), Right(Rifleman)), Group(3f, 2, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 1, Right(AshLauncher))),
                     Wave(1.02f, Group(2f, 1, Right(Ripper)), Group(2f, 2, Right(AshLauncher)), Group(2f, 1, Right(NightHeavyBomber))),
                 },
             },
