@@ -18,7 +18,7 @@ public static class RosterScene
     public const string Name = "Roster";
 
     /// <summary>How much of the field a page may fill, in world units of body width.</summary>
-    public const float PageWidth = 12.5f;
+    public const float PageWidth = 13f;
 
     /// <summary>Enough frames for every kind's trial at its longest; the run quits as soon as the last one ends.</summary>
     public static int HeadlessFrameLimit => (int)(EnemyKinds.All.Count * (RosterTrial.ActTimeout + RosterTrial.WakeTimeout + 2f) * 60f);
@@ -73,7 +73,7 @@ public static class RosterScene
         var row = UnitManager._instance?.GetUnitDataByID(k.ID);
         float reach = row != null ? row.atkRange : 3f;
         float width = (k.IsMachine ? MachinePictures.Size(k.Look).X * k.Size : 0.7f) + 0.3f + (k.OwnTemplate ? 2.2f : 0f);
-        return (Math.Clamp(reach * 0.3f, 0.6f, 1.6f), width);
+        return (Math.Clamp(reach * 0.25f, 0.5f, 1.3f), width);
     }
 
     /// <summary>A short name from the row: livery and gear or frame, and how it fights.</summary>

@@ -188,6 +188,8 @@ public sealed class RosterTrial : Component, IUpdatable
                 Game.Weapons.UnitBLMagicGun b => b.unit,
                 Game.Weapons.DropBullet b => b.unit,
                 AOEDamage b => b.unit,
+                // A laser's splash is switched on only while it burns.
+                Units.UnitStrafeSplash b => b.unit,
                 _ => null,
             };
             if (owner == u) return true;
