@@ -30,8 +30,26 @@ public static class CannonPictures
             var r = new PictureRecipe(W, H).WithPivot(0.5f, 0.1f);
             draw(r, Palette.Player);
             Mount(r, Palette.Player);
+            ClassBand(r, id, 32, 112, 17);
             return r;
         });
+
+    /// <summary>
+    /// The colour of a cannon's class, read from its ID's third digit: fight red, strike blue,
+    /// bomb orange, support green, the colours the workshop's class lists use.
+    /// </summary>
+    public static Rgba ClassColour(int weaponID) => (weaponID / 1000 % 10) switch
+    {
+        1 => Rgba.Hex("#D9503F"),
+        2 => Rgba.Hex("#3E9AD8"),
+        3 => Rgba.Hex("#F0A030"),
+        _ => Rgba.Hex("#4DBA72"),
+    };
+
+    /// <summary>A ring in the class colour round the cannon's hub, so a glance at the turret tells its class.</summary>
+    public static void ClassBand(PictureRecipe r, int weaponID, float cx, float cy, float radius) =>
+        r.Circle(cx, cy, radius, null, new Outline(ClassColour(weaponID), 4f))
+         .Circle(cx, cy, radius + 2.5f, null, new Outline(Palette.Ink, 1.5f));
 
     private static void Mount(PictureRecipe r, Palette p)
     {

@@ -22,6 +22,7 @@ public static class Cannons2Pictures
             r.Rect(54, 42, 40, 12, Paint.Linear(new Vector2(0, 42), new Vector2(0, 54), p.Metal, p.MetalDark), Palette.Line);
             r.Circle(48, 48, 22, Paint.Linear(new Vector2(28, 28), new Vector2(68, 68), p.Main, p.Dark), Palette.Line);
             r.Circle(48, 48, 8, p.MetalDark, Palette.Thin);
+            CannonPictures.ClassBand(r, 112004, 48, 48, 16);
             return r;
         });
         // A steel ring round an olive disc with a bright cross: the repair dish.
@@ -34,6 +35,7 @@ public static class Cannons2Pictures
             r.Rect(40, 22, 16, 52, Palette.PlasmaCore, Palette.Thin);
             r.Rect(22, 40, 52, 16, Palette.PlasmaCore, Palette.Thin);
             for (int k = 0; k < 4; k++) r.Rect(k % 2 == 0 ? 44 : 4 + (k / 2) * 80, k % 2 == 0 ? 4 + (k / 2) * 80 : 44, 8, 8, p.MetalDark, Palette.Thin);
+            CannonPictures.ClassBand(r, 114001, 48, 48, 38);
             return r;
         });
         // The hammer's hinge: a small steel hub with an olive cap.
@@ -44,6 +46,7 @@ public static class Cannons2Pictures
             r.Circle(48, 48, 40, Paint.Linear(new Vector2(8, 8), new Vector2(88, 88), p.Metal, p.MetalDark), Palette.Line);
             r.Circle(48, 48, 24, p.Main, Palette.Line);
             r.Circle(48, 48, 8, p.MetalDark, Palette.Thin);
+            CannonPictures.ClassBand(r, 111004, 48, 48, 16);
             return r;
         });
         // A barrel-shaped charge head with steel bands, wider than tall.

@@ -30,6 +30,7 @@ public static class CannonsPictures
             var r = new PictureRecipe(W, H).WithPivot(0.5f, 0.1f);
             draw(r, Palette.Player);
             Mount(r, Palette.Player);
+            CannonPictures.ClassBand(r, id, 32, 112, 17);
             return r;
         });
 

@@ -13,9 +13,12 @@ namespace IronColumn.Game.Content.Weapons;
 /// </summary>
 public static class WeaponTemplates
 {
-    /// <summary>World size of a cannon picture before the mount's scale; the muzzle sits near its top.</summary>
-    public static readonly Vector2 CannonSize = new(0.36f, 0.72f);
-    public const float MuzzleY = 0.6f;
+    /// <summary>
+    /// World size of a cannon picture before the mount's scale, large enough that each gun's
+    /// silhouette reads at battle zoom; the muzzle sits near its top.
+    /// </summary>
+    public static readonly Vector2 CannonSize = new(0.46f, 0.92f);
+    public const float MuzzleY = 0.77f;
 
     public static void Register()
     {
@@ -53,7 +56,7 @@ public static class WeaponTemplates
             gun.expScale = expScale;
             gun.spreadAngle = spread;
             root.CreateChild("FirePoint", new Vector3(0f, MuzzleY, 0f));
-            EffectTemplates.MuzzleFlash(root, "FireEffect", new Vector3(0f, MuzzleY, 0f), new Vector2(0.36f, 0.48f));
+            EffectTemplates.MuzzleFlash(root, "FireEffect", new Vector3(0f, MuzzleY, 0f), new Vector2(0.46f, 0.6f));
             return root;
         });
 }
