@@ -33,9 +33,10 @@ public static class BattleHud
         var root = canvas.Transform;
 
         BuildTopPanel(root);
-        BuildTankCtrl(root);
         BuildTroopPanel(root);
         BuildSkillPanel(root);
+        // Above the troop and skill cards: a tank low on the screen puts its lowest build buttons over them.
+        BuildTankCtrl(root);
 
         // While paused the mask dims and blocks every HUD button below it; the pause and settings
         // panels sit above it.
