@@ -31,6 +31,6 @@ public static class GameContent
         Content.Meta.MetaPanelsView.RegisterTemplates();
         DevicesContent.Register();
         Content.Bosses.BossTemplates.Register();
-        Content.Enemies.SpecialTemplates.Register();
+        Content.Enemies.SignatureTemplates.Register();
     }
 }

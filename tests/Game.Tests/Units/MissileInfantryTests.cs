@@ -15,7 +15,7 @@ public class MissileInfantryTests
 {
     private static (MissileMan gun, Unit unit) Trooper(ArmsWorld w, string? path = null, float x = 0f)
     {
-        path ??= SpecialTemplates.PathOf(223015);
+        path ??= SignatureTemplates.PathOf(223015);
         var root = Templates.Instantiate(path, new Vector3(x, 0f, 0f), 0f)!;
         root.GetComponent<Engine.Physics.Rigidbody2D>()!.GravityScale = 0f;
         var u = root.GetComponent<Unit>()!;
@@ -128,7 +128,7 @@ public class MissileInfantryTests
     {
         using var w = new ArmsWorld();
         w.Tank.Transform.Position = new Vector3(-60f, 0f, 0f);
-        var go = Templates.Instantiate(SpecialTemplates.PathOf(223018), new Vector3(0f, 0f, 0f), 0f)!;
+        var go = Templates.Instantiate(SignatureTemplates.PathOf(223018), new Vector3(0f, 0f, 0f), 0f)!;
         go.GetComponent<Engine.Physics.Rigidbody2D>()!.GravityScale = 0f;
         var u = go.GetComponent<Unit>()!;
         u.hp = u.maxHp = 100f;

@@ -17,7 +17,7 @@ public class SubmarineCartTests
     {
         var start = new GameObject("Gate");
         var end = new GameObject("Depot");
-        var go = Templates.Instantiate(SpecialTemplates.PathOf(200012), new Vector3(x, 0f, 0f), 0f)!;
+        var go = Templates.Instantiate(SignatureTemplates.PathOf(200012), new Vector3(x, 0f, 0f), 0f)!;
         var sub = go.GetComponent<SceneSubmarrine>()!;
         sub.checkStartObj = start;
         sub.checkEndObj = end;
@@ -106,7 +106,7 @@ public class SubmarineCartTests
     public void A_submarine_the_scene_gave_no_objects_wakes_at_once_and_stays()
     {
         using var w = new ArmsWorld();
-        var go = Templates.Instantiate(SpecialTemplates.PathOf(200012), new Vector3(3f, 0f, 0f), 0f)!;
+        var go = Templates.Instantiate(SignatureTemplates.PathOf(200012), new Vector3(3f, 0f, 0f), 0f)!;
         var sub = go.GetComponent<SceneSubmarrine>()!;
         sub.unit!.hp = sub.unit.maxHp = 500f;
         w.Env.StepSeconds(2);
@@ -153,7 +153,7 @@ public class SubmarineCartTests
 
     private static BombWagen Cart(ArmsWorld w, float x)
     {
-        var go = Templates.Instantiate(SpecialTemplates.PathOf(223014), new Vector3(x, 0f, 0f), 0f)!;
+        var go = Templates.Instantiate(SignatureTemplates.PathOf(223014), new Vector3(x, 0f, 0f), 0f)!;
         go.GetComponent<Engine.Physics.Rigidbody2D>()!.GravityScale = 0f;
         var u = go.GetComponent<Unit>()!;
         u.hp = u.maxHp = u.maxHPOrigin = 100f;

@@ -29,7 +29,7 @@ public static class EnemyYardScene
     public static void Register()
     {
         SceneRegistry.Register(Name, BuildAll);
-        foreach (int id in SpecialTemplates.IDs)
+        foreach (int id in SignatureTemplates.IDs)
         {
             int k = id;
             SceneRegistry.Register(Name + "-" + k.ToString(CultureInfo.InvariantCulture), () => BuildOne(k));
@@ -42,9 +42,9 @@ public static class EnemyYardScene
         SandboxScene.Build(Array.Empty<float>());
         Riflemen();
         float x = 9f;
-        foreach (int id in SpecialTemplates.IDs)
+        foreach (int id in SignatureTemplates.IDs)
         {
-            Templates.Instantiate(SpecialTemplates.PathOf(id), new Vector3(x, Height(id), 0f), 0f);
+            Templates.Instantiate(SignatureTemplates.PathOf(id), new Vector3(x, Height(id), 0f), 0f);
             x += 3.5f;
         }
     }
@@ -53,7 +53,7 @@ public static class EnemyYardScene
     {
         SandboxScene.Build(Array.Empty<float>());
         Riflemen();
-        Templates.Instantiate(SpecialTemplates.PathOf(id), new Vector3(8f, Height(id), 0f), 0f);
+        Templates.Instantiate(SignatureTemplates.PathOf(id), new Vector3(8f, Height(id), 0f), 0f);
     }
 
     private static void BuildNpcs()
@@ -69,7 +69,7 @@ public static class EnemyYardScene
         u.atkTarget = depot.Transform;
         Templates.Instantiate(NpcTemplates.PrisonPath, new Vector3(10.5f, 0f, 0f), 0f);
         // Something for the tank to shoot at while the work goes on.
-        Templates.Instantiate(SpecialTemplates.PathOf(223015), new Vector3(14f, 0.8f, 0f), 0f);
+        Templates.Instantiate(SignatureTemplates.PathOf(223015), new Vector3(14f, 0.8f, 0f), 0f);
     }
 
     /// <summary>Stronger foes than the first battle level gives, so that they live long enough to be watched.</summary>

@@ -45,7 +45,7 @@ public static class TroopTemplates
         Templates.Register("PlayerUnit/FR123002", () =>
         {
             var root = SoldierTemplate.Build("FR123002", "Friend", 123002, enemy: false, SoldierGear.Bazooka, 1f, ActionMode.GUARD);
-            return SpecialSoldiers.Missile(root, "BLMissile2");
+            return SignatureSoldiers.Missile(root, "BLMissile2");
         });
     // The support troop: a rifle whose bullets slow, and small turrets set down near it.
     private static void InitTroop124001() =>

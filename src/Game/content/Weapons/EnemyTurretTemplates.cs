@@ -16,18 +16,18 @@ public static class EnemyTurretTemplates
 {
     public static void Register()
     {
-        Templates.Register("Weapon/ENGatlingCannon", () => Cannon("ENGatlingCannon", SpecialPictures.GatlingTurret, "ENBullet1", 0.45f, "MachineGunFire", -0.12f, 0f, 0.12f));
-        Templates.Register("Weapon/ENHeavyCannon", () => Cannon("ENHeavyCannon", SpecialPictures.HeavyTurret, "BurnningBL1", 0.9f, "TankFire", 0f));
+        Templates.Register("Weapon/ENGatlingCannon", () => Cannon("ENGatlingCannon", SignaturePictures.GatlingTurret, "ENBullet1", 0.45f, "MachineGunFire", -0.12f, 0f, 0.12f));
+        Templates.Register("Weapon/ENHeavyCannon", () => Cannon("ENHeavyCannon", SignaturePictures.HeavyTurret, "BurnningBL1", 0.9f, "TankFire", 0f));
         Templates.Register("Weapon/ENMissileCannon", BuildMissile);
     }
 
     private static GameObject Cannon(string name, string picture, string bullet, float bulletScale, string sound, params float[] barrels)
     {
         var root = new GameObject(name);
-        ContentKit.Sprite(root, picture, SpecialPictures.TurretSize, new Vector2(0.5f, 0.25f), ContentKit.OrderCannon);
+        ContentKit.Sprite(root, picture, SignaturePictures.TurretSize, new Vector2(0.5f, 0.25f), ContentKit.OrderCannon);
         var points = new Transform[barrels.Length];
         for (int i = 0; i < barrels.Length; i++)
-            points[i] = EffectTemplates.MuzzleFlash(root, "FirePoint" + i, new Vector3(barrels[i], SpecialPictures.TurretSize.Y * 0.72f, 0f), new Vector2(0.2f, 0.3f)).Transform;
+            points[i] = EffectTemplates.MuzzleFlash(root, "FirePoint" + i, new Vector3(barrels[i], SignaturePictures.TurretSize.Y * 0.72f, 0f), new Vector2(0.2f, 0.3f)).Transform;
         var gun = root.AddComponent<UnitTurShootCannon>();
         gun.bulletName = bullet;
         gun.bulletScale = bulletScale;
@@ -41,7 +41,7 @@ public static class EnemyTurretTemplates
     private static GameObject BuildMissile()
     {
         var root = new GameObject("ENMissileCannon");
-        ContentKit.Sprite(root, SpecialPictures.MissileTurret, SpecialPictures.TurretSize, new Vector2(0.5f, 0.25f), ContentKit.OrderCannon);
+        ContentKit.Sprite(root, SignaturePictures.MissileTurret, SignaturePictures.TurretSize, new Vector2(0.5f, 0.25f), ContentKit.OrderCannon);
         var points = new Transform?[6];
         var anims = new FlashAnimator?[6];
         for (int i = 0; i < 6; i++)

@@ -11,7 +11,7 @@ namespace IronColumn.Game.Content.Enemies;
 /// Missile infantry on the soldier tree: a launcher with three tubes whose flashes sit at the
 /// tubes' backs, so that each missile leaves along its tube.
 /// </summary>
-public static class SpecialSoldiers
+public static class SignatureSoldiers
 {
     public const int TubeCount = 3;
 

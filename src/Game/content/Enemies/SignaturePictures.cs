@@ -8,7 +8,7 @@ namespace IronColumn.Game.Content.Enemies;
 /// turrets (barrels pointing up, as every aimed sprite), a submarine, a bomb cart, a laser emitter,
 /// a rocket launcher and a missile pod for the vehicles.
 /// </summary>
-public static class SpecialPictures
+public static class SignaturePictures
 {
     public const string Post = "Enemies/Special/Post";
     public const string GatlingTurret = "Enemies/Special/GatlingTurret";

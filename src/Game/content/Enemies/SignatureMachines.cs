@@ -16,17 +16,17 @@ namespace IronColumn.Game.Content.Enemies;
 /// air strafer with two sweeping lasers, vehicles with a grenade cannon or a mounted missile pod,
 /// and the bomb cart.
 /// </summary>
-public static class SpecialMachines
+public static class SignatureMachines
 {
     public static readonly string[] TurretNames = { "ENGatlingCannon", "ENHeavyCannon", "ENMissileCannon" };
 
     /// <summary>A post with two turret mounts, each given a turret drawn at random.</summary>
     public static GameObject TurretPost(int id)
     {
-        var root = Standing(id, SpecialPictures.Post, SpecialPictures.PostSize);
+        var root = Standing(id, SignaturePictures.Post, SignaturePictures.PostSize);
         var poses = new Transform?[2];
-        poses[0] = root.CreateChild("GunPos0", new Vector3(0.1f, SpecialPictures.PostSize.Y - 0.05f, 0f)).Transform;
-        poses[1] = root.CreateChild("GunPos1", new Vector3(0.55f, SpecialPictures.PostSize.Y * 0.5f, 0f)).Transform;
+        poses[0] = root.CreateChild("GunPos0", new Vector3(0.1f, SignaturePictures.PostSize.Y - 0.05f, 0f)).Transform;
+        poses[1] = root.CreateChild("GunPos1", new Vector3(0.55f, SignaturePictures.PostSize.Y * 0.5f, 0f)).Transform;
         var op = root.AddComponent<UnitTurOperate>();
         op.gunPoses = poses;
         op.randomGunNames = TurretNames;
@@ -58,10 +58,10 @@ public static class SpecialMachines
         rb.BodyType = RigidbodyType2D.Kinematic;
         rb.GravityScale = 0f;
         var box = root.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(SpecialPictures.SubmarineSize.X * 0.85f, SpecialPictures.SubmarineSize.Y * 0.5f);
+        box.Size = new Vector2(SignaturePictures.SubmarineSize.X * 0.85f, SignaturePictures.SubmarineSize.Y * 0.5f);
         box.Offset = new Vector2(0f, 0.15f);
         var body = root.CreateChild("Body", Vector3.Zero);
-        ContentKit.Sprite(body, SpecialPictures.Submarine, SpecialPictures.SubmarineSize, new Vector2(0.5f, 0.3f), ContentKit.OrderBody);
+        ContentKit.Sprite(body, SignaturePictures.Submarine, SignaturePictures.SubmarineSize, new Vector2(0.5f, 0.3f), ContentKit.OrderBody);
         var points = new Transform?[3];
         var anims = new FlashAnimator?[3];
         for (int i = 0; i < 3; i++)
@@ -105,7 +105,7 @@ public static class SpecialMachines
             // from the first step instead of turning once through the sky.
             axis.Transform.LocalAngle = i % 2 == 0 ? 245f : 115f;
             var fire = axis.CreateChild("FirePoint", new Vector3(0f, 0.3f, 0f));
-            ContentKit.Sprite(fire, SpecialPictures.Emitter, SpecialPictures.EmitterSize, new Vector2(0.5f, 0.2f), ContentKit.OrderArm);
+            ContentKit.Sprite(fire, SignaturePictures.Emitter, SignaturePictures.EmitterSize, new Vector2(0.5f, 0.2f), ContentKit.OrderArm);
             fire.AddComponent<FireSwitch>();
             axes[i] = axis.Transform;
             fires[i] = fire.Transform;
@@ -143,7 +143,7 @@ public static class SpecialMachines
         root.AddComponent<ENTankMove>().unit = unit;
         root.Transform.Find("Body/Gun")!.GameObject.SetActive(false);
         var pod = root.Transform.Find("Body")!.GameObject.CreateChild("Pod", new Vector3(-0.1f, 0.9f, 0f));
-        ContentKit.Sprite(pod, SpecialPictures.Pod, SpecialPictures.PodSize, new Vector2(0.5f, 0f), ContentKit.OrderArm);
+        ContentKit.Sprite(pod, SignaturePictures.Pod, SignaturePictures.PodSize, new Vector2(0.5f, 0f), ContentKit.OrderArm);
         var points = new Transform?[4];
         var anims = new FlashAnimator?[4];
         for (int i = 0; i < 4; i++)
@@ -170,7 +170,7 @@ public static class SpecialMachines
         touch.Size = new Vector2(1.5f, 0.9f);
         touch.Offset = new Vector2(0f, 0.45f);
         var body = root.CreateChild("Body", Vector3.Zero);
-        ContentKit.Sprite(body, SpecialPictures.Cart, SpecialPictures.CartSize, new Vector2(0.5f, 0f), ContentKit.OrderBody);
+        ContentKit.Sprite(body, SignaturePictures.Cart, SignaturePictures.CartSize, new Vector2(0.5f, 0f), ContentKit.OrderBody);
         var aim = root.CreateChild("AimPoint", new Vector3(0f, 0.5f, 0f));
         HPBarTemplate.Attach(root, new Vector3(0f, 1.15f, 0f), enemy: true);
         root.AddComponent<Animator>().Controller = MachineAnimations.Ground;
@@ -185,7 +185,7 @@ public static class SpecialMachines
 
     /// <summary>The shared machine tree in the special kind's own pictures.</summary>
     private static GameObject Machine(int id, string name, MachineLook look, float size) =>
-        MachineTemplate.Build("EN" + id, id, look, size, SpecialPictures.MachineBody(name), SpecialPictures.MachineGun(name), SpecialPictures.MachineGunSize(look));
+        MachineTemplate.Build("EN" + id, id, look, size, SignaturePictures.MachineBody(name), SignaturePictures.MachineGun(name), SignaturePictures.MachineGunSize(look));
 
     private static GameObject Standing(int id, string picture, Vector2 size)
     {

@@ -13,14 +13,14 @@ namespace IronColumn.Game.Content.Enemies;
 /// name of their own ("EnemyUnit/Special/" + name) for a kind to take them, and fight with the
 /// stats of the kind whose ID they carry.
 /// </summary>
-public static class SpecialTemplates
+public static class SignatureTemplates
 {
-    public const string SpecialPath = "EnemyUnit/Special/";
+    public const string SignaturePath = "EnemyUnit/Special/";
 
     public sealed record Row(int ID, string Name, Func<int, GameObject> Build)
     {
         /// <summary>The kind's own path when the table leaves its template to this file, else the behaviour's name.</summary>
-        public string Path => EnemyKinds.Get(ID) is { OwnTemplate: true } ? EnemyTemplates.Path(ID) : SpecialPath + Name;
+        public string Path => EnemyKinds.Get(ID) is { OwnTemplate: true } ? EnemyTemplates.Path(ID) : SignaturePath + Name;
     }
 
     private static readonly List<Row> rows = new();
@@ -44,7 +44,7 @@ public static class SpecialTemplates
         HeavyRobotPictures.Register();
         ChargerPictures.Register();
         CasterPictures.Register();
-        SpecialPictures.Register();
+        SignaturePictures.Register();
         Weapons.EnemyTurretTemplates.Register();
         Troops.NpcTemplates.Register();
         Dev.EnemyYardScene.Register();
@@ -89,21 +89,21 @@ public static class SpecialTemplates
     // A BOMB kind that never moves, with a long reach: the stone eye set in the scene.
     private static void Init200009() => Add(CasterBossTemplates.StoneEyeID, "StoneEye", CasterBossTemplates.StoneEye);
     // A large SHOOT kind that never moves, three bullets a tenth of a second apart: a post of random turrets.
-    private static void Init200003() => Add(200003, "TurretPost", SpecialMachines.TurretPost);
+    private static void Init200003() => Add(200003, "TurretPost", SignatureMachines.TurretPost);
     // A large BOMB kind that never moves, with a blast of 2: it rolls mines.
-    private static void Init200007() => Add(200007, "MineThrower", SpecialMachines.MineThrower);
+    private static void Init200007() => Add(200007, "MineThrower", SignatureMachines.MineThrower);
     // A large kind that moves at 3 with a long interval and a blast: the scene's submarine.
-    private static void Init200012() => Add(200012, "Submarine", SpecialMachines.Submarine);
+    private static void Init200012() => Add(200012, "Submarine", SignatureMachines.Submarine);
     // A ground-only flyer with ten hits a second and a wide area: two sweeping lasers.
-    private static void Init223038() => Add(223038, "AirStrafer", SpecialMachines.AirStrafer);
+    private static void Init223038() => Add(223038, "AirStrafer", SignatureMachines.AirStrafer);
     // A large BOMB vehicle with one heavy shot and a blast of 2: a grenade cannon.
-    private static void Init223013() => Add(223013, "GrenadeCarriage", SpecialMachines.GrenadeCarriage);
+    private static void Init223013() => Add(223013, "GrenadeCarriage", SignatureMachines.GrenadeCarriage);
     // A large BOMB kind with a blast of 2 and a speed of 3: the bomb cart.
-    private static void Init223014() => Add(223014, "BombCart", SpecialMachines.BombCart);
+    private static void Init223014() => Add(223014, "BombCart", SignatureMachines.BombCart);
     // Small BOMB kinds with salvos of six and a tiny blast: missile infantry.
-    private static void Init223015() => Add(223015, "MissileTrooper", SpecialSoldiers.MissileTrooper);
+    private static void Init223015() => Add(223015, "MissileTrooper", SignatureSoldiers.MissileTrooper);
     // A medium BOMB kind with salvos of five: a vehicle with a mounted missile pod.
-    private static void Init223018() => Add(223018, "MissileCarrier", SpecialMachines.MissileCarrier);
+    private static void Init223018() => Add(223018, "MissileCarrier", SignatureMachines.MissileCarrier);
 
     private static void Add(int id, string name, Func<int, GameObject> build) => rows.Add(new Row(id, name, build));
 }

@@ -11,7 +11,7 @@ using Xunit;
 
 namespace IronColumn.Game.Tests.Units;
 
-public class SpecialGunTests
+public class SignatureGunTests
 {
     private static Unit Ready(GameObject go, float range = 8f, float atkSpd = 1f)
     {
@@ -30,7 +30,7 @@ public class SpecialGunTests
         return u;
     }
 
-    private static GameObject Kind(int id, float x = 0f) => Templates.Instantiate(SpecialTemplates.PathOf(id), new Vector3(x, 0f, 0f), 0f)!;
+    private static GameObject Kind(int id, float x = 0f) => Templates.Instantiate(SignatureTemplates.PathOf(id), new Vector3(x, 0f, 0f), 0f)!;
 
     /// <summary>The first kind of the table whose template carries the behaviour: which kinds do is the roster's choice.</summary>
     private static GameObject Carrier<T>(float x = 0f) where T : Component

@@ -10,7 +10,7 @@ using Xunit;
 
 namespace IronColumn.Game.Tests.Content.Enemies;
 
-public class SpecialTemplateTests
+public class SignatureTemplateTests
 {
     /// <summary>Each behaviour of the special kinds and the kind whose template carries it.</summary>
     public static TheoryData<int, Type> Carriers => new()
@@ -37,7 +37,7 @@ public class SpecialTemplateTests
     public void Each_special_kind_carries_its_behaviour_and_builds_without_a_missing_part(int id, Type behaviour)
     {
         using var w = new ArmsWorld();
-        var go = Templates.Instantiate(SpecialTemplates.PathOf(id), new Vector3(4f, 0f, 0f), 0f);
+        var go = Templates.Instantiate(SignatureTemplates.PathOf(id), new Vector3(4f, 0f, 0f), 0f);
         Assert.NotNull(go);
         var unit = go!.GetComponent<Unit>()!;
         Assert.Equal(id, unit.ID);
@@ -54,7 +54,7 @@ public class SpecialTemplateTests
     public void A_kind_whose_row_leaves_its_template_to_its_behaviour_gets_it_here_and_every_behaviour_is_registered()
     {
         using var w = new ArmsWorld();
-        foreach (var row in SpecialTemplates.Rows)
+        foreach (var row in SignatureTemplates.Rows)
         {
             Assert.True(Templates.Exists(row.Path), row.Path);
             var kind = EnemyKinds.Get(row.ID);
@@ -64,7 +64,7 @@ public class SpecialTemplateTests
         // Every own-template row of the table is one of the bosses' files or this one.
         foreach (var kind in EnemyKinds.All.Where(k => k.OwnTemplate))
             Assert.True(Templates.Exists(TemplatePath.OfEnemy(kind.ID)), "EN" + kind.ID);
-        Assert.Equal(SpecialTemplates.IDs.Count(), SpecialTemplates.IDs.Distinct().Count());
+        Assert.Equal(SignatureTemplates.IDs.Count(), SignatureTemplates.IDs.Distinct().Count());
     }
 
     [Theory]
