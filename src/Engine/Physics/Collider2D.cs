@@ -40,6 +40,13 @@ public abstract class Collider2D : Component
         set => offset = value;
     }
 
+    /// <summary>
+    /// Colliders that share a non-zero pass group never touch each other (no contact, no callback):
+    /// for shots of one kind, which meet each other by the thousand and mean nothing to each other.
+    /// Queries still see them.
+    /// </summary>
+    public int PassGroup { get; set; }
+
     public bool IsTrigger
     {
         get => isTrigger;

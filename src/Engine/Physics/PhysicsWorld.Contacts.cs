@@ -43,6 +43,7 @@ internal static partial class PhysicsWorld
             s.BodyIndex = body is null ? -1 : body.registryIndex;
             s.ContactId = c.contactId;
             s.Layer = c.layer;
+            s.PassGroup = c.PassGroup;
             s.Flags = flags;
         }
 
@@ -136,6 +137,7 @@ internal static partial class PhysicsWorld
         ref var a = ref shapes[i];
         ref var b = ref shapes[j];
         if (!Geometry.BoxesOverlap(a.Min, a.Max, b.Min, b.Max)) return;
+        if (a.PassGroup != 0 && a.PassGroup == b.PassGroup) return;
         if (Physics2D.IgnoresLayers(a.Layer, b.Layer)) return;
         if (a.ObjectId == b.ObjectId || (a.BodyIndex >= 0 && a.BodyIndex == b.BodyIndex)) return;
         bool trigger = ((a.Flags | b.Flags) & ShapeFlags.Trigger) != 0;

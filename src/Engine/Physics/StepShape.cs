@@ -27,6 +27,7 @@ internal struct StepShape
     public int BodyIndex;            // -1 without a body
     public int ContactId;
     public int Layer;
+    public int PassGroup;
     public ShapeFlags Flags;
 
     public readonly bool Has(ShapeFlags f) => (Flags & f) != 0;

@@ -66,8 +66,11 @@ public static class ContentKit
     public static SpriteRenderer Layer(GameObject parent, string name, string picture, Vector2 size, Vector2 pivot, Vector3 localPos, int order) =>
         Sprite(parent.CreateChild(name, localPos), picture, size, pivot, order);
 
+    /// <summary>The pass group of the cannons' straight bullets: they fly through each other without a contact.</summary>
+    public const int CannonShots = 1;
+
     /// <summary>A trigger box that a kinematic body sweeps, so fast shots never pass through a unit.</summary>
-    public static void ShotBody(GameObject go, Vector2 size)
+    public static void ShotBody(GameObject go, Vector2 size, int passGroup = 0)
     {
         var body = go.AddComponent<Rigidbody2D>();
         body.BodyType = RigidbodyType2D.Kinematic;
@@ -76,6 +79,7 @@ public static class ContentKit
         var box = go.AddComponent<BoxCollider2D>();
         box.Size = size;
         box.IsTrigger = true;
+        box.PassGroup = passGroup;
     }
 
     /// <summary>A solid box that rests on the ground under gravity and does not tip over.</summary>

@@ -211,4 +211,32 @@ public class TriggerContactTests
         }
         finally { Physics2D.IgnoreLayerCollision(8, 9, false); }
     }
+
+    // A stream of shots overlapping each other, crossing a target: shots of one pass group skip
+    // each other, and only each other.
+    [Theory]
+    [InlineData(1, 1, 0, false)]
+    [InlineData(1, 2, 0, true)]
+    [InlineData(0, 0, 0, true)]
+    [InlineData(1, 0, 0, true)]
+    [InlineData(1, 1, 1, false)]
+    public void Shots_of_one_pass_group_fly_through_each_other_but_still_meet_the_rest(int groupA, int groupB, int groupTarget, bool shotsMeet)
+    {
+        using var env = TestEnvironment.Start();
+        var a = Box("a", new Vector2(-3f, 0f), new Vector2(0.4f, 0.4f), trigger: true);
+        var b = Box("b", new Vector2(-2.9f, 0f), new Vector2(0.4f, 0.4f), trigger: true);
+        var target = Box("target", Vector2.Zero, new Vector2(1f, 1f));
+        a.PassGroup = groupA;
+        b.PassGroup = groupB;
+        target.PassGroup = groupTarget;
+        foreach (var shot in new[] { a, b }) Body(shot, RigidbodyType2D.Kinematic).Velocity = new Vector2(4f, 0f);
+
+        env.StepSeconds(0.5f);
+        Assert.Equal(shotsMeet ? new[] { "enter:b" } : Array.Empty<string>(), Log(a).Events);
+        env.StepSeconds(0.5f);
+        bool targetMet = groupTarget == 0 || groupTarget != groupA;
+        Assert.Equal(targetMet ? 1 : 0, Log(a).Count("enter:target"));
+        // The query still sees a shot of a pass group.
+        Assert.NotEmpty(Physics2D.OverlapPointAll(new Vector2(a.Transform.Position.X, a.Transform.Position.Y)));
+    }
 }
