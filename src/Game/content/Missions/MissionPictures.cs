@@ -28,11 +28,24 @@ public static class MissionPictures
         return kinds?.Key ?? MissionCast.Rifleman;
     }
 
+    /// <summary>How a picture draws its enemy.</summary>
+    public enum Figure { Machine, Air, Vehicle, Soldier }
+
+    /// <summary>A boss stands as a large machine (or its aircraft), whatever its kind's number.</summary>
+    public static Figure FigureOf(MissionDescription d)
+    {
+        int id = MainEnemy(d);
+        if (Air.Contains(id)) return Figure.Air;
+        bool boss = d.points.FirstOrDefault(p => p.quiteOnFinish)?.boss != null;
+        if (boss || id is >= 200002 and <= 200012) return Figure.Machine;
+        return Vehicles.Contains(id) ? Figure.Vehicle : Figure.Soldier;
+    }
+
     public static PictureRecipe Recipe(int index)
     {
         int n = index + 1;
         var theme = MapTheme.Chapters[Math.Clamp(index / 5, 0, MapTheme.Chapters.Length - 1)];
-        int enemy = Missions.All.TryGetValue(100000 + n, out var describe) ? MainEnemy(describe()) : MissionCast.Rifleman;
+        var figure = Missions.All.TryGetValue(100000 + n, out var describe) ? FigureOf(describe()) : Figure.Soldier;
         var sky = new Rgba((byte)(theme.sky.R * 255), (byte)(theme.sky.G * 255), (byte)(theme.sky.B * 255));
         var r = new PictureRecipe(Width, Height)
             .RoundedBox(2, 2, Width - 4, Height - 4, 14, Paint.Linear(new Vector2(0, 0), new Vector2(0, Height), sky.Lighter(0.15f), sky.Darker(0.1f)), null);
@@ -42,7 +55,7 @@ public static class MissionPictures
         // The player's tank on the left, the enemy on the right.
         float tx = 18 + (n % 3) * 6;
         r.RoundedBox(tx, 90, 48, 14, 6, OliveDark, Thin).Rect(tx + 10, 78, 24, 12, Olive, Thin).Rect(tx + 32, 82, 26, 5, Rgba.Hex("#4E5862"));
-        Enemy(r, enemy, 136 - (n % 4) * 4);
+        Enemy(r, figure, 136 - (n % 4) * 4);
         return r.RoundedBox(2, 2, Width - 4, Height - 4, 14, null, Ink);
     }
 
@@ -92,22 +105,22 @@ public static class MissionPictures
         }
     }
 
-    private static void Enemy(PictureRecipe r, int id, float x)
+    private static void Enemy(PictureRecipe r, Figure figure, float x)
     {
-        if (id is >= 200002 and <= 200012)
+        if (figure == Figure.Machine)
         {
             // A boss or a building: a large machine with a red eye.
             r.RoundedBox(x - 26, 62, 52, 42, 8, RustDark, Ink).Rect(x - 34, 74, 10, 20, Rust, Thin).Rect(x - 40, 78, 12, 5, InkC);
             r.Circle(x, 78, 8, Rgba.Hex("#FF3A2A"), Thin).Rect(x - 20, 54, 40, 10, Rust, Thin);
             return;
         }
-        if (Air.Contains(id))
+        if (figure == Figure.Air)
         {
             r.Ellipse(x, 48, 24, 9, Rust, Thin).Polygon(RustDark, Thin, new(x - 4, 46), new(x + 14, 34), new(x + 10, 48));
             r.Rect(x - 24, 44, 8, 5, InkC);
             return;
         }
-        if (Vehicles.Contains(id))
+        if (figure == Figure.Vehicle)
         {
             r.RoundedBox(x - 24, 88, 48, 16, 6, RustDark, Thin).Rect(x - 12, 76, 24, 12, Rust, Thin).Rect(x - 36, 80, 24, 5, InkC);
             return;

@@ -42,4 +42,31 @@ public class MissionPictureTests
             Assert.NotEqual(MissionCast.Rifleman, main);
         }
     }
+
+    // Mission number -> how its picture draws the main enemy: a boss stands large whatever its kind.
+    [Theory]
+    [InlineData(5, MissionPictures.Figure.Machine)]
+    [InlineData(10, MissionPictures.Figure.Machine)]
+    [InlineData(25, MissionPictures.Figure.Machine)]
+    [InlineData(50, MissionPictures.Figure.Machine)]
+    public void A_boss_missions_picture_draws_its_boss_large(int n, MissionPictures.Figure expected)
+    {
+        GameReset.All();
+        var d = IronColumn.Game.Content.Missions.Missions.All[100000 + n]();
+        Assert.NotNull(d.points.FirstOrDefault(p => p.quiteOnFinish)?.boss);
+        Assert.Equal(expected, MissionPictures.FigureOf(d));
+    }
+
+    [Fact]
+    public void No_boss_of_the_table_is_drawn_as_a_plain_soldier_or_vehicle()
+    {
+        GameReset.All();
+        foreach (var (id, describe) in IronColumn.Game.Content.Missions.Missions.All.Where(m => m.Key < 200000))
+        {
+            var d = describe();
+            if (d.points.FirstOrDefault(p => p.quiteOnFinish)?.boss == null) continue;
+            Assert.True(MissionPictures.FigureOf(d) is MissionPictures.Figure.Machine or MissionPictures.Figure.Air,
+                $"mission {id} draws its boss {MissionPictures.MainEnemy(d)} as {MissionPictures.FigureOf(d)}");
+        }
+    }
 }
