@@ -1,7 +1,9 @@
 using System.Numerics;
+using IronColumn.Engine.Animation;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Randomness;
 using IronColumn.Engine.Scenes;
+using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Core;
 using IronColumn.Game.Weapons;
@@ -57,6 +59,18 @@ public static class BossMoves
             return false;
         }
         return true;
+    }
+
+    /// <summary>
+    /// One physics step of a run, or of a rush at <see cref="HumanBoss1.RushSpeed"/>, showing the
+    /// run (1) or rush (3) pose on the way and the idle pose (0) on arrival; returns true on arrival.
+    /// </summary>
+    public static bool Run(Transform self, Unit? unit, Animator? anim, bool runLeft, float movePosX, bool rush)
+    {
+        float spd = rush ? HumanBoss1.RushSpeed : unit != null && unit.moveSpd > 0f ? unit.moveSpd : DefaultWalkSpeed;
+        bool arrived = StepTo(self, runLeft, movePosX, spd, Time.FixedDeltaTime);
+        anim.Alive()?.SetInteger("UnitState", arrived ? 0 : rush ? 3 : 1);
+        return arrived;
     }
 
     /// <summary>Faces a point: left (negative x scale) when the point lies to the left.</summary>

@@ -128,15 +128,9 @@ public sealed class HumanBoss1 : Component, IFixedUpdatable
 
     public void MoveToTarPos(bool rush)
     {
-        float spd = rush ? RushSpeed : unit != null && unit.moveSpd > 0f ? unit.moveSpd : BossMoves.DefaultWalkSpeed;
-        if (BossMoves.StepTo(Transform, runLeft, movePosX, spd, Time.FixedDeltaTime))
-        {
-            SetState(0);
-            atkMode = AttackMode.IDLE;
-            holdTimer = Rng.Range(1f, 2f);
-            return;
-        }
-        SetState(rush ? 3 : 1);
+        if (!BossMoves.Run(Transform, unit, anim, runLeft, movePosX, rush)) return;
+        atkMode = AttackMode.IDLE;
+        holdTimer = Rng.Range(1f, 2f);
     }
 
     public void Jump()

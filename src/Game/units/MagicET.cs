@@ -72,27 +72,20 @@ public sealed class MagicET : Component, IUpdatable
 
     public void TransportGo()
     {
-        Sound.Play("MagicSuddenly", 0.3f);
         canTransport = false;
-        Teleport.Effect(transPos, Transform, TransportHide);
+        Teleport.Flash(transPos, Transform, 0.3f, TransportHide);
         Teleport.WipeTargets(battleMgr.Alive());
     }
 
     public void TransportHide()
     {
         if (IsDestroyed) return;
-        var bm = battleMgr.Alive();
-        Teleport.Hide(GameObject, unit, body, hpBar, boxCollider, bm);
-        Transform.Position = SetNewTarPos();
-        Teleport.FaceCentre(Transform, unit, bm);
+        // The next stay is drawn first: its draws do not depend on the lists the caster leaves.
+        Teleport.Hide(GameObject, unit, body, hpBar, boxCollider, battleMgr.Alive(), SetNewTarPos());
         Invoke(nameof(TransportOK), 0.3f);
     }
 
-    public void TransportOK()
-    {
-        Sound.Play("MagicSuddenly", 0.3f);
-        Teleport.Effect(transPos, Transform, TransportShow);
-    }
+    public void TransportOK() => Teleport.Flash(transPos, Transform, 0.3f, TransportShow);
 
     public void TransportShow()
     {
@@ -117,15 +110,8 @@ public sealed class MagicET : Component, IUpdatable
     /// <summary>Clip event: the energy ball at the closest foe.</summary>
     public void LaunchBomb()
     {
-        var from = ArmsMath.Live(bombPos) ?? Transform;
-        var go = Templates.Instantiate("Bullet/EnergyBall1", from.Position, 0f);
-        var ball = go != null ? go.GetComponent<HoldBullet>() : null;
+        var ball = Teleport.Ball(unit, bombPos, Transform, battleMgr.Alive());
         if (ball == null) return;
-        ball.holdTime = 0.2f;
-        ball.target = battleMgr.Alive()?.GetClosestPlayerUnit(from)?.Transform;
-        ball.unit = unit;
-        ball.moveSpd = 5f;
-        ball.effectName = "ExpCircle1";
         ball.bulletNum = 7;
         ball.aoeRange = 3f;
     }

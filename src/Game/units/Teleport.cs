@@ -48,15 +48,27 @@ public static class Teleport
         foreach (var gun in tank.GetAllTankGuns()) gun.atkTarget = null;
     }
 
-    public static void Hide(GameObject self, Unit? unit, Transform? body, Transform? hpBar, BoxCollider2D? box, BattleManager? bm)
+    /// <summary>The sound of a vanishing or an appearing, and its effect.</summary>
+    public static void Flash(Transform? at, Transform self, float volume, Transport.DoFonction then)
+    {
+        Sound.Play("MagicSuddenly", volume);
+        Effect(at, self, then);
+    }
+
+    /// <summary>Out of sight and out of the lists, already standing at the next stay and facing the view's centre.</summary>
+    public static void Hide(GameObject self, Unit? unit, Transform? body, Transform? hpBar, BoxCollider2D? box, BattleManager? bm, Vector3 stay)
     {
         if (box != null) box.Enabled = false;
         ArmsMath.Live(body)?.GameObject.SetActive(false);
         ArmsMath.Live(hpBar)?.GameObject.SetActive(false);
-        if (bm == null) return;
-        bm.allEnemies.Remove(self);
-        bm.airEnemies.Remove(self);
-        bm.groundEnemies.Remove(self);
+        if (bm != null)
+        {
+            bm.allEnemies.Remove(self);
+            bm.airEnemies.Remove(self);
+            bm.groundEnemies.Remove(self);
+        }
+        self.Transform.Position = stay;
+        FaceCentre(self.Transform, unit, bm);
     }
 
     /// <summary>
@@ -121,5 +133,20 @@ public static class Teleport
         float d = atk.Alive()?.CalDamage(attacker, target, bulletNum) ?? 0f;
         target.SetUnitHP(-d);
         if (explode) BossMoves.Explosion(target.Transform.Position);
+    }
+
+    /// <summary>The energy ball a caster throws at the closest foe; the caller sets its blast.</summary>
+    public static HoldBullet? Ball(Unit? unit, Transform? at, Transform fallback, BattleManager? bm)
+    {
+        var from = ArmsMath.Live(at) ?? fallback;
+        var go = Templates.Instantiate("Bullet/EnergyBall1", from.Position, 0f);
+        var ball = go != null ? go.GetComponent<HoldBullet>() : null;
+        if (ball == null) return null;
+        ball.holdTime = 0.2f;
+        ball.target = bm?.GetClosestPlayerUnit(from)?.Transform;
+        ball.unit = unit;
+        ball.moveSpd = 5f;
+        ball.effectName = "ExpCircle1";
+        return ball;
     }
 }

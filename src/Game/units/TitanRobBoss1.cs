@@ -126,15 +126,9 @@ public sealed class TitanRobBoss1 : Component, IFixedUpdatable
 
     public void MoveToTarPos(bool rush)
     {
-        float spd = rush ? HumanBoss1.RushSpeed : unit != null && unit.moveSpd > 0f ? unit.moveSpd : BossMoves.DefaultWalkSpeed;
-        if (BossMoves.StepTo(Transform, runLeft, movePosX, spd, Time.FixedDeltaTime))
-        {
-            SetState(0);
-            atkMode = AttackMode.IDLE;
-            holdTimer = Rng.Range(2f, 3f);
-            return;
-        }
-        SetState(rush ? 3 : 1);
+        if (!BossMoves.Run(Transform, unit, anim, runLeft, movePosX, rush)) return;
+        atkMode = AttackMode.IDLE;
+        holdTimer = Rng.Range(2f, 3f);
     }
 
     /// <summary>Clip event: the ground-pound.</summary>
