@@ -29,12 +29,7 @@ public sealed class ActiveNPC : Component
     protected override void Start()
     {
         var mgr = BattleManager._instance.Alive();
-        if (npcArmor == 0f)
-        {
-            float d = 1.1f * LevelDefence(mgr?.battleLevel ?? 1);
-            npcArmor = d;
-            npcShield = d;
-        }
+        if (npcArmor == 0f) npcArmor = npcShield = NpcStats.Defence(mgr);
         var origin = genPos != null ? genPos.Position : Transform.Position;
         for (int i = 0; i < genNames.Length; i++)
         {
@@ -42,28 +37,12 @@ public sealed class ActiveNPC : Component
             var go = Templates.Instantiate("NPC/" + genNames[i], new Vector3(origin.X + off, origin.Y, Transform.Position.Z), 0f);
             var unit = go?.GetComponent<Unit>();
             if (unit == null) continue;
-            Fill(unit);
-            unit.SetUnitBorn();
-            unit.activeUnit = true;
+            NpcStats.Body(unit, npcMaxHP, npcArmor, npcShield, npcMobility);
+            NpcStats.Kinds(unit, npcType, npcGroundType, npcAtkType, npcSizeType, npcAtkSizeType);
+            NpcStats.Ready(unit, NpcStats.Pace(npcMoveSpd), 5);
+            unit.level = npcLevel;
+            NpcStats.Born(unit);
         }
-    }
-
-    private void Fill(Unit unit)
-    {
-        unit.maxHp = unit.hp = unit.maxHPOrigin = npcMaxHP;
-        unit.armor = unit.armorOrigin = npcArmor;
-        unit.shield = unit.shieldOrigin = npcShield;
-        unit.mobility = unit.mobilityOrigin = npcMobility;
-        unit.type = npcType;
-        unit.groundType = npcGroundType;
-        unit.atkType = npcAtkType;
-        unit.sizeType = npcSizeType;
-        unit.atkSizeType = npcAtkSizeType;
-        float spd = npcMoveSpd > 0f ? npcMoveSpd : GameLink.vehicleMgr?.equipedVehicleData?.moveSpd ?? 0f;
-        unit.moveSpd = unit.spdOrigin = spd;
-        unit.bulletNum = 5;
-        unit.cantAttack = false;
-        unit.level = npcLevel;
     }
 
     /// <summary>The defence ratio of a battle level; 1 above the top of the scale.</summary>

@@ -40,20 +40,10 @@ public sealed class NPC2 : Component, IUpdatable
         var u = unit;
         if (u == null) return;
         u.unitAnim = anim;
-        u.hp = u.maxHp = u.maxHPOrigin = maxHP;
-        u.armor = u.armorOrigin = armor;
-        u.shield = u.shieldOrigin = shield;
-        u.mobility = u.mobilityOrigin = mobility;
-        u.type = type;
-        u.groundType = groundType;
-        u.atkType = atkType;
-        u.sizeType = sizeType;
-        u.atkSizeType = atkSizeType;
-        u.moveSpd = u.spdOrigin = moveSpd;
-        u.bulletNum = 5;
-        u.cantAttack = false;
-        u.SetUnitBorn();
-        u.activeUnit = true;
+        NpcStats.Body(u, maxHP, armor, shield, mobility);
+        NpcStats.Kinds(u, type, groundType, atkType, sizeType, atkSizeType);
+        NpcStats.Ready(u, moveSpd, 5);
+        NpcStats.Born(u);
         u.beforeDeadAction += SetLose;
     }
 

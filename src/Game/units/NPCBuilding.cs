@@ -51,31 +51,16 @@ public sealed class NPCBuilding : Component, IUpdatable
         if (unit == null) unit = GetComponent<Unit>();
         var u = unit;
         if (u == null) return;
-        u.hp = u.maxHp = u.maxHPOrigin = maxHP;
-        if (armor != 0f)
-        {
-            u.armor = u.armorOrigin = armor;
-            u.shield = u.shieldOrigin = shield;
-        }
-        else
-        {
-            float d = 1.1f * ActiveNPC.LevelDefence(battleMgr.Alive()?.battleLevel ?? 1);
-            u.armor = u.armorOrigin = d;
-            u.shield = u.shieldOrigin = d;
-        }
-        u.mobility = u.mobilityOrigin = mobility;
-        u.type = type;
-        u.groundType = groundType;
-        u.atkType = atkType;
-        u.sizeType = sizeType;
-        u.atkSizeType = atkSizeType;
-        u.moveSpd = u.spdOrigin = moveSpd;
-        u.bulletNum = bulletNum;
+        // A building given no armour takes the level's defence for both, whatever its shield.
+        float a = armor, s = shield;
+        if (a == 0f) a = s = NpcStats.Defence(battleMgr.Alive());
+        NpcStats.Body(u, maxHP, a, s, mobility);
+        NpcStats.Kinds(u, type, groundType, atkType, sizeType, atkSizeType);
+        NpcStats.Ready(u, moveSpd, bulletNum);
         u.atk = attack;
         u.atkRange = atkRange;
         u.atkSpd = atkSpd;
         u.level = level;
-        u.cantAttack = false;
         GameObject.Tag = unitTag;
         u.afterDeadAction += OnBuildingDestroy;
     }
@@ -121,22 +106,11 @@ public sealed class NPCBuilding : Component, IUpdatable
             var go = Templates.Instantiate("NPC/" + genNames[i], new Vector3(p.X + BuildingRelease.Offset(i, border), p.Y, p.Z), 0f);
             var npc = go != null ? go.GetComponent<Unit>() : null;
             if (npc == null) continue;
-            npc.hp = npc.maxHp = npc.maxHPOrigin = npcMaxHP;
-            npc.armor = npc.armorOrigin = npcArmor;
-            npc.shield = npc.shieldOrigin = npcShield;
-            npc.mobility = npc.mobilityOrigin = npcMobility;
-            npc.type = npcType;
-            npc.groundType = npcGroundType;
-            npc.atkType = npcAtkType;
-            npc.sizeType = npcSizeType;
-            npc.atkSizeType = npcAtkSizeType;
-            float spd = npcMoveSpd > 0f ? npcMoveSpd : GameLink.vehicleMgr?.equipedVehicleData?.moveSpd ?? 0f;
-            npc.moveSpd = npc.spdOrigin = spd;
-            npc.bulletNum = 5;
-            npc.cantAttack = false;
+            NpcStats.Body(npc, npcMaxHP, npcArmor, npcShield, npcMobility);
+            NpcStats.Kinds(npc, npcType, npcGroundType, npcAtkType, npcSizeType, npcAtkSizeType);
+            NpcStats.Ready(npc, NpcStats.Pace(npcMoveSpd), 5);
             npc.level = npcLevel;
-            npc.SetUnitBorn();
-            npc.activeUnit = true;
+            NpcStats.Born(npc);
         }
     }
 }
