@@ -100,4 +100,18 @@ public enum EnemyArchetype
     Caster,
     /// <summary>The stone eye set in a scene: falling stones and shines.</summary>
     StoneEye,
+    /// <summary>A standing post that mounts turrets drawn at random.</summary>
+    TurretPost,
+    /// <summary>A standing carriage that rolls mines at what stands on its side.</summary>
+    MineThrower,
+    /// <summary>A heavy carriage whose short barrel lobs grenades along the arc that reaches its target.</summary>
+    GrenadeCarriage,
+    /// <summary>A cart that rolls at its foe and blows up on the first it touches.</summary>
+    BombCart,
+    /// <summary>A soldier whose three-tube launcher fires staggered homing missiles.</summary>
+    MissileTrooper,
+    /// <summary>A vehicle with a mounted pod of homing missiles.</summary>
+    MissileCarrier,
+    /// <summary>A flyer whose two lasers sweep the ground below it.</summary>
+    AirStrafer,
 }

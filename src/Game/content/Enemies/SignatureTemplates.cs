@@ -72,6 +72,7 @@ public static class SignatureTemplates
         Init223014();
         Init223015();
         Init223018();
+        InitTwins();
     }
 
     // A large BALANCE walker with a short reach: the heavy robot, whose loadout reshapes it.
@@ -104,6 +105,17 @@ public static class SignatureTemplates
     private static void Init223015() => Add(223015, "MissileTrooper", SignatureSoldiers.MissileTrooper);
     // A medium BOMB kind with salvos of five: a vehicle with a mounted missile pod.
     private static void Init223018() => Add(223018, "MissileCarrier", SignatureMachines.MissileCarrier);
+
+    // Kinds that share their figures with one above take its behaviour under a name of their own.
+    private static void InitTwins()
+    {
+        Add(221014, "BlastTitan", ChargerTemplates.PlainTitan);
+        Add(223016, "HeavyMissileTrooper", SignatureSoldiers.MissileTrooper);
+        Add(223017, "LightMissileTrooper", SignatureSoldiers.MissileTrooper);
+        Add(223019, "NightMissileCarrier", SignatureMachines.MissileCarrier);
+        Add(223039, "HeavyAirStrafer", SignatureMachines.AirStrafer);
+        Add(222017, "StrafeJet", SignatureMachines.AirStrafer);
+    }
 
     private static void Add(int id, string name, Func<int, GameObject> build) => rows.Add(new Row(id, name, build));
 }
