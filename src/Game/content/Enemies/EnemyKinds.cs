@@ -64,8 +64,8 @@ public static class EnemyKinds
     {
         // A slow siege crawler whose one shell a second bursts over a radius of 10.
         Add(Machine(200002, EnemyArchetype.Lob, MachineLook.Crawler, EnemyLivery.Ash, 3, 1f, "ENGrenade1"));
-        // Three shots every 0.1 s and no speed: a triple-gun emplacement.
-        Add(Machine(200003, EnemyArchetype.Salvo, MachineLook.Emplacement, EnemyLivery.Rust, 0, 1f, "ENBullet1", 0.5f, barrels: 3));
+        // Three shots every 0.1 s and no speed: a post whose two mounts take turrets drawn at random.
+        Add(Own(200003, EnemyArchetype.TurretPost, MachineLook.Emplacement));
         // The buildings and the war machine are drawn and registered by the bosses' templates.
         Add(Own(200004, EnemyArchetype.SpawnBuilding, MachineLook.Building));
         Add(Own(200005, EnemyArchetype.SpawnBuilding, MachineLook.Building));
