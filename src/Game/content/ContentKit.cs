@@ -66,8 +66,12 @@ public static class ContentKit
     public static SpriteRenderer Layer(GameObject parent, string name, string picture, Vector2 size, Vector2 pivot, Vector3 localPos, int order) =>
         Sprite(parent.CreateChild(name, localPos), picture, size, pivot, order);
 
-    /// <summary>The pass group of the cannons' straight bullets: they fly through each other without a contact.</summary>
-    public const int CannonShots = 1;
+    /// <summary>
+    /// The pass group of the straight bullets (cannons' and units'): one meeting another does
+    /// nothing, so they fly through each other without a contact. Every one of them is a root
+    /// object, so none stands for a unit it would otherwise hit.
+    /// </summary>
+    public const int StraightShots = 1;
 
     /// <summary>A trigger box that a kinematic body sweeps, so fast shots never pass through a unit.</summary>
     public static void ShotBody(GameObject go, Vector2 size, int passGroup = 0)

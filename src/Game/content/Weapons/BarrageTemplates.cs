@@ -18,7 +18,7 @@ public static class BarrageTemplates
             var size = new Vector2(0.14f, 0.5f);
             var root = new GameObject("BLBarrage");
             ContentKit.Sprite(root, BulletPictures.Tracer, size, new Vector2(0.5f, 0.5f), ContentKit.OrderBullet);
-            ContentKit.ShotBody(root, size * 0.8f, ContentKit.CannonShots);
+            ContentKit.ShotBody(root, size * 0.8f, ContentKit.StraightShots);
             var bl = root.AddComponent<BLShootGun>();
             bl.effectName = "GunSplash1";
             return root;

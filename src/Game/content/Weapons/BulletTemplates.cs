@@ -69,7 +69,7 @@ public static class BulletTemplates
         {
             var root = new GameObject(name);
             ContentKit.Sprite(root, picture, size, new Vector2(0.5f, 0.5f), ContentKit.OrderBullet);
-            ContentKit.ShotBody(root, size * 0.8f, ContentKit.CannonShots);
+            ContentKit.ShotBody(root, size * 0.8f, ContentKit.StraightShots);
             var bl = root.AddComponent<BLShootGun>();
             bl.effectName = effect;
             bl.randomRange = jitter;
@@ -81,7 +81,7 @@ public static class BulletTemplates
         {
             var root = new GameObject(name);
             ContentKit.Sprite(root, picture, size, new Vector2(0.5f, 0.5f), ContentKit.OrderBullet);
-            ContentKit.ShotBody(root, size * 0.8f);
+            ContentKit.ShotBody(root, size * 0.8f, ContentKit.StraightShots);
             var bl = root.AddComponent<UnitBLShootGun>();
             bl.effectName = effect;
             bl.speed = speed;

@@ -25,7 +25,7 @@ public static class CasterTemplates
         var root = new GameObject("FunnelBL");
         var size = new Vector2(0.1f, 0.3f);
         Sprite(root, DevicesPictures2.FunnelShot, size, new Vector2(0.5f, 0.5f), OrderBullet);
-        ShotBody(root, size);
+        ShotBody(root, size, StraightShots);
         var bl = root.AddComponent<UnitBLShootGun>();
         bl.speed = 9f;
         bl.lifeTime = 2.5f;

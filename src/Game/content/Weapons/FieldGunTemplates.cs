@@ -81,7 +81,7 @@ public static class FieldGunTemplates
         var root = new GameObject("FRAutoGunBL");
         var size = new Vector2(0.12f, 0.48f);
         ContentKit.Sprite(root, BulletPictures.Tracer, size, new Vector2(0.5f, 0.5f), ContentKit.OrderBullet);
-        ContentKit.ShotBody(root, size * 0.8f);
+        ContentKit.ShotBody(root, size * 0.8f, ContentKit.StraightShots);
         var bl = root.AddComponent<UnitBLShootGun>();
         bl.effectName = "GunSplash1";
         bl.speed = 12f;
