@@ -125,6 +125,7 @@ public sealed class RealBattleBench : IBenchmark
         var times = new double[frames];
         int woken = 0;
         var sw = new Stopwatch();
+        long contacts = 0;
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)
         {
@@ -132,6 +133,7 @@ public sealed class RealBattleBench : IBenchmark
             woken += b.Refill(n);
             HeadlessHost.Step();
             times[i] = sw.Elapsed.TotalMilliseconds;
+            contacts += Engine.Physics.PhysicsWorld.ContactCount;
         }
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         Array.Sort(times);
@@ -139,7 +141,7 @@ public sealed class RealBattleBench : IBenchmark
         string over = b.Manager.gameOver ? " (the battle ended: figures are not a fight's)" : "";
         Console.WriteLine($"{n,5} enemies: frame median {median:F3} ms, p99 {p99:F3} ms, max {max:F3} ms, " +
             $"{bytes / (double)frames:F0} bytes per frame; {b.Manager.destroyNum - killsWarm} killed and {woken} woken while measured " +
-            $"({killsWarm - kills0} in the warm-up), {b.Manager.allEnemies.Count} standing, {Bullets()} bullets{over}");
+            $"({killsWarm - kills0} in the warm-up), {b.Manager.allEnemies.Count} standing, {Bullets()} bullets, {contacts / frames} contact pairs a frame{over}");
         if (n == 300) PrintAllocators();
     }
 

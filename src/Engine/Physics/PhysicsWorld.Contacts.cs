@@ -223,7 +223,9 @@ internal static partial class PhysicsWorld
             ref var rec = ref CollectionsMarshal.AsSpan(records)[r];
             if (rec.Step == stepCount) continue;
             bool aIn = InStep(rec.A, rec.IdA), bIn = InStep(rec.B, rec.IdB);
-            if (aIn && bIn && IsScenery(rec.A) && IsScenery(rec.B) && !rec.A.movedThisStep && !rec.B.movedThisStep)
+            // Still scenery keeps its contact untested, unless its layers have since been set to ignore each other.
+            if (aIn && bIn && IsScenery(rec.A) && IsScenery(rec.B) && !rec.A.movedThisStep && !rec.B.movedThisStep
+                && !Physics2D.IgnoresLayers(rec.A.layer, rec.B.layer))
             {
                 rec.Step = stepCount;
                 continue;
