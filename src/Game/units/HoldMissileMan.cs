@@ -50,23 +50,14 @@ public sealed class HoldMissileMan : Component, IUpdatable
 
     public void LaunchBullet()
     {
-        int n = firePoints.Length;
-        if (n == 0) return;
-        int k = launchCount % n;
+        int k = MissileSalvo.NextTube(ref launchCount, firePoints.Length);
         var u = unit;
-        var target = u != null ? ArmsMath.Live(u.atkTarget) : null;
-        if (u != null && target != null)
-        {
-            var muzzle = k < fireAnims.Length ? fireAnims[k] : null;
-            var bl = MissileSalvo.Launch(u, TemplatePath.Join(bulletPath, bulletName), firePoints[k], muzzle,
-                MissileSalvo.AimPoint(target.Position, k, n, randomRange1, randomRange2), target);
-            if (Log.Enabled)
-            {
-                Log.Line("UNIT:" + u);
-                Log.Line("Target:" + target.GameObject);
-                Log.Line("missileBullet:" + bl?.GameObject);
-            }
-        }
-        launchCount = k + 1 >= n ? 0 : k + 1;
+        if (k < 0 || u == null || ArmsMath.Live(u.atkTarget) is not { } target) return;
+        var bl = MissileSalvo.Launch(u, TemplatePath.Join(bulletPath, bulletName), firePoints[k], MissileSalvo.Muzzle(fireAnims, k),
+            MissileSalvo.AimPoint(target.Position, k, firePoints.Length, randomRange1, randomRange2), target);
+        if (!Log.Enabled) return;
+        Log.Line("UNIT:" + u);
+        Log.Line("Target:" + target.GameObject);
+        Log.Line("missileBullet:" + bl?.GameObject);
     }
 }

@@ -45,6 +45,17 @@ public static class MissileSalvo
         return bl;
     }
 
+    /// <summary>The tube whose turn it is, moving the turn on to the next; -1 for a gunner without tubes.</summary>
+    public static int NextTube(ref int launchCount, int n)
+    {
+        if (n == 0) return -1;
+        int k = launchCount % n;
+        launchCount = k + 1 >= n ? 0 : k + 1;
+        return k;
+    }
+
+    public static FlashAnimator? Muzzle(FlashAnimator?[] anims, int k) => k < anims.Length ? anims[k] : null;
+
     /// <summary>Arrays addNum longer, filled cyclically from the existing entries.</summary>
     public static T[] Cycle<T>(T[] old, int addNum)
     {
