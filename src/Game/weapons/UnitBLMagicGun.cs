@@ -2,10 +2,7 @@ using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Physics;
 using IronColumn.Engine.Randomness;
-using IronColumn.Engine.Scenes;
-using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
-using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Weapons;
 
@@ -44,13 +41,7 @@ public sealed class UnitBLMagicGun : Component, IUpdatable, ITriggerEnter2D
         attackMgr = AttackManager._instance;
     }
 
-    public void Update()
-    {
-        if (lifeTimer > 0f) lifeTimer -= Time.DeltaTime;
-        else Destroy(GameObject);
-        var step = dir * speed * Time.DeltaTime;
-        Transform.Position += new Vector3(step, 0f);
-    }
+    public void Update() => UnitBulletRules.Fly(this, ref lifeTimer, dir, speed);
 
     public void OnTriggerEnter2D(Collider2D other) => OnTriggerEnter(other.GameObject);
 
@@ -86,13 +77,7 @@ public sealed class UnitBLMagicGun : Component, IUpdatable, ITriggerEnter2D
         if (other.CompareTag("Ground") && !dontDestroyOnHit) Destroy(GameObject);
     }
 
-    public void BulletExplosion()
-    {
-        Sound.Play(soundName, 0.5f);
-        if (string.IsNullOrEmpty(effectName)) return;
-        var fx = Templates.Instantiate(TemplatePath.Join(effectPath, effectName), Transform.Position, Transform.Angle);
-        if (fx != null) fx.Transform.LocalScale *= effectScale;
-    }
+    public void BulletExplosion() => UnitBulletRules.Burst(Transform, soundName, 0.5f, effectPath, effectName, effectScale);
 
     public void DoBuff(Unit target)
     {

@@ -4,9 +4,7 @@ using IronColumn.Engine.Diagnostics;
 using IronColumn.Engine.Physics;
 using IronColumn.Engine.Randomness;
 using IronColumn.Engine.Scenes;
-using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
-using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Weapons;
 
@@ -50,13 +48,7 @@ public sealed class UnitBLShootGun : Component, IUpdatable, ITriggerEnter2D
         effectScale = ArmsMath.EffectScaleFor(effectName, aoeRange, effectScale);
     }
 
-    public void Update()
-    {
-        if (lifeTimer > 0f) lifeTimer -= Time.DeltaTime;
-        else Destroy(GameObject);
-        var step = dir * speed * Time.DeltaTime;
-        Transform.Position += new Vector3(step, 0f);
-    }
+    public void Update() => UnitBulletRules.Fly(this, ref lifeTimer, dir, speed);
 
     public void OnTriggerEnter2D(Collider2D other) => OnTriggerEnter(other.GameObject);
 
@@ -98,13 +90,7 @@ public sealed class UnitBLShootGun : Component, IUpdatable, ITriggerEnter2D
         }
     }
 
-    public void BulletExplosion()
-    {
-        Sound.Play(soundName, 0.3f);
-        if (string.IsNullOrEmpty(effectName)) return;
-        var fx = Templates.Instantiate(TemplatePath.Join(effectPath, effectName), Transform.Position, Transform.Angle);
-        if (fx != null) fx.Transform.LocalScale *= effectScale;
-    }
+    public void BulletExplosion() => UnitBulletRules.Burst(Transform, soundName, 0.3f, effectPath, effectName, effectScale);
 
     /// <summary>Without a living shooter the area object has no attacker and hurts nobody.</summary>
     public void AOEAttack()

@@ -1,9 +1,13 @@
+using System.Numerics;
 using IronColumn.Engine.Core;
+using IronColumn.Engine.Scenes;
+using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Core;
 
 namespace IronColumn.Game.Weapons;
 
-/// <summary>Which objects a unit's bullet may hit, and how much a direct hit takes.</summary>
+/// <summary>How a unit's straight bullet flies, which objects it may hit, and how much a direct hit takes.</summary>
 public static class UnitBulletRules
 {
     public enum HitKind { None, Unit, Tank }
@@ -51,5 +55,23 @@ public static class UnitBulletRules
         else if (atkSpd == 0f) d = attackMgr.CalDamage(shooter, defender, bulletNum);
         else d = attackMgr.CalDamage(shooter, defender, bulletNum != 0 ? bulletNum : shooter.bulletNum, atkSpd);
         defender.SetUnitHP(-d);
+    }
+
+    /// <summary>One frame of flight: the bullet ages, is destroyed once its life is spent, and moves on along its direction.</summary>
+    public static void Fly(Component bullet, ref float lifeTimer, Vector2 dir, float speed)
+    {
+        if (lifeTimer > 0f) lifeTimer -= Time.DeltaTime;
+        else EngineObject.Destroy(bullet.GameObject);
+        var step = dir * speed * Time.DeltaTime;
+        bullet.Transform.Position += new Vector3(step, 0f);
+    }
+
+    /// <summary>The hit's sound, and its effect at the bullet's place and angle when it names one.</summary>
+    public static void Burst(Transform at, string soundName, float volume, string effectPath, string effectName, float effectScale)
+    {
+        Sound.Play(soundName, volume);
+        if (string.IsNullOrEmpty(effectName)) return;
+        var fx = Templates.Instantiate(TemplatePath.Join(effectPath, effectName), at.Position, at.Angle);
+        if (fx != null) fx.Transform.LocalScale *= effectScale;
     }
 }
