@@ -73,4 +73,37 @@ public class PanelFitTests
         Assert.True(checkedPanels > 0, "no panel was shown on an edge frame");
         AssertClean(env.Log);
     }
+
+    private static float Luminance(Engine.Rendering.Color c)
+    {
+        static float L(float v) => v <= 0.03928f ? v / 12.92f : MathF.Pow((v + 0.055f) / 1.055f, 2.4f);
+        return 0.2126f * L(c.R) + 0.7152f * L(c.G) + 0.0722f * L(c.B);
+    }
+
+    // The count under a cost icon is white: over the light quality colours (cyan, lime, gold) it
+    // needs a dark edge to be read.
+    [Fact]
+    public void Every_cost_count_of_an_upgrade_panel_reads_over_its_quality_colour()
+    {
+        using var env = TestEnvironment.Start();
+        var (gm, menu) = BaseWorld.Open(env);
+        Tap(env, ScreenOfBuilding("TankFactory"));
+        env.StepSeconds(1);
+        Tap(env, menu.Transform.Find("RightPanel")!, "TankInfoPanel/UpgradeBtn");
+        env.StepSeconds(1);
+        var costs = menu.tankUpgradePanel!.Transform.Find("MaterialList")!;
+        Assert.True(costs.ChildCount > 0, "no upgrade costs shown");
+        var icon = costs.GetChild(0).GameObject.GetComponent<MaterialIcon>()!;
+        for (int q = 1; q <= 10; q++)
+        {
+            icon.SetIconColor(q, true);
+            var bg = icon.bgImg!.Color;
+            var text = icon.num!.Color;
+            float a = Luminance(bg) + 0.05f, b = Luminance(text) + 0.05f;
+            float contrast = MathF.Max(a, b) / MathF.Min(a, b);
+            var edge = icon.num.GetComponent<Outline>();
+            bool edged = edge != null && Luminance(edge.EffectColor) < 0.1f && edge.EffectColor.A >= 0.6f;
+            Assert.True(contrast >= 3f || edged, $"quality {q}: count contrast {contrast:0.0} over its background and no dark edge");
+        }
+    }
 }

@@ -85,9 +85,19 @@ public static class WorkshopTemplates
         m.gearIcon = CoreUi.Image("Gear", bg.Transform, new Vector2(100, 100), Color.White);
         m.gearIcon.Picture = WorkshopPictures.Gear;
         m.iCon = CoreUi.Image("Icon", bg.Transform, new Vector2(80, 80), Color.White);
-        m.num = CoreUi.Text("Num", bg.Transform, new Vector2(110, 30), "", 22, new Vector2(0, -42));
+        m.num = CountText(bg.Transform);
         m.starList = [StarRow(bg.Transform, "Stars1", new Vector2(0, 44)), StarRow(bg.Transform, "Stars2", new Vector2(0, 28))];
         return bg.GameObject;
+    }
+
+    /// <summary>The white count over an icon's quality colour, dark-edged so it reads over the light ones.</summary>
+    private static Text CountText(Transform parent)
+    {
+        var t = CoreUi.Text("Num", parent, new Vector2(110, 30), "", 22, new Vector2(0, -42));
+        var edge = t.GameObject.AddComponent<IronColumn.Engine.UI.Outline>();
+        edge.EffectColor = new Color(0f, 0f, 0f, 0.85f);
+        edge.EffectDistance = new Vector2(2f, -2f);
+        return t;
     }
 
     /// <summary>A mixer slot or material-list entry: coloured background, gear, icon, stars and count.</summary>
@@ -108,7 +118,7 @@ public static class WorkshopTemplates
         m.gearIcon.RaycastTarget = false;
         m.iCon = CoreUi.Image("Icon", slot.Transform, new Vector2(80, 80), Color.White);
         m.iCon.RaycastTarget = false;
-        m.num = CoreUi.Text("Num", slot.Transform, new Vector2(110, 30), "", 22, new Vector2(0, -42));
+        m.num = CountText(slot.Transform);
         m.starList = [StarRow(slot.Transform, "Stars1", new Vector2(0, 44)), StarRow(slot.Transform, "Stars2", new Vector2(0, 28))];
         return slot.GameObject;
     }
