@@ -45,6 +45,12 @@ public sealed class NPC2 : Component, IUpdatable
         NpcStats.Ready(u, moveSpd, 5);
         NpcStats.Born(u);
         u.beforeDeadAction += SetLose;
+        // A mission brings the saboteur in with no orders: its work is the depot of the scene.
+        if (u.moveTarget == null && u.atkTarget == null && EnemyBuilding2.Nearest(Transform.Position.X) is { } depot)
+        {
+            u.atkTarget = depot.Transform;
+            u.moveTarget = depot.WorkPoint;
+        }
     }
 
     public void Update()

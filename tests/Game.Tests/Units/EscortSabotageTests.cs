@@ -135,4 +135,29 @@ public class EscortSabotageTests
         env.StepSeconds(1.2);
         Assert.False(w.Reward.lastResult);
     }
+
+    [Theory]
+    [InlineData(3f, 19f)]
+    [InlineData(3f, 6f)]
+    public void A_saboteur_a_mission_brings_in_finds_the_depot_of_the_scene_and_wins(float bornX, float depotX)
+    {
+        using var env = TestEnvironment.Start(155);
+        var d = FlowWorld.Map(new EventPointDescription
+        {
+            npcs = new NpcDescription { x = bornX, names = new[] { NpcTemplates.SaboteurName }, maxHP = 1650f, moveSpd = 0f, level = 3 },
+        });
+        d.sceneObjects = new[] { new SceneObjectDescription { template = NpcTemplates.TargetPath, x = depotX } };
+        var w = FlowWorld.Build(d);
+        env.Step(2);
+        var saboteur = w.Battle.allFriends.Select(g => g.GetComponent<Unit>()!).Single(u => u.GetComponent<NPC2>() != null);
+        var depot = saboteur.atkTarget?.GameObject;
+        Assert.NotNull(depot?.GetComponent<EnemyBuilding2>());
+        for (int i = 0; i < 60 * 90 && !w.Battle.gameOver; i++) env.Step(1);
+        Assert.True(depot!.IsDestroyed, "the depot never fell");
+        Assert.True(w.Battle.gameOver);
+        Assert.True(saboteur.hp > 0f);
+        Assert.InRange(saboteur.Transform.Position.X, depotX - NpcTemplates.DepotSize.X * 0.5f - 0.5f, depotX - NpcTemplates.DepotSize.X * 0.5f);
+        env.StepSeconds(1.2);
+        Assert.True(w.Reward.lastResult);
+    }
 }

@@ -159,6 +159,8 @@ public static class NpcTemplates
         var pts = new Transform[4];
         for (int i = 0; i < pts.Length; i++)
             pts[i] = root.CreateChild("ExpPt" + i, new Vector3(-0.9f + i * 0.6f, 0.6f + (i % 2) * 0.8f, 0f)).Transform;
+        // The saboteur comes from the tank's side and works at the depot's near wall.
+        root.CreateChild(EnemyBuilding2.WorkPointName, new Vector3(-(DepotSize.X * 0.5f + 0.3f), 0f, 0f));
         root.AddComponent<EnemyBuilding2>().effectPts = pts;
         return root;
     }
