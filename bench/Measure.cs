@@ -5,7 +5,7 @@ namespace IronColumn.Bench;
 /// <summary>Times repeated steps and counts the bytes they allocate on this thread.</summary>
 public static class Measure
 {
-    public readonly record struct Figures(double MedianMs, double P95Ms, double MeanMs, double BytesPerStep);
+    public readonly record struct Figures(double MedianMs, double P95Ms, double MeanMs, double BytesPerStep, double P99Ms = 0);
 
     public static Figures Steps(int warmup, int count, Action step)
     {
@@ -21,9 +21,9 @@ public static class Measure
         }
         long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         Array.Sort(times);
-        return new Figures(times[count / 2], times[(int)(count * 0.95)], times.Average(), (double)bytes / count);
+        return new Figures(times[count / 2], times[(int)(count * 0.95)], times.Average(), (double)bytes / count, times[(int)(count * 0.99)]);
     }
 
     public static void Print(string label, Figures f) =>
-        Console.WriteLine($"{label}: median {f.MedianMs:F4} ms, p95 {f.P95Ms:F4} ms, mean {f.MeanMs:F4} ms, {f.BytesPerStep:F1} bytes allocated per step");
+        Console.WriteLine($"{label}: median {f.MedianMs:F4} ms, p95 {f.P95Ms:F4} ms, p99 {f.P99Ms:F4} ms, mean {f.MeanMs:F4} ms, {f.BytesPerStep:F1} bytes allocated per step");
 }

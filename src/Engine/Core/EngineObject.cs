@@ -14,6 +14,9 @@ public abstract class EngineObject
     /// <summary>Creation sequence number; ordering by it is the creation order.</summary>
     public long InstanceId { get; } = Interlocked.Increment(ref nextId);
 
+    /// <summary>How many objects and components were ever made: a stretch that leaves it alone built nothing.</summary>
+    public static long CreatedCount => Interlocked.Read(ref nextId);
+
     internal bool destroyed;
 
     public bool IsDestroyed => destroyed;

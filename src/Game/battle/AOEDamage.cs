@@ -234,7 +234,7 @@ public sealed partial class AOEDamage : Component, IUpdatable, ITriggerEnter2D
         var c = contact.Position;
         var s = source.Position;
         float angle = MathF.Atan2(s.Y - c.Y, s.X - c.X) * 180f / MathF.PI + 90f;
-        var fx = Templates.Instantiate("Effect/" + splashName, c, angle);
+        var fx = Templates.Instantiate(TemplatePath.Join("Effect/", splashName), c, angle);
         if (fx != null) fx.Transform.LocalScale *= effectScale;
     }
 }

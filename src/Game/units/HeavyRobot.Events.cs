@@ -85,7 +85,7 @@ public sealed partial class HeavyRobot
         Sound.Play("MissileFire");
         var pt = Pt(index);
         if (pt == null) return null;
-        var go = Templates.Instantiate("Bullet/" + name, pt.Position, missileRot);
+        var go = Templates.Instantiate(TemplatePath.Join("Bullet/", name), pt.Position, missileRot);
         var bl = go != null ? go.GetComponent<UnitBLMissile>() : null;
         if (bl == null) return null;
         bl.Transform.LocalScale *= bulletScale;

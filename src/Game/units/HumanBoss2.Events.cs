@@ -100,7 +100,7 @@ public sealed partial class HumanBoss2
         if (fire == null || aim == null) return null;
         var v = aim.Position - fire.Position;
         float angle = MathF.Atan2(v.Y, v.X) * 180f / MathF.PI - 90f;
-        var go = Templates.Instantiate("Bullet/" + name, fire.Position, angle);
+        var go = Templates.Instantiate(TemplatePath.Join("Bullet/", name), fire.Position, angle);
         var bl = go != null ? go.GetComponent<UnitBLShootGun>() : null;
         if (bl == null) return null;
         var d = new Vector2(v.X, v.Y);
@@ -117,7 +117,7 @@ public sealed partial class HumanBoss2
         Sound.Play("MissileFire");
         var pt = Pt(index);
         if (pt == null) return null;
-        var go = Templates.Instantiate("Bullet/" + name, pt.Position, missileRot);
+        var go = Templates.Instantiate(TemplatePath.Join("Bullet/", name), pt.Position, missileRot);
         var bl = go != null ? go.GetComponent<UnitBLMissile>() : null;
         if (bl == null) return null;
         go!.Transform.LocalScale *= bulletScale;

@@ -84,7 +84,7 @@ public sealed class UnitMixGun : Component, IUpdatable
         if (!noFireAnim) g.fireEffect.Alive()?.SetTrigger("SetFire");
         if (!string.IsNullOrEmpty(g.fireSound)) Sound.Play(g.fireSound, g.voluem);
         var muzzle = g.firePoint ?? Transform;
-        var go = Templates.Instantiate("Bullet/" + g.bulletName, muzzle.Position, ArmsMath.AimAngle(muzzle.Position, target.Position));
+        var go = Templates.Instantiate(TemplatePath.Join("Bullet/", g.bulletName), muzzle.Position, ArmsMath.AimAngle(muzzle.Position, target.Position));
         if (go == null) return;
         go.Transform.LocalScale *= g.bulletScale;
         var dir = ArmsMath.Direction(muzzle.Position, target.Position);
