@@ -75,11 +75,7 @@ public sealed class HumanBoss1 : Component, IFixedUpdatable
         var tank = Tank;
         if (tank == null) return;
         BossMoves.Face(Transform, tank.Transform.Position.X);
-        if (holdTimer > 0f)
-        {
-            holdTimer -= Time.FixedDeltaTime;
-            return;
-        }
+        if (!ArmsMath.FixedDue(ref holdTimer)) return;
         if (justRun)
         {
             int r = Rng.Range(0, 3);
@@ -215,11 +211,7 @@ public sealed class HumanBoss1 : Component, IFixedUpdatable
         float rot = right ? a : 180f - a;
         if (ArmsMath.Live(gunL) is { } l) l.Angle = rot;
         if (ArmsMath.Live(gunR) is { } r) r.Angle = rot;
-        if (atkSpdTimer > 0f)
-        {
-            atkSpdTimer -= Time.FixedDeltaTime;
-            return;
-        }
+        if (!ArmsMath.FixedDue(ref atkSpdTimer)) return;
         LaunchBullet();
         atkSpdTimer = 0.05f;
     }

@@ -63,11 +63,7 @@ public sealed class TitanRobBoss1 : Component, IFixedUpdatable
             return;
         }
         BossMoves.Face(Transform, target.Position.X);
-        if (holdTimer > 0f)
-        {
-            holdTimer -= Time.FixedDeltaTime;
-            return;
-        }
+        if (!ArmsMath.FixedDue(ref holdTimer)) return;
         float d = ArmsMath.DistanceX(target.Position, Transform.Position);
         if (d < 5f && justRun)
         {

@@ -12,11 +12,16 @@ public static class ArmsMath
     /// The shot timer every attacker keeps: while positive it counts down on scaled time and no
     /// shot is due. When this says a shot is due the caller fires, then rewinds the timer.
     /// </summary>
-    public static bool ShotDue(ref float timer)
+    public static bool ShotDue(ref float timer) => Due(ref timer, Time.DeltaTime);
+
+    /// <summary><see cref="ShotDue"/> for what runs at the physics step.</summary>
+    public static bool FixedDue(ref float timer) => Due(ref timer, Time.FixedDeltaTime);
+
+    private static bool Due(ref float timer, float dt)
     {
         if (timer > 0f)
         {
-            timer -= Time.DeltaTime;
+            timer -= dt;
             return false;
         }
         return true;

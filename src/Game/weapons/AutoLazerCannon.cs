@@ -99,11 +99,7 @@ public sealed class AutoLazerCannon : Component, IFixedUpdatable, ICollisionEnte
         }
         lightningChain.Alive()?.Place(FirePos, target.Position);
         HumSound.Start(audioSource, BattleOver);
-        if (attackSpdTimer > 0f)
-        {
-            attackSpdTimer -= Time.FixedDeltaTime;
-            return;
-        }
+        if (!ArmsMath.FixedDue(ref attackSpdTimer)) return;
         var u = CannonKit.UnitOf(target);
         if (u != null) DoDamage(u);
         attackSpdTimer = weapon.atkSpd;

@@ -97,11 +97,7 @@ public sealed class DrillGun : Component, IFixedUpdatable
         var w = weapon;
         if (w == null) return;
         Sound.Play("SawingManHit", 0.3f);
-        if (atkTimer > 0f)
-        {
-            atkTimer -= Time.FixedDeltaTime;
-            return;
-        }
+        if (!ArmsMath.FixedDue(ref atkTimer)) return;
         var u = CannonKit.UnitOf(w.atkTarget);
         if (u == null) return;
         u.SetUnitHP(-(attackMgr != null ? attackMgr.CalDamage(w, u) : 0f));

@@ -81,11 +81,7 @@ public sealed class LightningChain : Component, IFixedUpdatable
         }
         if (!showChain || lineST == null || lineED == null) return;
         if (effectDir) SetLineSTEDDir();
-        if (genPtTimer > 0f)
-        {
-            genPtTimer -= Time.FixedDeltaTime;
-            return;
-        }
+        if (!ArmsMath.FixedDue(ref genPtTimer)) return;
         linePosList.Clear();
         var st = lineST.Position;
         var ed = lineED.Position;

@@ -110,11 +110,7 @@ public sealed class LightningGun : Component, IFixedUpdatable
         PlaceSprays();
         HumSound.Start(audioSource, BattleOver);
 
-        if (attackSpdTimer > 0f)
-        {
-            attackSpdTimer -= Time.FixedDeltaTime;
-            return;
-        }
+        if (!ArmsMath.FixedDue(ref attackSpdTimer)) return;
         var tu = CannonKit.UnitOf(tar);
         if (tu != null) DoDamage(tu);
         if (sprayTarNum > 0) SetSprayTar();
