@@ -45,4 +45,20 @@ public sealed class EventPointDescription
 
     /// <summary>A tutorial message shown when the point activates: 0, 2, 3 or 4; null for none.</summary>
     public int? tutorialMode;
+
+    /// <summary>
+    /// The first stretch of the missions written by hand: the tank holds at x 2 inside its first
+    /// screen, and the next point's guard line waits at 34.
+    /// </summary>
+    public static EventPointDescription Opening(WaveGen[] waves, int? tutorialMode = null, Vector2 waveUpGrade = default) => new()
+    {
+        guardX = 2f,
+        tankLimit = new Vector2(-6f, 16f),
+        cameraLimit = new Vector2(-12f, 26f),
+        next = new[] { 1 },
+        newGuardX = 34f,
+        tutorialMode = tutorialMode,
+        waveUpGrade = waveUpGrade,
+        waves = waves,
+    };
 }

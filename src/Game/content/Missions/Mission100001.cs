@@ -15,23 +15,14 @@ public static class Mission100001
         tankBornX = 0f,
         points = new[]
         {
-            new EventPointDescription
+            // The upgrade lesson waits for 40 energy while this point runs: 20 are left after
+            // the build and each rifleman brings 2, so the tenth of these thirteen brings it.
+            EventPointDescription.Opening(new[]
             {
-                guardX = 2f,
-                tankLimit = new Vector2(-6f, 16f),
-                cameraLimit = new Vector2(-12f, 26f),
-                next = new[] { 1 },
-                newGuardX = 34f,
-                tutorialMode = 0,
-                // The upgrade lesson waits for 40 energy while this point runs: 20 are left after
-                // the build and each rifleman brings 2, so the tenth of these thirteen brings it.
-                waves = new[]
-                {
-                    Wave(1f, Group(4f, 3, Right(Rifleman))),
-                    Wave(1f, Group(2f, 3, Right(Rifleman)), Group(4f, 3, Right(Rifleman))),
-                    Wave(1f, Group(2f, 4, Right(Rifleman))),
-                },
-            },
+                Wave(1f, Group(4f, 3, Right(Rifleman))),
+                Wave(1f, Group(2f, 3, Right(Rifleman)), Group(4f, 3, Right(Rifleman))),
+                Wave(1f, Group(2f, 4, Right(Rifleman))),
+            }, tutorialMode: 0),
             new EventPointDescription
             {
                 activeX = 44f,

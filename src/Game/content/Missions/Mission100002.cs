@@ -14,19 +14,11 @@ public static class Mission100002
         sceneLimit = new Vector2(-12f, 70f),
         points = new[]
         {
-            new EventPointDescription
+            EventPointDescription.Opening(new[]
             {
-                guardX = 2f,
-                tankLimit = new Vector2(-6f, 16f),
-                cameraLimit = new Vector2(-12f, 26f),
-                next = new[] { 1 },
-                newGuardX = 34f,
-                waves = new[]
-                {
-                    Wave(1f, Group(4f, 4, Right(Rifleman))),
-                    Wave(1.1f, Group(2f, 3, Right(Rifleman)), Group(3f, 3, Left(Scout))),
-                },
-            },
+                Wave(1f, Group(4f, 4, Right(Rifleman))),
+                Wave(1.1f, Group(2f, 3, Right(Rifleman)), Group(3f, 3, Left(Scout))),
+            }),
             new EventPointDescription
             {
                 activeX = 44f,

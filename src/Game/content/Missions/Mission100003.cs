@@ -14,19 +14,11 @@ public static class Mission100003
         sceneLimit = new Vector2(-12f, 74f),
         points = new[]
         {
-            new EventPointDescription
+            EventPointDescription.Opening(new[]
             {
-                guardX = 2f,
-                tankLimit = new Vector2(-6f, 16f),
-                cameraLimit = new Vector2(-12f, 26f),
-                next = new[] { 1 },
-                newGuardX = 34f,
-                waves = new[]
-                {
-                    Wave(1f, Group(4f, 4, Right(Rifleman)), Group(4f, 2, Right(Rocketeer))),
-                    Wave(1.1f, Group(2f, 5, Right(Rifleman), Right(Scout))),
-                },
-            },
+                Wave(1f, Group(4f, 4, Right(Rifleman)), Group(4f, 2, Right(Rocketeer))),
+                Wave(1.1f, Group(2f, 5, Right(Rifleman), Right(Scout))),
+            }),
             new EventPointDescription
             {
                 activeX = 44f,

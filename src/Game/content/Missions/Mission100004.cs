@@ -14,20 +14,11 @@ public static class Mission100004
         sceneLimit = new Vector2(-12f, 96f),
         points = new[]
         {
-            new EventPointDescription
+            EventPointDescription.Opening(new[]
             {
-                guardX = 2f,
-                tankLimit = new Vector2(-6f, 16f),
-                cameraLimit = new Vector2(-12f, 26f),
-                next = new[] { 1 },
-                newGuardX = 34f,
-                tutorialMode = 4,
-                waves = new[]
-                {
-                    Wave(1f, Group(4f, 4, Right(Rifleman)), Group(3f, 1, Right(Marksman))),
-                    Wave(1.1f, Group(2f, 4, Right(Rifleman), Right(Rocketeer))),
-                },
-            },
+                Wave(1f, Group(4f, 4, Right(Rifleman)), Group(3f, 1, Right(Marksman))),
+                Wave(1.1f, Group(2f, 4, Right(Rifleman), Right(Rocketeer))),
+            }, tutorialMode: 4),
             new EventPointDescription
             {
                 activeX = 44f,

@@ -14,20 +14,11 @@ public static class Mission100005
         sceneLimit = new Vector2(-12f, 100f),
         points = new[]
         {
-            new EventPointDescription
+            EventPointDescription.Opening(new[]
             {
-                guardX = 2f,
-                tankLimit = new Vector2(-6f, 16f),
-                cameraLimit = new Vector2(-12f, 26f),
-                next = new[] { 1 },
-                newGuardX = 34f,
-                waveUpGrade = new Vector2(1.3f, 0.2f),
-                waves = new[]
-                {
-                    Wave(1f, Group(4f, 5, Right(Rifleman), Right(Scout))),
-                    Wave(1f, Group(2f, 4, Right(Rifleman), Right(Rocketeer)), Group(3f, 3, Left(Scout))),
-                },
-            },
+                Wave(1f, Group(4f, 5, Right(Rifleman), Right(Scout))),
+                Wave(1f, Group(2f, 4, Right(Rifleman), Right(Rocketeer)), Group(3f, 3, Left(Scout))),
+            }, waveUpGrade: new Vector2(1.3f, 0.2f)),
             new EventPointDescription
             {
                 activeX = 44f,
