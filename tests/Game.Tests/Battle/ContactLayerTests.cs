@@ -6,6 +6,7 @@ using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
 using IronColumn.Game.Content.Enemies;
+using IronColumn.Game.Weapons;
 
 namespace IronColumn.Game.Tests.Battle;
 
@@ -76,9 +77,74 @@ public class ContactLayerTests
         env.Step(3);
 
         Assert.DoesNotContain(second.GameObject, probe.Entered);
-        Assert.Equal(BlastLayer.Index, blast.GameObject.Layer);
+        Assert.Equal(ContactLayers.Blast, blast.GameObject.Layer);
         if (victim == null) return;
         Assert.Contains(probe.Entered, o => o.GetComponentInParent<Unit>() == victim);
         Assert.True(victim.hp < hpBefore, $"{pair}: hp {hpBefore} -> {victim.hp}");
+    }
+
+    public enum ShotPair { EnemyShotOnTroop, TroopShotOnEnemy, EnemyShotOnShield, ShotOnShotAndBlast }
+
+    private static Unit Enemy(Vector3 at)
+    {
+        var u = Templates.Instantiate(EnemyTemplates.Path(EnemyKinds.All[0].ID), at, 0f)!.GetComponent<Unit>()!;
+        u.ActiveEnemy(1f, ActionMode.TRAIL);
+        u.ActiveEnemy();
+        return u;
+    }
+
+    private static Unit Troop(Vector3 at)
+    {
+        var u = Templates.Instantiate("PlayerUnit/FR121001", at, 0f)!.GetComponent<Unit>()!;
+        u.actionMode = ActionMode.HOLD;
+        return u;
+    }
+
+    [Theory]
+    [InlineData(ShotPair.EnemyShotOnTroop)]
+    [InlineData(ShotPair.TroopShotOnEnemy)]
+    [InlineData(ShotPair.EnemyShotOnShield)]
+    [InlineData(ShotPair.ShotOnShotAndBlast)]
+    public void Unit_shots_hit_the_units_and_walls_they_aim_at_and_never_other_shots_or_blasts(ShotPair pair)
+    {
+        var (env, mgr) = Mission();
+        using var _ = env;
+        var at = mgr.towerTank!.Transform.Position + new Vector3(8f, 0f, 0f);
+        var enemyShooter = Enemy(at + new Vector3(30f, 0f, 0f));
+        var troopShooter = Troop(at - new Vector3(4f, 0f, 0f));
+        Unit? victim = pair switch
+        {
+            ShotPair.EnemyShotOnTroop => Troop(at),
+            ShotPair.TroopShotOnEnemy => Enemy(at),
+            _ => null,
+        };
+        if (pair == ShotPair.EnemyShotOnShield)
+        {
+            var wall = Templates.Instantiate("Bullet/ThrowShield", at, 0f)!.GetComponent<ThrowShield>()!;
+            wall.InitShield(500f, troopShooter, at, right: true, lifeTime: 30f);
+            victim = wall.unit;
+        }
+        env.Step(2);
+        if (victim != null) at = victim.Transform.Position;
+        float hpBefore = victim?.hp ?? 0f;
+
+        bool enemyShot = pair != ShotPair.TroopShotOnEnemy;
+        var shooter = enemyShot ? enemyShooter : troopShooter;
+        var path = enemyShot ? "Bullet/ENBullet1" : "Bullet/FRBullet1";
+        var from = pair == ShotPair.ShotOnShotAndBlast ? at : at + new Vector3(enemyShot ? 1.5f : -1.5f, 0f, 0f);
+        var shot = StraightShot.Launch(path, from, 0f, pair == ShotPair.ShotOnShotAndBlast ? Vector2.Zero : new Vector2(enemyShot ? -1f : 1f, 0f), shooter)!;
+        Assert.Equal(ContactLayers.Shot, shot.GameObject.Layer);
+        var probe = shot.GameObject.AddComponent<Probe>();
+        var other = StraightShot.Launch("Bullet/FRBullet1", from, 0f, Vector2.Zero, troopShooter)!;
+        var blast = Blast(from, enemy: false, damage: 5f);
+        env.Step(3);
+
+        Assert.DoesNotContain(other.GameObject, probe.Entered);
+        Assert.DoesNotContain(blast.GameObject, probe.Entered);
+        if (victim == null) return;
+        // The probe goes with the shot, which the hit destroys first: the hit shows in the victim's hp.
+        env.StepSeconds(1f);
+        Assert.True(victim.hp < hpBefore, $"{pair}: hp {hpBefore} -> {victim.hp}");
+        Assert.True(shot.IsDestroyed, $"{pair}: the shot flew on");
     }
 }

@@ -38,7 +38,7 @@ public static class BattleTemplates
 
     public static void Register()
     {
-        BlastLayer.Define();
+        ContactLayers.Define();
         Templates.Register("Bullet/AOEDamage", BuildAOEDamage);
         Templates.Register("Buff/AddHP", () => Effect("AddHP", MarkPictures.Heal, Color.White, 0.8f, 0.8f));
         Templates.Register("Buff/SprintBox", BuildSprintBox);
@@ -53,7 +53,7 @@ public static class BattleTemplates
     private static GameObject BuildAOEDamage()
     {
         // Unit size: the blast scales itself to its radius when it starts.
-        var go = new GameObject("AOEDamage") { Layer = BlastLayer.Index };
+        var go = new GameObject("AOEDamage") { Layer = ContactLayers.Blast };
         go.AddComponent<BoxCollider2D>().IsTrigger = true;
         go.AddComponent<AOEDamage>();
         return go;

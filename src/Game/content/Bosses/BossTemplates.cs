@@ -69,7 +69,7 @@ public static class BossTemplates
     private static void Shot(string name, string picture, Vector2 size, string effect, float speed, float effectScale) =>
         Templates.Register("Bullet/" + name, () =>
         {
-            var root = new GameObject(name);
+            var root = new GameObject(name) { Layer = ContactLayers.Shot };
             ContentKit.Sprite(root, picture, size, new Vector2(0.5f, 0.5f), ContentKit.OrderBullet);
             ContentKit.ShotBody(root, size * 0.8f, ContentKit.StraightShots);
             var bl = root.AddComponent<UnitBLShootGun>();

@@ -79,7 +79,7 @@ public static class BulletTemplates
     private static void UnitShot(string name, string picture, Vector2 size, string effect, float speed, float effectScale) =>
         Templates.Register("Bullet/" + name, () =>
         {
-            var root = new GameObject(name);
+            var root = new GameObject(name) { Layer = IronColumn.Game.Battle.ContactLayers.Shot };
             ContentKit.Sprite(root, picture, size, new Vector2(0.5f, 0.5f), ContentKit.OrderBullet);
             ContentKit.ShotBody(root, size * 0.8f, ContentKit.StraightShots);
             var bl = root.AddComponent<UnitBLShootGun>();

@@ -22,7 +22,7 @@ public static class CasterTemplates
 
     private static GameObject BuildFunnelShot()
     {
-        var root = new GameObject("FunnelBL");
+        var root = new GameObject("FunnelBL") { Layer = ContactLayers.Shot };
         var size = new Vector2(0.1f, 0.3f);
         Sprite(root, DevicesPictures2.FunnelShot, size, new Vector2(0.5f, 0.5f), OrderBullet);
         ShotBody(root, size, StraightShots);

@@ -78,7 +78,7 @@ public static class FieldGunTemplates
 
     private static GameObject BuildFRAutoGunBL()
     {
-        var root = new GameObject("FRAutoGunBL");
+        var root = new GameObject("FRAutoGunBL") { Layer = IronColumn.Game.Battle.ContactLayers.Shot };
         var size = new Vector2(0.12f, 0.48f);
         ContentKit.Sprite(root, BulletPictures.Tracer, size, new Vector2(0.5f, 0.5f), ContentKit.OrderBullet);
         ContentKit.ShotBody(root, size * 0.8f, ContentKit.StraightShots);
