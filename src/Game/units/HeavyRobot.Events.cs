@@ -40,13 +40,25 @@ public sealed partial class HeavyRobot
 
     public void LaunchCannonBLPt2() => Cannon(Pt(3), 1, unit != null ? unit.bulletNum : 0, 1f);
 
-    /// <summary>The cannon fires straight ahead of the robot, not at the target.</summary>
+    /// <summary>
+    /// The cannon fires from the arm's muzzle along the line to the target's middle: the arms sit
+    /// above a tank's hull, so a level shell would pass over it.
+    /// </summary>
     private void Cannon(Transform? at, int orderAbove, int bulletNum, float volume)
     {
         Sound.Play("TankFire", volume);
         if (at == null || unit == null) return;
-        bool right = Transform.LocalScale.X > 0f;
-        float angle = right ? -90f : 90f;
+        var target = ArmsMath.Live(unit.atkTarget);
+        bool right = target != null ? target.Position.X > Transform.Position.X : Transform.LocalScale.X > 0f;
+        var dir = right ? Vector2.UnitX : -Vector2.UnitX;
+        if (target != null)
+        {
+            var aim = AimPoint(target);
+            var v = new Vector2(aim.X - at.Position.X, aim.Y - at.Position.Y);
+            // Never behind the barrel: a target under the muzzle gets the steepest forward shot.
+            if (v.X * dir.X > 0.5f) dir = Vector2.Normalize(v);
+        }
+        float angle = ArmsMath.AimAngle(dir);
         var flash = Templates.Instantiate("Effect/RocketLaunch1", at.Position, angle);
         if (flash != null)
         {
@@ -56,12 +68,14 @@ public sealed partial class HeavyRobot
         var go = Templates.Instantiate("Bullet/BurnningBL1", at.Position, angle);
         var bl = go != null ? go.GetComponent<UnitBLShootGun>() : null;
         if (bl == null) return;
-        bl.Transform.LocalScale = right ? new Vector3(1f, 1f, 1f) : new Vector3(-1f, 1f, 1f);
-        bl.dir = right ? Vector2.UnitX : -Vector2.UnitX;
+        bl.dir = dir;
         bl.unit = unit;
         bl.bulletNUm = bulletNum;
         bl.atkSpd = unit.atkSpd;
     }
+
+    private static Vector3 AimPoint(Transform target) =>
+        target.GameObject.GetComponent<Unit>() is { effectPts: { Length: > 0 } pts } && ArmsMath.Live(pts[0]) is { } p ? p.Position : target.Position;
 
     public void CalMissileDir()
     {

@@ -181,6 +181,8 @@ public sealed partial class HeavyRobot : Component, IUpdatable
         if (ArmsMath.DistanceX(target.Position, Transform.Position) <= u.atkRange)
         {
             attack = true;
+            // Woken within reach it never walked, so it still faces the way it was built.
+            UnitPose.FaceToward(u, target.Position.X);
             SetState(unitType switch
             {
                 UnitType.SHOOT => StateGatling,

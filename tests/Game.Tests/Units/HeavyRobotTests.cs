@@ -200,4 +200,31 @@ public class HeavyRobotTests
         Assert.True(troop.hp < 1e6f || ArmsWorld.All<UnitBLShootGun>().Count + ArmsWorld.All<UnitBLMissile>().Count > 0);
         Assert.True(robot.Transform.Position.X < 12f);
     }
+
+    // Woken within reach on either side of the tank in a real battle: it turns to the tank and its
+    // shells, fired from arms above the hull, come down on it instead of flying level over it.
+    [Theory]
+    [InlineData(7f)]
+    [InlineData(-7f)]
+    public void The_cannon_turns_to_a_tank_in_reach_and_its_shells_land_on_the_hull(float dx)
+    {
+        using var env = Engine.Hosting.TestEnvironment.Start(7);
+        var world = Battle.FlowWorld.Build(Battle.FlowWorld.Map());
+        world.Tank.cantMove = true;
+        env.Step(2);
+        var tank = world.Tank;
+        tank.maxHp = tank.hp = 1e5f;
+        var go = Templates.Instantiate("EnemyUnit/EN221016", tank.Transform.Position + new Vector3(dx, 0f, 0f), 0f)!;
+        go.GetComponent<HeavyRobot>()!.unitType = UnitType.BOMB;
+        go.GetComponent<Unit>()!.ActiveEnemy(1f, ActionMode.TRAIL);
+        bool wrongWay = false;
+        for (int i = 0; i < 60 * 8 && tank.hp >= 1e5f; i++)
+        {
+            env.Step(1);
+            foreach (var shell in ArmsWorld.All<UnitBLShootGun>())
+                if (shell.dir.X * dx > 0f) wrongWay = true;
+        }
+        Assert.False(wrongWay, "a shell left away from the tank");
+        Assert.True(tank.hp < 1e5f, "no shell hurt the tank");
+    }
 }
