@@ -70,9 +70,9 @@ public static class EnemyKinds
         Add(Own(200004, EnemyArchetype.SpawnBuilding, MachineLook.Building));
         Add(Own(200005, EnemyArchetype.SpawnBuilding, MachineLook.Building));
         Add(Own(200006, EnemyArchetype.WarMachine, MachineLook.WarMachine));
-        // 200007 and 200008 share their figures (three shots every 2 s, area 2, standing): one launcher
-        // frame, one firing its clip's twin rockets, the other a ripple of three.
-        Add(Machine(200007, EnemyArchetype.RocketBattery, MachineLook.Launcher, EnemyLivery.Ember, 0, 1f, "ENBLRocket1", 0.7f, barrels: 2));
+        // 200007 and 200008 share their figures (three shots every 2 s, area 2, standing): a carriage that rolls
+        // mines at what stands on its side, and a launcher firing a ripple of three.
+        Add(Own(200007, EnemyArchetype.MineThrower, MachineLook.Launcher));
         Add(Machine(200008, EnemyArchetype.Salvo, MachineLook.Launcher, EnemyLivery.Night, 1, 1f, "ENBLRocket1", 0.7f, barrels: 3));
         // Fixed hit points, ten shots every 3 s over a reach of 20, never moves: the stone eye.
         Add(Own(200009, EnemyArchetype.StoneEye, MachineLook.Eye));
@@ -143,8 +143,8 @@ public static class EnemyKinds
         // Medium flyers: 222018 and 222024 share their figures (two shots every 0.1 s): gunships.
         Add(Machine(222018, EnemyArchetype.Gun, MachineLook.Gunship, EnemyLivery.Rust, 0, 1f, "ENBullet1", 0.5f, barrels: 2));
         Add(Machine(222024, EnemyArchetype.Gun, MachineLook.Gunship, EnemyLivery.Sand, 1, 1f, "ENBullet1", 0.5f, barrels: 2));
-        // 222017 and 222019 share their figures (two hits every 2 s over 10): jets, one with a beam, one with an arc.
-        Add(Machine(222017, EnemyArchetype.Beam, MachineLook.Jet, EnemyLivery.Ash, 1));
+        // 222017 and 222019 share their figures (two hits every 2 s over 10): jets, one with two sweeping lasers, one with an arc.
+        Add(Own(222017, EnemyArchetype.AirStrafer, MachineLook.Jet, EnemyLivery.Ash, 1));
         Add(Machine(222019, EnemyArchetype.Lightning, MachineLook.Jet, EnemyLivery.Violet, 2));
         // A medium flyer whose shots burst over 1: a saucer with a turning gun.
         Add(Machine(222011, EnemyArchetype.Salvo, MachineLook.Saucer, EnemyLivery.Toxic, 0, 1f, "ENBLRocket1", 0.5f));
@@ -180,10 +180,12 @@ public static class EnemyKinds
         // Small BOMB kinds with a long reach and a blast of 1.5: grenade throwers.
         Add(Soldier(223024, EnemyArchetype.GrenadeMan, SoldierGear.Grenadier, EnemyLivery.Rust, 0, 1f, "ENGrenade1", 0f));
         Add(Soldier(223025, EnemyArchetype.GrenadeMan, SoldierGear.Grenadier, EnemyLivery.Crimson, 1, 1.06f, "ENGrenade1", 0f));
-        // Salvos of four and six small blasts every 2 s: soldiers with a rocket pod (stand-ins for homing missiles).
-        Add(Soldier(223015, EnemyArchetype.PodGunner, SoldierGear.RocketPod, EnemyLivery.Rust, 0, 1f, "ENBLRocket1", 0.4f, barrels: 6));
+        // Salvos of four and six small blasts every 2 s: missile infantry.
+        // 223015 and 223017 carry a three-tube launcher of homing missiles (a soldier: the small frame gives their class);
+        // 223016 keeps a rocket pod, as the missions that field it are balanced for its salvo.
+        Add(Own(223015, EnemyArchetype.MissileTrooper, MachineLook.Scout));
         Add(Soldier(223016, EnemyArchetype.PodGunner, SoldierGear.RocketPod, EnemyLivery.Ash, 1, 1.05f, "ENBLRocket1", 0.4f, barrels: 6));
-        Add(Soldier(223017, EnemyArchetype.PodGunner, SoldierGear.RocketPod, EnemyLivery.Sand, 0, 0.95f, "ENBLRocket1", 0.4f, barrels: 4));
+        Add(Own(223017, EnemyArchetype.MissileTrooper, MachineLook.Scout, EnemyLivery.Sand));
 
         // BOMB kinds with a long interval, a wide reach and a blast of radius 1: they spend themselves.
         Add(Machine(223007, EnemyArchetype.AirKamikaze, MachineLook.BombDrone, EnemyLivery.Rust, 0));
@@ -197,11 +199,11 @@ public static class EnemyKinds
         // Its twin 223012 lobs; this one sows rolling mines ahead of its advance.
         Add(Machine(223028, EnemyArchetype.MineLayer, MachineLook.LightTank, EnemyLivery.Ember, 1, 1.1f, "RollMine1", 0f));
         Add(Machine(223013, EnemyArchetype.Lob, MachineLook.HeavyTank, EnemyLivery.Rust, 0, 1f, "ENGrenade1", 0f));
-        // Large, a shot every 0.1 s with a blast of 2: a heavy tank with a twin autocannon.
-        Add(Machine(223014, EnemyArchetype.Gun, MachineLook.HeavyTank, EnemyLivery.Crimson, 1, 1f, "ENBLRocket1", 0.45f, barrels: 2));
-        // 223018 and 223019 share their figures (five small blasts every 2 s): halftracks with a rack (stand-ins for homing missiles).
-        Add(Machine(223018, EnemyArchetype.Salvo, MachineLook.Halftrack, EnemyLivery.Rust, 0, 1f, "ENBLRocket1", 0.45f, barrels: 5));
-        Add(Machine(223019, EnemyArchetype.Salvo, MachineLook.Halftrack, EnemyLivery.Night, 1, 1f, "ENBLRocket1", 0.45f, barrels: 5));
+        // Large, a blast of 2 and a speed of 3: a cart that rolls at the tank and blows up on the first foe it touches.
+        Add(Own(223014, EnemyArchetype.BombCart, MachineLook.HeavyTank));
+        // 223018 and 223019 share their figures (five small blasts every 2 s): halftracks with a pod of homing missiles.
+        Add(Own(223018, EnemyArchetype.MissileCarrier, MachineLook.Halftrack));
+        Add(Own(223019, EnemyArchetype.MissileCarrier, MachineLook.Halftrack, EnemyLivery.Night, 1));
         // Large salvos every 2 s: launchers with four, twelve and twenty tubes.
         Add(Machine(223031, EnemyArchetype.Salvo, MachineLook.Launcher, EnemyLivery.Sand, 0, 1f, "ENBLRocket1", 0.7f, barrels: 4));
         Add(Machine(223033, EnemyArchetype.Salvo, MachineLook.Launcher, EnemyLivery.Ash, 2, 1f, "ENBLRocket1", 0.7f, barrels: 4));
@@ -219,9 +221,9 @@ public static class EnemyKinds
         Add(Machine(223037, EnemyArchetype.Salvo, MachineLook.HeavyBomber, EnemyLivery.Night, 2, 1f, "ENBLRocket1", 0.6f, barrels: 5));
         // Fifteen small blasts every 2 s: a gunship that carpets the ground.
         Add(Machine(223029, EnemyArchetype.Salvo, MachineLook.Gunship, EnemyLivery.Ember, 2, 1f, "ENBLRocket1", 0.4f, barrels: 15));
-        // Ground-only flyers with ten hits a second and an area of 4: strafers (stand-ins: a beam that blasts where it lands).
-        Add(Machine(223038, EnemyArchetype.Blast, MachineLook.Gunship, EnemyLivery.Toxic, 0));
-        Add(Machine(223039, EnemyArchetype.Blast, MachineLook.HeavyBomber, EnemyLivery.Toxic, 3));
+        // Ground-only flyers with ten hits a second and an area of 4: strafers whose two lasers sweep the ground.
+        Add(Own(223038, EnemyArchetype.AirStrafer, MachineLook.Gunship));
+        Add(Own(223039, EnemyArchetype.AirStrafer, MachineLook.HeavyBomber, EnemyLivery.Toxic, 3));
         // Ten and twenty blasts every 2 and 2.5 s: a saucer and a mothership with racks.
         Add(Machine(223040, EnemyArchetype.Salvo, MachineLook.Saucer, EnemyLivery.Rust, 1, 1f, "ENBLRocket1", 0.45f, barrels: 10));
         Add(Machine(223041, EnemyArchetype.Salvo, MachineLook.Mothership, EnemyLivery.Rust, 0, 1f, "ENBLRocket1", 0.45f, barrels: 20));
@@ -256,8 +258,8 @@ public static class EnemyKinds
     /// A kind whose template its behaviour's own file registers (the bosses' buildings and war machine, the
     /// special templates); the row keeps it in the table, where the roster's tests find it.
     /// </summary>
-    private static EnemyKind Own(int id, EnemyArchetype archetype, MachineLook look) =>
-        new(id, archetype, true, SoldierGear.Rifle, look, EnemyLivery.Rust, 0, 1f, "", 0f, 0, false, Own: true);
+    private static EnemyKind Own(int id, EnemyArchetype archetype, MachineLook look, EnemyLivery livery = EnemyLivery.Rust, int mark = 0) =>
+        new(id, archetype, true, SoldierGear.Rifle, look, livery, mark, 1f, "", 0f, 0, false, Own: true);
 
     private static void Add(EnemyKind kind) => kinds.Add(kind);
 }

@@ -1,8 +1,10 @@
 using IronColumn.Engine.Core;
+using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Content.Bosses;
 using IronColumn.Game.Content.Effects;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Weapons;
 
 namespace IronColumn.Game.Content.Enemies;
 
@@ -51,8 +53,24 @@ public static class SignatureTemplates
         foreach (var row in Rows)
         {
             var r = row;
-            Templates.Register(r.Path, () => r.Build(r.ID));
+            Templates.Register(r.Path, () => Coat(r.Build(r.ID), r.ID));
         }
+    }
+
+    /// <summary>
+    /// A kind that shares its behaviour's pictures with a twin wears its row's livery as a tint over
+    /// the body and what is mounted on it, so the two read as one family in two coats.
+    /// </summary>
+    public static GameObject Coat(GameObject root, int id)
+    {
+        if (EnemyKinds.Get(id) is not { OwnTemplate: true, Livery: var livery } || livery == EnemyLivery.Rust) return root;
+        var c = EnemyLiveries.Of(livery).Main;
+        var tint = new Color(0.45f + 0.55f * c.R / 255f, 0.45f + 0.55f * c.G / 255f, 0.45f + 0.55f * c.B / 255f);
+        if (root.Transform.Find("Body") is not { } body) return root;
+        foreach (var sr in body.GameObject.GetComponentsInChildren<SpriteRenderer>(true))
+            // Muzzle flashes and emitters keep their own light.
+            if (sr.GameObject.GetComponent<FlashAnimator>() == null && sr.GameObject.GetComponent<FireSwitch>() == null) sr.Color = tint;
+        return root;
     }
 
     private static void Build()

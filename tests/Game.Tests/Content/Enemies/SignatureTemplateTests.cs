@@ -1,5 +1,6 @@
 using System.Numerics;
 using IronColumn.Engine.Core;
+using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Content.Enemies;
@@ -30,7 +31,26 @@ public class SignatureTemplateTests
         { 223015, typeof(MissileMan) },
         { 223018, typeof(HoldMissileMan) },
         { 223035, typeof(MagicET) },
+        { 221014, typeof(TitanRob) },
+        { 222017, typeof(UnitStrafeGun) },
+        { 223016, typeof(MissileMan) },
+        { 223017, typeof(MissileMan) },
+        { 223019, typeof(HoldMissileMan) },
+        { 223039, typeof(UnitStrafeGun) },
     };
+
+    // Twins drawn from one behaviour's pictures: the second wears its row's coat, the first the plain one.
+    [Theory]
+    [InlineData(223018, 223019)]
+    [InlineData(223015, 223017)]
+    public void A_twin_kind_on_a_shared_behaviour_wears_a_coat_of_its_own(int plain, int coated)
+    {
+        using var w = new ArmsWorld();
+        Color Body(int id) => Templates.Instantiate(SignatureTemplates.PathOf(id), Vector3.Zero, 0f)!
+            .Transform.Find("Body")!.GameObject.GetComponent<Engine.Rendering.SpriteRenderer>()!.Color;
+        Assert.Equal(Color.White, Body(plain));
+        Assert.NotEqual(Color.White, Body(coated));
+    }
 
     [Theory]
     [MemberData(nameof(Carriers))]
