@@ -106,9 +106,9 @@ public static class EnemyKinds
         // A defence kind with a wide blow (3 by 2): a brawler that lands from the sky and strikes with its fists.
         Add(Machine(221009, EnemyArchetype.FistRobot, MachineLook.Robot, EnemyLivery.Sand, 0, 1.1f, drops: true));
         // Supply 60, reach 50, speed 10, area 3.5: the titan boss; its twin with twice the hit points and a
-        // third of the bite (stand-in: a walking titan whose ground-pound lands as a blast at the target).
+        // third of the bite: the titan that walks up and pounds the ground, in gold.
         Add(Own(221007, EnemyArchetype.TitanBoss, MachineLook.Titan));
-        Add(Machine(221014, EnemyArchetype.Blast, MachineLook.Titan, EnemyLivery.Gold, 3, 1.1f));
+        Add(Own(221014, EnemyArchetype.Titan, MachineLook.Titan, EnemyLivery.Gold, 3));
         // Large, reach 4 with an area: the titan that pounds the ground, and the heavy robot whose loadout reshapes it.
         Add(Own(221015, EnemyArchetype.Titan, MachineLook.Titan));
         Add(Own(221016, EnemyArchetype.HeavyRobot, MachineLook.Mech));
@@ -198,7 +198,8 @@ public static class EnemyKinds
         Add(Machine(223012, EnemyArchetype.Lob, MachineLook.LightTank, EnemyLivery.Sand, 0, 1f, "ENGrenade1", 0f));
         // Its twin 223012 lobs; this one sows rolling mines ahead of its advance.
         Add(Machine(223028, EnemyArchetype.MineLayer, MachineLook.LightTank, EnemyLivery.Ember, 1, 1.1f, "RollMine1", 0f));
-        Add(Machine(223013, EnemyArchetype.Lob, MachineLook.HeavyTank, EnemyLivery.Rust, 0, 1f, "ENGrenade1", 0f));
+        // A large carriage whose short barrel lobs grenades along the arc that reaches its target.
+        Add(Own(223013, EnemyArchetype.GrenadeCarriage, MachineLook.HeavyTank));
         // Large, a blast of 2 and a speed of 3: a cart that rolls at the tank and blows up on the first foe it touches.
         Add(Own(223014, EnemyArchetype.BombCart, MachineLook.HeavyTank));
         // 223018 and 223019 share their figures (five small blasts every 2 s): halftracks with a pod of homing missiles.
