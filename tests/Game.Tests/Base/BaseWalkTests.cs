@@ -142,6 +142,38 @@ public class BaseWalkTests
         AssertClean(env.Log);
     }
 
+    // The back row's buildings have no tutorial text: a first visit shows no empty advisor box, and
+    // the module store, which shares the mixer's flag, leaves the mixer's text to be seen.
+    [Theory]
+    [InlineData("ModuleStore")]
+    [InlineData("GoldCollector")]
+    [InlineData("GasCollector")]
+    public void A_back_row_building_shows_no_empty_advisor_and_keeps_the_mixer_tutorial(string building)
+    {
+        using var env = TestEnvironment.Start();
+        var (gm, menu) = BaseWorld.Open(env, g => { for (int i = 6; i <= 8; i++) g.tutorials[i] = false; });
+        var guide = BaseWorld.Guide(menu);
+        BringBackRowForward(env);
+        Pan(env, building);
+        Tap(env, ScreenOfBuilding(building));
+        env.StepSeconds(1);
+        Assert.False(guide.GameObject.ActiveInHierarchy, "an advisor box opened with the text '" + guide.shownText + "'");
+        Tap(env, menu.Transform, "TopPanel/BackBtn");
+        env.StepSeconds(1);
+
+        BringMiddleRowForward(env);
+        BringMiddleRowForward(env);
+        Pan(env, "Facility");
+        Tap(env, ScreenOfBuilding("Facility"));
+        Assert.Equal(MATERIALMIXER, menu.curUIPanel);
+        Assert.True(guide.GameObject.ActiveInHierarchy && guide.catalogTutorial!.ActiveSelf, "the mixer showed no tutorial");
+        Assert.Equal(Texts.Get("GuideTutorialMixShop"), guide.catalogTutorialTxt!.Value);
+        Assert.True(gm.tutorials[6]);
+        Tap(env, guide.catalogTutorialBtn!.GameObject);
+        Assert.False(guide.GameObject.ActiveInHierarchy);
+        AssertClean(env.Log);
+    }
+
     public enum Side { Settings, DailySign, Tasks }
 
     [Theory]

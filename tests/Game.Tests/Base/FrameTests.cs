@@ -69,6 +69,8 @@ public class FrameTests
         Assert.False(menu.abilityInfoPanel.ActiveSelf);
     }
 
+    // The two share flag 6. The mixer's text is shown once, whichever opens first: the module
+    // store has no text of its own, so it shows no advisor and leaves the flag to the mixer.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -79,12 +81,14 @@ public class FrameTests
         gm.tutorials[6] = false;
         var guide = BaseWorld.Guide(menu);
         if (mixerFirst) menu.ShowMatMixPanel(); else menu.ShowModuleStoreMenu();
-        Assert.True(gm.tutorials[6]);
-        Assert.True(guide.GameObject.ActiveSelf);
+        Assert.Equal(mixerFirst, gm.tutorials[6]);
+        Assert.Equal(mixerFirst, guide.GameObject.ActiveSelf);
         menu.OnBackBtnClick();
         Assert.False(guide.GameObject.ActiveSelf);
         if (mixerFirst) menu.ShowModuleStoreMenu(); else menu.ShowMatMixPanel();
-        Assert.False(guide.GameObject.ActiveSelf);
+        Assert.Equal(!mixerFirst, guide.GameObject.ActiveSelf);
+        if (!mixerFirst) Assert.Equal(Texts.Get("GuideTutorialMixShop"), guide.shownText);
+        Assert.True(gm.tutorials[6]);
     }
 
     [Fact]

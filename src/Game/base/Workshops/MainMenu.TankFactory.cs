@@ -35,11 +35,16 @@ public sealed partial class MainMenu
         Gm?.CheckAds();
     }
 
-    /// <summary>A building's one-time tutorial: shown once, the flag saved at once.</summary>
+    /// <summary>
+    /// A building's one-time tutorial: shown once, the flag saved at once. A building whose text is
+    /// empty shows no advisor and leaves the flag, so a building sharing it still shows its own text.
+    /// </summary>
     public void ShowTutorial(int flag, string key)
     {
         if (Gm is not { } gm || flag < 0 || flag >= gm.tutorials.Length || gm.tutorials[flag]) return;
-        Advisor?.SetGuide(Texts.Get(key), Guide.GuideType.OKTOCLOSEL);
+        string text = Texts.Get(key);
+        if (string.IsNullOrWhiteSpace(text)) return;
+        Advisor?.SetGuide(text, Guide.GuideType.OKTOCLOSEL);
         gm.tutorials[flag] = true;
         gm.SaveTutorials();
     }
