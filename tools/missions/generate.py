@@ -221,7 +221,7 @@ def mission(n, challenge):
         if stage == "air" and not ch["air"]:
             stage = "waves"
         if c == 8 and i == 3 and last:
-            # The stone eye cannot be brought down: the road ends holding out under it until the transports land.
+            # The road ends holding out under the stone eye until the transports land.
             stage = "clock"
         p = dict(stage=stage, base=base, last=last, s=s)
         pts.append(p)
@@ -288,10 +288,22 @@ def mission(n, challenge):
         waves = None
 
         def placed_x(kind, k, base=base):
-            # The stone eye watches from the far end of the road.
-            if kind in ("StoneEye", "Crawler"):
-                return length_right - (2 if kind == "StoneEye" else 5)
-            return base + 10 + 3 * k
+            # Works that never move stand inside the tank's limits, so the tank can always drive up
+            # to them, and behind the walkers, which they would otherwise block. The stone eye
+            # stands guard close enough for the tank's guns to answer it.
+            def spot(kind, k):
+                statics = sum(1 for x in placed if x in STATIC)
+                before = sum(1 for x in placed[:k] if (x in STATIC) == (kind in STATIC))
+                if kind == "StoneEye" and statics == 1:
+                    return base + 11
+                if kind in STATIC:
+                    return min(base + 10 + 3 * k, base + 15 - 2.5 * (statics - 1 - before))
+                return base + 10 + 3 * k
+            walkers = [spot(x, m) for m, x in enumerate(placed) if x not in STATIC]
+            works = [spot(x, m) for m, x in enumerate(placed) if x in STATIC]
+            if kind not in STATIC and works and max(walkers) >= min(works):
+                return min(works) - 2.5 * (1 + sum(1 for x in placed[k + 1:] if x not in STATIC))
+            return spot(kind, k)
         if stage == "gather":
             # The troops and the tank must gather at the point while the waves come.
             w.w(4, "eventPointType = EventPointType.UnlimitUnitFieldWar,")
@@ -320,7 +332,7 @@ def mission(n, challenge):
         if s == feature_stage and fixed and fixed not in placed:
             placed = placed + [fixed]
         if c == 8 and i == 3 and last:
-            # Two works that no shell of the tank reaches: they stand guard at the far end while it holds out.
+            # The stone eye and a crawler stand guard at the end of the road while the tank holds out.
             placed = placed + ["StoneEye", "Crawler"]
         if stage == "random":
             pool = kinds_of(ch) + (ch["air"][:1] if ch["air"] else []) + (ch["heavy"][:1] if step > 0 else [])

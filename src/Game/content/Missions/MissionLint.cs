@@ -13,8 +13,11 @@ public static class MissionLint
 {
     public static string EnemyPath(int id) => "EnemyUnit/EN" + id.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The problems of one description, each a short sentence; empty when it is sound.</summary>
-    public static List<string> Check(int missionID, MissionDescription d, Func<string, bool> templateExists)
+    /// <summary>
+    /// The problems of one description, each a short sentence; empty when it is sound.
+    /// <paramref name="standsStill"/> tells the kinds that never move, which must stand where the tank can drive up to them.
+    /// </summary>
+    public static List<string> Check(int missionID, MissionDescription d, Func<string, bool> templateExists, Func<int, bool>? standsStill = null)
     {
         var problems = new List<string>();
         void Bad(string what) => problems.Add(what);
@@ -127,6 +130,8 @@ public static class MissionLint
             {
                 Enemy(at + "'s placed enemy", pe.unitID);
                 if (!InMap(pe.x)) Bad(at + " places an enemy outside the map");
+                if (standsStill != null && standsStill(pe.unitID) && p.tankLimit is Vector2 reach && (pe.x < reach.X || pe.x > reach.Y))
+                    Bad(at + " places " + EnemyPath(pe.unitID) + ", which never moves, beyond the tank's reach");
             }
         }
         foreach (var o in d.sceneObjects)

@@ -34,12 +34,29 @@ public class MissionLintTests
         foreach (int id in AllIDs) Assert.True(SceneRegistry.Exists(id.ToString(System.Globalization.CultureInfo.InvariantCulture)), "no scene " + id);
     }
 
+    private static HashSet<int>? still;
+
+    /// <summary>The kinds the enemy table gives no speed: works and emplacements that stand where they are put.</summary>
+    private static bool StandsStill(int id)
+    {
+        if (still == null)
+        {
+            GameReset.All();
+            var go = new IronColumn.Engine.Core.GameObject("LintUnits");
+            var mgr = go.AddComponent<UnitManager>();
+            mgr.Build(1, UnitManager.RatioSource());
+            still = mgr.unitDatas.Where(u => u.moveSpd == 0f).Select(u => u.ID).ToHashSet();
+            IronColumn.Engine.Core.EngineObject.Destroy(go);
+        }
+        return still.Contains(id);
+    }
+
     [Theory]
     [MemberData(nameof(Ids))]
     public void The_mission_is_sound(int id)
     {
         var d = IronColumn.Game.Content.Missions.Missions.All[id]();
-        Assert.Empty(MissionLint.Check(id, d, Exists));
+        Assert.Empty(MissionLint.Check(id, d, Exists, StandsStill));
     }
 
     private static MissionDescription Sound() => new()
@@ -81,16 +98,18 @@ public class MissionLintTests
         { "no drop", d => d.points[0].reinforcements = new ReinforcementDescription(), "no troops" },
         { "too little energy", d => d.initialEnergy = 40, "too little energy" },
         { "wrong ID", d => d.missionID = 100021, "describes mission 100021" },
+        { "work beyond the tank", d => d.points[1].placedEnemies = new[] { new PlacedEnemyDescription { unitID = 200009, x = 62f } }, "beyond the tank's reach" },
+        { "work behind the tank", d => d.points[1].placedEnemies = new[] { new PlacedEnemyDescription { unitID = 200004, x = 20f } }, "beyond the tank's reach" },
     };
 
     [Theory]
     [MemberData(nameof(Faults))]
     public void The_lint_names_each_fault(string fault, Action<MissionDescription> spoil, string said)
     {
-        Assert.Empty(MissionLint.Check(100020, Sound(), Exists));
+        Assert.Empty(MissionLint.Check(100020, Sound(), Exists, StandsStill));
         var d = Sound();
         spoil(d);
-        var problems = MissionLint.Check(100020, d, Exists);
+        var problems = MissionLint.Check(100020, d, Exists, StandsStill);
         Assert.True(problems.Any(p => p.Contains(said, StringComparison.Ordinal)), fault + ": " + string.Join("; ", problems));
     }
 

@@ -44,13 +44,13 @@ public static class Mission200018
                 cameraLimit = new Vector2(24f, 62f),
                 next = new[] { 2 },
                 newGuardX = 72f,
-                genR = new Vector2(54.5f, 3f),
+                genR = new Vector2(50.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Runner, x = 48f, height = 0.6f, unitUpGrade = 1.4f },
-                    new PlacedEnemyDescription { unitID = Marksman, x = 51f, height = 0.6f, unitUpGrade = 1.4f },
-                    new PlacedEnemyDescription { unitID = LaserWalker, x = 54f, height = 0.6f, unitUpGrade = 1.4f },
-                    new PlacedEnemyDescription { unitID = Emplacement, x = 57f, height = 0f, unitUpGrade = 1.4f },
+                    new PlacedEnemyDescription { unitID = Runner, x = 45.5f, height = 0.6f, unitUpGrade = 1.4f },
+                    new PlacedEnemyDescription { unitID = Marksman, x = 48f, height = 0.6f, unitUpGrade = 1.4f },
+                    new PlacedEnemyDescription { unitID = LaserWalker, x = 50.5f, height = 0.6f, unitUpGrade = 1.4f },
+                    new PlacedEnemyDescription { unitID = Emplacement, x = 53f, height = 0f, unitUpGrade = 1.4f },
                 },
                 waves = new[]
                 {

@@ -39,13 +39,13 @@ public static class Mission200040
                 cameraLimit = new Vector2(18f, 56f),
                 next = new[] { 2 },
                 newGuardX = 60f,
-                genR = new Vector2(48.5f, 3f),
+                genR = new Vector2(44.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = PackGunner, x = 42f, height = 0.6f, unitUpGrade = 1.21f },
-                    new PlacedEnemyDescription { unitID = Ripper, x = 45f, height = 0.6f, unitUpGrade = 1.21f },
-                    new PlacedEnemyDescription { unitID = GunMech, x = 48f, height = 0.6f, unitUpGrade = 1.21f },
-                    new PlacedEnemyDescription { unitID = NightBattery, x = 51f, height = 0f, unitUpGrade = 1.21f },
+                    new PlacedEnemyDescription { unitID = PackGunner, x = 39.5f, height = 0.6f, unitUpGrade = 1.21f },
+                    new PlacedEnemyDescription { unitID = Ripper, x = 42f, height = 0.6f, unitUpGrade = 1.21f },
+                    new PlacedEnemyDescription { unitID = GunMech, x = 44.5f, height = 0.6f, unitUpGrade = 1.21f },
+                    new PlacedEnemyDescription { unitID = NightBattery, x = 47f, height = 0f, unitUpGrade = 1.21f },
                 },
                 waves = new[]
                 {

@@ -92,11 +92,11 @@ public static class Mission200044
                 quiteOnFinish = true,
                 eventPointType = EventPointType.TimeDownFieldWar,
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 40, aircraftLandXs = new[] { 118f, 122f, 126f } },
-                genR = new Vector2(145.5f, 3f),
+                genR = new Vector2(130.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = StoneEye, x = 148f, height = 0f, unitUpGrade = 1.15f },
-                    new PlacedEnemyDescription { unitID = Crawler, x = 145f, height = 0f, unitUpGrade = 1.15f },
+                    new PlacedEnemyDescription { unitID = StoneEye, x = 133f, height = 0f, unitUpGrade = 1.15f },
+                    new PlacedEnemyDescription { unitID = Crawler, x = 130.5f, height = 0f, unitUpGrade = 1.15f },
                 },
                 waves = new[]
                 {

@@ -44,13 +44,13 @@ public static class Mission200048
                 cameraLimit = new Vector2(18f, 56f),
                 next = new[] { 2 },
                 newGuardX = 60f,
-                genR = new Vector2(48.5f, 3f),
+                genR = new Vector2(44.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Bazooka, x = 42f, height = 0.6f, unitUpGrade = 1.04f },
-                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 45f, height = 0.6f, unitUpGrade = 1.04f },
-                    new PlacedEnemyDescription { unitID = GrandLauncher, x = 48f, height = 0.6f, unitUpGrade = 1.04f },
-                    new PlacedEnemyDescription { unitID = Emplacement, x = 51f, height = 0f, unitUpGrade = 1.04f },
+                    new PlacedEnemyDescription { unitID = Bazooka, x = 39.5f, height = 0.6f, unitUpGrade = 1.04f },
+                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 42f, height = 0.6f, unitUpGrade = 1.04f },
+                    new PlacedEnemyDescription { unitID = GrandLauncher, x = 44.5f, height = 0.6f, unitUpGrade = 1.04f },
+                    new PlacedEnemyDescription { unitID = Emplacement, x = 47f, height = 0f, unitUpGrade = 1.04f },
                 },
                 waves = new[]
                 {

@@ -39,13 +39,13 @@ public static class Mission200050
                 cameraLimit = new Vector2(24f, 62f),
                 next = new[] { 2 },
                 newGuardX = 72f,
-                genR = new Vector2(54.5f, 3f),
+                genR = new Vector2(50.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Ripper, x = 48f, height = 0.6f, unitUpGrade = 1.17f },
-                    new PlacedEnemyDescription { unitID = Rifleman, x = 51f, height = 0.6f, unitUpGrade = 1.17f },
-                    new PlacedEnemyDescription { unitID = AshLauncher, x = 54f, height = 0.6f, unitUpGrade = 1.17f },
-                    new PlacedEnemyDescription { unitID = NightBattery, x = 57f, height = 0f, unitUpGrade = 1.17f },
+                    new PlacedEnemyDescription { unitID = Ripper, x = 45.5f, height = 0.6f, unitUpGrade = 1.17f },
+                    new PlacedEnemyDescription { unitID = Rifleman, x = 48f, height = 0.6f, unitUpGrade = 1.17f },
+                    new PlacedEnemyDescription { unitID = AshLauncher, x = 50.5f, height = 0.6f, unitUpGrade = 1.17f },
+                    new PlacedEnemyDescription { unitID = NightBattery, x = 53f, height = 0f, unitUpGrade = 1.17f },
                 },
                 waves = new[]
                 {

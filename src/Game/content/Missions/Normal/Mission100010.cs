@@ -38,13 +38,13 @@ public static class Mission100010
                 cameraLimit = new Vector2(24f, 62f),
                 next = new[] { 2 },
                 newGuardX = 72f,
-                genR = new Vector2(54.5f, 3f),
+                genR = new Vector2(50.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Flamer, x = 48f, height = 0.6f, unitUpGrade = 1.3f },
-                    new PlacedEnemyDescription { unitID = TwinGunner, x = 51f, height = 0.6f, unitUpGrade = 1.3f },
-                    new PlacedEnemyDescription { unitID = Buggy, x = 54f, height = 0.6f, unitUpGrade = 1.3f },
-                    new PlacedEnemyDescription { unitID = Bunker, x = 57f, height = 0f, unitUpGrade = 1.3f },
+                    new PlacedEnemyDescription { unitID = Flamer, x = 45.5f, height = 0.6f, unitUpGrade = 1.3f },
+                    new PlacedEnemyDescription { unitID = TwinGunner, x = 48f, height = 0.6f, unitUpGrade = 1.3f },
+                    new PlacedEnemyDescription { unitID = Buggy, x = 50.5f, height = 0.6f, unitUpGrade = 1.3f },
+                    new PlacedEnemyDescription { unitID = Bunker, x = 53f, height = 0f, unitUpGrade = 1.3f },
                 },
                 waves = new[]
                 {

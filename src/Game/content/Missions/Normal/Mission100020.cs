@@ -38,13 +38,13 @@ public static class Mission100020
                 cameraLimit = new Vector2(18f, 56f),
                 next = new[] { 2 },
                 newGuardX = 60f,
-                genR = new Vector2(48.5f, 3f),
+                genR = new Vector2(44.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = ChainSaw, x = 42f, height = 0.6f, unitUpGrade = 1.43f },
-                    new PlacedEnemyDescription { unitID = ScoutBlade, x = 45f, height = 0.6f, unitUpGrade = 1.43f },
-                    new PlacedEnemyDescription { unitID = BladeRobot, x = 48f, height = 0.6f, unitUpGrade = 1.43f },
-                    new PlacedEnemyDescription { unitID = Emplacement, x = 51f, height = 0f, unitUpGrade = 1.43f },
+                    new PlacedEnemyDescription { unitID = ChainSaw, x = 39.5f, height = 0.6f, unitUpGrade = 1.43f },
+                    new PlacedEnemyDescription { unitID = ScoutBlade, x = 42f, height = 0.6f, unitUpGrade = 1.43f },
+                    new PlacedEnemyDescription { unitID = BladeRobot, x = 44.5f, height = 0.6f, unitUpGrade = 1.43f },
+                    new PlacedEnemyDescription { unitID = Emplacement, x = 47f, height = 0f, unitUpGrade = 1.43f },
                 },
                 waves = new[]
                 {

@@ -38,13 +38,13 @@ public static class Mission100030
                 cameraLimit = new Vector2(24f, 62f),
                 next = new[] { 2 },
                 newGuardX = 72f,
-                genR = new Vector2(54.5f, 3f),
+                genR = new Vector2(50.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = RocketRifleman, x = 48f, height = 0.6f, unitUpGrade = 1.2f },
-                    new PlacedEnemyDescription { unitID = HeavyPodGunner, x = 51f, height = 0.6f, unitUpGrade = 1.2f },
-                    new PlacedEnemyDescription { unitID = LobTank, x = 54f, height = 0.6f, unitUpGrade = 1.2f },
-                    new PlacedEnemyDescription { unitID = NightBattery, x = 57f, height = 0f, unitUpGrade = 1.2f },
+                    new PlacedEnemyDescription { unitID = RocketRifleman, x = 45.5f, height = 0.6f, unitUpGrade = 1.2f },
+                    new PlacedEnemyDescription { unitID = HeavyPodGunner, x = 48f, height = 0.6f, unitUpGrade = 1.2f },
+                    new PlacedEnemyDescription { unitID = LobTank, x = 50.5f, height = 0.6f, unitUpGrade = 1.2f },
+                    new PlacedEnemyDescription { unitID = NightBattery, x = 53f, height = 0f, unitUpGrade = 1.2f },
                 },
                 waves = new[]
                 {
