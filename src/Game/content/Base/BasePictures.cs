@@ -122,6 +122,7 @@ public static class BasePictures
             int n = i;
             PictureRegistry.Register(MissionPicture(n), () => MissionRecipe(n));
         }
+        BaseLifeParts.RegisterPictures();
         IconPictures.Register();
     }
 

@@ -108,6 +108,7 @@ public static class BaseScene
         var ground = Sprite("Ground", null, BasePictures.Ground, At(0, GroundY - 3.2f), new Vector2(30f, 6.4f), "BaseFront", 0);
         ground.Pivot = new Vector2(0.5f, 0.5f);
         var plateList = new List<SpriteRenderer>();
+        var life = new List<BaseLife.Part>();
         int kind = 0;
         for (int r = 0; r < 3; r++)
         {
@@ -121,6 +122,7 @@ public static class BaseScene
                 var b = Sprite(name, row.Transform, BasePictures.Building(kind), At(RowX[r][i], 0f), new Vector2(4.2f * s, 3.2f * s), "Default", 0);
                 b.Pivot = new Vector2(0.5f, 0f);
                 if (r > 0) b.Color = BaseControl.GrayColor;
+                BaseLifeParts.Add(b, kind, s, life);
                 var box = b.GameObject.AddComponent<BoxCollider2D>();
                 box.Size = new Vector2(4.0f * s, 3.0f * s);
                 box.Offset = new Vector2(0f, 1.5f * s);
@@ -131,6 +133,7 @@ public static class BaseScene
             }
         }
         plates = plateList.ToArray();
+        new GameObject("BaseLife").AddComponent<BaseLife>().parts = life.ToArray();
         for (int i = 0; i < 3; i++)
         {
             var t = Sprite("BaseTroop" + i, null, BasePictures.Soldier, At(-8f + i * 7f, GroundY - 0.35f), new Vector2(0.9f, 1.2f), "BaseFront", 3);

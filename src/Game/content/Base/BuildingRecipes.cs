@@ -23,11 +23,11 @@ internal static class BuildingRecipes
     });
 
     private static readonly Rgba Lit = Rgba.Hex("#FFE08A");
-    private static readonly Rgba Smoke = Rgba.Hex("#D8DCE0");
 
     /// <summary>
     /// What makes a building look lived in: a shadow on the ground, and for each its own touches:
-    /// smoke over the chimneys, a lamp over the door, sandbags, an awning, gauges and pipes.
+    /// a lamp over the door, sandbags, an awning, gauges and pipes. What moves (smoke, flags, the
+    /// dish, blinking lights) is drawn over the picture by <see cref="BaseLifeParts"/>.
     /// </summary>
     private static PictureRecipe Finish(int kind, PictureRecipe r)
     {
@@ -35,14 +35,14 @@ internal static class BuildingRecipes
         switch (kind)
         {
             case 0:
-                r.Circle(204, 18, 6, Palette.Red.Lighter(0.3f), Thin)
+                r.Rect(146, 84, 8, 22, SteelDark, Thin)
+                 .Circle(204, 18, 6, Palette.Red.Lighter(0.3f), Thin)
                  .Rect(160, 308, 100, 8, SteelDark.Lighter(0.2f), Thin)
                  .Polygon(Palette.Gold, Thin, Effects.EffectPictures.Star(210, 222, 10, 4, 5, -90f))
                  .Rect(80, 134, 260, 4, Rgba.White.WithAlpha(90));
                 break;
             case 1:
             case 2:
-                r.Circle(347, 24, 14, Smoke.WithAlpha(200)).Circle(360, 8, 10, Smoke.WithAlpha(150)).Circle(336, 6, 8, Smoke.WithAlpha(120));
                 for (int i = 0; i < 9; i++)
                     r.Polygon(Palette.Gold, null, new(60 + i * 19, 216), new(70 + i * 19, 216), new(64 + i * 19, 224), new(54 + i * 19, 224));
                 r.Rect(60, 214, 170, 10, null, Thin)
@@ -71,7 +71,7 @@ internal static class BuildingRecipes
                 r.Rect(60, 280, 30, 30, Rgba.Hex("#9A7A4A"), Thin).Rect(90, 290, 22, 20, Rgba.Hex("#B08A52"), Thin);
                 break;
             default:
-                r.Circle(295, 160, 14, Rgba.White, Thin).Polyline(new Outline(Palette.Ink, 3f), false, new(295, 160), new(303, 152))
+                r.Circle(295, 160, 14, Rgba.White, Thin)
                  .Rect(336, 130, 4, 120, SteelDark).Rect(350, 130, 4, 120, SteelDark);
                 for (int i = 0; i < 6; i++) r.Rect(336, 140 + i * 18, 18, 3, SteelDark);
                 r.Circle(150, 150, 5, Lit, Thin);
@@ -99,8 +99,7 @@ internal static class BuildingRecipes
     {
         var r = Base()
             .Rect(200, 20, 8, 90, SteelDark, Thin)
-            .Polygon(Palette.Red, Thin, new(208, 22), new(250, 34), new(208, 46))
-            .Ellipse(150, 96, 30, 12, Palette.Steel, Thin).Rect(146, 96, 8, 40, SteelDark, Thin)
+            .Rect(146, 100, 8, 36, SteelDark, Thin)
             .RoundedBox(60, 130, 300, 186, 10, Palette.Steel, Ink)
             .Polygon(SteelDark, Ink, new(40, 140), new(380, 140), new(340, 104), new(80, 104))
             .RoundedBox(170, 236, 80, 80, 6, SteelDark, Thin);
@@ -131,7 +130,7 @@ internal static class BuildingRecipes
             .RoundedBox(40, 170, 340, 146, 8, Rgba.Hex("#8A7A4A"), Ink)
             .Polygon(Palette.BaseOliveDark, Ink, new(20, 180), new(400, 180), new(360, 120), new(60, 120))
             .Rect(190, 240, 40, 76, Rgba.Hex("#4A3A2A"), Thin)
-            .Rect(300, 60, 6, 70, SteelDark, Thin).Polygon(Palette.Olive, Thin, new(306, 62), new(350, 74), new(306, 88));
+            .Rect(300, 60, 6, 70, SteelDark, Thin);
         return Windows(r, 64, 200, 3, 2, 40);
     }
 
@@ -150,7 +149,6 @@ internal static class BuildingRecipes
         .Circle(120, 220, 90, Palette.Steel, Ink).Circle(120, 220, 50, SteelDark, Thin)
         .Rect(200, 150, 180, 166, Rgba.Hex("#5C7F8F"), Ink)
         .Rect(230, 90, 30, 60, SteelDark, Thin).Rect(300, 70, 30, 80, SteelDark, Thin)
-        .Ellipse(245, 80, 24, 12, Rgba.White.WithAlpha(200)).Ellipse(315, 58, 28, 14, Rgba.White.WithAlpha(200))
         .Rect(230, 190, 120, 16, Glass, Thin).Rect(230, 230, 120, 16, Glass, Thin);
 
     private static PictureRecipe Store() => Base()
