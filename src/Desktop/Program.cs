@@ -20,6 +20,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        Host.StartUpTimes.Mark("main");
         CommandLine.ExtraValues.Add("--catalog");
         CommandLine.ExtraValues.Add("--level");
         CommandLine.ExtraValues.Add("--mission");
@@ -67,6 +68,7 @@ public static class Program
             BasicPictures.Register();
             GameContent.RegisterAll();
             HostScenes.Register();
+            Host.StartUpTimes.Mark("content");
         }
         catch (Engine.Scenes.DuplicateRegistrationException e)
         {
@@ -94,7 +96,11 @@ public static class Program
         bool autoplay = cl.Extra.ContainsKey("--autoplay");
         if (autoplay && cl.Headless && mission != null)
         {
+            var bench = cl.Bench ? new HeadlessFrameTimes() : null;
+            bench?.Watch();
             int result = IronColumn.Game.Content.Missions.AutoplayRun.RunTool(mission, Console.Out);
+            bench?.Stop();
+            if (bench != null) Console.WriteLine(bench.Line());
             Log.CloseFile();
             return result;
         }
@@ -129,25 +135,17 @@ public static class Program
             ? IronColumn.Game.Content.Dev.RosterScene.HeadlessFrameLimit : HeadlessHost.FramesFor(10));
         if (!SceneRegistry.LoadNow(scene)) return 2;
         script?.Start();
-        var times = cl.Bench ? new List<double>(frames) : null;
+        var times = cl.Bench ? new HeadlessFrameTimes() : null;
         var clock = new System.Diagnostics.Stopwatch();
         for (int i = 0; i < frames && !Application.QuitRequested; i++)
         {
+            times?.Begin();
             clock.Restart();
             HeadlessHost.Step();
             times?.Add(clock.Elapsed.TotalMilliseconds);
         }
         script?.Stop();
-        if (times is { Count: > 0 })
-        {
-            // The steady frames set the bar; the slowest show what a first pass still compiles or builds.
-            var sorted = times.OrderBy(t => t).ToArray();
-            double P(double q) => sorted[Math.Min(sorted.Length - 1, (int)(q * sorted.Length))];
-            int first = Math.Max(0, times.FindIndex(t => t == sorted[^1]));
-            Console.WriteLine($"Bench: {times.Count} headless frames, ms p50 {P(0.5):F2} p99 {P(0.99):F2} max {sorted[^1]:F2} (frame {first}), " +
-                $"{times.Count(t => t > 8.0)} over 8 ms, {times.Count(t => t > 16.7)} over 16.7 ms" +
-                (times.Any(t => t > 8.0) ? " (frames " + string.Join(" ", Enumerable.Range(0, times.Count).Where(k => times[k] > 8.0).Take(12)) + ")" : ""));
-        }
+        if (times is { Count: > 0 }) Console.WriteLine(times.Line());
         Log.Line($"Headless: {frames} frames, {Runtime.ObjectCount} objects, scene {SceneRegistry.ActiveSceneName}");
         return 0;
     }
@@ -158,6 +156,7 @@ public static class Program
         {
             Text.FontLocator.Prefetch();
             using var game = new DesktopGame(scene, cl, script);
+            Host.StartUpTimes.Mark("game");
             game.Run();
             return game.ExitCode;
         }

@@ -36,8 +36,9 @@ public sealed partial class DesktopGame
         if (!firstFrameDrawn)
         {
             firstFrameDrawn = true;
-            var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
-            Log.Line($"Host: first frame drawn {sinceStart.TotalSeconds:F3} s after process start");
+            StartUpTimes.Mark("drawn");
+            Log.Line($"Host: first frame drawn {StartUpTimes.Now:F3} s after process start");
+            Log.Line($"Host: start-up steps (s after process start): {StartUpTimes.Line()}");
         }
         if (exitAfterDraw)
         {
@@ -61,7 +62,9 @@ public sealed partial class DesktopGame
             finally
             {
                 batch.Discarding = false;
+                if (!firstFrameDrawn) StartUpTimes.Mark("noted");
                 pictures.MakeNoted();
+                if (!firstFrameDrawn) StartUpTimes.Mark("pictures");
             }
         }
         DrawPass(noting: false);

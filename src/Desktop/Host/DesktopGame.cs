@@ -81,12 +81,17 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void Initialize()
     {
         base.Initialize();
+        StartUpTimes.Mark("window");
         audio = new DesktopAudio();
         AudioPlayer.Backend = audio;
+        StartUpTimes.Mark("audio");
         batch = new QuadBatch(GraphicsDevice);
+        StartUpTimes.Mark("batch");
         pictures = new PictureTextures(GraphicsDevice);
+        StartUpTimes.Mark("atlas");
         text = new TextRenderer(pictures.GlyphTexture, pictures.GlyphUsedSpace);
         world = new WorldDrawer(batch, pictures);
+        StartUpTimes.Mark("text");
         SceneRegistry.SceneLoaded += _ => sceneJustLoaded = true;
         InitUi();
         UpdateView();
@@ -97,6 +102,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
             ExitCode = 2;
             Exit();
         }
+        StartUpTimes.Mark("scene");
         script?.Start();
     }
 
@@ -157,6 +163,7 @@ public sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         if (frameLimit is int limit && frames >= limit) exitAfterDraw = true;
         if (Engine.Hosting.Application.QuitRequested) exitAfterDraw = true;
         base.Update(gameTime);
+        if (frames == 1) StartUpTimes.Mark("update");
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
