@@ -36,6 +36,14 @@ public abstract class Component : EngineObject
 
     internal void Attach(GameObject go) => gameObject = go;
 
+    /// <summary>Back to the state of a component just built, as <paramref name="asBuilt"/> was: not yet awoken, enabled as built.</summary>
+    internal void ResetLifecycle(Component asBuilt)
+    {
+        enabledSelf = asBuilt.enabledSelf;
+        awoken = started = live = startQueued = false;
+        destroyed = false;
+    }
+
     public bool Enabled
     {
         get => enabledSelf;

@@ -12,7 +12,24 @@ public abstract class EngineObject
     private static long nextId;
 
     /// <summary>Creation sequence number; ordering by it is the creation order.</summary>
-    public long InstanceId { get; } = Interlocked.Increment(ref nextId);
+    public long InstanceId { get; private set; } = Interlocked.Increment(ref nextId);
+
+    // Fixed at construction: a pooled object takes a new id when it is reused, but any set that
+    // still holds it must find it where it was put.
+    private readonly int hash;
+
+    /// <summary>Bumped each time a pooled object is reused, so what was due to its earlier life is not done to it.</summary>
+    internal int life;
+
+    protected EngineObject() => hash = InstanceId.GetHashCode();
+
+    /// <summary>Takes <paramref name="count"/> ids at once and returns the first, as <paramref name="count"/> constructions in a row would.</summary>
+    internal static long TakeIds(long count) => Interlocked.Add(ref nextId, count) - count + 1;
+
+    internal void Reissue(long id) => InstanceId = id;
+
+    /// <summary>A copy of every field, made without a constructor: takes no id and lives nowhere.</summary>
+    internal EngineObject CopyFields() => (EngineObject)MemberwiseClone();
 
     /// <summary>How many objects and components were ever made: a stretch that leaves it alone built nothing.</summary>
     public static long CreatedCount => Interlocked.Read(ref nextId);
@@ -35,7 +52,7 @@ public abstract class EngineObject
 
     public override bool Equals(object? obj) => ReferenceEquals(this, obj);
 
-    public override int GetHashCode() => InstanceId.GetHashCode();
+    public override int GetHashCode() => hash;
 
     /// <summary>Destroys an object or a component, now (end of frame) or after a delay in scaled time.</summary>
     public static void Destroy(EngineObject? target, float delay = 0f)

@@ -9,6 +9,8 @@ public sealed class GameObject : EngineObject
     private bool activeSelf = true;
     internal bool survivesLoad;
     internal bool underConstruction;
+    /// <summary>Set on the root of a tree built from a pooled template: the tree goes back to its pool when destroyed.</summary>
+    internal Scenes.PoolRecord? poolRecord;
 
     public string Name { get; set; }
     public string Tag { get; set; } = "Untagged";
@@ -29,6 +31,28 @@ public sealed class GameObject : EngineObject
     }
 
     public bool ActiveSelf => activeSelf;
+
+    /// <summary>Puts a pooled object's own state back as built; the runtime registers it again.</summary>
+    internal void Restore(string name, string tag, int layer, bool active, Component[] componentsAsBuilt)
+    {
+        Name = name;
+        Tag = tag;
+        Layer = layer;
+        activeSelf = active;
+        survivesLoad = false;
+        destroyed = false;
+        components.Clear();
+        for (int i = 0; i < componentsAsBuilt.Length; i++) components.Add(componentsAsBuilt[i]);
+    }
+
+    /// <summary>Whether the components are still exactly these, in this order.</summary>
+    internal bool HasComponents(Component[] expected)
+    {
+        if (components.Count != expected.Length) return false;
+        for (int i = 0; i < expected.Length; i++)
+            if (!ReferenceEquals(components[i], expected[i])) return false;
+        return true;
+    }
 
     public bool ActiveInHierarchy
     {

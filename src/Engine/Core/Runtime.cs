@@ -67,6 +67,7 @@ public static class Runtime
         constructed.Clear();
         constructionDepth = 0;
         Scheduler.Clear();
+        TemplatePool.Clear();
         Time.Reset();
         SceneRegistry.ResetState();
         ResetSystems?.Invoke();
@@ -130,19 +131,33 @@ public static class Runtime
     {
         if (constructionDepth == 0) throw new InvalidOperationException("EndConstruction without BeginConstruction");
         if (--constructionDepth > 0) return;
-        // Copy: the lifecycle may construct more trees.
-        var built = constructed.ToArray();
-        constructed.Clear();
-        foreach (var go in built) go.underConstruction = false;
-        var awake = new List<Component>();
-        foreach (var go in built)
+        // The lifecycle may construct more trees, so the list is taken over; lists are reused,
+        // as every shot goes through here.
+        var built = objectListPool.Count > 0 ? objectListPool.Pop() : new List<GameObject>(16);
+        var awake = listPool.Count > 0 ? listPool.Pop() : new List<Component>(16);
+        try
         {
-            if (go.destroyed || !go.ActiveInHierarchy) continue;
-            foreach (var c in go.components) awake.Add(c);
+            built.AddRange(constructed);
+            constructed.Clear();
+            foreach (var go in built) go.underConstruction = false;
+            foreach (var go in built)
+            {
+                if (go.destroyed || !go.ActiveInHierarchy) continue;
+                foreach (var c in go.components) awake.Add(c);
+            }
+            foreach (var c in awake) Wake(c);
+            foreach (var c in awake) RefreshComponent(c);
         }
-        foreach (var c in awake) Wake(c);
-        foreach (var c in awake) RefreshComponent(c);
+        finally
+        {
+            built.Clear();
+            awake.Clear();
+            objectListPool.Push(built);
+            listPool.Push(awake);
+        }
     }
+
+    private static readonly Stack<List<GameObject>> objectListPool = new();
 
     public static bool Constructing => constructionDepth > 0;
 
@@ -150,6 +165,18 @@ public static class Runtime
     {
         objects.Add(go);
         roots.Add(go.Transform);
+        if (constructionDepth > 0)
+        {
+            go.underConstruction = true;
+            constructed.Add(go);
+        }
+    }
+
+    /// <summary>A pooled object comes back: registered as a new one is, in the creation order of its tree.</summary>
+    internal static void RegisterAgain(GameObject go, bool isRoot)
+    {
+        objects.Add(go);
+        if (isRoot) roots.Add(go.Transform);
         if (constructionDepth > 0)
         {
             go.underConstruction = true;
@@ -316,6 +343,8 @@ public static class Runtime
         updates.Compact();
         fixedUpdates.Compact();
         lateUpdates.Compact();
+        // Only now is a torn-down tree out of every list, so its template may build with it again.
+        TemplatePool.Settle();
 
         SceneRegistry.ApplyPendingLoad();
     }
@@ -325,7 +354,10 @@ public static class Runtime
         foreach (var c in go.components) TearDown(c);
         foreach (var child in go.Transform.children) TearDownTree(child.GameObject);
         ObjectRemoved?.Invoke(go);
+        if (go.poolRecord != null && !unloading) TemplatePool.Released(go.poolRecord);
     }
+
+    private static bool unloading;
 
     private static void TearDown(Component c)
     {
@@ -343,7 +375,14 @@ public static class Runtime
     {
         foreach (var root in roots.ToArray())
             if (!root.GameObject.survivesLoad) DestroyObject(root.GameObject);
-        for (int i = 0; i < destroyQueue.Count; i++) TearDownTree(destroyQueue[i]);
+        // A new scene builds its shots afresh: nothing of the old one is kept for it.
+        unloading = true;
+        try
+        {
+            for (int i = 0; i < destroyQueue.Count; i++) TearDownTree(destroyQueue[i]);
+        }
+        finally { unloading = false; }
+        TemplatePool.Clear();
         destroyQueue.Clear();
         objects.RemoveAll(static o => o.destroyed);
         updates.Compact();

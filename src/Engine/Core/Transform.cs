@@ -252,5 +252,28 @@ public sealed class Transform
         dirty = false;
     }
 
+    internal (Vector3 Position, float Angle, Vector3 Scale) Locals => (localPosition, localAngle, localScale);
+
+    /// <summary>Puts a pooled object's transform back as its template built it: place, parent and children.</summary>
+    internal void Restore((Vector3 Position, float Angle, Vector3 Scale) locals, Transform? parentAsBuilt, Transform[] childrenAsBuilt)
+    {
+        (localPosition, localAngle, localScale) = locals;
+        parent = parentAsBuilt;
+        children.Clear();
+        for (int i = 0; i < childrenAsBuilt.Length; i++) children.Add(childrenAsBuilt[i]);
+        worldMatrix = Matrix3x2.Identity;
+        worldZ = 0f;
+        dirty = true;
+    }
+
+    /// <summary>Whether the children are still exactly these, in this order.</summary>
+    internal bool HasChildren(Transform[] expected)
+    {
+        if (children.Count != expected.Length) return false;
+        for (int i = 0; i < expected.Length; i++)
+            if (!ReferenceEquals(children[i], expected[i])) return false;
+        return true;
+    }
+
     public override string ToString() => $"Transform({Name})";
 }

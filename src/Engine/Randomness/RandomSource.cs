@@ -23,6 +23,9 @@ public sealed class RandomSource
         s0 = (uint)a; s1 = (uint)(a >> 32); s2 = (uint)b; s3 = (uint)(b >> 32);
     }
 
+    /// <summary>The whole state: equal before and after a stretch of code means it drew nothing.</summary>
+    internal (uint, uint, uint, uint) State => (s0, s1, s2, s3);
+
     public uint NextUInt()
     {
         uint result = RotL(s1 * 5, 7) * 9;

@@ -12,6 +12,9 @@ public sealed class Template
     internal readonly Func<GameObject> build;
     /// <summary>The last part of the path: the name of an object the builder left unnamed.</summary>
     internal readonly string leaf;
+    internal bool pooled;
+    internal string? poolRefusal;
+    internal readonly Stack<PoolRecord> free = new();
     internal Template(string path, Func<GameObject> build)
     {
         Path = path;
@@ -45,6 +48,23 @@ public static class Templates
     public static string? RegisteredAt(string path) => sites.SiteOf(path);
 
     public static bool Exists(string path) => registry.ContainsKey(path);
+
+    /// <summary>
+    /// Keeps the trees of a registered template when they are destroyed and makes them again for
+    /// later instantiations (<see cref="TemplatePool"/>); false, with a log line, for a path not registered.
+    /// </summary>
+    public static bool Pool(string path)
+    {
+        if (!registry.TryGetValue(path, out var t))
+        {
+            Log.Line($"Template to pool not found: {path}");
+            return false;
+        }
+        TemplatePool.Mark(t);
+        return true;
+    }
+
+    public static bool IsPooled(string path) => registry.TryGetValue(path, out var t) && t.pooled;
 
     public static IEnumerable<string> Paths => registry.Keys;
 
@@ -81,8 +101,13 @@ public static class Templates
         GameObject? go = null;
         try
         {
-            go = template.build();
-            go.Name = go.Name == "GameObject" ? template.leaf : go.Name;
+            if (TemplatePool.CanReuse(template)) go = TemplatePool.Reuse(template);
+            else if (template.pooled) go = TemplatePool.BuildAndRecord(template);
+            else
+            {
+                go = template.build();
+                go.Name = go.Name == "GameObject" ? template.leaf : go.Name;
+            }
             if (parent != null) go.Transform.SetParent(parent, false);
             if (placed)
             {

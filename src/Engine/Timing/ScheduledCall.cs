@@ -7,6 +7,7 @@ internal sealed class ScheduledCall
 {
     public Component? owner;
     public EngineObject? destroyTarget;
+    public int targetLife;    // a pooled target reused since then is not destroyed by this call
     public string name = "";
     public MethodBinding? method;
     public object? argument;

@@ -56,6 +56,7 @@ internal sealed class Scheduler
     {
         var call = Rent();
         call.destroyTarget = target;
+        call.targetLife = target.life;
         call.name = "Destroy";
         call.interval = -1;
         call.due = Time.ScaledTime + delay;
@@ -106,8 +107,9 @@ internal sealed class Scheduler
             if (call.destroyTarget is not null)
             {
                 var target = call.destroyTarget;
+                bool sameLife = target.life == call.targetLife;
                 Return(call);
-                EngineObject.Destroy(target);
+                if (sameLife) EngineObject.Destroy(target);
                 continue;
             }
 

@@ -1,0 +1,242 @@
+using System.Linq.Expressions;
+using System.Reflection;
+using IronColumn.Engine.Core;
+
+namespace IronColumn.Engine.Scenes;
+
+/// <summary>
+/// How a component of one type is put back to the values its template gave it: every field
+/// declared below <see cref="Component"/> is copied back from a copy taken right after the build,
+/// and the collections it owns get their contents back. A type holding anything else that it may
+/// own and change (a class of its own making) cannot be put back and is never pooled.
+/// </summary>
+internal sealed class PooledFields
+{
+    private static readonly Dictionary<Type, PooledFields> cache = new();
+
+    /// <summary>Copies every writable field from the second argument into the first.</summary>
+    private readonly Action<object, object>? copy;
+    private readonly Slot[] slots;
+    private readonly FieldInfo[] references;
+
+    /// <summary>Why the type cannot be put back, or null.</summary>
+    public readonly string? Refusal;
+
+    public int SlotCount => slots.Length;
+
+    private PooledFields(Type type)
+    {
+        var fields = new List<FieldInfo>();
+        for (var t = type; t != null && t != typeof(Component); t = t.BaseType)
+            fields.AddRange(t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly));
+        var slotList = new List<Slot>();
+        var refs = new List<FieldInfo>();
+        foreach (var f in fields)
+        {
+            var ft = f.FieldType;
+            if (IsPlain(ft)) continue;
+            if (Slot.For(f) is { } slot) { slotList.Add(slot); continue; }
+            if (ft.IsValueType)
+            {
+                Refusal ??= $"{type.Name}.{f.Name}: a value of {ft.Name} holds references";
+                continue;
+            }
+            // Another class: safe only while the template leaves it empty or shares it (checked per build).
+            refs.Add(f);
+        }
+        slots = slotList.ToArray();
+        references = refs.ToArray();
+        var writable = fields.Where(f => !f.IsInitOnly).ToList();
+        if (writable.Count > 0)
+        {
+            var dst = Expression.Parameter(typeof(object), "dst");
+            var src = Expression.Parameter(typeof(object), "src");
+            var d = Expression.Variable(type, "d");
+            var s = Expression.Variable(type, "s");
+            var body = new List<Expression>
+            {
+                Expression.Assign(d, Expression.Convert(dst, type)),
+                Expression.Assign(s, Expression.Convert(src, type)),
+            };
+            foreach (var f in writable) body.Add(Expression.Assign(Expression.Field(d, f), Expression.Field(s, f)));
+            copy = Expression.Lambda<Action<object, object>>(Expression.Block(new[] { d, s }, body), dst, src).Compile();
+        }
+    }
+
+    public static PooledFields Of(Type type)
+    {
+        if (!cache.TryGetValue(type, out var p)) cache[type] = p = new PooledFields(type);
+        return p;
+    }
+
+    /// <summary>
+    /// Why this built component could not be put back: a field holding an object of a class that
+    /// is neither shared by every build nor known to stay as built.
+    /// </summary>
+    public string? RefusalFor(Component c)
+    {
+        if (Refusal != null) return Refusal;
+        foreach (var f in references)
+        {
+            var v = f.GetValue(c);
+            if (v == null || SharedKinds.Contains(v.GetType()) || v.GetType().IsDefined(typeof(SharedAfterBuildAttribute), true)) continue;
+            return $"{c.GetType().Name}.{f.Name}: holds a {v.GetType().Name} it may change";
+        }
+        return null;
+    }
+
+    /// <summary>The contents of the owned collections, as built.</summary>
+    public object?[] Capture(Component c)
+    {
+        if (slots.Length == 0) return Array.Empty<object?>();
+        var saved = new object?[slots.Length];
+        for (int i = 0; i < slots.Length; i++) saved[i] = slots[i].Capture(c);
+        return saved;
+    }
+
+    /// <summary>Puts <paramref name="c"/> back to <paramref name="asBuilt"/> and its collections to <paramref name="saved"/>.</summary>
+    public void Restore(Component c, Component asBuilt, object?[] saved)
+    {
+        copy?.Invoke(c, asBuilt);
+        for (int i = 0; i < slots.Length; i++) slots[i].Restore(c, saved[i]);
+    }
+
+    /// <summary>Types whose instances never change after a build, so holding the same one is starting the same.</summary>
+    private static readonly HashSet<Type> SharedKinds = new()
+    {
+        typeof(Animation.AnimatorController), typeof(Animation.AnimationClip), typeof(Template),
+    };
+
+    /// <summary>Values that a field copy restores completely.</summary>
+    internal static bool IsPlain(Type t)
+    {
+        if (t.IsPrimitive || t.IsEnum || t == typeof(string) || t == typeof(decimal)) return true;
+        if (typeof(Delegate).IsAssignableFrom(t)) return true;
+        if (typeof(EngineObject).IsAssignableFrom(t) || t == typeof(Transform) || t == typeof(Type)) return true;
+        if (Nullable.GetUnderlyingType(t) is { } u) return IsPlain(u);
+        if (t.IsValueType)
+        {
+            foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+                if (!IsPlain(f.FieldType)) return false;
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>An owned collection field: its contents are saved once and put back on each reuse.</summary>
+    private abstract class Slot
+    {
+        public abstract object? Capture(object owner);
+        public abstract void Restore(object owner, object? saved);
+
+        public static Slot? For(FieldInfo f)
+        {
+            var t = f.FieldType;
+            if (t.IsArray && t.GetArrayRank() == 1 && IsPlain(t.GetElementType()!))
+                return Make(typeof(ArraySlot<>), f, t.GetElementType()!);
+            if (!t.IsGenericType) return null;
+            var def = t.GetGenericTypeDefinition();
+            var args = t.GetGenericArguments();
+            if (!args.All(IsPlain)) return null;
+            if (def == typeof(List<>)) return Make(typeof(ListSlot<>), f, args);
+            if (def == typeof(HashSet<>)) return Make(typeof(SetSlot<>), f, args);
+            if (def == typeof(Dictionary<,>)) return Make(typeof(MapSlot<,>), f, args);
+            if (def == typeof(Stack<>)) return Make(typeof(StackSlot<>), f, args);
+            if (def == typeof(Queue<>)) return Make(typeof(QueueSlot<>), f, args);
+            return null;
+        }
+
+        private static Slot Make(Type generic, FieldInfo f, params Type[] args) =>
+            (Slot)Activator.CreateInstance(generic.MakeGenericType(args), f)!;
+
+        protected static Func<object, T?> Getter<T>(FieldInfo f) where T : class
+        {
+            var o = Expression.Parameter(typeof(object), "o");
+            return Expression.Lambda<Func<object, T?>>(Expression.Field(Expression.Convert(o, f.DeclaringType!), f), o).Compile();
+        }
+    }
+
+    private sealed class ArraySlot<T> : Slot
+    {
+        private readonly Func<object, T[]?> get;
+        public ArraySlot(FieldInfo f) => get = Getter<T[]>(f);
+        public override object? Capture(object owner) => get(owner)?.Clone();
+        public override void Restore(object owner, object? saved)
+        {
+            if (get(owner) is { } a && saved is T[] s && a.Length == s.Length) Array.Copy(s, a, s.Length);
+        }
+    }
+
+    private sealed class ListSlot<T> : Slot
+    {
+        private readonly Func<object, List<T>?> get;
+        public ListSlot(FieldInfo f) => get = Getter<List<T>>(f);
+        public override object? Capture(object owner) => get(owner)?.ToArray();
+        public override void Restore(object owner, object? saved)
+        {
+            if (get(owner) is not { } list) return;
+            list.Clear();
+            if (saved is T[] s) for (int i = 0; i < s.Length; i++) list.Add(s[i]);
+        }
+    }
+
+    private sealed class SetSlot<T> : Slot
+    {
+        private readonly Func<object, HashSet<T>?> get;
+        public SetSlot(FieldInfo f) => get = Getter<HashSet<T>>(f);
+        public override object? Capture(object owner) => get(owner)?.ToArray();
+        public override void Restore(object owner, object? saved)
+        {
+            if (get(owner) is not { } set) return;
+            set.Clear();
+            if (saved is T[] s) for (int i = 0; i < s.Length; i++) set.Add(s[i]);
+        }
+    }
+
+    private sealed class MapSlot<K, V> : Slot where K : notnull
+    {
+        private readonly Func<object, Dictionary<K, V>?> get;
+        public MapSlot(FieldInfo f) => get = Getter<Dictionary<K, V>>(f);
+        public override object? Capture(object owner) => get(owner)?.ToArray();
+        public override void Restore(object owner, object? saved)
+        {
+            if (get(owner) is not { } map) return;
+            map.Clear();
+            if (saved is KeyValuePair<K, V>[] s) for (int i = 0; i < s.Length; i++) map.Add(s[i].Key, s[i].Value);
+        }
+    }
+
+    private sealed class StackSlot<T> : Slot
+    {
+        private readonly Func<object, Stack<T>?> get;
+        public StackSlot(FieldInfo f) => get = Getter<Stack<T>>(f);
+        // ToArray gives the top first; pushing back from the bottom rebuilds the same stack.
+        public override object? Capture(object owner) => get(owner)?.ToArray();
+        public override void Restore(object owner, object? saved)
+        {
+            if (get(owner) is not { } stack) return;
+            stack.Clear();
+            if (saved is T[] s) for (int i = s.Length - 1; i >= 0; i--) stack.Push(s[i]);
+        }
+    }
+
+    private sealed class QueueSlot<T> : Slot
+    {
+        private readonly Func<object, Queue<T>?> get;
+        public QueueSlot(FieldInfo f) => get = Getter<Queue<T>>(f);
+        public override object? Capture(object owner) => get(owner)?.ToArray();
+        public override void Restore(object owner, object? saved)
+        {
+            if (get(owner) is not { } queue) return;
+            queue.Clear();
+            if (saved is T[] s) for (int i = 0; i < s.Length; i++) queue.Enqueue(s[i]);
+        }
+    }
+}
+
+/// <summary>
+/// Marks a class whose instances a template builder may hand to its components and that nothing
+/// changes once the build is done (a shared description, a table): a pooled component may keep one.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = true)]
+public sealed class SharedAfterBuildAttribute : Attribute { }
