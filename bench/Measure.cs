@@ -12,6 +12,7 @@ public static class Measure
         for (int i = 0; i < warmup; i++) step();
         var times = new double[count];
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        Engine.Physics.Phases.Reset();
         var sw = new Stopwatch();
         for (int i = 0; i < count; i++)
         {
@@ -22,6 +23,15 @@ public static class Measure
         long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         Array.Sort(times);
         return new Figures(times[count / 2], times[(int)(count * 0.95)], times.Average(), (double)bytes / count, times[(int)(count * 0.99)]);
+    }
+
+    /// <summary>Where the physics steps since the last reset spent their time, per step.</summary>
+    public static string PhysicsPhases()
+    {
+        var parts = new List<string>();
+        foreach (var p in Enum.GetValues<Engine.Physics.StepPhase>())
+            parts.Add($"{p.ToString().ToLowerInvariant()} {Engine.Physics.Phases.PerStep(p):F3}");
+        return $"physics step (ms): {string.Join(", ", parts)} over {Engine.Physics.Phases.Steps} steps";
     }
 
     public static void Print(string label, Figures f) =>

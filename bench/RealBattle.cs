@@ -127,6 +127,7 @@ public sealed class RealBattleBench : IBenchmark
         var sw = new Stopwatch();
         long contacts = 0;
         long bytes = GC.GetAllocatedBytesForCurrentThread();
+        Engine.Physics.Phases.Reset();
         for (int i = 0; i < frames; i++)
         {
             sw.Restart();
@@ -142,6 +143,7 @@ public sealed class RealBattleBench : IBenchmark
         Console.WriteLine($"{n,5} enemies: frame median {median:F3} ms, p99 {p99:F3} ms, max {max:F3} ms, " +
             $"{bytes / (double)frames:F0} bytes per frame; {b.Manager.destroyNum - killsWarm} killed and {woken} woken while measured " +
             $"({killsWarm - kills0} in the warm-up), {b.Manager.allEnemies.Count} standing, {Bullets()} bullets, {contacts / frames} contact pairs a frame{over}");
+        Console.WriteLine("    " + Measure.PhysicsPhases());
         if (n == 300) PrintAllocators();
     }
 

@@ -64,6 +64,7 @@ public sealed class RosterBattleBench : IBenchmark
             if (go != null && go.GetComponent<Unit>() is { activeUnit: true }) fighting++;
         var f = Measure.Steps(300, 1500, () => Runtime.Frame(Engine.Timing.Time.FixedStep));
         Measure.Print("fixed step (0.02 s)", f);
+        Console.WriteLine("    " + Measure.PhysicsPhases());
         var shots = new List<UnitBLShootGun>();
         Runtime.FindComponents(shots);
         Console.WriteLine($"{placed} enemies placed from {kinds.Count} kinds, {fighting} awake; {battle.allFriends.Count} troops; {shots.Count} unit bullets in flight; " +

@@ -70,6 +70,9 @@ public static class Physics2D
 
     internal static bool IgnoresLayers(int a, int b) => (ignore[a & 31] & (1 << (b & 31))) != 0;
 
+    /// <summary>The layers that <paramref name="layer"/> ignores, one bit each.</summary>
+    internal static uint IgnoreMask(int layer) => (uint)ignore[layer & 31];
+
     /// <summary>Makes queries see every collider where its transform is now.</summary>
     public static void SyncTransforms() => PhysicsWorld.SyncTransforms();
 

@@ -47,29 +47,15 @@ internal static partial class PhysicsWorld
             s.Flags = flags;
         }
 
+        Phases.Mark(StepPhase.Shapes);
         SortAlongX();
-        // Pairs overlapping along x, found by sweeping the sorted list; wide colliders (the ground)
-        // are kept out of the sweep and tested against everything.
-        large.Clear();
+        Phases.Mark(StepPhase.Sort);
+        if (PlainSweep) SweepAll();
+        else SweepLayers();
+        Phases.Mark(StepPhase.Sweep);
+        // Wide colliders (the ground) are kept out of the sweep and tested against everything.
         var all = shapes;
         int n = sapOrder.Count;
-        for (int k = 0; k < n; k++)
-        {
-            int i = sapIndex[k];
-            if (all[i].Max.X - all[i].Min.X > LargeWidth)
-            {
-                large.Add(i);
-                continue;
-            }
-            float maxX = all[i].Max.X;
-            for (int m = k + 1; m < n; m++)
-            {
-                int j = sapIndex[m];
-                if (all[j].Min.X > maxX) break;
-                if (all[j].Max.X - all[j].Min.X > LargeWidth) continue;
-                Consider(i, j);
-            }
-        }
         for (int a = 0; a < large.Count; a++)
         {
             int l = large[a];
@@ -87,7 +73,8 @@ internal static partial class PhysicsWorld
 
     /// <summary>
     /// Brings the persistent list of this step's colliders into order of their swept box's left
-    /// edge. Between steps the order barely changes, so an insertion sort is close to linear.
+    /// edge. Between steps the order barely changes, so an insertion sort is close to linear; it
+    /// moves plain keys and indices, and the list is written back once.
     /// </summary>
     private static void SortAlongX()
     {
@@ -108,25 +95,139 @@ internal static partial class PhysicsWorld
             sapOrder.Add(c);
         }
         int n = sapOrder.Count;
-        if (sapIndex.Length < n) sapIndex = new int[Math.Max(n, sapIndex.Length * 2)];
+        if (sapIndex.Length < n)
+        {
+            sapIndex = new int[Math.Max(n, sapIndex.Length * 2)];
+            sapKey = new float[sapIndex.Length];
+        }
         var order = CollectionsMarshal.AsSpan(sapOrder);
         var all = shapes;
-        for (int k = 0; k < n; k++) sapIndex[k] = order[k].stepIndex;
+        var idx = sapIndex;
+        var key = sapKey;
+        for (int k = 0; k < n; k++)
+        {
+            int i = order[k].stepIndex;
+            idx[k] = i;
+            key[k] = all[i].Min.X;
+        }
+        bool moved = false;
         for (int k = 1; k < n; k++)
         {
-            int idx = sapIndex[k];
-            var c = order[k];
-            float key = all[idx].Min.X;
+            float v = key[k];
+            if (!(key[k - 1] > v)) continue;
+            int i = idx[k];
             int m = k - 1;
-            while (m >= 0 && all[sapIndex[m]].Min.X > key)
+            do
             {
-                sapIndex[m + 1] = sapIndex[m];
-                order[m + 1] = order[m];
+                key[m + 1] = key[m];
+                idx[m + 1] = idx[m];
                 m--;
             }
-            sapIndex[m + 1] = idx;
-            order[m + 1] = c;
+            while (m >= 0 && key[m] > v);
+            key[m + 1] = v;
+            idx[m + 1] = i;
+            moved = true;
         }
+        if (moved)
+            for (int k = 0; k < n; k++) order[k] = snapshot[idx[k]];
+    }
+
+    /// <summary>
+    /// The pairs overlapping along x, in the order of the sorted list (each collider with those
+    /// after it, nearest first), without visiting pairs whose layers ignore each other: every
+    /// layer keeps its own slice of the sorted list, and a collider sweeps only the slices of the
+    /// layers it meets, reading compact boxes and skipping those apart along y.
+    /// </summary>
+    private static void SweepLayers()
+    {
+        large.Clear();
+        var all = shapes;
+        int n = sapOrder.Count;
+        Array.Clear(layerCount);
+        Array.Clear(layerCursor);
+        uint present = 0;
+        for (int k = 0; k < n; k++)
+        {
+            ref var s = ref all[sapIndex[k]];
+            if (s.Max.X - s.Min.X > LargeWidth)
+            {
+                large.Add(sapIndex[k]);
+                continue;
+            }
+            int l = s.Layer & 31;
+            var list = layerBoxes[l];
+            int count = layerCount[l];
+            if (list.Length == count) layerBoxes[l] = list = ArrayGrow(list);
+            list[count] = new SweepBox { MinX = s.Min.X, MaxX = s.Max.X, MinY = s.Min.Y, MaxY = s.Max.Y, Rank = k };
+            layerCount[l] = count + 1;
+            present |= 1u << l;
+        }
+        for (int k = 0; k < n; k++)
+        {
+            int i = sapIndex[k];
+            ref var s = ref all[i];
+            if (s.Max.X - s.Min.X > LargeWidth) continue;
+            int own = s.Layer & 31;
+            layerCursor[own]++;   // past this collider: its slice now starts after it
+            uint meets = present & ~Physics2D.IgnoreMask(own);
+            float maxX = s.Max.X, minY = s.Min.Y, maxY = s.Max.Y;
+            int found = 0, slices = 0;
+            while (meets != 0)
+            {
+                int l = BitOperations.TrailingZeroCount(meets);
+                meets &= meets - 1;
+                var list = layerBoxes[l];
+                int end = layerCount[l], before = found;
+                for (int q = layerCursor[l]; q < end; q++)
+                {
+                    ref var e = ref list[q];
+                    if (e.MinX > maxX) break;
+                    if (e.MinY > maxY || e.MaxY < minY) continue;
+                    if (found == candidates.Length) Array.Resize(ref candidates, found * 2);
+                    candidates[found++] = e.Rank;
+                }
+                if (found > before) slices++;
+            }
+            if (slices > 1) candidates.AsSpan(0, found).Sort();
+            for (int f = 0; f < found; f++) Consider(i, sapIndex[candidates[f]]);
+        }
+    }
+
+    /// <summary>
+    /// Every pair overlapping along x, with no skipping: what <see cref="SweepLayers"/> must match
+    /// pair for pair, kept for tests to compare against.
+    /// </summary>
+    internal static bool PlainSweep;
+
+    private static void SweepAll()
+    {
+        large.Clear();
+        var all = shapes;
+        int n = sapOrder.Count;
+        for (int k = 0; k < n; k++)
+        {
+            int i = sapIndex[k];
+            if (all[i].Max.X - all[i].Min.X > LargeWidth)
+            {
+                large.Add(i);
+                continue;
+            }
+            float maxX = all[i].Max.X;
+            for (int m = k + 1; m < n; m++)
+            {
+                int j = sapIndex[m];
+                if (all[j].Min.X > maxX) break;
+                if (all[j].Max.X - all[j].Min.X > LargeWidth) continue;
+                Consider(i, j);
+            }
+        }
+    }
+
+    private static SweepBox[] ArrayGrow(SweepBox[] list)
+    {
+        var bigger = new SweepBox[Math.Max(64, list.Length * 2)];
+        Array.Copy(list, bigger, list.Length);
+        return bigger;
     }
 
     /// <summary>Colliders that nothing moves but their transform: no body, or a static one.</summary>
@@ -174,7 +275,7 @@ internal static partial class PhysicsWorld
         }
         var a = snapshot[i];
         var b = snapshot[j];
-        pairIndex[key] = records.Count;
+        pairIndex.Set(key, records.Count);
         records.Add(new ContactRecord { A = a, B = b, IdA = idA, IdB = idB, Trigger = trigger, Step = stepCount });
         if (trigger) events.Add(new ContactEvent(ContactEventKind.TriggerEnter, a, b, default, default, default));
         else
@@ -238,9 +339,10 @@ internal static partial class PhysicsWorld
             {
                 var moved = records[last];
                 records[r] = moved;
-                pairIndex[((long)moved.IdA << 32) | (uint)moved.IdB] = r;
+                pairIndex.Set(((long)moved.IdA << 32) | (uint)moved.IdB, r);
             }
             records.RemoveAt(last);
         }
     }
 }
+

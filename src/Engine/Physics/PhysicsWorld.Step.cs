@@ -16,10 +16,15 @@ internal static partial class PhysicsWorld
     private const float LargeWidth = 32f;
     private static readonly List<Collider2D> sapOrder = new(2048);
     private static int[] sapIndex = new int[2048];
+    private static float[] sapKey = new float[2048];
+    private static readonly SweepBox[][] layerBoxes = NewLayerBoxes();
+    private static readonly int[] layerCount = new int[32];
+    private static readonly int[] layerCursor = new int[32];
+    private static int[] candidates = new int[256];
     private static readonly List<int> large = new(16);
     private static readonly SpatialHash blockerGrid = new();
     private static readonly List<ContactRecord> records = new(4096);
-    private static readonly Dictionary<long, int> pairIndex = new(4096, PairKeys.Instance);
+    private static readonly PairTable pairIndex = new(4096);
     private static readonly List<ContactEvent> events = new(1024);
     private static long stepCount;
     private static int blockerQuery;
@@ -37,16 +42,28 @@ internal static partial class PhysicsWorld
         {
             stepCount++;
             float dt = Time.FixedDeltaTime;
+            Phases.Begin();
             TakeSnapshot();
             MoveKinematic(dt);
             for (int i = 0; i < snapshotCount; i++) snapshot[i].UpdateShape();
             MoveDynamic(dt);
+            Phases.Mark(StepPhase.Move);
             FindContacts();
+            Phases.Mark(StepPhase.Pairs);
             EndContacts();
             FinishStep();
+            Phases.Mark(StepPhase.End);
         }
         finally { stepping = false; }
         Dispatch();
+        Phases.Mark(StepPhase.Dispatch);
+    }
+
+    private static SweepBox[][] NewLayerBoxes()
+    {
+        var lists = new SweepBox[32][];
+        for (int i = 0; i < lists.Length; i++) lists[i] = Array.Empty<SweepBox>();
+        return lists;
     }
 
     private static void TakeSnapshot()
@@ -138,18 +155,4 @@ internal static partial class PhysicsWorld
             }
         }
     }
-}
-
-/// <summary>
-/// Hashes a pair key (two contact ids in one long). The default hash folds the halves together
-/// with XOR, which neighbours' close ids turn into a handful of values, so a crowd's pairs share
-/// a few buckets and every lookup walks a long chain.
-/// </summary>
-internal sealed class PairKeys : IEqualityComparer<long>
-{
-    public static readonly PairKeys Instance = new();
-
-    public bool Equals(long a, long b) => a == b;
-
-    public int GetHashCode(long key) => (int)(((ulong)key * 0x9E3779B97F4A7C15UL) >> 32);
 }

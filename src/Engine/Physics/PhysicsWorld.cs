@@ -113,5 +113,6 @@ internal static partial class PhysicsWorld
         queryCount = 0;
         pendingAdded.Clear();
         querySyncedFrame = -1;
+        PlainSweep = false;
     }
 }

@@ -32,3 +32,10 @@ internal struct StepShape
 
     public readonly bool Has(ShapeFlags f) => (Flags & f) != 0;
 }
+
+/// <summary>A collider's swept box and its place in the step's sorted list, as one layer's sweep reads it.</summary>
+internal struct SweepBox
+{
+    public float MinX, MaxX, MinY, MaxY;
+    public int Rank;
+}
