@@ -86,7 +86,7 @@ public class MissileInfantryTests
         Assert.Single(ArmsWorld.All<UnitBLMissile>());
         u.atkTarget = null;
         u.cantAttack = true;
-        w.Env.StepSeconds(0.2);
+        w.Env.StepSeconds(0.4);
         Assert.Single(ArmsWorld.All<UnitBLMissile>());
         Assert.Equal(0, gun.launchCount);
     }
@@ -143,5 +143,35 @@ public class MissileInfantryTests
         Assert.Equal("Enemy", gunner.Tag);
         Assert.Equal(gunner.firePoints.Length, missiles.Count);
         Assert.Equal(foe.Transform.Position, missiles[0].m.tarPos);
+    }
+    // The missile infantry kinds from their real templates in a battle: a salvo is one missile per
+    // tube, as many as the row's salvo where that is six, and the missiles come down on the tank.
+    [Theory]
+    [InlineData(223015, 6)]
+    [InlineData(223016, 6)]
+    [InlineData(223017, 3)]
+    public void A_missile_trooper_in_battle_fires_one_missile_per_tube_of_its_own_and_they_hurt_the_tank(int id, int tubes)
+    {
+        using var env = Engine.Hosting.TestEnvironment.Start(7);
+        var world = Battle.FlowWorld.Build(Battle.FlowWorld.Map());
+        world.Tank.cantMove = true;
+        env.Step(2);
+        var tank = world.Tank;
+        tank.maxHp = tank.hp = 1e5f;
+        var go = Templates.Instantiate(TemplatePath.OfEnemy(id), tank.Transform.Position + new Vector3(6f, 1f, 0f), 0f)!;
+        var u = go.GetComponent<Unit>()!;
+        u.ActiveEnemy(1f, ActionMode.HOLD);
+        var gun = go.GetComponent<MissileMan>()!;
+        Assert.Equal(tubes, gun.firePoints.Distinct().Count());
+        var seen = new HashSet<UnitBLMissile>();
+        int firstSalvo = 0;
+        for (int f = 0; f < 60 * 3 && tank.hp >= 1e5f; f++)
+        {
+            env.Step(1);
+            foreach (var m in ArmsWorld.All<UnitBLMissile>())
+                if (seen.Add(m) && f < 60) firstSalvo++;
+        }
+        Assert.Equal(tubes, firstSalvo);
+        Assert.True(tank.hp < 1e5f, "no missile hurt the tank");
     }
 }

@@ -181,10 +181,10 @@ public static class EnemyKinds
         Add(Soldier(223024, EnemyArchetype.GrenadeMan, SoldierGear.Grenadier, EnemyLivery.Rust, 0, 1f, "ENGrenade1", 0f));
         Add(Soldier(223025, EnemyArchetype.GrenadeMan, SoldierGear.Grenadier, EnemyLivery.Crimson, 1, 1.06f, "ENGrenade1", 0f));
         // Salvos of four and six small blasts every 2 s: missile infantry.
-        // 223017 carries a three-tube launcher of homing missiles (a soldier: the small frame gives its class);
-        // 223015 and 223016 keep a rocket pod for now.
-        Add(Soldier(223015, EnemyArchetype.PodGunner, SoldierGear.RocketPod, EnemyLivery.Rust, 0, 1f, "ENBLRocket1", 0.4f, barrels: 6));
-        Add(Soldier(223016, EnemyArchetype.PodGunner, SoldierGear.RocketPod, EnemyLivery.Ash, 1, 1.05f, "ENBLRocket1", 0.4f, barrels: 6));
+        // Launchers of homing missiles, one tube a missile: six for 223015 and 223016, three for 223017
+        // (soldiers: the small frame gives their class).
+        Add(Own(223015, EnemyArchetype.MissileTrooper, MachineLook.Scout));
+        Add(Own(223016, EnemyArchetype.MissileTrooper, MachineLook.Scout, EnemyLivery.Ash, 1));
         Add(Own(223017, EnemyArchetype.MissileTrooper, MachineLook.Scout, EnemyLivery.Sand));
 
         // BOMB kinds with a long interval, a wide reach and a blast of radius 1: they spend themselves.

@@ -119,8 +119,8 @@ public static class SignatureTemplates
     private static void Init223013() => Add(223013, "GrenadeCarriage", SignatureMachines.GrenadeCarriage);
     // A large BOMB kind with a blast of 2 and a speed of 3: the bomb cart.
     private static void Init223014() => Add(223014, "BombCart", SignatureMachines.BombCart);
-    // Small BOMB kinds with salvos of six and a tiny blast: missile infantry.
-    private static void Init223015() => Add(223015, "MissileTrooper", SignatureSoldiers.MissileTrooper);
+    // Small BOMB kinds with salvos of six and a tiny blast: missile infantry with six tubes.
+    private static void Init223015() => Add(223015, "SixTubeTrooper", SignatureSoldiers.SixTubeTrooper);
     // A medium BOMB kind with salvos of five: a vehicle with a mounted missile pod.
     private static void Init223018() => Add(223018, "MissileCarrier", SignatureMachines.MissileCarrier);
 
@@ -128,7 +128,8 @@ public static class SignatureTemplates
     private static void InitTwins()
     {
         Add(221014, "BlastTitan", ChargerTemplates.PlainTitan);
-        Add(223016, "HeavyMissileTrooper", SignatureSoldiers.MissileTrooper);
+        Add(223016, "HeavyMissileTrooper", SignatureSoldiers.SixTubeTrooper);
+        // Salvos of four: the three-tube launcher.
         Add(223017, "LightMissileTrooper", SignatureSoldiers.MissileTrooper);
         Add(223019, "NightMissileCarrier", SignatureMachines.MissileCarrier);
         Add(223039, "HeavyAirStrafer", SignatureMachines.AirStrafer);
