@@ -32,6 +32,18 @@ public sealed partial class AttackManager
         };
     }
 
+    /// <summary>
+    /// The nearest foe of a unit's attack type at any distance, by the unit's side label ("Enemy"
+    /// looks among the player's side, "Friend" among the enemies): where a walker heads when
+    /// nothing is in reach. Stores nothing.
+    /// </summary>
+    public Transform? NearestFoe(Unit unit, string side) => side switch
+    {
+        Tags.Enemy => NearestPlayerSide(unit.Transform, unit.atkType)?.Transform,
+        Tags.Friend => NearestEnemy(unit.atkType)?.Transform,
+        _ => null,
+    };
+
     public Transform? SetGunTargetSelf(Weapon weapon)
     {
         var tar = GunCandidate(weapon, out var unit);

@@ -159,7 +159,9 @@ public sealed partial class HeavyRobot : Component, IUpdatable
         if (u == null) return;
         if (ArmsMath.Live(u.moveTarget) is { } mt) u.atkTarget = mt;
         else UnitTargeting.Pick(attackMgr, u, Tag, ownObject: true);
-        if (!u.cantMove) u.moveTarget = u.atkTarget;
+        if (u.cantMove) return;
+        // Nothing in reach: it heads for the nearest foe and picks it once it has walked into reach.
+        u.moveTarget = u.atkTarget ?? attackMgr.Alive()?.NearestFoe(u, Tag);
     }
 
     public void DoAttack()

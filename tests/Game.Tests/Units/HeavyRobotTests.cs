@@ -227,4 +227,33 @@ public class HeavyRobotTests
         Assert.False(wrongWay, "a shell left away from the tank");
         Assert.True(tank.hp < 1e5f, "no shell hurt the tank");
     }
+    // Woken farther from the tank than any loadout reaches, on either side: nothing is in reach to
+    // pick, so it walks up to the nearest foe and attacks from within its reach.
+    [Theory]
+    [InlineData(UnitType.SHOOT, 16f)]
+    [InlineData(UnitType.BALANCE, 16f)]
+    [InlineData(UnitType.BOMB, -18f)]
+    [InlineData(UnitType.SUPPORT, 18f)]
+    public void Woken_beyond_its_reach_it_walks_up_to_the_tank_and_hurts_it(UnitType loadout, float dx)
+    {
+        using var env = Engine.Hosting.TestEnvironment.Start(7);
+        var world = Battle.FlowWorld.Build(Battle.FlowWorld.Map());
+        world.Tank.cantMove = true;
+        env.Step(2);
+        var tank = world.Tank;
+        tank.maxHp = tank.hp = 1e5f;
+        var go = Templates.Instantiate("EnemyUnit/EN221016", tank.Transform.Position + new Vector3(dx, 0f, 0f), 0f)!;
+        var robot = go.GetComponent<HeavyRobot>()!;
+        robot.unitType = loadout;
+        var u = go.GetComponent<Unit>()!;
+        u.ActiveEnemy(1f, ActionMode.TRAIL);
+        u.ActiveEnemy();
+        env.Step(1);
+        Assert.True(MathF.Abs(dx) > u.atkRange, "the case must start out of reach");
+        float start = MathF.Abs(go.Transform.Position.X - tank.Transform.Position.X);
+        for (int i = 0; i < 60 * 20 && tank.hp >= 1e5f; i++) env.Step(1);
+        float end = MathF.Abs(go.Transform.Position.X - tank.Transform.Position.X);
+        Assert.True(end <= u.atkRange, $"it stopped {end} from the tank, its reach is {u.atkRange} (started {start})");
+        Assert.True(tank.hp < 1e5f, "it never hurt the tank");
+    }
 }
