@@ -33,6 +33,8 @@ public sealed class PictureTextures : IDisposable
     private readonly HashSet<(PictureRecipe, int)> wantedSet = new();
     private readonly Dictionary<(PictureRecipe, int), RgbaImage> made = new();
     private bool noting;
+    // White shapes of pictures, made the first time one flashes.
+    private readonly Dictionary<Entry, Entry> flashes = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>
     /// The first page's lower half, where the text renderer packs its glyphs: text and pictures then
@@ -78,6 +80,29 @@ public sealed class PictureTextures : IDisposable
         cache[(recipe, bucket)] = e;
         Rasterised++;
         return e;
+    }
+
+    /// <summary>
+    /// The picture's shape in plain white at the same size, for a hit's flash drawn over it; null
+    /// while a pass only notes what it lacks.
+    /// </summary>
+    public Entry? FlashOf(Entry entry)
+    {
+        if (flashes.TryGetValue(entry, out var white)) return white;
+        if (noting) return null;
+        var image = Whitened(PictureRasterizer.Rasterize(entry.Recipe, (int)entry.Scale));
+        white = Place(image, entry.Recipe, (int)entry.Scale);
+        flashes[entry] = white;
+        Rasterised++;
+        return white;
+    }
+
+    /// <summary>Every pixel white at its own coverage (colours are premultiplied, so white is alpha in each channel).</summary>
+    public static RgbaImage Whitened(RgbaImage image)
+    {
+        var px = image.Pixels;
+        for (int i = 0; i < px.Length; i += 4) px[i] = px[i + 1] = px[i + 2] = px[i + 3];
+        return image;
     }
 
     /// <summary>From now until <see cref="MakeNoted"/>, missing pictures are only noted (and drawn white).</summary>

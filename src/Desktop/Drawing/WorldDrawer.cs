@@ -88,6 +88,11 @@ public sealed class WorldDrawer
         if (s.DrawMode != SpriteDrawMode.Sliced || border == Vector4.Zero)
         {
             batch.Quad(entry.Texture, tl, tr, bl, br, entry.Uv(u0, v0), entry.Uv(u1, v1), color);
+            if (s.Flash > 0f && pictures.FlashOf(entry) is { } white)
+            {
+                float f = Math.Clamp(s.Flash, 0f, 1f) * s.Color.A;
+                batch.Quad(white.Texture, tl, tr, bl, br, white.Uv(u0, v0), white.Uv(u1, v1), new Microsoft.Xna.Framework.Color(f, f, f, f));
+            }
             SpritesDrawn++;
             return;
         }

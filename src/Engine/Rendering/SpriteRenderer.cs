@@ -8,6 +8,7 @@ namespace IronColumn.Engine.Rendering;
 /// <c>Picture</c> names an entry of the host's picture registry (null or unknown draws nothing);
 /// <c>Size</c> is the picture's extent in world units before the transform's scale, centred on
 /// <c>Pivot</c> (0..1 of the size, default the centre). <c>Color</c> tints and its alpha fades.
+/// <c>Flash</c> (0..1) draws the picture's shape that far toward plain white, over its colours.
 /// <c>FlipX</c>/<c>FlipY</c> mirror the picture only, not children or colliders.
 /// <c>Border</c> (left, bottom, right, top, in world units) with <c>DrawMode.Sliced</c> draws a
 /// nine-slice: corners keep their size, edges and centre stretch.
@@ -20,6 +21,7 @@ public sealed class SpriteRenderer : Component, Animation.IAnimatedAlpha
 
     public string? Picture { get; set; }
     public Color Color { get; set; } = Color.White;
+    public float Flash { get; set; }
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
     public Vector2 Size { get; set; } = Vector2.One;

@@ -110,7 +110,9 @@ public sealed partial class Unit
     public void SetUnitHP(float value)
     {
         setHPAction?.Invoke(value);
+        float before = hp;
         ApplyHP(value, false);
+        if (hp < before) hitFlash?.Hit();
     }
 
     /// <summary>An HP change from a buff or a controller: no callback; the flag lets a decrease through god mode.</summary>
@@ -182,8 +184,11 @@ public sealed partial class Unit
         beforeDeadAction?.Invoke();
         if (hp > 0f) return;
         isDead = true;
-        if (BattleVisuals.TryGetSorting(GameObject, out int layer, out int order))
+        // A soldier falls without a blast; machines burst and leave their wreck.
+        bool falls = UnitRemains.KindOf(this) == DeathKind.Fall;
+        if (!falls && BattleVisuals.TryGetSorting(GameObject, out int layer, out int order))
             mgr?.MultyExplodes(effectPts, layer, order);
+        UnitRemains.Leave(this);
         switch (Tag)
         {
             case Tags.Enemy:

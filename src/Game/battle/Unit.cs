@@ -79,6 +79,7 @@ public sealed partial class Unit : Component, IFixedUpdatable, IHashState
     public Vector2 moveLimit;
     public float enhanceValue;
     public bool dieExp;
+    private HitFlash? hitFlash;
 
     internal bool InitedUnit => initedUnit;
 
@@ -103,6 +104,8 @@ public sealed partial class Unit : Component, IFixedUpdatable, IHashState
     {
         battleMgr = BattleManager._instance;
         battleMenu = BattleMenu._instance;
+        hitFlash = GetComponent<HitFlash>() ?? GameObject.AddComponent<HitFlash>();
+        if (Tag == Tags.Player) hitFlash.strength = 0.5f;
         if (unitAnim == null) unitAnim = GetComponent<Animator>();
         var bar = Transform.Find("HPBar");
         if (bar != null && Tag != Tags.Player)

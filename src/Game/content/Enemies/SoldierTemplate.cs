@@ -42,6 +42,7 @@ public static class SoldierTemplate
         HPBarTemplate.Attach(root, new Vector3(0f, 1.05f, 0f), enemy);
 
         root.AddComponent<Animator>().Controller = ArmsAnimations.Soldier;
+        root.AddComponent<DeathLook>().kind = DeathKind.Fall;
         var unit = root.AddComponent<Unit>();
         unit.ID = id;
         unit.effectPts = new[] { aim.Transform };
