@@ -52,31 +52,31 @@ STATIC = {"Bunker", "Barracks", "Emplacement", "RocketBattery", "NightBattery", 
 NORMAL_LEVEL = [1, 1, 3, 5, 9, 9, 11, 13, 15, 19, 21, 22, 23, 25, 27, 29, 30, 31, 32, 33, 34, 35, 36, 37, 37,
                 38, 39, 40, 41, 42, 44, 45, 46, 47, 49, 50, 51, 52, 53, 54, 55, 56, 57, 58, 59, 60, 61, 62, 63, 64]
 
-# Chapter plan: theme, the kinds it fields (new ones first), its air kinds, its heavies and its boss.
-# Chapter plan: theme; the infantry, heavies and air it fields (its new kinds first); kinds that
-# stand still and are placed in the map; its boss. Every kind of the roster is met in some chapter,
-# each introduced where the battle level suits it.
+# Chapter plan: theme; the kinds its challenge missions bring in beside the chapter's own (veterans
+# of the chapters before, a few of the next); the infantry, heavies and air it fields (its new kinds
+# first); kinds that stand still and are placed in the map; its boss. Every kind of the roster is
+# met in some chapter, each introduced where the battle level suits it.
 CHAPTERS = [
     # Chapter 1's normal missions are written by hand; this plan serves its challenge missions.
-    dict(theme="Plains", foot=["Rifleman", "Scout", "Marksman", "Rocketeer", "Grenadier", "Shieldman"],
+    dict(theme="Plains", rivals=["SawMan", "Rocketeer"], foot=["Rifleman", "Scout", "Marksman", "Rocketeer", "Grenadier", "Shieldman"],
          air=[], heavy=["HeavyGunner"], support=[], fixed=["Bunker"], boss="WarMachine", troops=["Marine", "Brawler"]),
-    dict(theme="Desert", foot=["SawMan", "Runner", "Flamer", "TwinGunner", "DualRocketeer", "Rifleman", "Scout", "Marksman", "Grenadier"],
+    dict(theme="Desert", rivals=["Shieldman", "Rocketeer", "GrenadeMan"], foot=["SawMan", "Runner", "Flamer", "TwinGunner", "DualRocketeer", "Rifleman", "Scout", "Marksman", "Grenadier"],
          air=[], heavy=["Bike", "Buggy", "HeavyGunner"], support=[], fixed=["Bunker", "Barracks"], boss="TrooperBoss", troops=["Marine", "Brawler"]),
-    dict(theme="Snow", foot=["GrenadeMan", "BigSaw", "Sniper", "Tracer", "Rifleman", "SawMan", "Flamer", "Shieldman"],
+    dict(theme="Snow", rivals=["Runner", "TwinGunner", "Bike", "DualRocketeer"], foot=["GrenadeMan", "BigSaw", "Sniper", "Tracer", "Rifleman", "SawMan", "Flamer", "Shieldman"],
          air=["Drone", "SandDrone"], heavy=["DesertBuggy", "ScoutGun", "HeavyGunner"], support=[], fixed=["Barracks", "Bunker"], boss="TitanBoss", troops=["Marine", "Bomber"]),
-    dict(theme="Ruins", foot=["ChainSaw", "ScoutBlade", "QuadRocketeer", "LightPodGunner", "GrenadeMan", "Runner", "Marksman"],
+    dict(theme="Ruins", rivals=["Tracer", "Sniper", "DesertBuggy", "BigSaw"], foot=["ChainSaw", "ScoutBlade", "QuadRocketeer", "LightPodGunner", "GrenadeMan", "Runner", "Marksman"],
          air=["SkyBomb", "RedDrone", "Drone"], heavy=["LaserWalker", "Artillery", "BladeRobot"], support=[], fixed=["Emplacement", "Bunker"], boss="Bastion", troops=["Marine", "Brawler"]),
-    dict(theme="Jungle", foot=["Ripper", "HeavyGrenadeMan", "Coilman", "PodGunner", "Flamer", "ChainSaw", "Rifleman"],
+    dict(theme="Jungle", rivals=["QuadRocketeer", "LaserWalker", "Artillery", "ScoutBlade"], foot=["Ripper", "HeavyGrenadeMan", "Coilman", "PodGunner", "Flamer", "ChainSaw", "Rifleman"],
          air=["SalvoDrone", "Gunship", "SkyBomb"], heavy=["NightBuggy", "IronBlade", "Charger"], support=["Medic"], fixed=["RocketBattery", "Barracks"], boss="BlastTitan", troops=["Engineer", "Marine"]),
-    dict(theme="Night", foot=["PackGunner", "RocketRifleman", "HeavyPodGunner", "Ripper", "Marksman", "Runner"],
+    dict(theme="Night", rivals=["Coilman", "IronBlade", "SalvoDrone", "HeavyGrenadeMan"], foot=["PackGunner", "RocketRifleman", "HeavyPodGunner", "Ripper", "Marksman", "Runner"],
          air=["BeamJet", "Saucer", "Bomber", "Gunship"], heavy=["LobTank", "FistRobot", "FistBrute"], support=["Medic"], fixed=["NightBattery", "Emplacement"], boss="CasterBoss", troops=["Marine", "Bomber"]),
-    dict(theme="Coast", foot=["Bazooka", "Flamer", "ChainSaw", "GrenadeMan", "Rifleman", "Tracer"],
+    dict(theme="Coast", rivals=["RocketRifleman", "LobTank", "FistRobot", "PackGunner"], foot=["Bazooka", "Flamer", "ChainSaw", "GrenadeMan", "Rifleman", "Tracer"],
          air=["SandGunship", "CoilJet", "AshBomber", "SandBomber"], heavy=["Panzer", "RocketTruck", "BatteryTruck", "HeavyMech"], support=["Medic"], fixed=["RocketBattery", "Bunker"], boss="Mothership", troops=["Marine", "Brawler"]),
-    dict(theme="Industry", foot=["Ripper", "HeavyGrenadeMan", "Bazooka", "Rifleman", "BigSaw", "PackGunner"],
+    dict(theme="Industry", rivals=["Panzer", "HeavyMech", "Tracer", "Sniper"], foot=["Ripper", "HeavyGrenadeMan", "Bazooka", "Rifleman", "BigSaw", "PackGunner"],
          air=["HeavyBomber", "NightBomber", "Gunship"], heavy=["HeavyPanzer", "SiegeTank", "GunTruck", "HeavyLob", "HeavyTank", "GunMech", "Titan"], support=["Medic"], fixed=["GunWall", "NightBattery"], boss="WarMachine", troops=["Engineer", "Bomber"]),
-    dict(theme="CasterZone", foot=["Coilman", "Ripper", "HeavyGrenadeMan", "Sniper", "Flamer", "SawMan"],
+    dict(theme="CasterZone", rivals=["SiegeTank", "HeavyPanzer", "Bazooka", "PackGunner"], foot=["Coilman", "Ripper", "HeavyGrenadeMan", "Sniper", "Flamer", "SawMan"],
          air=["FrostSaucer", "IceSaucer", "FrostMothership", "RocketGunship", "BlastGunship", "RocketSaucer", "Caster"], heavy=["Halftrack", "NightHalftrack"], support=["Medic"], fixed=["GunWall"], boss="Archon", troops=["Marine", "Bomber"]),
-    dict(theme="Fortress", foot=["HeavyGunner", "Bazooka", "HeavyGrenadeMan", "Ripper", "Rifleman", "ChainSaw"],
+    dict(theme="Fortress", rivals=["Coilman", "Halftrack", "HeavyMech", "GunMech"], foot=["HeavyGunner", "Bazooka", "HeavyGrenadeMan", "Ripper", "Rifleman", "ChainSaw"],
          air=["AshHeavyBomber", "NightHeavyBomber", "BlastBomber", "RocketMothership"], heavy=["GrandLauncher", "Launcher", "AshLauncher", "BarrageLauncher", "ToxicLauncher", "SiegeTank"], support=["Medic"], fixed=["Emplacement", "NightBattery"], boss="TitanBoss", troops=["Marine", "Brawler"]),
 ]
 
@@ -164,6 +164,28 @@ def stage_waves(ch, n, step, strength, sides, challenge):
         if ch["support"] and wv == count - 1 and step > 1:
             groups.append(group(2, 1, ch["support"], "Right"))
         waves.append("Wave(%s, %s)" % (fnum(strength + 0.1 * wv), ", ".join(groups)))
+    return waves
+
+
+def challenge_waves(ch, n, step, strength, sides):
+    """A challenge stage's own waves: each led by a heavy or a rival of another chapter, then a
+    mixed column of three kinds that comes from the flank, with air over every other wave."""
+    leaders = ch["rivals"] + ch["heavy"]
+    column = ch["foot"] + ch["rivals"]
+    waves = []
+    count = 2 + (n + step + 1) % 2
+    for wv in range(count):
+        lead = pick(leaders, n * 2 + wv + step, 1)
+        groups = [group(2, 1 + (wv + step) % 2, lead, sides[0])]
+        size = 3 + (n + 2 * wv + step) % 3
+        groups.append(group(2.5, size, pick(column, n * 5 + wv * 2 + step, 3), sides[(wv + 1) % len(sides)]))
+        if ch["air"] and (wv + n) % 2 == 1:
+            groups.append(group(3, 1 + wv % 2, pick(ch["air"], n * 3 + wv, 2), "Right"))
+        elif wv == count - 1:
+            groups.append(group(3, 2, pick(ch["foot"][:3] + ch["rivals"][:1], n + step, 1), sides[-1]))
+        if ch["support"] and wv == count - 1 and step > 1:
+            groups.append(group(2, 1, ch["support"], "Right"))
+        waves.append("Wave(%s, %s)" % (fnum(strength + 0.12 * wv), ", ".join(groups)))
     return waves
 
 
@@ -260,7 +282,7 @@ def mission(n, challenge):
         w.w(2, "sceneEnemies = new[]")
         w.w(2, "{")
         for k, x in enumerate(xs):
-            kind = pick(kinds_of(ch), n + k, 1)[0]
+            kind = pick(ch["rivals"] + kinds_of(ch) if challenge else kinds_of(ch), n + k, 1)[0]
             kinds_used.add(kind)
             w.w(3, "new PlacedEnemyDescription { unitID = %s, x = %s, height = 0.6f }," % (kind, fnum(x)))
         w.w(2, "},")
@@ -328,7 +350,7 @@ def mission(n, challenge):
         if stage == "buildings":
             placed = ["Bunker", "Barracks"] if (n + s) % 2 else ["Barracks"]
         elif stage == "placed":
-            placed = pick(kinds_of(ch), n + s, 2) + pick(ch["heavy"], n, 1)
+            placed = (pick(ch["rivals"], n + s, 2) + pick(ch["heavy"], n + 1, 1)) if challenge else (pick(kinds_of(ch), n + s, 2) + pick(ch["heavy"], n, 1))
         if s == feature_stage and fixed and fixed not in placed:
             placed = placed + [fixed]
         if c == 8 and i == 3 and last:
@@ -336,6 +358,9 @@ def mission(n, challenge):
             placed = placed + ["StoneEye", "Crawler"]
         if stage == "random":
             pool = kinds_of(ch) + (ch["air"][:1] if ch["air"] else []) + (ch["heavy"][:1] if step > 0 else [])
+            if challenge:
+                # The challenge draws on its rivals and the chapter's second rank.
+                pool = ch["rivals"] + ch["foot"][1::2] + ch["air"][-1:] + (ch["heavy"][-1:] if step > 0 else [])
             if tname == "hard pool" and s >= 1:
                 pool = ch["heavy"] + ch["foot"][:3]
             if s == feature_stage:
@@ -353,7 +378,7 @@ def mission(n, challenge):
             w.w(4, "eventPointType = EventPointType.TimeDownFieldWar,")
             w.w(4, "clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = %d, aircraftLandXs = new[] { %s, %s, %s } },"
                 % (total, fnum(base - 4), fnum(base), fnum(base + 4)))
-            waves = stage_waves(ch, n, 0, st, sides, challenge)[:2]
+            waves = (challenge_waves(ch, n, 0, st, sides) if challenge else stage_waves(ch, n, 0, st, sides, challenge))[:2]
         elif stage == "boss":
             # In a boss rush the first boss is the one the chapter before ended on.
             boss = ch["boss"] if last else CHAPTERS[max(0, c - 1)]["boss"]
@@ -362,15 +387,21 @@ def mission(n, challenge):
             w.w(4, "boss = new BossDescription { bossID = %s, bornPos = %s, genDelayTimer = 3f, enhanceValue = %s, actionMode = ActionMode.TRAIL },"
                 % (boss, vec(base + 12, 1.2), fnum(enh)))
             # One wave that comes again and again while the boss stands.
-            waves = stage_waves(ch, n, 1, st, ["Right", "Left"], challenge)[:1]
+            waves = (challenge_waves(ch, n, 1, st, ["Right", "Left"]) if challenge else stage_waves(ch, n, 1, st, ["Right", "Left"], challenge))[:1]
         elif stage == "air":
             air = ch["air"]
-            waves = ["Wave(%s, %s)" % (fnum(st + 0.1 * k), ", ".join([group(2, 3 + k, pick(air, n + k, 2), "Sky"), group(3, 3, pick(kinds_of(ch), n + k, 2), "Right")])) for k in range(3)]
+            if challenge:
+                waves = ["Wave(%s, %s)" % (fnum(st + 0.12 * k), ", ".join([group(1.5, 2 + k, pick(air, n * 2 + k + 1, 3), "Sky"), group(3, 2, pick(ch["rivals"], n + k, 1), sides[-1])])) for k in range(2)]
+            else:
+                waves = ["Wave(%s, %s)" % (fnum(st + 0.1 * k), ", ".join([group(2, 3 + k, pick(air, n + k, 2), "Sky"), group(3, 3, pick(kinds_of(ch), n + k, 2), "Right")])) for k in range(3)]
         else:
-            waves = stage_waves(ch, n, step, st, stage_sides, challenge)
+            waves = challenge_waves(ch, n, step, st, stage_sides) if challenge else stage_waves(ch, n, step, st, stage_sides, challenge)
         if c == 8 and i == 3 and last:
             # The mixed mech keeps its distance; here it only has to be outlasted.
-            waves = waves + ["Wave(%s, %s)" % (fnum(st), group(2, 1, ["MixMech"], "Right"))]
+            if challenge:
+                waves = waves + ["Wave(%s, %s)" % (fnum(st), ", ".join([group(2, 1, ["MixMech"], "Right"), group(4, 2, pick(ch["rivals"], n, 1), "Left")]))]
+            else:
+                waves = waves + ["Wave(%s, %s)" % (fnum(st), group(2, 1, ["MixMech"], "Right"))]
         if waves is None and s == feature_stage and any(k in ch["support"] for k in featured):
             waves = ["Wave(%s, %s)" % (fnum(st), group(2, 1, ch["support"], "Right"))]
         if waves is not None and s == feature_stage and featured:

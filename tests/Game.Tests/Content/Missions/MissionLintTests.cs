@@ -153,6 +153,24 @@ public class MissionLintTests
         foreach (var g in shapes.GroupBy(s => s.shape)) Assert.True(g.Count() == 1, "same map: " + string.Join(", ", g.Select(s => s.id)));
     }
 
+    // A wave by what it fields, leaving out its counts, timings and strength.
+    private static string Composition(WaveGen w) =>
+        string.Join(" + ", w.groupGens.Select(g => string.Join(".", g.unitKinds.Select(k => k.unitID + "@" + k.genPos))));
+
+    [Fact]
+    public void No_challenge_mission_fields_a_wave_of_its_normal_twin()
+    {
+        GameReset.All();
+        var copies = new List<string>();
+        for (int n = 1; n <= 50; n++)
+        {
+            var normal = IronColumn.Game.Content.Missions.Missions.All[100000 + n]().points.SelectMany(p => p.waves).Select(Composition).ToHashSet();
+            var challenge = IronColumn.Game.Content.Missions.Missions.All[200000 + n]().points.SelectMany(p => p.waves).Select(Composition);
+            copies.AddRange(challenge.Where(normal.Contains).Select(c => (200000 + n) + ": " + c));
+        }
+        Assert.True(copies.Count == 0, "waves copied from the normal twin: " + string.Join("; ", copies));
+    }
+
     [Fact]
     public void Each_chapter_has_its_own_theme()
     {

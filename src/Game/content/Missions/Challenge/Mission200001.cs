@@ -27,8 +27,8 @@ public static class Mission200001
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.1f, Group(2f, 4, Right(Scout), Right(Marksman)), Group(3f, 3, Left(Grenadier), Left(Shieldman))),
-                    Wave(1.2f, Group(3f, 5, Right(Marksman), Right(Rocketeer)), Group(3f, 4, Left(Shieldman), Left(Rifleman))),
+                    Wave(1.1f, Group(2f, 1, Right(HeavyGunner)), Group(2.5f, 4, Left(Shieldman), Left(SawMan), Left(Rocketeer))),
+                    Wave(1.22f, Group(2f, 2, Right(SawMan)), Group(2.5f, 3, Right(Rocketeer), Right(Rifleman), Right(Scout)), Group(3f, 2, Left(Scout))),
                 },
             },
             new EventPointDescription
@@ -49,8 +49,9 @@ public static class Mission200001
                 },
                 waves = new[]
                 {
-                    Wave(1.15f, Group(2f, 5, Right(Marksman), Right(Rocketeer)), Group(3f, 4, Left(Grenadier), Left(Shieldman))),
-                    Wave(1.25f, Group(3f, 3, Right(Rocketeer), Right(Grenadier)), Group(3f, 2, Left(Shieldman), Left(Rifleman)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.15f, Group(2f, 2, Right(SawMan)), Group(2.5f, 5, Left(SawMan), Left(Rocketeer), Left(Rifleman))),
+                    Wave(1.27f, Group(2f, 1, Right(Rocketeer)), Group(2.5f, 4, Right(Rifleman), Right(Scout), Right(Marksman))),
+                    Wave(1.39f, Group(2f, 2, Right(HeavyGunner)), Group(2.5f, 3, Left(Marksman), Left(Rocketeer), Left(Grenadier)), Group(3f, 2, Left(Marksman))),
                     Wave(1.15f, Group(2f, 1, Right(Marksman))),
                 },
             },
@@ -63,9 +64,8 @@ public static class Mission200001
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.2f, Group(2f, 3, Right(Rocketeer), Right(Grenadier)), Group(3f, 2, Left(Grenadier), Left(Shieldman))),
-                    Wave(1.3f, Group(3f, 4, Right(Grenadier), Right(Shieldman)), Group(3f, 3, Left(Shieldman), Left(Rifleman))),
-                    Wave(1.4f, Group(2f, 5, Right(Shieldman), Right(Rifleman)), Group(3f, 4, Left(Rifleman), Left(Scout)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.2f, Group(2f, 1, Right(Rocketeer)), Group(2.5f, 3, Left(Rocketeer), Left(Rifleman), Left(Scout))),
+                    Wave(1.32f, Group(2f, 2, Right(HeavyGunner)), Group(2.5f, 5, Right(Scout), Right(Marksman), Right(Rocketeer)), Group(3f, 2, Left(SawMan))),
                 },
             },
         },

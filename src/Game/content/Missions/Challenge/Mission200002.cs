@@ -27,7 +27,7 @@ public static class Mission200002
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman }, waveTotalSupply = 14, unitType = 0,
+                    unitIDs = new[] { SawMan, Rocketeer, Scout, Rocketeer, Shieldman }, waveTotalSupply = 14, unitType = 0,
                     genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.15f, genPosType = 0,
                 },
             },
@@ -48,8 +48,8 @@ public static class Mission200002
                 },
                 waves = new[]
                 {
-                    Wave(1.2f, Group(2f, 5, Right(Marksman), Right(Rocketeer)), Group(3f, 4, Left(Scout), Left(Marksman))),
-                    Wave(1.3f, Group(3f, 3, Right(Rocketeer), Right(Grenadier)), Group(3f, 2, Left(Marksman), Left(Rocketeer))),
+                    Wave(1.2f, Group(2f, 1, Right(Rocketeer)), Group(2.5f, 5, Left(Marksman), Left(Rocketeer), Left(Grenadier))),
+                    Wave(1.32f, Group(2f, 2, Right(HeavyGunner)), Group(2.5f, 4, Right(Grenadier), Right(Shieldman), Right(SawMan))),
                     Wave(1.2f, Group(2f, 1, Right(Rocketeer))),
                 },
             },
@@ -63,7 +63,7 @@ public static class Mission200002
                 newGuardX = 108f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman, HeavyGunner }, waveTotalSupply = 20, unitType = 0,
+                    unitIDs = new[] { SawMan, Rocketeer, Scout, Rocketeer, Shieldman, HeavyGunner }, waveTotalSupply = 20, unitType = 0,
                     genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.25f, genPosType = 0,
                 },
             },
@@ -76,7 +76,7 @@ public static class Mission200002
                 quiteOnFinish = true,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman, HeavyGunner }, waveTotalSupply = 23, unitType = 0,
+                    unitIDs = new[] { SawMan, Rocketeer, Scout, Rocketeer, Shieldman, HeavyGunner }, waveTotalSupply = 23, unitType = 0,
                     genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.3f, genPosType = 3,
                 },
             },

@@ -27,8 +27,8 @@ public static class Mission200003
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.2f, Group(2f, 3, Right(Rocketeer), Right(Grenadier)), Group(3f, 2, Right(Grenadier), Right(Shieldman))),
-                    Wave(1.3f, Group(3f, 4, Right(Grenadier), Right(Shieldman)), Group(3f, 3, Right(Shieldman), Right(Rifleman))),
+                    Wave(1.2f, Group(2f, 1, Right(SawMan)), Group(2.5f, 3, Right(Rocketeer), Right(Rifleman), Right(Scout))),
+                    Wave(1.32f, Group(2f, 2, Right(Rocketeer)), Group(2.5f, 5, Right(Scout), Right(Marksman), Right(Rocketeer)), Group(3f, 2, Right(SawMan))),
                 },
             },
             new EventPointDescription
@@ -47,7 +47,7 @@ public static class Mission200003
                 },
                 waves = new[]
                 {
-                    Wave(1.25f, Group(2f, 4, Right(Grenadier), Right(Shieldman)), Group(3f, 3, Left(Grenadier), Left(Shieldman))),
+                    Wave(1.25f, Group(2f, 2, Right(Rocketeer)), Group(2.5f, 4, Left(Rifleman), Left(Scout), Left(Marksman))),
                     Wave(1.25f, Group(2f, 1, Right(Grenadier))),
                 },
             },
@@ -61,7 +61,7 @@ public static class Mission200003
                 boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.92f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.3f, Group(2f, 4, Right(Grenadier), Right(Shieldman)), Group(3f, 3, Left(Grenadier), Left(Shieldman))),
+                    Wave(1.3f, Group(2f, 2, Right(Rocketeer)), Group(2.5f, 4, Left(Rifleman), Left(Scout), Left(Marksman))),
                 },
             },
         },

@@ -27,7 +27,7 @@ public static class Mission200004
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman }, waveTotalSupply = 16, unitType = 0,
+                    unitIDs = new[] { SawMan, Rocketeer, Scout, Rocketeer, Shieldman }, waveTotalSupply = 16, unitType = 0,
                     genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.25f, genPosType = 0,
                 },
             },
@@ -59,8 +59,9 @@ public static class Mission200004
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.35f, Group(2f, 3, Right(Rifleman), Right(Scout)), Group(3f, 2, Left(Scout), Left(Marksman))),
-                    Wave(1.45f, Group(3f, 4, Right(Scout), Right(Marksman)), Group(3f, 3, Left(Marksman), Left(Rocketeer)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.35f, Group(2f, 1, Right(Rocketeer)), Group(2.5f, 3, Left(SawMan), Left(Rocketeer), Left(Rifleman))),
+                    Wave(1.47f, Group(2f, 2, Right(HeavyGunner)), Group(2.5f, 5, Right(Rifleman), Right(Scout), Right(Marksman))),
+                    Wave(1.59f, Group(2f, 1, Right(SawMan)), Group(2.5f, 4, Left(Marksman), Left(Rocketeer), Left(Grenadier)), Group(3f, 2, Left(Marksman))),
                 },
             },
         },

@@ -27,8 +27,8 @@ public static class Mission200005
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.3f, Group(2f, 5, Right(Shieldman), Right(Rifleman)), Group(3f, 4, Right(Grenadier), Right(Shieldman))),
-                    Wave(1.4f, Group(3f, 3, Right(Rifleman), Right(Scout)), Group(3f, 2, Right(Shieldman), Right(Rifleman))),
+                    Wave(1.3f, Group(2f, 1, Right(Rocketeer)), Group(2.5f, 5, Right(Scout), Right(Marksman), Right(Rocketeer))),
+                    Wave(1.42f, Group(2f, 2, Right(HeavyGunner)), Group(2.5f, 4, Right(Rocketeer), Right(Grenadier), Right(Shieldman)), Group(3f, 2, Right(Scout))),
                 },
             },
             new EventPointDescription
@@ -41,7 +41,7 @@ public static class Mission200005
                 newGuardX = 66f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman, HeavyGunner, Scout, HeavyGunner }, waveTotalSupply = 21, unitType = 0,
+                    unitIDs = new[] { SawMan, Rocketeer, Scout, Rocketeer, Shieldman, HeavyGunner, Scout, HeavyGunner }, waveTotalSupply = 21, unitType = 0,
                     genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.35f, genPosType = 3,
                 },
                 genR = new Vector2(42.5f, 3f),
@@ -60,7 +60,7 @@ public static class Mission200005
                 newGuardX = 99f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Rifleman, Scout, Marksman, Rocketeer, Grenadier, Shieldman, HeavyGunner }, waveTotalSupply = 24, unitType = 0,
+                    unitIDs = new[] { SawMan, Rocketeer, Scout, Rocketeer, Shieldman, HeavyGunner }, waveTotalSupply = 24, unitType = 0,
                     genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.4f, genPosType = 0,
                 },
             },
@@ -74,7 +74,7 @@ public static class Mission200005
                 boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(113f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.92f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.45f, Group(2f, 3, Right(Rifleman), Right(Scout)), Group(3f, 2, Left(Grenadier), Left(Shieldman))),
+                    Wave(1.45f, Group(2f, 2, Right(HeavyGunner)), Group(2.5f, 3, Left(Marksman), Left(Rocketeer), Left(Grenadier))),
                 },
             },
         },

@@ -27,7 +27,7 @@ public static class Mission200006
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { SawMan, Runner, Flamer, TwinGunner, DualRocketeer, Rifleman, Scout, Marksman, Grenadier }, waveTotalSupply = 18, unitType = 4,
+                    unitIDs = new[] { Shieldman, Rocketeer, GrenadeMan, Runner, TwinGunner, Rifleman, Marksman }, waveTotalSupply = 18, unitType = 4,
                     genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.18f, genPosType = 0,
                 },
             },
@@ -46,9 +46,8 @@ public static class Mission200006
                 },
                 waves = new[]
                 {
-                    Wave(1.23f, Group(2f, 4, Right(Marksman), Right(Grenadier)), Group(3f, 3, Left(Runner), Left(Flamer))),
-                    Wave(1.33f, Group(3f, 5, Right(Grenadier), Right(SawMan)), Group(3f, 4, Left(Flamer), Left(TwinGunner))),
-                    Wave(1.43f, Group(2f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Left(TwinGunner), Left(DualRocketeer)), Group(3f, 1, Right(Buggy))),
+                    Wave(1.23f, Group(2f, 2, Right(Rocketeer)), Group(2.5f, 4, Left(Marksman), Left(Grenadier), Left(Shieldman))),
+                    Wave(1.35f, Group(2f, 1, Right(GrenadeMan)), Group(2.5f, 3, Right(Shieldman), Right(Rocketeer), Right(GrenadeMan)), Group(3f, 2, Left(Shieldman))),
                     Wave(1.23f, Group(2f, 1, Right(Flamer)), Group(2f, 2, Right(Marksman))),
                 },
             },
@@ -64,8 +63,8 @@ public static class Mission200006
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 56, aircraftLandXs = new[] { 70f, 74f, 78f } },
                 waves = new[]
                 {
-                    Wave(1.28f, Group(2f, 3, Right(Scout), Right(Marksman)), Group(3f, 2, Left(Runner), Left(Flamer))),
-                    Wave(1.38f, Group(3f, 4, Right(Marksman), Right(Grenadier)), Group(3f, 3, Left(Flamer), Left(TwinGunner))),
+                    Wave(1.28f, Group(2f, 1, Right(Shieldman)), Group(2.5f, 3, Left(Scout), Left(Marksman), Left(Grenadier))),
+                    Wave(1.4f, Group(2f, 2, Right(Rocketeer)), Group(2.5f, 5, Right(Grenadier), Right(Shieldman), Right(Rocketeer))),
                 },
             },
             new EventPointDescription
@@ -78,9 +77,8 @@ public static class Mission200006
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(121001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.33f, Group(2f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Left(Runner), Left(Flamer))),
-                    Wave(1.43f, Group(3f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Left(Flamer), Left(TwinGunner))),
-                    Wave(1.53f, Group(2f, 5, Right(Flamer), Right(TwinGunner)), Group(3f, 4, Left(TwinGunner), Left(DualRocketeer)), Group(3f, 1, Right(Bike))),
+                    Wave(1.33f, Group(2f, 2, Right(Bike)), Group(2.5f, 3, Left(Shieldman), Left(Rocketeer), Left(GrenadeMan))),
+                    Wave(1.45f, Group(2f, 1, Right(Buggy)), Group(2.5f, 5, Right(GrenadeMan), Right(SawMan), Right(Runner)), Group(3f, 2, Left(Runner))),
                 },
             },
         },

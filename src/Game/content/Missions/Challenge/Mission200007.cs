@@ -27,8 +27,8 @@ public static class Mission200007
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.23f, Group(2f, 4, Right(Marksman), Right(Grenadier)), Group(3f, 3, Right(DualRocketeer), Right(Rifleman))),
-                    Wave(1.33f, Group(3f, 5, Right(Grenadier), Right(SawMan)), Group(3f, 4, Right(Rifleman), Right(Scout))),
+                    Wave(1.23f, Group(2f, 1, Right(GrenadeMan)), Group(2.5f, 4, Right(GrenadeMan), Right(SawMan), Right(Runner))),
+                    Wave(1.35f, Group(2f, 2, Right(Bike)), Group(2.5f, 3, Right(Runner), Right(Flamer), Right(TwinGunner)), Group(3f, 2, Right(Shieldman))),
                 },
             },
             new EventPointDescription
@@ -46,8 +46,9 @@ public static class Mission200007
                 },
                 waves = new[]
                 {
-                    Wave(1.25f, Group(2f, 5, Right(Grenadier), Right(SawMan)), Group(3f, 4, Right(DualRocketeer), Right(Rifleman))),
-                    Wave(1.35f, Group(3f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Rifleman), Right(Scout)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.25f, Group(2f, 2, Right(Bike)), Group(2.5f, 5, Right(SawMan), Right(Runner), Right(Flamer))),
+                    Wave(1.37f, Group(2f, 1, Right(Buggy)), Group(2.5f, 4, Right(Flamer), Right(TwinGunner), Right(DualRocketeer))),
+                    Wave(1.49f, Group(2f, 2, Right(HeavyGunner)), Group(2.5f, 3, Right(DualRocketeer), Right(Rifleman), Right(Scout)), Group(3f, 2, Right(SawMan))),
                     Wave(1.25f, Group(2f, 1, Right(TwinGunner)), Group(2f, 2, Right(Grenadier))),
                 },
             },
@@ -61,15 +62,14 @@ public static class Mission200007
                 newGuardX = 117f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = SawMan, x = 90f, height = 0.6f, unitUpGrade = 1.27f },
-                    new PlacedEnemyDescription { unitID = Runner, x = 93f, height = 0.6f, unitUpGrade = 1.27f },
-                    new PlacedEnemyDescription { unitID = Buggy, x = 96f, height = 0.6f, unitUpGrade = 1.27f },
+                    new PlacedEnemyDescription { unitID = Shieldman, x = 90f, height = 0.6f, unitUpGrade = 1.27f },
+                    new PlacedEnemyDescription { unitID = Rocketeer, x = 93f, height = 0.6f, unitUpGrade = 1.27f },
+                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 96f, height = 0.6f, unitUpGrade = 1.27f },
                 },
                 waves = new[]
                 {
-                    Wave(1.27f, Group(2f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Right(DualRocketeer), Right(Rifleman))),
-                    Wave(1.37f, Group(3f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Right(Rifleman), Right(Scout))),
-                    Wave(1.47f, Group(2f, 5, Right(Flamer), Right(TwinGunner)), Group(3f, 4, Right(Scout), Right(Marksman)), Group(3f, 1, Right(Bike))),
+                    Wave(1.27f, Group(2f, 1, Right(Buggy)), Group(2.5f, 3, Right(Runner), Right(Flamer), Right(TwinGunner))),
+                    Wave(1.39f, Group(2f, 2, Right(HeavyGunner)), Group(2.5f, 5, Right(TwinGunner), Right(DualRocketeer), Right(Rifleman)), Group(3f, 2, Right(Runner))),
                 },
             },
             new EventPointDescription
@@ -87,8 +87,9 @@ public static class Mission200007
                 },
                 waves = new[]
                 {
-                    Wave(1.29f, Group(2f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Right(DualRocketeer), Right(Rifleman))),
-                    Wave(1.39f, Group(3f, 5, Right(Flamer), Right(TwinGunner)), Group(3f, 4, Right(Rifleman), Right(Scout)), Group(3f, 1, Right(Buggy))),
+                    Wave(1.29f, Group(2f, 2, Right(HeavyGunner)), Group(2.5f, 4, Right(Flamer), Right(TwinGunner), Right(DualRocketeer))),
+                    Wave(1.41f, Group(2f, 1, Right(Shieldman)), Group(2.5f, 3, Right(DualRocketeer), Right(Rifleman), Right(Scout))),
+                    Wave(1.53f, Group(2f, 2, Right(Rocketeer)), Group(2.5f, 5, Right(Scout), Right(Marksman), Right(Grenadier)), Group(3f, 2, Right(Flamer))),
                 },
             },
             new EventPointDescription
@@ -100,9 +101,8 @@ public static class Mission200007
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.31f, Group(2f, 5, Right(Flamer), Right(TwinGunner)), Group(3f, 4, Right(DualRocketeer), Right(Rifleman))),
-                    Wave(1.41f, Group(3f, 3, Right(TwinGunner), Right(DualRocketeer)), Group(3f, 2, Right(Rifleman), Right(Scout))),
-                    Wave(1.51f, Group(2f, 4, Right(DualRocketeer), Right(Rifleman)), Group(3f, 3, Right(Scout), Right(Marksman)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.31f, Group(2f, 1, Right(Shieldman)), Group(2.5f, 5, Right(TwinGunner), Right(DualRocketeer), Right(Rifleman))),
+                    Wave(1.43f, Group(2f, 2, Right(Rocketeer)), Group(2.5f, 4, Right(Rifleman), Right(Scout), Right(Marksman)), Group(3f, 2, Right(Shieldman))),
                 },
             },
         },

@@ -18,8 +18,8 @@ public static class Mission200008
         initialEnergy = 170,
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = Grenadier, x = 46f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = SawMan, x = 56f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Rifleman, x = 46f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Scout, x = 56f, height = 0.6f },
         },
         points = new[]
         {
@@ -32,7 +32,7 @@ public static class Mission200008
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { SawMan, Runner, Flamer, TwinGunner, DualRocketeer, Rifleman, Scout, Marksman, Grenadier }, waveTotalSupply = 20, unitType = 0,
+                    unitIDs = new[] { Shieldman, Rocketeer, GrenadeMan, Runner, TwinGunner, Rifleman, Marksman }, waveTotalSupply = 20, unitType = 0,
                     genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.28f, genPosType = 0,
                 },
             },
@@ -47,16 +47,15 @@ public static class Mission200008
                 genR = new Vector2(44.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = SawMan, x = 39.5f, height = 0.6f, unitUpGrade = 1.33f },
-                    new PlacedEnemyDescription { unitID = Runner, x = 42f, height = 0.6f, unitUpGrade = 1.33f },
-                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 44.5f, height = 0.6f, unitUpGrade = 1.33f },
+                    new PlacedEnemyDescription { unitID = Shieldman, x = 39.5f, height = 0.6f, unitUpGrade = 1.33f },
+                    new PlacedEnemyDescription { unitID = Rocketeer, x = 42f, height = 0.6f, unitUpGrade = 1.33f },
+                    new PlacedEnemyDescription { unitID = Bike, x = 44.5f, height = 0.6f, unitUpGrade = 1.33f },
                     new PlacedEnemyDescription { unitID = Bunker, x = 47f, height = 0f, unitUpGrade = 1.33f },
                 },
                 waves = new[]
                 {
-                    Wave(1.33f, Group(2f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Left(Marksman), Left(Grenadier))),
-                    Wave(1.43f, Group(3f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Left(Grenadier), Left(SawMan))),
-                    Wave(1.53f, Group(2f, 5, Right(Flamer), Right(TwinGunner)), Group(3f, 4, Left(SawMan), Left(Runner)), Group(3f, 1, Right(Bike))),
+                    Wave(1.33f, Group(2f, 2, Right(HeavyGunner)), Group(2.5f, 3, Left(Rifleman), Left(Scout), Left(Marksman))),
+                    Wave(1.45f, Group(2f, 1, Right(Shieldman)), Group(2.5f, 5, Right(Marksman), Right(Grenadier), Right(Shieldman)), Group(3f, 2, Left(Runner))),
                     Wave(1.33f, Group(2f, 1, Right(DualRocketeer)), Group(2f, 2, Right(Bike))),
                 },
             },
@@ -72,8 +71,9 @@ public static class Mission200008
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.38f, Group(2f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Left(Marksman), Left(Grenadier))),
-                    Wave(1.48f, Group(3f, 5, Right(Flamer), Right(TwinGunner)), Group(3f, 4, Left(Grenadier), Left(SawMan)), Group(3f, 1, Right(Buggy))),
+                    Wave(1.38f, Group(2f, 1, Right(Shieldman)), Group(2.5f, 4, Left(Scout), Left(Marksman), Left(Grenadier))),
+                    Wave(1.5f, Group(2f, 2, Right(Rocketeer)), Group(2.5f, 3, Right(Grenadier), Right(Shieldman), Right(Rocketeer))),
+                    Wave(1.62f, Group(2f, 1, Right(GrenadeMan)), Group(2.5f, 5, Left(Rocketeer), Left(GrenadeMan), Left(SawMan)), Group(3f, 2, Left(Flamer))),
                 },
             },
         },

@@ -33,8 +33,8 @@ public static class Mission200009
                 waveUpGrade = new Vector2(1.33f, 0.2f),
                 waves = new[]
                 {
-                    Wave(1.33f, Group(2f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Runner), Right(Flamer))),
-                    Wave(1.43f, Group(3f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Right(Flamer), Right(TwinGunner))),
+                    Wave(1.33f, Group(2f, 1, Right(Shieldman)), Group(2.5f, 3, Right(Shieldman), Right(Rocketeer), Right(GrenadeMan))),
+                    Wave(1.45f, Group(2f, 2, Right(Rocketeer)), Group(2.5f, 5, Right(GrenadeMan), Right(SawMan), Right(Runner)), Group(3f, 2, Right(Runner))),
                     Wave(1.33f, Group(2f, 1, Right(SawMan)), Group(2f, 2, Right(Rifleman)), Group(2f, 1, Right(Buggy))),
                 },
             },
@@ -50,8 +50,8 @@ public static class Mission200009
                 waveUpGrade = new Vector2(1.38f, 0.2f),
                 waves = new[]
                 {
-                    Wave(1.38f, Group(2f, 3, Right(SawMan), Right(Runner)), Group(3f, 2, Right(Runner), Right(Flamer))),
-                    Wave(1.48f, Group(3f, 4, Right(Runner), Right(Flamer)), Group(3f, 3, Right(Flamer), Right(TwinGunner))),
+                    Wave(1.38f, Group(2f, 1, Right(Shieldman)), Group(2.5f, 3, Right(Shieldman), Right(Rocketeer), Right(GrenadeMan))),
+                    Wave(1.5f, Group(2f, 2, Right(Rocketeer)), Group(2.5f, 5, Right(GrenadeMan), Right(SawMan), Right(Runner)), Group(3f, 2, Right(Runner))),
                 },
             },
         },

@@ -27,7 +27,7 @@ public static class Mission200010
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { SawMan, Runner, Flamer, TwinGunner, DualRocketeer, Rifleman, Scout, Marksman, Grenadier }, waveTotalSupply = 23, unitType = 0,
+                    unitIDs = new[] { Shieldman, Rocketeer, GrenadeMan, Runner, TwinGunner, Rifleman, Marksman }, waveTotalSupply = 23, unitType = 0,
                     genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.38f, genPosType = 0,
                 },
             },
@@ -42,16 +42,15 @@ public static class Mission200010
                 genR = new Vector2(50.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Flamer, x = 45.5f, height = 0.6f, unitUpGrade = 1.43f },
-                    new PlacedEnemyDescription { unitID = TwinGunner, x = 48f, height = 0.6f, unitUpGrade = 1.43f },
-                    new PlacedEnemyDescription { unitID = Buggy, x = 50.5f, height = 0.6f, unitUpGrade = 1.43f },
+                    new PlacedEnemyDescription { unitID = GrenadeMan, x = 45.5f, height = 0.6f, unitUpGrade = 1.43f },
+                    new PlacedEnemyDescription { unitID = Shieldman, x = 48f, height = 0.6f, unitUpGrade = 1.43f },
+                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 50.5f, height = 0.6f, unitUpGrade = 1.43f },
                     new PlacedEnemyDescription { unitID = Barracks, x = 53f, height = 0f, unitUpGrade = 1.43f },
                 },
                 waves = new[]
                 {
-                    Wave(1.43f, Group(2f, 5, Right(Flamer), Right(TwinGunner)), Group(3f, 4, Left(DualRocketeer), Left(Rifleman))),
-                    Wave(1.53f, Group(3f, 3, Right(TwinGunner), Right(DualRocketeer)), Group(3f, 2, Left(Rifleman), Left(Scout))),
-                    Wave(1.63f, Group(2f, 4, Right(DualRocketeer), Right(Rifleman)), Group(3f, 3, Left(Scout), Left(Marksman)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.43f, Group(2f, 2, Right(Bike)), Group(2.5f, 5, Left(TwinGunner), Left(DualRocketeer), Left(Rifleman))),
+                    Wave(1.55f, Group(2f, 1, Right(Buggy)), Group(2.5f, 4, Right(Rifleman), Right(Scout), Right(Marksman)), Group(3f, 2, Left(Shieldman))),
                     Wave(1.43f, Group(2f, 1, Right(Runner)), Group(2f, 2, Right(Scout)), Group(2f, 1, Right(HeavyGunner))),
                 },
             },
@@ -70,8 +69,9 @@ public static class Mission200010
                 },
                 waves = new[]
                 {
-                    Wave(1.48f, Group(2f, 3, Right(TwinGunner), Right(DualRocketeer)), Group(3f, 2, Left(DualRocketeer), Left(Rifleman))),
-                    Wave(1.58f, Group(3f, 4, Right(DualRocketeer), Right(Rifleman)), Group(3f, 3, Left(Rifleman), Left(Scout)), Group(3f, 1, Right(Bike))),
+                    Wave(1.48f, Group(2f, 1, Right(Buggy)), Group(2.5f, 3, Left(DualRocketeer), Left(Rifleman), Left(Scout))),
+                    Wave(1.6f, Group(2f, 2, Right(HeavyGunner)), Group(2.5f, 5, Right(Scout), Right(Marksman), Right(Grenadier))),
+                    Wave(1.72f, Group(2f, 1, Right(Shieldman)), Group(2.5f, 4, Left(Grenadier), Left(Shieldman), Left(Rocketeer)), Group(3f, 2, Left(SawMan))),
                 },
             },
             new EventPointDescription
@@ -84,7 +84,7 @@ public static class Mission200010
                 boss = new BossDescription { bossID = TrooperBoss, bornPos = new Vector2(122f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.54f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.53f, Group(2f, 5, Right(Flamer), Right(TwinGunner)), Group(3f, 4, Left(DualRocketeer), Left(Rifleman))),
+                    Wave(1.53f, Group(2f, 2, Right(Bike)), Group(2.5f, 5, Left(TwinGunner), Left(DualRocketeer), Left(Rifleman))),
                 },
             },
         },

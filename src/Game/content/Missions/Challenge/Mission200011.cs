@@ -27,8 +27,8 @@ public static class Mission200011
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.2f, Group(2f, 5, Right(Tracer), Right(Rifleman)), Group(3f, 4, Left(Sniper), Left(Tracer))),
-                    Wave(1.3f, Group(3f, 3, Right(Rifleman), Right(SawMan)), Group(3f, 2, Left(Tracer), Left(Rifleman)), Group(2f, 2, Right(Drone))),
+                    Wave(1.2f, Group(2f, 1, Right(TwinGunner)), Group(2.5f, 5, Left(Shieldman), Left(Runner), Left(TwinGunner)), Group(3f, 1, Right(SandDrone), Right(Drone))),
+                    Wave(1.32f, Group(2f, 2, Right(Bike)), Group(2.5f, 4, Right(TwinGunner), Right(Bike), Right(DualRocketeer)), Group(3f, 2, Left(Runner))),
                 },
             },
             new EventPointDescription
@@ -49,8 +49,9 @@ public static class Mission200011
                 },
                 waves = new[]
                 {
-                    Wave(1.22f, Group(2f, 3, Right(Rifleman), Right(SawMan)), Group(3f, 2, Left(Sniper), Left(Tracer))),
-                    Wave(1.32f, Group(3f, 4, Right(SawMan), Right(Flamer)), Group(3f, 3, Left(Tracer), Left(Rifleman)), Group(2f, 2, Right(Drone)), Group(3f, 1, Right(DesertBuggy))),
+                    Wave(1.22f, Group(2f, 2, Right(Bike)), Group(2.5f, 3, Left(Runner), Left(TwinGunner), Left(Bike)), Group(3f, 1, Right(SandDrone), Right(Drone))),
+                    Wave(1.34f, Group(2f, 1, Right(DualRocketeer)), Group(2.5f, 5, Right(Bike), Right(DualRocketeer), Right(GrenadeMan))),
+                    Wave(1.46f, Group(2f, 2, Right(DesertBuggy)), Group(2.5f, 4, Left(GrenadeMan), Left(BigSaw), Left(Sniper)), Group(3f, 1, Right(SandDrone), Right(Drone))),
                     Wave(1.22f, Group(2f, 1, Right(Sniper)), Group(2f, 2, Right(Shieldman)), Group(2f, 1, Right(SandDrone))),
                 },
             },
@@ -64,9 +65,8 @@ public static class Mission200011
                 newGuardX = 117f,
                 waves = new[]
                 {
-                    Wave(1.24f, Group(2f, 4, Right(SawMan), Right(Flamer)), Group(3f, 3, Left(Sniper), Left(Tracer))),
-                    Wave(1.34f, Group(3f, 5, Right(Flamer), Right(Shieldman)), Group(3f, 4, Left(Tracer), Left(Rifleman)), Group(2f, 2, Right(Drone))),
-                    Wave(1.44f, Group(2f, 3, Right(Shieldman), Right(GrenadeMan)), Group(3f, 2, Left(Rifleman), Left(SawMan)), Group(3f, 1, Right(ScoutGun))),
+                    Wave(1.24f, Group(2f, 1, Right(DualRocketeer)), Group(2.5f, 4, Left(TwinGunner), Left(Bike), Left(DualRocketeer)), Group(3f, 1, Right(SandDrone), Right(Drone))),
+                    Wave(1.36f, Group(2f, 2, Right(DesertBuggy)), Group(2.5f, 3, Right(DualRocketeer), Right(GrenadeMan), Right(BigSaw)), Group(3f, 2, Left(BigSaw))),
                 },
             },
             new EventPointDescription
@@ -79,8 +79,9 @@ public static class Mission200011
                 newGuardX = 156f,
                 waves = new[]
                 {
-                    Wave(1.26f, Group(2f, 5, Right(Flamer), Right(Shieldman)), Group(3f, 4, Left(Sniper), Left(Tracer))),
-                    Wave(1.36f, Group(3f, 3, Right(Shieldman), Right(GrenadeMan)), Group(3f, 2, Left(Tracer), Left(Rifleman)), Group(2f, 2, Right(Drone)), Group(3f, 1, Right(HeavyGunner))),
+                    Wave(1.26f, Group(2f, 2, Right(DesertBuggy)), Group(2.5f, 5, Left(Bike), Left(DualRocketeer), Left(GrenadeMan)), Group(3f, 1, Right(SandDrone), Right(Drone))),
+                    Wave(1.38f, Group(2f, 1, Right(ScoutGun)), Group(2.5f, 4, Right(GrenadeMan), Right(BigSaw), Right(Sniper))),
+                    Wave(1.5f, Group(2f, 2, Right(HeavyGunner)), Group(2.5f, 3, Left(Sniper), Left(Tracer), Left(Rifleman)), Group(3f, 1, Right(SandDrone), Right(Drone))),
                 },
             },
             new EventPointDescription
@@ -92,15 +93,14 @@ public static class Mission200011
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Shieldman, x = 168f, height = 0.6f, unitUpGrade = 1.28f },
-                    new PlacedEnemyDescription { unitID = GrenadeMan, x = 171f, height = 0.6f, unitUpGrade = 1.28f },
-                    new PlacedEnemyDescription { unitID = HeavyGunner, x = 174f, height = 0.6f, unitUpGrade = 1.28f },
+                    new PlacedEnemyDescription { unitID = DualRocketeer, x = 168f, height = 0.6f, unitUpGrade = 1.28f },
+                    new PlacedEnemyDescription { unitID = Runner, x = 171f, height = 0.6f, unitUpGrade = 1.28f },
+                    new PlacedEnemyDescription { unitID = DesertBuggy, x = 174f, height = 0.6f, unitUpGrade = 1.28f },
                 },
                 waves = new[]
                 {
-                    Wave(1.28f, Group(2f, 3, Right(Shieldman), Right(GrenadeMan)), Group(3f, 2, Left(Sniper), Left(Tracer))),
-                    Wave(1.38f, Group(3f, 4, Right(GrenadeMan), Right(BigSaw)), Group(3f, 3, Left(Tracer), Left(Rifleman)), Group(2f, 2, Right(Drone))),
-                    Wave(1.48f, Group(2f, 5, Right(BigSaw), Right(Sniper)), Group(3f, 4, Left(Rifleman), Left(SawMan)), Group(3f, 1, Right(DesertBuggy))),
+                    Wave(1.28f, Group(2f, 1, Right(ScoutGun)), Group(2.5f, 3, Left(DualRocketeer), Left(GrenadeMan), Left(BigSaw)), Group(3f, 1, Right(SandDrone), Right(Drone))),
+                    Wave(1.4f, Group(2f, 2, Right(HeavyGunner)), Group(2.5f, 5, Right(BigSaw), Right(Sniper), Right(Tracer)), Group(3f, 2, Left(Runner))),
                 },
             },
         },

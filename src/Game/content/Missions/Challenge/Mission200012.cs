@@ -27,7 +27,7 @@ public static class Mission200012
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { GrenadeMan, BigSaw, Sniper, Tracer, Rifleman, SawMan, Flamer, Shieldman, Drone }, waveTotalSupply = 25, unitType = 4,
+                    unitIDs = new[] { Runner, TwinGunner, Bike, DualRocketeer, BigSaw, Tracer, SawMan, Shieldman, SandDrone }, waveTotalSupply = 25, unitType = 4,
                     genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.25f, genPosType = 0,
                 },
             },
@@ -48,8 +48,8 @@ public static class Mission200012
                 },
                 waves = new[]
                 {
-                    Wave(1.3f, Group(2f, 3, Right(Rifleman), Right(SawMan)), Group(3f, 2, Left(SawMan), Left(Flamer)), Group(2f, 2, Right(Drone))),
-                    Wave(1.4f, Group(3f, 4, Right(SawMan), Right(Flamer)), Group(3f, 3, Left(Flamer), Left(Shieldman))),
+                    Wave(1.3f, Group(2f, 1, Right(DualRocketeer)), Group(2.5f, 3, Left(GrenadeMan), Left(BigSaw), Left(Sniper))),
+                    Wave(1.42f, Group(2f, 2, Right(DesertBuggy)), Group(2.5f, 5, Right(Sniper), Right(Tracer), Right(Rifleman)), Group(3f, 2, Right(SandDrone), Right(Drone))),
                     Wave(1.3f, Group(2f, 1, Right(Tracer)), Group(2f, 2, Right(DesertBuggy))),
                 },
             },
@@ -62,7 +62,7 @@ public static class Mission200012
                 quiteOnFinish = true,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { GrenadeMan, BigSaw, Sniper, Tracer, Rifleman, SawMan, Flamer, Shieldman, Drone, DesertBuggy }, waveTotalSupply = 31, unitType = 4,
+                    unitIDs = new[] { Runner, TwinGunner, Bike, DualRocketeer, BigSaw, Tracer, SawMan, Shieldman, SandDrone, HeavyGunner }, waveTotalSupply = 31, unitType = 4,
                     genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.35f, genPosType = 0,
                 },
             },

@@ -27,8 +27,8 @@ public static class Mission200013
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.3f, Group(2f, 4, Right(SawMan), Right(Flamer)), Group(3f, 3, Right(GrenadeMan), Right(BigSaw))),
-                    Wave(1.4f, Group(3f, 5, Right(Flamer), Right(Shieldman)), Group(3f, 4, Right(BigSaw), Right(Sniper))),
+                    Wave(1.3f, Group(2f, 1, Right(ScoutGun)), Group(2.5f, 4, Right(SawMan), Right(Flamer), Right(Shieldman)), Group(3f, 1, Right(SandDrone), Right(Drone))),
+                    Wave(1.42f, Group(2f, 2, Right(HeavyGunner)), Group(2.5f, 3, Right(Shieldman), Right(Runner), Right(TwinGunner)), Group(3f, 2, Right(BigSaw))),
                 },
             },
             new EventPointDescription
@@ -47,7 +47,7 @@ public static class Mission200013
                 },
                 waves = new[]
                 {
-                    Wave(1.35f, Group(2f, 5, Right(Flamer), Right(Shieldman)), Group(3f, 4, Left(GrenadeMan), Left(BigSaw))),
+                    Wave(1.35f, Group(2f, 2, Right(HeavyGunner)), Group(2.5f, 5, Left(Flamer), Left(Shieldman), Left(Runner)), Group(3f, 1, Right(SandDrone), Right(Drone))),
                     Wave(1.35f, Group(2f, 1, Right(Rifleman)), Group(2f, 2, Right(ScoutGun))),
                 },
             },
@@ -61,7 +61,7 @@ public static class Mission200013
                 boss = new BossDescription { bossID = TitanBoss, bornPos = new Vector2(80f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.6f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.4f, Group(2f, 5, Right(Flamer), Right(Shieldman)), Group(3f, 4, Left(GrenadeMan), Left(BigSaw))),
+                    Wave(1.4f, Group(2f, 2, Right(HeavyGunner)), Group(2.5f, 5, Left(Flamer), Left(Shieldman), Left(Runner)), Group(3f, 1, Right(SandDrone), Right(Drone))),
                 },
             },
         },

@@ -27,7 +27,7 @@ public static class Mission200014
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { GrenadeMan, BigSaw, Sniper, Tracer, Rifleman, SawMan, Flamer, Shieldman, Drone }, waveTotalSupply = 26, unitType = 0,
+                    unitIDs = new[] { Runner, TwinGunner, Bike, DualRocketeer, BigSaw, Tracer, SawMan, Shieldman, SandDrone }, waveTotalSupply = 26, unitType = 0,
                     genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.35f, genPosType = 0,
                 },
             },
@@ -92,8 +92,9 @@ public static class Mission200014
                 },
                 waves = new[]
                 {
-                    Wave(1.43f, Group(2f, 3, Right(Sniper), Right(Tracer)), Group(3f, 2, Left(Tracer), Left(Rifleman))),
-                    Wave(1.53f, Group(3f, 4, Right(Tracer), Right(Rifleman)), Group(3f, 3, Left(Rifleman), Left(SawMan)), Group(2f, 2, Right(SandDrone)), Group(3f, 1, Right(DesertBuggy))),
+                    Wave(1.43f, Group(2f, 1, Right(DesertBuggy)), Group(2.5f, 3, Left(Sniper), Left(Tracer), Left(Rifleman))),
+                    Wave(1.55f, Group(2f, 2, Right(ScoutGun)), Group(2.5f, 5, Right(Rifleman), Right(SawMan), Right(Flamer)), Group(3f, 2, Right(SandDrone), Right(Drone))),
+                    Wave(1.67f, Group(2f, 1, Right(HeavyGunner)), Group(2.5f, 4, Left(Flamer), Left(Shieldman), Left(Runner)), Group(3f, 2, Left(Sniper))),
                 },
             },
         },

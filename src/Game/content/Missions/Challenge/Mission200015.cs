@@ -27,8 +27,8 @@ public static class Mission200015
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.4f, Group(2f, 3, Right(Shieldman), Right(GrenadeMan)), Group(3f, 2, Right(Flamer), Right(Shieldman)), Group(2f, 2, Right(SandDrone))),
-                    Wave(1.5f, Group(3f, 4, Right(GrenadeMan), Right(BigSaw)), Group(3f, 3, Right(Shieldman), Right(GrenadeMan))),
+                    Wave(1.4f, Group(2f, 1, Right(Bike)), Group(2.5f, 3, Right(Tracer), Right(Rifleman), Right(SawMan)), Group(3f, 1, Right(SandDrone), Right(Drone))),
+                    Wave(1.52f, Group(2f, 2, Right(DualRocketeer)), Group(2.5f, 5, Right(SawMan), Right(Flamer), Right(Shieldman)), Group(3f, 2, Right(Runner))),
                 },
             },
             new EventPointDescription
@@ -46,9 +46,8 @@ public static class Mission200015
                 },
                 waves = new[]
                 {
-                    Wave(1.45f, Group(2f, 3, Sky(SandDrone), Sky(Drone)), Group(3f, 3, Right(Shieldman), Right(GrenadeMan))),
-                    Wave(1.55f, Group(2f, 4, Sky(Drone), Sky(SandDrone)), Group(3f, 3, Right(GrenadeMan), Right(BigSaw))),
-                    Wave(1.65f, Group(2f, 5, Sky(SandDrone), Sky(Drone)), Group(3f, 3, Right(BigSaw), Right(Sniper))),
+                    Wave(1.45f, Group(1.5f, 2, Sky(SandDrone), Sky(Drone), Sky(SandDrone)), Group(3f, 2, Right(DualRocketeer))),
+                    Wave(1.57f, Group(1.5f, 3, Sky(Drone), Sky(SandDrone), Sky(Drone)), Group(3f, 2, Right(Runner))),
                     Wave(1.45f, Group(2f, 1, Right(BigSaw)), Group(2f, 2, Right(Flamer)), Group(2f, 1, Right(Drone))),
                 },
             },
@@ -62,7 +61,7 @@ public static class Mission200015
                 boss = new BossDescription { bossID = TitanBoss, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.6f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.5f, Group(2f, 4, Right(GrenadeMan), Right(BigSaw)), Group(3f, 3, Left(Flamer), Left(Shieldman)), Group(2f, 2, Right(SandDrone))),
+                    Wave(1.5f, Group(2f, 2, Right(DualRocketeer)), Group(2.5f, 4, Left(Rifleman), Left(SawMan), Left(Flamer)), Group(3f, 1, Right(SandDrone), Right(Drone))),
                 },
             },
         },

@@ -27,7 +27,7 @@ public static class Mission200016
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, ScoutBlade, QuadRocketeer, LightPodGunner, GrenadeMan, Runner, Marksman, SkyBomb }, waveTotalSupply = 28, unitType = 0,
+                    unitIDs = new[] { Tracer, Sniper, DesertBuggy, BigSaw, ScoutBlade, LightPodGunner, Runner, Drone }, waveTotalSupply = 28, unitType = 0,
                     genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.28f, genPosType = 0,
                 },
             },
@@ -46,9 +46,8 @@ public static class Mission200016
                 },
                 waves = new[]
                 {
-                    Wave(1.33f, Group(2f, 3, Sky(RedDrone), Sky(Drone)), Group(3f, 3, Right(QuadRocketeer), Right(LightPodGunner))),
-                    Wave(1.43f, Group(2f, 4, Sky(Drone), Sky(SkyBomb)), Group(3f, 3, Right(LightPodGunner), Right(GrenadeMan))),
-                    Wave(1.53f, Group(2f, 5, Sky(SkyBomb), Sky(RedDrone)), Group(3f, 3, Right(GrenadeMan), Right(Runner))),
+                    Wave(1.33f, Group(1.5f, 2, Sky(SkyBomb), Sky(RedDrone), Sky(Drone)), Group(3f, 2, Left(Tracer))),
+                    Wave(1.45f, Group(1.5f, 3, Sky(RedDrone), Sky(Drone), Sky(SkyBomb)), Group(3f, 2, Left(Sniper))),
                     Wave(1.33f, Group(2f, 1, Right(QuadRocketeer)), Group(2f, 2, Right(LaserWalker)), Group(2f, 1, Right(Drone))),
                 },
             },
@@ -63,8 +62,8 @@ public static class Mission200016
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 40, aircraftLandXs = new[] { 58f, 62f, 66f } },
                 waves = new[]
                 {
-                    Wave(1.38f, Group(2f, 4, Right(QuadRocketeer), Right(LightPodGunner)), Group(3f, 3, Left(ChainSaw), Left(ScoutBlade))),
-                    Wave(1.48f, Group(3f, 5, Right(LightPodGunner), Right(GrenadeMan)), Group(3f, 4, Left(ScoutBlade), Left(QuadRocketeer))),
+                    Wave(1.38f, Group(2f, 1, Right(LaserWalker)), Group(2.5f, 4, Left(LightPodGunner), Left(GrenadeMan), Left(Runner))),
+                    Wave(1.5f, Group(2f, 2, Right(Artillery)), Group(2.5f, 3, Right(Runner), Right(Marksman), Right(Tracer)), Group(3f, 2, Right(RedDrone), Right(Drone))),
                 },
             },
         },

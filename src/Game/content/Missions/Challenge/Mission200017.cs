@@ -27,8 +27,8 @@ public static class Mission200017
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.33f, Group(2f, 5, Right(LightPodGunner), Right(GrenadeMan)), Group(3f, 4, Right(LightPodGunner), Right(GrenadeMan))),
-                    Wave(1.43f, Group(3f, 3, Right(GrenadeMan), Right(Runner)), Group(3f, 2, Right(GrenadeMan), Right(Runner)), Group(2f, 2, Right(SkyBomb))),
+                    Wave(1.33f, Group(2f, 1, Right(BladeRobot)), Group(2.5f, 5, Right(Sniper), Right(DesertBuggy), Right(BigSaw)), Group(3f, 1, Right(SkyBomb), Right(RedDrone))),
+                    Wave(1.45f, Group(2f, 2, Right(Tracer)), Group(2.5f, 4, Right(BigSaw), Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Right(ScoutBlade))),
                 },
             },
             new EventPointDescription
@@ -47,8 +47,9 @@ public static class Mission200017
                 },
                 waves = new[]
                 {
-                    Wave(1.38f, Group(2f, 3, Right(GrenadeMan), Right(Runner)), Group(3f, 2, Right(LightPodGunner), Right(GrenadeMan))),
-                    Wave(1.48f, Group(3f, 4, Right(Runner), Right(Marksman)), Group(3f, 3, Right(GrenadeMan), Right(Runner)), Group(2f, 2, Right(SkyBomb)), Group(3f, 1, Right(LaserWalker))),
+                    Wave(1.38f, Group(2f, 2, Right(Tracer)), Group(2.5f, 3, Right(DesertBuggy), Right(BigSaw), Right(ChainSaw)), Group(3f, 1, Right(SkyBomb), Right(RedDrone))),
+                    Wave(1.5f, Group(2f, 1, Right(Sniper)), Group(2.5f, 5, Right(ChainSaw), Right(ScoutBlade), Right(QuadRocketeer))),
+                    Wave(1.62f, Group(2f, 2, Right(DesertBuggy)), Group(2.5f, 4, Right(QuadRocketeer), Right(LightPodGunner), Right(GrenadeMan)), Group(3f, 1, Right(Drone), Right(SkyBomb))),
                     Wave(1.38f, Group(2f, 1, Right(LightPodGunner)), Group(2f, 2, Right(Artillery))),
                 },
             },
@@ -62,15 +63,14 @@ public static class Mission200017
                 newGuardX = 99f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Runner, x = 78f, height = 0.6f, unitUpGrade = 1.43f },
-                    new PlacedEnemyDescription { unitID = Marksman, x = 81f, height = 0.6f, unitUpGrade = 1.43f },
-                    new PlacedEnemyDescription { unitID = BladeRobot, x = 84f, height = 0.6f, unitUpGrade = 1.43f },
+                    new PlacedEnemyDescription { unitID = BigSaw, x = 78f, height = 0.6f, unitUpGrade = 1.43f },
+                    new PlacedEnemyDescription { unitID = Tracer, x = 81f, height = 0.6f, unitUpGrade = 1.43f },
+                    new PlacedEnemyDescription { unitID = LaserWalker, x = 84f, height = 0.6f, unitUpGrade = 1.43f },
                 },
                 waves = new[]
                 {
-                    Wave(1.43f, Group(2f, 4, Right(Runner), Right(Marksman)), Group(3f, 3, Right(LightPodGunner), Right(GrenadeMan))),
-                    Wave(1.53f, Group(3f, 5, Right(Marksman), Right(ChainSaw)), Group(3f, 4, Right(GrenadeMan), Right(Runner)), Group(2f, 2, Right(SkyBomb))),
-                    Wave(1.63f, Group(2f, 3, Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Right(Runner), Right(Marksman)), Group(3f, 1, Right(Artillery))),
+                    Wave(1.43f, Group(2f, 1, Right(Sniper)), Group(2.5f, 4, Right(BigSaw), Right(ChainSaw), Right(ScoutBlade)), Group(3f, 1, Right(SkyBomb), Right(RedDrone))),
+                    Wave(1.55f, Group(2f, 2, Right(DesertBuggy)), Group(2.5f, 3, Right(ScoutBlade), Right(QuadRocketeer), Right(LightPodGunner)), Group(3f, 2, Right(Tracer))),
                 },
             },
             new EventPointDescription
@@ -87,8 +87,9 @@ public static class Mission200017
                 },
                 waves = new[]
                 {
-                    Wave(1.48f, Group(2f, 5, Right(Marksman), Right(ChainSaw)), Group(3f, 4, Right(LightPodGunner), Right(GrenadeMan))),
-                    Wave(1.58f, Group(3f, 3, Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Right(GrenadeMan), Right(Runner)), Group(2f, 2, Right(SkyBomb)), Group(3f, 1, Right(BladeRobot))),
+                    Wave(1.48f, Group(2f, 2, Right(DesertBuggy)), Group(2.5f, 5, Right(ChainSaw), Right(ScoutBlade), Right(QuadRocketeer)), Group(3f, 1, Right(SkyBomb), Right(RedDrone))),
+                    Wave(1.6f, Group(2f, 1, Right(BigSaw)), Group(2.5f, 4, Right(QuadRocketeer), Right(LightPodGunner), Right(GrenadeMan))),
+                    Wave(1.72f, Group(2f, 2, Right(LaserWalker)), Group(2.5f, 3, Right(GrenadeMan), Right(Runner), Right(Marksman)), Group(3f, 1, Right(Drone), Right(SkyBomb))),
                 },
             },
         },

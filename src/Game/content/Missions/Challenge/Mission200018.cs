@@ -18,8 +18,8 @@ public static class Mission200018
         initialEnergy = 170,
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = GrenadeMan, x = 52f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = Runner, x = 140f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = LightPodGunner, x = 52f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = GrenadeMan, x = 140f, height = 0.6f },
         },
         points = new[]
         {
@@ -32,7 +32,7 @@ public static class Mission200018
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, ScoutBlade, QuadRocketeer, LightPodGunner, GrenadeMan, Runner, Marksman, SkyBomb }, waveTotalSupply = 29, unitType = 4,
+                    unitIDs = new[] { Tracer, Sniper, DesertBuggy, BigSaw, ScoutBlade, LightPodGunner, Runner, Drone }, waveTotalSupply = 29, unitType = 4,
                     genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.38f, genPosType = 0,
                 },
             },
@@ -47,16 +47,15 @@ public static class Mission200018
                 genR = new Vector2(50.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Runner, x = 45.5f, height = 0.6f, unitUpGrade = 1.4f },
-                    new PlacedEnemyDescription { unitID = Marksman, x = 48f, height = 0.6f, unitUpGrade = 1.4f },
-                    new PlacedEnemyDescription { unitID = LaserWalker, x = 50.5f, height = 0.6f, unitUpGrade = 1.4f },
+                    new PlacedEnemyDescription { unitID = BigSaw, x = 45.5f, height = 0.6f, unitUpGrade = 1.4f },
+                    new PlacedEnemyDescription { unitID = Tracer, x = 48f, height = 0.6f, unitUpGrade = 1.4f },
+                    new PlacedEnemyDescription { unitID = Artillery, x = 50.5f, height = 0.6f, unitUpGrade = 1.4f },
                     new PlacedEnemyDescription { unitID = Emplacement, x = 53f, height = 0f, unitUpGrade = 1.4f },
                 },
                 waves = new[]
                 {
-                    Wave(1.4f, Group(2f, 4, Right(Runner), Right(Marksman)), Group(3f, 3, Left(Marksman), Left(ChainSaw)), Group(2f, 2, Right(SkyBomb))),
-                    Wave(1.5f, Group(3f, 5, Right(Marksman), Right(ChainSaw)), Group(3f, 4, Left(ChainSaw), Left(ScoutBlade))),
-                    Wave(1.6f, Group(2f, 3, Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Left(ScoutBlade), Left(QuadRocketeer)), Group(3f, 1, Right(Artillery))),
+                    Wave(1.4f, Group(2f, 2, Right(DesertBuggy)), Group(2.5f, 4, Left(LightPodGunner), Left(GrenadeMan), Left(Runner))),
+                    Wave(1.52f, Group(2f, 1, Right(BigSaw)), Group(2.5f, 3, Right(Runner), Right(Marksman), Right(Tracer)), Group(3f, 2, Right(RedDrone), Right(Drone))),
                     Wave(1.4f, Group(2f, 1, Right(GrenadeMan)), Group(2f, 2, Right(BladeRobot))),
                 },
             },
@@ -70,14 +69,15 @@ public static class Mission200018
                 newGuardX = 108f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Marksman, x = 84f, height = 0.6f, unitUpGrade = 1.42f },
-                    new PlacedEnemyDescription { unitID = ChainSaw, x = 87f, height = 0.6f, unitUpGrade = 1.42f },
-                    new PlacedEnemyDescription { unitID = LaserWalker, x = 90f, height = 0.6f, unitUpGrade = 1.42f },
+                    new PlacedEnemyDescription { unitID = Tracer, x = 84f, height = 0.6f, unitUpGrade = 1.42f },
+                    new PlacedEnemyDescription { unitID = Sniper, x = 87f, height = 0.6f, unitUpGrade = 1.42f },
+                    new PlacedEnemyDescription { unitID = Artillery, x = 90f, height = 0.6f, unitUpGrade = 1.42f },
                 },
                 waves = new[]
                 {
-                    Wave(1.42f, Group(2f, 5, Right(Marksman), Right(ChainSaw)), Group(3f, 4, Left(Marksman), Left(ChainSaw)), Group(2f, 2, Right(SkyBomb))),
-                    Wave(1.52f, Group(3f, 3, Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Left(ChainSaw), Left(ScoutBlade)), Group(3f, 1, Right(BladeRobot))),
+                    Wave(1.42f, Group(2f, 1, Right(BigSaw)), Group(2.5f, 5, Left(GrenadeMan), Left(Runner), Left(Marksman))),
+                    Wave(1.54f, Group(2f, 2, Right(LaserWalker)), Group(2.5f, 4, Right(Marksman), Right(Tracer), Right(Sniper)), Group(3f, 2, Right(RedDrone), Right(Drone))),
+                    Wave(1.66f, Group(2f, 1, Right(Artillery)), Group(2.5f, 3, Left(Sniper), Left(DesertBuggy), Left(BigSaw)), Group(3f, 2, Left(ChainSaw))),
                 },
             },
             new EventPointDescription
@@ -90,15 +90,14 @@ public static class Mission200018
                 newGuardX = 144f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = ChainSaw, x = 120f, height = 0.6f, unitUpGrade = 1.44f },
-                    new PlacedEnemyDescription { unitID = ScoutBlade, x = 123f, height = 0.6f, unitUpGrade = 1.44f },
-                    new PlacedEnemyDescription { unitID = LaserWalker, x = 126f, height = 0.6f, unitUpGrade = 1.44f },
+                    new PlacedEnemyDescription { unitID = Sniper, x = 120f, height = 0.6f, unitUpGrade = 1.44f },
+                    new PlacedEnemyDescription { unitID = DesertBuggy, x = 123f, height = 0.6f, unitUpGrade = 1.44f },
+                    new PlacedEnemyDescription { unitID = Artillery, x = 126f, height = 0.6f, unitUpGrade = 1.44f },
                 },
                 waves = new[]
                 {
-                    Wave(1.44f, Group(2f, 3, Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Left(Marksman), Left(ChainSaw)), Group(2f, 2, Right(SkyBomb))),
-                    Wave(1.54f, Group(3f, 4, Right(ScoutBlade), Right(QuadRocketeer)), Group(3f, 3, Left(ChainSaw), Left(ScoutBlade))),
-                    Wave(1.64f, Group(2f, 5, Right(QuadRocketeer), Right(LightPodGunner)), Group(3f, 4, Left(ScoutBlade), Left(QuadRocketeer)), Group(3f, 1, Right(LaserWalker))),
+                    Wave(1.44f, Group(2f, 2, Right(LaserWalker)), Group(2.5f, 3, Left(Runner), Left(Marksman), Left(Tracer))),
+                    Wave(1.56f, Group(2f, 1, Right(Artillery)), Group(2.5f, 5, Right(Tracer), Right(Sniper), Right(DesertBuggy)), Group(3f, 2, Right(RedDrone), Right(Drone))),
                 },
             },
             new EventPointDescription
@@ -110,8 +109,9 @@ public static class Mission200018
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.46f, Group(2f, 4, Right(ScoutBlade), Right(QuadRocketeer)), Group(3f, 3, Left(Marksman), Left(ChainSaw)), Group(2f, 2, Right(SkyBomb))),
-                    Wave(1.56f, Group(3f, 5, Right(QuadRocketeer), Right(LightPodGunner)), Group(3f, 4, Left(ChainSaw), Left(ScoutBlade)), Group(3f, 1, Right(Artillery))),
+                    Wave(1.46f, Group(2f, 1, Right(Artillery)), Group(2.5f, 4, Left(Marksman), Left(Tracer), Left(Sniper))),
+                    Wave(1.58f, Group(2f, 2, Right(BladeRobot)), Group(2.5f, 3, Right(Sniper), Right(DesertBuggy), Right(BigSaw)), Group(3f, 2, Right(RedDrone), Right(Drone))),
+                    Wave(1.7f, Group(2f, 1, Right(Tracer)), Group(2.5f, 5, Left(BigSaw), Left(ChainSaw), Left(ScoutBlade)), Group(3f, 2, Left(QuadRocketeer))),
                 },
             },
         },

@@ -33,8 +33,8 @@ public static class Mission200019
                 waveUpGrade = new Vector2(1.43f, 0.2f),
                 waves = new[]
                 {
-                    Wave(1.43f, Group(2f, 4, Right(Runner), Right(Marksman)), Group(3f, 3, Right(QuadRocketeer), Right(LightPodGunner))),
-                    Wave(1.53f, Group(3f, 5, Right(Marksman), Right(ChainSaw)), Group(3f, 4, Right(LightPodGunner), Right(GrenadeMan))),
+                    Wave(1.43f, Group(2f, 1, Right(BigSaw)), Group(2.5f, 4, Right(Tracer), Right(Sniper), Right(DesertBuggy)), Group(3f, 1, Right(SkyBomb), Right(RedDrone))),
+                    Wave(1.55f, Group(2f, 2, Right(LaserWalker)), Group(2.5f, 3, Right(DesertBuggy), Right(BigSaw), Right(ChainSaw)), Group(3f, 2, Right(Tracer))),
                     Wave(1.43f, Group(2f, 1, Right(ChainSaw)), Group(2f, 2, Right(Runner)), Group(2f, 1, Right(SkyBomb))),
                 },
             },
@@ -50,8 +50,8 @@ public static class Mission200019
                 waveUpGrade = new Vector2(1.48f, 0.2f),
                 waves = new[]
                 {
-                    Wave(1.48f, Group(2f, 4, Right(Runner), Right(Marksman)), Group(3f, 3, Right(QuadRocketeer), Right(LightPodGunner))),
-                    Wave(1.58f, Group(3f, 5, Right(Marksman), Right(ChainSaw)), Group(3f, 4, Right(LightPodGunner), Right(GrenadeMan))),
+                    Wave(1.48f, Group(2f, 1, Right(BigSaw)), Group(2.5f, 4, Right(Tracer), Right(Sniper), Right(DesertBuggy)), Group(3f, 1, Right(SkyBomb), Right(RedDrone))),
+                    Wave(1.6f, Group(2f, 2, Right(LaserWalker)), Group(2.5f, 3, Right(DesertBuggy), Right(BigSaw), Right(ChainSaw)), Group(3f, 2, Right(Tracer))),
                 },
             },
         },

@@ -27,7 +27,7 @@ public static class Mission200020
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { ChainSaw, ScoutBlade, QuadRocketeer, LightPodGunner, GrenadeMan, Runner, Marksman, SkyBomb }, waveTotalSupply = 30, unitType = 0,
+                    unitIDs = new[] { Tracer, Sniper, DesertBuggy, BigSaw, ScoutBlade, LightPodGunner, Runner, Drone }, waveTotalSupply = 30, unitType = 0,
                     genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.48f, genPosType = 0,
                 },
             },
@@ -42,16 +42,15 @@ public static class Mission200020
                 genR = new Vector2(44.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = ChainSaw, x = 39.5f, height = 0.6f, unitUpGrade = 1.53f },
-                    new PlacedEnemyDescription { unitID = ScoutBlade, x = 42f, height = 0.6f, unitUpGrade = 1.53f },
-                    new PlacedEnemyDescription { unitID = BladeRobot, x = 44.5f, height = 0.6f, unitUpGrade = 1.53f },
+                    new PlacedEnemyDescription { unitID = Sniper, x = 39.5f, height = 0.6f, unitUpGrade = 1.53f },
+                    new PlacedEnemyDescription { unitID = DesertBuggy, x = 42f, height = 0.6f, unitUpGrade = 1.53f },
+                    new PlacedEnemyDescription { unitID = LaserWalker, x = 44.5f, height = 0.6f, unitUpGrade = 1.53f },
                     new PlacedEnemyDescription { unitID = Bunker, x = 47f, height = 0f, unitUpGrade = 1.53f },
                 },
                 waves = new[]
                 {
-                    Wave(1.53f, Group(2f, 3, Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Left(Runner), Left(Marksman))),
-                    Wave(1.63f, Group(3f, 4, Right(ScoutBlade), Right(QuadRocketeer)), Group(3f, 3, Left(Marksman), Left(ChainSaw)), Group(2f, 2, Right(SkyBomb))),
-                    Wave(1.73f, Group(2f, 5, Right(QuadRocketeer), Right(LightPodGunner)), Group(3f, 4, Left(ChainSaw), Left(ScoutBlade)), Group(3f, 1, Right(LaserWalker))),
+                    Wave(1.53f, Group(2f, 2, Right(BladeRobot)), Group(2.5f, 3, Left(QuadRocketeer), Left(LightPodGunner), Left(GrenadeMan))),
+                    Wave(1.65f, Group(2f, 1, Right(Tracer)), Group(2.5f, 5, Right(GrenadeMan), Right(Runner), Right(Marksman)), Group(3f, 2, Right(RedDrone), Right(Drone))),
                     Wave(1.53f, Group(2f, 1, Right(ScoutBlade)), Group(2f, 2, Right(Marksman)), Group(2f, 1, Right(RedDrone))),
                 },
             },
@@ -70,8 +69,9 @@ public static class Mission200020
                 },
                 waves = new[]
                 {
-                    Wave(1.58f, Group(2f, 4, Right(ScoutBlade), Right(QuadRocketeer)), Group(3f, 3, Left(Runner), Left(Marksman))),
-                    Wave(1.68f, Group(3f, 5, Right(QuadRocketeer), Right(LightPodGunner)), Group(3f, 4, Left(Marksman), Left(ChainSaw)), Group(2f, 2, Right(SkyBomb)), Group(3f, 1, Right(Artillery))),
+                    Wave(1.58f, Group(2f, 1, Right(Tracer)), Group(2.5f, 4, Left(LightPodGunner), Left(GrenadeMan), Left(Runner))),
+                    Wave(1.7f, Group(2f, 2, Right(Sniper)), Group(2.5f, 3, Right(Runner), Right(Marksman), Right(Tracer)), Group(3f, 2, Right(RedDrone), Right(Drone))),
+                    Wave(1.82f, Group(2f, 1, Right(DesertBuggy)), Group(2.5f, 5, Left(Tracer), Left(Sniper), Left(DesertBuggy)), Group(3f, 2, Left(QuadRocketeer))),
                 },
             },
             new EventPointDescription
@@ -84,7 +84,7 @@ public static class Mission200020
                 boss = new BossDescription { bossID = Bastion, bornPos = new Vector2(104f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.32f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.63f, Group(2f, 3, Right(ChainSaw), Right(ScoutBlade)), Group(3f, 2, Left(Runner), Left(Marksman))),
+                    Wave(1.63f, Group(2f, 2, Right(BladeRobot)), Group(2.5f, 3, Left(QuadRocketeer), Left(LightPodGunner), Left(GrenadeMan))),
                 },
             },
         },

@@ -27,8 +27,8 @@ public static class Mission200021
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.2f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Coilman)), Group(2f, 2, Right(SalvoDrone))),
-                    Wave(1.3f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Coilman)), Group(3f, 3, Left(Coilman), Left(PodGunner))),
+                    Wave(1.2f, Group(2f, 1, Right(QuadRocketeer)), Group(2.5f, 3, Left(Rifleman), Left(QuadRocketeer), Left(LaserWalker)), Group(3f, 1, Right(SalvoDrone), Right(Gunship))),
+                    Wave(1.32f, Group(2f, 2, Right(LaserWalker)), Group(2.5f, 5, Right(LaserWalker), Right(Artillery), Right(ScoutBlade)), Group(3f, 2, Left(HeavyGrenadeMan))),
                 },
             },
             new EventPointDescription
@@ -49,8 +49,9 @@ public static class Mission200021
                 },
                 waves = new[]
                 {
-                    Wave(1.25f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Coilman)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Coilman)), Group(2f, 2, Right(SalvoDrone))),
-                    Wave(1.35f, Group(3f, 5, Right(Coilman), Right(PodGunner)), Group(3f, 4, Left(Coilman), Left(PodGunner)), Group(3f, 1, Right(IronBlade))),
+                    Wave(1.25f, Group(2f, 2, Right(LaserWalker)), Group(2.5f, 4, Left(QuadRocketeer), Left(LaserWalker), Left(Artillery)), Group(3f, 1, Right(SalvoDrone), Right(Gunship))),
+                    Wave(1.37f, Group(2f, 1, Right(Artillery)), Group(2.5f, 3, Right(Artillery), Right(ScoutBlade), Right(Ripper))),
+                    Wave(1.49f, Group(2f, 2, Right(ScoutBlade)), Group(2.5f, 5, Left(Ripper), Left(HeavyGrenadeMan), Left(Coilman)), Group(3f, 1, Right(SkyBomb), Right(SalvoDrone))),
                     Wave(1.25f, Group(2f, 1, Right(Coilman)), Group(2f, 2, Right(NightBuggy)), Group(2f, 1, Right(SkyBomb))),
                 },
             },
@@ -64,9 +65,8 @@ public static class Mission200021
                 newGuardX = 99f,
                 waves = new[]
                 {
-                    Wave(1.3f, Group(2f, 5, Right(Coilman), Right(PodGunner)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Coilman)), Group(2f, 2, Right(SalvoDrone))),
-                    Wave(1.4f, Group(3f, 3, Right(PodGunner), Right(Flamer)), Group(3f, 2, Left(Coilman), Left(PodGunner))),
-                    Wave(1.5f, Group(2f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Left(PodGunner), Left(Flamer)), Group(3f, 1, Right(Charger)), Group(2f, 1, Right(Medic))),
+                    Wave(1.3f, Group(2f, 1, Right(Artillery)), Group(2.5f, 5, Left(LaserWalker), Left(Artillery), Left(ScoutBlade)), Group(3f, 1, Right(SalvoDrone), Right(Gunship))),
+                    Wave(1.42f, Group(2f, 2, Right(ScoutBlade)), Group(2.5f, 4, Right(ScoutBlade), Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(QuadRocketeer)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -78,8 +78,9 @@ public static class Mission200021
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.35f, Group(2f, 3, Right(PodGunner), Right(Flamer)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Coilman)), Group(2f, 2, Right(SalvoDrone))),
-                    Wave(1.45f, Group(3f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Left(Coilman), Left(PodGunner)), Group(3f, 1, Right(NightBuggy)), Group(2f, 1, Right(Medic))),
+                    Wave(1.35f, Group(2f, 2, Right(ScoutBlade)), Group(2.5f, 3, Left(Artillery), Left(ScoutBlade), Left(Ripper)), Group(3f, 1, Right(SalvoDrone), Right(Gunship))),
+                    Wave(1.47f, Group(2f, 1, Right(NightBuggy)), Group(2.5f, 5, Right(Ripper), Right(HeavyGrenadeMan), Right(Coilman))),
+                    Wave(1.59f, Group(2f, 2, Right(IronBlade)), Group(2.5f, 4, Left(Coilman), Left(PodGunner), Left(Flamer)), Group(3f, 1, Right(SkyBomb), Right(SalvoDrone)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

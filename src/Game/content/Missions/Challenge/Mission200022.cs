@@ -27,7 +27,7 @@ public static class Mission200022
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Coilman, PodGunner, Flamer, ChainSaw, Rifleman, SalvoDrone }, waveTotalSupply = 31, unitType = 0,
+                    unitIDs = new[] { QuadRocketeer, LaserWalker, Artillery, ScoutBlade, HeavyGrenadeMan, PodGunner, ChainSaw, SkyBomb }, waveTotalSupply = 31, unitType = 0,
                     genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.25f, genPosType = 0,
                 },
             },
@@ -48,8 +48,8 @@ public static class Mission200022
                 },
                 waves = new[]
                 {
-                    Wave(1.27f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Coilman)), Group(3f, 3, Left(Flamer), Left(ChainSaw))),
-                    Wave(1.37f, Group(3f, 5, Right(Coilman), Right(PodGunner)), Group(3f, 4, Left(ChainSaw), Left(Rifleman))),
+                    Wave(1.27f, Group(2f, 1, Right(Artillery)), Group(2.5f, 4, Left(Ripper), Left(HeavyGrenadeMan), Left(Coilman))),
+                    Wave(1.39f, Group(2f, 2, Right(ScoutBlade)), Group(2.5f, 3, Right(Coilman), Right(PodGunner), Right(Flamer)), Group(3f, 2, Right(Gunship), Right(SkyBomb))),
                     Wave(1.27f, Group(2f, 1, Right(PodGunner)), Group(2f, 2, Right(IronBlade)), Group(2f, 1, Right(Medic))),
                 },
             },
@@ -63,7 +63,7 @@ public static class Mission200022
                 newGuardX = 108f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Coilman, PodGunner, Flamer, ChainSaw, Rifleman, SalvoDrone, NightBuggy }, waveTotalSupply = 37, unitType = 0,
+                    unitIDs = new[] { QuadRocketeer, LaserWalker, Artillery, ScoutBlade, HeavyGrenadeMan, PodGunner, ChainSaw, SkyBomb, Charger }, waveTotalSupply = 37, unitType = 0,
                     genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.29f, genPosType = 0,
                 },
             },
@@ -77,7 +77,7 @@ public static class Mission200022
                 newGuardX = 144f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Coilman, PodGunner, Flamer, ChainSaw, Rifleman, SalvoDrone, NightBuggy }, waveTotalSupply = 40, unitType = 0,
+                    unitIDs = new[] { QuadRocketeer, LaserWalker, Artillery, ScoutBlade, HeavyGrenadeMan, PodGunner, ChainSaw, SkyBomb, Charger }, waveTotalSupply = 40, unitType = 0,
                     genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.31f, genPosType = 3,
                 },
             },
@@ -93,8 +93,9 @@ public static class Mission200022
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.33f, Group(2f, 5, Right(ChainSaw), Right(Rifleman)), Group(3f, 4, Left(Flamer), Left(ChainSaw))),
-                    Wave(1.43f, Group(3f, 3, Right(Rifleman), Right(Ripper)), Group(3f, 2, Left(ChainSaw), Left(Rifleman)), Group(3f, 1, Right(Charger)), Group(2f, 1, Right(Medic))),
+                    Wave(1.33f, Group(2f, 1, Right(Charger)), Group(2.5f, 5, Left(Flamer), Left(ChainSaw), Left(Rifleman))),
+                    Wave(1.45f, Group(2f, 2, Right(QuadRocketeer)), Group(2.5f, 4, Right(Rifleman), Right(QuadRocketeer), Right(LaserWalker)), Group(3f, 2, Right(Gunship), Right(SkyBomb))),
+                    Wave(1.57f, Group(2f, 1, Right(LaserWalker)), Group(2.5f, 3, Left(LaserWalker), Left(Artillery), Left(ScoutBlade)), Group(3f, 2, Left(Coilman)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -27,8 +27,8 @@ public static class Mission200023
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.3f, Group(2f, 5, Right(Coilman), Right(PodGunner)), Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan))),
-                    Wave(1.4f, Group(3f, 3, Right(PodGunner), Right(Flamer)), Group(3f, 2, Right(HeavyGrenadeMan), Right(Coilman)), Group(2f, 2, Right(SalvoDrone))),
+                    Wave(1.3f, Group(2f, 1, Right(NightBuggy)), Group(2.5f, 5, Right(ChainSaw), Right(Rifleman), Right(QuadRocketeer)), Group(3f, 1, Right(SalvoDrone), Right(Gunship))),
+                    Wave(1.42f, Group(2f, 2, Right(IronBlade)), Group(2.5f, 4, Right(QuadRocketeer), Right(LaserWalker), Right(Artillery)), Group(3f, 2, Right(QuadRocketeer))),
                 },
             },
             new EventPointDescription
@@ -47,7 +47,7 @@ public static class Mission200023
                 },
                 waves = new[]
                 {
-                    Wave(1.35f, Group(2f, 3, Right(PodGunner), Right(Flamer)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan))),
+                    Wave(1.35f, Group(2f, 2, Right(IronBlade)), Group(2.5f, 3, Left(Rifleman), Left(QuadRocketeer), Left(LaserWalker)), Group(3f, 1, Right(SalvoDrone), Right(Gunship))),
                     Wave(1.35f, Group(2f, 1, Right(Flamer)), Group(2f, 2, Right(Charger))),
                 },
             },
@@ -61,7 +61,7 @@ public static class Mission200023
                 boss = new BossDescription { bossID = BlastTitan, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.28f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.4f, Group(2f, 3, Right(PodGunner), Right(Flamer)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan))),
+                    Wave(1.4f, Group(2f, 2, Right(IronBlade)), Group(2.5f, 3, Left(Rifleman), Left(QuadRocketeer), Left(LaserWalker)), Group(3f, 1, Right(SalvoDrone), Right(Gunship))),
                 },
             },
         },

@@ -27,7 +27,7 @@ public static class Mission200024
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Coilman, PodGunner, Flamer, ChainSaw, Rifleman, SalvoDrone }, waveTotalSupply = 32, unitType = 4,
+                    unitIDs = new[] { QuadRocketeer, LaserWalker, Artillery, ScoutBlade, HeavyGrenadeMan, PodGunner, ChainSaw, SkyBomb }, waveTotalSupply = 32, unitType = 4,
                     genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.35f, genPosType = 0,
                 },
             },
@@ -73,15 +73,14 @@ public static class Mission200024
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Rifleman, x = 102f, height = 0.6f, unitUpGrade = 1.5f },
-                    new PlacedEnemyDescription { unitID = Ripper, x = 105f, height = 0.6f, unitUpGrade = 1.5f },
-                    new PlacedEnemyDescription { unitID = NightBuggy, x = 108f, height = 0.6f, unitUpGrade = 1.5f },
+                    new PlacedEnemyDescription { unitID = ScoutBlade, x = 102f, height = 0.6f, unitUpGrade = 1.5f },
+                    new PlacedEnemyDescription { unitID = QuadRocketeer, x = 105f, height = 0.6f, unitUpGrade = 1.5f },
+                    new PlacedEnemyDescription { unitID = IronBlade, x = 108f, height = 0.6f, unitUpGrade = 1.5f },
                 },
                 waves = new[]
                 {
-                    Wave(1.5f, Group(2f, 3, Right(Rifleman), Right(Ripper)), Group(3f, 2, Left(PodGunner), Left(Flamer)), Group(2f, 2, Right(SalvoDrone))),
-                    Wave(1.6f, Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Flamer), Left(ChainSaw))),
-                    Wave(1.7f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Coilman)), Group(3f, 4, Left(ChainSaw), Left(Rifleman)), Group(3f, 1, Right(NightBuggy)), Group(2f, 1, Right(Medic))),
+                    Wave(1.5f, Group(2f, 2, Right(Artillery)), Group(2.5f, 3, Left(Coilman), Left(PodGunner), Left(Flamer))),
+                    Wave(1.62f, Group(2f, 1, Right(ScoutBlade)), Group(2.5f, 5, Right(Flamer), Right(ChainSaw), Right(Rifleman)), Group(3f, 2, Right(Gunship), Right(SkyBomb)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

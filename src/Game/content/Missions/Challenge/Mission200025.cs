@@ -27,8 +27,8 @@ public static class Mission200025
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.4f, Group(2f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Right(Rifleman), Right(Ripper))),
-                    Wave(1.5f, Group(3f, 5, Right(ChainSaw), Right(Rifleman)), Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan))),
+                    Wave(1.4f, Group(2f, 1, Right(LaserWalker)), Group(2.5f, 4, Right(Flamer), Right(ChainSaw), Right(Rifleman)), Group(3f, 1, Right(SalvoDrone), Right(Gunship))),
+                    Wave(1.52f, Group(2f, 2, Right(Artillery)), Group(2.5f, 3, Right(Rifleman), Right(QuadRocketeer), Right(LaserWalker)), Group(3f, 2, Right(HeavyGrenadeMan))),
                 },
             },
             new EventPointDescription
@@ -46,9 +46,8 @@ public static class Mission200025
                 },
                 waves = new[]
                 {
-                    Wave(1.42f, Group(2f, 3, Sky(Gunship), Sky(SkyBomb)), Group(3f, 3, Right(Flamer), Right(ChainSaw))),
-                    Wave(1.52f, Group(2f, 4, Sky(SkyBomb), Sky(SalvoDrone)), Group(3f, 3, Right(ChainSaw), Right(Rifleman))),
-                    Wave(1.62f, Group(2f, 5, Sky(SalvoDrone), Sky(Gunship)), Group(3f, 3, Right(Rifleman), Right(Ripper))),
+                    Wave(1.42f, Group(1.5f, 2, Sky(SalvoDrone), Sky(Gunship), Sky(SkyBomb)), Group(3f, 2, Right(LaserWalker))),
+                    Wave(1.54f, Group(1.5f, 3, Sky(Gunship), Sky(SkyBomb), Sky(SalvoDrone)), Group(3f, 2, Right(Artillery))),
                     Wave(1.42f, Group(2f, 1, Right(HeavyGrenadeMan)), Group(2f, 2, Right(Rifleman)), Group(2f, 1, Right(Gunship))),
                 },
             },
@@ -62,7 +61,7 @@ public static class Mission200025
                 newGuardX = 99f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Coilman, PodGunner, Flamer, ChainSaw, Rifleman, SalvoDrone, NightBuggy }, waveTotalSupply = 38, unitType = 0,
+                    unitIDs = new[] { QuadRocketeer, LaserWalker, Artillery, ScoutBlade, HeavyGrenadeMan, PodGunner, ChainSaw, SkyBomb, Charger }, waveTotalSupply = 38, unitType = 0,
                     genTime = 1.3f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.44f, genPosType = 0,
                 },
             },
@@ -79,8 +78,9 @@ public static class Mission200025
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.46f, Group(2f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Rifleman), Right(Ripper))),
-                    Wave(1.56f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Coilman)), Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 1, Right(IronBlade)), Group(2f, 1, Right(Medic))),
+                    Wave(1.46f, Group(2f, 2, Right(NightBuggy)), Group(2.5f, 4, Right(QuadRocketeer), Right(LaserWalker), Right(Artillery)), Group(3f, 1, Right(SalvoDrone), Right(Gunship))),
+                    Wave(1.58f, Group(2f, 1, Right(IronBlade)), Group(2.5f, 3, Right(Artillery), Right(ScoutBlade), Right(Ripper))),
+                    Wave(1.7f, Group(2f, 2, Right(Charger)), Group(2.5f, 5, Right(Ripper), Right(HeavyGrenadeMan), Right(Coilman)), Group(3f, 1, Right(SkyBomb), Right(SalvoDrone)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -93,7 +93,7 @@ public static class Mission200025
                 boss = new BossDescription { bossID = BlastTitan, bornPos = new Vector2(146f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.28f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.48f, Group(2f, 5, Right(ChainSaw), Right(Rifleman)), Group(3f, 4, Left(Rifleman), Left(Ripper))),
+                    Wave(1.48f, Group(2f, 2, Right(Artillery)), Group(2.5f, 5, Left(ChainSaw), Left(Rifleman), Left(QuadRocketeer)), Group(3f, 1, Right(SalvoDrone), Right(Gunship))),
                 },
             },
         },

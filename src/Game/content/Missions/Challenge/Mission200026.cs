@@ -27,7 +27,7 @@ public static class Mission200026
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { PackGunner, RocketRifleman, HeavyPodGunner, Ripper, Marksman, Runner, BeamJet }, waveTotalSupply = 33, unitType = 0,
+                    unitIDs = new[] { Coilman, IronBlade, SalvoDrone, HeavyGrenadeMan, RocketRifleman, Ripper, Runner, Gunship }, waveTotalSupply = 33, unitType = 0,
                     genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.05f, genPosType = 0,
                 },
             },
@@ -46,9 +46,8 @@ public static class Mission200026
                 },
                 waves = new[]
                 {
-                    Wave(1.07f, Group(2f, 3, Sky(Bomber), Sky(Gunship)), Group(3f, 3, Right(HeavyPodGunner), Right(Ripper))),
-                    Wave(1.17f, Group(2f, 4, Sky(Gunship), Sky(BeamJet)), Group(3f, 3, Right(Ripper), Right(Marksman))),
-                    Wave(1.27f, Group(2f, 5, Sky(BeamJet), Sky(Saucer)), Group(3f, 3, Right(Marksman), Right(Runner))),
+                    Wave(1.07f, Group(1.5f, 2, Sky(Saucer), Sky(Bomber), Sky(Gunship)), Group(3f, 2, Left(SalvoDrone))),
+                    Wave(1.19f, Group(1.5f, 3, Sky(Bomber), Sky(Gunship), Sky(BeamJet)), Group(3f, 2, Left(HeavyGrenadeMan))),
                     Wave(1.07f, Group(2f, 1, Right(HeavyPodGunner)), Group(2f, 2, Right(FistRobot)), Group(2f, 1, Right(Gunship))),
                 },
             },
@@ -64,8 +63,8 @@ public static class Mission200026
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 56, aircraftLandXs = new[] { 70f, 74f, 78f } },
                 waves = new[]
                 {
-                    Wave(1.09f, Group(2f, 5, Right(HeavyPodGunner), Right(Ripper)), Group(3f, 4, Left(RocketRifleman), Left(HeavyPodGunner))),
-                    Wave(1.19f, Group(3f, 3, Right(Ripper), Right(Marksman)), Group(3f, 2, Left(HeavyPodGunner), Left(Ripper)), Group(2f, 2, Right(Gunship))),
+                    Wave(1.09f, Group(2f, 1, Right(HeavyGrenadeMan)), Group(2.5f, 5, Left(PackGunner), Left(RocketRifleman), Left(HeavyPodGunner))),
+                    Wave(1.21f, Group(2f, 2, Right(LobTank)), Group(2.5f, 4, Right(HeavyPodGunner), Right(Ripper), Right(Marksman)), Group(3f, 2, Right(Gunship), Right(BeamJet))),
                 },
             },
             new EventPointDescription
@@ -79,9 +78,8 @@ public static class Mission200026
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(122001), Right(123001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.11f, Group(2f, 5, Right(Runner), Right(PackGunner)), Group(3f, 4, Left(RocketRifleman), Left(HeavyPodGunner))),
-                    Wave(1.21f, Group(3f, 3, Right(PackGunner), Right(RocketRifleman)), Group(3f, 2, Left(HeavyPodGunner), Left(Ripper)), Group(2f, 2, Right(Gunship))),
-                    Wave(1.31f, Group(2f, 4, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 3, Left(Ripper), Left(Marksman)), Group(3f, 1, Right(FistBrute)), Group(2f, 1, Right(Medic))),
+                    Wave(1.11f, Group(2f, 2, Right(FistBrute)), Group(2.5f, 5, Left(Ripper), Left(Marksman), Left(Runner))),
+                    Wave(1.23f, Group(2f, 1, Right(Coilman)), Group(2.5f, 4, Right(Runner), Right(Coilman), Right(IronBlade)), Group(3f, 2, Right(Gunship), Right(BeamJet)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -93,7 +91,7 @@ public static class Mission200026
                 quiteOnFinish = true,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { PackGunner, RocketRifleman, HeavyPodGunner, Ripper, Marksman, Runner, BeamJet, LobTank }, waveTotalSupply = 45, unitType = 0,
+                    unitIDs = new[] { Coilman, IronBlade, SalvoDrone, HeavyGrenadeMan, RocketRifleman, Ripper, Runner, Gunship, FistBrute }, waveTotalSupply = 45, unitType = 0,
                     genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.13f, genPosType = 0,
                 },
             },

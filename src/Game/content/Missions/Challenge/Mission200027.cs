@@ -27,8 +27,8 @@ public static class Mission200027
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.1f, Group(2f, 3, Right(Ripper), Right(Marksman)), Group(3f, 2, Right(Marksman), Right(Runner)), Group(2f, 2, Right(Gunship))),
-                    Wave(1.2f, Group(3f, 4, Right(Marksman), Right(Runner)), Group(3f, 3, Right(Runner), Right(PackGunner))),
+                    Wave(1.1f, Group(2f, 1, Right(FistRobot)), Group(2.5f, 3, Right(Runner), Right(Coilman), Right(IronBlade)), Group(3f, 1, Right(Saucer), Right(Bomber))),
+                    Wave(1.22f, Group(2f, 2, Right(FistBrute)), Group(2.5f, 5, Right(IronBlade), Right(SalvoDrone), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Coilman))),
                 },
             },
             new EventPointDescription
@@ -47,8 +47,9 @@ public static class Mission200027
                 },
                 waves = new[]
                 {
-                    Wave(1.15f, Group(2f, 4, Right(Marksman), Right(Runner)), Group(3f, 3, Right(Marksman), Right(Runner)), Group(2f, 2, Right(Gunship))),
-                    Wave(1.25f, Group(3f, 5, Right(Runner), Right(PackGunner)), Group(3f, 4, Right(Runner), Right(PackGunner)), Group(3f, 1, Right(FistRobot))),
+                    Wave(1.15f, Group(2f, 2, Right(FistBrute)), Group(2.5f, 4, Right(Coilman), Right(IronBlade), Right(SalvoDrone)), Group(3f, 1, Right(Saucer), Right(Bomber))),
+                    Wave(1.27f, Group(2f, 1, Right(Coilman)), Group(2.5f, 3, Right(SalvoDrone), Right(HeavyGrenadeMan), Right(PackGunner))),
+                    Wave(1.39f, Group(2f, 2, Right(IronBlade)), Group(2.5f, 5, Right(PackGunner), Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 1, Right(Gunship), Right(BeamJet))),
                     Wave(1.15f, Group(2f, 1, Right(Ripper)), Group(2f, 2, Right(FistBrute)), Group(2f, 1, Right(Medic))),
                 },
             },
@@ -61,15 +62,14 @@ public static class Mission200027
                 quiteOnFinish = true,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Runner, x = 90f, height = 0.6f, unitUpGrade = 1.2f },
-                    new PlacedEnemyDescription { unitID = PackGunner, x = 93f, height = 0.6f, unitUpGrade = 1.2f },
-                    new PlacedEnemyDescription { unitID = LobTank, x = 96f, height = 0.6f, unitUpGrade = 1.2f },
+                    new PlacedEnemyDescription { unitID = IronBlade, x = 90f, height = 0.6f, unitUpGrade = 1.2f },
+                    new PlacedEnemyDescription { unitID = SalvoDrone, x = 93f, height = 0.6f, unitUpGrade = 1.2f },
+                    new PlacedEnemyDescription { unitID = FistRobot, x = 96f, height = 0.6f, unitUpGrade = 1.2f },
                 },
                 waves = new[]
                 {
-                    Wave(1.2f, Group(2f, 5, Right(Runner), Right(PackGunner)), Group(3f, 4, Right(Marksman), Right(Runner)), Group(2f, 2, Right(Gunship))),
-                    Wave(1.3f, Group(3f, 3, Right(PackGunner), Right(RocketRifleman)), Group(3f, 2, Right(Runner), Right(PackGunner))),
-                    Wave(1.4f, Group(2f, 4, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 3, Right(PackGunner), Right(RocketRifleman)), Group(3f, 1, Right(FistBrute)), Group(2f, 1, Right(Medic))),
+                    Wave(1.2f, Group(2f, 1, Right(Coilman)), Group(2.5f, 5, Right(IronBlade), Right(SalvoDrone), Right(HeavyGrenadeMan)), Group(3f, 1, Right(Saucer), Right(Bomber))),
+                    Wave(1.32f, Group(2f, 2, Right(IronBlade)), Group(2.5f, 4, Right(HeavyGrenadeMan), Right(PackGunner), Right(RocketRifleman)), Group(3f, 2, Right(RocketRifleman)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

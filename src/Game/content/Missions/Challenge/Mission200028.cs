@@ -32,7 +32,7 @@ public static class Mission200028
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { PackGunner, RocketRifleman, HeavyPodGunner, Ripper, Marksman, Runner, BeamJet }, waveTotalSupply = 34, unitType = 0,
+                    unitIDs = new[] { Coilman, IronBlade, SalvoDrone, HeavyGrenadeMan, RocketRifleman, Ripper, Runner, Gunship }, waveTotalSupply = 34, unitType = 0,
                     genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.15f, genPosType = 0,
                 },
             },
@@ -47,16 +47,15 @@ public static class Mission200028
                 genR = new Vector2(44.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Runner, x = 39.5f, height = 0.6f, unitUpGrade = 1.2f },
-                    new PlacedEnemyDescription { unitID = PackGunner, x = 42f, height = 0.6f, unitUpGrade = 1.2f },
-                    new PlacedEnemyDescription { unitID = FistRobot, x = 44.5f, height = 0.6f, unitUpGrade = 1.2f },
+                    new PlacedEnemyDescription { unitID = IronBlade, x = 39.5f, height = 0.6f, unitUpGrade = 1.2f },
+                    new PlacedEnemyDescription { unitID = SalvoDrone, x = 42f, height = 0.6f, unitUpGrade = 1.2f },
+                    new PlacedEnemyDescription { unitID = FistBrute, x = 44.5f, height = 0.6f, unitUpGrade = 1.2f },
                     new PlacedEnemyDescription { unitID = NightBattery, x = 47f, height = 0f, unitUpGrade = 1.2f },
                 },
                 waves = new[]
                 {
-                    Wave(1.2f, Group(2f, 5, Right(Runner), Right(PackGunner)), Group(3f, 4, Left(RocketRifleman), Left(HeavyPodGunner))),
-                    Wave(1.3f, Group(3f, 3, Right(PackGunner), Right(RocketRifleman)), Group(3f, 2, Left(HeavyPodGunner), Left(Ripper))),
-                    Wave(1.4f, Group(2f, 4, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 3, Left(Ripper), Left(Marksman)), Group(2f, 2, Right(Bomber)), Group(3f, 1, Right(FistBrute))),
+                    Wave(1.2f, Group(2f, 2, Right(IronBlade)), Group(2.5f, 5, Left(RocketRifleman), Left(HeavyPodGunner), Left(Ripper))),
+                    Wave(1.32f, Group(2f, 1, Right(SalvoDrone)), Group(2.5f, 4, Right(Ripper), Right(Marksman), Right(Runner)), Group(3f, 2, Right(Saucer), Right(Bomber))),
                     Wave(1.2f, Group(2f, 1, Right(Marksman)), Group(2f, 2, Right(BeamJet))),
                 },
             },
@@ -70,14 +69,15 @@ public static class Mission200028
                 newGuardX = 90f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = PackGunner, x = 72f, height = 0.6f, unitUpGrade = 1.25f },
-                    new PlacedEnemyDescription { unitID = RocketRifleman, x = 75f, height = 0.6f, unitUpGrade = 1.25f },
-                    new PlacedEnemyDescription { unitID = FistRobot, x = 78f, height = 0.6f, unitUpGrade = 1.25f },
+                    new PlacedEnemyDescription { unitID = SalvoDrone, x = 72f, height = 0.6f, unitUpGrade = 1.25f },
+                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 75f, height = 0.6f, unitUpGrade = 1.25f },
+                    new PlacedEnemyDescription { unitID = FistBrute, x = 78f, height = 0.6f, unitUpGrade = 1.25f },
                 },
                 waves = new[]
                 {
-                    Wave(1.25f, Group(2f, 3, Right(PackGunner), Right(RocketRifleman)), Group(3f, 2, Left(RocketRifleman), Left(HeavyPodGunner))),
-                    Wave(1.35f, Group(3f, 4, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 3, Left(HeavyPodGunner), Left(Ripper)), Group(3f, 1, Right(LobTank)), Group(2f, 1, Right(Medic))),
+                    Wave(1.25f, Group(2f, 1, Right(SalvoDrone)), Group(2.5f, 3, Left(HeavyPodGunner), Left(Ripper), Left(Marksman))),
+                    Wave(1.37f, Group(2f, 2, Right(HeavyGrenadeMan)), Group(2.5f, 5, Right(Marksman), Right(Runner), Right(Coilman)), Group(3f, 2, Right(Saucer), Right(Bomber))),
+                    Wave(1.49f, Group(2f, 1, Right(LobTank)), Group(2.5f, 4, Left(Coilman), Left(IronBlade), Left(SalvoDrone)), Group(3f, 2, Left(HeavyPodGunner)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -89,9 +89,8 @@ public static class Mission200028
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.3f, Group(2f, 4, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 3, Left(RocketRifleman), Left(HeavyPodGunner))),
-                    Wave(1.4f, Group(3f, 5, Right(HeavyPodGunner), Right(Ripper)), Group(3f, 4, Left(HeavyPodGunner), Left(Ripper))),
-                    Wave(1.5f, Group(2f, 3, Right(Ripper), Right(Marksman)), Group(3f, 2, Left(Ripper), Left(Marksman)), Group(2f, 2, Right(Bomber)), Group(3f, 1, Right(FistRobot)), Group(2f, 1, Right(Medic))),
+                    Wave(1.3f, Group(2f, 2, Right(HeavyGrenadeMan)), Group(2.5f, 4, Left(Ripper), Left(Marksman), Left(Runner))),
+                    Wave(1.42f, Group(2f, 1, Right(LobTank)), Group(2.5f, 3, Right(Runner), Right(Coilman), Right(IronBlade)), Group(3f, 2, Right(Saucer), Right(Bomber)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

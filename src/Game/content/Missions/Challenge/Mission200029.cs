@@ -33,8 +33,8 @@ public static class Mission200029
                 waveUpGrade = new Vector2(1.2f, 0.2f),
                 waves = new[]
                 {
-                    Wave(1.2f, Group(2f, 5, Right(Runner), Right(PackGunner)), Group(3f, 4, Right(Marksman), Right(Runner))),
-                    Wave(1.3f, Group(3f, 3, Right(PackGunner), Right(RocketRifleman)), Group(3f, 2, Right(Runner), Right(PackGunner)), Group(2f, 2, Right(Bomber))),
+                    Wave(1.2f, Group(2f, 1, Right(SalvoDrone)), Group(2.5f, 5, Right(Runner), Right(Coilman), Right(IronBlade)), Group(3f, 1, Right(Gunship), Right(BeamJet))),
+                    Wave(1.32f, Group(2f, 2, Right(HeavyGrenadeMan)), Group(2.5f, 4, Right(IronBlade), Right(SalvoDrone), Right(HeavyGrenadeMan)), Group(3f, 2, Right(RocketRifleman))),
                     Wave(1.2f, Group(2f, 1, Right(PackGunner)), Group(2f, 2, Right(Runner)), Group(2f, 1, Right(Saucer))),
                 },
             },
@@ -50,8 +50,8 @@ public static class Mission200029
                 waveUpGrade = new Vector2(1.25f, 0.2f),
                 waves = new[]
                 {
-                    Wave(1.25f, Group(2f, 5, Right(Runner), Right(PackGunner)), Group(3f, 4, Right(Marksman), Right(Runner))),
-                    Wave(1.35f, Group(3f, 3, Right(PackGunner), Right(RocketRifleman)), Group(3f, 2, Right(Runner), Right(PackGunner)), Group(2f, 2, Right(Bomber))),
+                    Wave(1.25f, Group(2f, 1, Right(SalvoDrone)), Group(2.5f, 5, Right(Runner), Right(Coilman), Right(IronBlade)), Group(3f, 1, Right(Gunship), Right(BeamJet))),
+                    Wave(1.37f, Group(2f, 2, Right(HeavyGrenadeMan)), Group(2.5f, 4, Right(IronBlade), Right(SalvoDrone), Right(HeavyGrenadeMan)), Group(3f, 2, Right(RocketRifleman))),
                 },
             },
         },

@@ -27,7 +27,7 @@ public static class Mission200030
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { PackGunner, RocketRifleman, HeavyPodGunner, Ripper, Marksman, Runner, BeamJet }, waveTotalSupply = 35, unitType = 4,
+                    unitIDs = new[] { Coilman, IronBlade, SalvoDrone, HeavyGrenadeMan, RocketRifleman, Ripper, Runner, Gunship }, waveTotalSupply = 35, unitType = 4,
                     genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.25f, genPosType = 0,
                 },
             },
@@ -42,16 +42,15 @@ public static class Mission200030
                 genR = new Vector2(50.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = RocketRifleman, x = 45.5f, height = 0.6f, unitUpGrade = 1.3f },
-                    new PlacedEnemyDescription { unitID = HeavyPodGunner, x = 48f, height = 0.6f, unitUpGrade = 1.3f },
-                    new PlacedEnemyDescription { unitID = LobTank, x = 50.5f, height = 0.6f, unitUpGrade = 1.3f },
+                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 45.5f, height = 0.6f, unitUpGrade = 1.3f },
+                    new PlacedEnemyDescription { unitID = Coilman, x = 48f, height = 0.6f, unitUpGrade = 1.3f },
+                    new PlacedEnemyDescription { unitID = FistRobot, x = 50.5f, height = 0.6f, unitUpGrade = 1.3f },
                     new PlacedEnemyDescription { unitID = Emplacement, x = 53f, height = 0f, unitUpGrade = 1.3f },
                 },
                 waves = new[]
                 {
-                    Wave(1.3f, Group(2f, 4, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 3, Left(RocketRifleman), Left(HeavyPodGunner)), Group(2f, 2, Right(Bomber))),
-                    Wave(1.4f, Group(3f, 5, Right(HeavyPodGunner), Right(Ripper)), Group(3f, 4, Left(HeavyPodGunner), Left(Ripper))),
-                    Wave(1.5f, Group(2f, 3, Right(Ripper), Right(Marksman)), Group(3f, 2, Left(Ripper), Left(Marksman)), Group(3f, 1, Right(FistRobot))),
+                    Wave(1.3f, Group(2f, 2, Right(FistRobot)), Group(2.5f, 4, Left(RocketRifleman), Left(HeavyPodGunner), Left(Ripper))),
+                    Wave(1.42f, Group(2f, 1, Right(FistBrute)), Group(2.5f, 3, Right(Ripper), Right(Marksman), Right(Runner)), Group(3f, 2, Right(Gunship), Right(BeamJet))),
                     Wave(1.3f, Group(2f, 1, Right(RocketRifleman)), Group(2f, 2, Right(LobTank)), Group(2f, 1, Right(Bomber))),
                 },
             },
@@ -70,8 +69,9 @@ public static class Mission200030
                 },
                 waves = new[]
                 {
-                    Wave(1.35f, Group(2f, 5, Right(HeavyPodGunner), Right(Ripper)), Group(3f, 4, Left(RocketRifleman), Left(HeavyPodGunner)), Group(2f, 2, Right(Bomber))),
-                    Wave(1.45f, Group(3f, 3, Right(Ripper), Right(Marksman)), Group(3f, 2, Left(HeavyPodGunner), Left(Ripper)), Group(3f, 1, Right(FistBrute)), Group(2f, 1, Right(Medic))),
+                    Wave(1.35f, Group(2f, 1, Right(FistBrute)), Group(2.5f, 5, Left(HeavyPodGunner), Left(Ripper), Left(Marksman))),
+                    Wave(1.47f, Group(2f, 2, Right(Coilman)), Group(2.5f, 4, Right(Marksman), Right(Runner), Right(Coilman)), Group(3f, 2, Right(Gunship), Right(BeamJet))),
+                    Wave(1.59f, Group(2f, 1, Right(IronBlade)), Group(2.5f, 3, Left(Coilman), Left(IronBlade), Left(SalvoDrone)), Group(3f, 2, Left(PackGunner)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -84,7 +84,7 @@ public static class Mission200030
                 boss = new BossDescription { bossID = CasterBoss, bornPos = new Vector2(122f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.16f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.4f, Group(2f, 4, Right(RocketRifleman), Right(HeavyPodGunner)), Group(3f, 3, Left(RocketRifleman), Left(HeavyPodGunner)), Group(2f, 2, Right(Bomber))),
+                    Wave(1.4f, Group(2f, 2, Right(FistRobot)), Group(2.5f, 4, Left(RocketRifleman), Left(HeavyPodGunner), Left(Ripper))),
                 },
             },
         },

@@ -27,8 +27,8 @@ public static class Mission200031
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(0.98f, Group(2f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Left(Rifleman), Left(Tracer))),
-                    Wave(1.08f, Group(3f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Left(Tracer), Left(Bazooka))),
+                    Wave(0.98f, Group(2f, 1, Right(BatteryTruck)), Group(2.5f, 4, Left(Tracer), Left(RocketRifleman), Left(LobTank)), Group(3f, 1, Right(CoilJet), Right(AshBomber))),
+                    Wave(1.1f, Group(2f, 2, Right(HeavyMech)), Group(2.5f, 3, Right(LobTank), Right(FistRobot), Right(PackGunner)), Group(3f, 2, Left(RocketRifleman))),
                 },
             },
             new EventPointDescription
@@ -49,8 +49,9 @@ public static class Mission200031
                 },
                 waves = new[]
                 {
-                    Wave(1.03f, Group(2f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Left(Rifleman), Left(Tracer))),
-                    Wave(1.13f, Group(3f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(Tracer), Left(Bazooka)), Group(3f, 1, Right(Panzer))),
+                    Wave(1.03f, Group(2f, 2, Right(HeavyMech)), Group(2.5f, 5, Left(RocketRifleman), Left(LobTank), Left(FistRobot)), Group(3f, 1, Right(CoilJet), Right(AshBomber))),
+                    Wave(1.15f, Group(2f, 1, Right(RocketRifleman)), Group(2.5f, 4, Right(FistRobot), Right(PackGunner), Right(Bazooka))),
+                    Wave(1.27f, Group(2f, 2, Right(LobTank)), Group(2.5f, 3, Left(Bazooka), Left(Flamer), Left(ChainSaw)), Group(3f, 1, Right(SandBomber), Right(SandGunship))),
                     Wave(1.03f, Group(2f, 1, Right(ChainSaw)), Group(2f, 2, Right(RocketTruck)), Group(2f, 1, Right(AshBomber))),
                 },
             },
@@ -63,9 +64,8 @@ public static class Mission200031
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.08f, Group(2f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(Rifleman), Left(Tracer))),
-                    Wave(1.18f, Group(3f, 4, Right(Rifleman), Right(Tracer)), Group(3f, 3, Left(Tracer), Left(Bazooka))),
-                    Wave(1.28f, Group(2f, 5, Right(Tracer), Right(Bazooka)), Group(3f, 4, Left(Bazooka), Left(Flamer)), Group(2f, 2, Right(CoilJet)), Group(3f, 1, Right(RocketTruck)), Group(2f, 1, Right(Medic))),
+                    Wave(1.08f, Group(2f, 1, Right(RocketRifleman)), Group(2.5f, 3, Left(LobTank), Left(FistRobot), Left(PackGunner)), Group(3f, 1, Right(CoilJet), Right(AshBomber))),
+                    Wave(1.2f, Group(2f, 2, Right(LobTank)), Group(2.5f, 5, Right(PackGunner), Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(Flamer)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

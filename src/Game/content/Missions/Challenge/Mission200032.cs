@@ -27,7 +27,7 @@ public static class Mission200032
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Tracer, SandGunship }, waveTotalSupply = 36, unitType = 0,
+                    unitIDs = new[] { RocketRifleman, LobTank, FistRobot, PackGunner, Flamer, GrenadeMan, Tracer, SandBomber }, waveTotalSupply = 36, unitType = 0,
                     genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.03f, genPosType = 0,
                 },
             },
@@ -48,8 +48,8 @@ public static class Mission200032
                 },
                 waves = new[]
                 {
-                    Wave(1.08f, Group(2f, 5, Right(ChainSaw), Right(GrenadeMan)), Group(3f, 4, Left(Flamer), Left(ChainSaw))),
-                    Wave(1.18f, Group(3f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan)), Group(2f, 2, Right(CoilJet))),
+                    Wave(1.08f, Group(2f, 1, Right(RocketRifleman)), Group(2.5f, 5, Left(Bazooka), Left(Flamer), Left(ChainSaw))),
+                    Wave(1.2f, Group(2f, 2, Right(LobTank)), Group(2.5f, 4, Right(ChainSaw), Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(CoilJet), Right(AshBomber))),
                     Wave(1.08f, Group(2f, 1, Right(GrenadeMan)), Group(2f, 2, Right(BatteryTruck)), Group(2f, 1, Right(SandBomber))),
                 },
             },
@@ -63,7 +63,7 @@ public static class Mission200032
                 newGuardX = 90f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Tracer, SandGunship, Panzer }, waveTotalSupply = 42, unitType = 0,
+                    unitIDs = new[] { RocketRifleman, LobTank, FistRobot, PackGunner, Flamer, GrenadeMan, Tracer, SandBomber, HeavyMech }, waveTotalSupply = 42, unitType = 0,
                     genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.13f, genPosType = 0,
                 },
             },
@@ -76,7 +76,7 @@ public static class Mission200032
                 quiteOnFinish = true,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Tracer, SandGunship, Panzer }, waveTotalSupply = 45, unitType = 0,
+                    unitIDs = new[] { RocketRifleman, LobTank, FistRobot, PackGunner, Flamer, GrenadeMan, Tracer, SandBomber, HeavyMech }, waveTotalSupply = 45, unitType = 0,
                     genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.18f, genPosType = 3,
                 },
             },

@@ -27,8 +27,8 @@ public static class Mission200033
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.08f, Group(2f, 3, Right(GrenadeMan), Right(Rifleman)), Group(3f, 2, Right(Rifleman), Right(Tracer)), Group(2f, 2, Right(CoilJet))),
-                    Wave(1.18f, Group(3f, 4, Right(Rifleman), Right(Tracer)), Group(3f, 3, Right(Tracer), Right(Bazooka))),
+                    Wave(1.08f, Group(2f, 1, Right(FistRobot)), Group(2.5f, 3, Right(Tracer), Right(RocketRifleman), Right(LobTank)), Group(3f, 1, Right(SandBomber), Right(SandGunship))),
+                    Wave(1.2f, Group(2f, 2, Right(PackGunner)), Group(2.5f, 5, Right(LobTank), Right(FistRobot), Right(PackGunner)), Group(3f, 2, Right(Flamer))),
                 },
             },
             new EventPointDescription
@@ -47,7 +47,7 @@ public static class Mission200033
                 },
                 waves = new[]
                 {
-                    Wave(1.13f, Group(2f, 4, Right(Rifleman), Right(Tracer)), Group(3f, 3, Left(Rifleman), Left(Tracer)), Group(2f, 2, Right(CoilJet))),
+                    Wave(1.13f, Group(2f, 2, Right(PackGunner)), Group(2.5f, 4, Left(RocketRifleman), Left(LobTank), Left(FistRobot)), Group(3f, 1, Right(SandBomber), Right(SandGunship))),
                     Wave(1.13f, Group(2f, 1, Right(Rifleman)), Group(2f, 2, Right(HeavyMech)), Group(2f, 1, Right(Medic))),
                 },
             },
@@ -61,7 +61,7 @@ public static class Mission200033
                 boss = new BossDescription { bossID = Mothership, bornPos = new Vector2(80f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.44f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.18f, Group(2f, 4, Right(Rifleman), Right(Tracer)), Group(3f, 3, Left(Rifleman), Left(Tracer)), Group(2f, 2, Right(CoilJet))),
+                    Wave(1.18f, Group(2f, 2, Right(PackGunner)), Group(2.5f, 4, Left(RocketRifleman), Left(LobTank), Left(FistRobot)), Group(3f, 1, Right(SandBomber), Right(SandGunship))),
                 },
             },
         },

@@ -27,7 +27,7 @@ public static class Mission200034
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Tracer, SandGunship }, waveTotalSupply = 37, unitType = 0,
+                    unitIDs = new[] { RocketRifleman, LobTank, FistRobot, PackGunner, Flamer, GrenadeMan, Tracer, SandBomber }, waveTotalSupply = 37, unitType = 0,
                     genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.13f, genPosType = 0,
                 },
             },
@@ -59,8 +59,9 @@ public static class Mission200034
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.23f, Group(2f, 3, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(Flamer), Left(ChainSaw))),
-                    Wave(1.33f, Group(3f, 4, Right(Flamer), Right(ChainSaw)), Group(3f, 3, Left(ChainSaw), Left(GrenadeMan)), Group(3f, 1, Right(Panzer)), Group(2f, 1, Right(Medic))),
+                    Wave(1.23f, Group(2f, 1, Right(BatteryTruck)), Group(2.5f, 3, Left(ChainSaw), Left(GrenadeMan), Left(Rifleman))),
+                    Wave(1.35f, Group(2f, 2, Right(HeavyMech)), Group(2.5f, 5, Right(Rifleman), Right(Tracer), Right(RocketRifleman)), Group(3f, 2, Right(SandBomber), Right(SandGunship))),
+                    Wave(1.47f, Group(2f, 1, Right(RocketRifleman)), Group(2.5f, 4, Left(RocketRifleman), Left(LobTank), Left(FistRobot)), Group(3f, 2, Left(Bazooka)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

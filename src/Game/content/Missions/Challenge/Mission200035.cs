@@ -27,8 +27,8 @@ public static class Mission200035
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.18f, Group(2f, 5, Right(Tracer), Right(Bazooka)), Group(3f, 4, Right(Rifleman), Right(Tracer))),
-                    Wave(1.28f, Group(3f, 3, Right(Bazooka), Right(Flamer)), Group(3f, 2, Right(Tracer), Right(Bazooka)), Group(2f, 2, Right(SandGunship))),
+                    Wave(1.18f, Group(2f, 1, Right(BatteryTruck)), Group(2.5f, 5, Right(Tracer), Right(RocketRifleman), Right(LobTank)), Group(3f, 1, Right(CoilJet), Right(AshBomber))),
+                    Wave(1.3f, Group(2f, 2, Right(HeavyMech)), Group(2.5f, 4, Right(LobTank), Right(FistRobot), Right(PackGunner)), Group(3f, 2, Right(RocketRifleman))),
                 },
             },
             new EventPointDescription
@@ -46,9 +46,8 @@ public static class Mission200035
                 },
                 waves = new[]
                 {
-                    Wave(1.23f, Group(2f, 3, Sky(SandBomber), Sky(SandGunship)), Group(3f, 3, Right(Tracer), Right(Bazooka))),
-                    Wave(1.33f, Group(2f, 4, Sky(SandGunship), Sky(CoilJet)), Group(3f, 3, Right(Bazooka), Right(Flamer))),
-                    Wave(1.43f, Group(2f, 5, Sky(CoilJet), Sky(AshBomber)), Group(3f, 3, Right(Flamer), Right(ChainSaw))),
+                    Wave(1.23f, Group(1.5f, 2, Sky(SandBomber), Sky(SandGunship), Sky(CoilJet)), Group(3f, 2, Right(PackGunner))),
+                    Wave(1.35f, Group(1.5f, 3, Sky(SandGunship), Sky(CoilJet), Sky(AshBomber)), Group(3f, 2, Right(RocketRifleman))),
                     Wave(1.23f, Group(2f, 1, Right(Flamer)), Group(2f, 2, Right(Panzer)), Group(2f, 1, Right(CoilJet))),
                 },
             },
@@ -62,7 +61,7 @@ public static class Mission200035
                 newGuardX = 117f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Bazooka, Flamer, ChainSaw, GrenadeMan, Rifleman, Tracer, SandGunship, Panzer }, waveTotalSupply = 44, unitType = 0,
+                    unitIDs = new[] { RocketRifleman, LobTank, FistRobot, PackGunner, Flamer, GrenadeMan, Tracer, SandBomber, HeavyMech }, waveTotalSupply = 44, unitType = 0,
                     genTime = 1.1f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.28f, genPosType = 0,
                 },
             },
@@ -76,7 +75,7 @@ public static class Mission200035
                 boss = new BossDescription { bossID = Mothership, bornPos = new Vector2(131f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.44f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.33f, Group(2f, 3, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(Rifleman), Left(Tracer))),
+                    Wave(1.33f, Group(2f, 2, Right(HeavyMech)), Group(2.5f, 3, Left(RocketRifleman), Left(LobTank), Left(FistRobot)), Group(3f, 1, Right(CoilJet), Right(AshBomber))),
                 },
             },
         },

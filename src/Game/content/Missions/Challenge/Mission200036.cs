@@ -27,7 +27,7 @@ public static class Mission200036
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Bazooka, Rifleman, BigSaw, PackGunner, HeavyBomber }, waveTotalSupply = 39, unitType = 4,
+                    unitIDs = new[] { Panzer, HeavyMech, Tracer, Sniper, HeavyGrenadeMan, Rifleman, PackGunner, Gunship }, waveTotalSupply = 39, unitType = 4,
                     genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 0.96f, genPosType = 0,
                 },
             },
@@ -46,9 +46,8 @@ public static class Mission200036
                 },
                 waves = new[]
                 {
-                    Wave(1.01f, Group(2f, 3, Sky(HeavyBomber), Sky(NightBomber)), Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan))),
-                    Wave(1.11f, Group(2f, 4, Sky(NightBomber), Sky(Gunship)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Bazooka))),
-                    Wave(1.21f, Group(2f, 5, Sky(Gunship), Sky(HeavyBomber)), Group(3f, 3, Right(Bazooka), Right(Rifleman))),
+                    Wave(1.01f, Group(1.5f, 2, Sky(NightBomber), Sky(Gunship), Sky(HeavyBomber)), Group(3f, 2, Left(Panzer))),
+                    Wave(1.13f, Group(1.5f, 3, Sky(Gunship), Sky(HeavyBomber), Sky(NightBomber)), Group(3f, 2, Left(HeavyMech))),
                     Wave(1.01f, Group(2f, 1, Right(Bazooka)), Group(2f, 2, Right(SiegeTank)), Group(2f, 1, Right(Titan))),
                 },
             },
@@ -64,8 +63,8 @@ public static class Mission200036
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 40, aircraftLandXs = new[] { 58f, 62f, 66f } },
                 waves = new[]
                 {
-                    Wave(1.06f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Bazooka)), Group(2f, 2, Right(HeavyBomber))),
-                    Wave(1.16f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 3, Left(Bazooka), Left(Rifleman))),
+                    Wave(1.06f, Group(2f, 1, Right(GunTruck)), Group(2.5f, 3, Left(Ripper), Left(HeavyGrenadeMan), Left(Bazooka))),
+                    Wave(1.18f, Group(2f, 2, Right(HeavyLob)), Group(2.5f, 5, Right(Bazooka), Right(Rifleman), Right(BigSaw)), Group(3f, 2, Right(NightBomber), Right(Gunship))),
                 },
             },
             new EventPointDescription
@@ -78,9 +77,8 @@ public static class Mission200036
                 reinforcements = new ReinforcementDescription { wave = Wave(1f, Group(1f, 0, Right(124001), Right(123001))), waveGenTime = 18f, lifeTime = 60f, dorpNum = 2 },
                 waves = new[]
                 {
-                    Wave(1.11f, Group(2f, 3, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Bazooka)), Group(2f, 2, Right(HeavyBomber))),
-                    Wave(1.21f, Group(3f, 4, Right(BigSaw), Right(PackGunner)), Group(3f, 3, Left(Bazooka), Left(Rifleman))),
-                    Wave(1.31f, Group(2f, 5, Right(PackGunner), Right(Ripper)), Group(3f, 4, Left(Rifleman), Left(BigSaw)), Group(3f, 1, Right(HeavyTank)), Group(2f, 1, Right(Medic))),
+                    Wave(1.11f, Group(2f, 2, Right(GunMech)), Group(2.5f, 3, Left(Rifleman), Left(BigSaw), Left(PackGunner))),
+                    Wave(1.23f, Group(2f, 1, Right(Titan)), Group(2.5f, 5, Right(PackGunner), Right(Panzer), Right(HeavyMech)), Group(3f, 2, Right(NightBomber), Right(Gunship)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

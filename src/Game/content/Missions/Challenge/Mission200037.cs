@@ -27,8 +27,8 @@ public static class Mission200037
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.01f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 3, Right(BigSaw), Right(PackGunner))),
-                    Wave(1.11f, Group(3f, 5, Right(Bazooka), Right(Rifleman)), Group(3f, 4, Right(PackGunner), Right(Ripper))),
+                    Wave(1.01f, Group(2f, 1, Right(HeavyTank)), Group(2.5f, 4, Right(PackGunner), Right(Panzer), Right(HeavyMech)), Group(3f, 1, Right(HeavyBomber), Right(NightBomber))),
+                    Wave(1.13f, Group(2f, 2, Right(GunMech)), Group(2.5f, 3, Right(HeavyMech), Right(Tracer), Right(Sniper)), Group(3f, 2, Right(HeavyGrenadeMan))),
                 },
             },
             new EventPointDescription
@@ -47,8 +47,9 @@ public static class Mission200037
                 },
                 waves = new[]
                 {
-                    Wave(1.03f, Group(2f, 5, Right(Bazooka), Right(Rifleman)), Group(3f, 4, Right(BigSaw), Right(PackGunner))),
-                    Wave(1.13f, Group(3f, 3, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Right(PackGunner), Right(Ripper)), Group(3f, 1, Right(HeavyLob))),
+                    Wave(1.03f, Group(2f, 2, Right(GunMech)), Group(2.5f, 5, Right(Panzer), Right(HeavyMech), Right(Tracer)), Group(3f, 1, Right(HeavyBomber), Right(NightBomber))),
+                    Wave(1.15f, Group(2f, 1, Right(Titan)), Group(2.5f, 4, Right(Tracer), Right(Sniper), Right(Ripper))),
+                    Wave(1.27f, Group(2f, 2, Right(Panzer)), Group(2.5f, 3, Right(Ripper), Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 1, Right(Gunship), Right(HeavyBomber))),
                     Wave(1.03f, Group(2f, 1, Right(Rifleman)), Group(2f, 2, Right(GunTruck)), Group(2f, 1, Right(HeavyBomber))),
                 },
             },
@@ -62,15 +63,14 @@ public static class Mission200037
                 newGuardX = 99f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Rifleman, x = 78f, height = 0.6f, unitUpGrade = 1.05f },
-                    new PlacedEnemyDescription { unitID = BigSaw, x = 81f, height = 0.6f, unitUpGrade = 1.05f },
-                    new PlacedEnemyDescription { unitID = GunTruck, x = 84f, height = 0.6f, unitUpGrade = 1.05f },
+                    new PlacedEnemyDescription { unitID = Sniper, x = 78f, height = 0.6f, unitUpGrade = 1.05f },
+                    new PlacedEnemyDescription { unitID = Panzer, x = 81f, height = 0.6f, unitUpGrade = 1.05f },
+                    new PlacedEnemyDescription { unitID = HeavyLob, x = 84f, height = 0.6f, unitUpGrade = 1.05f },
                 },
                 waves = new[]
                 {
-                    Wave(1.05f, Group(2f, 3, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Right(BigSaw), Right(PackGunner))),
-                    Wave(1.15f, Group(3f, 4, Right(BigSaw), Right(PackGunner)), Group(3f, 3, Right(PackGunner), Right(Ripper))),
-                    Wave(1.25f, Group(2f, 5, Right(PackGunner), Right(Ripper)), Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(2f, 2, Right(HeavyBomber)), Group(3f, 1, Right(HeavyTank)), Group(2f, 1, Right(Medic))),
+                    Wave(1.05f, Group(2f, 1, Right(Titan)), Group(2.5f, 3, Right(HeavyMech), Right(Tracer), Right(Sniper)), Group(3f, 1, Right(HeavyBomber), Right(NightBomber))),
+                    Wave(1.17f, Group(2f, 2, Right(Panzer)), Group(2.5f, 5, Right(Sniper), Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Right(Panzer)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -88,8 +88,9 @@ public static class Mission200037
                 },
                 waves = new[]
                 {
-                    Wave(1.07f, Group(2f, 4, Right(BigSaw), Right(PackGunner)), Group(3f, 3, Right(BigSaw), Right(PackGunner))),
-                    Wave(1.17f, Group(3f, 5, Right(PackGunner), Right(Ripper)), Group(3f, 4, Right(PackGunner), Right(Ripper)), Group(3f, 1, Right(GunMech)), Group(2f, 1, Right(Medic))),
+                    Wave(1.07f, Group(2f, 2, Right(Panzer)), Group(2.5f, 4, Right(Tracer), Right(Sniper), Right(Ripper)), Group(3f, 1, Right(HeavyBomber), Right(NightBomber))),
+                    Wave(1.19f, Group(2f, 1, Right(HeavyMech)), Group(2.5f, 3, Right(Ripper), Right(HeavyGrenadeMan), Right(Bazooka))),
+                    Wave(1.31f, Group(2f, 2, Right(Tracer)), Group(2.5f, 5, Right(Bazooka), Right(Rifleman), Right(BigSaw)), Group(3f, 1, Right(Gunship), Right(HeavyBomber)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -101,9 +102,8 @@ public static class Mission200037
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.09f, Group(2f, 3, Sky(NightBomber), Sky(Gunship)), Group(3f, 3, Right(HeavyGrenadeMan), Right(Bazooka))),
-                    Wave(1.19f, Group(2f, 4, Sky(Gunship), Sky(HeavyBomber)), Group(3f, 3, Right(Bazooka), Right(Rifleman))),
-                    Wave(1.29f, Group(2f, 5, Sky(HeavyBomber), Sky(NightBomber)), Group(3f, 3, Right(Rifleman), Right(BigSaw))),
+                    Wave(1.09f, Group(1.5f, 2, Sky(HeavyBomber), Sky(NightBomber), Sky(Gunship)), Group(3f, 2, Right(HeavyMech))),
+                    Wave(1.21f, Group(1.5f, 3, Sky(NightBomber), Sky(Gunship), Sky(HeavyBomber)), Group(3f, 2, Right(Tracer))),
                 },
             },
         },

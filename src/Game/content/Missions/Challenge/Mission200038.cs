@@ -18,8 +18,8 @@ public static class Mission200038
         initialEnergy = 170,
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = Bazooka, x = 52f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = Rifleman, x = 68f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = BigSaw, x = 52f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = PackGunner, x = 68f, height = 0.6f },
         },
         points = new[]
         {
@@ -32,7 +32,7 @@ public static class Mission200038
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Bazooka, Rifleman, BigSaw, PackGunner, HeavyBomber }, waveTotalSupply = 40, unitType = 0,
+                    unitIDs = new[] { Panzer, HeavyMech, Tracer, Sniper, HeavyGrenadeMan, Rifleman, PackGunner, Gunship }, waveTotalSupply = 40, unitType = 0,
                     genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.06f, genPosType = 0,
                 },
             },
@@ -47,16 +47,15 @@ public static class Mission200038
                 genR = new Vector2(50.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Rifleman, x = 45.5f, height = 0.6f, unitUpGrade = 1.11f },
-                    new PlacedEnemyDescription { unitID = BigSaw, x = 48f, height = 0.6f, unitUpGrade = 1.11f },
-                    new PlacedEnemyDescription { unitID = HeavyLob, x = 50.5f, height = 0.6f, unitUpGrade = 1.11f },
+                    new PlacedEnemyDescription { unitID = Sniper, x = 45.5f, height = 0.6f, unitUpGrade = 1.11f },
+                    new PlacedEnemyDescription { unitID = Panzer, x = 48f, height = 0.6f, unitUpGrade = 1.11f },
+                    new PlacedEnemyDescription { unitID = HeavyTank, x = 50.5f, height = 0.6f, unitUpGrade = 1.11f },
                     new PlacedEnemyDescription { unitID = GunWall, x = 53f, height = 0f, unitUpGrade = 1.11f },
                 },
                 waves = new[]
                 {
-                    Wave(1.11f, Group(2f, 3, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Bazooka))),
-                    Wave(1.21f, Group(3f, 4, Right(BigSaw), Right(PackGunner)), Group(3f, 3, Left(Bazooka), Left(Rifleman)), Group(2f, 2, Right(HeavyBomber))),
-                    Wave(1.31f, Group(2f, 5, Right(PackGunner), Right(Ripper)), Group(3f, 4, Left(Rifleman), Left(BigSaw)), Group(3f, 1, Right(HeavyTank))),
+                    Wave(1.11f, Group(2f, 2, Right(Panzer)), Group(2.5f, 3, Left(HeavyGrenadeMan), Left(Bazooka), Left(Rifleman))),
+                    Wave(1.23f, Group(2f, 1, Right(HeavyMech)), Group(2.5f, 5, Right(Rifleman), Right(BigSaw), Right(PackGunner)), Group(3f, 2, Right(NightBomber), Right(Gunship))),
                     Wave(1.11f, Group(2f, 1, Right(BigSaw)), Group(2f, 2, Right(HeavyLob)), Group(2f, 1, Right(NightBomber))),
                 },
             },
@@ -72,8 +71,9 @@ public static class Mission200038
                 keepMove = true,
                 waves = new[]
                 {
-                    Wave(1.16f, Group(2f, 4, Right(BigSaw), Right(PackGunner)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Bazooka))),
-                    Wave(1.26f, Group(3f, 5, Right(PackGunner), Right(Ripper)), Group(3f, 4, Left(Bazooka), Left(Rifleman)), Group(2f, 2, Right(HeavyBomber)), Group(3f, 1, Right(GunMech)), Group(2f, 1, Right(Medic))),
+                    Wave(1.16f, Group(2f, 1, Right(HeavyMech)), Group(2.5f, 4, Left(Bazooka), Left(Rifleman), Left(BigSaw))),
+                    Wave(1.28f, Group(2f, 2, Right(Tracer)), Group(2.5f, 3, Right(BigSaw), Right(PackGunner), Right(Panzer)), Group(3f, 2, Right(NightBomber), Right(Gunship))),
+                    Wave(1.4f, Group(2f, 1, Right(Sniper)), Group(2.5f, 5, Left(Panzer), Left(HeavyMech), Left(Tracer)), Group(3f, 2, Left(Ripper)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

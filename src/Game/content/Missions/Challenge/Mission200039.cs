@@ -33,8 +33,8 @@ public static class Mission200039
                 waveUpGrade = new Vector2(1.11f, 0.2f),
                 waves = new[]
                 {
-                    Wave(1.11f, Group(2f, 3, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Right(BigSaw), Right(PackGunner)), Group(2f, 2, Right(HeavyBomber))),
-                    Wave(1.21f, Group(3f, 4, Right(BigSaw), Right(PackGunner)), Group(3f, 3, Right(PackGunner), Right(Ripper))),
+                    Wave(1.11f, Group(2f, 1, Right(HeavyMech)), Group(2.5f, 3, Right(PackGunner), Right(Panzer), Right(HeavyMech)), Group(3f, 1, Right(HeavyBomber), Right(NightBomber))),
+                    Wave(1.23f, Group(2f, 2, Right(Tracer)), Group(2.5f, 5, Right(HeavyMech), Right(Tracer), Right(Sniper)), Group(3f, 2, Right(Panzer))),
                     Wave(1.11f, Group(2f, 1, Right(Ripper)), Group(2f, 2, Right(PackGunner)), Group(2f, 1, Right(HeavyTank)), Group(2f, 2, Right(Gunship))),
                 },
             },
@@ -50,8 +50,8 @@ public static class Mission200039
                 waveUpGrade = new Vector2(1.16f, 0.2f),
                 waves = new[]
                 {
-                    Wave(1.16f, Group(2f, 3, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Right(BigSaw), Right(PackGunner)), Group(2f, 2, Right(HeavyBomber))),
-                    Wave(1.26f, Group(3f, 4, Right(BigSaw), Right(PackGunner)), Group(3f, 3, Right(PackGunner), Right(Ripper))),
+                    Wave(1.16f, Group(2f, 1, Right(HeavyMech)), Group(2.5f, 3, Right(PackGunner), Right(Panzer), Right(HeavyMech)), Group(3f, 1, Right(HeavyBomber), Right(NightBomber))),
+                    Wave(1.28f, Group(2f, 2, Right(Tracer)), Group(2.5f, 5, Right(HeavyMech), Right(Tracer), Right(Sniper)), Group(3f, 2, Right(Panzer))),
                 },
             },
         },

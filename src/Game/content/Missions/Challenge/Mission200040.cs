@@ -27,7 +27,7 @@ public static class Mission200040
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Ripper, HeavyGrenadeMan, Bazooka, Rifleman, BigSaw, PackGunner, HeavyBomber }, waveTotalSupply = 41, unitType = 0,
+                    unitIDs = new[] { Panzer, HeavyMech, Tracer, Sniper, HeavyGrenadeMan, Rifleman, PackGunner, Gunship }, waveTotalSupply = 41, unitType = 0,
                     genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 1.16f, genPosType = 0,
                 },
             },
@@ -42,16 +42,15 @@ public static class Mission200040
                 genR = new Vector2(44.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = PackGunner, x = 39.5f, height = 0.6f, unitUpGrade = 1.21f },
-                    new PlacedEnemyDescription { unitID = Ripper, x = 42f, height = 0.6f, unitUpGrade = 1.21f },
-                    new PlacedEnemyDescription { unitID = GunMech, x = 44.5f, height = 0.6f, unitUpGrade = 1.21f },
+                    new PlacedEnemyDescription { unitID = HeavyMech, x = 39.5f, height = 0.6f, unitUpGrade = 1.21f },
+                    new PlacedEnemyDescription { unitID = Tracer, x = 42f, height = 0.6f, unitUpGrade = 1.21f },
+                    new PlacedEnemyDescription { unitID = Titan, x = 44.5f, height = 0.6f, unitUpGrade = 1.21f },
                     new PlacedEnemyDescription { unitID = NightBattery, x = 47f, height = 0f, unitUpGrade = 1.21f },
                 },
                 waves = new[]
                 {
-                    Wave(1.21f, Group(2f, 5, Right(PackGunner), Right(Ripper)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Bazooka))),
-                    Wave(1.31f, Group(3f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(Bazooka), Left(Rifleman))),
-                    Wave(1.41f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 3, Left(Rifleman), Left(BigSaw)), Group(2f, 2, Right(HeavyBomber)), Group(3f, 1, Right(Titan))),
+                    Wave(1.21f, Group(2f, 2, Right(HeavyPanzer)), Group(2.5f, 5, Left(HeavyGrenadeMan), Left(Bazooka), Left(Rifleman))),
+                    Wave(1.33f, Group(2f, 1, Right(SiegeTank)), Group(2.5f, 4, Right(Rifleman), Right(BigSaw), Right(PackGunner)), Group(3f, 2, Right(NightBomber), Right(Gunship))),
                     Wave(1.21f, Group(2f, 1, Right(HeavyGrenadeMan)), Group(2f, 2, Right(HeavyPanzer)), Group(2f, 1, Right(GunMech)), Group(2f, 2, Right(Medic))),
                 },
             },
@@ -70,8 +69,9 @@ public static class Mission200040
                 },
                 waves = new[]
                 {
-                    Wave(1.26f, Group(2f, 3, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Bazooka))),
-                    Wave(1.36f, Group(3f, 4, Right(HeavyGrenadeMan), Right(Bazooka)), Group(3f, 3, Left(Bazooka), Left(Rifleman)), Group(3f, 1, Right(HeavyPanzer)), Group(2f, 1, Right(Medic))),
+                    Wave(1.26f, Group(2f, 1, Right(SiegeTank)), Group(2.5f, 3, Left(Bazooka), Left(Rifleman), Left(BigSaw))),
+                    Wave(1.38f, Group(2f, 2, Right(GunTruck)), Group(2.5f, 5, Right(BigSaw), Right(PackGunner), Right(Panzer)), Group(3f, 2, Right(NightBomber), Right(Gunship))),
+                    Wave(1.5f, Group(2f, 1, Right(HeavyLob)), Group(2.5f, 4, Left(Panzer), Left(HeavyMech), Left(Tracer)), Group(3f, 2, Left(Bazooka)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -84,7 +84,7 @@ public static class Mission200040
                 boss = new BossDescription { bossID = WarMachine, bornPos = new Vector2(104f, 1.2f), genDelayTimer = 3f, enhanceValue = 2.4f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.31f, Group(2f, 5, Right(PackGunner), Right(Ripper)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Bazooka))),
+                    Wave(1.31f, Group(2f, 2, Right(HeavyPanzer)), Group(2.5f, 5, Left(HeavyGrenadeMan), Left(Bazooka), Left(Rifleman))),
                 },
             },
         },

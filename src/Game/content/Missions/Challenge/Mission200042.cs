@@ -27,7 +27,7 @@ public static class Mission200042
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Coilman, Ripper, HeavyGrenadeMan, Sniper, Flamer, SawMan, FrostSaucer }, waveTotalSupply = 42, unitType = 4,
+                    unitIDs = new[] { SiegeTank, HeavyPanzer, Bazooka, PackGunner, Ripper, Sniper, SawMan, Caster }, waveTotalSupply = 42, unitType = 4,
                     genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 0.97f, genPosType = 0,
                 },
             },
@@ -48,8 +48,8 @@ public static class Mission200042
                 },
                 waves = new[]
                 {
-                    Wave(1.02f, Group(2f, 3, Right(Coilman), Right(Ripper)), Group(3f, 2, Left(Ripper), Left(HeavyGrenadeMan)), Group(2f, 2, Right(FrostSaucer))),
-                    Wave(1.12f, Group(3f, 4, Right(Ripper), Right(HeavyGrenadeMan)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Sniper))),
+                    Wave(1.02f, Group(2f, 1, Right(SiegeTank)), Group(2.5f, 3, Left(Coilman), Left(Ripper), Left(HeavyGrenadeMan))),
+                    Wave(1.14f, Group(2f, 2, Right(HeavyPanzer)), Group(2.5f, 5, Right(HeavyGrenadeMan), Right(Sniper), Right(Flamer)), Group(3f, 2, Right(IceSaucer), Right(FrostMothership))),
                     Wave(1.02f, Group(2f, 1, Right(Sniper)), Group(2f, 2, Right(FrostSaucer)), Group(2f, 1, Right(RocketSaucer))),
                 },
             },
@@ -62,7 +62,7 @@ public static class Mission200042
                 quiteOnFinish = true,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Coilman, Ripper, HeavyGrenadeMan, Sniper, Flamer, SawMan, FrostSaucer, Halftrack }, waveTotalSupply = 48, unitType = 4,
+                    unitIDs = new[] { SiegeTank, HeavyPanzer, Bazooka, PackGunner, Ripper, Sniper, SawMan, Caster, NightHalftrack }, waveTotalSupply = 48, unitType = 4,
                     genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.07f, genPosType = 0,
                 },
             },

@@ -27,7 +27,7 @@ public static class Mission200044
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { Coilman, Ripper, HeavyGrenadeMan, Sniper, Flamer, SawMan, FrostSaucer }, waveTotalSupply = 43, unitType = 0,
+                    unitIDs = new[] { SiegeTank, HeavyPanzer, Bazooka, PackGunner, Ripper, Sniper, SawMan, Caster }, waveTotalSupply = 43, unitType = 0,
                     genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.07f, genPosType = 0,
                 },
             },
@@ -100,9 +100,9 @@ public static class Mission200044
                 },
                 waves = new[]
                 {
-                    Wave(1.15f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 4, Left(Ripper), Left(HeavyGrenadeMan))),
-                    Wave(1.25f, Group(3f, 3, Right(Sniper), Right(Flamer)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Sniper)), Group(2f, 2, Right(RocketGunship))),
-                    Wave(1.15f, Group(2f, 1, Right(MixMech))),
+                    Wave(1.15f, Group(2f, 1, Right(Halftrack)), Group(2.5f, 5, Left(Coilman), Left(Ripper), Left(HeavyGrenadeMan))),
+                    Wave(1.27f, Group(2f, 2, Right(NightHalftrack)), Group(2.5f, 4, Right(HeavyGrenadeMan), Right(Sniper), Right(Flamer)), Group(3f, 2, Right(FrostSaucer), Right(IceSaucer))),
+                    Wave(1.15f, Group(2f, 1, Right(MixMech)), Group(4f, 2, Left(SiegeTank))),
                 },
             },
         },

@@ -27,8 +27,8 @@ public static class Mission200045
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.12f, Group(2f, 3, Right(Sniper), Right(Flamer)), Group(3f, 2, Right(Flamer), Right(SawMan)), Group(2f, 2, Right(RocketGunship))),
-                    Wave(1.22f, Group(3f, 4, Right(Flamer), Right(SawMan)), Group(3f, 3, Right(SawMan), Right(Coilman))),
+                    Wave(1.12f, Group(2f, 1, Right(SiegeTank)), Group(2.5f, 3, Right(SawMan), Right(SiegeTank), Right(HeavyPanzer)), Group(3f, 1, Right(FrostMothership), Right(RocketGunship))),
+                    Wave(1.24f, Group(2f, 2, Right(HeavyPanzer)), Group(2.5f, 5, Right(HeavyPanzer), Right(Bazooka), Right(PackGunner)), Group(3f, 2, Right(Ripper))),
                 },
             },
             new EventPointDescription
@@ -46,9 +46,8 @@ public static class Mission200045
                 },
                 waves = new[]
                 {
-                    Wave(1.17f, Group(2f, 3, Sky(RocketGunship), Sky(BlastGunship)), Group(3f, 3, Right(Sniper), Right(Flamer))),
-                    Wave(1.27f, Group(2f, 4, Sky(BlastGunship), Sky(RocketSaucer)), Group(3f, 3, Right(Flamer), Right(SawMan))),
-                    Wave(1.37f, Group(2f, 5, Sky(RocketSaucer), Sky(Caster)), Group(3f, 3, Right(SawMan), Right(Coilman))),
+                    Wave(1.17f, Group(1.5f, 2, Sky(FrostSaucer), Sky(IceSaucer), Sky(FrostMothership)), Group(3f, 2, Right(HeavyPanzer))),
+                    Wave(1.29f, Group(1.5f, 3, Sky(IceSaucer), Sky(FrostMothership), Sky(RocketGunship)), Group(3f, 2, Right(Bazooka))),
                     Wave(1.17f, Group(2f, 1, Right(Ripper)), Group(2f, 2, Right(Halftrack)), Group(2f, 1, Right(RocketGunship))),
                 },
             },
@@ -62,7 +61,7 @@ public static class Mission200045
                 boss = new BossDescription { bossID = Archon, bornPos = new Vector2(80f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.01f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.22f, Group(2f, 4, Right(Flamer), Right(SawMan)), Group(3f, 3, Left(Flamer), Left(SawMan)), Group(2f, 2, Right(RocketGunship))),
+                    Wave(1.22f, Group(2f, 2, Right(HeavyPanzer)), Group(2.5f, 4, Left(SiegeTank), Left(HeavyPanzer), Left(Bazooka)), Group(3f, 1, Right(FrostMothership), Right(RocketGunship))),
                 },
             },
         },

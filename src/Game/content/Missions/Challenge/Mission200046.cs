@@ -27,7 +27,7 @@ public static class Mission200046
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Rifleman, ChainSaw, AshHeavyBomber }, waveTotalSupply = 44, unitType = 0,
+                    unitIDs = new[] { Coilman, Halftrack, HeavyMech, GunMech, Bazooka, Ripper, ChainSaw, RocketMothership }, waveTotalSupply = 44, unitType = 0,
                     genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.1f), waveEnhance = 0.92f, genPosType = 0,
                 },
             },
@@ -46,9 +46,8 @@ public static class Mission200046
                 },
                 waves = new[]
                 {
-                    Wave(0.97f, Group(2f, 3, Sky(BlastBomber), Sky(RocketMothership)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
-                    Wave(1.07f, Group(2f, 4, Sky(RocketMothership), Sky(AshHeavyBomber)), Group(3f, 3, Right(ChainSaw), Right(HeavyGunner))),
-                    Wave(1.17f, Group(2f, 5, Sky(AshHeavyBomber), Sky(NightHeavyBomber)), Group(3f, 3, Right(HeavyGunner), Right(Bazooka))),
+                    Wave(0.97f, Group(1.5f, 2, Sky(NightHeavyBomber), Sky(BlastBomber), Sky(RocketMothership)), Group(3f, 2, Left(HeavyMech))),
+                    Wave(1.09f, Group(1.5f, 3, Sky(BlastBomber), Sky(RocketMothership), Sky(AshHeavyBomber)), Group(3f, 2, Left(GunMech))),
                     Wave(0.97f, Group(2f, 1, Right(HeavyGrenadeMan)), Group(2f, 2, Right(Launcher)), Group(2f, 1, Right(AshHeavyBomber))),
                 },
             },
@@ -63,8 +62,8 @@ public static class Mission200046
                 clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = 56, aircraftLandXs = new[] { 70f, 74f, 78f } },
                 waves = new[]
                 {
-                    Wave(1.02f, Group(2f, 4, Right(Rifleman), Right(ChainSaw)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan))),
-                    Wave(1.12f, Group(3f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Ripper))),
+                    Wave(1.02f, Group(2f, 1, Right(HeavyMech)), Group(2.5f, 4, Left(HeavyGunner), Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(1.14f, Group(2f, 2, Right(GunMech)), Group(2.5f, 3, Right(HeavyGrenadeMan), Right(Ripper), Right(Rifleman)), Group(3f, 2, Right(RocketMothership), Right(AshHeavyBomber))),
                 },
             },
         },

@@ -27,8 +27,8 @@ public static class Mission200047
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(0.97f, Group(2f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Right(Rifleman), Right(ChainSaw))),
-                    Wave(1.07f, Group(3f, 3, Right(HeavyGunner), Right(Bazooka)), Group(3f, 2, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 2, Right(AshHeavyBomber))),
+                    Wave(0.97f, Group(2f, 1, Right(GrandLauncher)), Group(2.5f, 5, Right(ChainSaw), Right(Coilman), Right(Halftrack)), Group(3f, 1, Right(NightHeavyBomber), Right(BlastBomber))),
+                    Wave(1.09f, Group(2f, 2, Right(Launcher)), Group(2.5f, 4, Right(Halftrack), Right(HeavyMech), Right(GunMech)), Group(3f, 2, Right(Coilman))),
                 },
             },
             new EventPointDescription
@@ -47,8 +47,9 @@ public static class Mission200047
                 },
                 waves = new[]
                 {
-                    Wave(1.02f, Group(2f, 3, Right(HeavyGunner), Right(Bazooka)), Group(3f, 2, Right(Rifleman), Right(ChainSaw))),
-                    Wave(1.12f, Group(3f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 2, Right(AshHeavyBomber)), Group(3f, 1, Right(GrandLauncher))),
+                    Wave(1.02f, Group(2f, 2, Right(Launcher)), Group(2.5f, 3, Right(Coilman), Right(Halftrack), Right(HeavyMech)), Group(3f, 1, Right(NightHeavyBomber), Right(BlastBomber))),
+                    Wave(1.14f, Group(2f, 1, Right(AshLauncher)), Group(2.5f, 5, Right(HeavyMech), Right(GunMech), Right(HeavyGunner))),
+                    Wave(1.26f, Group(2f, 2, Right(BarrageLauncher)), Group(2.5f, 4, Right(HeavyGunner), Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 1, Right(RocketMothership), Right(AshHeavyBomber))),
                     Wave(1.02f, Group(2f, 1, Right(Ripper)), Group(2f, 2, Right(AshLauncher)), Group(2f, 1, Right(NightHeavyBomber))),
                 },
             },
@@ -62,15 +63,14 @@ public static class Mission200047
                 newGuardX = 117f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Bazooka, x = 90f, height = 0.6f, unitUpGrade = 1.07f },
-                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 93f, height = 0.6f, unitUpGrade = 1.07f },
-                    new PlacedEnemyDescription { unitID = SiegeTank, x = 96f, height = 0.6f, unitUpGrade = 1.07f },
+                    new PlacedEnemyDescription { unitID = Halftrack, x = 90f, height = 0.6f, unitUpGrade = 1.07f },
+                    new PlacedEnemyDescription { unitID = HeavyMech, x = 93f, height = 0.6f, unitUpGrade = 1.07f },
+                    new PlacedEnemyDescription { unitID = GrandLauncher, x = 96f, height = 0.6f, unitUpGrade = 1.07f },
                 },
                 waves = new[]
                 {
-                    Wave(1.07f, Group(2f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
-                    Wave(1.17f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 2, Right(AshHeavyBomber))),
-                    Wave(1.27f, Group(2f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Right(HeavyGunner), Right(Bazooka)), Group(3f, 1, Right(Launcher)), Group(2f, 1, Right(Medic))),
+                    Wave(1.07f, Group(2f, 1, Right(AshLauncher)), Group(2.5f, 4, Right(Halftrack), Right(HeavyMech), Right(GunMech)), Group(3f, 1, Right(NightHeavyBomber), Right(BlastBomber))),
+                    Wave(1.19f, Group(2f, 2, Right(BarrageLauncher)), Group(2.5f, 3, Right(GunMech), Right(HeavyGunner), Right(Bazooka)), Group(3f, 2, Right(Bazooka)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -87,8 +87,9 @@ public static class Mission200047
                 },
                 waves = new[]
                 {
-                    Wave(1.12f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Right(Rifleman), Right(ChainSaw))),
-                    Wave(1.22f, Group(3f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 2, Right(AshHeavyBomber)), Group(3f, 1, Right(AshLauncher)), Group(2f, 1, Right(Medic))),
+                    Wave(1.12f, Group(2f, 2, Right(BarrageLauncher)), Group(2.5f, 5, Right(HeavyMech), Right(GunMech), Right(HeavyGunner)), Group(3f, 1, Right(NightHeavyBomber), Right(BlastBomber))),
+                    Wave(1.24f, Group(2f, 1, Right(ToxicLauncher)), Group(2.5f, 4, Right(HeavyGunner), Right(Bazooka), Right(HeavyGrenadeMan))),
+                    Wave(1.36f, Group(2f, 2, Right(SiegeTank)), Group(2.5f, 3, Right(HeavyGrenadeMan), Right(Ripper), Right(Rifleman)), Group(3f, 1, Right(RocketMothership), Right(AshHeavyBomber)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

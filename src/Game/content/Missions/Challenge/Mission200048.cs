@@ -18,8 +18,8 @@ public static class Mission200048
         initialEnergy = 170,
         sceneEnemies = new[]
         {
-            new PlacedEnemyDescription { unitID = HeavyGunner, x = 46f, height = 0.6f },
-            new PlacedEnemyDescription { unitID = Bazooka, x = 116f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = Rifleman, x = 46f, height = 0.6f },
+            new PlacedEnemyDescription { unitID = ChainSaw, x = 116f, height = 0.6f },
         },
         points = new[]
         {
@@ -32,7 +32,7 @@ public static class Mission200048
                 newGuardX = 30f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Rifleman, ChainSaw, AshHeavyBomber }, waveTotalSupply = 45, unitType = 4,
+                    unitIDs = new[] { Coilman, Halftrack, HeavyMech, GunMech, Bazooka, Ripper, ChainSaw, RocketMothership }, waveTotalSupply = 45, unitType = 4,
                     genTime = 1.4f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.08f), waveEnhance = 1.02f, genPosType = 0,
                 },
             },
@@ -47,16 +47,15 @@ public static class Mission200048
                 genR = new Vector2(44.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Bazooka, x = 39.5f, height = 0.6f, unitUpGrade = 1.04f },
-                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 42f, height = 0.6f, unitUpGrade = 1.04f },
-                    new PlacedEnemyDescription { unitID = GrandLauncher, x = 44.5f, height = 0.6f, unitUpGrade = 1.04f },
+                    new PlacedEnemyDescription { unitID = Halftrack, x = 39.5f, height = 0.6f, unitUpGrade = 1.04f },
+                    new PlacedEnemyDescription { unitID = HeavyMech, x = 42f, height = 0.6f, unitUpGrade = 1.04f },
+                    new PlacedEnemyDescription { unitID = Launcher, x = 44.5f, height = 0.6f, unitUpGrade = 1.04f },
                     new PlacedEnemyDescription { unitID = Emplacement, x = 47f, height = 0f, unitUpGrade = 1.04f },
                 },
                 waves = new[]
                 {
-                    Wave(1.04f, Group(2f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan)), Group(2f, 2, Right(AshHeavyBomber))),
-                    Wave(1.14f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Ripper))),
-                    Wave(1.24f, Group(2f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Ripper), Left(Rifleman)), Group(3f, 1, Right(Launcher))),
+                    Wave(1.04f, Group(2f, 2, Right(BarrageLauncher)), Group(2.5f, 4, Left(Bazooka), Left(HeavyGrenadeMan), Left(Ripper))),
+                    Wave(1.16f, Group(2f, 1, Right(ToxicLauncher)), Group(2.5f, 3, Right(Ripper), Right(Rifleman), Right(ChainSaw)), Group(3f, 2, Right(NightHeavyBomber), Right(BlastBomber))),
                     Wave(1.04f, Group(2f, 1, Right(Rifleman)), Group(2f, 2, Right(BarrageLauncher)), Group(2f, 1, Right(BlastBomber))),
                 },
             },
@@ -70,14 +69,15 @@ public static class Mission200048
                 newGuardX = 90f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = HeavyGrenadeMan, x = 72f, height = 0.6f, unitUpGrade = 1.06f },
-                    new PlacedEnemyDescription { unitID = Ripper, x = 75f, height = 0.6f, unitUpGrade = 1.06f },
-                    new PlacedEnemyDescription { unitID = GrandLauncher, x = 78f, height = 0.6f, unitUpGrade = 1.06f },
+                    new PlacedEnemyDescription { unitID = HeavyMech, x = 72f, height = 0.6f, unitUpGrade = 1.06f },
+                    new PlacedEnemyDescription { unitID = GunMech, x = 75f, height = 0.6f, unitUpGrade = 1.06f },
+                    new PlacedEnemyDescription { unitID = Launcher, x = 78f, height = 0.6f, unitUpGrade = 1.06f },
                 },
                 waves = new[]
                 {
-                    Wave(1.06f, Group(2f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Left(Bazooka), Left(HeavyGrenadeMan)), Group(2f, 2, Right(AshHeavyBomber))),
-                    Wave(1.16f, Group(3f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Ripper)), Group(3f, 1, Right(AshLauncher)), Group(2f, 1, Right(Medic))),
+                    Wave(1.06f, Group(2f, 1, Right(ToxicLauncher)), Group(2.5f, 5, Left(HeavyGrenadeMan), Left(Ripper), Left(Rifleman))),
+                    Wave(1.18f, Group(2f, 2, Right(SiegeTank)), Group(2.5f, 4, Right(Rifleman), Right(ChainSaw), Right(Coilman)), Group(3f, 2, Right(NightHeavyBomber), Right(BlastBomber))),
+                    Wave(1.3f, Group(2f, 1, Right(Coilman)), Group(2.5f, 3, Left(Coilman), Left(Halftrack), Left(HeavyMech)), Group(3f, 2, Left(HeavyGrenadeMan)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -90,15 +90,14 @@ public static class Mission200048
                 newGuardX = 120f,
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Ripper, x = 102f, height = 0.6f, unitUpGrade = 1.08f },
-                    new PlacedEnemyDescription { unitID = Rifleman, x = 105f, height = 0.6f, unitUpGrade = 1.08f },
-                    new PlacedEnemyDescription { unitID = GrandLauncher, x = 108f, height = 0.6f, unitUpGrade = 1.08f },
+                    new PlacedEnemyDescription { unitID = GunMech, x = 102f, height = 0.6f, unitUpGrade = 1.08f },
+                    new PlacedEnemyDescription { unitID = Coilman, x = 105f, height = 0.6f, unitUpGrade = 1.08f },
+                    new PlacedEnemyDescription { unitID = Launcher, x = 108f, height = 0.6f, unitUpGrade = 1.08f },
                 },
                 waves = new[]
                 {
-                    Wave(1.08f, Group(2f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan)), Group(2f, 2, Right(AshHeavyBomber))),
-                    Wave(1.18f, Group(3f, 4, Right(Rifleman), Right(ChainSaw)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper))),
-                    Wave(1.28f, Group(2f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Left(Ripper), Left(Rifleman)), Group(3f, 1, Right(BarrageLauncher)), Group(2f, 1, Right(Medic))),
+                    Wave(1.08f, Group(2f, 2, Right(SiegeTank)), Group(2.5f, 3, Left(Ripper), Left(Rifleman), Left(ChainSaw))),
+                    Wave(1.2f, Group(2f, 1, Right(Coilman)), Group(2.5f, 5, Right(ChainSaw), Right(Coilman), Right(Halftrack)), Group(3f, 2, Right(NightHeavyBomber), Right(BlastBomber)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -110,8 +109,9 @@ public static class Mission200048
                 quiteOnFinish = true,
                 waves = new[]
                 {
-                    Wave(1.1f, Group(2f, 4, Right(Rifleman), Right(ChainSaw)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan)), Group(2f, 2, Right(AshHeavyBomber))),
-                    Wave(1.2f, Group(3f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Ripper)), Group(3f, 1, Right(ToxicLauncher)), Group(2f, 1, Right(Medic))),
+                    Wave(1.1f, Group(2f, 1, Right(Coilman)), Group(2.5f, 4, Left(Rifleman), Left(ChainSaw), Left(Coilman))),
+                    Wave(1.22f, Group(2f, 2, Right(Halftrack)), Group(2.5f, 3, Right(Coilman), Right(Halftrack), Right(HeavyMech)), Group(3f, 2, Right(NightHeavyBomber), Right(BlastBomber))),
+                    Wave(1.34f, Group(2f, 1, Right(HeavyMech)), Group(2.5f, 5, Left(HeavyMech), Left(GunMech), Left(HeavyGunner)), Group(3f, 2, Left(HeavyGunner)), Group(2f, 1, Right(Medic))),
                 },
             },
         },

@@ -33,8 +33,8 @@ public static class Mission200049
                 waveUpGrade = new Vector2(1.07f, 0.2f),
                 waves = new[]
                 {
-                    Wave(1.07f, Group(2f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
-                    Wave(1.17f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Right(ChainSaw), Right(HeavyGunner))),
+                    Wave(1.07f, Group(2f, 1, Right(ToxicLauncher)), Group(2.5f, 4, Right(ChainSaw), Right(Coilman), Right(Halftrack)), Group(3f, 1, Right(RocketMothership), Right(AshHeavyBomber))),
+                    Wave(1.19f, Group(2f, 2, Right(SiegeTank)), Group(2.5f, 3, Right(Halftrack), Right(HeavyMech), Right(GunMech)), Group(3f, 2, Right(Bazooka))),
                     Wave(1.07f, Group(2f, 1, Right(HeavyGunner)), Group(2f, 2, Right(ChainSaw)), Group(2f, 1, Right(ToxicLauncher)), Group(2f, 2, Right(RocketMothership))),
                 },
             },
@@ -50,8 +50,8 @@ public static class Mission200049
                 waveUpGrade = new Vector2(1.12f, 0.2f),
                 waves = new[]
                 {
-                    Wave(1.12f, Group(2f, 4, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
-                    Wave(1.22f, Group(3f, 5, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 4, Right(ChainSaw), Right(HeavyGunner))),
+                    Wave(1.12f, Group(2f, 1, Right(ToxicLauncher)), Group(2.5f, 4, Right(ChainSaw), Right(Coilman), Right(Halftrack)), Group(3f, 1, Right(RocketMothership), Right(AshHeavyBomber))),
+                    Wave(1.24f, Group(2f, 2, Right(SiegeTank)), Group(2.5f, 3, Right(Halftrack), Right(HeavyMech), Right(GunMech)), Group(3f, 2, Right(Bazooka))),
                 },
             },
         },

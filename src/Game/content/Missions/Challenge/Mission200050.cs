@@ -27,7 +27,7 @@ public static class Mission200050
                 newGuardX = 36f,
                 randomWave = new RandomWaveDescription
                 {
-                    unitIDs = new[] { HeavyGunner, Bazooka, HeavyGrenadeMan, Ripper, Rifleman, ChainSaw, AshHeavyBomber }, waveTotalSupply = 46, unitType = 0,
+                    unitIDs = new[] { Coilman, Halftrack, HeavyMech, GunMech, Bazooka, Ripper, ChainSaw, RocketMothership }, waveTotalSupply = 46, unitType = 0,
                     genTime = 1.2f, partGenTime = 3f, partEnhance = new Vector2(4f, 0.12f), waveEnhance = 1.12f, genPosType = 0,
                 },
             },
@@ -42,16 +42,15 @@ public static class Mission200050
                 genR = new Vector2(50.5f, 3f),
                 placedEnemies = new[]
                 {
-                    new PlacedEnemyDescription { unitID = Ripper, x = 45.5f, height = 0.6f, unitUpGrade = 1.17f },
-                    new PlacedEnemyDescription { unitID = Rifleman, x = 48f, height = 0.6f, unitUpGrade = 1.17f },
-                    new PlacedEnemyDescription { unitID = AshLauncher, x = 50.5f, height = 0.6f, unitUpGrade = 1.17f },
+                    new PlacedEnemyDescription { unitID = GunMech, x = 45.5f, height = 0.6f, unitUpGrade = 1.17f },
+                    new PlacedEnemyDescription { unitID = Coilman, x = 48f, height = 0.6f, unitUpGrade = 1.17f },
+                    new PlacedEnemyDescription { unitID = BarrageLauncher, x = 50.5f, height = 0.6f, unitUpGrade = 1.17f },
                     new PlacedEnemyDescription { unitID = NightBattery, x = 53f, height = 0f, unitUpGrade = 1.17f },
                 },
                 waves = new[]
                 {
-                    Wave(1.17f, Group(2f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
-                    Wave(1.27f, Group(3f, 4, Right(Rifleman), Right(ChainSaw)), Group(3f, 3, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 2, Right(RocketMothership))),
-                    Wave(1.37f, Group(2f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Left(Ripper), Left(Rifleman)), Group(3f, 1, Right(BarrageLauncher))),
+                    Wave(1.17f, Group(2f, 2, Right(Halftrack)), Group(2.5f, 3, Left(Bazooka), Left(HeavyGrenadeMan), Left(Ripper))),
+                    Wave(1.29f, Group(2f, 1, Right(HeavyMech)), Group(2.5f, 5, Right(Ripper), Right(Rifleman), Right(ChainSaw)), Group(3f, 2, Right(RocketMothership), Right(AshHeavyBomber))),
                     Wave(1.17f, Group(2f, 1, Right(Bazooka)), Group(2f, 2, Right(GrandLauncher)), Group(2f, 1, Right(SiegeTank)), Group(2f, 2, Right(Medic))),
                 },
             },
@@ -70,8 +69,9 @@ public static class Mission200050
                 },
                 waves = new[]
                 {
-                    Wave(1.22f, Group(2f, 4, Right(Rifleman), Right(ChainSaw)), Group(3f, 3, Left(Bazooka), Left(HeavyGrenadeMan))),
-                    Wave(1.32f, Group(3f, 5, Right(ChainSaw), Right(HeavyGunner)), Group(3f, 4, Left(HeavyGrenadeMan), Left(Ripper)), Group(2f, 2, Right(RocketMothership)), Group(3f, 1, Right(ToxicLauncher)), Group(2f, 1, Right(Medic))),
+                    Wave(1.22f, Group(2f, 1, Right(HeavyMech)), Group(2.5f, 4, Left(HeavyGrenadeMan), Left(Ripper), Left(Rifleman))),
+                    Wave(1.34f, Group(2f, 2, Right(GunMech)), Group(2.5f, 3, Right(Rifleman), Right(ChainSaw), Right(Coilman)), Group(3f, 2, Right(RocketMothership), Right(AshHeavyBomber))),
+                    Wave(1.46f, Group(2f, 1, Right(GrandLauncher)), Group(2.5f, 5, Left(Coilman), Left(Halftrack), Left(HeavyMech)), Group(3f, 2, Left(HeavyGunner)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -84,7 +84,7 @@ public static class Mission200050
                 boss = new BossDescription { bossID = TitanBoss, bornPos = new Vector2(122f, 1.2f), genDelayTimer = 3f, enhanceValue = 0.63f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.27f, Group(2f, 3, Right(Ripper), Right(Rifleman)), Group(3f, 2, Left(Bazooka), Left(HeavyGrenadeMan))),
+                    Wave(1.27f, Group(2f, 2, Right(Halftrack)), Group(2.5f, 3, Left(Bazooka), Left(HeavyGrenadeMan), Left(Ripper))),
                 },
             },
         },
