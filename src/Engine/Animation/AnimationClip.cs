@@ -40,17 +40,17 @@ public sealed class AnimationClip
     public AnimationClip Scale(string path, params (float time, Vector3 value)[] keys) => Add(path, AnimatedProperty.Scale, keys);
 
     public AnimationClip Rotation(string path, params (float time, float degrees)[] keys) =>
-        Add(path, AnimatedProperty.Rotation, keys.Select(k => (k.time, new Vector3(k.degrees, 0f, 0f))).ToArray());
+        Add(path, AnimatedProperty.Rotation, OnX(keys));
 
     public AnimationClip Alpha(string path, params (float time, float alpha)[] keys) =>
-        Add(path, AnimatedProperty.Alpha, keys.Select(k => (k.time, new Vector3(k.alpha, 0f, 0f))).ToArray());
+        Add(path, AnimatedProperty.Alpha, OnX(keys));
 
     public AnimationClip Active(string path, params (float time, bool active)[] keys) =>
-        Add(path, AnimatedProperty.Active, keys.Select(k => (k.time, new Vector3(k.active ? 1f : 0f, 0f, 0f))).ToArray());
+        Add(path, AnimatedProperty.Active, OnX(keys));
 
     /// <summary>Switches the target's colliders on and off, as a flame's bursts open and close its contacts.</summary>
     public AnimationClip CollidersEnabled(string path, params (float time, bool enabled)[] keys) =>
-        Add(path, AnimatedProperty.CollidersEnabled, keys.Select(k => (k.time, new Vector3(k.enabled ? 1f : 0f, 0f, 0f))).ToArray());
+        Add(path, AnimatedProperty.CollidersEnabled, OnX(keys));
 
     public AnimationClip Event(float time, string method, object? argument = null)
     {
@@ -60,6 +60,22 @@ public sealed class AnimationClip
         while (i > 0 && events[i - 1].Time > e.Time) i--;
         events.Insert(i, e);
         return this;
+    }
+
+    // Plain loops rather than queries over the key tuples: clips are often first authored mid-battle,
+    // and a query over a new tuple type is code compiled on the spot.
+    private static (float time, Vector3 value)[] OnX((float time, float x)[] keys)
+    {
+        var r = new (float, Vector3)[keys.Length];
+        for (int i = 0; i < keys.Length; i++) r[i] = (keys[i].time, new Vector3(keys[i].x, 0f, 0f));
+        return r;
+    }
+
+    private static (float time, Vector3 value)[] OnX((float time, bool on)[] keys)
+    {
+        var r = new (float, Vector3)[keys.Length];
+        for (int i = 0; i < keys.Length; i++) r[i] = (keys[i].time, new Vector3(keys[i].on ? 1f : 0f, 0f, 0f));
+        return r;
     }
 
     private AnimationClip Add(string path, AnimatedProperty property, (float time, Vector3 value)[] keys)

@@ -21,9 +21,23 @@ public sealed class AnimationTrack
         if (keys.Length == 0) throw new ArgumentException("a track needs at least one key", nameof(keys));
         Path = path;
         Property = property;
-        var sorted = keys.OrderBy(k => k.time).ToArray();   // stable: equal times keep their order
-        times = sorted.Select(k => k.time).ToArray();
-        values = sorted.Select(k => k.value).ToArray();
+        times = new float[keys.Length];
+        values = new Vector3[keys.Length];
+        // A stable insertion sort: equal times keep their order. Few keys, and no generic query
+        // over the key tuples to compile when an animator first meets its clips mid-battle.
+        for (int n = 0; n < keys.Length; n++)
+        {
+            var (time, value) = keys[n];
+            int i = n;
+            while (i > 0 && times[i - 1].CompareTo(time) > 0)
+            {
+                times[i] = times[i - 1];
+                values[i] = values[i - 1];
+                i--;
+            }
+            times[i] = time;
+            values[i] = value;
+        }
     }
 
     public Vector3 Sample(float t)

@@ -1,12 +1,11 @@
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
 using System.Reflection;
 using IronColumn.Engine.Core;
 
 namespace IronColumn.Engine.Timing;
 
 /// <summary>
-/// A component method found by name, compiled once per type and name into a delegate so that a
+/// A component method found by name, bound once per type and name to a delegate so that a
 /// delayed call or an animation event costs a plain call, not reflection. A name that does not
 /// resolve fails loudly when scheduled, never silently later.
 /// </summary>
@@ -23,23 +22,56 @@ public sealed class MethodBinding
     private MethodBinding(MethodInfo method)
     {
         Name = method.Name;
-        var target = Expression.Parameter(typeof(object), "target");
-        var inst = Expression.Convert(target, method.DeclaringType!);
         var ps = method.GetParameters();
+        var owner = method.DeclaringType!;
+        // Typed open-instance delegates behind one shared wrapper: nothing is compiled at run time,
+        // so the first call of a name costs no code generation in the middle of a battle.
         if (ps.Length == 0)
         {
-            noArg = Expression.Lambda<Action<object>>(Expression.Call(inst, method), target).Compile();
+            var bind = method.ReturnType == typeof(void)
+                ? BindNoArgMethod.MakeGenericMethod(owner)
+                : BindNoArgResultMethod.MakeGenericMethod(owner, method.ReturnType);
+            noArg = (Action<object>)bind.Invoke(null, new object[] { method })!;
         }
         else
         {
             ParameterType = ps[0].ParameterType;
-            var arg = Expression.Parameter(typeof(object), "arg");
-            Expression conv = ParameterType.IsValueType
-                ? Expression.Condition(Expression.Equal(arg, Expression.Constant(null)),
-                    Expression.Default(ParameterType), Expression.Unbox(arg, ParameterType))
-                : Expression.Convert(arg, ParameterType);
-            withArg = Expression.Lambda<Action<object, object?>>(Expression.Call(inst, method, conv), target, arg).Compile();
+            var bind = method.ReturnType == typeof(void)
+                ? BindOneArgMethod.MakeGenericMethod(owner, ParameterType)
+                : BindOneArgResultMethod.MakeGenericMethod(owner, ParameterType, method.ReturnType);
+            withArg = (Action<object, object?>)bind.Invoke(null, new object[] { method })!;
         }
+    }
+
+    private static readonly MethodInfo BindNoArgMethod = typeof(MethodBinding).GetMethod(nameof(BindNoArg), BindingFlags.NonPublic | BindingFlags.Static)!;
+    private static readonly MethodInfo BindNoArgResultMethod = typeof(MethodBinding).GetMethod(nameof(BindNoArgResult), BindingFlags.NonPublic | BindingFlags.Static)!;
+    private static readonly MethodInfo BindOneArgMethod = typeof(MethodBinding).GetMethod(nameof(BindOneArg), BindingFlags.NonPublic | BindingFlags.Static)!;
+    private static readonly MethodInfo BindOneArgResultMethod = typeof(MethodBinding).GetMethod(nameof(BindOneArgResult), BindingFlags.NonPublic | BindingFlags.Static)!;
+
+    // An open-instance delegate of a virtual method dispatches on the target, as a virtual call does.
+    private static Action<object> BindNoArg<T>(MethodInfo m) where T : class
+    {
+        var call = m.CreateDelegate<Action<T>>();
+        return target => call((T)target);
+    }
+
+    private static Action<object> BindNoArgResult<T, TResult>(MethodInfo m) where T : class
+    {
+        var call = m.CreateDelegate<Func<T, TResult>>();
+        return target => call((T)target);
+    }
+
+    // A missing argument of a value type is its default; a wrong one fails the cast.
+    private static Action<object, object?> BindOneArg<T, TArg>(MethodInfo m) where T : class
+    {
+        var call = m.CreateDelegate<Action<T, TArg>>();
+        return (target, arg) => call((T)target, arg is null ? default! : (TArg)arg);
+    }
+
+    private static Action<object, object?> BindOneArgResult<T, TArg, TResult>(MethodInfo m) where T : class
+    {
+        var call = m.CreateDelegate<Func<T, TArg, TResult>>();
+        return (target, arg) => call((T)target, arg is null ? default! : (TArg)arg);
     }
 
     /// <summary>The method of that name with no parameter (or else one parameter), or null.</summary>

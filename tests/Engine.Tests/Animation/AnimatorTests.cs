@@ -289,3 +289,27 @@ public class AnimatorTests
         Assert.Equal(Run(), Run());
     }
 }
+
+public class AnimationTrackTests
+{
+    // Keys out of order, two at one time: they sort by time and the tie keeps its authoring order.
+    public static TheoryData<float, float> Samples => new()
+    {
+        { -1f, 5f },    // before the first key: the first
+        { 0f, 5f },
+        { 0.5f, 7.5f }, // halfway to the first of the tied keys
+        { 1f, 20f },    // at the tie and past the last: the later-authored key
+        { 1.5f, 20f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Samples))]
+    public void KeysSortByTimeAndTiesKeepTheirOrder(float t, float expected)
+    {
+        var clip = new AnimationClip("Keys", 1f)
+            .Rotation("", (1f, 10f), (0f, 5f), (1f, 20f))
+            .Active("", (1f, true), (0f, false), (0.25f, true), (0.25f, false));
+        Assert.Equal(expected, clip.Tracks[0].Sample(t).X, 4);
+        Assert.Equal(new[] { 0f, 0f, 1f }, new[] { 0.1f, 0.3f, 1f }.Select(s => clip.Tracks[1].Sample(s).X));
+    }
+}
