@@ -45,14 +45,20 @@ public static class DroneTemplates
     private static GameObject BuildDrone()
     {
         var root = new GameObject(DroneName);
-        Sprite(root, DevicesPictures.Drone, new Vector2(0.6f, 0.3f), new Vector2(0.5f, 0.5f), OrderBullet + 2);
-        var rotor = root.CreateChild("Rotor", new Vector3(-0.05f, 0.17f, 0f));
+        // The pictures hang on a child of their own, which the ground clearance lifts over the ground line.
+        var look = root.CreateChild("Look", Vector3.Zero);
+        Sprite(look, DevicesPictures.Drone, new Vector2(0.6f, 0.3f), new Vector2(0.5f, 0.5f), OrderBullet + 2);
+        var rotor = look.CreateChild("Rotor", new Vector3(-0.05f, 0.17f, 0f));
         Sprite(rotor, DevicesPictures.Rotor, new Vector2(0.45f, 0.08f), new Vector2(0.5f, 0.5f), OrderBullet + 3);
         root.CreateChild("FirePoint", new Vector3(0.32f, 0f, 0f));
         root.CreateChild("FirePoint1", new Vector3(0.1f, 0f, 0f));
         root.AddComponent<Animator>().Controller = DroneController;
         var uav = root.AddComponent<UAV>();
         uav.bulletName = "BLMachineGun";
+        var clear = root.AddComponent<GroundClearance>();
+        clear.look = look.Transform;
+        // The reach of hull and rotor from the middle: at any turn none of the picture sinks.
+        clear.clearance = 0.42f;
         return root;
     }
 
@@ -60,16 +66,18 @@ public static class DroneTemplates
     /// "State": 1 flying, 2 docking, 3 attacking. Only the first flight runs the launch clip, so a
     /// drone turning home is never released again.
     /// </summary>
+    private const string Rotor = "Look/Rotor";
+
     private static AnimatorController BuildDroneController()
     {
         var spin = (float len) => new AnimationClip("Spin", len, loop: true)
-            .Scale("Rotor", (0f, Vector3.One), (len / 2f, new Vector3(0.2f, 1f, 1f)), (len, Vector3.One));
-        var launch = new AnimationClip("Launch", 0.3f).Scale("Rotor", (0f, new Vector3(0.2f, 1f, 1f)), (0.3f, Vector3.One))
+            .Scale(Rotor, (0f, Vector3.One), (len / 2f, new Vector3(0.2f, 1f, 1f)), (len, Vector3.One));
+        var launch = new AnimationClip("Launch", 0.3f).Scale(Rotor, (0f, new Vector3(0.2f, 1f, 1f)), (0.3f, Vector3.One))
             .Event(ReleaseAt, nameof(UAV.ReleaseUAV));
-        var dock = new AnimationClip("Dock", 0.35f).Scale("Rotor", (0f, Vector3.One), (0.35f, new Vector3(0.1f, 1f, 1f)))
+        var dock = new AnimationClip("Dock", 0.35f).Scale(Rotor, (0f, Vector3.One), (0.35f, new Vector3(0.1f, 1f, 1f)))
             .Event(DockAt, nameof(UAV.RecieveUAV));
         var attack = new AnimationClip("Attack", 0.2f, loop: true)
-            .Position("Rotor", (0f, new Vector3(-0.05f, 0.17f, 0f)), (0.1f, new Vector3(-0.05f, 0.19f, 0f)), (0.2f, new Vector3(-0.05f, 0.17f, 0f)));
+            .Position(Rotor, (0f, new Vector3(-0.05f, 0.17f, 0f)), (0.1f, new Vector3(-0.05f, 0.19f, 0f)), (0.2f, new Vector3(-0.05f, 0.17f, 0f)));
         return new AnimatorController("UAV")
             .Int("State")
             .State("Idle", spin(0.3f))

@@ -3,6 +3,7 @@ using IronColumn.Engine.Animation;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Scenes;
+using IronColumn.Game.Battle;
 using IronColumn.Game.Content.Effects;
 using IronColumn.Game.Weapons;
 using static IronColumn.Game.Content.ContentKit;
@@ -26,8 +27,10 @@ public static class SkillDroneTemplates
         var group = root.AddComponent<SortingGroup>();
         group.SortingLayerName = EffectLayer;
         group.SortingOrder = 60;
-        Sprite(root, DevicesPictures.SkillDrone, new Vector2(0.6f, 0.38f), new Vector2(0.5f, 0.5f), 1);
-        var glow = root.CreateChild("Shine", Vector3.Zero);
+        // The pictures hang on a child of their own, which the ground clearance lifts over the ground line.
+        var look = root.CreateChild("Look", Vector3.Zero);
+        Sprite(look, DevicesPictures.SkillDrone, new Vector2(0.6f, 0.38f), new Vector2(0.5f, 0.5f), 1);
+        var glow = look.CreateChild("Shine", Vector3.Zero);
         var halo = Sprite(glow, DevicesPictures.Bubble, new Vector2(0.8f, 0.8f), new Vector2(0.5f, 0.5f), 0);
         halo.Alpha = 0f;
         root.AddComponent<Animator>().Controller = droneController ??= BuildDroneController();
@@ -36,14 +39,18 @@ public static class SkillDroneTemplates
         Sprite(flash, EffectPictures.MuzzleFlash, new Vector2(0.2f, 0.3f), new Vector2(0.5f, 1f), 2).Alpha = 0f;
         flash.AddComponent<Animator>().Controller = flashController ??= BuildFlashController();
         root.AddComponent<SkillUAV>();
+        var clear = root.AddComponent<GroundClearance>();
+        clear.look = look.Transform;
+        // The halo's half-diagonal: at any turn none of its picture sinks.
+        clear.clearance = 0.58f;
         return root;
     }
 
     /// <summary>"Shine" pulses a halo around shield drones.</summary>
     private static AnimatorController BuildDroneController()
     {
-        var plain = new AnimationClip("Plain", 1f, loop: true).Alpha("Shine", (0f, 0f));
-        var shine = new AnimationClip("Shine", 0.6f, loop: true).Alpha("Shine", (0f, 0.2f), (0.3f, 0.8f), (0.6f, 0.2f));
+        var plain = new AnimationClip("Plain", 1f, loop: true).Alpha("Look/Shine", (0f, 0f));
+        var shine = new AnimationClip("Shine", 0.6f, loop: true).Alpha("Look/Shine", (0f, 0.2f), (0.3f, 0.8f), (0.6f, 0.2f));
         return new AnimatorController("SkillUAV")
             .Bool("Shine")
             .State("Plain", plain)
