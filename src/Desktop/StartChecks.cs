@@ -48,8 +48,9 @@ public static class StartChecks
             Notices.Post($"The data folder cannot be used ({problem}); this run does not save. --data DIR names another.");
             return null;
         }
-        Log.OpenFile(DataFolder.File("game.log"));
+        // The lock comes first: a second copy must not move aside the log the first one writes.
         var taken = DataFolderLock.TryTake(out var why);
+        Log.OpenFile(DataFolder.File("game.log"), shared: taken == null);
         if (taken == null)
         {
             Prefs.SetReadOnly(why!);

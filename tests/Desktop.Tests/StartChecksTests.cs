@@ -149,30 +149,66 @@ public class StartChecksTests
         }
     }
 
-    [Fact]
-    public void A_second_copy_on_the_same_data_folder_says_so_and_does_not_save()
+    // What a second copy finds in the folder the first one holds; it must leave all of it as it was.
+    public static TheoryData<string> SecondCopies => new() { "a fresh folder", "a full log", "a damaged save", "a campaign" };
+
+    [Theory]
+    [MemberData(nameof(SecondCopies))]
+    public void A_second_copy_on_the_same_data_folder_says_so_and_changes_nothing_there(string finds)
     {
         var dir = Directory.CreateTempSubdirectory("ic-cl-").FullName;
         try
         {
             var data = Path.Combine(dir, "data");
             Directory.CreateDirectory(data);
+            var log = Path.Combine(data, "game.log");
+            var prefs = Path.Combine(data, "prefs.json");
+            string[] args = ["--headless", "--scene", "Start", "--seconds", "1", "--data", data];
+            switch (finds)
+            {
+                case "a full log":
+                    // The first copy's log, just at the size where a copy that owned it would move it aside.
+                    File.WriteAllText(log, "first copy's line\n" + new string('x', (int)Engine.Diagnostics.Log.MaxFileBytes));
+                    break;
+                case "a damaged save":
+                    File.WriteAllText(prefs, "{\"Goods\":{\"t\":\"s\",\"v\":\"mid-wr");
+                    break;
+                case "a campaign":
+                    args = ["--campaign", "normal", "--campaign-until", "1", "--data", data];
+                    break;
+            }
+            var files = Snapshot(data);
             using (var held = new FileStream(Path.Combine(data, "game.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
             {
-                var run = Start(["--headless", "--scene", "Start", "--seconds", "1", "--data", data]);
-                Assert.Equal(0, run.ExitCode);
+                var run = Start(args);
                 Assert.Contains("another copy of the game is running on the data folder", run.Output, StringComparison.OrdinalIgnoreCase);
                 Assert.Contains("does not save", run.Output);
-                Assert.False(File.Exists(Path.Combine(data, "prefs.json")));
+                if (finds == "a campaign")
+                {
+                    // A campaign that could not keep its save refuses to play rather than report wins for nothing.
+                    Assert.True(run.ExitCode == 2, $"exit {run.ExitCode}\n{run.Output}");
+                    Assert.Contains("no battle is played", run.Output);
+                }
+                else Assert.Equal(0, run.ExitCode);
             }
+            var after = Snapshot(data);
+            // Only the log may have grown (the second copy appends its lines); nothing else is made or changed.
+            Assert.Equal(files.Keys.Where(k => k != "game.log").Order(), after.Keys.Where(k => k != "game.log" && k != "game.lock").Order());
+            foreach (var (name, bytes) in files)
+                if (name != "game.log") Assert.Equal(bytes, after[name]);
+            if (finds == "a full log") Assert.StartsWith("first copy's line", File.ReadAllText(log));
+
             // Once the first copy is gone, the folder is free again: no stale lock.
             var free = Start(["--headless", "--scene", "Start", "--seconds", "1", "--data", data]);
             Assert.DoesNotContain("another copy", free.Output, StringComparison.OrdinalIgnoreCase);
-            Assert.True(File.Exists(Path.Combine(data, "prefs.json")));
+            Assert.True(File.Exists(prefs));
         }
         finally
         {
             Directory.Delete(dir, recursive: true);
         }
     }
+
+    private static Dictionary<string, byte[]> Snapshot(string folder) =>
+        Directory.GetFiles(folder).ToDictionary(f => Path.GetFileName(f), File.ReadAllBytes);
 }

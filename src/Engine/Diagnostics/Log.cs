@@ -35,16 +35,23 @@ public static class Log
     private static string? filePath;
     private static long fileBytes;
 
-    /// <summary>Opens (appending) the log file; a failure leaves logging to the other sinks.</summary>
-    public static void OpenFile(string path)
+    /// <summary>
+    /// Opens (appending) the log file; a failure leaves logging to the other sinks. A shared log
+    /// (another running copy owns it) is never moved aside: its lines are appended until it is full,
+    /// then the file is let go, so the owner's log stays whole.
+    /// </summary>
+    public static void OpenFile(string path, bool shared = false)
     {
         lock (gate)
         {
             CloseQuietly();
             filePath = path;
+            fileShared = shared;
             OpenLocked();
         }
     }
+
+    private static bool fileShared;
 
     private static void OpenLocked()
     {
@@ -52,7 +59,16 @@ public static class Log
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            if (File.Exists(path) && new FileInfo(path).Length >= MaxFileBytes) File.Move(path, path + ".1", overwrite: true);
+            if (File.Exists(path) && new FileInfo(path).Length >= MaxFileBytes)
+            {
+                if (fileShared)
+                {
+                    file = null;
+                    Refresh();
+                    return;
+                }
+                File.Move(path, path + ".1", overwrite: true);
+            }
             var o = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write, Share = FileShare.ReadWrite };
             if (!OperatingSystem.IsWindows()) o.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
             var fs = new FileStream(path, o);
@@ -103,7 +119,7 @@ public static class Log
                 if (fileBytes >= MaxFileBytes)
                 {
                     CloseQuietly();
-                    OpenLocked();
+                    if (!fileShared) OpenLocked();
                 }
             }
             foreach (var l in listeners) l(text);

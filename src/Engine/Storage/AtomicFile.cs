@@ -1,7 +1,10 @@
+using System.Runtime.InteropServices;
+
 namespace IronColumn.Engine.Storage;
 
 /// <summary>
-/// Whole-file writes that a crash cannot tear: a flushed temporary file renamed over the old one.
+/// Whole-file writes that a crash cannot tear: a flushed temporary file renamed over the old one,
+/// then the folder flushed so that the rename itself survives a power cut.
 /// Every file is created owner-only, since the data folder holds the store's key and decrypted saves.
 /// </summary>
 public static class AtomicFile
@@ -30,6 +33,7 @@ public static class AtomicFile
         }
         if (!WriteFaults.Step()) return;
         File.Move(tmp, path, overwrite: true);
+        SyncFolder(dir);
     }
 
     public static void WriteAllText(string path, string text) =>
@@ -53,6 +57,56 @@ public static class AtomicFile
         using var dst = new FileStream(to, CreateOptions(FileMode.CreateNew));
         src.CopyTo(dst);
         dst.Flush(flushToDisk: true);
+        dst.Dispose();
+        SyncFolder(Path.GetDirectoryName(Path.GetFullPath(to))!);
+    }
+
+    /// <summary>Folder flushes that reached the disk in this process, and the last folder flushed (for tests).</summary>
+    internal static int FolderSyncs;
+    internal static string? LastSyncedFolder;
+
+    private static bool syncUnavailable;
+
+    /// <summary>
+    /// Flushes a folder's entries (a rename, a new file) to the disk where the system allows it:
+    /// POSIX systems fsync the folder itself. Windows has no folder handle to flush; there NTFS
+    /// journals the rename. A failure is not an error: the data is already written, only its
+    /// durability across a power cut is less certain.
+    /// </summary>
+    internal static bool SyncFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows() || syncUnavailable) return false;
+        try
+        {
+            int fd = Posix.open(folder, 0);
+            if (fd < 0) return false;
+            try
+            {
+                if (Posix.fsync(fd) != 0) return false;
+                Interlocked.Increment(ref FolderSyncs);
+                LastSyncedFolder = folder;
+                return true;
+            }
+            finally { Posix.close(fd); }
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            syncUnavailable = true;
+            return false;
+        }
+    }
+
+    private static class Posix
+    {
+        // Flags 0 is O_RDONLY on every POSIX system, which is all a folder's fsync needs.
+        [DllImport("libc", SetLastError = true)]
+        public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int fsync(int fd);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int close(int fd);
     }
 
     public static FileStreamOptions CreateOptions(FileMode mode)

@@ -39,8 +39,9 @@ public static class Prefs
     /// <summary>Stops every later write of this run (another copy owns the folder, the key cannot be read...).</summary>
     public static void SetReadOnly(string reason)
     {
-        EnsureLoaded();
+        // Set before the file is read: a run that saves nothing copies nothing aside either.
         readOnlyReason ??= reason;
+        EnsureLoaded();
     }
 
     private static void EnsureLoaded()
@@ -65,6 +66,12 @@ public static class Prefs
         var problems = Parse(bytes, entries);
         if (problems.Count == 0) return;
         foreach (var p in problems) Log.Line($"Prefs: unreadable part of {FileName}: {p}");
+        if (readOnlyReason != null)
+        {
+            // Nothing of this run replaces the file, so it needs no copy; the copy that owns the folder keeps one.
+            Log.Line($"Prefs: {FileName} is left as it is and not copied ({readOnlyReason})");
+            return;
+        }
         try
         {
             var copy = Backups.KeepCopy(path, "unreadable");

@@ -8,7 +8,7 @@ public static class CampaignRun
     /// <summary>The seed of a campaign run without --seed, so that two plain runs repeat.</summary>
     public const int DefaultSeed = 20270104;
 
-    /// <returns>0 when every mission played was won with no problem; 1 when one could not be won or went wrong; 2 for bad options.</returns>
+    /// <returns>0 when every mission played was won with no problem; 1 when one could not be won or went wrong; 2 for bad options or a run that cannot save.</returns>
     public static int RunTool(string? mode, string? reportPath, bool upgrades, string? until, TextWriter output)
     {
         if (!CampaignOptions.TryParseMode(mode, out var m))
@@ -25,6 +25,12 @@ public static class CampaignRun
                 return 2;
             }
             options.stopBefore = u + 1;
+        }
+        // A campaign is played to build a save; one that could not keep it would report wins for nothing.
+        if (Engine.Storage.Prefs.ReadOnlyReason is { } why)
+        {
+            output.WriteLine($"campaign: this run cannot save ({why}), so no battle is played");
+            return 2;
         }
         var player = new CampaignPlayer(options, b => { output.WriteLine(b.Line); output.Flush(); });
         var result = player.Run();
