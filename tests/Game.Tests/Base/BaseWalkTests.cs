@@ -174,6 +174,34 @@ public class BaseWalkTests
         AssertClean(env.Log);
     }
 
+    // The power refill offer opens under the top bar over whatever screen is up; the mission panel's
+    // close button must still take its tap, and so must the offer.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_power_refill_offer_leaves_the_mission_panel_close_button_free(bool closeFirst)
+    {
+        using var env = TestEnvironment.Start();
+        var (gm, menu) = BaseWorld.Open(env, g => g.powerPtNum = 3);
+        Pan(env, "CMDCenter");
+        Tap(env, ScreenOfBuilding("CMDCenter"));
+        env.StepSeconds(1);
+        Tap(env, menu.mapPoints[0].GameObject);
+        Assert.Equal(MISSIONSHOW, menu.curUIPanel);
+        // The whole bar is the button; a player presses its plus.
+        Tap(env, Engine.UI.RectTransform.Of(menu.Transform.Find("TopPanel/PowerBar/AddBtn")!.GameObject).ScreenRect.Center);
+        Assert.True(menu.addPowerConfirmBtn!.ActiveInHierarchy);
+        if (closeFirst)
+        {
+            Tap(env, menu.Transform, "MissionPanel/CloseBtn");
+            Assert.Equal(MAP, menu.curUIPanel);
+        }
+        Tap(env, menu.addPowerConfirmBtn);
+        env.StepSeconds(DesktopAds.VideoSeconds + 0.5);
+        Assert.Equal(GameManager.MaxPowerPt, gm.powerPtNum);
+        AssertClean(env.Log);
+    }
+
     public enum Side { Settings, DailySign, Tasks }
 
     [Theory]

@@ -113,9 +113,10 @@ public static partial class BaseScreen
         Label("Text", power.Transform, new Vector2(0, 0), new Vector2(220, 70), "", 38, Light);
         var add = Img("AddBtn", power.Transform, new Vector2(150, 0), new Vector2(60, 60), BasePictures.Plus, Color.White);
         Img("Cover", add.Transform, Vector2.Zero, new Vector2(60, 60), BasePictures.Plus, new Color(0f, 0f, 0f, 0.4f));
-        var confirm = Node("ConfirmBtn", power.Transform, new Vector2(0, -110), new Vector2(360, 84));
+        // The offer hangs under the bar's left part, clear of the close button at the top right of the map's mission panel.
+        var confirm = Node("ConfirmBtn", power.Transform, new Vector2(-95, -110), new Vector2(300, 84));
         Btn(confirm, Img(confirm, BasePictures.Panel, ButtonOlive));
-        Label("Text", confirm.Transform, Vector2.Zero, new Vector2(340, 76),
+        Label("Text", confirm.Transform, Vector2.Zero, new Vector2(280, 76),
             "+25  " + Texts.Get("OKBtn"), 34, Light);
     }
 
