@@ -29,6 +29,16 @@ public class RegistryStrictnessTests
             k => PictureRegistry.Get(k)?.Width == 3
         },
         {
+            "Picture variant",
+            k => PictureRegistry.RegisterVariant(k, r => r),
+            k => PictureRegistry.RegisterVariant(k.ToLowerInvariant(), r => new PictureRecipe(5, 5)),
+            k =>
+            {
+                PictureRegistry.Register(k + "/Base", new PictureRecipe(3, 3));
+                return PictureRegistry.Get(PictureRegistry.Variant(k + "/Base", k))?.Width == 3;
+            }
+        },
+        {
             "Scene",
             k => SceneRegistry.Register(k, () => new GameObject("First")),
             k => SceneRegistry.Register(k, () => new GameObject("Second")),

@@ -36,6 +36,14 @@ public sealed class Paint
 
     public static implicit operator Paint(Rgba color) => Solid(color);
 
+    /// <summary>The same paint with its colour and every stop passed through a map.</summary>
+    public Paint Recoloured(Func<Rgba, Rgba> map)
+    {
+        var stops = new (float, Rgba)[Stops.Count];
+        for (int i = 0; i < stops.Length; i++) stops[i] = (Stops[i].At, map(Stops[i].Color));
+        return new Paint(map(Color), From, To, stops);
+    }
+
     /// <summary>The colour at a point of the picture.</summary>
     public Rgba At(float x, float y)
     {

@@ -26,6 +26,14 @@ public sealed class PictureRecipe
         Height = height;
     }
 
+    /// <summary>A copy with every fill and stroke colour passed through a map: a palette swap of the same drawing.</summary>
+    public PictureRecipe Recoloured(Func<Rgba, Rgba> map)
+    {
+        var copy = new PictureRecipe(Width, Height) { PixelsPerUnit = PixelsPerUnit, Pivot = Pivot, Borders = Borders };
+        foreach (var shape in Shapes) copy.Shapes.Add(shape.Recoloured(map));
+        return copy;
+    }
+
     public PictureRecipe Add(PictureShape shape)
     {
         Shapes.Add(shape);

@@ -7,7 +7,8 @@ namespace IronColumn.Engine.Rendering.Pictures;
 /// <summary>
 /// Named picture recipes. A builder runs on first use and its recipe is kept; names match
 /// without regard to case, like template paths. An unknown name is logged once and yields null,
-/// so the host draws nothing for it rather than failing.
+/// so the host draws nothing for it rather than failing. A variant ("name@variant") is drawn from
+/// the named picture by the variant's rule when first used, whichever of the two registered first.
 /// </summary>
 public static class PictureRegistry
 {
@@ -18,6 +19,29 @@ public static class PictureRegistry
     public static IEnumerable<string> Names => builders.Keys.OrderBy(n => n, StringComparer.Ordinal);
 
     private static readonly RegistrationSites sites = new("Picture", StringComparer.OrdinalIgnoreCase);
+    private static readonly Dictionary<string, Func<PictureRecipe, PictureRecipe>> variants = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly RegistrationSites variantSites = new("Picture variant", StringComparer.OrdinalIgnoreCase);
+
+    public const char VariantMark = '@';
+
+    /// <summary>The name of a picture's variant.</summary>
+    public static string Variant(string name, string variant) => name + VariantMark + variant;
+
+    /// <summary>Registers the rule that draws a variant from any picture; a variant already registered throws.</summary>
+    public static void RegisterVariant(string variant, Func<PictureRecipe, PictureRecipe> derive,
+        [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
+    {
+        variantSites.Claim(variant, file, line);
+        variants[variant] = derive;
+    }
+
+    private static bool Split(string name, out string picture, out Func<PictureRecipe, PictureRecipe>? derive)
+    {
+        int at = name.LastIndexOf(VariantMark);
+        picture = at > 0 ? name[..at] : "";
+        derive = null;
+        return at > 0 && variants.TryGetValue(name[(at + 1)..], out derive);
+    }
 
     /// <summary>Registers a recipe builder; a name already registered throws, naming both places.</summary>
     public static void Register(string name, Func<PictureRecipe> builder,
@@ -32,7 +56,8 @@ public static class PictureRegistry
     public static void Register(string name, PictureRecipe recipe,
         [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) => Register(name, () => recipe, file, line);
 
-    public static bool Exists(string name) => builders.ContainsKey(name);
+    public static bool Exists(string name) =>
+        builders.ContainsKey(name) || (Split(name, out var picture, out _) && Exists(picture));
 
     public static PictureRecipe? Get(string? name)
     {
@@ -40,8 +65,15 @@ public static class PictureRegistry
         if (built.TryGetValue(name, out var recipe)) return recipe;
         if (!builders.TryGetValue(name, out var builder))
         {
-            if (reportedMissing.Add(name)) Log.Line($"Picture: no recipe named {name}");
-            return null;
+            if (Split(name, out var picture, out var derive) && Get(picture) is { } source)
+            {
+                builder = () => derive!(source);
+            }
+            else
+            {
+                if (reportedMissing.Add(name)) Log.Line($"Picture: no recipe named {name}");
+                return null;
+            }
         }
         try
         {
@@ -61,6 +93,8 @@ public static class PictureRegistry
     {
         builders.Clear();
         sites.Clear();
+        variants.Clear();
+        variantSites.Clear();
         BasicPictures.Forget();
         built.Clear();
         reportedMissing.Clear();

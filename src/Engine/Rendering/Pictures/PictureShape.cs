@@ -41,6 +41,14 @@ public sealed class PictureShape
     public static PictureShape Polyline(IReadOnlyList<Vector2> points, Outline line, bool closed = false) =>
         new() { Kind = ShapeKind.Polyline, Points = points.ToArray(), Stroke = line, Closed = closed };
 
+    /// <summary>The same shape with its fill and stroke colours passed through a map.</summary>
+    public PictureShape Recoloured(Func<Rgba, Rgba> map) => new()
+    {
+        Kind = Kind, Position = Position, Size = Size, Radius = Radius, Points = Points, Closed = Closed,
+        Fill = Fill?.Recoloured(map), Stroke = Stroke is { } s ? s with { Color = map(s.Color) } : null,
+        Rotation = Rotation, Pivot = Pivot,
+    };
+
     /// <summary>The same shape turned by <paramref name="degrees"/> about a point.</summary>
     public PictureShape Rotated(float degrees, Vector2 pivot) => new()
     {

@@ -1,5 +1,6 @@
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Rendering;
+using IronColumn.Engine.Rendering.Pictures;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Content.Bosses;
 using IronColumn.Game.Content.Effects;
@@ -50,6 +51,7 @@ public static class SignatureTemplates
         Weapons.EnemyTurretTemplates.Register();
         Troops.NpcTemplates.Register();
         Dev.EnemyYardScene.Register();
+        RegisterCoats();
         foreach (var row in Rows)
         {
             var r = row;
@@ -58,19 +60,35 @@ public static class SignatureTemplates
     }
 
     /// <summary>
-    /// A kind that shares its behaviour's pictures with a twin wears its row's livery as a tint over
-    /// the body and what is mounted on it, so the two read as one family in two coats.
+    /// A kind that shares its behaviour's pictures with a twin wears its row's livery over the body
+    /// and what is mounted on it: the same drawings repainted in its coat, so the two read as one
+    /// family in two colours.
     /// </summary>
     public static GameObject Coat(GameObject root, int id)
     {
         if (EnemyKinds.Get(id) is not { OwnTemplate: true, Livery: var livery } || livery == EnemyLivery.Rust) return root;
-        var c = EnemyLiveries.Of(livery).Main;
-        var tint = new Color(0.45f + 0.55f * c.R / 255f, 0.45f + 0.55f * c.G / 255f, 0.45f + 0.55f * c.B / 255f);
         if (root.Transform.Find("Body") is not { } body) return root;
+        string variant = CoatVariant(livery);
         foreach (var sr in body.GameObject.GetComponentsInChildren<SpriteRenderer>(true))
             // Muzzle flashes and emitters keep their own light.
-            if (sr.GameObject.GetComponent<FlashAnimator>() == null && sr.GameObject.GetComponent<FireSwitch>() == null) sr.Color = tint;
+            if (sr.Picture is { Length: > 0 } picture && sr.GameObject.GetComponent<FlashAnimator>() == null && sr.GameObject.GetComponent<FireSwitch>() == null)
+                sr.Picture = PictureRegistry.Variant(picture, variant);
         return root;
+    }
+
+    /// <summary>The picture variant of a livery: the enemy's paint swapped for the livery's.</summary>
+    public static string CoatVariant(EnemyLivery livery) => "Coat" + livery;
+
+    private static void RegisterCoats()
+    {
+        var plain = EnemyLiveries.Of(EnemyLivery.Rust);
+        foreach (var livery in Enum.GetValues<EnemyLivery>())
+        {
+            if (livery == EnemyLivery.Rust) continue;
+            var coat = EnemyLiveries.Of(livery);
+            PictureRegistry.RegisterVariant(CoatVariant(livery), r => r.Recoloured(c =>
+                c == plain.Main ? coat.Main : c == plain.Dark ? coat.Dark : c == plain.Accent ? coat.Accent : c));
+        }
     }
 
     private static void Build()

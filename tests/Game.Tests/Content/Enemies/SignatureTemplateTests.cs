@@ -1,6 +1,9 @@
 using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Rendering;
+using IronColumn.Engine.Rendering.Pictures;
+using IronColumn.Game.Content;
+using IronColumn.Game.Weapons;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Content.Enemies;
@@ -39,17 +42,52 @@ public class SignatureTemplateTests
         { 223039, typeof(UnitStrafeGun) },
     };
 
-    // Twins drawn from one behaviour's pictures: the second wears its row's coat, the first the plain one.
+    /// <summary>Every special kind whose row wears a coat other than the plain rust one.</summary>
+    public static TheoryData<int> CoatedKinds()
+    {
+        var data = new TheoryData<int>();
+        foreach (var row in SignatureTemplates.Rows)
+            if (EnemyKinds.Get(row.ID) is { OwnTemplate: true, Livery: not EnemyLivery.Rust }) data.Add(row.ID);
+        return data;
+    }
+
+    private static IEnumerable<Rgba> Colours(PictureRecipe r) => r.Shapes.SelectMany(s =>
+        (s.Fill is { } f ? f.Stops.Select(x => x.Color).Append(f.Color) : Enumerable.Empty<Rgba>())
+        .Concat(s.Stroke is { } o ? new[] { o.Color } : Array.Empty<Rgba>()));
+
+    // A twin drawn from a shared behaviour's pictures is repainted in its row's coat: its body reads
+    // in the livery's colours, not the plain rust darkened, while the plain twin keeps the plain paint.
     [Theory]
-    [InlineData(223018, 223019)]
-    [InlineData(223015, 223017)]
-    public void A_twin_kind_on_a_shared_behaviour_wears_a_coat_of_its_own(int plain, int coated)
+    [MemberData(nameof(CoatedKinds))]
+    public void A_twin_kind_on_a_shared_behaviour_is_painted_in_its_rows_coat(int id)
     {
         using var w = new ArmsWorld();
-        Color Body(int id) => Templates.Instantiate(SignatureTemplates.PathOf(id), Vector3.Zero, 0f)!
-            .Transform.Find("Body")!.GameObject.GetComponent<Engine.Rendering.SpriteRenderer>()!.Color;
-        Assert.Equal(Color.White, Body(plain));
-        Assert.NotEqual(Color.White, Body(coated));
+        var livery = EnemyLiveries.Of(EnemyKinds.Get(id)!.Livery);
+        var plain = Palette.Enemy;
+        var root = Templates.Instantiate(SignatureTemplates.PathOf(id), Vector3.Zero, 0f)!;
+        var sprites = root.Transform.Find("Body")!.GameObject.GetComponentsInChildren<SpriteRenderer>(true)
+            .Where(sr => sr.Picture != null && sr.GameObject.GetComponent<FlashAnimator>() == null && sr.GameObject.GetComponent<FireSwitch>() == null).ToList();
+        Assert.NotEmpty(sprites);
+        var coats = new List<Rgba>();
+        foreach (var sr in sprites)
+        {
+            Assert.Equal(Color.White, sr.Color);
+            Assert.True(PictureRegistry.Exists(sr.Picture!), sr.Picture);
+            var recipe = PictureRegistry.Get(sr.Picture)!;
+            Assert.DoesNotContain(plain.Main, Colours(recipe));
+            Assert.DoesNotContain(plain.Dark, Colours(recipe));
+            coats.AddRange(Colours(recipe));
+        }
+        Assert.Contains(livery.Main, coats);
+    }
+
+    [Fact]
+    public void The_plain_twin_keeps_the_plain_paint()
+    {
+        using var w = new ArmsWorld();
+        var body = Templates.Instantiate(SignatureTemplates.PathOf(223015), Vector3.Zero, 0f)!.Transform.Find("Body")!.GameObject.GetComponent<SpriteRenderer>()!;
+        Assert.Equal(Color.White, body.Color);
+        Assert.Contains(Palette.Enemy.Main, Colours(PictureRegistry.Get(body.Picture)!));
     }
 
     [Theory]
