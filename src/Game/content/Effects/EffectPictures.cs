@@ -18,6 +18,8 @@ public static class EffectPictures
     public const string Debris = "Arms/Debris";
     public const string CannonBlast = "Arms/CannonBlast";
     public const string Embers = "Arms/Embers";
+    /// <summary>A pale, soft puff that a billow tints: fire, frost or smoke by its colour.</summary>
+    public const string Puff = "Arms/Puff";
 
     public static void Register()
     {
@@ -71,6 +73,12 @@ public static class EffectPictures
             .Polygon(Palette.FireOuter, null, Star(48, 52, 40, 14, 8, -90f))
             .Polygon(Palette.FireMid, null, Star(48, 58, 26, 10, 8, -67f))
             .Circle(48, 64, 10, Rgba.White));
+        PictureRegistry.Register(Puff, () => new PictureRecipe(64, 64)
+            .Circle(32, 32, 30, Rgba.White.WithAlpha(70))
+            .Circle(24, 36, 18, Rgba.Hex("#F2EEEA").WithAlpha(170))
+            .Circle(40, 38, 16, Rgba.Hex("#F6F2EE").WithAlpha(170))
+            .Circle(32, 24, 17, Rgba.Hex("#FAF8F6").WithAlpha(190))
+            .Circle(31, 32, 11, Rgba.White.WithAlpha(230)));
         // The laser sweep's ground burn: molten red with a white-hot spot.
         PictureRegistry.Register(Embers, () => new PictureRecipe(64, 64)
             .Circle(32, 32, 30, Rgba.Hex("#FF5A3A").WithAlpha(120))

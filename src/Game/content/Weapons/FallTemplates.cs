@@ -3,6 +3,7 @@ using IronColumn.Engine.Animation;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Physics;
 using IronColumn.Engine.Scenes;
+using IronColumn.Game.Content.Effects;
 using IronColumn.Game.Weapons;
 using static IronColumn.Game.Content.ContentKit;
 
@@ -31,7 +32,12 @@ public static class FallTemplates
     {
         var root = new GameObject("GroundFire");
         var look = root.CreateChild("Flames", Vector3.Zero);
-        Sprite(look, DevicesPictures2.Flames, new Vector2(1.6f, 0.6f), new Vector2(0.5f, 0f), OrderEffect - 2);
+        var flames = Sprite(look, DevicesPictures2.Flames, new Vector2(1.6f, 0.6f), new Vector2(0.5f, 0f), OrderEffect - 2);
+        // Fire rises off the patch in puffs and its tongues flicker; they die down with the flames.
+        var billow = Billow.Add(root, flames, EffectPictures.Puff, 6, OrderEffect - 1, EffectLayer);
+        (billow.length, billow.width, billow.spread, billow.speed) = (1.2f, 1.4f, 0.8f, 1.1f);
+        (billow.startSize, billow.endSize) = (0.2f, 0.5f);
+        Billow.AddTongue(billow, EffectLayer);
         var body = root.AddComponent<Rigidbody2D>();
         body.BodyType = RigidbodyType2D.Kinematic;
         body.GravityScale = 0f;

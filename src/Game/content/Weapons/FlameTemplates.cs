@@ -1,9 +1,11 @@
 using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Physics;
+using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Weapons;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Content.Effects;
 
 namespace IronColumn.Game.Content.Weapons;
 
@@ -18,9 +20,9 @@ public static class FlameTemplates
         InitGun111002();
         InitGun111007();
         InitGun111009();
-        Templates.Register("Bullet/BLFireGun", () => Burst("BLFireGun", FlamePictures.Flame, 3.4f, 1.1f));
-        Templates.Register("Bullet/BLFireGunDouble", () => Burst("BLFireGunDouble", FlamePictures.Flame, 5.1f, 1.4f));
-        Templates.Register("Bullet/SnowSplash", () => Burst("SnowSplash", FlamePictures.Frost, 3.4f, 1.1f));
+        Templates.Register("Bullet/BLFireGun", () => Burst("BLFireGun", FlamePictures.Flame, 3.4f, 1.1f, frost: false));
+        Templates.Register("Bullet/BLFireGunDouble", () => Burst("BLFireGunDouble", FlamePictures.Flame, 5.1f, 1.4f, frost: false));
+        Templates.Register("Bullet/SnowSplash", () => Burst("SnowSplash", FlamePictures.Frost, 3.4f, 1.1f, frost: true));
     }
 
     private static void InitGun111002() => Flame(111002, "BLFireGun", "FireGunFire");
@@ -53,10 +55,18 @@ public static class FlameTemplates
             return root;
         });
 
-    private static GameObject Burst(string name, string picture, float length, float width)
+    private static GameObject Burst(string name, string picture, float length, float width, bool frost)
     {
         var root = BurstBody(new GameObject(name), picture, length, width);
         root.AddComponent<FireGunFire>();
+        // Puffs roll out along the jet: fire burns white-yellow to orange and ends in smoke, frost
+        // goes from white to ice blue and ends in mist.
+        var look = root.Transform.Find("Look")!.GameObject.GetComponent<SpriteRenderer>()!;
+        var billow = Billow.Add(root, look, EffectPictures.Puff, 8, ContentKit.OrderBullet + 1, ContentKit.EffectLayer);
+        (billow.length, billow.width, billow.spread, billow.speed) = (length * 0.9f, width, 0.25f, 2.4f);
+        (billow.startSize, billow.endSize) = (0.3f, 1.1f);
+        if (frost) (billow.hot, billow.warm, billow.cold) = (Color.White, new Color(0.66f, 0.9f, 1f), new Color(0.86f, 0.95f, 1f, 0.55f));
+        Billow.AddTongue(billow, ContentKit.EffectLayer);
         return root;
     }
 

@@ -4,6 +4,7 @@ using IronColumn.Engine.Rendering;
 using IronColumn.Engine.Scenes;
 using IronColumn.Game.Weapons;
 using IronColumn.Game.Battle;
+using IronColumn.Game.Content.Effects;
 
 namespace IronColumn.Game.Content.Weapons;
 
@@ -50,6 +51,8 @@ public static class LightningTemplates
         line.SortingOrder = ContentKit.OrderBullet;
         End(root, "LineST", endSize * 0.8f);
         End(root, "LineED", endSize);
+        // The core wavers in width and brightness inside a faint glow of its own colour.
+        ArcFlicker.Add(root, line);
         var chain = root.AddComponent<LightningChain>();
         chain.detail = detail;
         chain.displacement = displacement;
