@@ -73,4 +73,29 @@ public class SoundSynthesizerTests
         Assert.Equal(0.1f, clip!.Length, 2);
         AudioClips.Unregister("Test/Beep");
     }
+
+    public static TheoryData<string, Func<SoundRecipe>> Recipes => new()
+    {
+        { "Test/Lazy/Empty", () => new SoundRecipe() },
+        { "Test/Lazy/Crack", () => new SoundRecipe { Volume = 0.75f, Seed = 11 }.Noise(0.07f, 0.8f, lowPassHz: 3500).Tone(Waveform.Square, 240, 110, 0.05f, 0.3f) },
+        { "Test/Lazy/Late", () => new SoundRecipe().Tone(Waveform.Saw, 300, 900, 0.2f, 0.5f, start: 0.33f) },
+        // past the longest clip: clamped in both
+        { "Test/Lazy/Long", () => new SoundRecipe().Tone(Waveform.Sine, 80, 80, SoundSynthesizer.MaxSeconds + 5f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Recipes))]
+    public void AClipRenderedOnAWorkerHasTheLengthAndSamplesOfOneRenderedAtOnce(string name, Func<SoundRecipe> recipe)
+    {
+        using var env = Engine.Hosting.TestEnvironment.Start();
+        var clip = SynthesizedClips.Register(name, recipe)!;
+        var direct = SoundSynthesizer.RenderFloat(recipe(), SynthesizedClips.SampleRate);
+        try
+        {
+            Assert.Equal(direct.Length / (float)SynthesizedClips.SampleRate, clip.Length);
+            Assert.Equal(direct, clip.Samples);
+            Assert.Same(clip.Samples, clip.Samples);
+        }
+        finally { AudioClips.Unregister(name); }
+    }
 }

@@ -30,11 +30,18 @@ public static class SoundSynthesizer
         return bytes;
     }
 
-    public static float[] RenderFloat(SoundRecipe recipe, int sampleRate = DefaultSampleRate)
+    /// <summary>How many samples <see cref="RenderFloat"/> gives for the recipe, without rendering it.</summary>
+    public static int SampleCount(SoundRecipe recipe, int sampleRate = DefaultSampleRate)
     {
         if (sampleRate < 8000 || sampleRate > 192000) throw new ArgumentOutOfRangeException(nameof(sampleRate));
         float seconds = Math.Clamp(recipe.Duration, 0f, MaxSeconds);
-        int n = (int)MathF.Ceiling(seconds * sampleRate);
+        return (int)MathF.Ceiling(seconds * sampleRate);
+    }
+
+    public static float[] RenderFloat(SoundRecipe recipe, int sampleRate = DefaultSampleRate)
+    {
+        if (sampleRate < 8000 || sampleRate > 192000) throw new ArgumentOutOfRangeException(nameof(sampleRate));
+        int n = SampleCount(recipe, sampleRate);
         var mix = new float[n];
         uint noiseState = (uint)recipe.Seed * 2654435761u | 1u;
         foreach (var layer in recipe.Layers) AddLayer(mix, layer, sampleRate, ref noiseState);

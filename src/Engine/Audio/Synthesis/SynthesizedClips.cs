@@ -26,6 +26,26 @@ public static class SynthesizedClips
         return clip;
     }
 
+    /// <summary>
+    /// Registers a clip built from a fresh recipe. Its samples are rendered on a worker, so the
+    /// game starts without waiting for its sounds; a sound played before its turn renders then.
+    /// </summary>
     public static AudioClip? Register(string name, Func<SoundRecipe> build,
-        [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) => Register(name, build(), file, line);
+        [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
+    {
+        AudioClip clip;
+        try
+        {
+            var recipe = build();
+            clip = new AudioClip(name, SoundSynthesizer.SampleCount(recipe, SampleRate), () => SoundSynthesizer.RenderFloat(recipe, SampleRate), SampleRate);
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
+        {
+            Log.Line($"Sound: recipe {name} failed: {e.Message}");
+            return null;
+        }
+        AudioClips.Register(clip, file, line);
+        clip.RenderInBackground();
+        return clip;
+    }
 }

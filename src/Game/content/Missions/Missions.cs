@@ -30,7 +30,7 @@ public static class Missions
     {
         var found = new SortedDictionary<int, Func<MissionDescription>>();
         var types = typeof(Missions).Assembly.GetTypes()
-            .Where(t => t.GetCustomAttribute<MissionAttribute>() != null)
+            .Where(t => t.IsDefined(typeof(MissionAttribute), false))
             .OrderBy(t => t.FullName, StringComparer.Ordinal);
         foreach (var t in types)
         {
