@@ -28,6 +28,7 @@ public abstract class Component : EngineObject
     internal bool startQueued;
     internal bool inUpdate, inFixed, inLate;
     internal List<ScheduledCall>? pendingCalls;
+    internal byte contactKinds;  // the contact callbacks its type implements, found at its first contact
 
     public GameObject GameObject => gameObject!;
     public Transform Transform => gameObject!.Transform;

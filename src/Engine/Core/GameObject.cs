@@ -11,6 +11,8 @@ public sealed class GameObject : EngineObject
     internal bool underConstruction;
     /// <summary>Set on the root of a tree built from a pooled template: the tree goes back to its pool when destroyed.</summary>
     internal Scenes.PoolRecord? poolRecord;
+    /// <summary>The contact callbacks its components have, or 0 when not yet found; cleared when a component joins.</summary>
+    internal byte contactKinds;
 
     public string Name { get; set; }
     public string Tag { get; set; } = "Untagged";
@@ -43,6 +45,7 @@ public sealed class GameObject : EngineObject
         destroyed = false;
         components.Clear();
         for (int i = 0; i < componentsAsBuilt.Length; i++) components.Add(componentsAsBuilt[i]);
+        contactKinds = 0;
     }
 
     /// <summary>Whether the components are still exactly these, in this order.</summary>
@@ -105,6 +108,7 @@ public sealed class GameObject : EngineObject
         if (destroyed) throw new InvalidOperationException($"AddComponent on destroyed object {Name}");
         c.Attach(this);
         components.Add(c);
+        contactKinds = 0;
         Runtime.OnComponentAdded(c);
     }
 

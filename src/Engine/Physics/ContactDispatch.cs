@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Diagnostics;
 
@@ -10,6 +11,22 @@ namespace IronColumn.Engine.Physics;
 /// </summary>
 internal static class ContactDispatch
 {
+    private const byte Known = 1, TriggerEnter = 2, TriggerExit = 4, CollisionEnter = 8, CollisionExit = 16;
+
+    /// <summary>Which callbacks the component has, found once: a unit's many components are asked at every contact.</summary>
+    private static byte Kinds(Component c)
+    {
+        byte k = c.contactKinds;
+        if (k != 0) return k;
+        k = Known;
+        if (c is ITriggerEnter2D) k |= TriggerEnter;
+        if (c is ITriggerExit2D) k |= TriggerExit;
+        if (c is ICollisionEnter2D) k |= CollisionEnter;
+        if (c is ICollisionExit2D) k |= CollisionExit;
+        c.contactKinds = k;
+        return k;
+    }
+
     public static void Trigger(Collider2D own, Collider2D other, bool enter)
     {
         var go = own.GameObject;
@@ -26,18 +43,32 @@ internal static class ContactDispatch
         if (body is not null && !ReferenceEquals(body.GameObject, go) && !body.GameObject.destroyed) CollisionTo(body.GameObject, collision, enter);
     }
 
+    /// <summary>Which callbacks any of the object's components has: most objects a contact reaches have none of its kind.</summary>
+    private static byte Kinds(GameObject go)
+    {
+        byte k = go.contactKinds;
+        if (k != 0) return k;
+        k = Known;
+        var comps = go.components;
+        for (int i = 0; i < comps.Count; i++) k |= Kinds(comps[i]);
+        go.contactKinds = k;
+        return k;
+    }
+
     private static void TriggerTo(GameObject go, Collider2D other, bool enter)
     {
+        byte want = enter ? TriggerEnter : TriggerExit;
+        if ((Kinds(go) & want) == 0) return;
         var comps = go.components;
         int n = comps.Count;
         for (int i = 0; i < n && i < comps.Count; i++)
         {
             var c = comps[i];
-            if (c.destroyed || !c.IsActiveAndEnabled) continue;
+            if ((Kinds(c) & want) == 0 || c.destroyed || !c.IsActiveAndEnabled) continue;
             try
             {
-                if (enter) { if (c is ITriggerEnter2D t) t.OnTriggerEnter2D(other); }
-                else if (c is ITriggerExit2D x) x.OnTriggerExit2D(other);
+                if (enter) Unsafe.As<ITriggerEnter2D>(c).OnTriggerEnter2D(other);
+                else Unsafe.As<ITriggerExit2D>(c).OnTriggerExit2D(other);
             }
             catch (Exception e) { Log.Line($"{(enter ? "OnTriggerEnter2D" : "OnTriggerExit2D")} {c.GetType().Name} on {go.Name}: {e}"); }
         }
@@ -45,16 +76,18 @@ internal static class ContactDispatch
 
     private static void CollisionTo(GameObject go, in Collision2D collision, bool enter)
     {
+        byte want = enter ? CollisionEnter : CollisionExit;
+        if ((Kinds(go) & want) == 0) return;
         var comps = go.components;
         int n = comps.Count;
         for (int i = 0; i < n && i < comps.Count; i++)
         {
             var c = comps[i];
-            if (c.destroyed || !c.IsActiveAndEnabled) continue;
+            if ((Kinds(c) & want) == 0 || c.destroyed || !c.IsActiveAndEnabled) continue;
             try
             {
-                if (enter) { if (c is ICollisionEnter2D t) t.OnCollisionEnter2D(collision); }
-                else if (c is ICollisionExit2D x) x.OnCollisionExit2D(collision);
+                if (enter) Unsafe.As<ICollisionEnter2D>(c).OnCollisionEnter2D(collision);
+                else Unsafe.As<ICollisionExit2D>(c).OnCollisionExit2D(collision);
             }
             catch (Exception e) { Log.Line($"{(enter ? "OnCollisionEnter2D" : "OnCollisionExit2D")} {c.GetType().Name} on {go.Name}: {e}"); }
         }

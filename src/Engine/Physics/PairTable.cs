@@ -8,8 +8,15 @@ namespace IronColumn.Engine.Physics;
 /// </summary>
 internal sealed class PairTable
 {
-    private long[] keys;
-    private int[] values;
+    // Key and value side by side: a lookup reads one cache line, and a big fight's table is far
+    // larger than the cache.
+    private struct Entry
+    {
+        public long Key;
+        public int Value;
+    }
+
+    private Entry[] entries;
     private int mask;
 
     public int Count { get; private set; }
@@ -18,8 +25,7 @@ internal sealed class PairTable
     {
         int size = 16;
         while (size < capacity * 2) size <<= 1;
-        keys = new long[size];
-        values = new int[size];
+        entries = new Entry[size];
         mask = size - 1;
     }
 
@@ -28,11 +34,11 @@ internal sealed class PairTable
 
     public bool TryGetValue(long key, out int value)
     {
-        var k = keys;
+        var e = entries;
         for (int i = Home(key); ; i = (i + 1) & mask)
         {
-            long at = k[i];
-            if (at == key) { value = values[i]; return true; }
+            long at = e[i].Key;
+            if (at == key) { value = e[i].Value; return true; }
             if (at == 0) { value = 0; return false; }
         }
     }
@@ -41,15 +47,15 @@ internal sealed class PairTable
     public void Set(long key, int value)
     {
         if (key == 0) throw new ArgumentOutOfRangeException(nameof(key), "a pair key is never zero");
-        if ((Count + 1) * 2 > keys.Length) Grow();
+        if ((Count + 1) * 2 > entries.Length) Grow();
         for (int i = Home(key); ; i = (i + 1) & mask)
         {
-            long at = keys[i];
-            if (at == key) { values[i] = value; return; }
-            if (at == 0)
+            ref var e = ref entries[i];
+            if (e.Key == key) { e.Value = value; return; }
+            if (e.Key == 0)
             {
-                keys[i] = key;
-                values[i] = value;
+                e.Key = key;
+                e.Value = value;
                 Count++;
                 return;
             }
@@ -61,45 +67,40 @@ internal sealed class PairTable
         int i = Home(key);
         while (true)
         {
-            long at = keys[i];
+            long at = entries[i].Key;
             if (at == 0) return false;
             if (at == key) break;
             i = (i + 1) & mask;
         }
         // Pull later entries of the chain into the hole when the hole lies between their home and them.
         int hole = i;
-        for (int j = (hole + 1) & mask; keys[j] != 0; j = (j + 1) & mask)
+        for (int j = (hole + 1) & mask; entries[j].Key != 0; j = (j + 1) & mask)
         {
-            int home = Home(keys[j]);
+            int home = Home(entries[j].Key);
             if (((j - home) & mask) >= ((j - hole) & mask))
             {
-                keys[hole] = keys[j];
-                values[hole] = values[j];
+                entries[hole] = entries[j];
                 hole = j;
             }
         }
-        keys[hole] = 0;
-        values[hole] = 0;
+        entries[hole] = default;
         Count--;
         return true;
     }
 
     public void Clear()
     {
-        Array.Clear(keys);
-        Array.Clear(values);
+        Array.Clear(entries);
         Count = 0;
     }
 
     private void Grow()
     {
-        var oldKeys = keys;
-        var oldValues = values;
-        keys = new long[oldKeys.Length * 2];
-        values = new int[oldKeys.Length * 2];
-        mask = keys.Length - 1;
+        var old = entries;
+        entries = new Entry[old.Length * 2];
+        mask = entries.Length - 1;
         Count = 0;
-        for (int i = 0; i < oldKeys.Length; i++)
-            if (oldKeys[i] != 0) Set(oldKeys[i], oldValues[i]);
+        foreach (var e in old)
+            if (e.Key != 0) Set(e.Key, e.Value);
     }
 }
