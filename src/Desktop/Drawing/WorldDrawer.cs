@@ -29,12 +29,7 @@ public sealed class WorldDrawer
     public void Draw(Camera cam, int viewWidth, int viewHeight)
     {
         SpritesDrawn = LinesDrawn = 0;
-        var p = cam.Transform.Position;
-        camera = new Vector2(p.X, p.Y);
-        halfSize = cam.HalfSize;
-        viewW = viewWidth;
-        viewH = viewHeight;
-        pixelsPerUnit = viewH / (2f * halfSize.Y);
+        LookThrough(cam, viewWidth, viewHeight);
         recipes.Clear();
         DrawOrder.Build(items);
         foreach (var item in items)
@@ -47,13 +42,19 @@ public sealed class WorldDrawer
     /// <summary>Only the given lines, in their order (the plain benchmark peer draws the sprites itself).</summary>
     public void DrawLines(Camera cam, int viewWidth, int viewHeight, IReadOnlyList<LineRenderer> lines)
     {
+        LookThrough(cam, viewWidth, viewHeight);
+        foreach (var l in lines) DrawLine(l);
+    }
+
+    // The camera and view size that map world points to view pixels for this frame.
+    private void LookThrough(Camera cam, int viewWidth, int viewHeight)
+    {
         var p = cam.Transform.Position;
         camera = new Vector2(p.X, p.Y);
         halfSize = cam.HalfSize;
         viewW = viewWidth;
         viewH = viewHeight;
         pixelsPerUnit = viewH / (2f * halfSize.Y);
-        foreach (var l in lines) DrawLine(l);
     }
 
     private XnaVector2 ToView(Vector2 world) => new(

@@ -4,7 +4,7 @@ using IronColumn.Game.Battle;
 
 namespace IronColumn.Game.Weapons;
 
-/// <summary>Reach and targeting rules that the flame and blade guns share.</summary>
+/// <summary>Reach, targeting and the aim of each frame that the flame and blade guns share.</summary>
 public static class CloseRange
 {
     /// <summary>
@@ -47,6 +47,42 @@ public static class CloseRange
         if (fu == null || fu.groundType != w.groundType) return null;
         return ArmsMath.DistanceX(owner.Transform.Position, focus.Position) <= w.atkRange ? focus : null;
     }
+
+    public enum Aim { Lost, InReach, OutOfReach }
+
+    /// <summary>
+    /// One frame of a close-range gun's aim: a suiting focus target is taken (when the gun takes
+    /// focus); with no live target the aim is lost and a new target is picked; otherwise the gun
+    /// turns toward the target, and one out of reach of <paramref name="reachFrom"/> is dropped.
+    /// </summary>
+    public static Aim Step(Transform gun, AttackManager? am, Weapon? weapon, Unit unit, bool takeFocus, Transform reachFrom, bool needBox)
+    {
+        if (takeFocus && weapon != null && Focus(am, weapon, unit, weapon.atkTarget) is { } focus) weapon.atkTarget = focus;
+        var tar = ArmsMath.Live(TargetOf(weapon, unit));
+        if (tar == null)
+        {
+            SetTarget(weapon, unit, null);
+            Pick(am, weapon, unit);
+            return Aim.Lost;
+        }
+        ArmsMath.TurnToward(gun, tar.Position, 5f);
+        float range = weapon != null ? weapon.atkRange : unit.atkRange;
+        if (InReach(reachFrom, tar, range, needBox)) return Aim.InReach;
+        SetTarget(weapon, unit, null);
+        return Aim.OutOfReach;
+    }
+
+    /// <summary>A cannon's target, else its unit's own.</summary>
+    public static Transform? TargetOf(Weapon? weapon, Unit? unit) => weapon != null ? weapon.atkTarget : unit != null ? unit.atkTarget : null;
+
+    public static void SetTarget(Weapon? weapon, Unit? unit, Transform? target)
+    {
+        if (weapon != null) weapon.atkTarget = target;
+        else if (unit != null) unit.atkTarget = target;
+    }
+
+    /// <summary>The time to the next swing or burst: the cannon's rate, else its unit's.</summary>
+    public static float Interval(Weapon? weapon, Unit? unit) => weapon != null ? weapon.atkSpd : unit != null ? unit.atkSpd : 1f;
 
     /// <summary>A burst object follows its gun's point and angle, mirrored while the gun points left.</summary>
     public static void Follow(Transform self, Transform point, Transform gun)

@@ -47,12 +47,8 @@ public sealed class FireGun : Component, IUpdatable
 
     private Transform? Target
     {
-        get => weapon != null ? weapon.atkTarget : unit != null ? unit.atkTarget : null;
-        set
-        {
-            if (weapon != null) weapon.atkTarget = value;
-            else if (unit != null) unit.atkTarget = value;
-        }
+        get => CloseRange.TargetOf(weapon, unit);
+        set => CloseRange.SetTarget(weapon, unit, value);
     }
 
     public void Update()
@@ -65,23 +61,11 @@ public sealed class FireGun : Component, IUpdatable
             return;
         }
         attackMgr ??= AttackManager._instance;
-        if (weapon != null && !unit.CompareTag(Tags.Enemy))
-        {
-            var focus = CloseRange.Focus(attackMgr, weapon, unit, Target);
-            if (focus != null) weapon.atkTarget = focus;
-        }
-        var tar = ArmsMath.Live(Target);
-        if (tar == null)
-        {
-            HoldFire();
-            CloseRange.Pick(attackMgr, weapon, unit);
-            return;
-        }
-        ArmsMath.TurnToward(Transform, tar.Position, 5f);
-        float range = weapon != null ? weapon.atkRange : unit.atkRange;
+        // An enemy's flame cannon ignores the player's focus. A cannon's reach counts from its
+        // unit, a unit's own flame gun's from the gun.
         var from = weapon != null ? unit.Transform : Transform;
-        if (CloseRange.InReach(from, tar, range, needBox: false)) openFire();
-        else Target = null;
+        if (CloseRange.Step(Transform, attackMgr, weapon, unit, takeFocus: !unit.CompareTag(Tags.Enemy), from, needBox: false) == CloseRange.Aim.InReach)
+            openFire();
     }
 
     public void openFire()
@@ -90,7 +74,7 @@ public sealed class FireGun : Component, IUpdatable
         Sound.Play(soundName);
         fireAnim.Alive()?.SetTrigger("SetFire");
         haveDmg = false;
-        atkTimer = weapon != null ? weapon.atkSpd : unit != null ? unit.atkSpd : 1f;
+        atkTimer = CloseRange.Interval(weapon, unit);
     }
 
     /// <summary>For animation events: the same as a burst on the timer.</summary>

@@ -35,12 +35,8 @@ public sealed class MeteorGun : Component, IUpdatable
 
     private Transform? Target
     {
-        get => weapon != null ? weapon.atkTarget : unit != null ? unit.atkTarget : null;
-        set
-        {
-            if (weapon != null) weapon.atkTarget = value;
-            else if (unit != null) unit.atkTarget = value;
-        }
+        get => CloseRange.TargetOf(weapon, unit);
+        set => CloseRange.SetTarget(weapon, unit, value);
     }
 
     public void Update()
@@ -53,29 +49,17 @@ public sealed class MeteorGun : Component, IUpdatable
             return;
         }
         attackMgr ??= AttackManager._instance;
-        if (weapon != null)
-        {
-            var focus = CloseRange.Focus(attackMgr, weapon, unit, Target);
-            if (focus != null) weapon.atkTarget = focus;
-        }
-        var tar = ArmsMath.Live(Target);
-        if (tar == null)
-        {
-            HoldFire();
-            CloseRange.Pick(attackMgr, weapon, unit);
-            return;
-        }
-        ArmsMath.TurnToward(Transform, tar.Position, 5f);
-        float range = weapon != null ? weapon.atkRange : unit.atkRange;
-        if (CloseRange.InReach(unit.Transform, tar, range, needBox: true)) openFire();
-        else Target = null;
+        var aim = CloseRange.Step(Transform, attackMgr, weapon, unit, takeFocus: true, unit.Transform, needBox: true);
+        if (aim == CloseRange.Aim.InReach) openFire();
+        // A lost target re-arms the swing.
+        else if (aim == CloseRange.Aim.Lost) atkTimer = 0f;
     }
 
     public void openFire()
     {
         if (!ArmsMath.ShotDue(ref atkTimer)) return;
         fireAnim.Alive()?.SetTrigger("SetFire");
-        atkTimer = weapon != null ? weapon.atkSpd : unit != null ? unit.atkSpd : 1f;
+        atkTimer = CloseRange.Interval(weapon, unit);
     }
 
     public void AttackToTar() => openFire();
