@@ -389,20 +389,31 @@ public class EscapeTests
 
 public class LayoutInBothLanguagesTests
 {
-    // The description line runs long in Chinese: it must not run under the tank's picture.
+    // The description line runs long in Chinese: it must not run under the workshop's picture
+    // (a tank, a cannon's icon, a standing troop, which is the tallest).
+    public static TheoryData<string, LaunguageType> Workshops => new()
+    {
+        { "TankFactory", LaunguageType.English }, { "TankFactory", LaunguageType.Chinese },
+        { "CanonFactory", LaunguageType.English }, { "CanonFactory", LaunguageType.Chinese },
+        { "Barrack", LaunguageType.English }, { "Barrack", LaunguageType.Chinese },
+    };
+
     [Theory]
-    [InlineData(LaunguageType.English)]
-    [InlineData(LaunguageType.Chinese)]
-    public void The_tank_picture_stays_clear_of_its_description(LaunguageType language)
+    [MemberData(nameof(Workshops))]
+    public void The_picture_stays_clear_of_its_description(string building, LaunguageType language)
     {
         using var env = TestEnvironment.Start();
         var (_, menu) = BaseWorld.Open(env, null, language);
-        Tap(env, ScreenOfBuilding("TankFactory"));
+        if (building == "Barrack") BringMiddleRowForward(env);
+        Pan(env, building);
+        Tap(env, ScreenOfBuilding(building));
         env.StepSeconds(1);
-        var info = menu.Transform.Find("RightPanel/TankInfoPanel/Info")!;
-        var picture = info.Find("Img")!.GetChild(0).GameObject;
+        string panel = building switch { "TankFactory" => "TankInfoPanel", "CanonFactory" => "GunInfoPanel", _ => "TroopInfoPanel" };
+        var info = menu.Transform.Find("RightPanel/" + panel + "/Info")!;
+        var picture = building == "CanonFactory" ? info.Find("GunIcon")!.GameObject : info.Find("Img")!.GetChild(0).GameObject;
         var text = info.Find("Text")!.GameObject;
-        Assert.NotEqual("", text.GetComponent<Text>()!.Value);
+        // The English table leaves some descriptions empty; the Chinese one has them all.
+        if (language == LaunguageType.Chinese || building == "TankFactory") Assert.NotEqual("", text.GetComponent<Text>()!.Value);
         var p = RectTransform.Of(picture).ScreenRect;
         var t = RectTransform.Of(text).ScreenRect;
         Assert.True(t.YMax <= p.Y + 1f, $"the description ({t}) runs under the picture ({p})");

@@ -190,7 +190,8 @@ public static class WorkshopPanels
     {
         var p = Box(right, "TroopInfoPanel", new Vector2(760, 860), Vector2.Zero);
         InfoCommon(p, true);
-        Group(p.Find("Info")!, "Img", Vector2.Zero);
+        // A standing troop is the tallest picture: it stands above the description line, its head beside the stars.
+        Group(p.Find("Info")!, "Img", new Vector2(0, 50));
         var attr = Group(p, "Attribute", new Vector2(-100, -150));
         string[] names = ["HP", "AMR", "MOB", "SIZE", "SUP", "ATK", "Type"];
         for (int i = 0; i < names.Length; i++) Txt(attr, names[i], "", 26, new Vector2(0, 80 - i * 34), 460);
