@@ -9,6 +9,32 @@ namespace IronColumn.Game.Battle;
 public static class BattleVisuals
 {
     private static readonly List<SpriteRenderer> rendererScratch = new(16);
+    private static readonly List<LineRenderer> lineScratch = new(4);
+
+    /// <summary>The sorting layer the units, the tank and its cannons draw on.</summary>
+    public const string UnitLayer = "Unit";
+
+    /// <summary>
+    /// Where the player's tank sorts on the unit layer: below every other unit. Troops, enemies and
+    /// pods beside the tank are drawn in front of it in every mission, so a soldier by the hull is
+    /// never lost behind it; the tank's own parts keep their order among themselves.
+    /// </summary>
+    public const int TankBand = -100;
+
+    /// <summary>Adds to the sorting order of every renderer on the unit layer in the tree, inactive ones included.</summary>
+    public static void ShiftUnitLayer(GameObject root, int delta)
+    {
+        rendererScratch.Clear();
+        root.GetComponentsInChildren(rendererScratch, true);
+        foreach (var sr in rendererScratch)
+            if (sr.SortingLayerName == UnitLayer) sr.SortingOrder += delta;
+        rendererScratch.Clear();
+        lineScratch.Clear();
+        root.GetComponentsInChildren(lineScratch, true);
+        foreach (var l in lineScratch)
+            if (l.SortingLayerName == UnitLayer) l.SortingOrder += delta;
+        lineScratch.Clear();
+    }
 
     /// <summary>The sorting of a unit's death explosion: its sorting group's, else its sprite's.</summary>
     public static bool TryGetSorting(GameObject go, out int layer, out int order)

@@ -52,18 +52,12 @@ public sealed class BuildTankBtn : Component, IUpdatable
     {
         FindChildren();
         var bank = Menu?.iMGResources;
-        (int entry, Color tint)? look = weaponType switch
+        // The class icons carry their class colours themselves; a tint would only dull them.
+        int? entry = weaponType is >= 1 and <= 4 ? weaponType + 1 : null;
+        if (entry is { } e && icon != null)
         {
-            1 => (2, Color.FromBytes(172, 238, 255)),
-            2 => (3, Color.FromBytes(234, 255, 170)),
-            3 => (4, Color.FromBytes(255, 236, 158)),
-            4 => (5, Color.FromBytes(232, 215, 255)),
-            _ => null,
-        };
-        if (look is var (entry, tint) && icon != null)
-        {
-            if (bank != null) icon.Picture = IMGResources.Pick(bank.generalIcons, entry) ?? icon.Picture;
-            icon.Color = tint;
+            if (bank != null) icon.Picture = IMGResources.Pick(bank.generalIcons, e) ?? icon.Picture;
+            icon.Color = Color.White;
         }
         turIndex = turNum;
         icon?.SetNativeSize();

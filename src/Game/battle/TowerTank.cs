@@ -114,6 +114,7 @@ public sealed partial class TowerTank : Component, IUpdatable
         }
         gun.unit = unit;
         gun.InitWeapon(true);
+        BattleVisuals.ShiftUnitLayer(go!, BattleVisuals.TankBand);
         var turretObj = turretsTrans[j];
         int order = turretObj != null && BattleVisuals.TryGetSorting(turretObj.GameObject, out _, out int o) ? o : 0;
         gun.SetWeaponSoringOrder(order + 3);

@@ -89,6 +89,7 @@ public static class TankTemplates
         }
         tank.turBuildPos = build;
         tank.turFoldPos = fold;
+        BattleVisuals.ShiftUnitLayer(root, BattleVisuals.TankBand);
         return root;
     }
 }

@@ -142,23 +142,29 @@ public static class HudPictures
     }
 
     /// <summary>The four turret classes: a shield, a crosshair, a shell and a wrench.</summary>
+    /// <summary>
+    /// A build button's class: the class's glyph in white on a disc in the colour of its cannons,
+    /// the colour of the band round their hubs, so the button and the turret it builds match.
+    /// </summary>
     private static PictureRecipe ClassGlyph(int cls)
     {
-        var r = new PictureRecipe(96, 96).Circle(48, 48, 44, Rgba.Hex("#E9EEF2"), Ink);
-        var dark = Rgba.Hex("#2B3440");
+        var fill = Weapons.CannonPictures.ClassColour(110000 + cls * 1000);
+        var r = new PictureRecipe(96, 96).Circle(48, 48, 44, fill, Ink);
+        var glyph = Rgba.White;
         switch (cls)
         {
             case 1:
-                r.Polygon(dark, null, new(48, 16), new(76, 26), new(72, 58), new(48, 80), new(24, 58), new(20, 26));
+                r.Polygon(glyph, ThinInk, new(48, 16), new(76, 26), new(72, 58), new(48, 80), new(24, 58), new(20, 26));
                 break;
             case 2:
-                r.Circle(48, 48, 22, null, new Outline(dark, 6f)).Rect(45, 14, 6, 68, dark).Rect(14, 45, 68, 6, dark);
+                r.Circle(48, 48, 22, null, new Outline(Palette.Ink, 10f)).Circle(48, 48, 22, null, new Outline(glyph, 6f))
+                 .Rect(45, 14, 6, 68, glyph, ThinInk).Rect(14, 45, 68, 6, glyph, ThinInk);
                 break;
             case 3:
-                r.Ellipse(48, 54, 16, 24, dark).Polygon(dark, null, new(32, 40), new(48, 14), new(64, 40));
+                r.Ellipse(48, 54, 16, 24, glyph, ThinInk).Polygon(glyph, ThinInk, new(32, 40), new(48, 14), new(64, 40));
                 break;
             default:
-                r.Rect(42, 30, 12, 50, dark).Circle(48, 28, 16, dark).Rect(43, 10, 10, 18, Rgba.Hex("#E9EEF2"));
+                r.Rect(42, 30, 12, 50, glyph, ThinInk).Circle(48, 28, 16, glyph, ThinInk).Rect(43, 10, 10, 18, fill);
                 break;
         }
         return r;
