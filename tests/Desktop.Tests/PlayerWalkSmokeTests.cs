@@ -127,14 +127,14 @@ public class PlayerWalkSmokeTests : IDisposable
     public void The_battle_walk_builds_upgrades_pauses_and_quits_to_the_loss_panel()
     {
         Walk("battle", ["--mission", "100001"], 2720, BattleScript);
-        // The control panel's build button: a light green disc beside the tank.
+        // The control panel's build button beside the tank: the shoot turret's disc, in its cannons' blue.
         var panel = Shot("battle-panel");
         var (r, g, b) = At(panel, 318f / 1280, 572f / 720);
-        Assert.True(g > 200 && g > b + 30, $"no build button after the tap on the tank: {r},{g},{b}");
-        // Built: the panel closed, so the ground shows where the button was.
+        Assert.True(b > 190 && b > r + 100, $"no build button after the tap on the tank: {r},{g},{b}");
+        // Built: the panel closed, so the field shows where the button was.
         var built = Shot("battle-built");
         var (r2, g2, b2) = At(built, 318f / 1280, 572f / 720);
-        Assert.False(g2 > 200 && g2 > b2 + 30, $"the panel stayed open after the build: {r2},{g2},{b2}");
+        Assert.False(b2 > 190 && b2 > r2 + 100, $"the panel stayed open after the build: {r2},{g2},{b2}");
         // The lesson box and its OK button.
         var lesson = Shot("battle-lesson");
         Assert.True(Colours(lesson, 0.2f, 0.18f, 0.8f, 0.42f) > 40, "no upgrade lesson");
