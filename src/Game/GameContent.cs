@@ -32,5 +32,7 @@ public static class GameContent
         DevicesContent.Register();
         Content.Bosses.BossTemplates.Register();
         Content.Enemies.SignatureTemplates.Register();
+        // Last: it pools what the others registered.
+        ShotPools.Register();
     }
 }

@@ -18,6 +18,8 @@ internal sealed class PooledFields
     private readonly Action<object, object>? copy;
     private readonly Slot[] slots;
     private readonly FieldInfo[] references;
+    // Collections of objects the component might change: fine while the template leaves them empty.
+    private readonly List<(FieldInfo Field, int Slot)> emptyOnly = new();
 
     /// <summary>Why the type cannot be put back, or null.</summary>
     public readonly string? Refusal;
@@ -35,7 +37,12 @@ internal sealed class PooledFields
         {
             var ft = f.FieldType;
             if (IsPlain(ft)) continue;
-            if (Slot.For(f) is { } slot) { slotList.Add(slot); continue; }
+            if (Slot.For(f) is { } slot)
+            {
+                slotList.Add(slot);
+                if (!slot.PlainItems) emptyOnly.Add((f, slotList.Count - 1));
+                continue;
+            }
             if (ft.IsValueType)
             {
                 Refusal ??= $"{type.Name}.{f.Name}: a value of {ft.Name} holds references";
@@ -76,6 +83,9 @@ internal sealed class PooledFields
     public string? RefusalFor(Component c)
     {
         if (Refusal != null) return Refusal;
+        foreach (var (f, _) in emptyOnly)
+            if (f.GetValue(c) is System.Collections.ICollection { Count: > 0 } or Array { Length: > 0 })
+                return $"{c.GetType().Name}.{f.Name}: is built holding objects it may change";
         foreach (var f in references)
         {
             var v = f.GetValue(c);
@@ -104,7 +114,7 @@ internal sealed class PooledFields
     /// <summary>Types whose instances never change after a build, so holding the same one is starting the same.</summary>
     private static readonly HashSet<Type> SharedKinds = new()
     {
-        typeof(Animation.AnimatorController), typeof(Animation.AnimationClip), typeof(Template),
+        typeof(Animation.AnimatorController), typeof(Animation.AnimationClip), typeof(Template), typeof(Audio.AudioClip),
     };
 
     /// <summary>Values that a field copy restores completely.</summary>
@@ -126,24 +136,33 @@ internal sealed class PooledFields
     /// <summary>An owned collection field: its contents are saved once and put back on each reuse.</summary>
     private abstract class Slot
     {
+        public bool PlainItems = true;
         public abstract object? Capture(object owner);
         public abstract void Restore(object owner, object? saved);
 
         public static Slot? For(FieldInfo f)
         {
             var t = f.FieldType;
-            if (t.IsArray && t.GetArrayRank() == 1 && IsPlain(t.GetElementType()!))
-                return Make(typeof(ArraySlot<>), f, t.GetElementType()!);
-            if (!t.IsGenericType) return null;
-            var def = t.GetGenericTypeDefinition();
-            var args = t.GetGenericArguments();
-            if (!args.All(IsPlain)) return null;
-            if (def == typeof(List<>)) return Make(typeof(ListSlot<>), f, args);
-            if (def == typeof(HashSet<>)) return Make(typeof(SetSlot<>), f, args);
-            if (def == typeof(Dictionary<,>)) return Make(typeof(MapSlot<,>), f, args);
-            if (def == typeof(Stack<>)) return Make(typeof(StackSlot<>), f, args);
-            if (def == typeof(Queue<>)) return Make(typeof(QueueSlot<>), f, args);
-            return null;
+            Slot? slot = null;
+            Type[] args;
+            if (t.IsArray && t.GetArrayRank() == 1)
+            {
+                args = new[] { t.GetElementType()! };
+                slot = Make(typeof(ArraySlot<>), f, args);
+            }
+            else
+            {
+                if (!t.IsGenericType) return null;
+                var def = t.GetGenericTypeDefinition();
+                args = t.GetGenericArguments();
+                if (def == typeof(List<>)) slot = Make(typeof(ListSlot<>), f, args);
+                else if (def == typeof(HashSet<>)) slot = Make(typeof(SetSlot<>), f, args);
+                else if (def == typeof(Dictionary<,>)) slot = Make(typeof(MapSlot<,>), f, args);
+                else if (def == typeof(Stack<>)) slot = Make(typeof(StackSlot<>), f, args);
+                else if (def == typeof(Queue<>)) slot = Make(typeof(QueueSlot<>), f, args);
+            }
+            if (slot != null) slot.PlainItems = args.All(IsPlain);
+            return slot;
         }
 
         private static Slot Make(Type generic, FieldInfo f, params Type[] args) =>

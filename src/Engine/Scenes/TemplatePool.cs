@@ -217,6 +217,44 @@ public static class TemplatePool
 
     internal static void Released(PoolRecord r) => released.Add(r);
 
+    /// <summary>
+    /// Every field of a live component that still holds an object waiting in a pool, as
+    /// "Holder.field holds Template/Path". A holder that later looked at it would see it come back
+    /// to life; a pooled template must have none. Slow: for tests.
+    /// </summary>
+    public static List<string> Holders()
+    {
+        var waiting = new Dictionary<EngineObject, string>(ReferenceEqualityComparer.Instance);
+        foreach (var t in pooled)
+            foreach (var r in t.free)
+                foreach (var m in r.Members) waiting[m] = t.Path;
+        var found = new List<string>();
+        if (waiting.Count == 0) return found;
+        var comps = new List<Component>();
+        Runtime.FindComponents(comps, includeInactive: true);
+        foreach (var c in comps)
+        {
+            for (var ty = c.GetType(); ty != null && ty != typeof(Component); ty = ty.BaseType)
+                foreach (var f in ty.GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public |
+                                               System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.DeclaredOnly))
+                {
+                    var v = f.GetValue(c);
+                    if (v is EngineObject e) Check(e);
+                    else if (v is Transform tr) Check(tr.GameObject);
+                    else if (v is System.Collections.IEnumerable items && v is not string)
+                        foreach (var item in items)
+                            if (item is EngineObject ie) Check(ie);
+                            else if (item is Transform it) Check(it.GameObject);
+
+                    void Check(EngineObject o)
+                    {
+                        if (waiting.TryGetValue(o, out var path)) found.Add($"{c.GetType().Name}.{f.Name} holds {path}");
+                    }
+                }
+        }
+        return found;
+    }
+
     /// <summary>End of frame: trees torn down in it go back to their pools, if they are still whole.</summary>
     internal static void Settle()
     {
