@@ -1,8 +1,14 @@
+using System.Numerics;
 using IronColumn.Engine.Core;
 using IronColumn.Engine.Diagnostics;
 using IronColumn.Engine.Hosting;
 using IronColumn.Engine.Scenes;
+using IronColumn.Game.Battle;
+using IronColumn.Game.Catalog;
 using IronColumn.Game.Content;
+using IronColumn.Game.Content.Dev;
+using IronColumn.Game.Content.Enemies;
+using IronColumn.Game.Core;
 using IronColumn.Game.Content.Missions;
 using IronColumn.Game.Tests.Battle;
 
@@ -77,5 +83,44 @@ public class ShotPoolTests
             if (go != null) EngineObject.Destroy(go);
         }
         Assert.Empty(refused);
+    }
+
+    [Fact]
+    public void No_enemy_kind_or_troop_holds_a_pooled_object_once_it_is_gone()
+    {
+        using var env = TestEnvironment.Start(7);
+        GameReset.All();
+        Runtime.BeginConstruction();
+        new GameObject("LaunguageManager").AddComponent<LaunguageManager>();
+        new GameObject("GameManager").AddComponent<GameManager>();
+        BattleSceneBuilder.Build(RosterScene.Describe());
+        Runtime.EndConstruction();
+        env.Step(2);
+        var battle = BattleManager._instance!;
+        battle.towerTank!.godMode = true;
+        battle.towerTank.cantMove = true;
+        battle.halfCamSize = new Vector2(120f, 10f);
+        var kinds = EnemyKinds.All;
+        for (int i = 0; i < kinds.Count; i++)
+        {
+            var k = kinds[i];
+            var u = Templates.Instantiate(TemplatePath.OfEnemy(k.ID), new Vector3(6f + 0.6f * i, k.Flies ? 3f : 0.5f, 0f), 0f)?.GetComponent<Unit>();
+            if (u == null) continue;
+            u.ActiveEnemy(1f, ActionMode.TRAIL);
+            u.maxHp = u.hp = u.maxHPOrigin = 1e7f;
+        }
+        foreach (var id in new[] { 121001, 122001, 123001, 123002, 124001 })
+            for (int i = 0; i < 3; i++)
+                if (Templates.Instantiate(TemplatePath.OfTroop(id), new Vector3(2f + 0.3f * i, 0.5f, 0f), 0f)?.GetComponent<Unit>() is { } t)
+                    t.maxHp = t.hp = t.maxHPOrigin = 1e7f;
+        long reused = TemplatePool.Reused;
+        var holders = new List<string>();
+        for (int f = 0; f < 900; f++)
+        {
+            env.Step(1);
+            if (f % 30 == 29) holders.AddRange(TemplatePool.Holders());
+        }
+        Assert.True(TemplatePool.Reused - reused > 500, $"{TemplatePool.Reused - reused} reused");
+        Assert.Empty(holders.Distinct());
     }
 }

@@ -103,12 +103,13 @@ public class ControllerTests
         w.Env.Step(1);
         Assert.Equal(1f, mix.mixGuns[2].atkSpdTime);
         var fired = new int[3];
-        var seen = new HashSet<UnitBLShootGun>();
+        // By id: a pooled bullet's object flies again as a later bullet.
+        var seen = new HashSet<long>();
         for (int f = 0; f < 480; f++)
         {
             w.Env.Step(1);
             foreach (var b in ArmsWorld.All<UnitBLShootGun>())
-                if (seen.Add(b)) fired[Array.FindIndex(mix.mixGuns, g => g.atkSpdTime == b.atkSpd)]++;
+                if (seen.Add(b.InstanceId)) fired[Array.FindIndex(mix.mixGuns, g => g.atkSpdTime == b.atkSpd)]++;
         }
         Assert.InRange(fired[0], 15, 17);   // 8 s: every half second, a frame late at most
         Assert.InRange(fired[1], 4, 5);

@@ -146,22 +146,23 @@ public class TeleportTests
         var go = Templates.Instantiate("EnemyUnit/EN223004", new Vector3(5f, 2f, 0f), 0f)!;
         var boss = go.GetComponent<ETBoss1>()!;
         w.Env.Step(1);
-        var shots = new HashSet<UnitBLShootGun>();
+        // By id: a pooled bullet's object flies again as a later bullet.
+        var shots = new Dictionary<long, UnitBLShootGun>();
         void Watch(double seconds)
         {
             for (int i = 0; i < seconds * 60; i++)
             {
                 w.Env.Step(1);
-                foreach (var b in ArmsWorld.All<UnitBLShootGun>()) shots.Add(b);
+                foreach (var b in ArmsWorld.All<UnitBLShootGun>()) shots.TryAdd(b.InstanceId, b);
             }
         }
         boss.LaunchFunnel();
-        foreach (var b in ArmsWorld.All<UnitBLShootGun>()) shots.Add(b);
+        foreach (var b in ArmsWorld.All<UnitBLShootGun>()) shots.TryAdd(b.InstanceId, b);
         Watch(0.45);
         Assert.InRange(shots.Count, 4, 6);
         Watch(0.6);
         Assert.Equal(10, shots.Count);
-        Assert.All(shots, b => Assert.StartsWith("FunnelBL", b.Name));
+        Assert.All(shots.Values, b => Assert.StartsWith("FunnelBL", b.Name));
         // Out of reach: the shines still show, but no shot leaves them.
         w.Tank.Transform.Position = new Vector3(80f, 0f, 0f);
         boss.LaunchFunnel();

@@ -106,6 +106,8 @@ public class MagicGunTests
     private static List<(double at, BlackHole hole)> Portals(TestEnvironment env, double seconds, Action<double>? each = null)
     {
         var seen = new List<(double, BlackHole)>();
+        // By id: a pooled portal's object may open again as a later portal.
+        var ids = new HashSet<long>();
         double t = 0;
         for (int f = 0; f < (int)Math.Round(seconds * 60); f++)
         {
@@ -115,7 +117,7 @@ public class MagicGunTests
             var list = new List<BlackHole>();
             Runtime.FindComponents(list);
             foreach (var h in list)
-                if (h != null && !seen.Any(s => s.Item2 == h)) seen.Add((t, h));
+                if (h != null && ids.Add(h.InstanceId)) seen.Add((t, h));
         }
         return seen;
     }

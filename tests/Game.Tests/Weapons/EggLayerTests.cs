@@ -35,13 +35,15 @@ public class EggLayerTests
         using var env = TestEnvironment.Start(8);
         var (_, carrier, gun) = Layer(Hatchling);
         var laid = new List<(double at, EggCore egg)>();
+        // By id: a pooled egg's object may be laid again as a later egg.
+        var ids = new HashSet<long>();
         double t = 0;
         for (int f = 0; f < 60 * 4; f++)
         {
             env.Step(1);
             t += 1.0 / 60.0;
             foreach (var e in All<EggCore>())
-                if (!laid.Any(l => l.egg == e)) laid.Add((t, e));
+                if (ids.Add(e.InstanceId)) laid.Add((t, e));
         }
         Assert.Equal(ActionMode.PATRO, carrier.actionMode);
         Assert.Equal(5, laid.Count);

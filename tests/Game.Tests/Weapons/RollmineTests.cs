@@ -37,6 +37,9 @@ public class RollmineTests
 
     private static List<RollmineBL> Mines() => ArmsWorld.All<RollmineBL>();
 
+    // A pooled mine's object may roll again as a later mine: the one watched is gone once its id is.
+    private static bool Gone(RollmineBL mine, long id) => mine == null || mine.InstanceId != id;
+
     [Theory]
     // tank facing, enemy x, enemy kind, focused: a mine goes out
     [InlineData(1f, 5f, GroundType.GROUND, false, true)]
@@ -66,9 +69,10 @@ public class RollmineTests
         var e = w.Enemy(4f, 0.5f, H);
         w.Env.Step(3);
         var mine = Mines().Single();
+        long id = mine.InstanceId;
         Assert.True(mine.moveRight);
         w.Env.StepSeconds(2.5);
-        Assert.True(mine == null);
+        Assert.True(Gone(mine, id));
         Assert.True(e.hp < H);
     }
 
@@ -79,14 +83,15 @@ public class RollmineTests
         var go = Templates.Instantiate("Bullet/RollMine1", new Vector3(0f, 3f, 0f), 0f)!;
         go.GetComponent<Engine.Physics.Rigidbody2D>()!.GravityScale = 0f;
         var mine = go.GetComponent<RollmineBL>()!;
+        long id = mine.InstanceId;
         var gun = MineGun(w);
         mine.IniteBullet(gun.weapon!, 0.5f);
         Assert.Equal(0.4f, mine.effectScale, 3); // radius 2 over the big blast's 5
         w.Env.StepSeconds(4.9);
-        Assert.False(mine == null);
+        Assert.False(Gone(mine, id));
         Assert.Equal(0f, mine.Transform.Position.X, 3);
         w.Env.StepSeconds(0.2);
-        Assert.True(mine == null);
+        Assert.True(Gone(mine, id));
     }
 
     [Fact]
@@ -101,14 +106,15 @@ public class RollmineTests
         w.Attack.focusTar = far.Transform;
         w.Env.Step(3);
         var mine = Mines().Single();
+        long id = mine.InstanceId;
         w.Env.StepSeconds(1.0);
-        Assert.False(mine == null);
+        Assert.False(Gone(mine, id));
         Assert.True(mine.Transform.Position.X > 1.5f);
         w.Env.StepSeconds(0.3);
-        Assert.False(mine == null);
+        Assert.False(Gone(mine, id));
         Assert.Equal(H, near.hp);
         w.Env.StepSeconds(1.5);
-        Assert.True(mine == null);
+        Assert.True(Gone(mine, id));
         Assert.True(far.hp < H);
     }
 }
