@@ -101,6 +101,7 @@ public static class TemplatePool
     public static bool Enabled { get; set; } = true;
 
     private static readonly List<PoolRecord> released = new(64);
+    private static int records;
     private static readonly HashSet<Template> refusalsLogged = new();
 
     /// <summary>Trees made again instead of built, since start.</summary>
@@ -131,8 +132,13 @@ public static class TemplatePool
 
     internal static void Clear()
     {
-        foreach (var t in pooled) t.free.Clear();
+        foreach (var t in pooled)
+        {
+            t.free.Clear();
+            t.records = 0;
+        }
         released.Clear();
+        records = 0;
     }
 
     internal static bool CanReuse(Template t) => Enabled && t.pooled && t.poolRefusal == null && t.free.Count > 0;
@@ -159,6 +165,11 @@ public static class TemplatePool
             return go;
         }
         go.poolRecord = new PoolRecord(t, go, objects, before + 1, span);
+        // Room for every tree there is, made now: a frame that only destroys must not grow a list.
+        t.records++;
+        t.free.EnsureCapacity(t.records);
+        records++;
+        released.EnsureCapacity(records);
         return go;
     }
 

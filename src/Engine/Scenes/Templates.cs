@@ -15,6 +15,7 @@ public sealed class Template
     internal bool pooled;
     internal string? poolRefusal;
     internal readonly Stack<PoolRecord> free = new();
+    internal int records;
     internal Template(string path, Func<GameObject> build)
     {
         Path = path;
