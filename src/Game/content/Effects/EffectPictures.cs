@@ -8,6 +8,7 @@ public static class EffectPictures
 {
     public const string MuzzleFlash = "Arms/MuzzleFlash";
     public const string Splash = "Arms/GunSplash";
+    public const string EnergySplash = "Arms/EnergySplash";
     public const string Explosion = "Arms/Explosion";
     public const string EnemyExplosion = "Arms/ENExplosion";
     public const string Shockwave = "Arms/Shockwave";
@@ -40,6 +41,19 @@ public static class EffectPictures
                 r.Polyline(new Outline(Palette.FireMid, 2.5f), false, new Vector2(24, 24) + d * 8f, new Vector2(24, 24) + d * len);
             }
             return r.Circle(24, 24, 5, Rgba.White);
+        });
+        // An energy hit: a ring of cold light, short rays between its beads and a white heart.
+        PictureRegistry.Register(EnergySplash, () =>
+        {
+            var r = new PictureRecipe(48, 48).Circle(24, 24, 18, Palette.Plasma.WithAlpha(60), new Outline(Palette.Plasma.WithAlpha(230), 3f));
+            for (int i = 0; i < 6; i++)
+            {
+                float a = (i * 60f + 30f) * MathF.PI / 180f;
+                var d = new Vector2(MathF.Cos(a), MathF.Sin(a));
+                r.Polyline(new Outline(Palette.PlasmaCore, 2f), false, new Vector2(24, 24) + d * 6f, new Vector2(24, 24) + d * 14f);
+                r.Circle(24 + d.X * 18f, 24 + d.Y * 18f, 2.5f, Palette.PlasmaCore);
+            }
+            return r.Circle(24, 24, 7, Palette.PlasmaCore).Circle(24, 24, 4, Rgba.White);
         });
         PictureRegistry.Register(Explosion, () => Fireball(Rgba.Hex("#B8421C"), Palette.FireOuter, Palette.FireMid, Palette.FireCore, lobes: 9));
         PictureRegistry.Register(SmallExplosion, () => Fireball(Rgba.Hex("#6A4A3A"), Palette.FireOuter, Palette.FireMid, Rgba.White, lobes: 6));

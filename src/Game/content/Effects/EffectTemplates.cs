@@ -14,6 +14,7 @@ public static class EffectTemplates
     public static void Register()
     {
         InitGunSplash1();
+        InitEnergySplash1();
         InitExpCircle1();
         InitExpCircle2();
         InitFREXP1();
@@ -28,6 +29,8 @@ public static class EffectTemplates
     private static readonly Layer Debris = new("Debris", EffectPictures.Debris, 1.1f, 2, From: 0f, FadeFrom: 0.35f, FadeTo: 0.75f, Grow: 1.1f, Rise: -0.1f);
 
     private static void InitGunSplash1() => Blast("GunSplash1", EffectPictures.Splash, 0.5f, life: 0.12f, grow: 1.3f);
+    // Energy shots (plasma, waves, beams) hit in a cold ring of light instead of hot metal sparks.
+    private static void InitEnergySplash1() => Blast("EnergySplash1", EffectPictures.EnergySplash, 0.55f, life: 0.16f, grow: 1.5f);
     private static void InitExpCircle1() => Blast("ExpCircle1", EffectPictures.Explosion, 5f, life: 0.8f, grow: 1.2f, Shock, Smoke, Debris);
     private static void InitExpCircle2() => Blast("ExpCircle2", EffectPictures.SmallExplosion, 1.2f, life: 0.55f, grow: 1.2f, Smoke, Debris);
     private static void InitFREXP1() => Blast("FREXP1", EffectPictures.BombExplosion, 5f, life: 0.6f, grow: 1.2f, Shock, Debris);

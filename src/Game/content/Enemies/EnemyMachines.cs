@@ -42,7 +42,7 @@ public static class EnemyMachines
                 Gunner(kind, unit, gun!);
                 break;
             case EnemyArchetype.Beam:
-                var beam = HitScan(unit, gun!, "GunSplash1", "EnergyFire", 0.8f);
+                var beam = HitScan(unit, gun!, "EnergySplash1", "EnergyFire", 0.8f);
                 beam.fireSound = "";   // a beam this fast would drown every other sound; the hum of the hits is enough
                 break;
             case EnemyArchetype.Blast:

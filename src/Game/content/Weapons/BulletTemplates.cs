@@ -27,10 +27,10 @@ public static class BulletTemplates
 
     private static void InitBLMachineGun() => Cannon("BLMachineGun", BulletPictures.Tracer, new Vector2(0.16f, 0.64f), "GunSplash1", jitter: 0.04f);
     private static void InitBLShotGun() => Cannon("BLShotGun", BulletPictures.Pellet, new Vector2(0.3f, 0.3f), "ExpCircle1", jitter: 0f);
-    private static void InitBLBlaster() => Cannon("BLBlaster", BulletPictures.Plasma, new Vector2(0.22f, 0.44f), "GunSplash1", jitter: 0.02f);
+    private static void InitBLBlaster() => Cannon("BLBlaster", BulletPictures.Plasma, new Vector2(0.22f, 0.44f), "EnergySplash1", jitter: 0.02f);
     private static void InitBLRocketFist() => Cannon("BLRocketFist", BulletPictures.Fist, new Vector2(0.4f, 0.56f), "ExpCircle1", jitter: 0f);
     private static void InitBLSniperGrenade() => Cannon("BLSniperGrenade", BulletPictures.Grenade, new Vector2(0.26f, 0.32f), "ExpCircle1", jitter: 0f);
-    private static void InitBLWave() => Cannon("BLWave", BulletPictures.Wave, new Vector2(0.64f, 0.32f), "GunSplash1", jitter: 0f);
+    private static void InitBLWave() => Cannon("BLWave", BulletPictures.Wave, new Vector2(0.64f, 0.32f), "EnergySplash1", jitter: 0f);
     private static void InitBLRocket1() => Cannon("BLRocket1", BulletPictures.Rocket, new Vector2(0.2f, 0.6f), "ExpCircle1", jitter: 0.05f);
 
     private static void InitFRBLRocket1() => UnitShot("FRBLRocket1", BulletPictures.Rocket, new Vector2(0.2f, 0.6f), "FREXP1", speed: 8f, effectScale: 0.3f);

@@ -29,7 +29,7 @@ public static class CasterTemplates
         var bl = root.AddComponent<UnitBLShootGun>();
         bl.speed = 9f;
         bl.lifeTime = 2.5f;
-        bl.effectName = "GunSplash1";
+        bl.effectName = "EnergySplash1";
         bl.effectScale = 0.6f;
         return root;
     }
