@@ -54,16 +54,19 @@ public sealed class HostBench : IBenchmark
 
     private static void StartUp(string root, string exe, string label, params string[] extra)
     {
-        var starts = new List<double>();
+        var starts = new List<(double Seconds, string Steps)>();
         for (int i = 0; i < 5; i++)
         {
             var run = Game(root, exe, extra.Append("--frames").Append("1").ToArray());
             var m = Regex.Match(run, @"first frame drawn ([0-9.]+) s");
-            if (m.Success) starts.Add(double.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture));
+            var steps = Regex.Match(run, @"start-up steps \(s after process start\): (.*)");
+            if (m.Success) starts.Add((double.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture), steps.Success ? steps.Groups[1].Value.Trim() : "?"));
         }
         if (starts.Count == 0) { Console.WriteLine($"start-up ({label}): no figure"); return; }
-        starts.Sort();
-        Console.WriteLine($"start-up to first drawn frame ({label}, {starts.Count} runs): median {starts[starts.Count / 2]:F3} s, best {starts[0]:F3} s, worst {starts[^1]:F3} s");
+        starts.Sort((a, b) => a.Seconds.CompareTo(b.Seconds));
+        Console.WriteLine($"start-up to first drawn frame ({label}, {starts.Count} runs): median {starts[starts.Count / 2].Seconds:F3} s, best {starts[0].Seconds:F3} s, worst {starts[^1].Seconds:F3} s");
+        // Where the median run's time went: each step with the seconds since the process started.
+        Console.WriteLine($"  steps: {starts[starts.Count / 2].Steps}");
     }
 
     private static string Game(string root, string exe, params string[] args)

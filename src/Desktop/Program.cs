@@ -63,20 +63,19 @@ public static class Program
 
         // Native sizes of UI images come from the recipes, with or without a window.
         Engine.UI.Image.PictureSize = name => PictureRegistry.Get(name) is { } r ? new System.Numerics.Vector2(r.Width, r.Height) : null;
-        try
+        // A window run registers the content on a worker while the window is made; the rest
+        // registers it first. Either way it is all in place before anything asks for it.
+        bool window = !cl.Headless && cl.PicturesDir == null && !campaign;
+        Task<int>? content = null;
+        if (window)
         {
-            BasicPictures.Register();
-            GameContent.RegisterAll();
-            HostScenes.Register();
-            Host.StartUpTimes.Mark("content");
+            Text.FontLocator.Prefetch();
+            content = Task.Run(RegisterContent);
         }
-        catch (Engine.Scenes.DuplicateRegistrationException e)
+        else if (RegisterContent() is not 0 and var failed)
         {
-            // Content that registers a key twice is a fault of the build, not something to play around.
-            Log.Line("Start-up: " + e.Message);
-            Console.Error.WriteLine(e.Message);
             Log.CloseFile();
-            return 3;
+            return failed;
         }
         if (cl.PicturesDir != null)
         {
@@ -104,12 +103,6 @@ public static class Program
             Log.CloseFile();
             return result;
         }
-        if (autoplay) IronColumn.Game.Content.Missions.AutoplayRun.AttachOnLoad();
-        if (!SceneRegistry.Exists(scene))
-        {
-            Console.Error.WriteLine($"unknown scene {scene}; scenes: {string.Join(", ", SceneRegistry.Names)}");
-            return 2;
-        }
         InputScript? script = null;
         if (cl.Script != null)
         {
@@ -121,13 +114,42 @@ public static class Program
                 return 2;
             }
         }
-        int code = cl.Headless ? RunHeadless(scene, cl, script) : RunWindow(scene, cl, script);
+        int code = cl.Headless ? RunHeadless(scene, cl, script, autoplay) : RunWindow(scene, cl, script, autoplay, content!);
         Log.CloseFile();
         return code;
     }
 
-    private static int RunHeadless(string scene, CommandLine cl, InputScript? script)
+    private static int RegisterContent()
     {
+        try
+        {
+            BasicPictures.Register();
+            GameContent.RegisterAll();
+            HostScenes.Register();
+            Host.StartUpTimes.Mark("content");
+            return 0;
+        }
+        catch (Engine.Scenes.DuplicateRegistrationException e)
+        {
+            // Content that registers a key twice is a fault of the build, not something to play around.
+            Log.Line("Start-up: " + e.Message);
+            Console.Error.WriteLine(e.Message);
+            return 3;
+        }
+    }
+
+    // With every scene registered: the autoplayer's hook, and a scene that exists (exit code 2 with the names otherwise).
+    private static bool ReadyToPlay(string scene, bool autoplay)
+    {
+        if (autoplay) IronColumn.Game.Content.Missions.AutoplayRun.AttachOnLoad();
+        if (SceneRegistry.Exists(scene)) return true;
+        Console.Error.WriteLine($"unknown scene {scene}; scenes: {string.Join(", ", SceneRegistry.Names)}");
+        return false;
+    }
+
+    private static int RunHeadless(string scene, CommandLine cl, InputScript? script, bool autoplay)
+    {
+        if (!ReadyToPlay(scene, autoplay)) return 2;
         if (cl.Screenshot != null) Log.Line("Headless: --screenshot needs the window; no picture is saved");
         Application.Headless = true;
         // The roster ends by itself once every kind has had its trial.
@@ -150,13 +172,15 @@ public static class Program
         return 0;
     }
 
-    private static int RunWindow(string scene, CommandLine cl, InputScript? script)
+    private static int RunWindow(string scene, CommandLine cl, InputScript? script, bool autoplay, Task<int> content)
     {
         try
         {
-            Text.FontLocator.Prefetch();
             using var game = new DesktopGame(scene, cl, script);
             Host.StartUpTimes.Mark("game");
+            // The window is not shown before it runs: a fault or an unknown scene ends here without one.
+            if (content.GetAwaiter().GetResult() is not 0 and var failed) return failed;
+            if (!ReadyToPlay(scene, autoplay)) return 2;
             game.Run();
             return game.ExitCode;
         }

@@ -22,14 +22,14 @@ public sealed class HeadlessFrameTimes
 
     public void Add(double milliseconds)
     {
-        var j = System.Runtime.JitInfo.GetCompilationTime();
+        var j = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
         ms.Add(milliseconds);
         jit.Add((j - jitAtStart).TotalMilliseconds);
         jitAtStart = j;
     }
 
     /// <summary>Starts a frame timed by the caller with <see cref="Add"/>.</summary>
-    public void Begin() => jitAtStart = System.Runtime.JitInfo.GetCompilationTime();
+    public void Begin() => jitAtStart = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
 
     /// <summary>Times every frame the headless host steps from now on, from one frame's start to the next.</summary>
     public void Watch() => HeadlessHost.BeforeFrame += OnFrame;
