@@ -45,6 +45,14 @@ SPECIAL = {(1, 1): "escort", (3, 2): "escort", (6, 1): "escort", (8, 2): "escort
            (2, 2): "rescue", (4, 1): "rescue", (7, 1): "rescue",
            (2, 3): "elevator", (5, 2): "elevator", (9, 3): "elevator"}
 
+# Normal missions whose road ends at an enemy depot: a saboteur walks up to it under the waves and
+# blows it, which wins; the saboteur's death loses.
+SABOTAGE = {(6, 3), (7, 2), (9, 1)}
+
+# Air kinds that hold off at a reach beyond most of the tank's cannons: a challenge's waves leave them
+# to the chapter's own stages, where a stage that cannot end on them does not hang.
+STANDOFF = {"FrostSaucer", "IceSaucer", "FrostMothership"}
+
 # Kinds that stand still on a static body: walking enemies cannot pass them.
 STATIC = {"Bunker", "Barracks", "Emplacement", "RocketBattery", "NightBattery", "StoneEye", "GunWall", "Bastion"}
 
@@ -179,8 +187,9 @@ def challenge_waves(ch, n, step, strength, sides):
         groups = [group(2, 1 + (wv + step) % 2, lead, sides[0])]
         size = 3 + (n + 2 * wv + step) % 3
         groups.append(group(2.5, size, pick(column, n * 5 + wv * 2 + step, 3), sides[(wv + 1) % len(sides)]))
-        if ch["air"] and (wv + n) % 2 == 1:
-            groups.append(group(3, 1 + wv % 2, pick(ch["air"], n * 3 + wv, 2), "Right"))
+        air = [k for k in ch["air"] if k not in STANDOFF]
+        if air and (wv + n) % 2 == 1:
+            groups.append(group(3, 1 + wv % 2, pick(air, n * 3 + wv, 2), "Right"))
         elif wv == count - 1:
             groups.append(group(3, 2, pick(ch["foot"][:3] + ch["rivals"][:1], n + step, 1), sides[-1]))
         if ch["support"] and wv == count - 1 and step > 1:
@@ -240,6 +249,8 @@ def mission(n, challenge):
             stage = "boss"
         if not challenge and s == 1 and not last and (c, i) in SPECIAL:
             stage = SPECIAL[(c, i)]
+        if not challenge and last and (c, i) in SABOTAGE:
+            stage = "sabotage"
         if stage == "air" and not ch["air"]:
             stage = "waves"
         if c == 8 and i == 3 and last:
@@ -342,9 +353,11 @@ def mission(n, challenge):
                 % ", ".join("Right(%d)" % TROOPS[t] for t in tr))
         if stage == "escort":
             w.w(4, "npcs = new NpcDescription { x = %s, names = new[] { \"Escort1\" }, maxHP = %s, moveSpd = 0f, level = %d }," % (fnum(base - 4), fnum(1500 + 150 * level), level))
-        if stage == "saboteur" or stage == "sabotage":
-            w.w(4, "npcs = new NpcDescription { x = %s, names = new[] { \"Saboteur1\" }, maxHP = %s, moveSpd = 0f, level = %d }," % (fnum(base - 4), fnum(1500 + 150 * level), level))
-            scene_objects.append(("NPC/SabotageTarget1", base + 12))
+        if stage == "sabotage":
+            # The waves come again and again until the depot goes up; the saboteur walks from behind the tank.
+            w.w(4, "eventPointType = EventPointType.UnlimitUnitFieldWar,")
+            w.w(4, "npcs = new NpcDescription { x = %s, names = new[] { \"Saboteur1\" }, maxHP = %s, moveSpd = 1.2f, level = %d }," % (fnum(base - 6), fnum(3000 + 300 * level), level))
+            scene_objects.append(("NPC/SabotageTarget1", base + 9))
         if stage == "rescue":
             scene_objects.append(("NPC/Prison1", base + 12))
         if stage == "buildings":
@@ -379,6 +392,8 @@ def mission(n, challenge):
             w.w(4, "clock = new ClockDescription { eventPointType = EventPointType.TimeDownFieldWar, totalTime = %d, aircraftLandXs = new[] { %s, %s, %s } },"
                 % (total, fnum(base - 4), fnum(base), fnum(base + 4)))
             waves = (challenge_waves(ch, n, 0, st, sides) if challenge else stage_waves(ch, n, 0, st, sides, challenge))[:2]
+        elif stage == "sabotage":
+            waves = stage_waves(ch, n, 1, st, ["Right", "Right"], challenge)[:2]
         elif stage == "boss":
             # In a boss rush the first boss is the one the chapter before ended on.
             boss = ch["boss"] if last else CHAPTERS[max(0, c - 1)]["boss"]

@@ -42,6 +42,20 @@ public sealed class ActiveNPC : Component
             NpcStats.Ready(unit, NpcStats.Pace(npcMoveSpd), 5);
             unit.level = npcLevel;
             NpcStats.Born(unit);
+            // A saboteur copies its own fields into its unit when it starts: they must be the scene's too.
+            if (go!.GetComponent<Units.NPC2>() is { } saboteur)
+            {
+                saboteur.maxHP = npcMaxHP;
+                saboteur.armor = npcArmor;
+                saboteur.shield = npcShield;
+                saboteur.mobility = npcMobility;
+                saboteur.type = npcType;
+                saboteur.groundType = npcGroundType;
+                saboteur.atkType = npcAtkType;
+                saboteur.sizeType = npcSizeType;
+                saboteur.atkSizeType = npcAtkSizeType;
+                saboteur.moveSpd = unit.moveSpd;
+            }
         }
     }
 

@@ -137,6 +137,23 @@ public class EscortSabotageTests
     }
 
     [Theory]
+    [InlineData(NpcTemplates.EscortName)]
+    [InlineData(NpcTemplates.SaboteurName)]
+    public void A_character_a_mission_brings_in_keeps_the_stats_the_mission_gives_it(string name)
+    {
+        using var env = TestEnvironment.Start(156);
+        var d = FlowWorld.Map(new EventPointDescription
+        {
+            npcs = new NpcDescription { x = 3f, names = new[] { name }, maxHP = 4321f, armor = 2.5f, shield = 2.25f, moveSpd = 1.2f, level = 30 },
+        });
+        d.sceneObjects = new[] { new SceneObjectDescription { template = NpcTemplates.TargetPath, x = 19f } };
+        var w = FlowWorld.Build(d);
+        env.Step(3);
+        var npc = w.Battle.allFriends.Select(g => g.GetComponent<Unit>()!).Single();
+        Assert.Equal((4321f, 4321f, 2.5f, 2.25f, 1.2f, 30), (npc.maxHp, npc.hp, npc.armor, npc.shield, npc.moveSpd, npc.level));
+    }
+
+    [Theory]
     [InlineData(3f, 19f)]
     [InlineData(3f, 6f)]
     public void A_saboteur_a_mission_brings_in_finds_the_depot_of_the_scene_and_wins(float bornX, float depotX)

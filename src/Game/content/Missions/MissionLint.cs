@@ -124,6 +124,13 @@ public static class MissionLint
             {
                 if (npc.names.Length == 0) Bad(at + " brings in no characters");
                 foreach (var name in npc.names) if (!templateExists("NPC/" + name)) Bad(at + " brings in NPC/" + name + ", which no template builds");
+                if (npc.names.Contains(Troops.NpcTemplates.SaboteurName))
+                {
+                    // Its blow wins the battle at once, so it belongs on the road's last stop, at a depot of the map.
+                    if (!p.quiteOnFinish) Bad(at + "'s saboteur would win before the road ends");
+                    if (!d.sceneObjects.Any(o => o.template == Troops.NpcTemplates.TargetPath && (p.cameraLimit is not Vector2 v || (o.x >= v.X && o.x <= v.Y))))
+                        Bad(at + " brings in a saboteur with no depot in view to blow up");
+                }
             }
             if (p.clock is { aircraftLandXs.Length: > 0 } && !templateExists("NPC/AirCraft")) Bad(at + "'s aircraft have no template");
             foreach (var pe in p.placedEnemies)

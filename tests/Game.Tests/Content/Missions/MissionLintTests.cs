@@ -98,6 +98,12 @@ public class MissionLintTests
         { "no drop", d => d.points[0].reinforcements = new ReinforcementDescription(), "no troops" },
         { "too little energy", d => d.initialEnergy = 40, "too little energy" },
         { "wrong ID", d => d.missionID = 100021, "describes mission 100021" },
+        { "saboteur without a depot", d => d.points[1].npcs = new NpcDescription { x = 40f, names = new[] { "Saboteur1" } }, "no depot" },
+        { "saboteur before the end", d =>
+            {
+                d.points[0].npcs = new NpcDescription { x = 4f, names = new[] { "Saboteur1" } };
+                d.sceneObjects = new[] { new SceneObjectDescription { template = "NPC/SabotageTarget1", x = 12f } };
+            }, "before the road ends" },
         { "work beyond the tank", d => d.points[1].placedEnemies = new[] { new PlacedEnemyDescription { unitID = 200009, x = 62f } }, "beyond the tank's reach" },
         { "work behind the tank", d => d.points[1].placedEnemies = new[] { new PlacedEnemyDescription { unitID = 200004, x = 20f } }, "beyond the tank's reach" },
     };
@@ -122,7 +128,7 @@ public class MissionLintTests
         GameReset.All();
         var normal = Mode(100000).ToList();
         var used = normal.Concat(Mode(200000)).SelectMany(MissionLint.Scripts).ToHashSet();
-        foreach (var s in new[] { "waves", "random", "boss", "gather", "elevator", "clock", "aircraft", "reinforcements", "placed", "camera", "escort", "prison" })
+        foreach (var s in new[] { "waves", "random", "boss", "gather", "elevator", "clock", "aircraft", "reinforcements", "placed", "camera", "escort", "prison", "saboteur", "sabotage" })
             Assert.Contains(s, used);
         for (int chapter = 1; chapter <= 10; chapter++)
         {

@@ -27,7 +27,7 @@ public static class Mission200041
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(0.92f, Group(2f, 1, Right(Halftrack)), Group(2.5f, 5, Left(SawMan), Left(SiegeTank), Left(HeavyPanzer)), Group(3f, 1, Right(BlastGunship), Right(RocketSaucer))),
+                    Wave(0.92f, Group(2f, 1, Right(Halftrack)), Group(2.5f, 5, Left(SawMan), Left(SiegeTank), Left(HeavyPanzer)), Group(3f, 1, Right(Caster), Right(RocketGunship))),
                     Wave(1.04f, Group(2f, 2, Right(NightHalftrack)), Group(2.5f, 4, Right(HeavyPanzer), Right(Bazooka), Right(PackGunner)), Group(3f, 2, Left(Ripper))),
                 },
             },
@@ -49,9 +49,9 @@ public static class Mission200041
                 },
                 waves = new[]
                 {
-                    Wave(0.94f, Group(2f, 2, Right(NightHalftrack)), Group(2.5f, 3, Left(SiegeTank), Left(HeavyPanzer), Left(Bazooka)), Group(3f, 1, Right(BlastGunship), Right(RocketSaucer))),
+                    Wave(0.94f, Group(2f, 2, Right(NightHalftrack)), Group(2.5f, 3, Left(SiegeTank), Left(HeavyPanzer), Left(Bazooka)), Group(3f, 1, Right(Caster), Right(RocketGunship))),
                     Wave(1.06f, Group(2f, 1, Right(SiegeTank)), Group(2.5f, 5, Right(Bazooka), Right(PackGunner), Right(Coilman))),
-                    Wave(1.18f, Group(2f, 2, Right(HeavyPanzer)), Group(2.5f, 4, Left(Coilman), Left(Ripper), Left(HeavyGrenadeMan)), Group(3f, 1, Right(Caster), Right(FrostSaucer))),
+                    Wave(1.18f, Group(2f, 2, Right(HeavyPanzer)), Group(2.5f, 4, Left(Coilman), Left(Ripper), Left(HeavyGrenadeMan)), Group(3f, 1, Right(BlastGunship), Right(RocketSaucer))),
                     Wave(0.94f, Group(2f, 1, Right(HeavyGrenadeMan)), Group(2f, 2, Right(NightHalftrack)), Group(2f, 1, Right(BlastGunship))),
                 },
             },
@@ -65,7 +65,7 @@ public static class Mission200041
                 newGuardX = 99f,
                 waves = new[]
                 {
-                    Wave(0.96f, Group(2f, 1, Right(SiegeTank)), Group(2.5f, 4, Left(HeavyPanzer), Left(Bazooka), Left(PackGunner)), Group(3f, 1, Right(BlastGunship), Right(RocketSaucer))),
+                    Wave(0.96f, Group(2f, 1, Right(SiegeTank)), Group(2.5f, 4, Left(HeavyPanzer), Left(Bazooka), Left(PackGunner)), Group(3f, 1, Right(Caster), Right(RocketGunship))),
                     Wave(1.08f, Group(2f, 2, Right(HeavyPanzer)), Group(2.5f, 3, Right(PackGunner), Right(Coilman), Right(Ripper)), Group(3f, 2, Left(SiegeTank)), Group(2f, 1, Right(Medic))),
                 },
             },
@@ -79,9 +79,9 @@ public static class Mission200041
                 newGuardX = 132f,
                 waves = new[]
                 {
-                    Wave(0.98f, Group(2f, 2, Right(HeavyPanzer)), Group(2.5f, 5, Left(Bazooka), Left(PackGunner), Left(Coilman)), Group(3f, 1, Right(BlastGunship), Right(RocketSaucer))),
+                    Wave(0.98f, Group(2f, 2, Right(HeavyPanzer)), Group(2.5f, 5, Left(Bazooka), Left(PackGunner), Left(Coilman)), Group(3f, 1, Right(Caster), Right(RocketGunship))),
                     Wave(1.1f, Group(2f, 1, Right(Bazooka)), Group(2.5f, 4, Right(Coilman), Right(Ripper), Right(HeavyGrenadeMan))),
-                    Wave(1.22f, Group(2f, 2, Right(PackGunner)), Group(2.5f, 3, Left(HeavyGrenadeMan), Left(Sniper), Left(Flamer)), Group(3f, 1, Right(Caster), Right(FrostSaucer)), Group(2f, 1, Right(Medic))),
+                    Wave(1.22f, Group(2f, 2, Right(PackGunner)), Group(2.5f, 3, Left(HeavyGrenadeMan), Left(Sniper), Left(Flamer)), Group(3f, 1, Right(BlastGunship), Right(RocketSaucer)), Group(2f, 1, Right(Medic))),
                 },
             },
             new EventPointDescription
@@ -99,7 +99,7 @@ public static class Mission200041
                 },
                 waves = new[]
                 {
-                    Wave(1f, Group(2f, 1, Right(Bazooka)), Group(2.5f, 3, Left(PackGunner), Left(Coilman), Left(Ripper)), Group(3f, 1, Right(BlastGunship), Right(RocketSaucer))),
+                    Wave(1f, Group(2f, 1, Right(Bazooka)), Group(2.5f, 3, Left(PackGunner), Left(Coilman), Left(Ripper)), Group(3f, 1, Right(Caster), Right(RocketGunship))),
                     Wave(1.12f, Group(2f, 2, Right(PackGunner)), Group(2.5f, 5, Right(Ripper), Right(HeavyGrenadeMan), Right(Sniper)), Group(3f, 2, Left(Ripper)), Group(2f, 1, Right(Medic))),
                 },
             },

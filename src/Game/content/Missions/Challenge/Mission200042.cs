@@ -49,7 +49,7 @@ public static class Mission200042
                 waves = new[]
                 {
                     Wave(1.02f, Group(2f, 1, Right(SiegeTank)), Group(2.5f, 3, Left(Coilman), Left(Ripper), Left(HeavyGrenadeMan))),
-                    Wave(1.14f, Group(2f, 2, Right(HeavyPanzer)), Group(2.5f, 5, Right(HeavyGrenadeMan), Right(Sniper), Right(Flamer)), Group(3f, 2, Right(IceSaucer), Right(FrostMothership))),
+                    Wave(1.14f, Group(2f, 2, Right(HeavyPanzer)), Group(2.5f, 5, Right(HeavyGrenadeMan), Right(Sniper), Right(Flamer)), Group(3f, 2, Right(Caster), Right(RocketGunship))),
                     Wave(1.02f, Group(2f, 1, Right(Sniper)), Group(2f, 2, Right(FrostSaucer)), Group(2f, 1, Right(RocketSaucer))),
                 },
             },

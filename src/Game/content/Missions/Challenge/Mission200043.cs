@@ -27,7 +27,7 @@ public static class Mission200043
                 newGuardX = 39f,
                 waves = new[]
                 {
-                    Wave(1.02f, Group(2f, 1, Right(Bazooka)), Group(2.5f, 4, Right(SawMan), Right(SiegeTank), Right(HeavyPanzer)), Group(3f, 1, Right(RocketGunship), Right(BlastGunship))),
+                    Wave(1.02f, Group(2f, 1, Right(Bazooka)), Group(2.5f, 4, Right(SawMan), Right(SiegeTank), Right(HeavyPanzer)), Group(3f, 1, Right(BlastGunship), Right(RocketSaucer))),
                     Wave(1.14f, Group(2f, 2, Right(PackGunner)), Group(2.5f, 3, Right(HeavyPanzer), Right(Bazooka), Right(PackGunner)), Group(3f, 2, Right(SiegeTank))),
                 },
             },
@@ -47,7 +47,7 @@ public static class Mission200043
                 },
                 waves = new[]
                 {
-                    Wave(1.07f, Group(2f, 2, Right(PackGunner)), Group(2.5f, 5, Left(SiegeTank), Left(HeavyPanzer), Left(Bazooka)), Group(3f, 1, Right(RocketGunship), Right(BlastGunship))),
+                    Wave(1.07f, Group(2f, 2, Right(PackGunner)), Group(2.5f, 5, Left(SiegeTank), Left(HeavyPanzer), Left(Bazooka)), Group(3f, 1, Right(BlastGunship), Right(RocketSaucer))),
                     Wave(1.07f, Group(2f, 1, Right(Flamer)), Group(2f, 2, Right(IceSaucer)), Group(2f, 1, Right(Caster))),
                 },
             },
@@ -61,7 +61,7 @@ public static class Mission200043
                 boss = new BossDescription { bossID = Archon, bornPos = new Vector2(92f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.01f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.12f, Group(2f, 2, Right(PackGunner)), Group(2.5f, 5, Left(SiegeTank), Left(HeavyPanzer), Left(Bazooka)), Group(3f, 1, Right(RocketGunship), Right(BlastGunship))),
+                    Wave(1.12f, Group(2f, 2, Right(PackGunner)), Group(2.5f, 5, Left(SiegeTank), Left(HeavyPanzer), Left(Bazooka)), Group(3f, 1, Right(BlastGunship), Right(RocketSaucer))),
                 },
             },
         },

@@ -101,7 +101,7 @@ public static class Mission200044
                 waves = new[]
                 {
                     Wave(1.15f, Group(2f, 1, Right(Halftrack)), Group(2.5f, 5, Left(Coilman), Left(Ripper), Left(HeavyGrenadeMan))),
-                    Wave(1.27f, Group(2f, 2, Right(NightHalftrack)), Group(2.5f, 4, Right(HeavyGrenadeMan), Right(Sniper), Right(Flamer)), Group(3f, 2, Right(FrostSaucer), Right(IceSaucer))),
+                    Wave(1.27f, Group(2f, 2, Right(NightHalftrack)), Group(2.5f, 4, Right(HeavyGrenadeMan), Right(Sniper), Right(Flamer)), Group(3f, 2, Right(BlastGunship), Right(RocketSaucer))),
                     Wave(1.15f, Group(2f, 1, Right(MixMech)), Group(4f, 2, Left(SiegeTank))),
                 },
             },

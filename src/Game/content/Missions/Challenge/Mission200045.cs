@@ -27,7 +27,7 @@ public static class Mission200045
                 newGuardX = 33f,
                 waves = new[]
                 {
-                    Wave(1.12f, Group(2f, 1, Right(SiegeTank)), Group(2.5f, 3, Right(SawMan), Right(SiegeTank), Right(HeavyPanzer)), Group(3f, 1, Right(FrostMothership), Right(RocketGunship))),
+                    Wave(1.12f, Group(2f, 1, Right(SiegeTank)), Group(2.5f, 3, Right(SawMan), Right(SiegeTank), Right(HeavyPanzer)), Group(3f, 1, Right(Caster), Right(RocketGunship))),
                     Wave(1.24f, Group(2f, 2, Right(HeavyPanzer)), Group(2.5f, 5, Right(HeavyPanzer), Right(Bazooka), Right(PackGunner)), Group(3f, 2, Right(Ripper))),
                 },
             },
@@ -61,7 +61,7 @@ public static class Mission200045
                 boss = new BossDescription { bossID = Archon, bornPos = new Vector2(80f, 1.2f), genDelayTimer = 3f, enhanceValue = 1.01f, actionMode = ActionMode.TRAIL },
                 waves = new[]
                 {
-                    Wave(1.22f, Group(2f, 2, Right(HeavyPanzer)), Group(2.5f, 4, Left(SiegeTank), Left(HeavyPanzer), Left(Bazooka)), Group(3f, 1, Right(FrostMothership), Right(RocketGunship))),
+                    Wave(1.22f, Group(2f, 2, Right(HeavyPanzer)), Group(2.5f, 4, Left(SiegeTank), Left(HeavyPanzer), Left(Bazooka)), Group(3f, 1, Right(Caster), Right(RocketGunship))),
                 },
             },
         },

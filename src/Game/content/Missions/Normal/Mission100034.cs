@@ -7,7 +7,7 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 
 namespace IronColumn.Game.Content.Missions;
 
-/// <summary>Coast, normal mission 34 (battle level 47). Stages: random, waves, waves.</summary>
+/// <summary>Coast, normal mission 34 (battle level 47). Stages: random, waves, sabotage.</summary>
 [Mission(100034)]
 public static class Mission100034
 {
@@ -19,6 +19,10 @@ public static class Mission100034
         {
             new PlacedEnemyDescription { unitID = Rifleman, x = 52f, height = 0.6f },
             new PlacedEnemyDescription { unitID = Tracer, x = 68f, height = 0.6f },
+        },
+        sceneObjects = new[]
+        {
+            new SceneObjectDescription { template = "NPC/SabotageTarget1", x = 83f },
         },
         points = new[]
         {
@@ -63,10 +67,12 @@ public static class Mission100034
                 tankLimit = new Vector2(66f, 90f),
                 cameraLimit = new Vector2(60f, 102f),
                 quiteOnFinish = true,
+                eventPointType = EventPointType.UnlimitUnitFieldWar,
+                npcs = new NpcDescription { x = 68f, names = new[] { "Saboteur1" }, maxHP = 17100f, moveSpd = 1.2f, level = 47 },
                 waves = new[]
                 {
-                    Wave(1.13f, Group(2f, 2, Right(Bazooka), Right(Flamer)), Group(3f, 2, Left(Flamer), Left(ChainSaw))),
-                    Wave(1.23f, Group(3f, 3, Right(Flamer), Right(ChainSaw)), Group(3f, 2, Left(ChainSaw), Left(GrenadeMan)), Group(3f, 1, Right(Panzer)), Group(2f, 1, Right(Medic))),
+                    Wave(1.13f, Group(2f, 4, Right(Tracer), Right(Bazooka)), Group(3f, 3, Right(Flamer), Right(ChainSaw))),
+                    Wave(1.23f, Group(3f, 2, Right(Bazooka), Right(Flamer)), Group(3f, 2, Right(ChainSaw), Right(GrenadeMan))),
                 },
             },
         },

@@ -7,7 +7,7 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 
 namespace IronColumn.Game.Content.Missions;
 
-/// <summary>Industry, normal mission 38 (battle level 52). Stages: random, random, gather.</summary>
+/// <summary>Industry, normal mission 38 (battle level 52). Stages: random, random, sabotage.</summary>
 [Mission(100038)]
 public static class Mission100038
 {
@@ -15,6 +15,10 @@ public static class Mission100038
     {
         missionID = 100038,
         sceneLimit = new Vector2(-12f, 102f),
+        sceneObjects = new[]
+        {
+            new SceneObjectDescription { template = "NPC/SabotageTarget1", x = 83f },
+        },
         points = new[]
         {
             new EventPointDescription
@@ -57,12 +61,11 @@ public static class Mission100038
                 cameraLimit = new Vector2(60f, 102f),
                 quiteOnFinish = true,
                 eventPointType = EventPointType.UnlimitUnitFieldWar,
-                gather = new GatherDescription { areaWidth = 6f },
-                keepMove = true,
+                npcs = new NpcDescription { x = 68f, names = new[] { "Saboteur1" }, maxHP = 18600f, moveSpd = 1.2f, level = 52 },
                 waves = new[]
                 {
-                    Wave(1.06f, Group(2f, 3, Right(BigSaw), Right(PackGunner)), Group(3f, 2, Left(HeavyGrenadeMan), Left(Bazooka))),
-                    Wave(1.16f, Group(3f, 4, Right(PackGunner), Right(Ripper)), Group(3f, 3, Left(Bazooka), Left(Rifleman)), Group(2f, 1, Right(HeavyBomber)), Group(3f, 1, Right(GunMech)), Group(2f, 1, Right(Medic))),
+                    Wave(1.06f, Group(2f, 2, Right(Rifleman), Right(BigSaw)), Group(3f, 2, Right(HeavyGrenadeMan), Right(Bazooka))),
+                    Wave(1.16f, Group(3f, 3, Right(BigSaw), Right(PackGunner)), Group(3f, 2, Right(Bazooka), Right(Rifleman)), Group(2f, 1, Right(HeavyBomber))),
                 },
             },
         },

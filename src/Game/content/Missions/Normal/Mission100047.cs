@@ -7,7 +7,7 @@ using static IronColumn.Game.Content.Missions.WaveBook;
 
 namespace IronColumn.Game.Content.Missions;
 
-/// <summary>Fortress, normal mission 47 (battle level 61). Stages: waves, waves, placed, buildings.</summary>
+/// <summary>Fortress, normal mission 47 (battle level 61). Stages: waves, waves, placed, sabotage.</summary>
 [Mission(100047)]
 public static class Mission100047
 {
@@ -19,6 +19,10 @@ public static class Mission100047
         {
             new PlacedEnemyDescription { unitID = ChainSaw, x = 55f, height = 0.6f },
             new PlacedEnemyDescription { unitID = HeavyGunner, x = 113f, height = 0.6f },
+        },
+        sceneObjects = new[]
+        {
+            new SceneObjectDescription { template = "NPC/SabotageTarget1", x = 128f },
         },
         points = new[]
         {
@@ -83,15 +87,12 @@ public static class Mission100047
                 tankLimit = new Vector2(111f, 135f),
                 cameraLimit = new Vector2(105f, 147f),
                 quiteOnFinish = true,
-                genR = new Vector2(126.5f, 3f),
-                placedEnemies = new[]
-                {
-                    new PlacedEnemyDescription { unitID = Barracks, x = 129f, height = 0f, unitUpGrade = 1.02f },
-                },
+                eventPointType = EventPointType.UnlimitUnitFieldWar,
+                npcs = new NpcDescription { x = 113f, names = new[] { "Saboteur1" }, maxHP = 21300f, moveSpd = 1.2f, level = 61 },
                 waves = new[]
                 {
-                    Wave(1.02f, Group(2f, 4, Right(HeavyGrenadeMan), Right(Ripper)), Group(3f, 3, Right(Rifleman), Right(ChainSaw))),
-                    Wave(1.12f, Group(3f, 2, Right(Ripper), Right(Rifleman)), Group(3f, 2, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 1, Right(AshHeavyBomber)), Group(3f, 1, Right(AshLauncher)), Group(2f, 1, Right(Medic))),
+                    Wave(1.02f, Group(2f, 2, Right(HeavyGunner), Right(Bazooka)), Group(3f, 2, Right(Rifleman), Right(ChainSaw))),
+                    Wave(1.12f, Group(3f, 3, Right(Bazooka), Right(HeavyGrenadeMan)), Group(3f, 2, Right(ChainSaw), Right(HeavyGunner)), Group(2f, 1, Right(AshHeavyBomber)), Group(3f, 1, Right(GrandLauncher))),
                 },
             },
         },
