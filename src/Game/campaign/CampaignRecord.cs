@@ -35,6 +35,7 @@ public sealed class CampaignResult
     public int upgrades;
     public int cannonsBought;
     public int mixes;
+    public int troopsBought;
     public int doubled;
     public readonly List<string> problems = new();
 
@@ -58,7 +59,7 @@ public sealed class CampaignResult
         yield return FormattableString.Invariant(
             $"campaign: {won.Count} missions won in {battles.Count} battles ({battles.Count(b => b.grind)} grind, {battles.Count(b => !b.win)} losses), {battles.Sum(b => b.seconds) / 3600.0:0.0} h of battle, {waitedHours:0.0} h waited for power");
         yield return FormattableString.Invariant(
-            $"base: {upgrades} upgrades, {cannonsBought} cannons bought, {mixes} mixes, {doubled} rewards doubled by video, {signIns} sign-ins, {tasksClaimed} task rewards");
+            $"base: {upgrades} upgrades, {cannonsBought} cannons bought, {troopsBought} troops bought, {mixes} mixes, {doubled} rewards doubled by video, {signIns} sign-ins, {tasksClaimed} task rewards");
         foreach (var l in ChapterLines()) yield return l;
         foreach (var p in problems) yield return "problem: " + p;
         yield return stoppedAt == null ? "campaign: complete" : "campaign: stopped: " + stoppedAt;
