@@ -28,7 +28,7 @@ public sealed class UnitRushDmg : Component, ITriggerEnter2D, ITriggerExit2D
     {
         attackMgr = AttackManager._instance;
         battleMgr = BattleManager._instance;
-        int bullet = Layers.NameToLayer("Bullet");
+        int bullet = Layers.NameToLayer(ContactLayers.RamName);
         if (bullet >= 0) GameObject.Layer = bullet;
     }
 

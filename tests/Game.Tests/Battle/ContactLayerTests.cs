@@ -6,6 +6,7 @@ using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
 using IronColumn.Game.Content.Enemies;
+using IronColumn.Game.Units;
 using IronColumn.Game.Weapons;
 
 namespace IronColumn.Game.Tests.Battle;
@@ -146,5 +147,100 @@ public class ContactLayerTests
         env.StepSeconds(1f);
         Assert.True(victim.hp < hpBefore, $"{pair}: hp {hpBefore} -> {victim.hp}");
         Assert.True(shot.IsDestroyed, $"{pair}: the shot flew on");
+    }
+
+    public enum Moved { CannonShell, Grenade, Mine, Ram }
+
+    /// <summary>
+    /// The shots moved off the default layer still hit what they hit there, and never meet a blast;
+    /// the ram box still meets unit bullets (they find the charger through it), mines still meet
+    /// mines (they shove each other).
+    /// </summary>
+    [Theory]
+    [InlineData(Moved.CannonShell)]
+    [InlineData(Moved.Grenade)]
+    [InlineData(Moved.Mine)]
+    [InlineData(Moved.Ram)]
+    public void Shells_grenades_mines_and_rams_meet_what_they_act_on_and_never_a_blast(Moved moved)
+    {
+        var (env, mgr) = Mission();
+        using var _ = env;
+        var tank = mgr.towerTank!;
+        var at = tank.Transform.Position + new Vector3(8f, 0f, 0f);
+        Unit victim = moved == Moved.CannonShell ? Enemy(at) : Troop(at);
+        env.Step(2);
+        at = victim.Transform.Position;
+        float hpBefore = victim.hp;
+
+        GameObject mover;
+        int layer;
+        switch (moved)
+        {
+            case Moved.CannonShell:
+            {
+                mgr.towerTankComp!.BuildTurret(0);
+                env.Step(2);
+                // The tutorial pauses the battle again when the turret is built.
+                Engine.Timing.Time.TimeScale = 1f;
+                var weapons = new List<Weapon>();
+                Runtime.FindComponents(weapons);
+                var gun = weapons.First(w => w.unit == tank);
+                mover = Templates.Instantiate("Bullet/BLMachineGun", at + new Vector3(-1.5f, 0.4f, 0f), 0f)!;
+                var shell = mover.GetComponent<BLShootGun>()!;
+                shell.weapon = gun;
+                shell.dir = Vector2.UnitX;
+                shell.speed = 6f;
+                layer = ContactLayers.Shot;
+                break;
+            }
+            case Moved.Grenade:
+            {
+                mover = Templates.Instantiate("Bullet/ENGrenade1", at + new Vector3(0f, 1.5f, 0f), 0f)!;
+                var grenade = mover.GetComponent<UnitBLGrenade>()!;
+                grenade.unit = Enemy(at + new Vector3(30f, 0f, 0f));
+                grenade.vector = new Vector2(0f, -3f);
+                grenade.range = 2f;
+                layer = ContactLayers.Shot;
+                break;
+            }
+            case Moved.Mine:
+            {
+                var layerer = Enemy(at + new Vector3(30f, 0f, 0f));
+                layerer.aoeRange = new Vector2(2f, 2f);
+                mover = Templates.Instantiate("Bullet/RollMine1", at + new Vector3(0.3f, 0.3f, 0f), 0f)!;
+                mover.GetComponent<RollmineBL>()!.IniteBullet(layerer, 1f);
+                layer = ContactLayers.Mine;
+                break;
+            }
+            default:
+            {
+                var charger = Templates.Instantiate(EnemyTemplates.Path(221005), at + new Vector3(30f, 0f, 0f), 0f)!.GetComponent<Unit>()!;
+                charger.ActiveEnemy(1f, ActionMode.TRAIL);
+                charger.ActiveEnemy();
+                env.Step(2);
+                mover = charger.GetComponentInChildren<UnitRushDmg>()!.GameObject;
+                // The ram box over the troop: it hurts what it runs into.
+                charger.Transform.Position += new Vector3(at.X - mover.Transform.Position.X, 0f, 0f);
+                layer = ContactLayers.Ram;
+                break;
+            }
+        }
+        var probe = mover.AddComponent<Probe>();
+        var blast = Blast(mover.Transform.Position, enemy: moved != Moved.CannonShell, damage: 0f);
+        var shot = StraightShot.Launch("Bullet/FRBullet1", mover.Transform.Position, 0f, Vector2.Zero, Troop(at - new Vector3(4f, 0f, 0f)))!;
+        // Two more mines dropped in one place, away from everyone.
+        var twins = moved == Moved.Mine
+            ? new[] { at + new Vector3(-3f, 0.3f, 0f), at + new Vector3(-2.9f, 0.3f, 0f) }.Select(p => Templates.Instantiate("Bullet/RollMine1", p, 0f)!).ToArray()
+            : null;
+        env.Step(3);
+
+        Assert.Equal(layer, mover.Layer);
+        Assert.DoesNotContain(blast.GameObject, probe.Entered);
+        if (moved == Moved.Ram) Assert.Contains(shot.GameObject, probe.Entered);
+        else Assert.DoesNotContain(shot.GameObject, probe.Entered);
+        if (twins != null)
+            Assert.True(MathF.Abs(twins[0].Transform.Position.X - twins[1].Transform.Position.X) > 0.2f, "two mines in one place were not pushed apart");
+        env.StepSeconds(1.5f);
+        Assert.True(victim.hp < hpBefore, $"{moved}: hp {hpBefore} -> {victim.hp}; met {string.Join(",", probe.Entered.Select(o => o.Name + "/" + o.Tag))} {mover.Transform.Position} {at} {mover.IsDestroyed}");
     }
 }

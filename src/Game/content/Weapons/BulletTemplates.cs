@@ -38,7 +38,7 @@ public static class BulletTemplates
     private static void InitFRBullet1() => UnitShot("FRBullet1", BulletPictures.Tracer, new Vector2(0.16f, 0.64f), "GunSplash1", speed: 12f, effectScale: 0.5f);
     private static void InitENGrenade1() => Templates.Register("Bullet/ENGrenade1", () =>
     {
-        var root = new GameObject("ENGrenade1");
+        var root = new GameObject("ENGrenade1") { Layer = IronColumn.Game.Battle.ContactLayers.Shot };
         var size = new Vector2(0.26f, 0.32f);
         ContentKit.Sprite(root, BulletPictures.Grenade, size, new Vector2(0.5f, 0.5f), ContentKit.OrderBullet);
         ContentKit.ShotBody(root, size * 0.8f);
@@ -67,7 +67,7 @@ public static class BulletTemplates
     private static void Cannon(string name, string picture, Vector2 size, string effect, float jitter) =>
         Templates.Register("Bullet/" + name, () =>
         {
-            var root = new GameObject(name);
+            var root = new GameObject(name) { Layer = IronColumn.Game.Battle.ContactLayers.Shot };
             ContentKit.Sprite(root, picture, size, new Vector2(0.5f, 0.5f), ContentKit.OrderBullet);
             ContentKit.ShotBody(root, size * 0.8f, ContentKit.StraightShots);
             var bl = root.AddComponent<BLShootGun>();

@@ -16,7 +16,7 @@ public static class MineTemplates
 
     private static GameObject BuildRollMine1()
     {
-        var root = new GameObject("RollMine1");
+        var root = new GameObject("RollMine1") { Layer = IronColumn.Game.Battle.ContactLayers.Mine };
         var bodyLook = root.CreateChild("Body", new Vector3(0f, 0.18f, 0f));
         ContentKit.Sprite(bodyLook, FlamePictures.Mine, new Vector2(0.36f, 0.36f), new Vector2(0.5f, 0.5f), ContentKit.OrderBullet);
         var rb = root.AddComponent<Rigidbody2D>();

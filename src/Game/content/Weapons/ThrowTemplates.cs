@@ -17,7 +17,7 @@ public static class ThrowTemplates
         InitGun113009();
         Templates.Register("Bullet/BLThrowGrenade", () =>
         {
-            var root = new GameObject("BLThrowGrenade");
+            var root = new GameObject("BLThrowGrenade") { Layer = IronColumn.Game.Battle.ContactLayers.Shot };
             var size = new Vector2(0.3f, 0.36f);
             ContentKit.Sprite(root, BulletPictures.Grenade, size, new Vector2(0.5f, 0.5f), ContentKit.OrderBullet);
             ContentKit.ShotBody(root, size * 0.8f);
