@@ -39,6 +39,8 @@ public sealed class SceneSubmarrine : Component, IUpdatable
     public int moveLimitState;
     public GameObject? checkStartObj;
     public GameObject? checkEndObj;
+    /// <summary>Set by a template that brings its own wake and leave objects for a scene that gives none.</summary>
+    public bool marksOwnObjects;
     private bool woken;
     private bool hasEnd;
 
@@ -49,10 +51,11 @@ public sealed class SceneSubmarrine : Component, IUpdatable
         atkMgr = AttackManager._instance;
         battleMgr = BattleManager._instance;
         unit ??= GetComponent<Unit>();
+        if (marksOwnObjects) SubmarineMark.Provide(this);
         atkTimer = unit != null ? unit.atkSpd : 0f;
         startY = Transform.Position.Y;
         subY = startY - subDistance;
-        // Only an object the scene gave can go; a submarine without one stays for the whole battle.
+        // Only an object that was given can go; a submarine without one stays for the whole battle.
         hasEnd = checkEndObj != null;
     }
 
@@ -64,9 +67,10 @@ public sealed class SceneSubmarrine : Component, IUpdatable
         if (!woken)
         {
             if (checkStartObj.Alive() != null) return;
-            // Woken once; the battle lets it fight as soon as it is in view.
+            // Woken once; the battle lets it fight as soon as it is in view. A submarine whose spawner
+            // already gave it its stats keeps them, and the enhancement they carry.
             woken = true;
-            u.ActiveEnemy(enhanceValue, ActionMode.TRAIL);
+            if (!u.InitedUnit) u.ActiveEnemy(enhanceValue, ActionMode.TRAIL);
             atkTimer = u.atkSpd;
         }
         else if (hasEnd && checkEndObj.Alive() == null)

@@ -115,6 +115,62 @@ public class SubmarineCartTests
         Assert.True(sub.Transform.Position.Y > -1f);
     }
 
+    // The kind 200012 brought into a battle by the portal a boss stage opens: its template brings the
+    // two objects its submarine waits on, so it sleeps out of view, wakes in view with the stage's
+    // enhancement, surfaces under the tank to fire straight up, and sinks away once the battle is over.
+    [Fact]
+    public void The_kind_brought_in_by_a_boss_portal_fights_with_the_objects_its_template_brings_and_sinks_after_the_battle()
+    {
+        using var env = Engine.Hosting.TestEnvironment.Start(7);
+        var world = Battle.FlowWorld.Build(Battle.FlowWorld.Map());
+        world.Tank.cantMove = true;
+        env.Step(2);
+        var tank = world.Tank;
+        tank.maxHp = tank.hp = 1e6f;
+        var plain = Templates.Instantiate(TemplatePath.OfEnemy(200012), new Vector3(-500f, 1.2f, 0f), 0f)!.GetComponent<Unit>()!;
+        plain.ActiveEnemy(1f, ActionMode.TRAIL);
+        float plainHp = plain.maxHp;
+        EngineObject.Destroy(plain.GameObject);
+
+        var hole = Templates.Instantiate("Effect/BlackHole", tank.Transform.Position + new Vector3(8f, 1.2f, 0f), 0f)!.GetComponent<BlackHole>()!;
+        hole.InitBlackHole(200012, 1.44f, ActionMode.TRAIL, false);
+        SceneSubmarrine? sub = null;
+        for (int i = 0; i < 60 * 5 && sub == null; i++)
+        {
+            env.Step(1);
+            sub = ArmsWorld.All<SceneSubmarrine>().FirstOrDefault(s => s.GameObject.Transform.Position.X > -100f);
+        }
+        Assert.NotNull(sub);
+        var u = sub!.unit!;
+        env.Step(2);
+        Assert.NotNull(sub.checkStartObj);
+        Assert.NotNull(sub.checkEndObj);
+        Assert.Null(sub.checkEndObj!.Transform.Parent);
+
+        bool fired = false, upOnly = true;
+        for (int i = 0; i < 60 * 30 && tank.hp >= 1e6f; i++)
+        {
+            env.Step(1);
+            foreach (var r in ArmsWorld.All<UnitBLShootGun>())
+                if (r.unit == u)
+                {
+                    fired = true;
+                    upOnly &= r.dir == Vector2.UnitY;
+                }
+        }
+        Assert.True(sub.Woken);
+        Assert.True(u.activeUnit);
+        Assert.Equal(plainHp * 1.44f, u.maxHp, 1);
+        Assert.True(fired, "it never fired");
+        Assert.True(upOnly, "a rocket left other than straight up");
+        Assert.True(tank.hp < 1e6f, "its volleys never hurt the tank");
+
+        world.Battle.gameOver = true;
+        env.StepSeconds(6);
+        Assert.True(sub.GameObject.IsDestroyed);
+        Assert.True(sub.checkEndObj.IsDestroyed);
+    }
+
     [Theory]
     [InlineData(-5f, 0)]
     [InlineData(-5.01f, 2)]

@@ -104,6 +104,8 @@ public enum EnemyArchetype
     TurretPost,
     /// <summary>A standing carriage that rolls mines at what stands on its side.</summary>
     MineThrower,
+    /// <summary>A submarine that dives under its target and surfaces to fire a volley straight up.</summary>
+    Submarine,
     /// <summary>A heavy carriage whose short barrel lobs grenades along the arc that reaches its target.</summary>
     GrenadeCarriage,
     /// <summary>A cart that rolls at its foe and blows up on the first it touches.</summary>

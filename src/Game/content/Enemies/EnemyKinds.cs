@@ -80,8 +80,9 @@ public static class EnemyKinds
         Add(Machine(200010, EnemyArchetype.Salvo, MachineLook.Emplacement, EnemyLivery.Crimson, 2, 1.15f, "LongUnitBL1", 0.6f, barrels: 9));
         // The boss of boss events: eighteen shots every 2 s over 50 with an area: a fortress of rockets, shells and a gatling.
         Add(Machine(200011, EnemyArchetype.Mixed, MachineLook.Bastion, EnemyLivery.Gold, 3, 1f, "ENBLRocket1", 0.8f, barrels: 6));
-        // A flying large kind with fixed hit points and ten shots every 4 s: a mothership (stand-in caster: energy balls).
-        Add(Machine(200012, EnemyArchetype.Magic, MachineLook.Mothership, EnemyLivery.Violet, 1, 1f, "ENMagicBL1", 1f));
+        // A large kind over the field (AIR) with fixed hit points, ten shots every 4 s and a speed of 3: the
+        // submarine, which dives under its target and surfaces to fire a volley straight up.
+        Add(Own(200012, EnemyArchetype.Submarine, MachineLook.Submarine));
     }
 
     private static void InitBalance()

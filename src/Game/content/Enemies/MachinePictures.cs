@@ -10,8 +10,8 @@ public enum MachineLook
     Drone, Gunship, Jet, Buggy, LightTank, BombDrone, BombBot, LaserWalker, Artillery,
     Robot, Scout, Mech, Titan, Bike, RocketTruck, Halftrack, HeavyTank, Launcher, Crawler, Emplacement, Bastion, Eye,
     Bomber, HeavyBomber, Saucer, Mothership,
-    /// <summary>Bodies drawn by a template of their own (the boss and the buildings).</summary>
-    Building, WarMachine,
+    /// <summary>Bodies drawn by a template of their own (the boss, the buildings and the submarine).</summary>
+    Building, WarMachine, Submarine,
 }
 
 /// <summary>How a machine frame gets about: its movement component follows from it.</summary>
@@ -52,6 +52,7 @@ public static class MachinePictures
         MachineLook.HeavyBomber => new(3.4f, 1.3f),
         MachineLook.Saucer => new(1.8f, 0.9f),
         MachineLook.Mothership => new(3.8f, 1.7f),
+        MachineLook.Submarine => SignaturePictures.SubmarineSize,
         _ => new(2.1f, 1.1f),
     };
 
@@ -61,6 +62,8 @@ public static class MachinePictures
     {
         MachineLook.Drone or MachineLook.Gunship or MachineLook.Jet or MachineLook.BombDrone or MachineLook.Bomber
             or MachineLook.HeavyBomber or MachineLook.Saucer or MachineLook.Mothership => FrameMobility.Flies,
+        // It rides its own line above the field, an AIR kind: only what reaches up hits it.
+        MachineLook.Submarine => FrameMobility.Flies,
         MachineLook.LaserWalker or MachineLook.Robot or MachineLook.Scout or MachineLook.Mech or MachineLook.Titan => FrameMobility.Walks,
         MachineLook.Emplacement or MachineLook.Bastion or MachineLook.Eye or MachineLook.Building => FrameMobility.Stands,
         _ => FrameMobility.Drives,
@@ -72,7 +75,7 @@ public static class MachinePictures
         MachineLook.Drone or MachineLook.BombDrone or MachineLook.BombBot or MachineLook.Scout => SizeType.SMALL,
         MachineLook.Mech or MachineLook.Titan or MachineLook.HeavyTank or MachineLook.Launcher or MachineLook.Crawler or MachineLook.Emplacement
             or MachineLook.Bastion or MachineLook.Eye or MachineLook.HeavyBomber or MachineLook.Mothership or MachineLook.Building
-            or MachineLook.WarMachine => SizeType.LARGE,
+            or MachineLook.WarMachine or MachineLook.Submarine => SizeType.LARGE,
         _ => SizeType.MILLDE,
     };
 

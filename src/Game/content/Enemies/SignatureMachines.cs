@@ -85,6 +85,7 @@ public static class SignatureMachines
         sub.bulletSpd = 6f;
         sub.bulletLifeTime = 1.2f;
         sub.moveLimit = new Vector2(-1e4f, 1e4f);
+        sub.marksOwnObjects = true;
         return root;
     }
 

@@ -129,7 +129,7 @@ public static class SignatureTemplates
     private static void Init200003() => Add(200003, "TurretPost", SignatureMachines.TurretPost);
     // A large BOMB kind that never moves, with a blast of 2: it rolls mines.
     private static void Init200007() => Add(200007, "MineThrower", SignatureMachines.MineThrower);
-    // A large kind that moves at 3 with a long interval and a blast: the scene's submarine.
+    // A large kind that moves at 3 with a long interval and a blast: the submarine, which brings the objects it waits on.
     private static void Init200012() => Add(200012, "Submarine", SignatureMachines.Submarine);
     // A ground-only flyer with ten hits a second and a wide area: two sweeping lasers.
     private static void Init223038() => Add(223038, "AirStrafer", SignatureMachines.AirStrafer);
