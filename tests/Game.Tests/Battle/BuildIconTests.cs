@@ -1,6 +1,7 @@
 using IronColumn.Engine.Hosting;
 using IronColumn.Engine.Rendering.Pictures;
 using IronColumn.Game.Content.Missions;
+using IronColumn.Game.Content.Base.Workshops;
 using IronColumn.Game.Content.Weapons;
 
 namespace IronColumn.Game.Tests.Battle;
@@ -39,5 +40,35 @@ public class BuildIconTests
         Assert.Equal(byClass.Count, byClass.Values.Distinct().Count());
     }
 
-    private static bool Near(Rgba a, Rgba b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) < 90;
+    internal static bool Near(Rgba a, Rgba b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) < 90;
+}
+
+/// <summary>The workshops show a class in the same colour as the battle: cannon icons and empty mounts.</summary>
+public class WorkshopClassColourTests
+{
+    [Fact]
+    public void Every_cannons_icon_and_every_mount_wear_their_class_colour()
+    {
+        using var env = TestEnvironment.Start();
+        var gm = Core.CoreWorld.Start(Game.Core.LaunguageType.English);
+        WorkshopPictures.Register();
+        var weapons = gm.weaponMgr.playerWeaponData;
+        Assert.Equal(29, weapons.Count);
+        var wrong = new List<string>();
+        foreach (var w in weapons)
+        {
+            var image = PictureRasterizer.Rasterize(PictureRegistry.Get(WorkshopPictures.WeaponIcon(w.iconIndex))!);
+            // The mount's face, left of where the barrels start.
+            var c = image.Straight(35, 64);
+            if (!BuildIconTests.Near(c, CannonPictures.ClassColour(w.ID))) wrong.Add($"{w.ID} (icon {w.iconIndex}): {c}");
+        }
+        for (int kind = 1; kind <= 4; kind++)
+        {
+            var image = PictureRasterizer.Rasterize(PictureRegistry.Get(WorkshopPictures.SlotIcon(kind))!);
+            var c = image.Straight(20, 20);
+            var want = CannonPictures.ClassColour(110000 + kind * 1000);
+            if (Math.Abs(c.R - want.R) + Math.Abs(c.G - want.G) + Math.Abs(c.B - want.B) > 30) wrong.Add($"mount of class {kind}: {c}, want {want}");
+        }
+        Assert.True(wrong.Count == 0, "off their class colour:\n" + string.Join("\n", wrong));
+    }
 }

@@ -24,7 +24,8 @@ public static class WorkshopPictures
     private static readonly Outline Ink = new(Palette.Ink, 4f);
     private static readonly Outline ThinInk = new(Palette.Ink, 2f);
     private static readonly Rgba Gold = Rgba.Hex("#FFCC00");
-    private static readonly Rgba[] ClassColors = [Rgba.Hex("#5E8C3A"), Rgba.Hex("#C9A227"), Rgba.Hex("#B5482E"), Rgba.Hex("#3A7FB5")];
+    /// <summary>Four hues that materials and perks cycle through by index.</summary>
+    private static readonly Rgba[] CycleHues = [Rgba.Hex("#5E8C3A"), Rgba.Hex("#C9A227"), Rgba.Hex("#B5482E"), Rgba.Hex("#3A7FB5")];
     private static bool registered;
 
     public static string TankStage(int stage) => "Workshop/Tank" + stage;
@@ -141,10 +142,16 @@ public static class WorkshopPictures
         return r;
     }
 
-    /// <summary>A cannon by icon index: its class (every twelfth index) colours it, the index shapes barrel and mount.</summary>
+    /// <summary>The class of a cannon's icon index: the table numbers defence, shoot, bomb and support icons in that order.</summary>
+    public static int ClassOfIcon(int i) => i < 12 ? 1 : i < 25 ? 2 : i < 39 ? 3 : 4;
+
+    /// <summary>A class's colour in the workshops: the colour of its cannons' band on the turret and of its build button in battle.</summary>
+    public static Rgba ClassColour(int weaponClass) => Weapons.CannonPictures.ClassColour(110000 + weaponClass * 1000);
+
+    /// <summary>A cannon by icon index: its class colours it, the index shapes barrel and mount.</summary>
     private static PictureRecipe CannonRecipe(int i)
     {
-        var c = ClassColors[Math.Clamp(i / 12, 0, 3)];
+        var c = ClassColour(ClassOfIcon(i));
         int v = i % 12;
         var r = new PictureRecipe(128, 128).Circle(64, 64, 60, Rgba.Hex("#2A302A"), ThinInk);
         int barrels = 1 + v % 3;
@@ -165,7 +172,7 @@ public static class WorkshopPictures
     {
         if (i == 0) return new PictureRecipe(96, 96).Circle(48, 48, 40, Gold, Ink).Circle(48, 48, 24, Gold.Darker(0.2f), ThinInk);
         if (i == 1) return new PictureRecipe(96, 96).Polygon(Rgba.Hex("#5AC8FA"), Ink, new Vector2(48, 6), new Vector2(86, 48), new Vector2(48, 90), new Vector2(10, 48));
-        var c = ClassColors[i % 4].Lerp(Steel, (i / 4) * 0.12f);
+        var c = CycleHues[i % 4].Lerp(Steel, (i / 4) * 0.12f);
         var r = new PictureRecipe(96, 96).RoundedBox(10, 18, 76, 64, 8, c, Ink).Rect(10, 40, 76, 8, c.Darker(0.3f));
         int marks = 1 + i % 5;
         for (int m = 0; m < marks; m++) r.Circle(24 + m * 12, 64, 4, Rgba.White);
@@ -175,7 +182,7 @@ public static class WorkshopPictures
     /// <summary>A perk by icon index: a badge whose hue and glyph follow the index.</summary>
     private static PictureRecipe PerkRecipe(int i)
     {
-        var c = ClassColors[i % 4].Lerp(Rgba.Hex("#7A4FB5"), (i / 4 % 5) * 0.2f);
+        var c = CycleHues[i % 4].Lerp(Rgba.Hex("#7A4FB5"), (i / 4 % 5) * 0.2f);
         var r = new PictureRecipe(96, 96).RoundedBox(4, 4, 88, 88, 16, c, Ink);
         switch (i % 5)
         {
@@ -190,6 +197,6 @@ public static class WorkshopPictures
 
     /// <summary>An empty mount of a kind: the class colour, dimmed, with a plus.</summary>
     private static PictureRecipe SlotRecipe(int kind) => new PictureRecipe(96, 96)
-        .RoundedBox(6, 6, 84, 84, 14, ClassColors[kind - 1].WithAlpha(160), Ink)
+        .RoundedBox(6, 6, 84, 84, 14, ClassColour(kind).WithAlpha(160), Ink)
         .Rect(42, 22, 12, 52, Rgba.White).Rect(22, 42, 52, 12, Rgba.White);
 }
