@@ -202,6 +202,50 @@ public class BaseWalkTests
         AssertClean(env.Log);
     }
 
+    // A won mission skipped by the video: its reward panel opens in the base, over the advisor
+    // that offered the skip. Its buttons take the taps, and continue leaves the player on the map
+    // with no battle begun and no power spent.
+    [Theory]
+    [InlineData("ContinueBtn")]
+    [InlineData("DoubleBtn")]
+    public void A_skipped_mission_reward_panel_takes_its_taps_over_the_advisor(string press)
+    {
+        using var env = TestEnvironment.Start();
+        var (gm, menu) = BaseWorld.Open(env, g =>
+        {
+            g.newestNormalLevel = 2;
+            g.missionMgr.GetMissionDataByID(100001)!.passed = true;
+        });
+        Pan(env, "CMDCenter");
+        Tap(env, ScreenOfBuilding("CMDCenter"));
+        env.StepSeconds(1);
+        Tap(env, menu.mapPoints[0].GameObject);
+        Tap(env, menu.missionBtns[0].GameObject);
+        var guide = BaseWorld.Guide(menu);
+        Assert.Equal(Guide.GuideType.STARTMISSIONCANSKIP, guide.shownType);
+        int power = gm.powerPtNum;
+        int gold = gm.itemMgr.GetItemNumByID(Game.Meta.RewardPanel.GoldID);
+        Tap(env, guide.skipBattleBtn!.GameObject);
+        env.StepSeconds(DesktopAds.VideoSeconds + 1);
+        var reward = Game.Meta.RewardPanel._instance!;
+        Assert.True(reward.GameObject.ActiveInHierarchy, "the skip showed no reward panel");
+        Assert.True(gm.itemMgr.GetItemNumByID(Game.Meta.RewardPanel.GoldID) > gold);
+        // The advisor's start button lies under the reward's buttons: a tap there is the reward's.
+        Tap(env, reward.Transform, press);
+        env.StepSeconds(DesktopAds.VideoSeconds + 1);
+        if (press == "ContinueBtn") Assert.False(reward.GameObject.ActiveInHierarchy);
+        else
+        {
+            Tap(env, reward.Transform, "ContinueBtn");
+            Assert.False(reward.GameObject.ActiveInHierarchy);
+        }
+        env.StepSeconds(1);
+        Assert.Equal("MainMenu", Engine.Scenes.SceneRegistry.ActiveSceneName);
+        Assert.Equal(power, gm.powerPtNum);
+        Assert.Equal(MISSIONSHOW, menu.curUIPanel);
+        AssertClean(env.Log);
+    }
+
     public enum Side { Settings, DailySign, Tasks }
 
     [Theory]

@@ -40,11 +40,14 @@ public static partial class BaseScreen
         Stand("OrePanel", root, new Vector2(900, 600), null);
         Stand("DreasurePanel", root, new Vector2(900, 600), null);
         GuidePanelTree(root);
-        Meta.MetaPanelsView.Build(root);
+        var meta = Meta.MetaPanelsView.Build(root);
         // Later siblings draw above: the buy flow opens over the reactivation panel and the meta
         // panels, and the one-line notices show over every panel.
         Workshops.WorkshopPanels.BuildDialogs(root);
         GuideTree(root);
+        // A mission skipped by video shows its reward over the advisor that offered the skip; the
+        // reward's shade must take every tap, or the advisor's start button would begin a battle.
+        meta.reward.Transform.SetAsLastSibling();
         InfoTip(root);
         SettingPanel.Build(root);
         Tips(root);
