@@ -26,9 +26,9 @@ public sealed class Billow : Component, ILateUpdatable
     public float speed = 2.2f;
     public float startSize = 0.35f;
     public float endSize = 1.2f;
-    public Color hot = new(1f, 0.95f, 0.7f);
-    public Color warm = new(1f, 0.55f, 0.15f);
-    public Color cold = new(0.35f, 0.33f, 0.32f, 0.6f);
+    public Color hot = new(1f, 0.88f, 0.4f);
+    public Color warm = new(1f, 0.45f, 0.08f);
+    public Color cold = new(0.3f, 0.28f, 0.27f, 0.6f);
 
     /// <summary>A second tongue over the source's, flipped and stretched at random each frame, so the flame flickers.</summary>
     public SpriteRenderer? tongue;
