@@ -58,6 +58,15 @@ public sealed class AtlasPage : IDisposable
         return (x, y);
     }
 
+    /// <summary>A copy of a rectangle of the full-size pixels (a picture already placed here).</summary>
+    public RgbaImage Copy(int x, int y, int width, int height)
+    {
+        var image = new RgbaImage(width, height);
+        for (int row = 0; row < height; row++)
+            Buffer.BlockCopy(levels[0], ((y + row) * Size + x) * 4, image.Pixels, row * width * 4, width * 4);
+        return image;
+    }
+
     // Rebuilds the mip pixels under a level-0 rectangle and sends each level's part to the GPU.
     private void UploadRegion(int x0, int y0, int x1, int y1)
     {

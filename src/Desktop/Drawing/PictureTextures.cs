@@ -90,11 +90,25 @@ public sealed class PictureTextures : IDisposable
     {
         if (flashes.TryGetValue(entry, out var white)) return white;
         if (noting) return null;
-        var image = Whitened(PictureRasterizer.Rasterize(entry.Recipe, (int)entry.Scale));
+        var image = Whitened(PixelsOf(entry) ?? PictureRasterizer.Rasterize(entry.Recipe, (int)entry.Scale));
         white = Place(image, entry.Recipe, (int)entry.Scale);
         flashes[entry] = white;
         Rasterised++;
         return white;
+    }
+
+    // A picture on an atlas page is copied from the page's pixels: cheaper than drawing it again mid-battle.
+    private RgbaImage? PixelsOf(Entry entry)
+    {
+        foreach (var page in pages)
+        {
+            if (page.Texture != entry.Texture) continue;
+            const float s = AtlasPage.Size;
+            int x = (int)MathF.Round(entry.UvMin.X * s), y = (int)MathF.Round(entry.UvMin.Y * s);
+            int w = (int)MathF.Round(entry.UvMax.X * s) - x, h = (int)MathF.Round(entry.UvMax.Y * s) - y;
+            return w > 0 && h > 0 ? page.Copy(x, y, w, h) : null;
+        }
+        return null;
     }
 
     /// <summary>Every pixel white at its own coverage (colours are premultiplied, so white is alpha in each channel).</summary>
