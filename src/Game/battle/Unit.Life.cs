@@ -188,7 +188,8 @@ public sealed partial class Unit
         bool falls = UnitRemains.KindOf(this) == DeathKind.Fall;
         if (!falls && BattleVisuals.TryGetSorting(GameObject, out int layer, out int order))
             mgr?.MultyExplodes(effectPts, layer, order);
-        UnitRemains.Leave(this);
+        // One that walked off the field leaves nothing behind.
+        if (!escape) UnitRemains.Leave(this);
         switch (Tag)
         {
             case Tags.Enemy:

@@ -91,7 +91,19 @@ public class HitLookTests
         Assert.InRange(litFrames, frames / 8, frames / 2);
     }
 
-    // The kind of body, what it leaves, and whether the unit's own burst still shows.
+    [Fact]
+    public void A_unit_that_walks_off_the_field_leaves_no_remains()
+    {
+        using var w = new ArmsWorld();
+        var u = Spawn(w, SoldierID);
+        IronColumn.Game.Units.MoveTargets.Escape(u);
+        Assert.True(u.isDead);
+        var found = new List<UnitRemains>();
+        Runtime.FindComponents(found);
+        Assert.Empty(found);
+    }
+
+    // The kind of body and what it leaves.
     public static TheoryData<string, DeathKind> Bodies => new()
     {
         { "soldier", DeathKind.Fall },
