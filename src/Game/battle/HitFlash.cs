@@ -24,8 +24,6 @@ public sealed class HitFlash : Component, IUpdatable
     private float age = Gap;
     private bool on;
 
-    public bool IsLit => on;
-
     protected override void OnEnable()
     {
         age = Gap;
