@@ -93,33 +93,53 @@ public static class PictureRasterizer
         edges.Sort(static (p, q) => p.Y0.CompareTo(q.Y0));
         int y0 = Math.Clamp((int)MathF.Floor(minY), 0, h);
         int y1 = Math.Clamp((int)MathF.Ceiling(maxY), 0, h);
-        var crossings = new List<(float X, int Dir)>(16);
+        // Each live edge crosses a sample line once.
+        var xs = new float[edges.Count];
+        var dirs = new int[edges.Count];
         const float weight = 1f / SubRows;
-        int firstLive = 0;
+        // The edges a sample line crosses: sample lines only move down, so an edge joins once its
+        // top is reached and leaves for good past its bottom. A stroke of many short pieces has
+        // thousands of edges, few of them live on any one line.
+        var live = new int[edges.Count];
+        int liveCount = 0, next = 0;
         for (int py = y0; py < y1; py++)
         {
             int row = py * w;
             for (int s = 0; s < SubRows; s++)
             {
                 float sy = py + (s + 0.5f) * weight;
-                crossings.Clear();
-                // Sample lines only move down, so an ended edge at the front of the list is done for good.
-                while (firstLive < edges.Count && edges[firstLive].Y1 <= sy) firstLive++;
-                for (int e = firstLive; e < edges.Count; e++)
+                int kept = 0;
+                for (int k = 0; k < liveCount; k++)
+                    if (sy < edges[live[k]].Y1) live[kept++] = live[k];
+                liveCount = kept;
+                while (next < edges.Count && edges[next].Y0 <= sy)
                 {
-                    var ed = edges[e];
-                    if (ed.Y0 > sy) break;
-                    if (sy >= ed.Y1) continue;
-                    float t = (sy - ed.Y0) / (ed.Y1 - ed.Y0);
-                    crossings.Add((ed.X0 + (ed.X1 - ed.X0) * t, ed.Dir));
+                    if (sy < edges[next].Y1) live[liveCount++] = next;
+                    next++;
                 }
-                if (crossings.Count < 2) continue;
-                crossings.Sort(static (p, q) => p.X.CompareTo(q.X));
-                int winding = 0;
-                for (int k = 0; k < crossings.Count - 1; k++)
+                if (liveCount < 2) continue;
+                // Few crossings a line: an insertion sort by x. Crossings at one x leave no span
+                // between them, so how ties fall does not change the coverage.
+                for (int k = 0; k < liveCount; k++)
                 {
-                    winding += crossings[k].Dir;
-                    if (winding != 0) AddSpan(cov, row, w, crossings[k].X, crossings[k + 1].X, weight);
+                    var ed = edges[live[k]];
+                    float t = (sy - ed.Y0) / (ed.Y1 - ed.Y0);
+                    float x = ed.X0 + (ed.X1 - ed.X0) * t;
+                    int j = k;
+                    while (j > 0 && xs[j - 1] > x)
+                    {
+                        xs[j] = xs[j - 1];
+                        dirs[j] = dirs[j - 1];
+                        j--;
+                    }
+                    xs[j] = x;
+                    dirs[j] = ed.Dir;
+                }
+                int winding = 0;
+                for (int k = 0; k < liveCount - 1; k++)
+                {
+                    winding += dirs[k];
+                    if (winding != 0) AddSpan(cov, row, w, xs[k], xs[k + 1], weight);
                 }
             }
         }
