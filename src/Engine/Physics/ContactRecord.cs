@@ -6,5 +6,4 @@ internal struct ContactRecord
     public Collider2D A, B;
     public int IdA, IdB;
     public bool Trigger;
-    public long Step;
 }

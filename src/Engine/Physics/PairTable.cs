@@ -4,7 +4,8 @@ namespace IronColumn.Engine.Physics;
 /// The live contacts' slots by pair key (two non-zero contact ids in one long), an open-addressed
 /// table with linear probing. A step looks up every touching pair, tens of thousands in a big
 /// fight, so a lookup is a multiply, a mask and usually one probe. Removal shifts the probe chain
-/// back, so there are no tombstones; grows at half full, then allocates nothing.
+/// back, so there are no tombstones; grows at three quarters full (half the memory of growing at
+/// half full, which a big fight's lookups feel as cache misses), then allocates nothing.
 /// </summary>
 internal sealed class PairTable
 {
@@ -24,7 +25,7 @@ internal sealed class PairTable
     public PairTable(int capacity)
     {
         int size = 16;
-        while (size < capacity * 2) size <<= 1;
+        while (size * 3 < capacity * 4) size <<= 1;
         entries = new Entry[size];
         mask = size - 1;
     }
@@ -47,7 +48,7 @@ internal sealed class PairTable
     public void Set(long key, int value)
     {
         if (key == 0) throw new ArgumentOutOfRangeException(nameof(key), "a pair key is never zero");
-        if ((Count + 1) * 2 > entries.Length) Grow();
+        if ((Count + 1) * 4 > entries.Length * 3) Grow();
         for (int i = Home(key); ; i = (i + 1) & mask)
         {
             ref var e = ref entries[i];

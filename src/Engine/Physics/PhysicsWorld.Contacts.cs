@@ -270,13 +270,15 @@ internal static partial class PhysicsWorld
         long key = ((long)idA << 32) | (uint)idB;
         if (pairIndex.TryGetValue(key, out int slot))
         {
-            CollectionsMarshal.AsSpan(records)[slot].Step = stepCount;
+            touchedAt[slot] = (int)stepCount;
             return;
         }
         var a = snapshot[i];
         var b = snapshot[j];
         pairIndex.Set(key, records.Count);
-        records.Add(new ContactRecord { A = a, B = b, IdA = idA, IdB = idB, Trigger = trigger, Step = stepCount });
+        if (touchedAt.Length == records.Count) Array.Resize(ref touchedAt, records.Count * 2);
+        touchedAt[records.Count] = (int)stepCount;
+        records.Add(new ContactRecord { A = a, B = b, IdA = idA, IdB = idB, Trigger = trigger });
         if (trigger) events.Add(new ContactEvent(ContactEventKind.TriggerEnter, a, b, default, default, default));
         else
         {
@@ -319,16 +321,18 @@ internal static partial class PhysicsWorld
     /// <summary>Ends the contacts that were not touched in this step, or whose collider left.</summary>
     private static void EndContacts()
     {
+        int now = (int)stepCount;
+        var touched = touchedAt;
         for (int r = records.Count - 1; r >= 0; r--)
         {
+            if (touched[r] == now) continue;
             ref var rec = ref CollectionsMarshal.AsSpan(records)[r];
-            if (rec.Step == stepCount) continue;
             bool aIn = InStep(rec.A, rec.IdA), bIn = InStep(rec.B, rec.IdB);
             // Still scenery keeps its contact untested, unless its layers have since been set to ignore each other.
             if (aIn && bIn && IsScenery(rec.A) && IsScenery(rec.B) && !rec.A.movedThisStep && !rec.B.movedThisStep
                 && !Physics2D.IgnoresLayers(rec.A.layer, rec.B.layer))
             {
-                rec.Step = stepCount;
+                touched[r] = now;
                 continue;
             }
             if (rec.Trigger) events.Add(new ContactEvent(ContactEventKind.TriggerExit, rec.A, rec.B, default, default, default));
@@ -339,6 +343,7 @@ internal static partial class PhysicsWorld
             {
                 var moved = records[last];
                 records[r] = moved;
+                touched[r] = touched[last];
                 pairIndex.Set(((long)moved.IdA << 32) | (uint)moved.IdB, r);
             }
             records.RemoveAt(last);

@@ -24,6 +24,10 @@ internal static partial class PhysicsWorld
     private static readonly List<int> large = new(16);
     private static readonly SpatialHash blockerGrid = new();
     private static readonly List<ContactRecord> records = new(4096);
+    // The step each record was last touched in, beside the records rather than in them: every
+    // touching pair writes its stamp each step, and this array stays in the cache where the
+    // records would not.
+    private static int[] touchedAt = new int[4096];
     private static readonly PairTable pairIndex = new(4096);
     private static readonly List<ContactEvent> events = new(1024);
     private static long stepCount;
