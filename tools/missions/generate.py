@@ -357,9 +357,10 @@ def mission(n, challenge):
             # The waves come again and again until the depot goes up; the saboteur walks from behind the tank.
             w.w(4, "eventPointType = EventPointType.UnlimitUnitFieldWar,")
             w.w(4, "npcs = new NpcDescription { x = %s, names = new[] { \"Saboteur1\" }, maxHP = %s, moveSpd = 1.2f, level = %d }," % (fnum(base - 6), fnum(3000 + 300 * level), level))
-            scene_objects.append(("NPC/SabotageTarget1", base + 9))
+            scene_objects.append(("NPC/SabotageTarget1", base + 9, None))
         if stage == "rescue":
-            scene_objects.append(("NPC/Prison1", base + 12))
+            # The captives it lets out are escorted from then on: they are as tough as an escort.
+            scene_objects.append(("NPC/Prison1", base + 12, 1500 + 150 * level))
         if stage == "buildings":
             placed = ["Bunker", "Barracks"] if (n + s) % 2 else ["Barracks"]
         elif stage == "placed":
@@ -449,8 +450,9 @@ def mission(n, challenge):
     if scene_objects:
         w.w(2, "sceneObjects = new[]")
         w.w(2, "{")
-        for template, x in scene_objects:
-            w.w(3, "new SceneObjectDescription { template = \"%s\", x = %s }," % (template, fnum(x)))
+        for template, x, npc_hp in scene_objects:
+            hp = ", npcMaxHP = %s" % fnum(npc_hp) if npc_hp else ""
+            w.w(3, "new SceneObjectDescription { template = \"%s\", x = %s%s }," % (template, fnum(x), hp))
         w.w(2, "},")
     w.w(2, "points = new[]")
     w.w(2, "{")

@@ -179,7 +179,10 @@ public static class EventScriptBuilder
     public static void PlaceSceneEnemies(MissionDescription d)
     {
         foreach (var o in d.sceneObjects)
-            Templates.Instantiate(o.template, new Vector3(o.x, d.groundY + o.height, 0f), 0f);
+        {
+            var go = Templates.Instantiate(o.template, new Vector3(o.x, d.groundY + o.height, 0f), 0f);
+            if (o.npcMaxHP is float hp && go?.GetComponent<Units.NPCBuilding>() is { } prison) prison.npcMaxHP = hp;
+        }
         foreach (var pe in d.sceneEnemies)
         {
             var u = Place(d, pe);

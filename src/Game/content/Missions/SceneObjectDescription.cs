@@ -8,4 +8,7 @@ public sealed class SceneObjectDescription
 
     /// <summary>Height above the ground line.</summary>
     public float height;
+
+    /// <summary>For a prison: the hit points of the characters it lets out; null keeps the template's.</summary>
+    public float? npcMaxHP;
 }

@@ -17,7 +17,7 @@ public static class Mission100013
         sceneLimit = new Vector2(-12f, 129f),
         sceneObjects = new[]
         {
-            new SceneObjectDescription { template = "NPC/Prison1", x = 47f },
+            new SceneObjectDescription { template = "NPC/Prison1", x = 47f, npcMaxHP = 4950f },
         },
         points = new[]
         {

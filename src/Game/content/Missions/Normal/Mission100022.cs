@@ -22,7 +22,7 @@ public static class Mission100022
         },
         sceneObjects = new[]
         {
-            new SceneObjectDescription { template = "NPC/Prison1", x = 50f },
+            new SceneObjectDescription { template = "NPC/Prison1", x = 50f, npcMaxHP = 6750f },
         },
         points = new[]
         {

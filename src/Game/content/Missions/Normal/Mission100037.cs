@@ -22,7 +22,7 @@ public static class Mission100037
         },
         sceneObjects = new[]
         {
-            new SceneObjectDescription { template = "NPC/Prison1", x = 47f },
+            new SceneObjectDescription { template = "NPC/Prison1", x = 47f, npcMaxHP = 9150f },
         },
         points = new[]
         {
