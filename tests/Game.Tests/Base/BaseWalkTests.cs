@@ -246,6 +246,57 @@ public class BaseWalkTests
         AssertClean(env.Log);
     }
 
+    // The celebration of a new item or a quality rise stays up under the advisor's message: the
+    // name or the perk it shows must not lie under the message box.
+    [Theory]
+    [InlineData("buy a cannon")]
+    [InlineData("a tank's quality rise")]
+    public void The_unlock_celebration_shows_its_caption_above_the_advisor_message(string how)
+    {
+        using var env = TestEnvironment.Start();
+        var (gm, menu) = BaseWorld.Open(env, g =>
+        {
+            foreach (var item in g.itemMgr.itemDatas) item.itemNum = 100000;
+            var tank = g.vehicleMgr.GetPlayerVehicleDataByID(100001)!;
+            var ql = Game.Catalog.LevelScale.CalQualityLevel(15);
+            (tank.level, tank.quality, tank.qLevel) = (15, ql[0], ql[1]);
+        });
+        var root = menu.Transform;
+        if (how == "buy a cannon")
+        {
+            Pan(env, "CanonFactory");
+            Tap(env, ScreenOfBuilding("CanonFactory"));
+            env.StepSeconds(1);
+            Tap(env, menu.listLSelectIcons[1].GameObject);
+            Tap(env, root, "RightPanel/GunInfoPanel/GetBtn");
+            Tap(env, menu.buyPanelBuyBtn!.GameObject);
+        }
+        else
+        {
+            Pan(env, "TankFactory");
+            Tap(env, ScreenOfBuilding("TankFactory"));
+            env.StepSeconds(1);
+            Tap(env, root, "RightPanel/TankInfoPanel/UpgradeBtn");
+            env.StepSeconds(1);
+            Tap(env, menu.tankUp.button!.GameObject);
+        }
+        var panel = menu.unlockPanel!;
+        Assert.True(panel.GameObject.ActiveInHierarchy, "no celebration after: " + how);
+        var guide = BaseWorld.Guide(menu);
+        var box = new[] { guide.catalogDown, guide.catalogUp }.Single(b => b!.ActiveInHierarchy)!;
+        float boxTop = RectTransform.Of(box).ScreenRect.YMax;
+        // A bought item shows its name; a quality rise its perk's icon (and the perk's text, where the table has one).
+        var des = panel.unlockDes!.GameObject;
+        var icon = panel.starUpItemIconObj!;
+        if (how == "buy a cannon") Assert.NotEqual("", panel.unlockDes.Value);
+        else Assert.True(icon.ActiveInHierarchy, "the quality rise shows no perk icon");
+        foreach (var c in new[] { des, icon }.Where(c => c.ActiveInHierarchy))
+            Assert.True(RectTransform.Of(c).ScreenRect.Y >= boxTop, $"{c.Name} ({RectTransform.Of(c).ScreenRect}) lies under the advisor's box (top {boxTop})");
+        // The perk's icon stands above its description.
+        if (icon.ActiveInHierarchy) Assert.True(RectTransform.Of(icon).ScreenRect.Y >= RectTransform.Of(des).ScreenRect.YMax);
+        AssertClean(env.Log);
+    }
+
     public enum Side { Settings, DailySign, Tasks }
 
     [Theory]

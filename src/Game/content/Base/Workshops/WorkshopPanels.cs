@@ -378,23 +378,26 @@ public static class WorkshopPanels
     {
         var p = CoreUi.Image("UnlockPanel", root, new Vector2(1920, 1080), new Color(0, 0, 0, 0.7f));
         p.GameObject.AddComponent<UnlockPanel>();
-        var ray = CoreUi.Image("RotateImg", p.Transform, new Vector2(600, 600), Color.FromBytes(255, 230, 120, 80), new Vector2(0, 60));
+        // The advisor's message box covers the screen's lower fifth while the panel is up (to y -220):
+        // the picture stands high enough that the name or the perk below it stays above that box.
+        var centre = new Vector2(0, 100);
+        var ray = CoreUi.Image("RotateImg", p.Transform, new Vector2(600, 600), Color.FromBytes(255, 230, 120, 80), centre);
         ray.Picture = WorkshopPictures.Star;
         ray.RaycastTarget = false;
-        var s1 = CoreUi.Image("ShinningImg1", p.Transform, new Vector2(520, 520), new Color(1, 0.95f, 0.6f, 0.8f), new Vector2(0, 60));
+        var s1 = CoreUi.Image("ShinningImg1", p.Transform, new Vector2(520, 520), new Color(1, 0.95f, 0.6f, 0.8f), centre);
         s1.Picture = WorkshopPictures.Gear;
-        var s2 = CoreUi.Image("ShinningImg2", p.Transform, new Vector2(420, 420), new Color(1, 1, 1, 0.6f), new Vector2(0, 60));
+        var s2 = CoreUi.Image("ShinningImg2", p.Transform, new Vector2(420, 420), new Color(1, 1, 1, 0.6f), centre);
         s2.Picture = WorkshopPictures.Gear;
-        var wing = Group(p.Transform, "StarUpIcon", new Vector2(0, 60));
+        var wing = Group(p.Transform, "StarUpIcon", centre);
         var body = Group(Group(wing, "Icon", Vector2.Zero), "RewardBody", Vector2.Zero);
         var star = CoreUi.Image("Star", body, new Vector2(220, 220), WorkshopStars.StarColor);
         star.Picture = WorkshopPictures.Star;
         Group(body, "StarAnim", Vector2.Zero);
         CoreUi.Image("ItemIcon", body, new Vector2(160, 160), Color.White);
-        CoreUi.Image("StarUpItemIcon", p.Transform, new Vector2(96, 96), Color.White, new Vector2(0, -200));
-        Group(p.Transform, "ShowImgParent", new Vector2(0, 60));
+        CoreUi.Image("StarUpItemIcon", p.Transform, new Vector2(96, 96), Color.White, new Vector2(0, -115));
+        Group(p.Transform, "ShowImgParent", centre);
         CoreUi.Text("Title", p.Transform, new Vector2(1200, 90), "", 64, new Vector2(0, 380));
-        CoreUi.Text("Des", p.Transform, new Vector2(1200, 80), "", 36, new Vector2(0, -300));
+        CoreUi.Text("Des", p.Transform, new Vector2(1200, 50), "", 36, new Vector2(0, -190));
         foreach (var img in p.GameObject.GetComponentsInChildren<Image>(true)) img.RaycastTarget = false;
         p.GameObject.SetActive(false);
     }
