@@ -32,8 +32,8 @@ internal static class BaseLifeParts
 
     public static void RegisterPictures()
     {
-        PictureRegistry.Register(Smoke, () => Puff(Rgba.Hex("#B9BEC3"), Rgba.Hex("#8E959C")));
-        PictureRegistry.Register(Steam, () => Puff(Rgba.Hex("#F4F6F8"), Rgba.Hex("#C9D2DA")));
+        PictureRegistry.Register(Smoke, () => Puff(Rgba.Hex("#B4BABF"), Rgba.Hex("#979EA5")));
+        PictureRegistry.Register(Steam, () => Puff(Rgba.Hex("#FFFFFF"), Rgba.Hex("#E2E8EE")));
         PictureRegistry.Register(GlowAmber, () => Glow(Lit));
         PictureRegistry.Register(GlowRed, () => Glow(Rgba.Hex("#FF6A5A")));
         PictureRegistry.Register(GlowGreen, () => Glow(Rgba.Hex("#8CF08A")));
@@ -55,10 +55,11 @@ internal static class BaseLifeParts
             .RoundedBox(14, 12, 92, 36, 10, null, new Outline(Lit.WithAlpha(220), 4f)));
     }
 
-    // A small cloud of three lobes, its shade low on the right where the light does not reach.
+    // A small cloud of three lobes in one tone with a lighter crown: no edge of its own, so puffs
+    // that overlap merge into one plume.
     private static PictureRecipe Puff(Rgba light, Rgba shade) => new PictureRecipe(64, 64)
         .Circle(38, 38, 22, shade).Circle(22, 40, 18, shade).Circle(32, 26, 20, shade)
-        .Circle(35, 35, 19, light).Circle(21, 37, 15, light).Circle(30, 24, 17, light);
+        .Circle(30, 24, 14, light);
 
     private static PictureRecipe Glow(Rgba c) => new PictureRecipe(48, 48)
         .Circle(24, 24, 23, c.WithAlpha(40)).Circle(24, 24, 16, c.WithAlpha(90)).Circle(24, 24, 9, c).Circle(22, 22, 4, Rgba.White.WithAlpha(220));
