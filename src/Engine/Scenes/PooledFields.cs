@@ -1,5 +1,5 @@
-using System.Linq.Expressions;
 using System.Reflection;
+using System.Reflection.Emit;
 using IronColumn.Engine.Core;
 
 namespace IronColumn.Engine.Scenes;
@@ -53,21 +53,43 @@ internal sealed class PooledFields
         }
         slots = slotList.ToArray();
         references = refs.ToArray();
-        var writable = fields.Where(f => !f.IsInitOnly).ToList();
-        if (writable.Count > 0)
+        var writable = fields.Where(f => !f.IsInitOnly).ToArray();
+        if (writable.Length > 0) copy = Copier(type, writable);
+    }
+
+    // Emitted directly: no expression compiler to load in the middle of a battle, one small method to compile.
+    private static Action<object, object> Copier(Type type, FieldInfo[] fields)
+    {
+        var dm = new DynamicMethod("Restore" + type.Name, null, new[] { typeof(object), typeof(object) }, type, skipVisibility: true);
+        var il = dm.GetILGenerator();
+        var d = il.DeclareLocal(type);
+        var s = il.DeclareLocal(type);
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Castclass, type);
+        il.Emit(OpCodes.Stloc, d);
+        il.Emit(OpCodes.Ldarg_1);
+        il.Emit(OpCodes.Castclass, type);
+        il.Emit(OpCodes.Stloc, s);
+        foreach (var f in fields)
         {
-            var dst = Expression.Parameter(typeof(object), "dst");
-            var src = Expression.Parameter(typeof(object), "src");
-            var d = Expression.Variable(type, "d");
-            var s = Expression.Variable(type, "s");
-            var body = new List<Expression>
-            {
-                Expression.Assign(d, Expression.Convert(dst, type)),
-                Expression.Assign(s, Expression.Convert(src, type)),
-            };
-            foreach (var f in writable) body.Add(Expression.Assign(Expression.Field(d, f), Expression.Field(s, f)));
-            copy = Expression.Lambda<Action<object, object>>(Expression.Block(new[] { d, s }, body), dst, src).Compile();
+            il.Emit(OpCodes.Ldloc, d);
+            il.Emit(OpCodes.Ldloc, s);
+            il.Emit(OpCodes.Ldfld, f);
+            il.Emit(OpCodes.Stfld, f);
         }
+        il.Emit(OpCodes.Ret);
+        return dm.CreateDelegate<Action<object, object>>();
+    }
+
+    internal static Func<object, T?> FieldGetter<T>(FieldInfo f) where T : class
+    {
+        var dm = new DynamicMethod("Get" + f.Name, typeof(T), new[] { typeof(object) }, f.DeclaringType!, skipVisibility: true);
+        var il = dm.GetILGenerator();
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Castclass, f.DeclaringType!);
+        il.Emit(OpCodes.Ldfld, f);
+        il.Emit(OpCodes.Ret);
+        return dm.CreateDelegate<Func<object, T?>>();
     }
 
     public static PooledFields Of(Type type)
@@ -168,11 +190,7 @@ internal sealed class PooledFields
         private static Slot Make(Type generic, FieldInfo f, params Type[] args) =>
             (Slot)Activator.CreateInstance(generic.MakeGenericType(args), f)!;
 
-        protected static Func<object, T?> Getter<T>(FieldInfo f) where T : class
-        {
-            var o = Expression.Parameter(typeof(object), "o");
-            return Expression.Lambda<Func<object, T?>>(Expression.Field(Expression.Convert(o, f.DeclaringType!), f), o).Compile();
-        }
+        protected static Func<object, T?> Getter<T>(FieldInfo f) where T : class => FieldGetter<T>(f);
     }
 
     private sealed class ArraySlot<T> : Slot
