@@ -51,6 +51,8 @@ public sealed class ArmsSkirmishBench : IBenchmark
         }
         // The first mission opens with its tutorial box, which pauses the battle: play on regardless.
         Engine.Timing.Time.TimeScale = 1f;
+        // A log sink builds every debug line; the figures are of the battle alone.
+        env.Log.Dispose();
         env.Step(30);
         int bulletsBefore = CountBullets();
         var f = Measure.Steps(120, 1200, () => HeadlessHost.Step());

@@ -73,6 +73,8 @@ public sealed class RealBattleBench : IBenchmark
     {
         var b = new Battle();
         Engine.Diagnostics.Log.ToConsole = false;
+        // A log sink builds every debug line; the figures are of the battle alone.
+        b.Env.Log.Dispose();
         Game.GameContent.RegisterAll();
         SceneRegistry.LoadNow("100001");
         b.Env.Step(2);

@@ -59,6 +59,8 @@ public sealed class RosterBattleBench : IBenchmark
             var go = Templates.Instantiate(TemplatePath.OfTroop(Troops[i % Troops.Length]), new Vector3(2f + 0.12f * i, 0.5f, 0f), 0f);
             if (go?.GetComponent<Unit>() is { } u) Sturdy(u);
         }
+        // A log sink builds every debug line; the figures are of the battle alone.
+        env.Log.Dispose();
         env.Step(120);
         foreach (var go in battle.allEnemies)
             if (go != null && go.GetComponent<Unit>() is { activeUnit: true }) fighting++;

@@ -120,6 +120,9 @@ public static class TemplatePool
 
     private static readonly List<Template> pooled = new();
 
+    /// <summary>Trees of one template made again instead of built, since start.</summary>
+    public static long ReusedOf(string path) => Templates.Load(path)?.reused ?? 0;
+
     /// <summary>Why the template's trees are always built, or null (also while none has been built).</summary>
     public static string? RefusalOf(string path) => Templates.Load(path)?.poolRefusal;
 
@@ -223,6 +226,7 @@ public static class TemplatePool
             Runtime.RegisterAgain(go, isRoot: ReferenceEquals(go, r.Root));
         }
         Reused++;
+        t.reused++;
         return r.Root;
     }
 

@@ -16,6 +16,7 @@ public sealed class Template
     internal string? poolRefusal;
     internal readonly Stack<PoolRecord> free = new();
     internal int records;
+    internal long reused;
     internal Template(string path, Func<GameObject> build)
     {
         Path = path;

@@ -12,6 +12,9 @@ public static class ShotPools
 {
     public static readonly string[] Folders = { "Bullet/", "Effect/" };
 
+    /// <summary>Short-lived objects of other folders that a battle makes as often: the support troop's turret.</summary>
+    public static readonly string[] Also = { "Weapon/AutoDirectShootCannon" };
+
     /// <summary>Templates of those folders that are always built.</summary>
     public static readonly IReadOnlySet<string> Built = new HashSet<string>(StringComparer.OrdinalIgnoreCase)
     {
@@ -29,5 +32,6 @@ public static class ShotPools
     {
         foreach (var path in Templates.Paths.ToArray())
             if (InFolders(path) && !Built.Contains(path)) Templates.Pool(path);
+        foreach (var path in Also) Templates.Pool(path);
     }
 }

@@ -108,7 +108,7 @@ public sealed class Supportor1 : Component, IUpdatable
         int order = TroopOrder(u);
         var fx = Templates.Instantiate("Effect/Generation", at, 0f);
         if (fx != null && order != int.MinValue) BattleVisuals.SetSortingOrder(fx, order + 2);
-        var turret = Templates.Instantiate(TemplatePath.Weapon + genName, at, 0f);
+        var turret = Templates.Instantiate(TemplatePath.Join(TemplatePath.Weapon, genName), at, 0f);
         if (turret == null) return;
         var gun = turret.GetComponent<AutoDirectShootCannon>();
         if (gun != null)

@@ -70,13 +70,14 @@ public class ShotPoolTests
     [Fact]
     public void Every_shot_and_effect_template_can_be_pooled()
     {
-        var paths = Templates.Paths.Where(ShotPools.InFolders).ToList();
+        var paths = Templates.Paths.Where(ShotPools.InFolders).Concat(ShotPools.Also).ToList();
         Assert.True(paths.Count > 40);
         using var env = TestEnvironment.Start(7);
         FlowWorld.ResetSingletons();
         var refused = new List<string>();
         foreach (var p in paths)
         {
+            Assert.True(Templates.Exists(p), p);
             Assert.True(Templates.IsPooled(p) != ShotPools.Built.Contains(p), p);
             var go = Templates.Instantiate(p);
             if (TemplatePool.RefusalOf(p) is { } why) refused.Add($"{p}: {why}");
@@ -122,5 +123,54 @@ public class ShotPoolTests
         }
         Assert.True(TemplatePool.Reused - reused > 500, $"{TemplatePool.Reused - reused} reused");
         Assert.Empty(holders.Distinct());
+    }
+
+    private static readonly int[] SkirmishTroops = { 121001, 122001, 123001, 123002, 124001 };
+
+    /// <summary>
+    /// The first mission's battle with marines of every troop against enemies of mixed kinds, nobody
+    /// falling: guns fire, bullets hit, rockets blow up into area hits. Once warm, a frame allocates nothing.
+    /// </summary>
+    [Fact]
+    public void A_warm_skirmish_allocates_nothing_per_frame()
+    {
+        using var env = TestEnvironment.Start(1);
+        FlowWorld.ResetSingletons();
+        SceneRegistry.LoadNow("100001");
+        env.Step(2);
+        var battle = BattleManager._instance!;
+        battle.towerTank!.godMode = true;
+        for (int i = 0; i < 20; i++)
+        {
+            var u = Templates.Instantiate(TemplatePath.OfTroop(SkirmishTroops[i % SkirmishTroops.Length]), new Vector3(2f + 0.15f * i, 0.5f, 0f), 0f)?.GetComponent<Unit>();
+            Assert.NotNull(u);
+            u.actionMode = ActionMode.HOLD;
+            u.godMode = true;
+        }
+        var kinds = EnemyKinds.All;
+        float cam = battle.mainCamera!.Transform.Position.X;
+        for (int i = 0; i < 40; i++)
+        {
+            var u = Templates.Instantiate(TemplatePath.OfEnemy(kinds[i % kinds.Count].ID), new Vector3(cam + 1f + 0.12f * i, 0.5f, 0f), 0f)?.GetComponent<Unit>();
+            Assert.NotNull(u);
+            u.ActiveEnemy(1f, ActionMode.HOLD);
+            u.godMode = true;
+        }
+        // The first mission opens with its tutorial box, which pauses the battle: play on regardless.
+        Engine.Timing.Time.TimeScale = 1f;
+        // A log sink builds the debug lines; the measure is of the battle alone.
+        env.Log.Dispose();
+        env.Step(3000);
+
+        string[] watched = { "Effect/GunSplash1", "Bullet/ENBullet1", "Bullet/FRBLRocket1", "Bullet/AOEDamage", "Effect/FREXP1" };
+        var before = watched.Select(TemplatePool.ReusedOf).ToArray();
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        env.Step(600);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+
+        Assert.NotEqual(0f, Engine.Timing.Time.TimeScale);
+        for (int i = 0; i < watched.Length; i++)
+            Assert.True(TemplatePool.ReusedOf(watched[i]) - before[i] >= 5, $"{watched[i]}: {TemplatePool.ReusedOf(watched[i]) - before[i]} in the measure");
+        Assert.Equal(0, bytes);
     }
 }
