@@ -35,7 +35,7 @@ public sealed partial class BattleManager
                 SetLife(existing.GameObject, lifeTime);
                 continue;
             }
-            var fx = Templates.Instantiate(effectPath + "/" + name, pt.Position, 0f);
+            var fx = Templates.Instantiate(TemplatePath.Join(TemplatePath.Join(effectPath, "/"), name), pt.Position, 0f);
             if (fx == null) continue;
             fx.Name = name;
             fx.Transform.SetParent(pt, true);
@@ -57,7 +57,7 @@ public sealed partial class BattleManager
             SetLife(existing.GameObject, lifeTime);
             return;
         }
-        var fx = Templates.Instantiate(effectPath + "/" + name, anchor.Position + new Vector3(0f, 0.3f, 0f), 0f);
+        var fx = Templates.Instantiate(TemplatePath.Join(TemplatePath.Join(effectPath, "/"), name), anchor.Position + new Vector3(0f, 0.3f, 0f), 0f);
         if (fx == null) return;
         fx.Name = name;
         fx.Transform.SetParent(anchor, true);

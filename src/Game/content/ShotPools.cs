@@ -3,14 +3,14 @@ using IronColumn.Engine.Scenes;
 namespace IronColumn.Game.Content;
 
 /// <summary>
-/// Shots, hit effects, blasts and area hits are made by the thousand in a battle: their templates
-/// ("Bullet/...", "Effect/...") are pooled, so a steady battle builds nothing. A reused one starts
+/// Shots, hit effects, blasts, area hits and buff marks are made by the thousand in a battle: their
+/// templates ("Bullet/...", "Effect/...", "Buff/...") are pooled, so a steady battle builds nothing. A reused one starts
 /// exactly as a new one (see <see cref="TemplatePool"/>). Kept out are templates whose objects a
 /// creator holds on to after they are gone, where a reused one would look alive to it.
 /// </summary>
 public static class ShotPools
 {
-    public static readonly string[] Folders = { "Bullet/", "Effect/" };
+    public static readonly string[] Folders = { "Bullet/", "Effect/", "Buff/" };
 
     /// <summary>Short-lived objects of other folders that a battle makes as often: the support troop's turret.</summary>
     public static readonly string[] Also = { "Weapon/AutoDirectShootCannon" };
@@ -18,6 +18,8 @@ public static class ShotPools
     /// <summary>Templates of those folders that are always built.</summary>
     public static readonly IReadOnlySet<string> Built = new HashSet<string>(StringComparer.OrdinalIgnoreCase)
     {
+        // A supply box waits on the field to be picked up; it is no shot.
+        "Buff/SprintBox",
     };
 
     public static bool InFolders(string path)
