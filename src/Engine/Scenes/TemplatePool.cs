@@ -107,6 +107,9 @@ public static class TemplatePool
     /// <summary>Trees made again instead of built, since start.</summary>
     public static long Reused { get; private set; }
 
+    /// <summary>Trees of pooled templates built because none was waiting, since start: a pool still growing.</summary>
+    public static long Built { get; private set; }
+
     /// <summary>Trees waiting in the pools now.</summary>
     public static int Waiting
     {
@@ -153,6 +156,7 @@ public static class TemplatePool
         var visual = Rng.Visual.State;
         long before = EngineObject.CreatedCount;
         var go = t.build();
+        Built++;
         long span = EngineObject.CreatedCount - before;
         go.Name = go.Name == "GameObject" ? t.leaf : go.Name;
         if (!Enabled || t.poolRefusal != null) return go;

@@ -160,7 +160,14 @@ public class ShotPoolTests
         Engine.Timing.Time.TimeScale = 1f;
         // A log sink builds the debug lines; the measure is of the battle alone.
         env.Log.Dispose();
-        env.Step(3000);
+        // Warm: the pools have grown to the battle's busiest moment, none having had to grow for ten seconds.
+        long built = TemplatePool.Built;
+        for (int quiet = 0, f = 0; quiet < 600 && f < 20000; f++)
+        {
+            env.Step(1);
+            quiet = TemplatePool.Built == built ? quiet + 1 : 0;
+            built = TemplatePool.Built;
+        }
 
         string[] watched = { "Effect/GunSplash1", "Bullet/ENBullet1", "Bullet/FRBLRocket1", "Bullet/AOEDamage", "Effect/FREXP1" };
         var before = watched.Select(TemplatePool.ReusedOf).ToArray();
