@@ -91,6 +91,7 @@ public static class CasterEffects
         line.SortingLayerName = ContentKit.EffectLayer;
         line.SortingOrder = ContentKit.OrderBullet;
         line.Enabled = false;
+        ArcFlicker.Add(root, line);
         var glow = root.CreateChild("Glow", Vector3.Zero);
         ContentKit.Sprite(glow, Burn, new Vector2(0.8f, 0.8f), new Vector2(0.5f, 0.5f), ContentKit.OrderEffect);
         root.AddComponent<FireSwitch>();

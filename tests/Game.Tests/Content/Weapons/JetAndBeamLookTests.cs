@@ -24,7 +24,7 @@ public class JetAndBeamLookTests
     {
         var go = Templates.Instantiate(path, new Vector3(0f, 1f, 0f), angle)!;
         foreach (var c in go.GetComponents<Component>())
-            if (c is FireGunFire or LightningChain or StrafeSplash) c.Enabled = false;
+            if (c is FireGunFire or LightningChain or StrafeSplash or IronColumn.Game.Units.UnitStrafeSplash) c.Enabled = false;
         return go;
     }
 
@@ -70,7 +70,7 @@ public class JetAndBeamLookTests
         Assert.True(go.IsDestroyed || Puffs(go).All(p => p.Color.A == 0f));
     }
 
-    public static TheoryData<string> Lines => new() { "Effect/LightningChain", "Effect/LazerChain", "Effect/AutoLazerGunChain", "Effect/StrafeSplash" };
+    public static TheoryData<string> Lines => new() { "Effect/LightningChain", "Effect/LazerChain", "Effect/AutoLazerGunChain", "Effect/StrafeSplash", "Effect/ENStrafeSplash" };
 
     [Theory]
     [MemberData(nameof(Lines))]
