@@ -35,25 +35,48 @@ public sealed class AtlasPage : IDisposable
         }
     }
 
+    /// <summary>Where the shelves stand: what <see cref="Reserve"/> needs to foresee this page's next placements.</summary>
+    public Shelves Free => new(shelfX, shelfY, shelfH, rows);
+
+    /// <summary>The shelf packer's state: the next free spot on the open shelf, its height, and the rows pictures may use.</summary>
+    public record struct Shelves(int X, int Y, int Height, int Rows)
+    {
+        public static Shelves Empty => new(0, 0, 0, Size);
+    }
+
+    /// <summary>
+    /// The corner (margin included) where an image of this size goes, moving the shelves on; null
+    /// when it does not fit. Placing and foreseeing a placement share it, so they always agree.
+    /// </summary>
+    public static (int X, int Y)? Reserve(ref Shelves s, int imageWidth, int imageHeight)
+    {
+        int w = imageWidth + 2 * Margin, h = imageHeight + 2 * Margin;
+        if (w > Size || h > Size) return null;
+        if (s.X + w > Size)
+        {
+            s.Y += s.Height;
+            s.X = 0;
+            s.Height = 0;
+        }
+        if (s.Y + h > s.Rows) return null;
+        var at = (s.X, s.Y);
+        s.X += w;
+        s.Height = Math.Max(s.Height, h);
+        return at;
+    }
+
     /// <summary>Places and uploads the image; returns its pixel position, or null when the page is full.</summary>
     public (int X, int Y)? TryAdd(RgbaImage image)
     {
+        var free = Free;
+        var corner = Reserve(ref free, image.Width, image.Height);
+        (shelfX, shelfY, shelfH) = (free.X, free.Y, free.Height);
+        if (corner is not var (cx, cy)) return null;
         int w = image.Width + 2 * Margin, h = image.Height + 2 * Margin;
-        if (w > Size || h > Size) return null;
-        if (shelfX + w > Size)
-        {
-            shelfY += shelfH;
-            shelfX = 0;
-            shelfH = 0;
-        }
-        if (shelfY + h > rows) return null;
-        int cx = shelfX, cy = shelfY;
         int x = cx + Margin, y = cy + Margin;
         var base0 = levels[0];
         for (int row = 0; row < image.Height; row++)
             Buffer.BlockCopy(image.Pixels, row * image.Width * 4, base0, ((y + row) * Size + x) * 4, image.Width * 4);
-        shelfX += w;
-        shelfH = Math.Max(shelfH, h);
         UploadRegion(cx, cy, cx + w, cy + h);
         return (x, y);
     }

@@ -132,12 +132,41 @@ public sealed class PictureTextures : IDisposable
     {
         noting = false;
         var images = new RgbaImage[wanted.Count];
-        Parallel.For(0, wanted.Count, i => images[i] = PictureRasterizer.Rasterize(wanted[i].Recipe, wanted[i].Bucket));
+        var drawing = Task.Run(() => Parallel.For(0, wanted.Count, i => images[i] = PictureRasterizer.Rasterize(wanted[i].Recipe, wanted[i].Bucket)));
+        // GL wants this thread, and a fresh page costs about as much as the pictures: the pages they
+        // will need are made while the workers draw. A page made early is the page the first picture
+        // that overflows the others would have opened, so every picture lands where it would have.
+        try { AddPagesFor(wanted); }
+        finally { drawing.GetAwaiter().GetResult(); }
         for (int i = 0; i < wanted.Count; i++) made[(wanted[i].Recipe, wanted[i].Bucket)] = images[i];
         int count = wanted.Count;
         wanted.Clear();
         wantedSet.Clear();
         return count;
+    }
+
+    private void AddPagesFor(List<(PictureRecipe Recipe, int Bucket)> pictures)
+    {
+        var shelves = new List<AtlasPage.Shelves>(pages.Count + 1);
+        foreach (var p in pages) shelves.Add(p.Free);
+        int firstNew = shelves.Count;
+        foreach (var (recipe, bucket) in pictures)
+        {
+            var (w, h) = PictureRasterizer.SizeAt(recipe, bucket);
+            if (Math.Max(w, h) > AtlasLimit) continue;
+            bool placed = false;
+            for (int k = 0; k < shelves.Count && !placed; k++)
+            {
+                var s = shelves[k];
+                placed = AtlasPage.Reserve(ref s, w, h) != null;
+                shelves[k] = s;
+            }
+            if (placed) continue;
+            var fresh = AtlasPage.Shelves.Empty;
+            AtlasPage.Reserve(ref fresh, w, h);
+            shelves.Add(fresh);
+        }
+        for (int k = firstNew; k < shelves.Count; k++) pages.Add(new AtlasPage(device));
     }
 
     private Entry Place(RgbaImage image, PictureRecipe recipe, int bucket)

@@ -12,11 +12,17 @@ public static class PictureRasterizer
     public const int SubRows = 8;
 
     /// <summary>Rasterises at <paramref name="scale"/> times the recipe's size (2 for a texture seen twice as large).</summary>
+    /// <summary>The pixel size <see cref="Rasterize"/> gives the recipe at a scale, without drawing it.</summary>
+    public static (int Width, int Height) SizeAt(PictureRecipe recipe, float scale)
+    {
+        if (!(scale > 0) || float.IsInfinity(scale)) scale = 1f;
+        return (Math.Clamp((int)MathF.Round(recipe.Width * scale), 1, 4096), Math.Clamp((int)MathF.Round(recipe.Height * scale), 1, 4096));
+    }
+
     public static RgbaImage Rasterize(PictureRecipe recipe, float scale = 1f)
     {
         if (!(scale > 0) || float.IsInfinity(scale)) scale = 1f;
-        int w = Math.Clamp((int)MathF.Round(recipe.Width * scale), 1, 4096);
-        int h = Math.Clamp((int)MathF.Round(recipe.Height * scale), 1, 4096);
+        var (w, h) = SizeAt(recipe, scale);
         var acc = new float[w * h * 4];
         var cov = new float[w * h];
         foreach (var shape in recipe.Shapes)
