@@ -33,6 +33,13 @@ internal sealed class PairTable
     // Neighbours' close ids differ in few bits; the multiply spreads them over the table.
     private int Home(long key) => (int)(((ulong)key * 0x9E3779B97F4A7C15UL) >> 32) & mask;
 
+    /// <summary>
+    /// Reads the key's home slot and nothing more. Reading the homes of a batch of keys first lets
+    /// the processor fetch their cache lines side by side, where lookups one by one would wait for
+    /// each in turn.
+    /// </summary>
+    public long Peek(long key) => entries[Home(key)].Key;
+
     public bool TryGetValue(long key, out int value)
     {
         var e = entries;

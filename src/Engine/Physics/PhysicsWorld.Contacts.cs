@@ -189,6 +189,15 @@ internal static partial class PhysicsWorld
                 if (found > before) slices++;
             }
             if (slices > 1) candidates.AsSpan(0, found).Sort();
+            // Nearly every candidate touches and looks its pair up: fetch their table slots together.
+            int id = s.ContactId;
+            long warm = 0;
+            for (int f = 0; f < found; f++)
+            {
+                int other = all[sapIndex[candidates[f]]].ContactId;
+                warm ^= pairIndex.Peek(id < other ? ((long)id << 32) | (uint)other : ((long)other << 32) | (uint)id);
+            }
+            warmSink ^= warm;
             for (int f = 0; f < found; f++) Consider(i, sapIndex[candidates[f]]);
         }
     }
@@ -222,6 +231,8 @@ internal static partial class PhysicsWorld
             }
         }
     }
+
+    private static long warmSink;   // keeps the batched reads from being dropped
 
     private static SweepBox[] ArrayGrow(SweepBox[] list)
     {
