@@ -263,6 +263,8 @@ internal static partial class PhysicsWorld
         {
             var ba = snapshot[i].body!;
             var bb = snapshot[j].body!;
+            Pushed(ba);
+            Pushed(bb);
             ba.correction += n * (depth * 0.5f);
             bb.correction -= n * (depth * 0.5f);
             float approach = Vector2.Dot(ba.Velocity - bb.Velocity, n);
@@ -312,10 +314,26 @@ internal static partial class PhysicsWorld
         point = (lo + hi) * 0.5f;
     }
 
+    private static void Pushed(Rigidbody2D b)
+    {
+        if (b.correctedStep == stepCount) return;
+        b.correctedStep = stepCount;
+        if (pushedCount == pushed.Length) Array.Resize(ref pushed, pushedCount * 2);
+        pushed[pushedCount++] = b.registryIndex;
+    }
+
+    /// <summary>
+    /// Moves the bodies that overlapping pushed apart, in the order of the body list (a pushed
+    /// parent moves before its pushed child reads its place), visiting only those.
+    /// </summary>
     private static void ApplyCorrections()
     {
-        foreach (var b in Bodies)
+        if (pushedCount == 0) return;
+        var order = pushed.AsSpan(0, pushedCount);
+        order.Sort();
+        foreach (int index in order)
         {
+            var b = Bodies[index];
             if (b.correction == Vector2.Zero) continue;
             var p = b.Transform.Position;
             b.Transform.Position = new Vector3(p.X + b.correction.X, p.Y + b.correction.Y, p.Z);
@@ -323,6 +341,7 @@ internal static partial class PhysicsWorld
             foreach (var c in b.colliders)
                 if (c.registryIndex >= 0) c.UpdateShape();
         }
+        pushedCount = 0;
     }
 
     private static bool InStep(Collider2D c, int id) =>

@@ -22,6 +22,8 @@ internal static partial class PhysicsWorld
     private static readonly int[] layerCursor = new int[32];
     private static int[] candidates = new int[256];
     private static readonly List<int> large = new(16);
+    private static int[] pushed = new int[256];   // the pushed bodies' places in the body list
+    private static int pushedCount;
     private static readonly SpatialHash blockerGrid = new();
     private static readonly List<ContactRecord> records = new(4096);
     // The step each record was last touched in, beside the records rather than in them: every

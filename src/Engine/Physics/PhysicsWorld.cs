@@ -105,6 +105,7 @@ internal static partial class PhysicsWorld
         Colliders.Clear();
         Bodies.Clear();
         records.Clear();
+        pushedCount = 0;
         sapOrder.Clear();
         pairIndex.Clear();
         events.Clear();

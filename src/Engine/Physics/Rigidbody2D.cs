@@ -14,6 +14,7 @@ public sealed class Rigidbody2D : Component
 {
     internal int registryIndex = -1;
     internal Vector2 correction;
+    internal long correctedStep = -1;   // the step it joined the list of pushed bodies in
     internal long movedStep = -1;
     internal readonly List<Collider2D> colliders = new(2);
 
