@@ -180,8 +180,12 @@ public class StartChecksTests
             var files = Snapshot(data);
             using (var held = new FileStream(Path.Combine(data, "game.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
             {
+                // The first copy writes its process id into the lock it holds; the second names it.
+                held.Write(Encoding.UTF8.GetBytes("4242\n"));
+                held.Flush();
                 var run = Start(args);
                 Assert.Contains("another copy of the game is running on the data folder", run.Output, StringComparison.OrdinalIgnoreCase);
+                if (!OperatingSystem.IsWindows()) Assert.Contains("(process 4242)", run.Output);
                 Assert.Contains("does not save", run.Output);
                 if (finds == "a campaign")
                 {

@@ -65,7 +65,7 @@ public static class AtomicFile
     internal static int FolderSyncs;
     internal static string? LastSyncedFolder;
 
-    private static bool syncUnavailable;
+    private static bool posixUnavailable;
 
     /// <summary>
     /// Flushes a folder's entries (a rename, a new file) to the disk where the system allows it:
@@ -75,7 +75,7 @@ public static class AtomicFile
     /// </summary>
     internal static bool SyncFolder(string folder)
     {
-        if (OperatingSystem.IsWindows() || syncUnavailable) return false;
+        if (OperatingSystem.IsWindows() || posixUnavailable) return false;
         try
         {
             int fd = Posix.open(folder, 0);
@@ -91,19 +91,49 @@ public static class AtomicFile
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            syncUnavailable = true;
+            posixUnavailable = true;
             return false;
+        }
+    }
+
+    /// <summary>
+    /// Reads the start of a file with the system's own calls, past the advisory lock that another
+    /// process holds on it (the runtime's own reads take a shared lock and would be refused);
+    /// null where the system has no such calls or the file cannot be read.
+    /// </summary>
+    internal static string? PeekPastLock(string path, int maxBytes = 64)
+    {
+        if (OperatingSystem.IsWindows() || posixUnavailable) return null;
+        try
+        {
+            int fd = Posix.open(path, 0);
+            if (fd < 0) return null;
+            try
+            {
+                var buffer = new byte[maxBytes];
+                nint n = Posix.read(fd, buffer, buffer.Length);
+                return n <= 0 ? null : System.Text.Encoding.UTF8.GetString(buffer, 0, (int)n);
+            }
+            finally { Posix.close(fd); }
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            posixUnavailable = true;
+            return null;
         }
     }
 
     private static class Posix
     {
-        // Flags 0 is O_RDONLY on every POSIX system, which is all a folder's fsync needs.
+        // Flags 0 is O_RDONLY on every POSIX system, which is all a folder's fsync or a peek needs.
         [DllImport("libc", SetLastError = true)]
         public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 
         [DllImport("libc", SetLastError = true)]
         public static extern int fsync(int fd);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern nint read(int fd, byte[] buffer, nint count);
 
         [DllImport("libc", SetLastError = true)]
         public static extern int close(int fd);

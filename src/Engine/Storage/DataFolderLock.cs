@@ -41,17 +41,22 @@ public sealed class DataFolderLock : IDisposable
 
     private static string Holder(string path)
     {
-        try
+        var text = AtomicFile.PeekPastLock(path);
+        if (text == null)
         {
-            using var fs = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            using var r = new StreamReader(fs);
-            var pid = r.ReadLine()?.Trim();
-            return string.IsNullOrEmpty(pid) ? "" : $" (process {pid})";
+            try
+            {
+                using var fs = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+                using var r = new StreamReader(fs);
+                text = r.ReadLine();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return "";
+            }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return "";
-        }
+        var pid = text?.Split('\n')[0].Trim();
+        return string.IsNullOrEmpty(pid) || !pid.All(char.IsAsciiDigit) ? "" : $" (process {pid})";
     }
 
     public void Dispose() => stream.Dispose();
