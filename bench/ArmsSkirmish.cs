@@ -55,8 +55,10 @@ public sealed class ArmsSkirmishBench : IBenchmark
         env.Log.Dispose();
         env.Step(30);
         int bulletsBefore = CountBullets();
-        var f = Measure.Steps(120, 1200, () => HeadlessHost.Step());
+        long built = 0, reused = 0;
+        var f = Measure.Steps(120, 1200, () => HeadlessHost.Step(), () => (built, reused) = (Engine.Scenes.TemplatePool.Built, Engine.Scenes.TemplatePool.Reused));
         Measure.Print("frame (1/60 s)", f);
+        Console.WriteLine($"shots and effects in the measure: {Engine.Scenes.TemplatePool.Reused - reused} made again, {Engine.Scenes.TemplatePool.Built - built} built while the pools still grow");
         if (Engine.Timing.Time.TimeScale == 0f) Console.WriteLine("paused: the figures are not a fight's");
         Console.WriteLine($"{battle.allFriends.Count} troops and {battle.allEnemies.Count} enemies standing; {CountBullets()} bullets in flight (was {bulletsBefore}); " +
             $"budget share {f.MedianMs / (1000.0 / 60.0) * 100:F1}% of a 60 Hz frame, {1000.0 / 60.0 / f.MeanMs:F0} times real time");

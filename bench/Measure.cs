@@ -7,9 +7,11 @@ public static class Measure
 {
     public readonly record struct Figures(double MedianMs, double P95Ms, double MeanMs, double BytesPerStep, double P99Ms = 0);
 
-    public static Figures Steps(int warmup, int count, Action step)
+    /// <summary><paramref name="measureBegins"/> runs once the warm-up is over, right before the first timed step.</summary>
+    public static Figures Steps(int warmup, int count, Action step, Action? measureBegins = null)
     {
         for (int i = 0; i < warmup; i++) step();
+        measureBegins?.Invoke();
         var times = new double[count];
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         Engine.Physics.Phases.Reset();

@@ -64,8 +64,10 @@ public sealed class RosterBattleBench : IBenchmark
         env.Step(120);
         foreach (var go in battle.allEnemies)
             if (go != null && go.GetComponent<Unit>() is { activeUnit: true }) fighting++;
-        var f = Measure.Steps(300, 1500, () => Runtime.Frame(Engine.Timing.Time.FixedStep));
+        long built = 0, reused = 0;
+        var f = Measure.Steps(300, 1500, () => Runtime.Frame(Engine.Timing.Time.FixedStep), () => (built, reused) = (Engine.Scenes.TemplatePool.Built, Engine.Scenes.TemplatePool.Reused));
         Measure.Print("fixed step (0.02 s)", f);
+        Console.WriteLine($"shots and effects in the measure: {Engine.Scenes.TemplatePool.Reused - reused} made again, {Engine.Scenes.TemplatePool.Built - built} built while the pools still grow");
         Console.WriteLine("    " + Measure.PhysicsPhases());
         var shots = new List<UnitBLShootGun>();
         Runtime.FindComponents(shots);
