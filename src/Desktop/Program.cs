@@ -57,6 +57,8 @@ public static class Program
         Notices.Posted += text => Console.Error.WriteLine("Iron Column: " + text);
         Log.ToConsole = cl.LogToConsole;
         using var folderLock = StartChecks.OpenDataFolder();
+        // What compiles on first use is compiled on a worker while the content loads.
+        Host.Warmup.Start();
         if (cl.Seed is int seed) Rng.Seed(seed);
         else if (campaign) Rng.Seed(IronColumn.Game.Campaign.CampaignRun.DefaultSeed);
         else Rng.SeedFromClock();

@@ -9,6 +9,9 @@ namespace IronColumn.Desktop.Tests;
 
 public class HostPartsTests
 {
+    [Fact]
+    public void TheLoadingWarmUpCompilesAndRunsItsCopier() => Assert.True(IronColumn.Desktop.Host.Warmup.Run());
+
     [Theory]
     [InlineData(1280, 720, 0, 0, 1280, 720)]
     [InlineData(1920, 1200, 0, 60, 1920, 1080)]   // taller: bars above and below
