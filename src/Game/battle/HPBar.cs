@@ -38,6 +38,13 @@ public sealed class HPBar : Component, IFixedUpdatable
         if (hpBar != null) hpBar.LocalScale = new Vector3(hpBarScale0 * scale, 1f, 1f);
     }
 
+    /// <summary>Puts the bar away at once, as for a unit that has died.</summary>
+    public void Hide()
+    {
+        showTimer = 0f;
+        GameObject.SetActive(false);
+    }
+
     public void FixedUpdate()
     {
         if (showTimer > 0f)

@@ -140,6 +140,12 @@ public sealed partial class Unit
             return;
         }
         if (hpBar == null) return;
+        // The dead wear no bar for the moment before they go.
+        if (isDead)
+        {
+            hpBar.Hide();
+            return;
+        }
         if (maxHp > 0f)
         {
             if (Log.Enabled) Log.Line("HBBar:" + hp.ToString(CultureInfo.InvariantCulture) + ":" + maxHp.ToString(CultureInfo.InvariantCulture));
@@ -170,7 +176,7 @@ public sealed partial class Unit
             }
             return;
         }
-        if (hpBar != null && maxHp > 0f)
+        if (hpBar != null && maxHp > 0f && !isDead)
         {
             if (Log.Enabled) Log.Line("HBBar:" + hp.ToString(CultureInfo.InvariantCulture) + ":" + maxHp.ToString(CultureInfo.InvariantCulture));
             hpBar.SetUnitHPBar(hp / maxHp);
@@ -190,6 +196,7 @@ public sealed partial class Unit
             mgr?.MultyExplodes(effectPts, layer, order);
         // One that walked off the field leaves nothing behind.
         if (!escape) UnitRemains.Leave(this);
+        hpBar?.Hide();
         switch (Tag)
         {
             case Tags.Enemy:

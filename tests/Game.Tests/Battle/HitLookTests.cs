@@ -7,6 +7,7 @@ using IronColumn.Engine.Scenes;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
 using IronColumn.Game.Content;
+using IronColumn.Game.Content.Bosses;
 using IronColumn.Game.Content.Enemies;
 using IronColumn.Game.Tests.Weapons;
 
@@ -104,23 +105,36 @@ public class HitLookTests
     }
 
     // The kind of body and what it leaves.
-    public static TheoryData<string, DeathKind> Bodies => new()
+    // Bosses built as people fall as soldiers do, even those that hover.
+    public static TheoryData<string, int, DeathKind> Bodies => new()
     {
-        { "soldier", DeathKind.Fall },
-        { "machine", DeathKind.Wreck },
-        { "flier", DeathKind.Drop },
+        { "soldier", SoldierID, DeathKind.Fall },
+        { "machine", MachineID, DeathKind.Wreck },
+        { "flier", FlierID, DeathKind.Drop },
+        { "trooper boss", ChargerTemplates.TrooperBossID, DeathKind.Fall },
+        { "caster boss", CasterBossTemplates.BossID, DeathKind.Fall },
+        { "caster", CasterBossTemplates.CasterID, DeathKind.Fall },
+        { "titan boss", ChargerTemplates.TitanBossID, DeathKind.Wreck },
     };
 
     [Theory]
     [MemberData(nameof(Bodies))]
-    public void A_killed_unit_leaves_remains_of_its_body_kind_that_fade_and_go(string body, DeathKind kind)
+    public void A_killed_unit_leaves_remains_of_its_body_kind_that_fade_and_go(string body, int id, DeathKind kind)
     {
         using var w = new ArmsWorld();
-        int id = body switch { "soldier" => SoldierID, "machine" => MachineID, _ => FlierID };
         var u = Spawn(w, id);
         var pictures = Body(u).Select(s => s.Picture).OrderBy(p => p).ToList();
+        Assert.NotEmpty(pictures);
+        var bar = u.Transform.Find("HPBar");
+        Assert.NotNull(bar);
+        u.SetUnitHP(-5f);
+        Assert.True(bar.GameObject.ActiveSelf, $"{body}: a hit shows the bar");
         u.SetUnitHP(-u.hp - 1f);
         Assert.True(u.isDead);
+        // The bar goes with the life, not with the object a moment later.
+        Assert.False(bar.GameObject.ActiveSelf, $"{body}: the bar outlives the unit");
+        u.SetMaxHP(10f);
+        Assert.False(bar.GameObject.ActiveSelf, $"{body}: a late change of the top shows the bar again");
         var found = new List<UnitRemains>();
         Runtime.FindComponents(found);
         var remains = Assert.Single(found);

@@ -56,6 +56,8 @@ public static class CasterBossTemplates
         }
         var aim = root.CreateChild("AimPoint", Vector3.Zero);
         HPBarTemplate.Attach(root, new Vector3(0f, size.Y * 0.6f, 0f), enemy: true);
+        // Robed figures, not flying machines: they fall as soldiers do.
+        root.AddComponent<DeathLook>().kind = DeathKind.Fall;
         var anim = root.AddComponent<Animator>();
         anim.Controller = isBoss ? boss ??= BuildTeleporter(true) : caster ??= BuildTeleporter(false);
         var unit = root.AddComponent<Unit>();

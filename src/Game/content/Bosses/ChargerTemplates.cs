@@ -45,6 +45,8 @@ public static class ChargerTemplates
         var gunL = Gun(body, "GunL", new Vector3(0.42f, 0.95f, 0f), ContentKit.OrderArm + 1);
         var gunR = Gun(body, "GunR", new Vector3(-0.3f, 1f, 0f), ContentKit.OrderBackArm - 1);
         var unit = Unit(root, id, 2.7f, new Vector3(0f, 1.6f, 0f));
+        // A man in armour, not a machine: he falls as soldiers do.
+        root.AddComponent<DeathLook>().kind = DeathKind.Fall;
         var anim = root.AddComponent<Animator>();
         anim.Controller = trooper ??= BuildTrooper();
         var boss = root.AddComponent<HumanBoss1>();
