@@ -263,6 +263,8 @@ internal static partial class PhysicsWorld
         {
             var ba = snapshot[i].body!;
             var bb = snapshot[j].body!;
+            // An anchored body is neither shoved nor shoves: the mover passes it.
+            if (ba.Anchored || bb.Anchored) return;
             Pushed(ba);
             Pushed(bb);
             ba.correction += n * (depth * 0.5f);

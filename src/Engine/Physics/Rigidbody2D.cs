@@ -24,6 +24,11 @@ public sealed class Rigidbody2D : Component
     public float AngularVelocity { get; set; }
     public bool FreezeRotation { get; set; }
     public float Mass { get; set; } = 1f;
+    /// <summary>
+    /// A dynamic body that still falls and lands, but dynamic bodies overlapping it push neither it nor
+    /// themselves apart: something holding its ground is not shoved off it by a crowd walking past.
+    /// </summary>
+    public bool Anchored { get; set; }
 
     public bool IsKinematic
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using IronColumn.Engine.Core;
+using IronColumn.Engine.Physics;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
@@ -15,6 +16,7 @@ namespace IronColumn.Game.Units;
 public sealed class ENTankMove : Component, IUpdatable
 {
     public Unit? unit;
+    private Rigidbody2D? body;
 
     protected override void Awake() => unit ??= GetComponent<Unit>();
 
@@ -22,6 +24,9 @@ public sealed class ENTankMove : Component, IUpdatable
     {
         var u = unit;
         if (u == null) return;
+        // A unit that holds its ground is not shoved off it by the troops walking into it.
+        body ??= GetComponent<Rigidbody2D>();
+        if (body != null) body.Anchored = u.actionMode == ActionMode.HOLD;
         if (u.actionMode == ActionMode.HOLD) return;
         if (u.cantMove)
         {

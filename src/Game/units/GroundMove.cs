@@ -1,5 +1,6 @@
 using System.Numerics;
 using IronColumn.Engine.Core;
+using IronColumn.Engine.Physics;
 using IronColumn.Engine.Timing;
 using IronColumn.Game.Battle;
 using IronColumn.Game.Catalog;
@@ -15,6 +16,7 @@ namespace IronColumn.Game.Units;
 public sealed class GroundMove : Component, IUpdatable
 {
     public Unit? unit;
+    private Rigidbody2D? body;
     /// <summary>Never turns while moving; it is turned once, toward the view, before it starts.</summary>
     public bool holdDirection;
     public AttackManager? attackMgr;
@@ -46,6 +48,9 @@ public sealed class GroundMove : Component, IUpdatable
         var u = unit;
         if (u == null) return;
         if (u.Transform.Position.Y < -200f) u.SetUnitHP(-(u.maxHp + 10f), true);
+        // A unit that holds its ground is not shoved off it by the troops walking into it.
+        body ??= GetComponent<Rigidbody2D>();
+        if (body != null) body.Anchored = u.actionMode == ActionMode.HOLD;
         if (u.actionMode == ActionMode.HOLD) return;
         if (u.cantMove)
         {

@@ -193,6 +193,43 @@ public class BodyPairTests
         Assert.Equal(1, Log(b).Count("hit:a"));
     }
 
+    [Theory]
+    // Which of two overlapping bodies is anchored, and whether the walker still shoves the other.
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, false)]
+    public void An_anchored_body_is_never_shoved_and_shoves_nobody(bool anchorStander, bool anchorWalker, bool shoved)
+    {
+        using var env = TestEnvironment.Start();
+        Box("Ground", new Vector2(0f, -0.5f), new Vector2(40f, 1f));
+        var stander = Box("stander", new Vector2(0f, 0.5f), new Vector2(1f, 1f));
+        var walker = Box("walker", new Vector2(0.6f, 0.5f), new Vector2(1f, 1f));
+        Body(stander).Anchored = anchorStander;
+        Body(walker).Anchored = anchorWalker;
+        // The walker presses on every frame, as a soldier marching into the other does.
+        for (int i = 0; i < 60; i++)
+        {
+            walker.Transform.Position -= new Vector3(0.02f, 0f, 0f);
+            env.Step(1);
+        }
+        float standerX = stander.Transform.Position.X;
+        float gap = walker.Transform.Position.X - standerX;
+        if (shoved)
+        {
+            Assert.True(standerX < -0.2f, $"the stander moved only to {standerX}");
+            Assert.InRange(gap, 0.95f, 1.05f);
+        }
+        else
+        {
+            Assert.InRange(standerX, -1e-4f, 1e-4f);
+            // Nothing held the walker off: it walked on through.
+            Assert.InRange(gap, -0.65f, -0.55f);
+        }
+        Assert.InRange(stander.Transform.Position.Y, 0.45f, 0.55f);
+        Assert.Equal(1, Log(stander).Count("hit:walker"));
+    }
+
     [Fact]
     public void A_moving_kinematic_platform_stops_a_falling_body_and_a_removed_body_leaves_a_static_collider()
     {
