@@ -24,9 +24,9 @@ public sealed class ENTankMove : Component, IUpdatable
     {
         var u = unit;
         if (u == null) return;
-        // A unit that holds its ground is not shoved off it by the troops walking into it.
+        // An enemy holding its ground is not shoved off it by the troops walking into it: its stage waits for it there.
         body ??= GetComponent<Rigidbody2D>();
-        if (body != null) body.Anchored = u.actionMode == ActionMode.HOLD;
+        if (body != null) body.Anchored = u.actionMode == ActionMode.HOLD && u.CompareTag(Tags.Enemy);
         if (u.actionMode == ActionMode.HOLD) return;
         if (u.cantMove)
         {

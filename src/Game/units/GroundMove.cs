@@ -48,9 +48,9 @@ public sealed class GroundMove : Component, IUpdatable
         var u = unit;
         if (u == null) return;
         if (u.Transform.Position.Y < -200f) u.SetUnitHP(-(u.maxHp + 10f), true);
-        // A unit that holds its ground is not shoved off it by the troops walking into it.
+        // An enemy holding its ground is not shoved off it by the troops walking into it: its stage waits for it there.
         body ??= GetComponent<Rigidbody2D>();
-        if (body != null) body.Anchored = u.actionMode == ActionMode.HOLD;
+        if (body != null) body.Anchored = u.actionMode == ActionMode.HOLD && u.CompareTag(Tags.Enemy);
         if (u.actionMode == ActionMode.HOLD) return;
         if (u.cantMove)
         {
