@@ -41,6 +41,8 @@ public sealed class UnitRemains : Component, IUpdatable
     private readonly List<SpriteRenderer> smoke = new(3);
     private Vector2 smokeBase;
     private float smokeSize;
+    // Where a body that hovered comes down to as it falls; NaN for one that stood on the ground.
+    private float floor = float.NaN;
 
     /// <summary>How long the remains last in all, by kind.</summary>
     public static float LifeOf(DeathKind kind) => kind switch
@@ -93,6 +95,11 @@ public sealed class UnitRemains : Component, IUpdatable
         }
         scratch.Clear();
         if (kind == DeathKind.Wreck) remains.AddSmoke(lo, hi, feet);
+        if (kind == DeathKind.Fall && unit.groundType == GroundType.AIR)
+        {
+            float ground = GroundClearance.GroundTop();
+            if (ground < feet.Y) remains.floor = ground;
+        }
         return remains;
     }
 
@@ -184,7 +191,9 @@ public sealed class UnitRemains : Component, IUpdatable
                 float lean = 84f * t * t;
                 if (age > 0.38f) lean = 84f - 6f * MathF.Sin(Math.Min(1f, (age - 0.38f) / 0.16f) * MathF.PI);
                 Transform.LocalAngle = facing * lean;
-                Transform.Position = start + new Vector3(-facing * 0.18f * t, 0f, 0f);
+                // One that hovered drops to the ground as it goes over.
+                float drop = float.IsNaN(floor) ? 0f : Math.Min(start.Y - floor, 9f * age * age);
+                Transform.Position = start + new Vector3(-facing * 0.18f * t, -drop, 0f);
                 break;
             }
             case DeathKind.Drop:

@@ -122,7 +122,12 @@ public class HitLookTests
     public void A_killed_unit_leaves_remains_of_its_body_kind_that_fade_and_go(string body, int id, DeathKind kind)
     {
         using var w = new ArmsWorld();
+        // The field's ground, its top at 0, that a hovering figure comes down onto.
+        var ground = new GameObject("Ground") { Tag = "Ground" };
+        ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
+        ground.AddComponent<BoxCollider2D>().Size = new Vector2(200f, 1f);
         var u = Spawn(w, id);
+        bool aloft = u.groundType == GroundType.AIR;
         var pictures = Body(u).Select(s => s.Picture).OrderBy(p => p).ToList();
         Assert.NotEmpty(pictures);
         var bar = u.Transform.Find("HPBar");
@@ -155,7 +160,12 @@ public class HitLookTests
         Assert.False(root.IsDestroyed);
         switch (kind)
         {
-            case DeathKind.Fall: Assert.InRange(MathF.Abs(180f - MathF.Abs(180f - root.Transform.Angle)), 60f, 95f); break;
+            case DeathKind.Fall:
+                Assert.InRange(MathF.Abs(180f - MathF.Abs(180f - root.Transform.Angle)), 60f, 95f);
+                // One that hovered lies on the ground, not in the air; one that stood stays down where it stood.
+                if (aloft) Assert.InRange(root.Transform.Position.Y, -0.01f, Math.Min(at.Y - 0.5f, 0.01f));
+                else Assert.Equal(at.Y, root.Transform.Position.Y, 3);
+                break;
             case DeathKind.Drop: Assert.True(root.Transform.Position.Y < at.Y - 0.5f); break;
             default: Assert.Equal(at.Y, root.Transform.Position.Y, 3); break;
         }
