@@ -16,7 +16,10 @@ namespace IronColumn.Game.Content.Dev;
 /// </summary>
 public sealed class RosterTrial : Component, IUpdatable
 {
-    public const float ActTimeout = 60f;
+    // A boss draws its moves at random: the titan rushes from side to side and pounds only when it lands
+    // within 5 of its target, which before a tank that never moves can take minutes. A kind that acts
+    // ends its trial as soon as its blow lands, so the long wait costs only the slow ones.
+    public const float ActTimeout = 600f;
     public const float WakeTimeout = 4f;
 
     // Small enough that a float still shows a hit of a tenth of a point, large enough that nothing kills it in a trial.

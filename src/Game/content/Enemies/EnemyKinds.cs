@@ -23,8 +23,7 @@ public sealed record EnemyKind(int ID, EnemyArchetype Archetype, bool IsMachine,
 /// The archetype table: one row per kind of the enemy table. A row reads as: ID, how it fights,
 /// its body, its livery and rank mark, then size, shot and muzzles. The figures that chose each
 /// row (reach, salvo, interval, area, speed, size class) are the enemy table's; the comments say
-/// which of them decided. Kinds marked "stand-in" fight with a strong variant of a built
-/// behaviour until their own one exists.
+/// which of them decided.
 /// </summary>
 public static class EnemyKinds
 {
@@ -244,7 +243,7 @@ public static class EnemyKinds
         Add(Machine(224001, EnemyArchetype.Magic, MachineLook.Saucer, EnemyLivery.Frost, 0, 1f, "ENMagicBL1", 0.6f));
         Add(Machine(224002, EnemyArchetype.Magic, MachineLook.Saucer, EnemyLivery.Frost, 2, 1f, "ENMagicBL1", 0.5f));
         Add(Machine(224003, EnemyArchetype.Magic, MachineLook.Mothership, EnemyLivery.Frost, 1, 0.9f, "ENMagicBL1", 0.7f));
-        // Supply 30, reach 50, the slowest flyer: a caster mothership (stand-in: energy balls).
+        // Supply 30, reach 50, ten shots every 5 s, the slowest flyer: the largest of the energy-ball saucers, a mothership.
         Add(Machine(224005, EnemyArchetype.Magic, MachineLook.Mothership, EnemyLivery.Violet, 3, 1.1f, "ENMagicBL1", 1f));
     }
 

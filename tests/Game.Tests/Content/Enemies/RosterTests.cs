@@ -94,6 +94,31 @@ public class RosterTests
         Assert.DoesNotContain(env.Log.Lines, l => l.Contains("Template not found", StringComparison.Ordinal) || l.Contains("missing", StringComparison.OrdinalIgnoreCase));
     }
 
+    public static TheoryData<int, int> TitanSeeds()
+    {
+        var data = new TheoryData<int, int>();
+        foreach (int id in new[] { 221007, 221015 })
+            foreach (int seed in new[] { 1, 2, 3 })
+                data.Add(id, seed);
+        return data;
+    }
+
+    // The titans pound the ground and swing at arm's length: from the reach they stand at, a blow must land on the tank.
+    [Theory]
+    [MemberData(nameof(TitanSeeds))]
+    public void Every_titan_hits_the_tank_it_stands_before(int id, int seed)
+    {
+        using var env = TestEnvironment.Start(seed);
+        var w = FlowWorld.Build(FlowWorld.Map());
+        w.Tank.cantMove = true;
+        env.Step(2);
+        var trial = new GameObject("Trial").AddComponent<RosterTrial>();
+        trial.id = id;
+        Assert.True(HeadlessHost.StepUntil(() => trial.done, HeadlessHost.FramesFor(RosterTrial.ActTimeout + RosterTrial.WakeTimeout + 2f)), $"{id}: the trial did not end");
+        Assert.True(trial.Passed, $"{id}: {trial.failure}");
+        Assert.True(trial.hit, $"{id} never hit the tank");
+    }
+
     [Theory]
     [MemberData(nameof(AllKinds))]
     public void Every_kind_draws_with_pictures_of_its_own(int id)
