@@ -20,6 +20,12 @@ public sealed class Transform
     private float worldZ;
     private bool dirty = true;
 
+    /// <summary>
+    /// Grows whenever any transform's world place may have changed since it was last read. While it
+    /// stands still, every world value read before still holds, so a caller may keep what it derived.
+    /// </summary>
+    public static long WorldChanges { get; private set; }
+
     public GameObject GameObject { get; }
 
     internal Transform(GameObject go) => GameObject = go;
@@ -229,6 +235,7 @@ public sealed class Transform
     {
         if (dirty) return;
         dirty = true;
+        WorldChanges++;
         foreach (var c in children) c.MarkDirty();
     }
 
@@ -264,6 +271,7 @@ public sealed class Transform
         worldMatrix = Matrix3x2.Identity;
         worldZ = 0f;
         dirty = true;
+        WorldChanges++;
     }
 
     /// <summary>Whether the children are still exactly these, in this order.</summary>

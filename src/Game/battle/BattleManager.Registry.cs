@@ -15,12 +15,12 @@ public sealed partial class BattleManager
         switch (unit.Tag)
         {
             case Tags.Enemy:
-                if (allEnemies.Contains(go)) return;
+                if (Listed(allEnemies, go)) return;
                 AddByGround(go, unit.groundType, allEnemies, groundEnemies, airEnemies);
                 SortEnemiesByDistance();
                 break;
             case Tags.Friend:
-                if (allFriends.Contains(go)) return;
+                if (Listed(allFriends, go)) return;
                 AddByGround(go, unit.groundType, allFriends, groundFriends, airFriends);
                 ResetEnemyTar();
                 break;
@@ -29,6 +29,15 @@ public sealed partial class BattleManager
                 towerTankComp = unit.GetComponent<TowerTank>();
                 break;
         }
+    }
+
+    // Identity is all a unit's equality means; a plain scan skips the comparer's virtual call per entry.
+    // The lists stay the only record: other code edits them directly, so a set beside them would drift.
+    private static bool Listed(List<GameObject> list, GameObject go)
+    {
+        foreach (var e in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list))
+            if (ReferenceEquals(e, go)) return true;
+        return false;
     }
 
     private static void AddByGround(GameObject go, GroundType ground, List<GameObject> all, List<GameObject> groundList, List<GameObject> airList)
@@ -87,17 +96,87 @@ public sealed partial class BattleManager
     {
         int n = list.Count;
         if (towerTank == null || n < 2) return list;
-        if (sortDistances.Length < n) sortDistances = new float[Math.Max(n, sortDistances.Length * 2)];
-        var d = sortDistances;
-        for (int k = 0; k < n; k++)
+        var memo = MemoFor(list);
+        if (memo == null)
+        {
+            if (sortDistances.Length < n) sortDistances = new float[Math.Max(n, sortDistances.Length * 2)];
+            FillDistances(pos, list, sortDistances, 0);
+            sortOrder.Sort(list, sortDistances, n);
+            return list;
+        }
+        memo.Grow(n);
+        FillDistances(pos, list, memo.keys, memo.StillKnown(list, pos));
+        sortOrder.Sort(list, memo.keys, n);
+        memo.Remember(list, pos);
+        return list;
+    }
+
+    private static void FillDistances(Vector2 pos, List<GameObject> list, float[] d, int from)
+    {
+        for (int k = from; k < list.Count; k++)
         {
             var go = list[k];
             if (go == null) { d[k] = float.PositiveInfinity; continue; }
             var q = go.Transform.Position;
             d[k] = Vector2.Distance(pos, new Vector2(q.X, q.Y));
         }
-        sortOrder.Sort(list, d, n);
-        return list;
+    }
+
+    private SortMemo? MemoFor(List<GameObject> list) =>
+        ReferenceEquals(list, allEnemies) ? sortMemos[0]
+        : ReferenceEquals(list, groundEnemies) ? sortMemos[1]
+        : ReferenceEquals(list, airEnemies) ? sortMemos[2]
+        : null;
+
+    /// <summary>
+    /// The enemy lists' last sort: their entries and distances. Waves wake units one after another
+    /// with nothing moving in between, so each wake would otherwise measure the whole list again.
+    /// </summary>
+    private sealed class SortMemo
+    {
+        private GameObject[] items = new GameObject[64];
+        public float[] keys = new float[64];
+        private int count = -1;
+        private long stamp;
+        private Vector2 pos;
+
+        public void Grow(int n)
+        {
+            if (keys.Length >= n) return;
+            int size = Math.Max(n, keys.Length * 2);
+            Array.Resize(ref keys, size);
+            Array.Resize(ref items, size);
+        }
+
+        /// <summary>
+        /// How many leading distances still hold: all of the last sort's when nothing has moved, the
+        /// centre is the same and the list is that sort's result with at most one unit added behind.
+        /// </summary>
+        public int StillKnown(List<GameObject> list, Vector2 at)
+        {
+            int n = count;
+            if (n < 0 || stamp != Transform.WorldChanges || at != pos) return 0;
+            if (list.Count != n && list.Count != n + 1) return 0;
+            var now = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list);
+            for (int k = 0; k < n; k++)
+            {
+                var go = now[k];
+                if (!ReferenceEquals(go, items[k])) return 0;
+                // A unit destroyed since counts as infinitely far, as the sort measures it.
+                if ((go is null || go.IsDestroyed) && !float.IsPositiveInfinity(keys[k])) return 0;
+            }
+            return n;
+        }
+
+        public void Remember(List<GameObject> list, Vector2 at)
+        {
+            int n = list.Count;
+            System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list).CopyTo(items);
+            for (int k = n; k < count; k++) items[k] = null!;
+            count = n;
+            stamp = Transform.WorldChanges;
+            pos = at;
+        }
     }
 
     private static GameObject? First(List<GameObject> list) => list.Count == 0 ? null : list[0].Alive();

@@ -43,6 +43,7 @@ public sealed partial class BattleManager : Component, IUpdatable, Engine.Diagno
     // Reused by the sorts and the end-of-battle freeze, so that queries allocate nothing.
     private float[] sortDistances = new float[64];
     private readonly SelectionOrder sortOrder = new();
+    private readonly SortMemo[] sortMemos = { new(), new(), new() };
     private readonly List<GameObject> tagScratch = new(64);
 
     protected override void Awake()

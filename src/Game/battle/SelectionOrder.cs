@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace IronColumn.Game.Battle;
 
 /// <summary>
@@ -18,6 +20,13 @@ public sealed class SelectionOrder
     public void Sort<T>(List<T> list, float[] keys, int n)
     {
         if (n < 2) return;
+        // Swaps go straight to the list's storage: the indexer's checks cost more than the compares.
+        Sort(CollectionsMarshal.AsSpan(list)[..n], keys.AsSpan(0, n));
+    }
+
+    private void Sort<T>(Span<T> list, Span<float> keys)
+    {
+        int n = list.Length;
         bool inOrder = true, headInOrder = true;
         for (int k = 0; k + 1 < n; k++)
         {
@@ -45,7 +54,7 @@ public sealed class SelectionOrder
         // an entry across such a point (a tie there goes to the earlier position), so each block
         // sorts on its own.
         if (suffixMin.Length < n) suffixMin = new float[Math.Max(n, suffixMin.Length * 2)];
-        var sm = suffixMin;
+        var sm = suffixMin.AsSpan();
         sm[n - 1] = keys[n - 1];
         for (int k = n - 2; k >= 0; k--) sm[k] = Math.Min(keys[k], sm[k + 1]);
         int start = 0;
@@ -61,7 +70,7 @@ public sealed class SelectionOrder
         }
     }
 
-    private void Block<T>(List<T> list, float[] keys, int lo, int hi)
+    private void Block<T>(Span<T> list, Span<float> keys, int lo, int hi)
     {
         int m = hi - lo;
         if (m < 2) return;
@@ -77,7 +86,7 @@ public sealed class SelectionOrder
     /// All but the last entry in order: selection then carries the last entry down the range,
     /// swapping it with each entry strictly larger than what it carries.
     /// </summary>
-    private static void CarryLast<T>(List<T> list, float[] keys, int lo, int hi)
+    private static void CarryLast<T>(Span<T> list, Span<float> keys, int lo, int hi)
     {
         int last = hi - 1;
         for (int t = lo; t < last; t++)
@@ -87,7 +96,10 @@ public sealed class SelectionOrder
     }
 
     /// <summary>The selection sort itself, on [lo, hi).</summary>
-    internal static void Plain<T>(List<T> list, float[] keys, int lo, int hi)
+    internal static void Plain<T>(List<T> list, float[] keys, int lo, int hi) =>
+        Plain(CollectionsMarshal.AsSpan(list), keys.AsSpan(), lo, hi);
+
+    private static void Plain<T>(Span<T> list, Span<float> keys, int lo, int hi)
     {
         for (int i = lo; i < hi - 1; i++)
         {
@@ -102,7 +114,7 @@ public sealed class SelectionOrder
     /// Selection run step by step on a tournament tree over the positions: the root names the first
     /// position of the smallest key still unplaced, and a swap changes two leaves.
     /// </summary>
-    private void Tournament<T>(List<T> list, float[] keys, int lo, int hi)
+    private void Tournament<T>(Span<T> list, Span<float> keys, int lo, int hi)
     {
         int m = hi - lo;
         int size = 1;
@@ -124,21 +136,21 @@ public sealed class SelectionOrder
         }
     }
 
-    private static void Update(float[] keys, int[] t, int size, int leaf)
+    private static void Update(Span<float> keys, int[] t, int size, int leaf)
     {
         for (int node = (size + leaf) >> 1; node >= 1; node >>= 1)
             t[node] = Winner(keys, t[2 * node], t[2 * node + 1]);
     }
 
     // The left side holds the earlier positions, so it wins ties.
-    private static int Winner(float[] keys, int left, int right)
+    private static int Winner(Span<float> keys, int left, int right)
     {
         if (left < 0) return right;
         if (right < 0) return left;
         return keys[right] < keys[left] ? right : left;
     }
 
-    private static void Swap<T>(List<T> list, float[] keys, int a, int b)
+    private static void Swap<T>(Span<T> list, Span<float> keys, int a, int b)
     {
         (list[a], list[b]) = (list[b], list[a]);
         (keys[a], keys[b]) = (keys[b], keys[a]);

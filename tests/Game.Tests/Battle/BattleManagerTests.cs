@@ -128,6 +128,66 @@ public class BattleManagerTests
         Assert.Same(b.GameObject, w.Battle.GetClosestEnemy());
     }
 
+    // Wakes one after another reuse the last sort's distances; whatever happens between them (a
+    // move, a death, a unit taken out of the list by hand, the tank driving on) the lists must come
+    // out exactly as a fresh selection sort over fresh distances leaves them, ties included.
+    [Fact]
+    public void WavesOfWakesLeaveTheListsAsAFreshSortWould()
+    {
+        using var env = TestEnvironment.Start();
+        var w = BattleWorld.Start(withTank: true);
+        var tank = w.Battle.towerTank!;
+        float tx = tank.Transform.Position.X;
+        float[] offsets = { 3f, -3f, 7f, 1f, -1f, 3f, -7f };
+        var shadow = new List<GameObject>();
+        var rng = new Random(5);
+        var units = new List<Unit>();
+
+        void Expect(List<GameObject> model, List<GameObject> actual)
+        {
+            var p = tank.Transform.Position;
+            var keys = model.Select(g => g == null ? float.PositiveInfinity
+                : System.Numerics.Vector2.Distance(new(p.X, p.Y), new(g.Transform.Position.X, g.Transform.Position.Y))).ToArray();
+            for (int i = 0; i < model.Count - 1; i++)
+            {
+                int best = i;
+                for (int j = i + 1; j < model.Count; j++) if (keys[j] < keys[best]) best = j;
+                if (best == i) continue;
+                (model[i], model[best]) = (model[best], model[i]);
+                (keys[i], keys[best]) = (keys[best], keys[i]);
+            }
+            Assert.Equal(model, actual);
+        }
+
+        for (int round = 0; round < 60; round++)
+        {
+            switch (round % 6)
+            {
+                case 1 when units.Count > 0:
+                    units[rng.Next(units.Count)].Transform.Position += new System.Numerics.Vector3(rng.Next(-2, 3) * 2f, 0f, 0f);
+                    break;
+                case 3 when units.Count > 2:
+                    EngineObject.Destroy(units[rng.Next(units.Count)].GameObject);
+                    break;
+                case 4 when shadow.Count > 1:
+                    var gone = shadow[rng.Next(shadow.Count)];
+                    w.Battle.allEnemies.Remove(gone);
+                    w.Battle.groundEnemies.Remove(gone);
+                    shadow.Remove(gone);
+                    break;
+                case 5:
+                    tank.Transform.Position += new System.Numerics.Vector3(2f, 0f, 0f);
+                    break;
+            }
+            var u = w.Registered("Enemy", tx + offsets[round % offsets.Length]);
+            units.Add(u);
+            shadow.Add(u.GameObject);
+            Expect(shadow, w.Battle.allEnemies);
+            Assert.Equal(shadow, w.Battle.groundEnemies);
+        }
+        Assert.Same(shadow[0].Alive(), w.Battle.GetClosestEnemy());
+    }
+
     [Fact]
     public void AUnitIsListedOnceByGroundTypeAndLeavesEveryList()
     {
