@@ -160,9 +160,10 @@ public class ShotPoolTests
         Engine.Timing.Time.TimeScale = 1f;
         // A log sink builds the debug lines; the measure is of the battle alone.
         env.Log.Dispose();
-        // Warm: the pools have grown to the battle's busiest moment, none having had to grow for ten seconds.
+        // Warm: the pools have grown to the battle's busiest moment, none having had to grow for twenty seconds
+        // (the titan bosses draw their blows at random, and two of them can still meet a new busiest moment after ten).
         long built = TemplatePool.Built;
-        for (int quiet = 0, f = 0; quiet < 600 && f < 20000; f++)
+        for (int quiet = 0, f = 0; quiet < 1200 && f < 20000; f++)
         {
             env.Step(1);
             quiet = TemplatePool.Built == built ? quiet + 1 : 0;

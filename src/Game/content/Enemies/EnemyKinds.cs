@@ -106,9 +106,9 @@ public static class EnemyKinds
         // A defence kind with a wide blow (3 by 2): a brawler that lands from the sky and strikes with its fists.
         Add(Machine(221009, EnemyArchetype.FistRobot, MachineLook.Robot, EnemyLivery.Sand, 0, 1.1f, drops: true));
         // Supply 60, reach 50, speed 10, area 3.5: the titan boss; its twin with twice the hit points and a
-        // third of the bite: the titan that walks up and pounds the ground, in gold.
+        // third of the bite: the same rushing boss, in gold.
         Add(Own(221007, EnemyArchetype.TitanBoss, MachineLook.Titan));
-        Add(Own(221014, EnemyArchetype.Titan, MachineLook.Titan, EnemyLivery.Gold, 3));
+        Add(Own(221014, EnemyArchetype.TitanBoss, MachineLook.Titan, EnemyLivery.Gold, 3));
         // Large, reach 4 with an area: the titan that pounds the ground, and the heavy robot whose loadout reshapes it.
         Add(Own(221015, EnemyArchetype.Titan, MachineLook.Titan));
         Add(Own(221016, EnemyArchetype.HeavyRobot, MachineLook.Mech));

@@ -145,7 +145,9 @@ public static class SignatureTemplates
     // Kinds that share their figures with one above take its behaviour under a name of their own.
     private static void InitTwins()
     {
-        Add(221014, "BlastTitan", ChargerTemplates.PlainTitan);
+        // The titan boss's figures with twice the hit points and a third of the bite: the boss in gold. The
+        // plain titan's pound lands a few units ahead of it, far short of a reach of 50.
+        Add(221014, "BlastTitan", ChargerTemplates.TitanBoss);
         Add(223016, "HeavyMissileTrooper", SignatureSoldiers.SixTubeTrooper);
         // Salvos of four: the three-tube launcher.
         Add(223017, "LightMissileTrooper", SignatureSoldiers.MissileTrooper);

@@ -97,7 +97,7 @@ public class RosterTests
     public static TheoryData<int, int> TitanSeeds()
     {
         var data = new TheoryData<int, int>();
-        foreach (int id in new[] { 221007, 221015 })
+        foreach (int id in new[] { 221007, 221014, 221015 })
             foreach (int seed in new[] { 1, 2, 3 })
                 data.Add(id, seed);
         return data;

@@ -34,7 +34,7 @@ public class SignatureTemplateTests
         { 223015, typeof(MissileMan) },
         { 223018, typeof(HoldMissileMan) },
         { 223035, typeof(MagicET) },
-        { 221014, typeof(TitanRob) },
+        { 221014, typeof(TitanRobBoss1) },
         { 222017, typeof(UnitStrafeGun) },
         { 223016, typeof(MissileMan) },
         { 223017, typeof(MissileMan) },
