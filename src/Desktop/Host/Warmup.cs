@@ -7,7 +7,8 @@ namespace IronColumn.Desktop.Host;
 /// pass through a battle does not pay for it: the engine's object pool puts components back with
 /// field copiers compiled from expression trees, and the expression compiler's own code (and its
 /// assembly) is first loaded and compiled by the first copier a battle asks for.
-/// Nothing of the game runs here; the warm-up only builds and runs a copier of its own.
+/// The pool's own copiers, one per component type, are made and compiled here too.
+/// Nothing of the game runs here; copiers only run on blank objects no constructor touched.
 /// </summary>
 public static class Warmup
 {
@@ -22,7 +23,15 @@ public static class Warmup
     private static Task? running;
 
     /// <summary>Starts the warm-up once; the game never waits for it.</summary>
-    public static void Start() => running ??= Task.Run(Run);
+    public static void Start() => running ??= Task.Run(() =>
+    {
+        PrepareCopiers();
+        Run();
+    });
+
+    /// <summary>Makes the pool's copiers for every component type of the engine and the game; how many.</summary>
+    public static int PrepareCopiers() =>
+        IronColumn.Engine.Scenes.TemplatePool.PrepareCopiers(typeof(IronColumn.Engine.Core.Component).Assembly, typeof(IronColumn.Game.Content.ShotPools).Assembly);
 
     /// <summary>Builds, compiles and runs one copier of the pool's shape; true when it copied.</summary>
     public static bool Run()

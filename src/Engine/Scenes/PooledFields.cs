@@ -1,5 +1,7 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
 using IronColumn.Engine.Core;
 
 namespace IronColumn.Engine.Scenes;
@@ -12,7 +14,8 @@ namespace IronColumn.Engine.Scenes;
 /// </summary>
 internal sealed class PooledFields
 {
-    private static readonly Dictionary<Type, PooledFields> cache = new();
+    // A loading worker and the main thread may ask for the same type: one of them makes it, the other waits.
+    private static readonly ConcurrentDictionary<Type, Lazy<PooledFields>> cache = new();
 
     /// <summary>Copies every writable field from the second argument into the first.</summary>
     private readonly Action<object, object>? copy;
@@ -94,9 +97,27 @@ internal sealed class PooledFields
 
     public static PooledFields Of(Type type)
     {
-        if (!cache.TryGetValue(type, out var p)) cache[type] = p = new PooledFields(type);
-        return p;
+        if (!cache.TryGetValue(type, out var p))
+            p = cache.GetOrAdd(type, static t => new Lazy<PooledFields>(() => new PooledFields(t), LazyThreadSafetyMode.ExecutionAndPublication));
+        return p.Value;
     }
+
+    /// <summary>
+    /// Makes the type's copier and collection getters and has them compiled, by running them on a
+    /// blank instance that no constructor touched (so no id is taken and nothing registers).
+    /// </summary>
+    internal static void Prepare(Type type)
+    {
+        var p = Of(type);
+        var blank = (Component)RuntimeHelpers.GetUninitializedObject(type);
+        p.RefusalFor(blank);
+        p.Restore(blank, blank, p.Capture(blank));
+    }
+
+    /// <summary>Whether a component of this type could be in a tree: not abstract, not open, and no finalizer to run on a blank one.</summary>
+    internal static bool Preparable(Type t) =>
+        typeof(Component).IsAssignableFrom(t) && !t.IsAbstract && !t.ContainsGenericParameters &&
+        t.GetMethod("Finalize", BindingFlags.Instance | BindingFlags.NonPublic)?.DeclaringType == typeof(object);
 
     /// <summary>
     /// Why this built component could not be put back: a field holding an object of a class that

@@ -237,6 +237,30 @@ public static class TemplatePool
     internal static void Released(PoolRecord r) => released.Add(r);
 
     /// <summary>
+    /// Makes and compiles the field copiers of every component type of the assemblies, which is
+    /// every type a pooled tree can hold; for a worker while the game loads, so no battle frame pays
+    /// for a type's first build or reuse. Safe beside the main thread; returns how many types.
+    /// </summary>
+    public static int PrepareCopiers(params System.Reflection.Assembly[] assemblies)
+    {
+        int n = 0;
+        foreach (var a in assemblies)
+        {
+            Type[] types;
+            try { types = a.GetTypes(); }
+            catch (System.Reflection.ReflectionTypeLoadException e) { types = e.Types.Where(t => t != null).ToArray()!; }
+            foreach (var t in types)
+            {
+                if (!PooledFields.Preparable(t)) continue;
+                // A type that fails here fails the same way for the battle, which reports it there.
+                try { PooledFields.Prepare(t); n++; }
+                catch (Exception) { }
+            }
+        }
+        return n;
+    }
+
+    /// <summary>
     /// Every field of a live component that still holds an object waiting in a pool, as
     /// "Holder.field holds Template/Path". A holder that later looked at it would see it come back
     /// to life; a pooled template must have none. Slow: for tests.

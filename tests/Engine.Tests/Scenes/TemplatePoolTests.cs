@@ -72,6 +72,30 @@ public sealed class OwnedStateProbe : Component
 
 public class TemplatePoolTests
 {
+    [Fact]
+    public void CopiersPreparedOnWorkersAreTheOnesTheMainThreadGetsAndTakeNoIds()
+    {
+        long ids = EngineObject.CreatedCount;
+        const int workers = 6;
+        var start = new Barrier(workers + 1);
+        var got = new PooledFields[workers + 1];
+        var counts = new int[workers];
+        var threads = Enumerable.Range(0, workers).Select(i => new Thread(() =>
+        {
+            start.SignalAndWait();
+            counts[i] = TemplatePool.PrepareCopiers(typeof(PoolProbe).Assembly);
+            got[i] = PooledFields.Of(typeof(PoolProbe));
+        })).ToList();
+        threads.ForEach(t => t.Start());
+        start.SignalAndWait();
+        got[workers] = PooledFields.Of(typeof(PoolProbe));
+        threads.ForEach(t => t.Join());
+        Assert.All(got, f => Assert.Same(got[workers], f));
+        Assert.All(counts, n => Assert.Equal(counts[0], n));
+        Assert.True(counts[0] >= 3, $"{counts[0]} component types prepared");
+        Assert.Equal(ids, EngineObject.CreatedCount);
+    }
+
     private const string Shot = "Test/Pool/Shot";
     private const string RandomShot = "Test/Pool/RandomShot";
     private const string OwningShot = "Test/Pool/OwningShot";
