@@ -41,10 +41,13 @@ public static class Runtime
     private static readonly List<Component> startQueue = new(256);
     private static readonly List<Component> startBatch = new(256);
     private static readonly List<GameObject> destroyQueue = new(256);
+    private static readonly HashSet<GameObject> destroyQueued = new(256);
     private static readonly List<Component> componentDestroyQueue = new(64);
     private static readonly List<GameObject> constructed = new(256);
     private static int constructionDepth;
     private static bool objectsNeedCompaction;
+    // Set when a component stops being live: only then can a tick list hold an entry to drop.
+    private static bool tickersDropped;
 
     public static int ObjectCount => objects.Count;
     public static IReadOnlyList<Transform> Roots => roots;
@@ -63,6 +66,7 @@ public static class Runtime
         lateUpdates.Clear();
         startQueue.Clear();
         destroyQueue.Clear();
+        destroyQueued.Clear();
         componentDestroyQueue.Clear();
         constructed.Clear();
         constructionDepth = 0;
@@ -185,7 +189,14 @@ public static class Runtime
     }
 
     internal static void AddRoot(Transform t) => roots.Add(t);
-    internal static void RemoveRoot(Transform t) => roots.Remove(t);
+    internal static void RemoveRoot(Transform t) => DropRoot(t);
+
+    // New objects (shots, effects) are the ones that go soonest, and they sit at the back.
+    private static void DropRoot(Transform t)
+    {
+        int i = roots.LastIndexOf(t);
+        if (i >= 0) roots.RemoveAt(i);
+    }
     internal static int RootIndex(Transform t) => roots.IndexOf(t);
 
     internal static void OnComponentAdded(Component c)
@@ -226,6 +237,7 @@ public static class Runtime
         }
         else
         {
+            tickersDropped = true;
             Guard(c, "OnDisable", static x => x.CallOnDisable());
         }
     }
@@ -293,9 +305,10 @@ public static class Runtime
         if (go.destroyed) return;
         var t = go.Transform;
         if (t.parent != null) t.parent.children.Remove(t);
-        else roots.Remove(t);
+        else DropRoot(t);
         MarkDestroyed(go);
         destroyQueue.Add(go);
+        destroyQueued.Add(go);
     }
 
     private static void MarkDestroyed(GameObject go)
@@ -322,7 +335,7 @@ public static class Runtime
         for (int i = 0; i < componentDestroyQueue.Count; i++)
         {
             var c = componentDestroyQueue[i];
-            if (c.GameObject.destroyed && destroyQueue.Contains(c.GameObject)) continue;
+            if (c.GameObject.destroyed && destroyQueued.Contains(c.GameObject)) continue;
             TearDown(c);
             c.GameObject.components.Remove(c);
         }
@@ -333,6 +346,7 @@ public static class Runtime
         if (destroyQueue.Count > 0)
         {
             destroyQueue.Clear();
+            destroyQueued.Clear();
             objectsNeedCompaction = true;
         }
         if (objectsNeedCompaction)
@@ -340,9 +354,13 @@ public static class Runtime
             objects.RemoveAll(static o => o.destroyed);
             objectsNeedCompaction = false;
         }
-        updates.Compact();
-        fixedUpdates.Compact();
-        lateUpdates.Compact();
+        if (tickersDropped)
+        {
+            tickersDropped = false;
+            updates.Compact();
+            fixedUpdates.Compact();
+            lateUpdates.Compact();
+        }
         // Only now is a torn-down tree out of every list, so its template may build with it again.
         TemplatePool.Settle();
 
@@ -365,6 +383,7 @@ public static class Runtime
         if (c.live)
         {
             c.live = false;
+            tickersDropped = true;
             Guard(c, "OnDisable", static x => x.CallOnDisable(), evenIfDestroyed: true);
         }
         if (c.awoken) Guard(c, "OnDestroy", static x => x.CallOnDestroy(), evenIfDestroyed: true);
@@ -384,6 +403,7 @@ public static class Runtime
         finally { unloading = false; }
         TemplatePool.Clear();
         destroyQueue.Clear();
+        destroyQueued.Clear();
         objects.RemoveAll(static o => o.destroyed);
         updates.Compact();
         fixedUpdates.Compact();
