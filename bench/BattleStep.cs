@@ -74,55 +74,13 @@ public sealed class BattleStepBenchmark : IBenchmark
             Console.WriteLine($"units: {battle.allEnemies.Count} enemies, {battle.allFriends.Count} troops, tank {(battle.towerTank != null ? "alive" : "gone")}; running buffs {buffs}; pooled idle buffs {Buff.PoolCount}");
             Console.WriteLine($"headless speed: {20.0 / f.MedianMs:F1} x real time; goal: median under 2 ms and 0 bytes per step");
             keeper.Apply();
-            PrintAllocators();
+            Allocators.Print("  ", passes: 40);
         }
         finally
         {
             Runtime.Reset();
             try { Directory.Delete(data, true); } catch (IOException) { }
         }
-    }
-
-    /// <summary>Which kinds of component allocate when ticked on their own, in bytes per step.</summary>
-    private static void PrintAllocators()
-    {
-        var all = new List<Component>();
-        Runtime.FindComponents(all, true);
-        var byType = new Dictionary<Type, List<Component>>();
-        foreach (var c in all)
-        {
-            if (c is not (IUpdatable or IFixedUpdatable or ILateUpdatable)) continue;
-            if (!byType.TryGetValue(c.GetType(), out var list)) byType[c.GetType()] = list = new List<Component>();
-            list.Add(c);
-        }
-        // Fewer steps than a second, so that no buff runs out while the keeper is not ticking.
-        const int passes = 40;
-        bool any = false;
-        static void Tick(List<Component> list, int passes)
-        {
-            for (int p = 0; p < passes; p++)
-            {
-                for (int i = 0; i < list.Count; i++)
-                {
-                    var c = list[i];
-                    if (c is IFixedUpdatable fu) fu.FixedUpdate();
-                    if (c is IUpdatable up) up.Update();
-                    if (c is ILateUpdatable lu) lu.LateUpdate();
-                }
-            }
-        }
-        // A first round lets the runtime finish compiling the ticks, which allocates on its own.
-        foreach (var list in byType.Values) Tick(list, 5);
-        foreach (var (type, list) in byType)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            Tick(list, passes);
-            double bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)passes;
-            if (bytes < 1) continue;
-            any = true;
-            Console.WriteLine($"  allocates: {type.Name} x{list.Count}: {bytes:F0} bytes per step");
-        }
-        if (!any) Console.WriteLine("  no component allocates when ticked on its own");
     }
 
     internal static BuffKeeper Build(string dataFolder, int enemyCount, int troopCount)

@@ -146,43 +146,11 @@ public sealed class RealBattleBench : IBenchmark
             $"{bytes / (double)frames:F0} bytes per frame; {b.Manager.destroyNum - killsWarm} killed and {woken} woken while measured " +
             $"({killsWarm - kills0} in the warm-up), {b.Manager.allEnemies.Count} standing, {Bullets()} bullets, {contacts / frames} contact pairs a frame{over}");
         Console.WriteLine("    " + Measure.PhysicsPhases());
-        if (n == 300) PrintAllocators();
-    }
-
-    /// <summary>Bytes each kind of ticking component allocates in a step of its own, largest first.</summary>
-    private static void PrintAllocators()
-    {
-        var all = new List<Component>();
-        Runtime.FindComponents(all, true);
-        var byType = new Dictionary<Type, List<Component>>();
-        foreach (var c in all)
+        if (n == 300)
         {
-            if (c is not (IUpdatable or IFixedUpdatable or ILateUpdatable)) continue;
-            if (!byType.TryGetValue(c.GetType(), out var list)) byType[c.GetType()] = list = new List<Component>();
-            list.Add(c);
+            Allocators.Print("    ", passes: 10, top: 8);
+            Console.WriteLine("    (the rest of a frame's bytes come from contacts, shots, hits and deaths, which no single tick shows)");
         }
-        static void Tick(List<Component> list)
-        {
-            foreach (var c in list)
-            {
-                if (c.IsDestroyed) continue;
-                if (c is IFixedUpdatable fu) fu.FixedUpdate();
-                if (c is IUpdatable up) up.Update();
-                if (c is ILateUpdatable lu) lu.LateUpdate();
-            }
-        }
-        var rows = new List<(string Name, int Count, double Bytes)>();
-        foreach (var (type, list) in byType)
-        {
-            Tick(list);   // the first round may compile
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int p = 0; p < 10; p++) Tick(list);
-            double bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / 10.0;
-            if (bytes >= 1) rows.Add((type.Name, list.Count, bytes));
-        }
-        foreach (var r in rows.OrderByDescending(r => r.Bytes).Take(8))
-            Console.WriteLine($"    allocates: {r.Name} x{r.Count}: {r.Bytes:F0} bytes per step");
-        Console.WriteLine("    (the rest of a frame's bytes come from contacts, shots, hits and deaths, which no single tick shows)");
     }
 
     private static void Wake(int n, int wave)

@@ -90,17 +90,7 @@ public class ShotPoolTests
     public void No_enemy_kind_or_troop_holds_a_pooled_object_once_it_is_gone()
     {
         using var env = TestEnvironment.Start(7);
-        GameReset.All();
-        Runtime.BeginConstruction();
-        new GameObject("LaunguageManager").AddComponent<LaunguageManager>();
-        new GameObject("GameManager").AddComponent<GameManager>();
-        BattleSceneBuilder.Build(RosterScene.Describe());
-        Runtime.EndConstruction();
-        env.Step(2);
-        var battle = BattleManager._instance!;
-        battle.towerTank!.godMode = true;
-        battle.towerTank.cantMove = true;
-        battle.halfCamSize = new Vector2(120f, 10f);
+        var battle = RosterField.Open(env, 120f);
         var kinds = EnemyKinds.All;
         for (int i = 0; i < kinds.Count; i++)
         {

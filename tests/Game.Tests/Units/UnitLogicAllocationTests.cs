@@ -31,17 +31,7 @@ public class UnitLogicAllocationTests
     public void A_warm_mixed_battle_allocates_nothing_in_frames_that_build_nothing(int offset)
     {
         using var env = TestEnvironment.Start(7);
-        GameReset.All();
-        Runtime.BeginConstruction();
-        new GameObject("LaunguageManager").AddComponent<LaunguageManager>();
-        new GameObject("GameManager").AddComponent<GameManager>();
-        BattleSceneBuilder.Build(RosterScene.Describe());
-        Runtime.EndConstruction();
-        env.Step(2);
-        var battle = BattleManager._instance!;
-        battle.towerTank!.godMode = true;
-        battle.towerTank.cantMove = true;
-        battle.halfCamSize = new Vector2(60f, 10f);
+        var battle = RosterField.Open(env, 60f);
         var kinds = EnemyKinds.All;
         int placed = 0;
         for (int i = offset; i < kinds.Count; i += 9)
